@@ -1,0 +1,104 @@
+using System.Runtime.InteropServices;
+
+namespace Tambor.Engine;
+
+/// <summary>
+/// What one camera or canvas sees. The back end clears the depth, draws <see cref="Solids"/> in any order, then
+/// <see cref="Blended"/> in the order given. A canvas has only the second kind; its meshes hide each other by depth, and
+/// its pictures and text ignore depth.
+/// </summary>
+public sealed class DrawPass
+{
+    readonly List<DrawItem> solids = [];
+    readonly List<DrawItem> blended = [];
+    readonly List<SortKey> keys = [];
+    readonly List<DrawItem> sorted = [];
+
+    public bool IsCanvas { get; private set; }
+
+    public Matrix4x4 View { get; private set; }
+
+    /// <summary>Left-handed, with depth from 0 to 1.</summary>
+    public Matrix4x4 Projection { get; private set; }
+
+    /// <summary>The viewer's rotation: a thing turned like this faces the viewer.</summary>
+    public Quaternion Facing { get; private set; }
+
+    /// <summary>Fills the screen before anything is drawn; null draws over the earlier passes.</summary>
+    public Color? Background { get; private set; }
+
+    public Lighting Lighting { get; private set; }
+
+    public ReadOnlySpan<DrawItem> Solids => CollectionsMarshal.AsSpan(solids);
+
+    public ReadOnlySpan<DrawItem> Blended => CollectionsMarshal.AsSpan(IsCanvas ? blended : sorted);
+
+    internal Area Clip { get; set; }
+
+    internal float Opacity { get; set; }
+
+    /// <summary>The place in the blending order of the visual that is drawing.</summary>
+    internal (int Order, float Depth) Rank { get; set; }
+
+    public void AddMesh(Mesh mesh, in Matrix4x4 world, Material material)
+    {
+        material = material with { Color = Faded(material.Color) };
+        var item = new DrawItem { Kind = DrawKind.Mesh, World = world, Clip = Clip, Mesh = mesh, Material = material };
+        if (IsCanvas || material.IsBlended) AddBlended(item);
+        else solids.Add(item);
+    }
+
+    public void AddPicture(Picture? picture, in Matrix4x4 world, Area area, Color tint, float amount = 1, Fill fill = default)
+    {
+        if (tint.A <= 0 || amount <= 0 || IsOutOfSight(world, area)) return;
+        AddBlended(Flat(DrawKind.Picture, world, area, tint) with { Picture = picture, FillAmount = amount, Fill = fill });
+    }
+
+    public void AddText(string text, in TextStyle style, in Matrix4x4 world, Area area, Color tint)
+    {
+        if (tint.A <= 0 || text.Length == 0 || (!area.IsEmpty && IsOutOfSight(world, area))) return;
+        AddBlended(Flat(DrawKind.Text, world, area, tint) with { Text = text, Style = style });
+    }
+
+    internal void Begin(bool isCanvas, Matrix4x4 view, Matrix4x4 projection, Quaternion facing, Lighting light, Color? background)
+    {
+        (IsCanvas, View, Projection, Facing, Lighting, Background) = (isCanvas, view, projection, facing, light, background);
+        (Clip, Opacity) = (Screen.Area, 1);
+    }
+
+    /// <summary>Puts a camera's blended things in order: by their order, then from far to near, then as they were added.</summary>
+    internal void Sort()
+    {
+        keys.Sort();
+        foreach (var key in keys) sorted.Add(blended[key.Index]);
+    }
+
+    internal void Clear()
+    {
+        solids.Clear();
+        blended.Clear();
+        keys.Clear();
+        sorted.Clear();
+    }
+
+    DrawItem Flat(DrawKind kind, in Matrix4x4 world, Area area, Color tint) =>
+        new() { Kind = kind, World = world, Clip = Clip, Area = area, Tint = Faded(tint) };
+
+    Color Faded(Color color) => color.WithAlpha(color.A * Opacity);
+
+    bool IsOutOfSight(in Matrix4x4 world, Area area) => IsCanvas && !area.Transformed(world).Overlaps(Clip);
+
+    void AddBlended(in DrawItem item)
+    {
+        if (!IsCanvas) keys.Add(new SortKey(Rank.Order, Rank.Depth, blended.Count));
+        blended.Add(item);
+    }
+
+    readonly record struct SortKey(int Order, float Depth, int Index) : IComparable<SortKey>
+    {
+        public int CompareTo(SortKey other) =>
+            Order != other.Order ? Order.CompareTo(other.Order)
+            : Depth != other.Depth ? other.Depth.CompareTo(Depth)
+            : Index.CompareTo(other.Index);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Tambor.Engine;
+
+/// <summary>How a mesh is shaded.</summary>
+/// <param name="Color">Colours the vertices that take paint. Its alpha fades the whole mesh.</param>
+public readonly record struct Material(Color Color)
+{
+    /// <summary>Lit, in the mesh's own colours.</summary>
+    public static Material Plain => new(Color.White);
+
+    /// <summary>Unlit and see-through where the vertices are: for shadows, glows and markings.</summary>
+    public static Material Decal => Plain with { Unlit = true, Translucent = true };
+
+    public bool Unlit { get; init; }
+
+    /// <summary>Blend by the vertices' alpha, after the solid things and without hiding what is drawn later.</summary>
+    public bool Translucent { get; init; }
+
+    /// <summary>The strength of the highlight, from 0 for chalk to 1 for glass.</summary>
+    public float Gloss { get; init; } = 0.3f;
+
+    /// <summary>Repeats over the mesh's texture coordinates and multiplies its colours.</summary>
+    public Picture? Texture { get; init; }
+
+    public Vector2 TextureOffset { get; init; }
+
+    public bool IsBlended => Translucent || Color.A < 1;
+}

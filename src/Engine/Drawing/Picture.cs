@@ -1,0 +1,57 @@
+using System.Text.RegularExpressions;
+
+namespace Tambor.Engine;
+
+/// <summary>
+/// Flat art: SVG, which the back end draws at its real pixel size, or a downloaded bitmap. It never changes and the back
+/// end caches by identity, so make each one once and keep it, as a rule in a static readonly field.
+/// </summary>
+public sealed partial class Picture
+{
+    readonly Lazy<string>? svg;
+    readonly Lazy<Vector2> size;
+
+    /// <summary>A whole SVG document with a view box, made when first needed.</summary>
+    public Picture(string name, Func<string> document)
+    {
+        Name = name;
+        svg = new Lazy<string>(document);
+        size = new Lazy<Vector2>(() => ViewBoxSize(name, svg.Value));
+    }
+
+    /// <summary>A PNG or JPEG file's bytes. One that cannot be decoded draws nothing.</summary>
+    public Picture(string name, byte[] encoded)
+    {
+        Name = name;
+        Encoded = encoded;
+        size = new Lazy<Vector2>(Vector2.One);
+    }
+
+    public string Name { get; }
+
+    public string? Svg => svg?.Value;
+
+    public byte[]? Encoded { get; }
+
+    /// <summary>The size of its view box.</summary>
+    public Vector2 Size => size.Value;
+
+    /// <summary>Above 0 it is sliced: a rim this wide keeps its size, one unit to a unit, and the middle stretches.</summary>
+    public float Border { get; init; }
+
+    /// <summary>A picture from the elements inside an SVG document of this size.</summary>
+    public static Picture Draw(string name, float width, float height, string elements, float border = 0) =>
+        new(name, () => $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">{elements}</svg>""")
+        {
+            Border = border,
+        };
+
+    public override string ToString() => Name;
+
+    static Vector2 ViewBoxSize(string name, string document) => ViewBox().Match(document) is { Success: true } match
+        ? new Vector2(float.Parse(match.Groups[1].ValueSpan), float.Parse(match.Groups[2].ValueSpan))
+        : throw new InvalidDataException($"The picture {name} has no view box.");
+
+    [GeneratedRegex("""viewBox=["']\S+ \S+ ([\d.]+) ([\d.]+)["']""")]
+    private static partial Regex ViewBox();
+}

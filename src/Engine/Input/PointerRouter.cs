@@ -1,0 +1,81 @@
+namespace Tambor.Engine;
+
+/// <summary>Turns the pointer's state into presses, clicks, drags and wheel turns for the controls under it.</summary>
+sealed class PointerRouter
+{
+    const float DragThreshold = 20;
+
+    PointerHandler? pressed;
+    IDragHandler? draggable;
+    Vector2 pressPoint;
+    bool isDragging;
+
+    public Node? Over { get; private set; }
+
+    public void Step(InputQueue input)
+    {
+        Over = Canvas.HitTest(input.Position);
+        try
+        {
+            if (input.Wheel != 0) Nearest<IWheelHandler>(Over)?.OnWheel(input.Wheel);
+            if (input.WasPressed) Press(input.Position);
+            else if (input.IsHeld) Hold(input.Position);
+            else if (input.WasReleased) Release();
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception);
+        }
+    }
+
+    static T? Nearest<T>(Node? node) where T : class
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            foreach (var component in node.ComponentSpan)
+            {
+                if (component.IsLive && component is T handler) return handler;
+            }
+        }
+
+        return null;
+    }
+
+    void Press(Vector2 point)
+    {
+        (pressed, draggable) = (Nearest<PointerHandler>(Over), Nearest<IDragHandler>(Over));
+        (pressPoint, isDragging) = (point, false);
+        pressed?.OnPress();
+    }
+
+    void Hold(Vector2 point)
+    {
+        if (draggable is not Component { IsLive: true }) return;
+        if (!isDragging)
+        {
+            if (Vector2.Distance(point, pressPoint) < DragThreshold) return;
+            isDragging = true;
+            if (!ReferenceEquals(pressed, draggable)) EndPress();
+            draggable.OnDragBegin();
+        }
+
+        draggable.OnDrag();
+    }
+
+    void Release()
+    {
+        var control = EndPress();
+        var dragged = isDragging ? draggable : null;
+        (draggable, isDragging) = (null, false);
+        if (dragged is Component { IsAlive: true }) dragged.OnDragEnd();
+        else if (control is { IsLive: true } && control == Nearest<PointerHandler>(Over)) control.OnClick();
+    }
+
+    PointerHandler? EndPress()
+    {
+        var control = pressed;
+        pressed = null;
+        if (control is { IsAlive: true }) control.OnRelease();
+        return control;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Tambor.Engine;
+
+/// <summary>What a host gives a run. The defaults touch nothing outside the process.</summary>
+public sealed record RuntimeOptions
+{
+    public int Seed { get; init; }
+
+    /// <summary>The calendar clock. Without one, the date starts at <see cref="StartDate"/> and follows game time.</summary>
+    public TimeProvider? Calendar { get; init; }
+
+    public DateTimeOffset StartDate { get; init; } = new(2026, 1, 1, 12, 0, 0, TimeSpan.Zero);
+
+    public ILogSink? Log { get; init; }
+
+    public IShell? Shell { get; init; }
+}

@@ -1,0 +1,49 @@
+namespace Tambor.Engine;
+
+/// <summary>A scene on its way. It is done once the scene's components have been created and started.</summary>
+public sealed class SceneLoad : Job
+{
+    const float BuiltProgress = 0.9f;
+    const float ProgressPerNode = 0.25f;
+
+    readonly IEnumerator<Node> source;
+    bool isBuilt;
+
+    internal SceneLoad(string name, IEnumerator<Node> source)
+    {
+        Name = name;
+        this.source = source;
+    }
+
+    public string Name { get; }
+
+    /// <summary>Rises to 0.9 while the scene is built, and is 1 when it is active.</summary>
+    public float Progress { get; private set; }
+
+    /// <summary>Set it to false to keep the built scene waiting at 0.9.</summary>
+    public bool AllowActivation { get; set; } = true;
+
+    internal bool IsGradual { get; set; }
+
+    internal List<Node> Nodes { get; } = [];
+
+    /// <summary>Does one frame's share of the building, and tells whether the scene may now take over.</summary>
+    internal bool Build()
+    {
+        while (!isBuilt)
+        {
+            isBuilt = !source.MoveNext();
+            Progress = isBuilt ? BuiltProgress : float.Lerp(Progress, BuiltProgress, ProgressPerNode);
+            if (!isBuilt) Nodes.Add(source.Current);
+            if (IsGradual) break;
+        }
+
+        return isBuilt && AllowActivation;
+    }
+
+    internal void Complete()
+    {
+        Progress = 1;
+        Finish();
+    }
+}

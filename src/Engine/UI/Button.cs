@@ -1,0 +1,22 @@
+namespace Tambor.Engine;
+
+/// <summary>Makes its node's rectangle clickable.</summary>
+public class Button : PointerHandler
+{
+    public event Action? Clicked;
+
+    /// <summary>When false it still catches the pointer, but does not answer.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>It is being held down.</summary>
+    public bool IsPressed { get; private set; }
+
+    protected internal override void OnPress() => IsPressed = Interactable;
+
+    protected internal override void OnRelease() => IsPressed = false;
+
+    protected internal override void OnClick()
+    {
+        if (Interactable) Clicked?.Invoke();
+    }
+}
