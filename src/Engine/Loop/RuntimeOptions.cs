@@ -12,5 +12,10 @@ public sealed record RuntimeOptions
 
     public ILogSink? Log { get; init; }
 
+    public KeyValueStore Store { get; init; } = new();
+
+    /// <summary>Only for a host with a sound device that drains it. Without one, no sound is ever synthesised.</summary>
+    public Mixer? Mixer { get; init; }
+
     public IShell? Shell { get; init; }
 }

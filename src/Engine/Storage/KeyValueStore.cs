@@ -1,0 +1,78 @@
+namespace Tambor.Engine;
+
+/// <summary>Integers, floats and texts by key, held in memory. One store can be handed to several runs in turn.</summary>
+public class KeyValueStore
+{
+    readonly Lock gate = new();
+    readonly Dictionary<string, object> values = [];
+
+    public int GetInt(string key, int fallback = 0) => Find(key) is int value ? value : fallback;
+
+    public float GetFloat(string key, float fallback = 0) => Find(key) is float value ? value : fallback;
+
+    public string GetString(string key, string fallback = "") => Find(key) as string ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public bool HasKey(string key) => Find(key) is not null;
+
+    public void Delete(string key)
+    {
+        lock (gate)
+        {
+            if (values.Remove(key)) OnChanged();
+        }
+    }
+
+    public void DeleteAll()
+    {
+        lock (gate)
+        {
+            values.Clear();
+            OnChanged();
+        }
+    }
+
+    /// <summary>Has a store that is kept on disk written without the usual short delay.</summary>
+    public virtual void Save()
+    {
+    }
+
+    /// <summary>A copy of everything it holds, in order of key; each value is an int, a float or a string.</summary>
+    public SortedDictionary<string, object> Snapshot()
+    {
+        lock (gate) return new SortedDictionary<string, object>(values, StringComparer.Ordinal);
+    }
+
+    private protected void Load(Dictionary<string, object> saved)
+    {
+        lock (gate)
+        {
+            foreach (var (key, value) in saved) values[key] = value;
+        }
+    }
+
+    private protected virtual void OnChanged()
+    {
+    }
+
+    object? Find(string key)
+    {
+        lock (gate) return values.GetValueOrDefault(key);
+    }
+
+    void Set(string key, object value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        lock (gate)
+        {
+            if (value.Equals(values.GetValueOrDefault(key))) return;
+            values[key] = value;
+            OnChanged();
+        }
+    }
+}
