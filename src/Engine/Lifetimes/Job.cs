@@ -13,7 +13,9 @@ public abstract class Job
     public bool IsDone { get; private set; }
 
     /// <summary>It has not ended, has not been stopped, and its owners live.</summary>
-    public bool IsRunning => !IsDone && !stopped && !IsOrphaned;
+    public bool IsRunning => !HasEnded && !IsOrphaned;
+
+    internal bool HasEnded => IsDone || stopped;
 
     private protected virtual bool IsOrphaned =>
         owner is { IsOver: true } || (otherOwners?.Exists(static other => other.IsOver) ?? false);
@@ -21,7 +23,7 @@ public abstract class Job
     /// <summary>Ends the job where it is.</summary>
     public void Stop()
     {
-        if (IsDone || stopped) return;
+        if (HasEnded) return;
         stopped = true;
         OnStopped();
         ReleaseWaiters(static routine => routine.Stop());
@@ -52,10 +54,14 @@ public abstract class Job
     {
     }
 
-    private protected void Finish()
+    private protected void Finish() => Finish(this, static _ => { });
+
+    /// <summary>Marks it done, then runs <paramref name="first"/>, then resumes the routines that await it.</summary>
+    private protected void Finish<T>(T state, Action<T> first)
     {
-        if (IsDone || stopped) return;
+        if (HasEnded) return;
         IsDone = true;
+        first(state);
         ReleaseWaiters(static routine => routine.Resume());
     }
 

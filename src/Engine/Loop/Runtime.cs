@@ -47,6 +47,8 @@ public sealed class Runtime : IDisposable
 
     internal Scheduler Scheduler { get; } = new();
 
+    internal TweenRunner Tweens { get; } = new();
+
     internal PointerRouter PointerRouter { get; } = new();
 
     /// <summary>Advances the game by one frame of <see cref="Time.FrameLength"/>.</summary>
@@ -65,6 +67,7 @@ public sealed class Runtime : IDisposable
         PointerRouter.Step(Input);
         Components.Frame();
         Scheduler.Frame();
+        Tweens.Frame();
         Components.LateFrame();
         Scheduler.EndOfFrame();
     }

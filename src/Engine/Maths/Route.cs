@@ -1,0 +1,93 @@
+namespace Tambor.Engine;
+
+/// <summary>A way through a list of points, straight or curved, on which places are named by their distance from the start.</summary>
+public sealed class Route
+{
+    const int SamplesPerCurve = 12;
+
+    readonly Vector3[] samples;
+    readonly float[] distances;
+    readonly int samplesPerPoint;
+
+    Route(Vector3[] samples, int samplesPerPoint)
+    {
+        if (samples.Length == 0) throw new ArgumentException("A route needs at least one point.", nameof(samples));
+        this.samples = samples;
+        this.samplesPerPoint = samplesPerPoint;
+        distances = new float[samples.Length];
+        for (var i = 1; i < samples.Length; i++) distances[i] = distances[i - 1] + Vector3.Distance(samples[i - 1], samples[i]);
+    }
+
+    public float Length => distances[^1];
+
+    /// <summary>The corners of the polyline that stands for it.</summary>
+    public IReadOnlyList<Vector3> Samples => samples;
+
+    public static Route Straight(ReadOnlySpan<Vector3> points) => new(points.ToArray(), 1);
+
+    /// <summary>A Catmull-Rom spline through the points.</summary>
+    public static Route Smooth(ReadOnlySpan<Vector3> points)
+    {
+        if (points.Length < 3) return Straight(points);
+        var last = points.Length - 1;
+        var samples = new Vector3[last * SamplesPerCurve + 1];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var span = Math.Min(i / SamplesPerCurve, last - 1);
+            var (from, to) = (points[span], points[span + 1]);
+            var leaving = (to - points[Math.Max(span - 1, 0)]) / 2;
+            var arriving = (points[Math.Min(span + 2, last)] - from) / 2;
+            var t = (float)i / SamplesPerCurve - span;
+            samples[i] = Vector3.Lerp(from, to, t * t * (3 - 2 * t)) + (leaving * (1 - t) - arriving * t) * (t * (1 - t));
+        }
+
+        return new Route(samples, SamplesPerCurve);
+    }
+
+    /// <summary>How far along one of the given points lies.</summary>
+    public float DistanceOf(int pointIndex) => distances[pointIndex * samplesPerPoint];
+
+    /// <summary>Before the start and past the end it gives the end points.</summary>
+    public Vector3 PointAt(float distance)
+    {
+        if (distance >= Length) return samples[^1];
+        if (distance <= 0) return samples[0];
+        var next = SampleAfter(distance);
+        return Vector3.Lerp(samples[next - 1], samples[next], Maths.InverseLerp(distances[next - 1], distances[next], distance));
+    }
+
+    /// <summary>The way it runs there; zero for a route of no length.</summary>
+    public Vector3 DirectionAt(float distance)
+    {
+        for (var next = SampleAfter(MathF.Max(0, distance)); next > 0; next--)
+        {
+            var direction = (samples[next] - samples[next - 1]).Unit;
+            if (direction != Vector3.Zero) return direction;
+        }
+
+        return Vector3.Zero;
+    }
+
+    /// <summary>The distance along it of the place nearest to a point.</summary>
+    public float Project(Vector3 point)
+    {
+        var (nearest, gap) = (0f, float.MaxValue);
+        for (var i = 1; i < samples.Length; i++)
+        {
+            var direction = (samples[i] - samples[i - 1]).Unit;
+            var along = Math.Clamp(Vector3.Dot(point - samples[i - 1], direction), 0, distances[i] - distances[i - 1]);
+            var miss = Vector3.DistanceSquared(point, samples[i - 1] + direction * along);
+            if (miss < gap) (nearest, gap) = (distances[i - 1] + along, miss);
+        }
+
+        return nearest;
+    }
+
+    int SampleAfter(float distance)
+    {
+        var found = Array.BinarySearch(distances, distance);
+        var next = found < 0 ? ~found : found;
+        while (next < distances.Length && distances[next] <= distance) next++;
+        return Math.Min(next, distances.Length - 1);
+    }
+}

@@ -1,0 +1,70 @@
+namespace Tambor.Engine;
+
+/// <summary>Moves a node from where it stands through a list of world points, at an even speed.</summary>
+public sealed class PathTween : Tween
+{
+    readonly Node node;
+    readonly Vector3[] points;
+    bool isSmooth;
+    float? lookAhead;
+    Action<int>? waypointReached;
+    Route? route;
+    int reached;
+
+    internal PathTween(Node node, IEnumerable<Vector3> points, float duration) : base(node, duration)
+    {
+        this.node = node;
+        this.points = [.. points];
+    }
+
+    internal override float Distance => Plan().Length;
+
+    /// <summary>Curves through the points instead of going straight from one to the next.</summary>
+    public PathTween Smooth()
+    {
+        isSmooth = true;
+        return this;
+    }
+
+    /// <summary>Turns the node to the place this share of the path further on.</summary>
+    public PathTween LookAhead(float share = 0.01f)
+    {
+        lookAhead = share;
+        return this;
+    }
+
+    /// <summary>Calls back with the index of each given point as it is passed, skipping none.</summary>
+    public PathTween OnWaypoint(Action<int> callback)
+    {
+        waypointReached += callback;
+        return this;
+    }
+
+    private protected override void Begin() => route = Plan();
+
+    private protected override void Apply(float progress)
+    {
+        var distance = progress * route!.Length;
+        node.Position = route.PointAt(distance);
+        if (lookAhead is { } share && route.Length > 0) node.Rotation = Quaternion.Look(Heading(distance, share * route.Length));
+        while (reached < points.Length && distance >= route.DistanceOf(reached + 1) && IsRunning)
+        {
+            var index = reached++;
+            waypointReached?.Invoke(index);
+        }
+    }
+
+    private protected override void Restart()
+    {
+        reached = 0;
+        node.Position = route!.PointAt(0);
+    }
+
+    Route Plan() => isSmooth ? Route.Smooth([node.Position, .. points]) : Route.Straight([node.Position, .. points]);
+
+    Vector3 Heading(float distance, float reach)
+    {
+        var ahead = (route!.PointAt(distance + reach) - route.PointAt(distance)).Unit;
+        return ahead == Vector3.Zero ? route.DirectionAt(distance) : ahead;
+    }
+}
