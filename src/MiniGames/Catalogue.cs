@@ -1,0 +1,9 @@
+namespace Tambor.MiniGames;
+
+/// <summary>Every mini-game, in the order of the hub's tiles.</summary>
+public static class Catalogue
+{
+    public static IReadOnlyList<MiniGame> All { get; } =
+    [
+    ];
+}
