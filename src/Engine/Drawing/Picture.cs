@@ -24,7 +24,7 @@ public sealed partial class Picture
     {
         Name = name;
         Encoded = encoded;
-        size = new Lazy<Vector2>(Vector2.One);
+        size = new Lazy<Vector2>(BitmapHeader.SizeOf(encoded) ?? Vector2.One);
     }
 
     public string Name { get; }
@@ -33,7 +33,7 @@ public sealed partial class Picture
 
     public byte[]? Encoded { get; }
 
-    /// <summary>The size of its view box.</summary>
+    /// <summary>The size of its view box, or a bitmap's in pixels.</summary>
     public Vector2 Size => size.Value;
 
     /// <summary>Above 0 it is sliced: a rim this wide keeps its size, one unit to a unit, and the middle stretches.</summary>
@@ -45,6 +45,10 @@ public sealed partial class Picture
         {
             Border = border,
         };
+
+    /// <summary>A picture from bytes of unknown origin; null unless they begin like a PNG or JPEG file.</summary>
+    public static Picture? FromFile(string name, byte[] file) =>
+        BitmapHeader.SizeOf(file) is { X: > 0, Y: > 0 } ? new Picture(name, file) : null;
 
     public override string ToString() => Name;
 

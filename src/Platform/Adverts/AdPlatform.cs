@@ -1,0 +1,171 @@
+using System.Text.Json.Nodes;
+
+namespace Tambor;
+
+/// <summary>The advert platform's client. Every request is a signed GET; a callback gets the answer, or null for none.</summary>
+public sealed class AdPlatform : PersistentSingleton<AdPlatform>
+{
+    public const string GameVersion = "1.0";
+    public const string UserIdKey = "adplatform_user_id";
+
+    const float RequestTimeout = 8;
+    const float RetryDelay = 3;
+    const int RetriesPerRun = 3;
+
+    int sendNum;
+
+    /// <summary>The login found an update. The arguments are the answer's data, and what goes on without updating.</summary>
+    public event Action<JsonNode, Action>? UpdateOffered;
+
+    public static AdPlatform Inst => Instance;
+
+    /// <summary>1 when the login asked for the activity list to be shown.</summary>
+    public int IsActivity { get; private set; }
+
+    static int PackageId => BuildSettings.Current.PackageId;
+
+    public string GetUserId() => Storage.GetString(UserIdKey, "");
+
+    public void SaveUserId(string value) => Storage.SetString(UserIdKey, value);
+
+    public string GetSign(long time)
+    {
+        Log.Info("返回签名");
+        return Md5.GenerateSignature($"{PackageId}", $"{time}", BuildSettings.Current.SigningKey);
+    }
+
+    /// <summary>Logs in, then runs <paramref name="entered"/>, or <paramref name="gaveUp"/> without a usable answer.</summary>
+    public async Routine EntryGameAsync(Action entered, Action? gaveUp = null)
+    {
+        Log.Info("--------EntryGameAsync----------------");
+        var answer = await Request(AdRoutes.Login, LoginParameters());
+        Log.Info(JsonText.Write(answer));
+        if (answer.Member("data") is not { } data)
+        {
+            gaveUp?.Invoke();
+            return;
+        }
+
+        Log.Info($"判断是否实名认证{data.Int("need_real_name")}");
+        if (GetUserId() == "" && data.Text("user_id") is { } userId) SaveUserId(userId);
+        if (data.Int("update_type") != 0)
+        {
+            UpdateOffered?.Invoke(data, GoOn);
+            return;
+        }
+
+        Log.Info("不需要更新");
+        GoOn();
+
+        void GoOn()
+        {
+            IsActivity = data.Int("need_activity");
+            Log.Info($"--------isActivity={IsActivity}");
+            entered();
+        }
+    }
+
+    public void SetIdCardAsync(string trueName, string idCard, Action<JsonNode?>? callback) =>
+        RequestAsUser(AdRoutes.IdCard, callback, ("id_card", idCard), ("true_name", trueName));
+
+    public void GetActivityData(Action<JsonNode?>? callback) => RequestAsUser(AdRoutes.Activity, callback);
+
+    public void VideoClickUpdate(Action<JsonNode?>? callback, string position) =>
+        RequestAsUser(AdRoutes.Click, callback, ("position", position));
+
+    public void VideoRewardUpdate(Action<JsonNode?>? callback, string position) =>
+        RequestAsUser(AdRoutes.Reward, callback, ("position", position));
+
+    /// <summary>Downloads a picture into <paramref name="image"/> and gives the image the picture's own size.</summary>
+    public async Routine LoadSprite(string? url, Image image, Action<bool>? action = null)
+    {
+        Picture? picture = null;
+        if (!string.IsNullOrEmpty(url))
+        {
+            url = JsonText.Unescape(url);
+            Log.Info($"---------url{url}");
+            picture = await Http.GetPicture(image, url);
+        }
+
+        if (picture is not null) (image.Picture, image.Node.Rect.Size) = (picture, picture.Size);
+        action?.Invoke(picture is not null);
+    }
+
+    JsonObject LoginParameters()
+    {
+        var time = Time.Now.ToUnixTimeSeconds();
+        var parameters = new JsonObject
+        {
+            ["package_id"] = PackageId,
+            ["game_version"] = GameVersion,
+            ["time"] = time,
+            ["sign"] = GetSign(time),
+        };
+        if (int.TryParse(GetUserId(), out var userId))
+        {
+            Log.Info($"LoginAsync-----{userId}");
+            parameters["user_id"] = userId;
+        }
+
+        return parameters;
+    }
+
+    async Routine RequestAsUser(string path, Action<JsonNode?>? callback, params (string Name, string Value)[] details)
+    {
+        if (!int.TryParse(GetUserId(), out var userId))
+        {
+            Log.Warning($"{path} skipped: the advert platform has given no user id.");
+            await NextFrame();
+            callback?.Invoke(null);
+            return;
+        }
+
+        var time = Time.Now.ToUnixTimeSeconds();
+        var parameters = new JsonObject { ["package_id"] = PackageId, ["time"] = time, ["user_id"] = userId };
+        foreach (var (name, value) in details) parameters[name] = value;
+        parameters["sign"] = GetSign(time);
+        var answer = await Request(path, parameters);
+        callback?.Invoke(answer);
+    }
+
+    async Routine<JsonNode?> Request(string path, JsonObject parameters)
+    {
+        var address = BuildSettings.Current.AdPlatformAddress + path;
+        var loggedUrl = address + Query(parameters.Where(static pair => pair.Key is not ("id_card" or "true_name" or "sign")));
+        var call = WebCall.Get(address + Query(parameters)) with
+        {
+            Body = JsonText.Write(parameters),
+            ContentType = "application/json;charset=utf-8",
+            Timeout = RequestTimeout,
+        };
+
+        while (true)
+        {
+            Log.Info($"--------url----------{loggedUrl}");
+            var outcome = await Http.Send(this, call);
+            if (outcome.Succeeded) return Read(path, loggedUrl, outcome.Text);
+            if (path != AdRoutes.Login || sendNum >= RetriesPerRun)
+            {
+                Log.Error($"{path}请求error : {outcome.Error}");
+                return null;
+            }
+
+            sendNum++;
+            await Wait(RetryDelay);
+        }
+    }
+
+    static JsonNode? Read(string path, string loggedUrl, string body)
+    {
+        // The answer to a real-name request may repeat the name and the number.
+        var isPrivate = path == AdRoutes.IdCard;
+        Log.Info($"{path}请求成功 : {(isPrivate ? "" : body)}");
+        var answer = JsonText.Parse(body);
+        if (answer.Member("data") is null || answer.Int("errno") != 1)
+            Log.Info($"{loggedUrl}无返回数据！{(isPrivate ? "" : answer.Text("msg"))}");
+        return answer;
+    }
+
+    static string Query(IEnumerable<KeyValuePair<string, JsonNode?>> parameters) =>
+        "?" + string.Join('&', parameters.Select(static pair => $"{pair.Key}={Uri.EscapeDataString($"{pair.Value}")}"));
+}

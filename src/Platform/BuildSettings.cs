@@ -1,0 +1,59 @@
+using Microsoft.Extensions.Configuration;
+
+namespace Tambor;
+
+/// <summary>What differs from one build to another. The defaults name no server, so the game opens no connection.</summary>
+public sealed record BuildSettings
+{
+    public const string FileName = "tambor.settings.json";
+    public const string EnvironmentPrefix = "TAMBOR_";
+
+    /// <summary>The running game's settings; start-up sets them once.</summary>
+    public static BuildSettings Current
+    {
+        get => PerRun<Slot>.Value.Settings;
+        set => PerRun<Slot>.Value.Settings = value;
+    }
+
+    /// <summary>Like every address here, an origin to which a path is appended. Empty means that there is no server.</summary>
+    public string AdPlatformAddress { get; init => field = Origin(value); } = "";
+
+    public string FileServerAddress { get; init => field = Origin(value); } = "";
+
+    public string RankServerAddress { get; init => field = Origin(value); } = "";
+
+    public string BackEndAddress { get; init => field = Origin(value); } = "";
+
+    public string BackEndTestAddress { get; init => field = Origin(value); } = "";
+
+    /// <summary>The secret shared with the advert platform.</summary>
+    public string SigningKey { get; init; } = "";
+
+    /// <summary>The game's id on the advert platform.</summary>
+    public int PackageId { get; init; } = 109;
+
+    /// <summary>The game's topic tag on the video platform, sent with a share.</summary>
+    public long ShareHashtagId { get; init; }
+
+    /// <summary>The game's group label on the video platform, sent with a share.</summary>
+    public long ShareGroupLabelId { get; init; }
+
+    public bool DeveloperPanel { get; init; }
+
+    /// <summary>Reads the file, if there is one (by default beside the program), and then the environment, which wins.</summary>
+    public static BuildSettings Load(string? file = null) => new ConfigurationBuilder()
+        .AddJsonFile(Path.GetFullPath(file ?? Path.Combine(AppContext.BaseDirectory, FileName)), optional: true)
+        .AddEnvironmentVariables(EnvironmentPrefix)
+        .Build()
+        .Get<BuildSettings>() ?? new BuildSettings();
+
+    // A record would otherwise print every member, the signing key among them.
+    public override string ToString() => nameof(BuildSettings);
+
+    static string Origin(string? address) => address?.Trim().TrimEnd('/') ?? "";
+
+    sealed class Slot
+    {
+        public BuildSettings Settings { get; set; } = new();
+    }
+}

@@ -1,0 +1,57 @@
+using System.Diagnostics.CodeAnalysis;
+using Tambor.StandIns;
+
+namespace Tambor;
+
+/// <summary>HTTP on the frame loop. A request never throws, ends on a later frame, and is dropped with its owner.</summary>
+public static class Http
+{
+    public const string TimedOut = "Request timeout";
+    const float PictureTimeout = 30;
+
+    /// <summary>The transfers that are on the wire; a host that steps the clock by hand can wait for them.</summary>
+    internal static List<Task> Transfers => PerRun<List<Task>>.Value;
+
+    public static async Routine<WebAnswer> Send(Owner owner, WebCall call)
+    {
+        if (!call.Url.StartsWith('/')) return await Transfer(owner.Life.Child(), call);
+        await owner.NextFrame();
+        return OfflineServer.Answer(call);
+    }
+
+    /// <summary>Downloads a PNG or JPEG. After a failure, which is logged, the result is null.</summary>
+    public static async Routine<Picture?> GetPicture(Owner owner, string url)
+    {
+        var answer = IsWebAddress(url, out _)
+            ? await Send(owner, WebCall.Get(url) with { Timeout = PictureTimeout })
+            : WebAnswer.Failed("Only http and https pictures are loaded.");
+        if (answer.Succeeded && Picture.FromFile(url, answer.Bytes) is { } picture) return picture;
+        Log.Error(answer.Error ?? "The download is not a picture.");
+        return null;
+    }
+
+    /// <summary>True only for an absolute http or https address: the test for any link that a server supplies.</summary>
+    public static bool IsWebAddress(string? text, [NotNullWhen(true)] out Uri? address) =>
+        Uri.TryCreate(text, UriKind.Absolute, out address) && address.Scheme is "http" or "https";
+
+    static async Routine<WebAnswer> Transfer(Lifetime life, WebCall call)
+    {
+        var abort = new CancellationTokenSource();
+        var transfer = HttpWire.Start(call, abort.Token);
+        Transfers.Add(transfer);
+        life.OnEnd(() =>
+        {
+            Transfers.Remove(transfer);
+            abort.Cancel();
+            abort.Dispose();
+        });
+
+        var deadline = Time.UnscaledElapsed + call.Timeout;
+        do await life.NextFrame();
+        while (!transfer.IsCompleted && Time.UnscaledElapsed < deadline);
+
+        var answer = transfer.IsCompleted ? transfer.Result : WebAnswer.Failed(TimedOut);
+        life.End();
+        return answer;
+    }
+}
