@@ -62,9 +62,11 @@ public sealed class Runtime : IDisposable
         while (Clock.TakePhysicsStep())
         {
             Components.PhysicsStep();
+            PerRun<TouchTracker>.Value.Step();
         }
 
         PointerRouter.Step(Input);
+        Taps.Step();
         Components.Frame();
         Scheduler.Frame();
         Tweens.Frame();

@@ -1,0 +1,92 @@
+namespace Tambor.Engine;
+
+/// <summary>
+/// Questions about the live colliders, as their nodes stand right now. Rays and casts skip a collider that they start in.
+/// Queries with many answers clear and fill the list they are given, and return it.
+/// </summary>
+public static class Physics
+{
+    const float Unlimited = float.PositiveInfinity;
+
+    public static bool Raycast(Ray ray, out Hit hit, float maxDistance = Unlimited, ColliderFilter mask = default) =>
+        Nearest(null, ray, out hit, maxDistance, mask);
+
+    /// <summary>Every collider along the ray, nearest first.</summary>
+    public static List<Hit> RaycastAll(Ray ray, List<Hit> hits, float maxDistance = Unlimited, ColliderFilter mask = default)
+    {
+        hits.Clear();
+        foreach (var collider in Colliders.Live)
+        {
+            if (Cast(null, ray, collider, maxDistance, mask) is not { } hit) continue;
+            var place = hits.Count;
+            while (place > 0 && hits[place - 1].Distance > hit.Distance) place--;
+            hits.Insert(place, hit);
+        }
+
+        return hits;
+    }
+
+    /// <summary>Moves a box along the ray, from being centred on its origin.</summary>
+    public static bool BoxCast(
+        Ray ray, Vector3 halfExtents, out Hit hit, float maxDistance = Unlimited, ColliderFilter mask = default,
+        Quaternion? rotation = null) =>
+        Nearest(Convex.Box(ray.Origin, halfExtents, rotation), ray, out hit, maxDistance, mask);
+
+    public static bool SphereCast(
+        Ray ray, float radius, out Hit hit, float maxDistance = Unlimited, ColliderFilter mask = default) =>
+        Nearest(Convex.Sphere(ray.Origin, radius), ray, out hit, maxDistance, mask);
+
+    /// <summary>Moves a capsule whose round ends are centred on <paramref name="from"/> and <paramref name="to"/>.</summary>
+    public static bool CapsuleCast(
+        Vector3 from, Vector3 to, float radius, Vector3 direction, out Hit hit, float maxDistance = Unlimited,
+        ColliderFilter mask = default) =>
+        Nearest(Convex.Capsule(from, to, radius), new Ray(from, direction), out hit, maxDistance, mask);
+
+    public static List<Collider> OverlapBox(
+        Vector3 centre, Vector3 halfExtents, List<Collider> found, ColliderFilter mask = default, Quaternion? rotation = null) =>
+        Overlap(Convex.Box(centre, halfExtents, rotation), found, mask);
+
+    public static List<Collider> OverlapSphere(Vector3 centre, float radius, List<Collider> found, ColliderFilter mask = default) =>
+        Overlap(Convex.Sphere(centre, radius), found, mask);
+
+    public static List<Collider> OverlapCapsule(
+        Vector3 from, Vector3 to, float radius, List<Collider> found, ColliderFilter mask = default) =>
+        Overlap(Convex.Capsule(from, to, radius), found, mask);
+
+    /// <summary>The nearest collider that the main camera shows at a screen point.</summary>
+    public static Hit? Pick(Vector2 screenPoint, ColliderFilter mask = default) =>
+        Raycast(Camera.Main.ScreenRay(screenPoint), out var hit, Unlimited, mask) ? hit : null;
+
+    static bool Nearest(in Convex? mover, in Ray ray, out Hit hit, float maxDistance, in ColliderFilter mask)
+    {
+        Hit? nearest = null;
+        foreach (var collider in Colliders.Live)
+        {
+            if (Cast(mover, ray, collider, maxDistance, mask) is not { } found || found.Distance >= nearest?.Distance) continue;
+            (nearest, maxDistance) = (found, found.Distance);
+        }
+
+        hit = nearest.GetValueOrDefault();
+        return nearest.HasValue;
+    }
+
+    static Hit? Cast(in Convex? mover, in Ray ray, Collider collider, float maxDistance, in ColliderFilter mask)
+    {
+        if (ray.Direction == Vector3.Zero || !mask.Accepts(collider)) return null;
+        var impact = mover is { } shape
+            ? collider.Shape.Sweep(shape, ray.Direction, maxDistance)
+            : collider.Shape.Raycast(ray, maxDistance);
+        return impact is var (distance, point, normal) ? new Hit(collider, distance, point, normal) : null;
+    }
+
+    static List<Collider> Overlap(in Convex shape, List<Collider> found, in ColliderFilter mask)
+    {
+        found.Clear();
+        foreach (var collider in Colliders.Live)
+        {
+            if (mask.Accepts(collider) && collider.Shape.Overlaps(shape)) found.Add(collider);
+        }
+
+        return found;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Tambor.Engine;
+
+/// <summary>Finds in each physics step which colliders touch, and reports what changed: exits first, then entries and stays.</summary>
+sealed class TouchTracker
+{
+    /// <summary>In units a second. Whatever seems to go faster was placed, not driven.</summary>
+    const float TopSpeed = 60;
+
+    readonly List<Collider> seekers = [];
+    readonly HashSet<Collider> searched = [];
+    List<Touch> touches = [], earlier = [];
+    HashSet<Touch> touching = [], wasTouching = [];
+    long step;
+
+    public void Step()
+    {
+        step++;
+        (touches, earlier, touching, wasTouching) = (earlier, touches, wasTouching, touching);
+        touches.Clear();
+        touching.Clear();
+        FindTouches(Colliders.Live);
+        Report();
+    }
+
+    /// <summary>False both for parts of one body and for two pieces of scenery, which have none.</summary>
+    static bool CanMeet(Collider a, Collider b) => a.Body != b.Body;
+
+    /// <summary>One went right through the other between two steps.</summary>
+    static bool Crossed(Collider a, Collider b)
+    {
+        var motion = b.Travel.Motion - a.Travel.Motion;
+        var heading = motion.Unit;
+        if (heading == Vector3.Zero) return false;
+        return a.Shape.Sweep(b.Shape with { Centre = b.Shape.Centre - motion }, heading, motion.Length()) is not null;
+    }
+
+    // Only triggers and bodies that listen for contacts look around, so a board of parked solids costs next to nothing.
+    void FindTouches(ReadOnlySpan<Collider> colliders)
+    {
+        foreach (var collider in colliders)
+        {
+            if (collider.IsTrigger || Handlers.AnyOn<IContactHandler>(collider.Body?.Node)) seekers.Add(collider);
+        }
+
+        if (seekers.Count == 0) return;
+
+        // Nodes move by frames, so one step can see up to a frame more than its own length.
+        var longestMove = TopSpeed * (Time.PhysicsStep + Time.FrameLength * Time.Scale);
+        foreach (var collider in colliders) collider.Travel = collider.Travel.Next(step, collider, longestMove);
+        foreach (var seeker in seekers)
+        {
+            searched.Add(seeker);
+            foreach (var other in colliders)
+            {
+                if (seeker.Travel.IsNear(other.Travel) && !searched.Contains(other) && CanMeet(seeker, other)) Test(seeker, other);
+            }
+        }
+
+        seekers.Clear();
+        searched.Clear();
+    }
+
+    void Test(Collider a, Collider b)
+    {
+        var touch = Touch.Of(a, b);
+        if (!a.Shape.Overlaps(b.Shape) && (wasTouching.Contains(touch) || !Crossed(a, b))) return;
+        touches.Add(touch);
+        touching.Add(touch);
+    }
+
+    void Report()
+    {
+        foreach (var touch in earlier)
+        {
+            if (touch.IsSolid || touching.Contains(touch)) continue;
+            touch.Tell<ITriggerHandler>(static (handler, other) => handler.OnTriggerExit(other));
+        }
+
+        foreach (var touch in touches)
+        {
+            switch (touch.IsSolid, IsNew: !wasTouching.Contains(touch))
+            {
+                case (IsSolid: true, IsNew: true):
+                    touch.Tell<IContactHandler>(static (handler, other) => handler.OnContact(other));
+                    break;
+                case (IsSolid: false, IsNew: true):
+                    touch.Tell<ITriggerHandler>(static (handler, other) => handler.OnTriggerEnter(other));
+                    break;
+                case (IsSolid: false, IsNew: false):
+                    touch.Tell<ITriggerHandler>(static (handler, other) => handler.OnTriggerStay(other));
+                    break;
+            }
+        }
+    }
+}
