@@ -1,0 +1,128 @@
+namespace Tambor.Tests.Engine;
+
+public sealed class TweenTests : IDisposable
+{
+    readonly Player game = Headless.Bare();
+    readonly Node node = Scenes.Active.Add(new Node("node"));
+    readonly List<string> calls = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_sequence_keeps_its_timeline_and_each_step_starts_from_where_the_last_ended()
+    {
+        node.Sequence()
+            .Append(node.MoveTo(Axis.X, 10, 1).Linear())
+            .Join(node.MoveTo(Axis.Y, 4, 2).Linear())
+            .Call(() => calls.Add($"call at {Time.Frame}"))
+            .Append(node.MoveTo(Axis.X, 0, 1).Linear())
+            .Insert(0.5f, node.ScaleTo(3, 1).Linear())
+            .OnComplete(() => calls.Add($"done at {Time.Frame}"));
+
+        game.Run(1);
+        Near.Equal(new Vector3(10, 2, 0), node.Position);
+        Near.Equal(new Vector3(2), node.Scale);
+        game.Run(1.5f);
+        Near.Equal(new Vector3(5, 4, 0), node.Position);
+        game.Run(1);
+        Assert.Equal(["call at 120", "done at 180"], calls);
+    }
+
+    [Theory]
+    [InlineData(LoopKind.Yoyo, 7.5f, 0, 1)]
+    [InlineData(LoopKind.Restart, 2.5f, 10, 2)]
+    public void A_looped_sequence_runs_back_or_starts_over(LoopKind kind, float early, float end, int callsMade)
+    {
+        node.Sequence().Append(node.MoveTo(Axis.X, 10, 1).Linear()).Call(() => calls.Add("end")).Loops(2, kind);
+
+        game.Run(1.25f);
+        Assert.Equal(early, node.Position.X, 0.01f);
+        game.Run(1);
+        Assert.Equal((end, callsMade), (node.Position.X, calls.Count));
+    }
+
+    [Fact]
+    public void Tweens_that_end_together_finish_in_the_order_they_were_made_even_when_empty()
+    {
+        node.Follow([], 0).LookAhead().OnComplete(() => calls.Add("path"));
+        node.Follow([Vector3.Zero], 5).AtSpeed().OnComplete(() => calls.Add("still"));
+        node.Sequence().OnComplete(() => calls.Add("sequence"));
+        node.ScaleTo(2, 0).Loops(3).OnComplete(() => calls.Add("scale"));
+
+        game.Step();
+
+        Assert.Equal(["path", "still", "sequence", "scale"], calls);
+        Assert.Equal((Vector3.Zero, Quaternion.Identity, new Vector3(2)), (node.Position, node.Rotation, node.Scale));
+    }
+
+    [Theory]
+    [InlineData(false, 5, "kill")]
+    [InlineData(true, 10, "complete,kill,awaited")]
+    public void Killing_by_target_leaves_it_there_or_finishes_it(bool complete, float x, string expected)
+    {
+        var other = Scenes.Active.Add(new Node("other")).ScaleTo(2, 1);
+        Move();
+        game.Run(0.5f);
+
+        node.KillTweens(complete);
+
+        Assert.True(other.IsRunning);
+        game.Run(1);
+        Assert.Equal(x, node.Position.X, 0.01f);
+        Assert.Equal(expected, string.Join(',', calls));
+
+        async Routine Move()
+        {
+            await node.MoveTo(Axis.X, 10, 1).Linear().OnComplete(() => calls.Add("complete")).OnKill(() => calls.Add("kill"));
+            calls.Add("awaited");
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_path_is_followed_at_an_even_speed_facing_ahead_and_no_waypoint_is_skipped(bool smooth)
+    {
+        var path = node.Follow([new(0, 0, 0.01f), new(0, 0, 0.02f), new(0, 0, 6), new(6, 0, 6), new(12, 0, 6)], 6);
+        (smooth ? path.Smooth() : path).AtSpeed().Linear().LookAhead().OnWaypoint(index => calls.Add($"{index}"));
+
+        game.Run(2.2f);
+        var before = node.Position;
+        game.Run(0.5f);
+        Assert.Equal(3, Vector3.Distance(before, node.Position), 0.05f);
+
+        game.Run(1);
+        Near.Equal(new Vector3(12, 0, 6), node.Position);
+        Near.Equal(Vector3.Right, node.Forward, 0.01f);
+        Assert.Equal(["0", "1", "2", "3", "4"], calls);
+    }
+
+    [Fact]
+    public void Punches_and_shakes_move_and_end_where_they_began_and_a_jump_lands()
+    {
+        foreach (var begin in new Func<Tween>[] { () => node.Punch(Vector3.One, 1), () => node.Shake(Vector3.One, 1) })
+        {
+            begin();
+            game.Run(0.15f);
+            Assert.NotEqual(Vector3.Zero, node.Position);
+            game.Run(1);
+            Near.Equal(Vector3.Zero, node.Position);
+        }
+
+        node.JumpTo(new Vector3(4, 0, 0), height: 2, seconds: 1);
+        game.Run(0.5f);
+        Near.Equal(new Vector3(2, 2, 0), node.Position);
+        game.Run(0.5f);
+        Near.Equal(new Vector3(4, 0, 0), node.Position);
+    }
+
+    [Fact]
+    public void Every_ease_runs_without_a_jump()
+    {
+        foreach (var ease in Enum.GetValues<Ease>())
+        {
+            var largestStep = Enumerable.Range(0, 1000).Max(i => MathF.Abs(ease.At((i + 1) / 1000f) - ease.At(i / 1000f)));
+            Assert.True(largestStep < 0.02f, $"{ease} jumps by {largestStep}.");
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace Tambor.Dev;
+
+/// <summary>
+/// Knows how one game is played. The bot, the tour, the monkey and the benchmark all work from this, and find every
+/// subclass by themselves. A pilot may read the scene, but acts only through the player's pointer.
+/// </summary>
+public abstract class Pilot
+{
+    /// <summary>"Main", or the game's hub key.</summary>
+    public abstract string Id { get; }
+
+    /// <summary>How many levels a new player plays before having seen them all.</summary>
+    public abstract int Levels { get; }
+
+    /// <summary>The level with the most on screen, counted from 1.</summary>
+    public virtual int BusiestLevel => Levels;
+
+    /// <summary>The tour takes its mid-play picture after this many taps or drags.</summary>
+    public virtual int GesturesToMidPlay => 4;
+
+    /// <summary>Writes into a save that the player has reached this level, counted from 1.</summary>
+    public abstract void Reach(KeyValueStore save, int level);
+
+    /// <summary>From the home screen to the game's first frame of play.</summary>
+    public abstract void Enter(Player player);
+
+    /// <summary>Plays the level on screen until its win shows, with no advert. Throws if it loses.</summary>
+    public abstract void Win(Player player);
+
+    /// <summary>From a win to the start of the next level.</summary>
+    public abstract void Next(Player player);
+
+    /// <summary>Shows, with <see cref="Player.Shot"/>, the game's other screens: settings, offers, the loss. A level has just begun.</summary>
+    public virtual void TourScreens(Player player)
+    {
+    }
+}
