@@ -1,0 +1,4 @@
+namespace Tambor;
+
+/// <summary>The sound that a key plays.</summary>
+public readonly record struct AudioItem(E_Audio key, Sound clip);

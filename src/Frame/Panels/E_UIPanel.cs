@@ -1,0 +1,36 @@
+namespace Tambor;
+
+/// <summary>The main game's panels, each named like its class.</summary>
+public enum E_UIPanel
+{
+    UI_MainPanel,
+    UI_GamePanel,
+    UI_SettingPanel,
+    UI_GameWinPanel,
+    UI_GameLosePanel,
+    UI_ResurrectionPanel,
+    UI_FriendRankPanel,
+    UI_TipPanel,
+    UI_NoviceGuidePanel,
+    UI_ShortVideoVideoPanel,
+    UI_DiffUpPanel,
+    UI_SelectCarMaskPanel,
+    UI_AwardCollectiblePanel,
+    UI_NoADsPanel,
+    UI_ProvinceRankPanel,
+    UI_ActivityPanel,
+    UI_MapPanel,
+    UI_GetRewardPanel,
+    UI_MoreGamePanel,
+    UI_FeedbackPanel,
+    UI_SlideBarPanel,
+    UI_ToDeskPanel,
+    UI_ToCollectGamePanel,
+    UI_ToFollowUsPanel,
+    UI_ToShareGiftPanel,
+    UI_JumpAPPPopPanel,
+    UI_Certification,
+    UI_ActivityAdPlatform,
+    UI_AdPlatformUpdate,
+    UI_LoadingPanel,
+}

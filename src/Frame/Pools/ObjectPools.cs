@@ -1,0 +1,82 @@
+namespace Tambor;
+
+/// <summary>
+/// Pools of objects by name, parked under this component's node. An object is named like its template, so pushing it under
+/// its own name returns it to where it came from. Parking ends everything that the object owns, and keeps its local pose.
+/// </summary>
+public class ObjectPools : Component
+{
+    readonly Dictionary<string, PoolData> poolDic = [];
+
+    /// <summary>A parked or new copy, active, under <paramref name="parent"/> or at the top of the active scene.</summary>
+    public Node GetObj(Template template, Node? parent = null)
+    {
+        if (Take(template.Name, parent) is { } parked) return parked;
+        var copy = template.Spawn(parent);
+        copy.Active = true;
+        return copy;
+    }
+
+    public void GetObj(Template? template, Action<Node> callBack)
+    {
+        if (template is null) Log.Error("当前预制体对象为空！");
+        else callBack(GetObj(template));
+    }
+
+    /// <summary>Hands over an object of a resource path: at once from the pool, or else when it has been loaded.</summary>
+    public void GetObj(string name, Action<Node> callBack)
+    {
+        if (Take(name, parent: null) is { } parked)
+        {
+            callBack(parked);
+            return;
+        }
+
+        Load(name, loaded =>
+        {
+            if (loaded is null) Log.Error($"找不到当前物品{name}");
+            else callBack(loaded.Named(name));
+        });
+    }
+
+    /// <summary>Parks an object. One that is parked already, or destroyed, is left alone.</summary>
+    public void PushObj(string name, Node obj)
+    {
+        if (!IsAlive) return;
+        if (!poolDic.TryGetValue(name, out var pool)) poolDic[name] = pool = new PoolData(Node.Add(new Node(name)));
+        pool.PushObj(obj);
+    }
+
+    /// <summary>Parks an object under its own name.</summary>
+    public void PushObj(Node obj) => PushObj(obj.Name, obj);
+
+    /// <summary>Fills a new pool in advance; false if the pool exists.</summary>
+    public bool CreatPool(string poolName, int count, Template template)
+    {
+        if (!IsNullOrEmpty(poolName))
+        {
+            Log.Warning($"{poolName}创建失败，当前已存在该对象池！");
+            return false;
+        }
+
+        for (var i = 0; i < count; i++) PushObj(poolName, template.Build());
+        return true;
+    }
+
+    /// <summary>There is no such pool. One whose objects are all in use still counts as a pool.</summary>
+    public bool IsNullOrEmpty(string poolName) => !poolDic.ContainsKey(poolName);
+
+    /// <summary>Destroys a pool with what is parked in it.</summary>
+    public void RemoveInScene(string poolName)
+    {
+        if (poolDic.Remove(poolName, out var pool)) pool.Destroy();
+    }
+
+    /// <summary>Forgets every pool, and destroys nothing.</summary>
+    public void Clear() => poolDic.Clear();
+
+    /// <summary>Makes a copy of the template at a resource path, or gives null.</summary>
+    protected virtual void Load(string path, Action<Node?> loaded) => loaded(ResMgr.Instance.Load<Node>(path));
+
+    Node? Take(string name, Node? parent) => poolDic.GetValueOrDefault(name)?.GetObj(parent);
+}

@@ -1,0 +1,31 @@
+namespace Tambor;
+
+/// <summary>One of <see cref="TimerMgr"/>'s timers, on scaled time.</summary>
+sealed class NamedTimer(TIMER_MODE mode, float duration, Action handler)
+{
+    float startTime = Time.Elapsed;
+    float? breakStart;
+    float breakDuration;
+
+    public TIMER_MODE Mode => mode;
+
+    /// <summary>A pause counts only once it is over.</summary>
+    public float TimeLeft => MathF.Max(0, duration + breakDuration - (Time.Elapsed - startTime));
+
+    /// <summary>Fires if it is due, and tells whether it did.</summary>
+    public bool Run()
+    {
+        if (breakStart is not null || TimeLeft > 0) return false;
+        Log.Guard(handler);
+        if (mode == TIMER_MODE.REPEAT) (startTime, breakDuration) = (Time.Elapsed, 0);
+        return true;
+    }
+
+    public void Break() => breakStart ??= Time.Elapsed;
+
+    public void Resume()
+    {
+        if (breakStart is { } since) breakDuration += Time.Elapsed - since;
+        breakStart = null;
+    }
+}

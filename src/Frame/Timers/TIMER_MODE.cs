@@ -1,0 +1,8 @@
+namespace Tambor;
+
+/// <summary>Whether a timer fires once or again and again.</summary>
+enum TIMER_MODE
+{
+    NORMAL,
+    REPEAT,
+}
