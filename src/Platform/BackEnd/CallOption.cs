@@ -1,0 +1,32 @@
+namespace Tambor.Velmor;
+
+/// <summary>A caller's callbacks, any of which may be absent: success or failure first, and then completion.</summary>
+public class CallOption<T>
+{
+    public Action<T>? Success { get; init; }
+
+    /// <summary>Takes an error code and a message.</summary>
+    public Action<int, string>? Fail { get; init; }
+
+    public Action? Complete { get; init; }
+
+    // Guarded, so that one caller's exception cannot leave the others in its queue unanswered.
+    internal void Answer(Reply<T> reply)
+    {
+        Log.Guard(() =>
+        {
+            if (reply.Failure is { } failure) Fail?.Invoke(failure.Code, failure.Message);
+            else Success?.Invoke(reply.Value);
+        });
+        Log.Guard(Complete);
+    }
+}
+
+/// <summary>A caller that waits for the login.</summary>
+public sealed class LoginOption : CallOption<LoginData>;
+
+/// <summary>A caller that waits for the game configuration's text.</summary>
+public sealed class GetGameConfigOption : CallOption<string>;
+
+/// <summary>A caller that waits for the "game" part of the cloud save.</summary>
+public sealed class GetGameDataOption : CallOption<Table>;

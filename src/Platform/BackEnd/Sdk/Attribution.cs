@@ -1,0 +1,70 @@
+using Tambor.Velmor.Bridge;
+
+namespace Tambor.Velmor.Sdk;
+
+/// <summary>The reports by which an advertising platform learns that its campaign brought a player.</summary>
+static class Attribution
+{
+    const string ReportVersion = "1.0.0";
+    const string PlatformBChannel = "platformb";
+
+    /// <summary>The activation report. It fails without a request when the launch did not come from a campaign.</summary>
+    public static async Routine<Reply<string>> Dmp()
+    {
+        if (GF.Pelk.GetLaunchOption()?.Query is not { } query) return NoCampaign("");
+        return DataProxy.Shared.GameConfig.Pf switch
+        {
+            "pa" when Value("clickid") == "" => NoCampaign("平台A"),
+            "pa" => await PelkHttp.Req(Routers.PA_REPORT, Common().With(new Table
+            {
+                ["click_id"] = Value("clickid"),
+                ["channel"] = Value("channel"),
+                ["creative_id"] = Value("creativeid"),
+                ["advertiser_id"] = Value("advertiser_id"),
+                ["ad_id"] = Value("adid") is { Length: > 0 } advert ? advert : Value("promotionid"),
+                ["request_id"] = Value("request_id"),
+                ["group_id"] = Value("projectid"),
+                ["event_type"] = "active",
+            })),
+            "pb" when !query.ContainsKey("callback") => NoCampaign("平台B"),
+            "pb" => await PelkHttp.Req(Routers.PB_REPORT, Common().With(new Table
+            {
+                ["clue_token"] = Value("callback"),
+                ["creative_id"] = Value("pbCreativeId"),
+                ["advertiser_id"] = Value("advertiser_id"),
+                ["ad_id"] = Value("pbCampaignId"),
+                ["group_id"] = Value("pbUnitId"),
+                ["channel"] = PlatformBChannel,
+                ["event_type"] = "1",
+            })),
+            _ => new Failure("当前平台无需激活上报"),
+        };
+
+        string Value(string key) => query.GetValueOrDefault(key, "");
+    }
+
+    /// <summary>Reports a video; one that was watched to its end is reported again as complete, whatever came of the first.</summary>
+    public static async Routine<Reply<string>> ReportAd(bool complete)
+    {
+        var platform = DataProxy.Shared.GameConfig.Pf;
+        var report = Common().With(Video(type: "1"));
+        report["scene"] = GF.Pelk.GetLaunchOption()?.Scene;
+        if (platform == "pb") report["channel"] = PlatformBChannel;
+        var reply = await PelkHttp.Req(platform switch { "pa" => Routers.PA_ZT, "pb" => Routers.PB_ZT, _ => Routers.VIDEO }, report);
+        if (complete) PelkHttp.Req(Routers.VIDEO, Video(type: "3").With(new Table { ["ecpm"] = "0", ["timestamp"] = Time.Now }));
+        return reply;
+    }
+
+    static Failure NoCampaign(string platform) => new($"没有获取到启动参数，非{platform}投放场景，请忽略该错误消息");
+
+    static Table Common() => new()
+    {
+        ["uid"] = DataProxy.Shared.LoginData?.User.UserId,
+        ["v"] = ReportVersion,
+        ["version"] = ReportVersion,
+        ["os"] = GF.Pelk.GetSystemInfoSync().Platform == "ios" ? 1 : 2,
+    };
+
+    static Table Video(string type) =>
+        new() { ["uvid"] = "1", ["video_id"] = "default", ["video_name"] = "默认视频", ["video_type"] = type };
+}

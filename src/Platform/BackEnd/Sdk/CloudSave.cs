@@ -1,0 +1,57 @@
+using System.Text.Json.Nodes;
+using Tambor.Velmor.Bridge;
+
+namespace Tambor.Velmor.Sdk;
+
+/// <summary>Downloads and uploads the player's save. One upload is in flight at a time; later entries wait and merge.</summary>
+sealed class CloudSave
+{
+    Table pending = [];
+    bool canSave = true;
+
+    public static async Routine<Reply<UserData>> GetGameData()
+    {
+        var reply = await PelkHttp.Req(Routers.USER_DATA_INFO);
+        if (reply.Failure is not null) return reply.Failure;
+        var save = reply.Value == "" ? [] : JsonText.Parse(reply.Value) as JsonObject;
+        return save is null ? Failure.EmptyAnswer : new Reply<UserData>(new UserData(save));
+    }
+
+    public void SetGameData(Table data)
+    {
+        pending.With(data, UserData.GamePrefix);
+        Upload();
+    }
+
+    /// <summary>Notes this launch in the save, unless an upload is in flight: the note is not worth a queue.</summary>
+    public void RecordVisit(UserData save)
+    {
+        var (launch, device) = (GF.Pelk.GetLaunchOption(), GF.Pelk.GetSystemInfoSync());
+        Upload(new Table
+        {
+            [save.HasRegistered ? "login" : "reg"] = new Table
+            {
+                ["version"] = DataProxy.Shared.LoginData?.Version,
+                ["scene"] = launch?.Scene,
+                ["launchQuery"] = launch?.Query?.Where(static pair => pair.Key != "ad_params").ToDictionary() ?? [],
+                ["pelkVersion"] = GameConfig.SdkVersion,
+                ["brand"] = device.Brand,
+                ["model"] = device.Model,
+            },
+        });
+    }
+
+    async Routine Upload(Table? extra = null)
+    {
+        if (!canSave) return;
+        var batch = pending.With(extra);
+        var body = new Table { ["data"] = JsonText.Write(batch) };
+        (pending, canSave) = ([], false);
+        var reply = await PelkHttp.Req(Routers.USER_DATA_UPDATE, body);
+        canSave = true;
+
+        // A failed batch waits for the next save, beneath whatever is newer.
+        if (reply.Failure is not null) pending = batch.With(pending);
+        else if (pending.Count > 0) Upload();
+    }
+}

@@ -1,0 +1,20 @@
+using Tambor.Velmor.Bridge;
+
+namespace Tambor.Velmor.Sdk;
+
+/// <summary>The SDK's log, written through its bridge.</summary>
+static class Logger
+{
+    const string Tag = "[Pelk SDK]";
+
+    public static void Error(string message) => Write(LoggerLevel.ERROR, message);
+
+    public static void Debug(string message) => Write(LoggerLevel.DEBUG, message);
+
+    public static void Log(string message) => Write(LoggerLevel.ALL, message);
+
+    static void Write(LoggerLevel level, string message)
+    {
+        if (DataProxy.Shared.LoggerLevel >= level) GF.Pelk.Log(Tag + message);
+    }
+}

@@ -1,0 +1,131 @@
+namespace Tambor.Velmor.Sdk;
+
+/// <summary>Keeps the login, caches what the back end returned, and queues the callers that come before it.</summary>
+sealed class SdkManager
+{
+    const int MaxRetry = 3;
+
+    readonly CloudSave cloudSave = new();
+    readonly List<LoginOption> loginCallbacks = [];
+    readonly List<GetGameDataOption> getDataCallbacks = [];
+    bool sdkInit;
+    bool loggingIn;
+    bool downloading;
+    LoginData? loginData;
+    string? config;
+    Table? gameData;
+
+    public void Init(SdkOption option)
+    {
+        if (sdkInit) return;
+        DataProxy.Shared.LoggerLevel = option.LoggerLevel;
+        Logger.Debug($"SDK开始集成，版本= {GameConfig.SdkVersion}");
+        if (option.Gid is not { } gid || !gid.Contains('_'))
+        {
+            Logger.Error(string.IsNullOrEmpty(option.Gid) ? "gid为空" : "请填写正确的gid参数");
+            return;
+        }
+
+        sdkInit = true;
+        DataProxy.Shared.GameConfig = new GameConfig(gid, option.Version, Debug: false);
+        Login(option.Code);
+    }
+
+    public void OnLoginResult(LoginOption? option)
+    {
+        if (loginData is not null) option?.Answer(new(loginData));
+        else if (option is not null)
+        {
+            loginCallbacks.Add(option);
+            if (sdkInit && !loggingIn) Login(loginCode: null);
+        }
+    }
+
+    public void OnGameConfigRet(GetGameConfigOption option) => AfterLogin(() => GetGameConfig(option), option);
+
+    public void OnGameDataRet(GetGameDataOption option)
+    {
+        if (gameData is not null)
+        {
+            option.Answer(new(gameData));
+            return;
+        }
+
+        getDataCallbacks.Add(option);
+        AfterLogin(() => GetGameData(), option);
+    }
+
+    public void SetUserData(Table data)
+    {
+        if (loginData is not null) cloudSave.SetGameData(data);
+    }
+
+    public void ReportAd(bool complete) =>
+        OnLoginResult(new LoginOption { Success = _ => LogOutcome(Attribution.ReportAd(complete), "广告上报成功", "广告上报失败,") });
+
+    void AfterLogin<T>(Action next, CallOption<T> caller) => OnLoginResult(
+        new LoginOption { Success = _ => next(), Fail = (code, message) => caller.Answer(new Failure(message, code)) });
+
+    async Routine Login(string? loginCode)
+    {
+        loggingIn = true;
+        var reply = await WithRetries(() => PelkHttp.Login(loginCode), "用户登录成功", "用户登录失败, ");
+        (loggingIn, loginData) = (false, reply.Value);
+        AnswerAll(loginCallbacks, reply);
+        if (reply.Failure is not null) return;
+        LogOutcome(Attribution.Dmp(), "投放用户上报成功", "投放用户上报失败, ");
+        GetGameData();
+    }
+
+    async Routine GetGameConfig(GetGameConfigOption option)
+    {
+        var reply = config is null ? await WithRetries(PelkHttp.GetGameConfig, "获取配置成功", "获取游戏配置失败, ") : new(config);
+        config ??= reply.Value;
+        option.Answer(reply);
+    }
+
+    async Routine GetGameData()
+    {
+        if (downloading) return;
+        downloading = true;
+        var reply = await WithRetries(CloudSave.GetGameData, "获取用户数据成功", "获取用户数据失败, ");
+        if (reply.Failure is not null)
+        {
+            downloading = false;
+            AnswerAll<Table, GetGameDataOption>(getDataCallbacks, reply.Failure);
+            return;
+        }
+
+        gameData = reply.Value.GameData;
+        AnswerAll(getDataCallbacks, new Reply<Table>(gameData));
+        cloudSave.RecordVisit(reply.Value);
+    }
+
+    // The queue is emptied first, because a callback may join it again.
+    static void AnswerAll<T, TOption>(List<TOption> queue, Reply<T> reply) where TOption : CallOption<T>
+    {
+        var callers = queue.ToArray();
+        queue.Clear();
+        foreach (var caller in callers) caller.Answer(reply);
+    }
+
+    static Routine<Reply<T>> WithRetries<T>(Func<Routine<Reply<T>>> attempt, string succeeded, string failed)
+    {
+        return LogOutcome(Attempts(), succeeded, failed);
+
+        async Routine<Reply<T>> Attempts()
+        {
+            var reply = await attempt();
+            for (var retry = 0; retry < MaxRetry && reply.Failure is not null; retry++) reply = await attempt();
+            return reply;
+        }
+    }
+
+    static async Routine<Reply<T>> LogOutcome<T>(Routine<Reply<T>> call, string succeeded, string failed)
+    {
+        var reply = await call;
+        if (reply.Failure is null) Logger.Debug(succeeded);
+        else Logger.Error(failed + reply.Failure);
+        return reply;
+    }
+}
