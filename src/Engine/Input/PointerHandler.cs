@@ -3,6 +3,9 @@ namespace Tambor.Engine;
 /// <summary>A control. It gets the presses that land on its node, or on a descendant with no control of its own.</summary>
 public abstract class PointerHandler : Component
 {
+    /// <summary>How far beyond its rectangle it still catches the pointer, which makes a small control easier to hit.</summary>
+    public float HitMargin { get; set; }
+
     protected internal virtual void OnPress()
     {
     }

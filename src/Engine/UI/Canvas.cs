@@ -77,7 +77,7 @@ public sealed class Canvas : Viewer
         foreach (var component in node.ComponentSpan)
         {
             if (component is PointerHandler or Image { CatchesPointer: true } && component.IsLive)
-                return node.Rect.Contains(point) ? node : null;
+                return node.Rect.Contains(point, node.Find<PointerHandler>()?.HitMargin ?? 0) ? node : null;
         }
 
         return null;

@@ -10,6 +10,12 @@ public sealed class Label(string text, TextStyle style) : Visual
     /// <summary>In the world, turn to the camera whatever the node's rotation.</summary>
     public bool FacesCamera { get; init; }
 
-    protected internal override void Draw(DrawPass pass) =>
-        pass.AddText(Text, Style, FacesCamera ? Billboard.Of(Node, pass) : Node.World, Node.RectIfAny?.Local ?? default, Color);
+    /// <summary>The room it leaves free inside its rectangle.</summary>
+    public Insets Padding { get; set; }
+
+    protected internal override void Draw(DrawPass pass)
+    {
+        var area = Node.RectIfAny is { } rect ? Padding.Inside(rect.Local) : default;
+        pass.AddText(Text, Style, FacesCamera ? Billboard.Of(Node, pass) : Node.World, area, Color);
+    }
 }
