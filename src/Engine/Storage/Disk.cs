@@ -1,0 +1,31 @@
+namespace Tambor.Engine;
+
+/// <summary>The real file system.</summary>
+sealed class Disk : IDisk
+{
+    /// <summary>The system refused: the disk is full, read-only or failing, or the user lacks the right.</summary>
+    public static bool Refused(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    public byte[]? Read(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (IOException exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    public void Write(string path, byte[] bytes)
+    {
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public bool Exists(string path) => Path.Exists(path);
+}
