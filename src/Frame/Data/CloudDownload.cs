@@ -23,8 +23,8 @@ sealed class CloudDownload
 
     void Succeed(IReadOnlyDictionary<string, string> table)
     {
-        Log.Info($"游戏用户数据获取成功={table}");
-        foreach (var (key, value) in table) Log.Info($"K:{key}+V:{value}");
+        // Only the keys: the values are the player's own data.
+        Log.Info($"游戏用户数据获取成功={string.Join(',', table.Keys)}");
         data = new PlayerData();
         try
         {
@@ -54,7 +54,7 @@ sealed class CloudDownload
     {
         if (!table.TryGetValue(key, out var text)) return null;
         var record = SavedRecord.Parse(text, isSound);
-        Log.Warning($"下载数据成功！{text}");
+        Log.Warning($"下载数据成功！{key}");
         return record;
     }
 }

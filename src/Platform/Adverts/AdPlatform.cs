@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Tambor;
 
 /// <summary>The advert platform's client. Every request is a signed GET; a callback gets the answer, or null for none.</summary>
-public sealed class AdPlatform : PersistentSingleton<AdPlatform>
+public sealed class AdPlatform : MonoSingleton<AdPlatform>
 {
     public const string GameVersion = "1.0";
     public const string UserIdKey = "adplatform_user_id";
@@ -13,9 +13,6 @@ public sealed class AdPlatform : PersistentSingleton<AdPlatform>
     const int RetriesPerRun = 3;
 
     int sendNum;
-
-    /// <summary>The login found an update. The arguments are the answer's data, and what goes on without updating.</summary>
-    public event Action<JsonNode, Action>? UpdateOffered;
 
     public static AdPlatform Inst => Instance;
 
@@ -50,7 +47,7 @@ public sealed class AdPlatform : PersistentSingleton<AdPlatform>
         if (GetUserId() == "" && data.Text("user_id") is { } userId) SaveUserId(userId);
         if (data.Int("update_type") != 0)
         {
-            UpdateOffered?.Invoke(data, GoOn);
+            UIManager.ShowView(E_UIPanel.UI_AdPlatformUpdate, E_UITrans.Bot, data, (Action)GoOn);
             return;
         }
 

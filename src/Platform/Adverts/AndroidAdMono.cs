@@ -6,7 +6,7 @@ namespace Tambor;
 /// The bridge to the publishing platform's videos, sharing and update. It holds one request of each kind: a new one replaces
 /// the stored actions, and every answer that arrives runs them.
 /// </summary>
-public sealed class AndroidAdMono : PersistentSingleton<AndroidAdMono>
+public sealed class AndroidAdMono : MonoSingleton<AndroidAdMono>
 {
     /// <summary>The only result that counts as success.</summary>
     public const string Success = "true";

@@ -3,11 +3,23 @@ namespace Tambor.StandIns;
 /// <summary>Stands in for the phone's Java side: a video and a share are modal cards over everything else.</summary>
 public sealed class DesktopJSBridge : IJSBridge
 {
-    public void PlayVideo() => AndroidAdMono.Instance.After(0, () => AndroidAdMono.Instance.OnVideoClose("true"));
+    StandInCard? video;
+    StandInCard? share;
+
+    // The bridge keeps only the latest request of a kind, so a second card would only answer that one twice.
+    public void PlayVideo()
+    {
+        if (video is not { IsAlive: true }) video = new VideoCard().Open(AndroidAdMono.Instance.OnVideoClose);
+    }
+
+    public void ShareGame(string json)
+    {
+        var post = JsonText.Parse(json);
+        if (share is { IsAlive: true }) return;
+        share = new ShareCard(post.Text("title") ?? "", post.Text("content") ?? "").Open(AndroidAdMono.Instance.OnShareClose);
+    }
 
     public void PlayFullVideo() => Log.Info("A desktop shows no full-screen video.");
-
-    public void ShareGame(string json) => AndroidAdMono.Instance.After(0, () => AndroidAdMono.Instance.OnShareClose("true"));
 
     public void UpdateGame() => Log.Info("A desktop has no store to update from.");
 }

@@ -1,3 +1,5 @@
+using Tambor.StandIns;
+
 namespace Tambor.QuillonMiniGame;
 
 /// <summary>The service locator: adverts, platform utilities, stored settings and vibration for every game.</summary>
@@ -25,7 +27,7 @@ public sealed class MiniGameSolution : Toolkit.MonoSingleton<MiniGameSolution>
     public string OpenId { get; private set; } = "";
 
     Node ClickMask => clickMask ??= Node.Add(
-        new Node("RewardAdMask", new Canvas(StandIns.StandInCard.Order - 1), new Image(Palette.Ink.WithAlpha(0)) { CatchesPointer = true }));
+        new Node("RewardAdMask", new Canvas(StandInCard.Order - 1), new Image(Color.Clear) { CatchesPointer = true }));
 
     public static void DebugLog(string text) => Log.Info($"<color=orange> Quillon Log:{text}</color>");
 
