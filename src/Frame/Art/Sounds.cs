@@ -85,4 +85,7 @@ public static class Sounds
         Noise.Play(420, 1).Drone().Flutter(12, 0.9f),
         Triangle.Play(150, 0.07f).SlideTo(80).Repeated(12, every: 1 / 12f),
         Sine.Play(880, 1).Drone().Gain(0.03f));
+
+    /// <summary>For warming them up at the start.</summary>
+    public static IEnumerable<Sound> All => typeof(Sounds).GetFields().Select(member => member.GetValue(null)).OfType<Sound>();
 }
