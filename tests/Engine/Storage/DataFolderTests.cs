@@ -1,0 +1,64 @@
+namespace Tambor.Tests.Engine;
+
+public sealed class DataFolderTests : IDisposable
+{
+    readonly string root = Directory.CreateTempSubdirectory("tambor").FullName;
+    readonly StringWriter terminal = new();
+
+    string Folder => Path.Combine(root, "new", "存档");
+
+    string[] Told => terminal.ToString().Split(terminal.NewLine, StringSplitOptions.RemoveEmptyEntries);
+
+    public void Dispose()
+    {
+        terminal.Dispose();
+        Directory.Delete(root, recursive: true);
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_until_the_first_has_closed_and_then_finds_its_progress()
+    {
+        using (var first = DataFolder.Open(Folder, terminal))
+        {
+            first.Store.SetInt("level", 12);
+            Assert.Contains("already running", Assert.Throws<DataFolderException>(() => DataFolder.Open(Folder, terminal)).Message);
+        }
+
+        using var second = DataFolder.Open(Folder, terminal);
+        Assert.Equal(12, second.Store.GetInt("level"));
+        Assert.Empty(Told);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_gives_one_message_and_play_goes_on()
+    {
+        File.WriteAllText(Path.Combine(root, "new"), "a file in the folder's way");
+        using (var data = DataFolder.Open(Folder, terminal))
+        {
+            data.Log.Write(LogLevel.Info, "started");
+            data.Store.SetInt("level", 12);
+            data.Store.Save();
+            Assert.Equal(12, data.Store.GetInt("level"));
+        }
+
+        Assert.Contains("cannot be saved", Assert.Single(Told));
+    }
+
+    [Fact]
+    public void The_log_stays_bounded_and_only_errors_reach_the_terminal_each_once()
+    {
+        using (var data = DataFolder.Open(Folder, terminal))
+        {
+            data.Log.Write(LogLevel.Info, new string('车', LogFile.MostBytes));
+            for (var i = 0; i < 2000; i++) data.Log.Write(LogLevel.Warning, new string('x', 1000));
+            for (var i = 0; i < 3; i++) data.Log.Write(LogLevel.Fault, "on every frame");
+            data.Log.Write(LogLevel.Error, "the last line");
+        }
+
+        var logs = new DirectoryInfo(Folder).GetFiles("*.log");
+        Assert.Equal(2, logs.Length);
+        Assert.All(logs, log => Assert.InRange(log.Length, 1, LogFile.MostBytes));
+        Assert.EndsWith("Error the last line", File.ReadLines(Path.Combine(Folder, "tambor.log")).Last());
+        Assert.Equal(["on every frame", "the last line"], Told);
+    }
+}

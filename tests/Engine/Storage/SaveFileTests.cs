@@ -1,0 +1,158 @@
+using System.Text;
+
+namespace Tambor.Tests.Engine;
+
+public sealed class SaveFileTests : ILogSink
+{
+    const string Main = "save.json";
+    const string Backup = "save.backup.json";
+
+    readonly FakeDisk disk = new();
+    readonly HandClock clock = new();
+    readonly List<string> errors = [];
+
+    int LevelOnDisk => disk.Files.TryGetValue(Main, out var bytes) ? (int)SaveFormat.Read(bytes)!["level"] : 0;
+
+    void ILogSink.Write(LogLevel level, string message)
+    {
+        if (level >= LogLevel.Error) errors.Add(message);
+    }
+
+    [Fact]
+    public void Values_come_back_with_their_type_and_another_type_reads_as_the_fallback()
+    {
+        float[] floats = [2, 0.1f, -1e-30f, float.MaxValue, float.NaN, float.NegativeInfinity];
+        string[] texts = ["", "2", "NaN", "缤纷\n\"车站\"\0🚌", """{"float":"1"}"""];
+        using (var save = Open())
+        {
+            save.SetInt("int", int.MinValue);
+            save.SetInt("gone", 1);
+            save.Delete("gone");
+            save.SetString("half an emoji", "a\ud83d");
+            foreach (var value in floats) save.SetFloat($"float {value}", value);
+            foreach (var text in texts) save.SetString(text, text);
+        }
+
+        using var again = Open();
+        Assert.Equal(int.MinValue, again.GetInt("int"));
+        Assert.Equal(floats, floats.Select(value => again.GetFloat($"float {value}")));
+        Assert.Equal(texts, texts.Select(text => again.GetString(text, "absent")));
+        Assert.Equal((7, 7, 7f, "7"), (again.GetInt("float 2", 7), again.GetInt("2", 7), again.GetFloat("int", 7), again.GetString("int", "7")));
+        Assert.False(again.HasKey("gone"));
+    }
+
+    [Fact]
+    public void Changes_reach_the_disk_within_a_second_or_on_Save_but_never_on_the_callers_thread()
+    {
+        using var save = Open();
+        for (var level = 1; level <= 9; level++)
+        {
+            save.SetInt("level", level);
+            clock.Advance(0.1);
+        }
+
+        Assert.InRange(LevelOnDisk, 2, 9);
+
+        save.SetInt("level", 20);
+        save.Save();
+        Assert.NotEqual(20, LevelOnDisk);
+        clock.Advance(0);
+        Assert.Equal(20, LevelOnDisk);
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void A_kill_at_any_step_leaves_the_whole_old_or_the_whole_new_state(bool startsDamaged, int old)
+    {
+        var found = new List<int>();
+        for (var steps = 0; steps < 8; steps++)
+        {
+            disk.Files.Clear();
+            Reach(1);
+            Reach(2);
+            if (startsDamaged) disk.Files[Main] = [];
+            disk.StepsLeft = steps;
+            Reach(3);
+
+            disk.StepsLeft = int.MaxValue;
+            using var next = Open();
+            Assert.Equal(next.GetInt("level") * 10, next.GetInt("coins"));
+            found.Add(next.GetInt("level"));
+        }
+
+        Assert.Equal([old, 3], found.Distinct());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"level": 2, "coi""")]
+    [InlineData("[2]")]
+    [InlineData("""{"level": null}""")]
+    [InlineData("""{"level": 99999999999}""")]
+    [InlineData("""{"level": {"float": "x"}}""")]
+    [InlineData("""{"name": "\ud83d"}""")]
+    public void A_damaged_save_is_set_aside_and_the_copy_is_used(string damage)
+    {
+        Reach(1);
+        Reach(2);
+        disk.Files["save.damaged-1.json"] = [42];
+        disk.Files[Main] = Encoding.UTF8.GetBytes(damage);
+
+        Assert.Equal(1, Reach(3));
+        Assert.Equal(3, LevelOnDisk);
+        Assert.Equal([42], disk.Files["save.damaged-1.json"]);
+        Assert.Equal(damage, Encoding.UTF8.GetString(disk.Files["save.damaged-2.json"]));
+        Assert.Contains("damaged", Assert.Single(errors));
+    }
+
+    [Fact]
+    public void With_both_files_damaged_both_are_kept_and_the_game_starts_afresh()
+    {
+        (disk.Files[Main], disk.Files[Backup]) = ([1], [2]);
+        Assert.Equal(0, Reach(1));
+        Assert.Equal(["save.damaged-1.json", "save.damaged-2.json", Main], disk.Files.Keys.Order());
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_is_never_written_over()
+    {
+        Reach(11);
+        Reach(12);
+        var before = disk.Files.ToArray();
+        disk.Unreadable.Add(Main);
+
+        Assert.Equal(11, Reach(1));
+        Assert.Equal(before, disk.Files.ToArray());
+        Assert.Single(errors);
+    }
+
+    [Fact]
+    public void A_full_disk_is_told_once_and_progress_is_written_when_there_is_room_again()
+    {
+        using var save = Open();
+        disk.StepsLeft = 0;
+        for (var level = 1; level <= 3; level++)
+        {
+            save.SetInt("level", level);
+            clock.Advance(1);
+        }
+
+        Assert.Contains("cannot be saved", Assert.Single(errors));
+        disk.StepsLeft = int.MaxValue;
+        clock.Advance(10);
+        Assert.Equal(3, LevelOnDisk);
+    }
+
+    SaveFile Open() => new("", disk, clock, this);
+
+    /// <summary>Starts, plays to a level and closes; gives the level that it found at the start.</summary>
+    int Reach(int level)
+    {
+        using var save = Open();
+        var found = save.GetInt("level");
+        save.SetInt("level", level);
+        save.SetInt("coins", level * 10);
+        return found;
+    }
+}
