@@ -25,7 +25,7 @@ sealed class LogFile(string folder, TextWriter terminal, TimeProvider clock) : I
             {
                 // A fault that comes back on every frame is told once.
                 if (level >= LogLevel.Error && told.Count < MostErrorsTold && told.Add(message)) terminal.WriteLine(message);
-                if (!isClosed) Append(Encoding.UTF8.GetBytes($"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {level} {message}\n"));
+                if (!isClosed) Append($"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {level} {message}\n");
             }
             catch (Exception exception) when (Disk.Refused(exception))
             {
@@ -44,8 +44,9 @@ sealed class LogFile(string folder, TextWriter terminal, TimeProvider clock) : I
         }
     }
 
-    void Append(byte[] line)
+    void Append(string text)
     {
+        var line = Encoding.UTF8.GetBytes(text);
         file ??= Open();
         if (file.Position + line.Length > MostBytes)
         {

@@ -49,7 +49,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException exception) when (exception.HResult == LockedError)
         {
-            throw new DataFolderException($"Tambor is already running on {folder}: close it, or give this one another --data-dir.");
+            throw new DataFolderException($"Tambor is already running on {folder}: close it, or use another --data-dir.");
         }
         catch (Exception exception) when (Disk.Refused(exception))
         {

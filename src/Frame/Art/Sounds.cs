@@ -5,7 +5,9 @@ namespace Tambor.Art;
 /// <summary>The sound effects that every game may use. The tuned ones are in C major, so they agree with each other.</summary>
 public static class Sounds
 {
-    public static readonly Sound Click = Synth.Effect("click", Wood.Play("C5", 0.09f), Sine.Play(700, 0.05f).SlideTo(1100).Gain(0.4f));
+    public static readonly Sound Click = Synth.Effect("click",
+        Wood.Play("C5", 0.09f),
+        Sine.Play(700, 0.05f).SlideTo(1100).Gain(0.4f));
 
     public static readonly Sound Tick = Synth.Effect("tick", Wood.Play("G5", 0.08f));
 

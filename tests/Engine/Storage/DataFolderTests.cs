@@ -21,7 +21,8 @@ public sealed class DataFolderTests : IDisposable
         using (var first = DataFolder.Open(Folder, terminal))
         {
             first.Store.SetInt("level", 12);
-            Assert.Contains("already running", Assert.Throws<DataFolderException>(() => DataFolder.Open(Folder, terminal)).Message);
+            var refusal = Assert.Throws<DataFolderException>(() => DataFolder.Open(Folder, terminal));
+            Assert.Contains("already running", refusal.Message);
         }
 
         using var second = DataFolder.Open(Folder, terminal);

@@ -37,7 +37,8 @@ public sealed class SaveFileTests : ILogSink
         Assert.Equal(int.MinValue, again.GetInt("int"));
         Assert.Equal(floats, floats.Select(value => again.GetFloat($"float {value}")));
         Assert.Equal(texts, texts.Select(text => again.GetString(text, "absent")));
-        Assert.Equal((7, 7, 7f, "7"), (again.GetInt("float 2", 7), again.GetInt("2", 7), again.GetFloat("int", 7), again.GetString("int", "7")));
+        Assert.Equal((7, 7), (again.GetInt("float 2", 7), again.GetInt("2", 7)));
+        Assert.Equal((7f, "7"), (again.GetFloat("int", 7), again.GetString("int", "7")));
         Assert.False(again.HasKey("gone"));
     }
 

@@ -6,7 +6,7 @@ public sealed class Instrument(params Overtone[] overtones)
     public static readonly Instrument Sine = new(new Overtone(1, 1));
     public static readonly Instrument Triangle = new(new(1, 1), new(3, -0.11f), new(5, 0.04f));
     public static readonly Instrument Square = new(new(1, 1), new(3, 0.33f), new(5, 0.17f), new(7, 0.08f));
-    public static readonly Instrument Saw = new(new(1, 1), new(2, 0.5f), new(3, 0.33f), new(4, 0.24f), new(5, 0.16f), new(6, 0.1f));
+    public static readonly Instrument Saw = new(new(1, 1), new(2, 0.5f), new(3, 0.33f), new(4, 0.24f), new(5, 0.16f));
     public static readonly Instrument Noise = new() { Breath = 1, Attack = 0.002f };
 
     public static readonly Instrument Bell =

@@ -30,6 +30,9 @@ public sealed class Song(string name, float tempo, string chords, int beatsPerBa
     readonly List<SoundLayer> echoing = [];
     readonly List<SoundLayer> dry = [];
 
+    /// <summary>What one word of a part plays, over the chord of the moment.</summary>
+    delegate IEnumerable<SoundLayer> Reading(string word, string chord, float seconds);
+
     float BeatSeconds => 60 / tempo;
 
     float Seconds => harmony.Length * beatsPerBar * BeatSeconds;
@@ -40,11 +43,11 @@ public sealed class Song(string name, float tempo, string chords, int beatsPerBa
 
     /// <summary>Follows the chords: "x" strikes the whole chord, and 1, 3, 5, 7 and 8 pick its notes.</summary>
     public Song Chords(Instrument instrument, string pattern, float gain = 1) =>
-        Part(echoing, pattern, gain * ChordLevel, (word, chord, seconds) => Pick(instrument, word, chord, LowestChordKey, seconds));
+        Part(echoing, pattern, gain * ChordLevel, Picker(instrument, LowestChordKey));
 
     /// <summary>Follows the chords low down, as in "1 . 5 .".</summary>
     public Song Bass(string pattern, float gain = 1) =>
-        Part(dry, pattern, gain * BassLevel, (word, chord, seconds) => Pick(Instrument.Bass, word, chord, LowestBassKey, seconds));
+        Part(dry, pattern, gain * BassLevel, Picker(Instrument.Bass, LowestBassKey));
 
     /// <summary>k is the kick, s the snare, h the shaker and w the wood block; "kh" strikes two.</summary>
     public Song Drums(string pattern, float gain = 1) => Part(dry, pattern, gain, (word, _, _) => word.Select(drum => Kit[drum]));
@@ -65,7 +68,7 @@ public sealed class Song(string name, float tempo, string chords, int beatsPerBa
 
     static SoundLayer Note(Instrument instrument, int key, float seconds) => instrument.Play(Notation.Hertz(key), seconds).Held();
 
-    static IEnumerable<SoundLayer> Pick(Instrument instrument, string word, string chord, int lowestKey, float seconds)
+    static Reading Picker(Instrument instrument, int lowestKey) => (word, chord, seconds) =>
     {
         var (root, intervals) = Notation.Chord(chord);
 
@@ -84,9 +87,9 @@ public sealed class Song(string name, float tempo, string chords, int beatsPerBa
         return [Note(instrument, Fold(0) + interval, seconds)];
 
         int Fold(int step) => lowestKey + (root + step + Notation.Octave - lowestKey % Notation.Octave) % Notation.Octave;
-    }
+    };
 
-    Song Part(List<SoundLayer> layers, string text, float gain, Func<string, string, float, IEnumerable<SoundLayer>> play)
+    Song Part(List<SoundLayer> layers, string text, float gain, Reading play)
     {
         var bars = Notation.Bars(text);
         if (bars.Length == 0 || harmony.Length % bars.Length != 0)
@@ -115,7 +118,8 @@ public sealed class Song(string name, float tempo, string chords, int beatsPerBa
         {
             var words = bars[bar % bars.Length];
             var beats = (float)beatsPerBar / words.Length;
-            return words.Select((word, i) => (word, names[i * names.Length / words.Length], bar * beatsPerBar + i * beats, beats));
+            return words.Select((word, i) =>
+                (word, names[i * names.Length / words.Length], bar * beatsPerBar + i * beats, beats));
         });
 
     float Swung(float beat) => beat + swing * MathF.Abs(beat - MathF.Round(beat));

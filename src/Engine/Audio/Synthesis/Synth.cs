@@ -8,7 +8,8 @@ public static class Synth
         Make(name, SoundKind.Effect, layers.Max(layer => layer.End), layers);
 
     /// <summary>A sound without a seam: whatever rings on past its end is heard at its beginning.</summary>
-    public static Sound Loop(string name, float seconds, params SoundLayer[] layers) => Make(name, SoundKind.Loop, seconds, layers);
+    public static Sound Loop(string name, float seconds, params SoundLayer[] layers) =>
+        Make(name, SoundKind.Loop, seconds, layers);
 
     internal static int SampleCount(double seconds) => (int)Math.Round(seconds * Sound.SampleRate);
 
