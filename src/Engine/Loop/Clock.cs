@@ -17,6 +17,12 @@ sealed class Clock
 
     public float Delta => inPhysicsStep ? Time.PhysicsStep : frameDelta;
 
+    /// <summary>How far game time has got from the last physics step towards the next, from 0 to 1.</summary>
+    public float ShareOfNextStep => Maths.Clamp01((float)(Scaled - physicsTime) / Time.PhysicsStep);
+
+    /// <summary>Where in this frame the current physics step ends, from 0 to 1.</summary>
+    public float StepPlaceInFrame => Maths.InverseLerp(frameDelta, 0, (float)(Scaled - physicsTime));
+
     public void Advance()
     {
         Frame++;

@@ -62,9 +62,11 @@ public sealed class Runtime : IDisposable
         while (Clock.TakePhysicsStep())
         {
             Components.PhysicsStep();
+            PerRun<World2D>.Value.Step(Clock);
             PerRun<TouchTracker>.Value.Step();
         }
 
+        PerRun<World2D>.Value.Show(Clock);
         PointerRouter.Step(Input);
         Taps.Step();
         Components.Frame();

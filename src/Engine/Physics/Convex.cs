@@ -45,7 +45,8 @@ readonly record struct Convex(Vector3 Centre, Quaternion Rotation, Vector3 Half,
     public Impact? Raycast(in Ray ray, float maxDistance)
     {
         var (origin, direction) = (ToLocal(ray.Origin), Quaternion.Conjugate(Rotation) * ray.Direction);
-        if (!Slabs.Cross(origin, direction, Half + new Vector3(Radius), maxDistance, out var distance, out var normal)) return null;
+        var bounds = Half + new Vector3(Radius);
+        if (!Slabs.Cross(origin, direction, bounds, maxDistance, out var distance, out var normal)) return null;
 
         // A plain box is its own bounds, so that answer is already exact.
         if (Radius > 0)

@@ -1,6 +1,6 @@
 namespace Tambor.Engine;
 
-/// <summary>For a component beside a <see cref="Body"/>: told when one of its solid colliders runs into another solid one.</summary>
+/// <summary>For a component beside a solid collider or its <see cref="Body"/>: told when it meets another solid one.</summary>
 public interface IContactHandler
 {
     void OnContact(Collider other);

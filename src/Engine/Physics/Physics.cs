@@ -46,7 +46,8 @@ public static class Physics
         Vector3 centre, Vector3 halfExtents, List<Collider> found, ColliderFilter mask = default, Quaternion? rotation = null) =>
         Overlap(Convex.Box(centre, halfExtents, rotation), found, mask);
 
-    public static List<Collider> OverlapSphere(Vector3 centre, float radius, List<Collider> found, ColliderFilter mask = default) =>
+    public static List<Collider> OverlapSphere(
+        Vector3 centre, float radius, List<Collider> found, ColliderFilter mask = default) =>
         Overlap(Convex.Sphere(centre, radius), found, mask);
 
     public static List<Collider> OverlapCapsule(

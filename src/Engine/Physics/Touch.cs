@@ -13,7 +13,7 @@ readonly record struct Touch(Collider First, long FirstSerial, Collider Second, 
     public void Tell<T>(Action<T, Collider> notice) where T : class
     {
         if (!IsCurrent) return;
-        Handlers.Tell(First, Second, notice);
-        if (First.IsAlive) Handlers.Tell(Second, First, notice);
+        Listeners.Of(First).Tell(Second, notice);
+        if (First.IsAlive) Listeners.Of(Second).Tell(First, notice);
     }
 }

@@ -1,11 +1,8 @@
 namespace Tambor.Engine;
 
-/// <summary>Finds in each physics step which colliders touch, and reports what changed: exits first, then entries and stays.</summary>
+/// <summary>Finds in each physics step which colliders touch, and reports exits first, then entries and stays.</summary>
 sealed class TouchTracker
 {
-    /// <summary>In units a second. Whatever seems to go faster was placed, not driven.</summary>
-    const float TopSpeed = 60;
-
     readonly List<Collider> seekers = [];
     readonly HashSet<Collider> searched = [];
     List<Touch> touches = [], earlier = [];
@@ -22,9 +19,6 @@ sealed class TouchTracker
         Report();
     }
 
-    /// <summary>False both for parts of one body and for two pieces of scenery, which have none.</summary>
-    static bool CanMeet(Collider a, Collider b) => a.Body != b.Body;
-
     /// <summary>One went right through the other between two steps.</summary>
     static bool Crossed(Collider a, Collider b)
     {
@@ -34,25 +28,23 @@ sealed class TouchTracker
         return a.Shape.Sweep(b.Shape with { Centre = b.Shape.Centre - motion }, heading, motion.Length()) is not null;
     }
 
-    // Only triggers and bodies that listen for contacts look around, so a board of parked solids costs next to nothing.
+    // Only triggers and solids that listen for contacts look around, so parked solids are never tested against each other.
     void FindTouches(ReadOnlySpan<Collider> colliders)
     {
         foreach (var collider in colliders)
         {
-            if (collider.IsTrigger || Handlers.AnyOn<IContactHandler>(collider.Body?.Node)) seekers.Add(collider);
+            if (collider.IsTrigger || Listeners.Of(collider).Include<IContactHandler>()) seekers.Add(collider);
         }
 
         if (seekers.Count == 0) return;
-
-        // Nodes move by frames, so one step can see up to a frame more than its own length.
-        var longestMove = TopSpeed * (Time.PhysicsStep + Time.FrameLength * Time.Scale);
+        var longestMove = Travel.LongestMove;
         foreach (var collider in colliders) collider.Travel = collider.Travel.Next(step, collider, longestMove);
         foreach (var seeker in seekers)
         {
             searched.Add(seeker);
             foreach (var other in colliders)
             {
-                if (seeker.Travel.IsNear(other.Travel) && !searched.Contains(other) && CanMeet(seeker, other)) Test(seeker, other);
+                if (seeker.Travel.IsNear(other.Travel) && !searched.Contains(other)) Test(seeker, other);
             }
         }
 
@@ -62,6 +54,8 @@ sealed class TouchTracker
 
     void Test(Collider a, Collider b)
     {
+        // Parts of one body, or two pieces of scenery that have none.
+        if (a.Body == b.Body) return;
         var touch = Touch.Of(a, b);
         if (!a.Shape.Overlaps(b.Shape) && (wasTouching.Contains(touch) || !Crossed(a, b))) return;
         touches.Add(touch);

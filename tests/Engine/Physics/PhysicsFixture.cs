@@ -20,14 +20,16 @@ public abstract class PhysicsFixture : IDisposable
     protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, found {actual}.");
 
-    protected void Run(int frames, Action? beforeEach = null)
+    protected static void Run(Runtime game, int frames, Action? beforeEach = null)
     {
         for (var i = 0; i < frames; i++)
         {
             beforeEach?.Invoke();
-            Game.Step();
+            game.Step();
         }
     }
+
+    protected void Run(int frames, Action? beforeEach = null) => Run(Game, frames, beforeEach);
 
     protected void Tap(Vector3 worldPoint)
     {

@@ -1,0 +1,157 @@
+using nkast.Aether.Physics2D.Dynamics;
+using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
+
+namespace Tambor.Engine;
+
+/// <summary>
+/// Makes the 2D colliders on and below its node one rigid object in the world's xy plane. The node follows the body, and the
+/// body follows when the node is moved. Switching it off brings it to rest. It is at its best at sizes of 0.1 to 10 units.
+/// </summary>
+public sealed class Body2D(BodyKind kind = BodyKind.Dynamic) : Component
+{
+    Vector2 velocity;
+    float spin;
+    bool needsWaking;
+
+    /// <summary>Where the solver had it one step ago.</summary>
+    Pose2D previous;
+
+    /// <summary>Where its node stood after the last frame's physics; any other pose was set from outside.</summary>
+    Pose2D shown;
+
+    public BodyKind Kind
+    {
+        get;
+        set => Change(ref field, value);
+    } = kind;
+
+    public Vector2 Velocity
+    {
+        get => velocity;
+        set => Change(ref velocity, value);
+    }
+
+    /// <summary>Degrees a second, anticlockwise.</summary>
+    public float AngularVelocity
+    {
+        get => float.RadiansToDegrees(spin);
+        set => Change(ref spin, float.DegreesToRadians(value));
+    }
+
+    public float GravityScale
+    {
+        get;
+        set => Change(ref field, value);
+    } = 1;
+
+    /// <summary>How quickly its spin dies away. Round things need about 1 to stop rolling.</summary>
+    public float AngularDamping { get; init; } = 0.05f;
+
+    /// <summary>Made in its first step, so that a spawner may place the node after waking it.</summary>
+    internal SolverBody? Solid { get; private set; }
+
+    BodyType SolverType => Kind switch
+    {
+        BodyKind.Dynamic => BodyType.Dynamic,
+        BodyKind.Kinematic => BodyType.Kinematic,
+        _ => BodyType.Static,
+    };
+
+    internal void BeforeStep(World world, Clock clock)
+    {
+        var solid = Solid ?? Join(world);
+        if (needsWaking) Wake(solid);
+        if (Kind == BodyKind.Kinematic) Chase(solid, clock);
+        else AdoptNodePose(solid);
+        previous = PoseOf(solid);
+    }
+
+    /// <summary>The solver has one gravity for all. This comes after the colliders, which give the body its mass.</summary>
+    internal void AddOwnGravity()
+    {
+        if (GravityScale == 1 || Solid is not { Awake: true } solid) return;
+        solid.ApplyForce(solid.World.Gravity * (solid.Mass * (GravityScale - 1)));
+    }
+
+    internal void AfterStep()
+    {
+        if (Kind != BodyKind.Dynamic || Solid is not { } solid) return;
+        (velocity, spin) = (solid.LinearVelocity.ToEngine(), solid.AngularVelocity);
+    }
+
+    /// <summary>Shows a dynamic body between its last two steps, since steps and frames do not keep the same beat.</summary>
+    internal void Show(Clock clock)
+    {
+        if (Solid is not { } solid) return;
+        if (Kind == BodyKind.Dynamic)
+        {
+            AdoptNodePose(solid);
+            previous.Towards(PoseOf(solid), clock.ShareOfNextStep).ApplyTo(Node);
+            shown = Pose2D.Of(Node);
+        }
+        else if (Kind == BodyKind.Kinematic)
+        {
+            shown = Pose2D.Of(Node);
+            if (velocity == Vector2.Zero && spin == 0) return;
+            new Pose2D(shown.Position + velocity * clock.Delta, shown.Angle + spin * clock.Delta).ApplyTo(Node);
+        }
+    }
+
+    protected override void OnEnable() => PerRun<World2D>.Value.Add(this);
+
+    protected override void OnDisable()
+    {
+        Solid?.World.Remove(Solid);
+        (Solid, velocity, spin) = (null, Vector2.Zero, 0);
+        PerRun<World2D>.Value.Remove(this);
+    }
+
+    static Pose2D PoseOf(SolverBody solid) => new(solid.Position.ToEngine(), solid.Rotation);
+
+    void Change<T>(ref T setting, T value) => (setting, needsWaking) = (value, true);
+
+    SolverBody Join(World world)
+    {
+        (shown, needsWaking) = (Pose2D.Of(Node), true);
+        Solid = world.CreateBody(shown.Position.ToSolver(), shown.Angle, SolverType);
+        Solid.AngularDamping = AngularDamping;
+        return Solid;
+    }
+
+    void Wake(SolverBody solid)
+    {
+        (solid.BodyType, needsWaking) = (SolverType, false);
+        if (Kind != BodyKind.Dynamic) return;
+        (solid.Awake, solid.LinearVelocity, solid.AngularVelocity) = (true, velocity.ToSolver(), spin);
+    }
+
+    /// <summary>Gives it the velocity that takes it to its node, so that what it touches is pushed and carried.</summary>
+    void Chase(SolverBody solid, Clock clock)
+    {
+        var now = Pose2D.Of(Node);
+        if (Vector2.Distance(shown.Position, now.Position) > Travel.LongestMove) Place(solid, shown = now);
+
+        // Aiming at the node itself would cover one frame in most steps and two in some, and kick whatever rides on it.
+        var (from, to) = (PoseOf(solid), shown.Towards(now, clock.StepPlaceInFrame));
+        solid.LinearVelocity = ((to.Position - from.Position) / Time.PhysicsStep).ToSolver();
+        solid.AngularVelocity = from.TurnTo(to) / Time.PhysicsStep;
+    }
+
+    void AdoptNodePose(SolverBody solid)
+    {
+        var (now, own) = (Pose2D.Of(Node), PoseOf(solid));
+        if (now == shown) return;
+
+        // The node trails the solver, so whichever half was left alone must not be pulled back to it.
+        var position = now.Position == shown.Position ? own.Position : now.Position;
+        Place(solid, new Pose2D(position, now.Angle == shown.Angle ? own.Angle : now.Angle));
+        shown = now;
+    }
+
+    void Place(SolverBody solid, Pose2D pose)
+    {
+        for (var edge = solid.ContactList; edge is not null; edge = edge.Next) edge.Other.Awake = true;
+        solid.SetTransform(pose.Position.ToSolver(), pose.Angle);
+        (solid.Awake, previous) = (true, pose);
+    }
+}

@@ -1,0 +1,92 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
+using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
+
+namespace Tambor.Engine;
+
+/// <summary>
+/// A solid shape in its node's xy plane, which can be picked and tapped. With no <see cref="Body2D"/> on or above its node it
+/// is fixed scenery; anything that should push as it moves needs a kinematic body.
+/// </summary>
+public abstract class Collider2D : Component
+{
+    private protected const float Density = 1;
+
+    /// <summary>Scaled to less than this share of its area, as when it pops in from nothing, it is not solid.</summary>
+    const float LeastArea = 1e-3f;
+
+    Fixture? fixture;
+    (SolverBody? Solid, Matrix4x4 Placement) fitted;
+
+    private protected Collider2D()
+    {
+    }
+
+    public float Friction { get; init; } = 0.4f;
+
+    /// <summary>From 0, dead, to 1, losing no speed. The bouncier of two colliders decides.</summary>
+    public float Bounce { get; init; }
+
+    /// <summary>The enabled body on its node or its nearest ancestor that has one.</summary>
+    public Body2D? Body
+    {
+        get
+        {
+            for (var node = Node; node is not null; node = node.Parent)
+            {
+                if (node.Find<Body2D>() is { Enabled: true } body) return body;
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>Whether it covers a world point, as its node stands right now.</summary>
+    public bool Contains(Vector2 point) => HasArea(Node.World) && Covers(point);
+
+    /// <summary>Gives the solver its shape, again only if it has changed body, or its place or size on that body.</summary>
+    internal void Fit(SolverBody ground)
+    {
+        var body = Body;
+        var wanted = (Solid: body?.Solid ?? ground, Placement: body is null ? Node.World : PlacementOn(body.Node));
+        if (wanted == fitted) return;
+        Release();
+        fitted = wanted;
+        if (!HasArea(wanted.Placement)) return;
+        fixture = wanted.Solid.CreateFixture(MakeShape(wanted.Placement));
+        (fixture.Friction, fixture.Restitution) = (Friction, Bounce);
+    }
+
+    protected sealed override void OnEnable() => PerRun<World2D>.Value.Add(this);
+
+    protected sealed override void OnDisable()
+    {
+        Release();
+        PerRun<World2D>.Value.Remove(this);
+    }
+
+    private protected abstract bool Covers(Vector2 worldPoint);
+
+    private protected abstract Shape MakeShape(in Matrix4x4 placement);
+
+    static bool HasArea(in Matrix4x4 m) => MathF.Abs(m.M11 * m.M22 - m.M12 * m.M21) >= LeastArea;
+
+    // Built from local poses, so that it stays the same to the last bit while the body moves.
+    Matrix4x4 PlacementOn(Node bodyNode)
+    {
+        var placement = Matrix4x4.Identity;
+        for (var node = Node; node != bodyNode; node = node.Parent!)
+        {
+            placement *= Matrix4x4.CreateScale(node.Scale) * Matrix4x4.CreateFromQuaternion(node.LocalRotation);
+            placement.Translation += node.LocalPosition;
+        }
+
+        return placement * Matrix4x4.CreateScale(bodyNode.WorldScale);
+    }
+
+    void Release()
+    {
+        if (fixture is { Body: { World: not null } solid }) solid.Remove(fixture);
+        (fixture, fitted) = (null, default);
+    }
+}

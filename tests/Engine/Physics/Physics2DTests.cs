@@ -1,0 +1,193 @@
+namespace Tambor.Tests.Engine;
+
+/// <summary>Falling, piling, riding and picking in the plane.</summary>
+public sealed class Physics2DTests : PhysicsFixture
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(0)]
+    public void A_thrown_body_falls_by_its_gravity_and_moves_evenly_in_every_frame(float gravityScale)
+    {
+        var body = new Body2D { Velocity = new Vector2(6, 0), GravityScale = gravityScale };
+        var ball = Place("Ball", new Vector3(0, 0, 7), body, new CircleCollider2D(2));
+        Run(6);
+        for (var frame = 6; frame < 60; frame++)
+        {
+            var before = ball.Position.X;
+            Run(1);
+            Assert.Equal(0.1f, ball.Position.X - before, 1e-3f);
+        }
+
+        Assert.Equal(Physics2D.Gravity.Y * gravityScale, body.Velocity.Y, 0.01f);
+        AssertNear(new Vector3(5.88f, -4.81f * gravityScale, 7), ball.Position, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(0, 0.5f)]
+    [InlineData(0.7f, 2.45f)]
+    public void A_ball_comes_back_up_by_its_bounce(float bounce, float height)
+    {
+        Floor();
+        var ball = Place("Ball", new Vector3(0, 4.5f, 0), new Body2D(), new CircleCollider2D(0.5f) { Bounce = bounce });
+        var top = 0f;
+        Run(60);
+        Run(60, () => top = MathF.Max(top, ball.Position.Y));
+
+        Assert.Equal(height, top, 0.15f);
+    }
+
+    [Fact]
+    public void Stacked_boxes_stand_and_drop_when_the_lowest_is_taken_away()
+    {
+        Floor();
+        var boxes = Enumerable.Range(0, 10).Select(i => Crate(i % 2 * 0.05f, 0.55f + i * 1.05f)).ToList();
+        Run(600);
+        AssertNear(new Vector3(0.05f, 9.6f, 0), boxes[^1].Position, 0.15f);
+        Assert.Equal(Vector2.Zero, boxes[^1].Get<Body2D>().Velocity);
+
+        boxes[0].Active = false;
+        Run(120);
+        Assert.Equal(8.6f, boxes[^1].Position.Y, 0.15f);
+    }
+
+    [Theory]
+    [InlineData(true, 1, true)]
+    [InlineData(false, 1, true)]
+    [InlineData(false, 0, false)]
+    public void A_kinematic_platform_carries_by_friction_without_jolts(bool byVelocity, float friction, bool carries)
+    {
+        var body = new Body2D(BodyKind.Kinematic);
+        var platform = Place("Platform", -Vector3.UnitY / 2, body, new BoxCollider2D(new Vector2(20, 1)) { Friction = friction });
+        var crate = Crate(0, 0.5f).Get<Body2D>();
+        Run(120);
+        if (byVelocity) body.Velocity = Vector2.UnitX;
+        else platform.MoveTo(platform.Position + Vector3.UnitX * 5, 5).Linear();
+        Run(60);
+
+        Run(60, () => Assert.Equal(carries ? 1 : 0, crate.Velocity.X, 0.01f));
+        Assert.Equal(2, platform.Position.X, 0.03f);
+    }
+
+    [Fact]
+    public void Many_balls_rest_on_a_pin_pour_when_it_is_pulled_and_do_so_the_same_way_every_time()
+    {
+        Assert.Equal(Pour(), Pour());
+
+        static List<Vector3> Pour()
+        {
+            using var game = new Runtime(new RuntimeOptions());
+            Floor();
+            foreach (var x in new[] { -2.5f, 2.5f }) Place("Wall", new Vector3(x, 10, 0), new BoxCollider2D(new Vector2(1, 20)));
+            var pin = Place("Pin", new Vector3(0, 6, 0), new Body2D(BodyKind.Kinematic), new BoxCollider2D(new Vector2(5, 0.2f)));
+            var balls = Enumerable.Range(0, 150).Select(i => Place(
+                "Ball", new Vector3(i % 10 * 0.37f - 1.7f + i / 10 % 2 * 0.1f, 7 + i / 10 * 0.35f, 0),
+                new Body2D(), new CircleCollider2D(0.15f))).ToList();
+            Run(game, 150);
+            pin.MoveTo(new Vector3(0, 7, 0), 0.5f);
+            Run(game, 60);
+            Assert.All(balls, ball => Assert.InRange(ball.Position.Y, 7.1f, 12));
+
+            pin.MoveTo(new Vector3(5, 7, 0), 0.5f);
+            Run(game, 240);
+            var places = balls.ConvertAll(ball => ball.Position);
+            Assert.All(places, place => Assert.True(MathF.Abs(place.X) < 2 && place.Y is > 0.1f and < 4, $"At {place}."));
+            return places;
+        }
+    }
+
+    [Fact]
+    public void A_body_goes_where_its_node_is_put_and_comes_out_of_a_pool_at_rest()
+    {
+        Floor();
+        Crate(-5, 0.5f);
+        var crate = Crate(0, 50);
+        for (var frame = 1; frame <= 6; frame++)
+        {
+            Run(7);
+            crate.At(frame, 50);
+            Run(1);
+            AssertNear(new Vector3(frame, 50, 0), crate.Position, 0.2f);
+        }
+
+        crate.Active = false;
+        Run(5);
+        crate.Active = true;
+        crate.At(3, 0.5f).Turned(roll: 90);
+        Assert.Equal(Vector2.Zero, crate.Get<Body2D>().Velocity);
+        Run(60);
+        AssertNear(new Vector3(3, 0.5f, 0), crate.Position, 0.03f);
+        Assert.Equal(90, crate.Euler.Z, 0.5f);
+    }
+
+    [Theory]
+    [InlineData("disabled")]
+    [InlineData("moved")]
+    [InlineData("moved as a body")]
+    [InlineData("let go")]
+    public void What_sleeps_on_a_floor_falls_when_the_floor_is(string how)
+    {
+        var floor = Floor();
+        if (how is "moved as a body" or "let go") floor.Add(new Body2D(BodyKind.Static));
+        var crate = Crate(0, 0.5f);
+        Run(120);
+        if (how == "disabled") floor.Get<Collider2D>().Enabled = false;
+        else if (how == "let go") floor.Get<Body2D>().Kind = BodyKind.Dynamic;
+        else floor.At(100, 0);
+        Run(60);
+
+        Assert.InRange(crate.Position.Y, -5, -4);
+    }
+
+    [Fact]
+    public void Colliders_follow_the_scale_and_offset_of_their_nodes_even_from_nothing()
+    {
+        Floor();
+        var foot = new Node("Foot", new PolygonCollider2D(new(-1, -1), new(0, 1), new(1, -1))).At(0, -1).Scaled(0.5f);
+        var stool = Place("Stool", new Vector3(0, 5, 0), new Body2D(), foot).Scaled(0);
+        Run(3);
+        stool.Scaled(new Vector3(-2, 2, 1));
+        Run(120);
+
+        AssertNear(new Vector3(0, 3, 0), stool.Position, 0.03f);
+        Assert.Throws<ArgumentException>(() => new PolygonCollider2D(new(0, 0), new(2, 0), new(0.5f, 0.5f), new(0, 2)));
+    }
+
+    [Theory]
+    [InlineData(0.2f, 0, false, "Left")]
+    [InlineData(0.8f, 0, false, "Right")]
+    [InlineData(-0.9f, 0.9f, false, null)]
+    [InlineData(1, 0.9f, false, "Bar")]
+    [InlineData(1, 0.9f, true, "Right")]
+    [InlineData(1, 3.9f, false, "Bar")]
+    [InlineData(1.2f, 3, false, null)]
+    public void Picking_finds_the_front_shape_on_the_asked_layers(float x, float y, bool gridOnly, string? expected)
+    {
+        var grid = new Layer(6);
+        Place("Camera", new Vector3(0, 0, -10), Camera.Orthographic(10, null));
+        Place("Left", default, new CircleCollider2D(0.5f)).Scaled(2).OnLayer(grid);
+        Place("Right", Vector3.UnitX, new CircleCollider2D(1)).OnLayer(grid);
+        Place("Bar", new Vector3(1, 0.5f, -1), new BoxCollider2D(new Vector2(3.5f, 0.2f), new Vector2(1.75f, 0)))
+            .Turned(roll: 90);
+
+        var picked = Physics2D.Pick(Camera.Main.WorldToScreen(new Vector3(x, y, 0)), gridOnly ? grid : LayerMask.All);
+        Assert.Equal(expected, picked?.Node.Name);
+    }
+
+    [Fact]
+    public void A_flat_collider_takes_taps_while_it_is_enabled()
+    {
+        Place("Camera", new Vector3(0, 0, -10), Camera.Orthographic(10, null));
+        var witness = new Witness();
+        var needle = Place("Needle", Vector3.UnitX, new BoxCollider2D(Vector2.One), witness);
+        Tap(needle.Position);
+        needle.Get<Collider2D>().Enabled = false;
+        Tap(needle.Position);
+
+        Assert.Equal(["tap"], witness.Heard);
+    }
+
+    static Node Floor() => Place("Floor", new Vector3(0, -0.5f, 0), new BoxCollider2D(new Vector2(40, 1)));
+
+    static Node Crate(float x, float y) => Place("Crate", new Vector3(x, y, 0), new Body2D(), new BoxCollider2D(Vector2.One));
+}
