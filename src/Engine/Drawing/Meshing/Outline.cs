@@ -27,7 +27,31 @@ public static class Outline
     {
         var (tip, shaft, head) = (length / 2, shaftWidth / 2, headWidth / 2);
         var neck = tip - headLength;
-        return [new(-shaft, -tip), new(shaft, -tip), new(shaft, neck), new(head, neck), new(0, tip), new(-head, neck), new(-shaft, neck)];
+        Vector2[] right = [new(shaft, -tip), new(shaft, neck), new(head, neck)];
+        return [.. right, new(0, tip), .. Enumerable.Reverse(right).Select(point => point with { X = -point.X })];
+    }
+
+    /// <summary>Pushed outwards all round, with its sharp corners rounded off: a rim to lay beneath the figure.</summary>
+    public static Vector2[] Grown(ReadOnlySpan<Vector2> outline, float margin)
+    {
+        var corners = Contour.Of(outline, closed: true);
+        var grown = new List<Vector2>();
+        for (var i = 0; i < corners.Count; i++)
+        {
+            var (point, normal, mitre) = corners[i];
+            var next = corners[(i + 1) % corners.Count];
+            if (next.Point == point && Vector2.Cross(normal, next.Normal) > 0)
+            {
+                grown.AddRange(point + normal * margin, point + mitre.Unit * margin, point + next.Normal * margin);
+                i++;
+            }
+            else
+            {
+                grown.Add(point + mitre * margin);
+            }
+        }
+
+        return [.. Contour.Distinct([.. grown], closed: true)];
     }
 
     static Vector2 Direction(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
