@@ -28,6 +28,9 @@ sealed class PointerRouter
         }
     }
 
+    /// <summary>The press under way will click nothing, though it may still become a drag.</summary>
+    public void CancelClick() => EndPress();
+
     static T? Nearest<T>(Node? node) where T : class
     {
         for (; node is not null; node = node.Parent)

@@ -7,6 +7,9 @@ public sealed class ScrollView : PointerHandler, IDragHandler, IWheelHandler
     const float SpeedKeptPerFrame = 0.95f;
     const float SlowestSpeed = 0.5f;
 
+    // A press on a list that moves faster than this, in units a frame, is meant to stop it and not to choose an item.
+    const float SlowestCatch = 6;
+
     // The share of a frame's movement that goes into the fling, so that one uneven frame does not decide it.
     const float FlingResponse = 0.4f;
 
@@ -80,10 +83,12 @@ public sealed class ScrollView : PointerHandler, IDragHandler, IWheelHandler
     {
         if (IsDragging) return;
         var isCaught = Pointer.Pressed && Pointer.Over?.IsWithin(Node) == true;
+        if (isCaught && MathF.Abs(speed) > SlowestCatch) Runtime.Current.PointerRouter.CancelClick();
         speed = isCaught || MathF.Abs(speed) < SlowestSpeed ? 0 : speed * SpeedKeptPerFrame;
 
         // Also at rest, since the content may have shrunk.
         MoveTo(Offset + speed);
+        if (Offset <= 0 || Offset >= Range) speed = 0;
     }
 
     protected override void OnDisable() => (IsDragging, speed) = (false, 0);
