@@ -84,7 +84,8 @@ public sealed class Player : IDisposable
     public bool Sees(string name) => Visible(name) is not null;
 
     /// <summary>Whether any live label holds this text.</summary>
-    public bool Reads(string text) => Sight.Live<Label>().Any(label => label.Text.Contains(text, StringComparison.Ordinal));
+    public bool Reads(string text) =>
+        Sight.Live<Label>().Any(label => label.IsLive && label.Text.Contains(text, StringComparison.Ordinal));
 
     /// <summary>Whether a control of that name is showing with nothing in front of it.</summary>
     public bool CanClick(string name) => Reachable(name) is not null;

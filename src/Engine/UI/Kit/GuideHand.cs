@@ -25,5 +25,5 @@ public sealed class GuideHand(Node finger, Node ripple) : Motion
         ripple.Scaled(float.Lerp(0.3f, 1, spread)).Get<Image>().Color = Color.White.WithAlpha(spread > 0 ? 1 - spread : 0);
     }
 
-    static float Smooth(float from, float to, float phase) => (1 - MathF.Cos(MathF.PI * Maths.InverseLerp(from, to, phase))) / 2;
+    static float Smooth(float from, float to, float phase) => Ease.InOutSine.At(Maths.InverseLerp(from, to, phase));
 }

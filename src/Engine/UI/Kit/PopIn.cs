@@ -4,13 +4,9 @@ namespace Tambor.Engine;
 public sealed class PopIn(float from = 0.7f, float delay = 0) : Motion
 {
     const float Seconds = 0.26f;
-    const float Overshoot = 2.2f;
 
     protected override float Duration => delay + Seconds;
 
-    protected override void Pose(float seconds)
-    {
-        var left = Maths.InverseLerp(delay, Duration, seconds) - 1;
-        Node.Scaled(float.Lerp(from, 1, 1 + left * left * ((Overshoot + 1) * left + Overshoot)));
-    }
+    protected override void Pose(float seconds) =>
+        Node.Scaled(float.Lerp(from, 1, Ease.OutBack.At(Maths.InverseLerp(delay, Duration, seconds))));
 }
