@@ -1,0 +1,73 @@
+namespace Tambor;
+
+/// <summary>The home screen: the way into the next level and to everything around the game.</summary>
+public sealed class UI_MainPanel : IView
+{
+    static readonly Dictionary<string, E_UIPanel> PanelOfButton = new()
+    {
+        ["btn_Map"] = E_UIPanel.UI_MapPanel,
+        ["btn_RankingList"] = E_UIPanel.UI_ProvinceRankPanel,
+        ["BtnPiont"] = E_UIPanel.UI_ProvinceRankPanel,
+        ["btn_Share"] = E_UIPanel.UI_ToShareGiftPanel,
+        ["btn_MoreGame"] = E_UIPanel.UI_MoreGamePanel,
+        ["BtnSetting"] = E_UIPanel.UI_SettingPanel,
+        ["BtnAwardCollectible"] = E_UIPanel.UI_AwardCollectiblePanel,
+        ["btn_Feedback"] = E_UIPanel.UI_FeedbackPanel,
+        ["btn_CreateShortcut"] = E_UIPanel.UI_ToDeskPanel,
+        ["btn_Attention"] = E_UIPanel.UI_ToFollowUsPanel,
+    };
+
+    GiftCountdown Gift => Root.Get<GiftCountdown>("btn_Activity");
+
+    /// <summary>Writes the rank line, given the province's place counted from 0.</summary>
+    public void SetRankText(string province, int place)
+    {
+        Root.Get<Label>("txt_Rank").Text = $"您所在地区目前排名：第{place + 1}名";
+        Root.Get<Label>("txt_Point").Text = province;
+    }
+
+    protected override Node Build() => HomeLayout.Build();
+
+    protected override void OnAwake()
+    {
+        var title = Root.Get<Image>("img_Title");
+        title.Picture = DataMgr.EditorSwitchData.GetTitle();
+        title.Node.Active = title.Picture is not null;
+        InitActivitySetting();
+    }
+
+    protected override void OnShow(object?[] args)
+    {
+        EventMgr.Instance.AddEventListener<E_GameState>(E_Event.Enum_SwitchGameState, Event_SwitchGameState, this);
+        Root.Get<Label>("txt_Level").Text = $"第{DataMgr.PlayerData.level + 1}关";
+    }
+
+    protected override void OnClick(Node clicked)
+    {
+        switch (clicked.Name)
+        {
+            case "btn_Play":
+                LevelMgr.Instance.StartMainLevel();
+                break;
+            case "btn_Activity" when !Gift.IsClaimed:
+                UIManager.ShowView(E_UIPanel.UI_ActivityPanel, E_UITrans.System);
+                break;
+            case "btn_LevelRankingList":
+                SDKMgr.Instance.OpenFriendRank();
+                break;
+            case "btn_ChatAPP":
+                SDKMgr.Instance.JumpApp();
+                break;
+            case var name when PanelOfButton.TryGetValue(name, out var panel):
+                UIManager.ShowView(panel, E_UITrans.Min);
+                break;
+        }
+    }
+
+    void InitActivitySetting() => Control("btn_Activity").Add(new GiftCountdown(Root.Get<Label>("txt_Activity")));
+
+    static void Event_SwitchGameState(E_GameState state)
+    {
+        if (state != E_GameState.Main) UIManager.HideView(E_UIPanel.UI_MainPanel);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Tambor;
+
+/// <summary>Covers the screen from launch until the login has answered.</summary>
+public sealed class UI_LoadingPanel : IView
+{
+    /// <summary>The bar never quite fills, since the login's answer may take any time.</summary>
+    const float MostProgress = 0.98f;
+
+    /// <summary>The start cannot go on: says so in place of the progress.</summary>
+    public void ShowUnreachable()
+    {
+        Root.Get<Label>("txt_State").Text = "无法连接服务器，请检查网络后重新启动";
+        Root.Get<Label>("txt_StateEnglish").Text = "The server cannot be reached. Check the network and restart.";
+        Control("Progress").Active = false;
+    }
+
+    protected override Node Build() => Ui.Screen("Loading",
+        Ui.Backdrop(),
+        Ui.Image("img_Title", Brand.Title, 960, 452).Pin(Anchor.Top, 0, -470).With(new PopIn(), new Pulse(0.025f, 2.4f)),
+        Ui.Progress("Progress", 780).Pin(Anchor.Bottom, 0, 300),
+        Ui.Text("txt_State", "正在进站…", TextStyles.Caption, maxWidth: 1000).Pin(Anchor.Bottom, 0, 205),
+        Ui.Text("txt_StateEnglish", "Loading", TextStyles.SmallCaption, maxWidth: 1000).Pin(Anchor.Bottom, 0, 145));
+
+    protected override void OnShow(object?[] args)
+    {
+        Log.Info("UI_LoadingPanel----OnShow");
+        var bar = Root.Get<ProgressBar>("Progress");
+        this.Animate(0, MostProgress, CloudSave.Patience, value => bar.Value = value).Linear();
+    }
+
+    protected override void OnHide() => Log.Info("UI_LoadingPanel----OnHide");
+}

@@ -1,0 +1,42 @@
+namespace Tambor;
+
+/// <summary>Starts the main puzzle's levels, and tears each down when it is replaced or left.</summary>
+public sealed class LevelMgr : MonoSingleton<LevelMgr>
+{
+    /// <summary>The running level's index in the level list, which repeats once the player is past its end.</summary>
+    public int LevelID { get; private set; }
+
+    /// <summary>Begins the level that the player has reached.</summary>
+    public void StartMainLevel()
+    {
+        if (GameMgr.Instance.GameState == E_GameState.Main)
+        {
+            UIManager.HideView(E_UIPanel.UI_MainPanel);
+            GameMgr.Instance.GameState = E_GameState.Level;
+        }
+
+        EventMgr.Instance.EventTrigger(E_Event.Int_EnterMainLevel, DataMgr.PlayerData.level);
+    }
+
+    /// <summary>Silences what a level that is won, lost or left may still have running.</summary>
+    public void MainLevelOver() => AudioMgr.Instance.Clear();
+
+    protected override void OnCreate()
+    {
+        EventMgr.Instance.AddEventListener<int>(E_Event.Int_EnterMainLevel, Event_EnterMainLevel, this);
+    }
+
+    void Event_EnterMainLevel(int level)
+    {
+        UIManager.ShowView(E_UIPanel.UI_GamePanel, E_UITrans.Bot);
+
+        Dictionary<string, object> pairs = new() { ["MainLevel"] = level + 1 };
+        if (level != DataMgr.Instance.CurUploadMainLevelPoint)
+        {
+            DataMgr.Instance.CurUploadMainLevelPoint = level;
+            SDKMgr.Instance.Report("OnlyFirst_EnterMainLevelCount", "首次进入主线关卡", pairs);
+        }
+
+        SDKMgr.Instance.Report("PlayMainLevel", "进入主线关卡", pairs);
+    }
+}
