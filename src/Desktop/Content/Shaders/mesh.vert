@@ -1,0 +1,53 @@
+// All lighting is per vertex: on a CPU-only GL it is the pixels that cost.
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec4 color;
+layout(location = 3) in float paint;
+layout(location = 4) in vec2 texCoord;
+
+// Per instance: the pose, the material's colour, and its gloss, which is negative when unlit.
+layout(location = 5) in vec3 axisX;
+layout(location = 6) in vec3 axisY;
+layout(location = 7) in vec3 axisZ;
+layout(location = 8) in vec3 origin;
+layout(location = 9) in vec4 material;
+layout(location = 10) in float gloss;
+
+uniform mat4 viewProjection;
+uniform vec3 toSun;
+uniform vec3 halfway;
+uniform vec3 sun;
+uniform vec3 ambient;
+
+out vec4 shade;
+
+#ifdef TEXTURED
+uniform vec2 textureOffset;
+out vec2 uv;
+#endif
+
+void main()
+{
+    gl_Position = viewProjection * vec4(mat3(axisX, axisY, axisZ) * position + origin, 1.0);
+
+    // Dividing by the squared scales keeps normals true on a stretched mesh.
+    vec3 squares = vec3(dot(axisX, axisX), dot(axisY, axisY), dot(axisZ, axisZ)) + 1e-12;
+    vec3 facing = normalize(mat3(axisX, axisY, axisZ) * (normal / squares) + 1e-12);
+    float sunward = dot(facing, toSun);
+
+    // The sky is a little dimmer away from the sun, so that shaded sides keep their form.
+    vec3 light = ambient * (0.92 + 0.09 * sunward) + sun * max(sunward, 0.0);
+    float glint = max(dot(facing, halfway), 0.0);
+    glint *= glint; glint *= glint; glint *= glint; glint *= glint; glint *= glint;
+
+    vec3 base = color.rgb * mix(vec3(1.0), material.rgb, paint);
+    vec3 lit = min(base * light, 1.0);
+    lit += (1.0 - lit) * (glint * gloss * 0.75);
+
+    float alpha = color.a * material.a;
+    shade = vec4((gloss < 0.0 ? base : lit) * alpha, alpha);
+#ifdef TEXTURED
+    vec2 moved = texCoord + textureOffset;
+    uv = vec2(moved.x, 1.0 - moved.y);
+#endif
+}

@@ -1,0 +1,55 @@
+using SkiaSharp;
+using static Tambor.Desktop.GlConstants;
+
+namespace Tambor.Desktop;
+
+/// <summary>Premultiplied pixels that shaders can read, the top row first.</summary>
+sealed unsafe class GpuTexture : IDisposable
+{
+    readonly uint id = Gl.Generate(Gl.GenTextures);
+
+    public GpuTexture(int width, int height)
+    {
+        Size = new Vector2(width, height);
+        Bind();
+        Gl.TexImage2D(Texture2D, 0, Rgba8, width, height, 0, Rgba, UnsignedByte, 0);
+        SetSampling(Linear, ClampToEdge);
+    }
+
+    public Vector2 Size { get; }
+
+    /// <summary>The number of the last frame that showed it.</summary>
+    public long LastUsed { get; set; }
+
+    public bool IsDisposed { get; private set; }
+
+    public void Bind() => Gl.BindTexture(Texture2D, id);
+
+    public void Write(int x, int y, SKBitmap bitmap)
+    {
+        Bind();
+        Gl.TexSubImage2D(Texture2D, 0, x, y, bitmap.Width, bitmap.Height, Rgba, UnsignedByte, bitmap.GetPixels());
+    }
+
+    /// <summary>Makes what has been written fit to cover a mesh: repeating, and smooth at any distance.</summary>
+    public void Tile()
+    {
+        Bind();
+        Gl.GenerateMipmap(Texture2D);
+        SetSampling(LinearMipmapNearest, Repeat);
+    }
+
+    public void Dispose()
+    {
+        if (!IsDisposed) Gl.Delete(Gl.DeleteTextures, id);
+        IsDisposed = true;
+    }
+
+    static void SetSampling(uint shrinking, uint wrap)
+    {
+        Gl.TexParameteri(Texture2D, TextureMinFilter, shrinking);
+        Gl.TexParameteri(Texture2D, TextureMagFilter, Linear);
+        Gl.TexParameteri(Texture2D, TextureWrapS, wrap);
+        Gl.TexParameteri(Texture2D, TextureWrapT, wrap);
+    }
+}

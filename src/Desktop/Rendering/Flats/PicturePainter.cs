@@ -1,0 +1,96 @@
+namespace Tambor.Desktop;
+
+/// <summary>Turns pictures into triangles: whole, sliced or partly filled.</summary>
+sealed class PicturePainter(PictureRasters rasters, FlatBatch batch)
+{
+    static readonly Area Whole = new(Vector2.Zero, Vector2.One);
+
+    public void Paint(in DrawItem item, in PassView view)
+    {
+        var place = new Placement(item, view);
+        if (!place.IsVisible || item.Area.IsEmpty || place.Misses(item.Area)) return;
+        var area = Snapped(item.Area, place);
+        if (item.Picture is null)
+        {
+            batch.Use(place.State with { Blends = item.Tint.A < 1 }, item.Tint);
+            PaintWhole(item, place, area, Whole);
+        }
+        else if (item.Picture.Border > 0 && !IsSector(item))
+        {
+            PaintSliced(item, item.Picture, place, area);
+        }
+        else
+        {
+            var raster = rasters.Get(item.Picture, item.Area.Size * place.Density, exact: place.IsOnCanvas);
+            Use(raster, item, place);
+            PaintWhole(item, place, area, raster.Uv);
+        }
+    }
+
+    static bool IsSector(in DrawItem item) => item.Fill == Fill.Clockwise && item.FillAmount < 1;
+
+    /// <summary>On whole pixels, so that art is sharp and neighbours meet without a seam. A hairline keeps one pixel.</summary>
+    static Area Snapped(Area area, in Placement place)
+    {
+        if (!place.IsAtRest) return area;
+        var min = place.Snap(area.Min);
+        return new Area(min, Vector2.Max(place.Snap(area.Max), min + new Vector2(1 / place.Density)));
+    }
+
+    static Area FilledPart(in DrawItem item, Area area) =>
+        area with { Max = area.At(item.Fill == Fill.Upwards ? new Vector2(1, item.FillAmount) : new Vector2(item.FillAmount, 1)) };
+
+    /// <summary>Where a clock's hand meets the edge of the unit square after a share of a turn.</summary>
+    static Vector2 OnRim(float turn)
+    {
+        var (sin, cos) = float.SinCos(turn * MathF.Tau);
+        return Anchor.Centre + new Vector2(sin, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
+    }
+
+    void Use(Raster raster, in DrawItem item, in Placement place) =>
+        batch.Use(place.State with { Texture = raster.Texture, Blends = !raster.IsOpaque || item.Tint.A < 1 }, item.Tint);
+
+    void PaintWhole(in DrawItem item, in Placement place, Area area, Area uv)
+    {
+        if (IsSector(item)) PaintSector(item.FillAmount, place, area, uv);
+        else PaintCropped(place, area, uv, FilledPart(item, area));
+    }
+
+    void PaintSliced(in DrawItem item, Picture picture, in Placement place, Area area)
+    {
+        // In a rectangle too small for two rims the whole picture shrinks, so that round corners stay round.
+        var rim = MathF.Min(picture.Border, MathF.Min(area.Size.X, area.Size.Y) / 2);
+        var rimPixels = MathF.Max(1, MathF.Round(rim * place.Density));
+        if (place.IsOnCanvas) rim = MathF.Min(rimPixels / place.Density, MathF.Min(area.Size.X, area.Size.Y) / 2);
+        var raster = rasters.Get(picture, picture.Size * (rimPixels / picture.Border), exact: place.IsOnCanvas);
+        Use(raster, item, place);
+
+        var share = new Vector2(picture.Border) / picture.Size;
+        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + new Vector2(rim), area.Max - new Vector2(rim), area.Max];
+        ReadOnlySpan<Vector2> uvs = [raster.Uv.Min, raster.Uv.At(share), raster.Uv.At(Vector2.One - share), raster.Uv.Max];
+        var filled = FilledPart(item, area);
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++) PaintCropped(place, Cell(cuts, column, row), Cell(uvs, column, row), filled);
+        }
+
+        static Area Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
+            new(new Vector2(lines[column].X, lines[row].Y), new Vector2(lines[column + 1].X, lines[row + 1].Y));
+    }
+
+    void PaintCropped(in Placement place, Area area, Area uv, Area crop)
+    {
+        var shown = area.Intersect(crop);
+        if (!shown.IsEmpty) batch.AddRectangle(place, shown, uv with { Max = uv.At(shown.Size / area.Size) });
+    }
+
+    void PaintSector(float amount, in Placement place, Area area, Area uv)
+    {
+        const float Eighth = 0.125f;
+        for (var turn = 0f; turn < amount; turn += Eighth)
+        {
+            ReadOnlySpan<Vector2> shares = [Anchor.Centre, OnRim(turn), OnRim(MathF.Min(turn + Eighth, amount))];
+            foreach (var share in shares) batch.AddCorner(place, area.At(share), uv.At(share));
+        }
+    }
+}

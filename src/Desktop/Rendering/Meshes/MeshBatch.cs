@@ -1,0 +1,111 @@
+using System.Runtime.InteropServices;
+using static Tambor.Desktop.GlConstants;
+
+namespace Tambor.Desktop;
+
+/// <summary>Draws meshes, one draw for each run of like things, and keeps their buffers while they are in use.</summary>
+sealed unsafe class MeshBatch(PictureRasters pictures) : IDisposable
+{
+    /// <summary>Uploading a mesh again is cheap, so an idle one is not kept for long.</summary>
+    const int IdleFrames = 120;
+
+    readonly Dictionary<Mesh, GpuMesh> uploaded = [];
+    readonly MeshShader plain = new(textured: false);
+    readonly MeshShader textured = new(textured: true);
+    readonly GpuBuffer instanceBuffer = new(ArrayBuffer);
+    readonly List<MeshInstance> instances = [];
+    readonly List<long> order = [];
+    Run run;
+    PassView view;
+    long frame;
+    int nextId;
+
+    public int MeshCount => uploaded.Count;
+
+    public void Begin(DrawPass pass, in PassView passView)
+    {
+        view = passView;
+        plain.Begin(pass, view.ViewProjection);
+        textured.Begin(pass, view.ViewProjection);
+    }
+
+    public void DrawSolids(ReadOnlySpan<DrawItem> items)
+    {
+        order.Clear();
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (view.Sees(items[i].Mesh!, items[i].World)) order.Add((long)Upload(items[i].Mesh!).Id << 32 | (uint)i);
+        }
+
+        order.Sort();
+        foreach (var key in order) Append(items[(int)key]);
+        Flush();
+    }
+
+    public void Add(in DrawItem item)
+    {
+        if (item.Material.Color.A > 0 && view.Sees(item.Mesh!, item.World)) Append(item);
+    }
+
+    public void Flush()
+    {
+        if (instances.Count == 0) return;
+        run.State.Apply();
+        (run.State.Texture is null ? plain : textured).Use(run.TextureOffset);
+        Gl.Enable(CullFace);
+        Gl.FrontFace(run.IsMirrored ? CounterClockwise : Clockwise);
+        instanceBuffer.Upload<MeshInstance>(CollectionsMarshal.AsSpan(instances), StreamDraw);
+        run.Mesh.Draw(instances.Count);
+        instances.Clear();
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % IdleFrames == 0) ReleaseIdleSince(frame - IdleFrames);
+    }
+
+    public void ReleaseUnused() => ReleaseIdleSince(frame - 1);
+
+    public void Dispose()
+    {
+        ReleaseIdleSince(long.MaxValue);
+        instanceBuffer.Dispose();
+        plain.Dispose();
+        textured.Dispose();
+    }
+
+    void Append(in DrawItem item)
+    {
+        ref readonly var material = ref item.Material;
+        var instance = MeshInstance.Of(item.World, material);
+        var state = new DrawState(material.Texture is { } picture ? pictures.Tile(picture) : null, view.Box.ToPixels(item.Clip))
+        {
+            Blends = material.IsBlended,
+            TestsDepth = true,
+            WritesDepth = !material.Translucent,
+        };
+        var next = new Run(Upload(item.Mesh!), state, material.TextureOffset, instance.IsMirrored);
+        if (next != run) Flush();
+        run = next;
+        instances.Add(instance);
+    }
+
+    GpuMesh Upload(Mesh mesh)
+    {
+        if (!uploaded.TryGetValue(mesh, out var known)) uploaded[mesh] = known = new GpuMesh(mesh, nextId++, instanceBuffer);
+        known.LastUsed = frame;
+        return known;
+    }
+
+    void ReleaseIdleSince(long since)
+    {
+        foreach (var (mesh, buffers) in uploaded)
+        {
+            if (buffers.LastUsed >= since) continue;
+            buffers.Dispose();
+            uploaded.Remove(mesh);
+        }
+    }
+
+    readonly record struct Run(GpuMesh Mesh, DrawState State, Vector2 TextureOffset, bool IsMirrored);
+}

@@ -1,0 +1,120 @@
+using static Tambor.Desktop.GlConstants;
+
+namespace Tambor.Desktop;
+
+/// <summary>Draws a <see cref="DrawList"/>, pass by pass.</summary>
+sealed unsafe class Renderer : IDisposable
+{
+    readonly TextureStore textures = new();
+    readonly FlatBatch flats = new();
+    readonly SmoothTarget smooth = new();
+    readonly MeshBatch meshes;
+    readonly PictureRasters pictures;
+    readonly GlyphRasters glyphs;
+    readonly PicturePainter picturePainter;
+    readonly TextPainter textPainter;
+
+    public Renderer(SvgLibrary art, Fonts fonts)
+    {
+        pictures = new PictureRasters(art, textures);
+        glyphs = new GlyphRasters(textures);
+        meshes = new MeshBatch(pictures);
+        picturePainter = new PicturePainter(pictures, flats);
+        textPainter = new TextPainter(fonts, glyphs, flats);
+        Gl.Enable(ScissorTest);
+        Gl.Disable(Dither);
+        Gl.DepthFunc(LessOrEqual);
+        Gl.BlendFunc(One, OneMinusSrcAlpha);
+    }
+
+    public int TextureCount => textures.Count;
+
+    public int MeshCount => meshes.MeshCount;
+
+    public void Draw(DrawList list, Letterbox box)
+    {
+        var first = FirstVisiblePass(list);
+        var lastSmooth = list.Count - 1;
+        while (lastSmooth >= first && !PassView.HasMeshes(list[lastSmooth])) lastSmooth--;
+
+        Gl.Viewport(box.View.X, box.View.Y, box.View.Width, box.View.Height);
+        if (lastSmooth >= first) smooth.Begin(box.Window.Width, box.Window.Height);
+        var background = first < list.Count ? list[first].Background : null;
+        if (background is null || box.View != box.Window) Clear(box.Window, Palette.Ink);
+        if (background is { } color) Clear(box.View, color);
+        for (var i = first; i < list.Count; i++)
+        {
+            Draw(list[i], box);
+            if (i == lastSmooth) smooth.End();
+        }
+
+        meshes.EndFrame();
+        if (textures.EndFrame()) ForgetReleased();
+    }
+
+    /// <summary>Frees at once whatever the last frame did not show.</summary>
+    public void ReleaseUnused()
+    {
+        meshes.ReleaseUnused();
+        textures.ReleaseUnused();
+        ForgetReleased();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        flats.Dispose();
+        smooth.Dispose();
+        textures.Dispose();
+    }
+
+    /// <summary>A background hides every pass before it.</summary>
+    static int FirstVisiblePass(DrawList list)
+    {
+        var index = Math.Max(0, list.Count - 1);
+        while (index > 0 && list[index].Background is null) index--;
+        return index;
+    }
+
+    static void Clear(PixelRect pixels, Color color)
+    {
+        new DrawState(null, pixels).Apply();
+        Gl.ClearColor(color.R, color.G, color.B, 1);
+        Gl.Clear(ColorBufferBit);
+    }
+
+    void Draw(DrawPass pass, Letterbox box)
+    {
+        var view = new PassView(pass, box);
+        if (PassView.HasMeshes(pass))
+        {
+            new DrawState(null, box.Window) { WritesDepth = true }.Apply();
+            Gl.Clear(DepthBufferBit);
+            meshes.Begin(pass, view);
+            meshes.DrawSolids(pass.Solids);
+        }
+
+        foreach (ref readonly var item in pass.Blended)
+        {
+            if (item.Kind == DrawKind.Mesh)
+            {
+                flats.Flush();
+                meshes.Add(item);
+                continue;
+            }
+
+            meshes.Flush();
+            if (item.Kind == DrawKind.Picture) picturePainter.Paint(item, view);
+            else textPainter.Paint(item, view);
+        }
+
+        meshes.Flush();
+        flats.Flush();
+    }
+
+    void ForgetReleased()
+    {
+        pictures.ForgetReleased();
+        glyphs.ForgetReleased();
+    }
+}

@@ -1,0 +1,54 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tambor.Desktop;
+
+/// <summary>Reads each picture once, for as long as the game holds it, and rasterises it at any size.</summary>
+sealed class SvgLibrary
+{
+    readonly ConditionalWeakTable<Picture, Lazy<SKSvg>> documents = [];
+
+    /// <summary>Reads a picture on another thread, ahead of its first showing.</summary>
+    public void Prepare(Picture picture)
+    {
+        // A fault stays in the lazy value, and is reported when the picture is drawn.
+        if (picture.Encoded is null) Task.Run(() => Document(picture).Value);
+    }
+
+    /// <summary>A picture that cannot be read is logged and comes out empty.</summary>
+    public SKBitmap Rasterise(Picture picture, int width, int height, int margin)
+    {
+        var bitmap = TextureStore.NewBitmap(width + 2 * margin, height + 2 * margin);
+        using var canvas = new SKCanvas(bitmap);
+        var target = SKRect.Create(margin, margin, width, height);
+        canvas.ClipRect(target);
+        try
+        {
+            if (picture.Encoded is { } bytes) DrawBitmap(canvas, bytes, target);
+            else if (Document(picture).Value.Picture is { } drawing) DrawVectors(canvas, drawing, target);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            Log.Fault(new InvalidDataException($"The picture {picture.Name} cannot be drawn.", exception));
+        }
+
+        return bitmap;
+    }
+
+    static void DrawBitmap(SKCanvas canvas, byte[] encoded, SKRect target)
+    {
+        using var image = encoded.Length == 0 ? null : SKImage.FromEncodedData(encoded);
+        if (image is not null) canvas.DrawImage(image, target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    }
+
+    static void DrawVectors(SKCanvas canvas, SKPicture drawing, SKRect target)
+    {
+        canvas.Translate(target.Left, target.Top);
+        canvas.Scale(target.Width / drawing.CullRect.Width, target.Height / drawing.CullRect.Height);
+        canvas.DrawPicture(drawing);
+    }
+
+    Lazy<SKSvg> Document(Picture picture) =>
+        documents.GetValue(picture, static key => new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(key.Svg!)));
+}

@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Tambor.Desktop;
+
+/// <summary>Owns every texture. Small rasters share pages, so that they share draws; a texture that lies idle is freed.</summary>
+sealed class TextureStore : IDisposable
+{
+    /// <summary>The rim that a bitmap carries around its picture, so that filtering never reads a neighbour.</summary>
+    public const int Gutter = 1;
+
+    const int PageSide = 1024;
+    const int LargestShared = 256 * 256;
+    const int MostPages = 8;
+    const int IdleFrames = 900;
+    const int SweepInterval = 60;
+
+    /// <summary>Beyond this many pixels in all, what is not on show goes at the next sweep.</summary>
+    const float PixelBudget = 12e6f;
+
+    readonly List<GpuTexture> textures = [];
+    readonly List<(GpuTexture Texture, ShelfPacker Packer)> pages = [];
+    long frame;
+
+    public int Count => textures.Count;
+
+    public static SKBitmap NewBitmap(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
+    }
+
+    /// <summary>Stores a bitmap that has a <see cref="Gutter"/>.</summary>
+    public Raster Add(SKBitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var isShared = width * height <= LargestShared && Math.Max(width, height) <= PageSide / 2;
+        var (texture, x, y) = isShared ? FindRoom(width, height) : (Create(width, height), 0, 0);
+        texture.Write(x, y, bitmap);
+        Touch(texture);
+        var (lowLeft, highRight) = (new Vector2(x + Gutter, y + height - Gutter), new Vector2(x + width - Gutter, y + Gutter));
+        return new Raster(texture, new Area(lowLeft / texture.Size, highRight / texture.Size), !isShared && IsOpaque(bitmap));
+    }
+
+    public GpuTexture Create(int width, int height)
+    {
+        var texture = new GpuTexture(width, height) { LastUsed = frame };
+        textures.Add(texture);
+        return texture;
+    }
+
+    /// <summary>Notes that this frame shows it.</summary>
+    public void Touch(GpuTexture texture) => texture.LastUsed = frame;
+
+    /// <summary>True when textures have been freed, and the rasters on them must be forgotten.</summary>
+    public bool EndFrame()
+    {
+        if (++frame % SweepInterval != 0) return false;
+        var before = textures.Count;
+
+        // One raster in use keeps a whole page alive. Starting afresh packs those that still matter together.
+        if (pages.Count > MostPages)
+        {
+            foreach (var page in pages) page.Texture.LastUsed = long.MinValue;
+        }
+
+        var pixels = 0f;
+        foreach (var texture in textures) pixels += texture.Size.X * texture.Size.Y;
+        ReleaseIdleSince(frame - (pixels > PixelBudget ? SweepInterval : IdleFrames));
+        return textures.Count < before;
+    }
+
+    /// <summary>Frees the pages too, since they hold the used and the unused alike.</summary>
+    public void ReleaseUnused()
+    {
+        foreach (var page in pages) page.Texture.LastUsed = long.MinValue;
+        ReleaseIdleSince(frame - 1);
+    }
+
+    public void Dispose() => ReleaseIdleSince(long.MaxValue);
+
+    static bool IsOpaque(SKBitmap bitmap)
+    {
+        using var pixels = bitmap.PeekPixels();
+        return pixels.ComputeIsOpaque();
+    }
+
+    (GpuTexture Texture, int X, int Y) FindRoom(int width, int height)
+    {
+        // The newest page first: what appears together then lies together.
+        for (var i = pages.Count - 1; i >= 0; i--)
+        {
+            if (pages[i].Packer.Place(width, height) is var (x, y)) return (pages[i].Texture, x, y);
+        }
+
+        pages.Add((Create(PageSide, PageSide), new ShelfPacker(PageSide)));
+        return FindRoom(width, height);
+    }
+
+    void ReleaseIdleSince(long since)
+    {
+        foreach (var texture in textures)
+        {
+            if (texture.LastUsed < since) texture.Dispose();
+        }
+
+        textures.RemoveAll(static texture => texture.IsDisposed);
+        pages.RemoveAll(static page => page.Texture.IsDisposed);
+    }
+}
