@@ -36,7 +36,7 @@ sealed unsafe class FlatBatch : IDisposable
         var lowRight = new Corner(place.Project(new Vector2(area.Max.X, area.Min.Y)), new Vector2(uv.Max.X, uv.Min.Y), color);
         var highLeft = new Corner(place.Project(new Vector2(area.Min.X, area.Max.Y)), new Vector2(uv.Min.X, uv.Max.Y), color);
         var highRight = new Corner(place.Project(area.Max), uv.Max, color);
-        corners.AddRange([lowLeft, lowRight, highRight, lowLeft, highRight, highLeft]);
+        corners.AddRange(lowLeft, lowRight, highRight, lowLeft, highRight, highLeft);
     }
 
     /// <summary>Every three make a triangle.</summary>
