@@ -3,9 +3,9 @@ namespace Tambor.Engine;
 /// <summary>Paints a kit button in its tone, sinks it while it is held and greys it while it is not interactable.</summary>
 public sealed class ButtonLook : Component
 {
-    const float LipHeight = 14;
-    const float Travel = 10;
-    const float TravelPerFrame = 5;
+    const float LipHeight = 17;
+    const float Travel = 12;
+    const float TravelPerFrame = 6;
     const float GreyIconAlpha = 0.6f;
 
     readonly Button button;

@@ -7,6 +7,6 @@ sealed class Ribbon : Component
     {
         var art = ToneArt.Of(tone);
         Node.Get<Image>().Picture = art.Ribbon;
-        foreach (var label in Node.AllBelow<Label>()) label.Style = label.Style.Outlined(art.Outline);
+        foreach (var label in Node.AllBelow<Label>()) label.Style = label.Style with { Outline = art.Outline };
     }
 }

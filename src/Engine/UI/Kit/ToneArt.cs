@@ -41,7 +41,7 @@ sealed class ToneArt
             {gradient}
             <rect width="80" height="64" rx="30" fill="{Outline}"/>
             <rect x="2" y="2" width="76" height="59" rx="28" fill="#fff"/>
-            <rect x="7" y="7" width="66" height="49" rx="23" fill="url(#g)"/>
+            <rect x="6" y="6" width="68" height="51" rx="24" fill="url(#g)"/>
             """, border: 30);
         Bar = Picture.Draw($"{tone} bar", 64, 44, $"""
             {gradient}
@@ -57,7 +57,7 @@ sealed class ToneArt
                     fill="url(#g)"/>
             </g>
             <path d="M97 144Q410 120 723 144q2 22-18 20Q410 137 115 164q-20 2-18-20z" fill="{shade}" opacity=".55"/>
-            <path d="M116 35Q410 4 704 35" fill="none" stroke="#fff" stroke-opacity=".5" stroke-width="9" stroke-linecap="round"/>
+            <path d="M114 30Q410-2 706 30q12 2 11 14Q410 6 103 44q-1-12 11-14z" fill="#fff" opacity=".45"/>
             """);
     }
 

@@ -19,17 +19,17 @@ public static partial class Ui
     public static Node Title(string text, string? english = null, Tone tone = Tone.Blue)
     {
         var isAlone = string.IsNullOrEmpty(english);
-        var words = new Label(text, Outlined(isAlone ? 76 : 68)) { Padding = new(130, isAlone ? 14 : 4, 130, isAlone ? 62 : 92) };
-        return Box("Title", 820, 200, new Image(picture: null), words, new Ribbon(),
-            isAlone ? null : Box("English", 540, 44, new Label(english!, Outlined(28))).At(0, -18)).Toned(tone);
+        var words = new Label(text, Outlined(isAlone ? 76 : 68)) { Padding = isAlone ? new(116, 14, 116, 66) : new(116, 10, 116, 100) };
+        return Box("Title", 740, 216, new Image(picture: null), words, new Ribbon(),
+            isAlone ? null : Box("English", 500, 46, new Label(english!, SmallPrint(30))).At(0, -18)).Toned(tone);
     }
 
     /// <summary>A read-out for the top of the screen: level, time, score. It widens with its text.</summary>
     public static Node Pill(string name, Picture? icon, string text, float minWidth = 260)
     {
-        var label = new Label(text, Outlined(50)) { Padding = new(Left: icon is null ? 36 : 100, Right: 36, Bottom: 6) };
-        return Capsule(name, KitArt.Pill, label, new Vector2(minWidth, 100))
-            .With(icon is null ? null : Image("Icon", icon, 104).Pin(Anchor.Left, 44, 2));
+        var label = new Label(text, Outlined(54)) { Padding = new(Left: icon is null ? 36 : 104, Right: 36, Bottom: 6) };
+        return Capsule(name, KitArt.Pill, label, new Vector2(minWidth, 108))
+            .With(icon is null ? null : Image("Icon", icon, 116).Pin(Anchor.Left, 46, 2));
     }
 
     public static Node Pill(string name, string text, float minWidth = 260) => Pill(name, null, text, minWidth);
@@ -38,8 +38,8 @@ public static partial class Ui
     public static Node Bubble(string name, string text, Tone tone = Tone.Go)
     {
         var art = ToneArt.Of(tone);
-        var label = new Label(text, Outlined(34).Outlined(art.Outline)) { Padding = new(Left: 12, Right: 12, Bottom: 2) };
-        var bubble = Capsule(name, art.Chip, label, new Vector2(64));
+        var label = new Label(text, Outlined(36).Outlined(art.Outline)) { Padding = new(Left: 12, Right: 12, Bottom: 2) };
+        var bubble = Capsule(name, art.Chip, label, new Vector2(68));
         return bubble.With(new ShownWithText(label, bubble.Get<Plate>()));
     }
 
