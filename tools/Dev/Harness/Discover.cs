@@ -4,7 +4,7 @@ namespace Tambor.Dev;
 static class Discover
 {
     public static IEnumerable<T> All<T>() => typeof(Discover).Assembly.GetTypes()
-        .Where(type => type is { IsAbstract: false } && type.IsAssignableTo(typeof(T)))
+        .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)) && type.GetConstructor([]) is not null)
         .OrderBy(type => type.Name, StringComparer.Ordinal)
         .Select(type => (T)Activator.CreateInstance(type)!);
 }

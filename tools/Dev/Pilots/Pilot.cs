@@ -15,6 +15,9 @@ public abstract class Pilot
     /// <summary>The level with the most on screen, counted from 1.</summary>
     public virtual int BusiestLevel => Levels;
 
+    /// <summary>The levels that the tour shows; the first also gets its win and the other screens.</summary>
+    public virtual IEnumerable<int> TourLevels => [1, BusiestLevel];
+
     /// <summary>The tour takes its mid-play picture after this many taps or drags.</summary>
     public virtual int GesturesToMidPlay => 4;
 

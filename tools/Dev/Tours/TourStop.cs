@@ -6,6 +6,8 @@ public abstract class TourStop
     /// <summary>The first word of its pictures' file names.</summary>
     public abstract string Id { get; }
 
+    public virtual BuildSettings Settings => new();
+
     /// <summary>Writes the progress that these screens are best seen with.</summary>
     public virtual void Prepare(KeyValueStore save)
     {
