@@ -1,6 +1,6 @@
 namespace Tambor.Engine;
 
-/// <summary>The one icon set. Commands are white, and so can be tinted; things have their own colours. All are outlined.</summary>
+/// <summary>The one icon set, all outlined. Commands are white, and so can be tinted; things have their own colours.</summary>
 public static class Icon
 {
     public static readonly Picture Settings = Sticker.Load("settings");

@@ -1,6 +1,6 @@
 namespace Tambor.Engine;
 
-/// <summary>A movement that begins afresh whenever its node is shown. It runs on unscaled time, so also in a paused game.</summary>
+/// <summary>A movement that begins afresh whenever its node is shown, and goes on while the game is paused.</summary>
 public abstract class Motion : Component
 {
     int frames;

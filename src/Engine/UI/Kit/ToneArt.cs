@@ -21,7 +21,9 @@ sealed class ToneArt
         var (light, main, shade) = (Color.Hex(top), Color.Hex(bottom), Color.Hex(lip));
         Outline = Color.Hex(outline);
         var gradient = $"""
-            <linearGradient id="g" x2="0" y2="1"><stop stop-color="{light}"/><stop offset="1" stop-color="{main}"/></linearGradient>
+            <linearGradient id="g" x2="0" y2="1">
+              <stop stop-color="{light}"/><stop offset="1" stop-color="{main}"/>
+            </linearGradient>
             """;
         Face = Picture.Draw($"{tone} face", 160, 160, $"""
             {gradient}
@@ -51,7 +53,8 @@ sealed class ToneArt
         Ribbon = Picture.Draw($"{tone} ribbon", 820, 200, $"""
             {gradient}
             <g stroke="{Outline}" stroke-width="5" stroke-linejoin="round">
-              <path d="M150 58 8 70l40 58-34 64 146-12zM670 58l142 12-40 58 34 64-146-12z" fill="{Color.Lerp(main, shade, 0.55f)}"/>
+              <path d="M150 58 8 70l40 58-34 64 146-12zM670 58l142 12-40 58 34 64-146-12z"
+                    fill="{Color.Lerp(main, shade, 0.55f)}"/>
               <path d="M96 160l64 20v-30zM724 160l-64 20v-30z" fill="{Outline}"/>
               <path d="M108 20Q410-12 712 20q20 2 19 22l-5 108q-1 19-21 17Q410 140 115 167q-20 2-21-17L89 42q-1-20 19-22z"
                     fill="url(#g)"/>

@@ -14,7 +14,8 @@ public static partial class Ui
         return Pressable(name, 540, 164, tone, content, badge);
     }
 
-    public static Node Button(string name, string caption, Tone tone = Tone.Primary, string? english = null, Badge badge = Badge.None) =>
+    public static Node Button(
+        string name, string caption, Tone tone = Tone.Primary, string? english = null, Badge badge = Badge.None) =>
         Button(name, null, caption, tone, english, badge);
 
     public static Node IconButton(string name, Picture icon, Tone tone = Tone.Blue, Badge badge = Badge.None)
@@ -28,7 +29,7 @@ public static partial class Ui
     public static Node Close(string name = "btn_Close") =>
         IconButton(name, Icon.Close, Tone.Danger).Sized(104, 114).Pin(Anchor.TopRight, -18, -24);
 
-    /// <summary>A tile with its icon above its caption. <paramref name="count"/> names the label of a bubble on its corner.</summary>
+    /// <summary>A tile with its icon above its caption. <paramref name="count"/> names a bubble on its corner.</summary>
     public static Node Booster(
         string name, Picture icon, string caption, string? english = null, Badge badge = Badge.None, string? count = null,
         Tone tone = Tone.Primary)

@@ -3,7 +3,7 @@ namespace Tambor.Engine;
 // Controls other than buttons, and the progress bar.
 public static partial class Ui
 {
-    /// <summary>A settings row, all of which is one <see cref="Toggle"/>: "Icon", "Caption", "English", "Track" and "Knob".</summary>
+    /// <summary>A settings row that is one <see cref="Toggle"/>: "Icon", "Caption", "English", "Track" and "Knob".</summary>
     public static Node Switch(string name, Picture icon, string caption, string? english = null, bool isOn = true)
     {
         const float TextStart = 150, TextWidth = 340;
@@ -21,7 +21,7 @@ public static partial class Ui
                 .Pin(Anchor.Left, TextStart + TextWidth / 2, y);
     }
 
-    /// <summary>A tab or an option that lights up when on. Put several in a row or grid that has a <see cref="ToggleGroup"/>.</summary>
+    /// <summary>A tab or an option that lights up when on. Put several under one <see cref="ToggleGroup"/>.</summary>
     public static Node Choice(string name, string caption, bool isOn = false, float width = 228)
     {
         var (toggle, plate) = (new Toggle(isOn), new Plate(ToneArt.Of(Tone.Quiet).Chip, 40));
@@ -53,7 +53,7 @@ public static partial class Ui
         var padding = new Insets(Left: 32, Top: 20, Right: 32, Bottom: 28);
         var text = new Label("", style) { Padding = padding };
         var prompt = new Label(placeholder, style with { Color = Color.Hex(0xA9A397), Bold = false }) { Padding = padding };
-        return Card(name, width, lines * 60 + padding.Size.Y, new InputField(text, prompt) { MultiLine = multiLine, Limit = limit },
-            Screen("Text", text), Screen("Placeholder", prompt));
+        var field = new InputField(text, prompt) { MultiLine = multiLine, Limit = limit };
+        return Card(name, width, lines * 60 + padding.Size.Y, field, Screen("Text", text), Screen("Placeholder", prompt));
     }
 }

@@ -9,7 +9,7 @@ public static partial class Ui
     public static Node Text(string name, string text, TextStyle? style = null, float maxWidth = ContentWidth)
     {
         var label = new Label(text, style ?? TextStyles.Body);
-        return Layout.Refresh(new Node(name, label, new TextFit(label, maxWidth)));
+        return Group(name, new TextFit(label, maxWidth), label);
     }
 
     /// <summary>A sentence on paper, "Caption", with its small "English" line beneath.</summary>
@@ -19,7 +19,8 @@ public static partial class Ui
     public static Node Title(string text, string? english = null, Tone tone = Tone.Blue)
     {
         var isAlone = string.IsNullOrEmpty(english);
-        var words = new Label(text, Outlined(isAlone ? 76 : 68)) { Padding = isAlone ? new(116, 14, 116, 66) : new(116, 10, 116, 100) };
+        var clearOfTails = new Insets(Left: 116, Top: isAlone ? 14 : 10, Right: 116, Bottom: isAlone ? 66 : 100);
+        var words = new Label(text, Outlined(isAlone ? 76 : 68)) { Padding = clearOfTails };
         return Box("Title", 740, 216, new Image(picture: null), words, new Ribbon(),
             isAlone ? null : Box("English", 500, 46, new Label(english!, SmallPrint(30))).At(0, -18)).Toned(tone);
     }
@@ -97,9 +98,10 @@ public static partial class Ui
     }
 
     static Node Bilingual(string text, TextStyle style, string? english, TextStyle small, float maxWidth = ContentWidth) =>
-        Column("Words", Text("Caption", text, style, maxWidth), english is null ? null : Text("English", english, small, maxWidth))
-            .Spaced(0);
+        Column("Words",
+            Text("Caption", text, style, maxWidth),
+            english is null ? null : Text("English", english, small, maxWidth)).Spaced(0);
 
     static Node Capsule(string name, Picture plate, Label label, Vector2 minSize) =>
-        Layout.Refresh(new Node(name, new Plate(plate, ButtonRim), label, new TextFit(label, WidestBanner) { MinSize = minSize }));
+        Group(name, new TextFit(label, WidestBanner) { MinSize = minSize }, new Plate(plate, ButtonRim), label);
 }

@@ -76,6 +76,6 @@ public static partial class Ui
             horizontal ? null : Screen("Thumb", new ScrollThumb(view) { Color = Palette.Ink.WithAlpha(0.3f) }));
     }
 
-    static Node Group(string name, GroupLayout layout, params ReadOnlySpan<INodePart?> parts) =>
+    static Node Group(string name, Layout layout, params ReadOnlySpan<INodePart?> parts) =>
         Layout.Refresh(new Node(name, layout).With(parts));
 }
