@@ -1,5 +1,3 @@
-using Tambor.Dev;
-
 namespace Tambor.Tests.Engine;
 
 public sealed class DrawingToolTests : IDisposable
@@ -78,19 +76,22 @@ public sealed class DrawingToolTests : IDisposable
     [Fact]
     public void A_line_joins_its_points_and_skips_a_repeated_one()
     {
-        Add(new Node("Line", new Line(0.2f, Color.White, new(0, 0, 0), new(0, 0, 0), new(3, 0, 4)) { Rounded = false }).At(1, 0, 0));
+        Add(new Node("Line", new Line(0.2f, Color.White, new(0, 0, 0), new(0, 0, 0), new(3, 0, 4)) { Rounded = false })
+            .At(1, 0, 0));
 
         var stroke = Assert.Single(Drawn());
 
         Assert.Equal(new Vector3(4, 0, 4), stroke.World.Translation);
-        Assert.Equal(0, Vector3.Distance(Vector3.Right, Vector3.Transform(new Vector3(stroke.Area.Max.X, 0, 0), stroke.World)), 0.001f);
+        Assert.Equal(0, Vector3.Distance(Vector3.Right, Vector3.Transform(new Vector3(stroke.Area.Max.X, 0, 0), stroke.World)),
+            0.001f);
     }
 
     [Fact]
     public void An_animator_fades_between_states_and_rests_what_the_new_state_leaves_alone()
     {
         var (arm, leg) = (new Node("Arm").At(0, 1, 0), new Node("Leg"));
-        var animator = new Animator().State("Wave", arm, _ => new Pose(Move: Vector3.Up)).State("Kick", leg, t => new Pose(new(t, 0, 0)));
+        var animator = new Animator().State("Wave", arm, _ => new Pose(Move: Vector3.Up))
+            .State("Kick", leg, t => new Pose(new(t, 0, 0)));
         Add(new Node("Doll", animator, arm, leg));
         game.Step();
         Assert.Equal(2, arm.Position.Y);

@@ -47,7 +47,8 @@ public class MeshBuilderTests
         Assert.Equal(10, AreaFacingUp(m => m.Border(default, new(3, 4), width: 1)), 3);
         Assert.Equal(3, AreaFacingUp(m => m.DashedLine(default, new(0, 0, -8), 0.5f, dash: 2, gap: 1)), 3);
 
-        static float AreaFacingUp(Action<MeshBuilder> shape) => Triangles(new MeshBuilder().Group(shape).Build()).Sum(t => Facing(t).Y) / 2;
+        static float AreaFacingUp(Action<MeshBuilder> shape) =>
+            Triangles(new MeshBuilder().Group(shape).Build()).Sum(t => Facing(t).Y) / 2;
     }
 
     [Fact]

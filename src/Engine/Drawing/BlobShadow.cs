@@ -1,6 +1,8 @@
 namespace Tambor.Engine;
 
-/// <summary>A soft shadow that stays on the ground under its node, sliding away from the sun and fading as the node rises.</summary>
+/// <summary>
+/// A soft shadow that stays on the ground under its node, sliding away from the sun and fading as the node rises.
+/// </summary>
 public sealed class BlobShadow : Visual
 {
     /// <summary>Before the other see-through things, which all stand above the ground.</summary>
@@ -12,6 +14,9 @@ public sealed class BlobShadow : Visual
     /// <summary>The rise, in footprint widths, that halves the shadow's strength.</summary>
     const float FadeRise = 4;
 
+    /// <summary>In footprint widths: how much larger than the footprint it is, and how soft its edge.</summary>
+    const float Spill = 0.2f, Feather = 0.4f;
+
     const float LowestSun = 0.3f;
 
     readonly (Vector2 Size, float Corner) shape;
@@ -22,7 +27,7 @@ public sealed class BlobShadow : Visual
     public BlobShadow(Vector2 size, float corner = 0)
     {
         shape = (size, corner);
-        (Order, Color, Height) = (DefaultOrder, Shade, MathF.Min(size.X, size.Y) / 3);
+        (Order, Color, Height) = (DefaultOrder, Shade, MathF.Min(size.X, size.Y) / 6);
     }
 
     /// <summary>A round one.</summary>
@@ -31,7 +36,7 @@ public sealed class BlobShadow : Visual
     }
 
     /// <summary>The colour of every shadow, also of those merged into scenery.</summary>
-    public static Color Shade => Color.Hex(0x1B2145, 0.3f);
+    public static Color Shade => Color.Hex(0x1B2145, 0.34f);
 
     /// <summary>The world height of the ground.</summary>
     public float Ground { get; set; }
@@ -46,7 +51,8 @@ public sealed class BlobShadow : Visual
         var known = PerRun<Dictionary<(Vector2 Size, float Corner), Mesh>>.Value;
         if (known.TryGetValue(shape, out mesh)) return;
         mesh = known[shape] = new MeshBuilder().Paint().Detail(12)
-            .SoftShadow(Vector3.Zero, shape.Size * 1.08f, Width * 0.42f, shape.Corner * 1.08f).Build();
+            .SoftShadow(Vector3.Zero, shape.Size + new Vector2(Width * Spill), Width * Feather, shape.Corner + Width * Spill)
+            .Build();
     }
 
     protected internal override void Draw(DrawPass pass)

@@ -6,7 +6,8 @@ public sealed class Line : Visual
     static readonly Picture Joint = Picture.Draw("line joint", 64, 64, """<circle cx="32" cy="32" r="32" fill="#fff"/>""");
 
     /// <param name="width">In world units, whatever the node's scale.</param>
-    public Line(float width, Color color, params ReadOnlySpan<Vector3> points) => (Width, Color, Points) = (width, color, [.. points]);
+    public Line(float width, Color color, params ReadOnlySpan<Vector3> points) =>
+        (Width, Color, Points) = (width, color, [.. points]);
 
     public float Width { get; set; }
 
@@ -38,7 +39,8 @@ public sealed class Line : Visual
             var back = WorldPoint(i - 1) - point;
             var across = Vector3.Cross(view, back).Unit;
             if (across == Vector3.Zero) continue;
-            var pose = Matrix4x4.Create(new Vector4(back.Unit, 0), new Vector4(across, 0), new Vector4(view, 0), new Vector4(point, 1));
+            var pose = Matrix4x4.Create(
+                new Vector4(back.Unit, 0), new Vector4(across, 0), new Vector4(view, 0), new Vector4(point, 1));
             pass.AddPicture(null, pose, new Area(new(0, -Width / 2), new(back.Length(), Width / 2)), Color);
         }
     }

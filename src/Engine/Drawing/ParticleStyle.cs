@@ -1,6 +1,9 @@
 namespace Tambor.Engine;
 
-/// <summary>What <see cref="Particles"/> throw out and how. Lengths are in units of the emitter's scale; pairs are random ranges.</summary>
+/// <summary>
+/// What <see cref="Particles"/> throw out and how. Lengths are in units of the emitter's scale; pairs are random
+/// ranges.
+/// </summary>
 public sealed record ParticleStyle
 {
     /// <summary>Each particle shows one of these. Null is a plain rectangle.</summary>

@@ -95,7 +95,8 @@ public sealed class Particles(ParticleStyle style) : Visual
 
     Vector3 Heading(Dice dice)
     {
-        if (onCanvas || style.Planar) return Quaternion.Euler(0, 0, dice.Range(-style.Spread, style.Spread)) * style.Direction.Unit;
+        if (onCanvas || style.Planar)
+            return Quaternion.Euler(0, 0, dice.Range(-style.Spread, style.Spread)) * style.Direction.Unit;
 
         // Even in height along the axis is even over the sphere.
         var along = dice.Range(float.CosPi(style.Spread / 180), 1);

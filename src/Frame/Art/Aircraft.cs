@@ -7,7 +7,8 @@ public static class Aircraft
 {
     static readonly Mesh Fuselage = new MeshBuilder()
         .Paint().Ellipsoid(new(0, 0.68f, 0.1f), new(0.55f, 0.5f, 0.8f))
-        .Color(DeepGlass).Gradient(SkyGlass, new(0, 0.6f, 0), new(0, 1.1f, 0)).Ellipsoid(new(0, 0.78f, 0.42f), new(0.45f, 0.37f, 0.53f))
+        .Color(DeepGlass).Gradient(SkyGlass, new(0, 0.6f, 0), new(0, 1.1f, 0))
+        .Ellipsoid(new(0, 0.78f, 0.42f), new(0.45f, 0.37f, 0.53f))
         .Detail(12).Paint().Cone(new(0, 0.76f, -0.45f), new(0, 0.92f, -1.55f), 0.26f, 0.09f)
         .Color(Color.White).RoundedBox(new(0, 1.16f, -0.12f), new(0.4f, 0.24f, 0.62f), 0.11f)
         .Detail(8).RoundedBox(new(0, 0.92f, -1.32f), new(0.8f, 0.06f, 0.22f), 0.03f)
@@ -15,8 +16,9 @@ public static class Aircraft
         .Color(Gold).Sphere(new(0, 0.5f, 0.84f), 0.1f)
         .Mirrored(half => half.Color(SkyGlass).Ellipsoid(new(0.46f, 0.8f, -0.15f), new(0.08f, 0.16f, 0.2f))
             .Color(Slate).Detail(6).Tube(0.055f, new(0.52f, 0.06f, -0.55f), new(0.52f, 0.06f, 0.6f), new(0.52f, 0.18f, 0.82f))
-            .Rod(new(0.52f, 0.06f, 0.4f), new(0.3f, 0.4f, 0.35f), 0.04f).Rod(new(0.52f, 0.06f, -0.25f), new(0.3f, 0.4f, -0.2f), 0.04f))
-        .Build();
+            .Rod(new(0.52f, 0.06f, 0.4f), new(0.3f, 0.4f, 0.35f), 0.04f)
+            .Rod(new(0.52f, 0.06f, -0.25f), new(0.3f, 0.4f, -0.2f), 0.04f))
+        .Build(skylight: 0.3f);
 
     static readonly Mesh Saucer = new MeshBuilder()
         .Paint().Detail(20).Ellipsoid(new(0, 0.5f, 0), new(1.05f, 0.26f, 1.05f))
@@ -32,7 +34,8 @@ public static class Aircraft
             .Color(Color.White).Slab(new(0, 0, 1.17f), new(0.18f, 0.05f, 0.26f), 0.08f, 0))
         .Build();
 
-    static readonly Mesh Blur = new MeshBuilder().Detail(24).Color(Color.White.WithAlpha(0.18f)).Ring(default, 1.3f, 0.45f).Build();
+    static readonly Mesh Blur = new MeshBuilder().Detail(24).Color(Color.White.WithAlpha(0.18f)).Ring(default, 1.3f, 0.45f)
+        .Build();
 
     public static Node Helicopter(Color color) => Flyer("Helicopter", Fuselage, color, new(1.1f, 1.8f), new(0, 1.42f, -0.08f));
 

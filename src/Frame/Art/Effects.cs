@@ -7,17 +7,19 @@ namespace Tambor.Art;
 public static class Effects
 {
     static readonly Picture Cloud = Shape("cloud", """
-        <circle cx="22" cy="38" r="20" fill="#E4E8F4"/><circle cx="43" cy="38" r="19" fill="#E4E8F4"/>
+        <circle cx="22" cy="38" r="20" fill="#C9D0E4"/><circle cx="43" cy="38" r="19" fill="#C9D0E4"/>
         <circle cx="32" cy="23" r="20"/><circle cx="20" cy="34" r="16"/><circle cx="43" cy="34" r="16"/>
         """);
 
     static readonly Picture Star = Shape("star", """
-        <path d="M32 6 40 23 58 25 45 38 48 57 32 48 16 57 19 38 6 25 24 23Z" stroke="#E8A870" stroke-width="5" stroke-linejoin="round"/>
+        <path d="M32 6 40 23 58 25 45 38 48 57 32 48 16 57 19 38 6 25 24 23Z"
+              stroke="#E8A870" stroke-width="5" stroke-linejoin="round"/>
         """);
 
     static readonly Picture Glint = Shape("glint", """<path d="M32 0Q37 27 64 32Q37 37 32 64Q27 37 0 32Q27 27 32 0Z"/>""");
     static readonly Picture Dot = Shape("dot", """<circle cx="32" cy="32" r="18"/>""");
-    static readonly Picture Hoop = Shape("hoop", """<circle cx="32" cy="32" r="29" fill="none" stroke="#fff" stroke-width="5"/>""");
+    static readonly Picture Hoop = Shape("hoop",
+        """<circle cx="32" cy="32" r="29" fill="none" stroke="#fff" stroke-width="5"/>""");
     static readonly Picture Slip = Shape("slip", """<rect x="4" y="16" width="56" height="32" rx="6"/>""");
 
     static readonly Picture Streamer = Shape("streamer", """
@@ -129,7 +131,9 @@ public static class Effects
         Source = new(11, 0, 0),
     };
 
-    /// <summary>Plays a burst once at a world point, on a node under <paramref name="parent"/> that then removes itself.</summary>
+    /// <summary>
+    /// Plays a burst once at a world point, on a node under <paramref name="parent"/> that then removes itself.
+    /// </summary>
     public static Node Play(ParticleStyle style, Node parent, Vector3 position, float scale = 1, Color? tint = null)
     {
         var node = parent.Add(new Node("Effect", new Particles(style) { Color = tint ?? Color.White }).OnLayer(parent.Layer));
@@ -144,5 +148,6 @@ public static class Effects
         node.Destroy();
     }
 
-    static Picture Shape(string name, string elements) => Picture.Draw($"particle {name}", 64, 64, $"""<g fill="#fff">{elements}</g>""");
+    static Picture Shape(string name, string elements) =>
+        Picture.Draw($"particle {name}", 64, 64, $"""<g fill="#fff">{elements}</g>""");
 }

@@ -4,7 +4,11 @@ namespace Tambor.Art;
 public static class Emoji
 {
     const string Eyes = """<path d="M50 50v7M78 50v7" stroke-width="8"/>""";
-    const string Grin = """<path d="M46 70h36a18 18 0 0 1-36 0Z" fill="#7A2B2B" stroke="none"/><path d="M54 84q10-10 20 0q-10 7-20 0" fill="#FF7D8A" stroke="none"/>""";
+    const string Grin = """
+        <path d="M46 70h36a18 18 0 0 1-36 0Z" fill="#7A2B2B" stroke="none"/>
+        <path d="M54 84q10-10 20 0q-10 7-20 0" fill="#FF7D8A" stroke="none"/>
+        """;
+
     const string Smile = """<path d="M50 74q14 14 28 0"/>""";
     const string Heart = "c-18-11-11-24 0-16c11-8 18 5 0 16Z";
 
@@ -19,7 +23,8 @@ public static class Emoji
         """);
 
     public static readonly Picture Sweat = Face("sweat", 0xFFD23F, Eyes + """
-        <path d="M48 79q5-6 11 0t11 0 10 0"/><path d="M96 18c20 24 4 32 0 32s-20-8 0-32Z" fill="#45B8F5" stroke="#fff" stroke-width="3"/>
+        <path d="M48 79q5-6 11 0t11 0 10 0"/>
+        <path d="M96 18c20 24 4 32 0 32s-20-8 0-32Z" fill="#45B8F5" stroke="#fff" stroke-width="3"/>
         """);
 
     public static readonly Picture Cry = Face("cry", 0xFFD23F, """
@@ -28,7 +33,8 @@ public static class Emoji
         """);
 
     public static readonly Picture Surprised = Face("surprised", 0xFFD23F, Eyes + """
-        <path d="M42 39q6-6 13-3M86 39q-6-6-13-3" stroke-width="4"/><ellipse cx="64" cy="79" rx="9" ry="11" fill="#7A2B2B" stroke="none"/>
+        <path d="M42 39q6-6 13-3M86 39q-6-6-13-3" stroke-width="4"/>
+        <ellipse cx="64" cy="79" rx="9" ry="11" fill="#7A2B2B" stroke="none"/>
         """);
 
     public static readonly Picture Happy = Face("happy", 0xFFD23F, Grin + """<path d="M41 56q8-13 16 0M71 56q8-13 16 0"/>""");

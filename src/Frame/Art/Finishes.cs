@@ -13,7 +13,6 @@ static class Finishes
     public static readonly Color Wood = Color.Hex(0xD99A5B);
     public static readonly Color Bark = Color.Hex(0x96603A);
     public static readonly Color Leaf = Color.Hex(0x3BA55C);
-    public static readonly Color SunlitLeaf = Color.Hex(0x8EDC6A);
     public static readonly Color Snow = Color.Hex(0xFAFDFF);
     public static readonly Color Skin = Color.Hex(0xFFE2C4);
     public static readonly Color Blush = Color.Hex(0xFF9DA8);

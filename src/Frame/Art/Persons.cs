@@ -13,13 +13,13 @@ public static class Persons
     const float StridesPerSecond = 3.4f;
 
     public static readonly Mesh Mesh = new MeshBuilder()
-        .Paint().Gradient(new Color(0.8f, 0.8f, 0.86f), new(0, 0.15f, 0), new(0, 0.45f, 0))
-        .Detail(8).Lathe(default, new(0.11f, 0.06f), new(0.165f, 0.16f), new(0.15f, 0.3f), new(0.08f, 0.44f))
+        .Paint(0.94f).Detail(8).Lathe(default, new(0.11f, 0.06f), new(0.165f, 0.16f), new(0.15f, 0.3f), new(0.08f, 0.44f))
         .Mirrored(half => half
-            .Paint().Detail(5).Cone(new(0.19f, 0.2f, 0.04f), new(0.1f, 0.39f, 0), 0.05f, 0.045f)
-            .Color(Rubber).Dome(new(0.08f, 0, 0.04f), new(0.07f, 0.09f, 0.11f)))
-        .At(new(0, 0.59f, 0), Head)
-        .Build();
+            .Detail(5).At(new(0.12f, 0.37f, 0), arm => arm.Turn(pitch: -12, roll: 22)
+                .Lathe(default, new(0, -0.22f), new(0.05f, -0.17f), new(0.05f, 0)))
+            .Color(Slate).Dome(new(0.075f, 0, 0.03f), new(0.07f, 0.1f, 0.1f)))
+        .At(new(0, 0.57f, 0), Head)
+        .Build(skylight: 0.35f);
 
     /// <summary>A passenger with an <see cref="Animator"/>, and the children "Body" and "Shadow".</summary>
     public static Node Make(Color color)
@@ -30,21 +30,23 @@ public static class Persons
         return new Node("Person", animator, body, new Node("Shadow", new BlobShadow(0.4f)));
     }
 
-    // The face looks up, because the player looks down.
+    // The face looks up, because the player looks down. The bobble lets heads be counted from behind.
     static void Head(MeshBuilder mesh) => mesh
-        .Paint().Detail(11).Sphere(default, 0.215f)
-        .Turn(pitch: 64).Move(0, 0.165f, 0)
-        .Color(Skin).Detail(10).Lathe(default, new(0.15f, -0.03f), new(0.125f, 0.035f), new(0, 0.055f))
-        .Move(0, 0.06f, 0).Detail(6)
+        .Pastel(0.3f).Detail(6).Dome(new(0, 0.175f, -0.085f), new(0.06f, 0.085f, 0.06f))
+        .Turn(pitch: 66).Detail(12)
+        .Paint().Lathe(default, [.. Outline.Arc(default, 0.21f, -90, 48, 4)])
+        .Color(Skin).Lathe(default, new(0.1405f, 0.156f), new(0.1f, 0.19f), new(0, 0.2f))
+        .Move(0, 0.203f, 0)
         .Mirrored(half => half
-            .Color(Palette.Ink).Polygon(new(0.055f, 0, -0.015f), Outline.Ellipse(0.046f, 0.066f, 6))
-            .Color(Blush).Polygon(new(0.085f, -0.01f, 0.04f), Outline.Ellipse(0.05f, 0.034f, 5)))
-        .Color(0xC2394B).Polygon(new(0, 0, 0.04f), Outline.Arc(default, 0.032f, 0, 180, 3));
+            .Color(Palette.Ink).Polygon(new(0.055f, 0, -0.02f), Outline.Ellipse(0.046f, 0.068f, 8))
+            .Color(Blush).Polygon(new(0.08f, -0.008f, 0.038f), Outline.Ellipse(0.048f, 0.032f, 6)))
+        .Color(0xC2394B).Polygon(new(0, 0, 0.036f), Outline.Arc(default, 0.032f, 0, 180, 4));
 
     static Pose Breathing(float time)
     {
         var breath = float.SinPi(2 * BreathsPerSecond * time);
-        return new Pose(Turn: new(0, 0, 2.5f * float.CosPi(BreathsPerSecond * time)), Grow: new Vector3(-0.015f, 0.035f, -0.015f) * breath);
+        return new Pose(Turn: new(0, 0, 2.5f * float.CosPi(BreathsPerSecond * time)),
+            Grow: new Vector3(-0.015f, 0.035f, -0.015f) * breath);
     }
 
     static Pose Running(float time)
@@ -55,5 +57,5 @@ public static class Persons
     }
 
     static Pose Seated(float time) =>
-        new(Turn: new(-4, 14 * float.SinPi(BreathsPerSecond * time), 0), Grow: new(-0.1f, -0.14f, -0.1f));
+        new(Turn: new(-4, 14 * float.SinPi(BreathsPerSecond * time), 0), Grow: new(-0.14f, -0.12f, -0.14f));
 }

@@ -70,7 +70,8 @@ public sealed partial class MeshBuilder
         var first = vertices.Count;
         foreach (var stop in stops)
         {
-            foreach (var corner in edge) Add(centre + (corner.Point + corner.Mitre * stop.X).OnGround(), Vector3.Up, alpha: stop.Y);
+            foreach (var corner in edge)
+                Add(centre + (corner.Point + corner.Mitre * stop.X).OnGround(), Vector3.Up, alpha: stop.Y);
         }
 
         return Skin(first, edge.Count);

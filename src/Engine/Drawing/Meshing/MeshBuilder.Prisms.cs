@@ -12,7 +12,7 @@ public sealed partial class MeshBuilder
 
     /// <summary>A box with rounder upright corners than edges, like a tile or a car's body.</summary>
     /// <param name="taper">The width and depth of its top, as shares of its bottom's.</param>
-    /// <param name="standing">Leaves out the underside and its rounding, which halves the cost of what stands on something.</param>
+    /// <param name="standing">Leaves out the underside and its rounding, which nearly halves the cost.</param>
     public MeshBuilder Slab(Vector3 centre, Vector3 size, float corner, float bevel, Vector2? taper = null, bool standing = false)
     {
         corner = MathF.Min(corner, MathF.Min(size.X, size.Z) / 2);
@@ -22,7 +22,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Any outline that does not cross itself, lying in (x, z) and given a height.</summary>
-    public MeshBuilder Prism(Vector3 centre, ReadOnlySpan<Vector2> outline, float height, float bevel = 0, bool standing = false) =>
+    public MeshBuilder Prism(
+        Vector3 centre, ReadOnlySpan<Vector2> outline, float height, float bevel = 0, bool standing = false) =>
         Loft(centre, Contour.Of(outline, closed: true), height, MathF.Min(bevel, height / 2), Vector2.One, standing);
 
     /// <summary>Any outline that does not cross itself, upright in (x, y) and given a depth along z.</summary>
@@ -35,7 +36,9 @@ public sealed partial class MeshBuilder
         var (steps, lean) = (bevel > 0 ? EdgeSteps : 0, (taper - Vector2.One) / height);
         List<Contour.Corner> profile =
         [
-            .. standing || steps == 0 ? [new(new(0, -half), Vector2.UnitX)] : Arc(new(-bevel, bevel - half), bevel, -90, 0, steps),
+            .. standing || steps == 0
+                ? [new(new(0, -half), Vector2.UnitX)]
+                : Arc(new(-bevel, bevel - half), bevel, -90, 0, steps),
             .. steps == 0 ? [new(new(0, half), Vector2.UnitX)] : Arc(new(-bevel, half - bevel), bevel, 0, 90, steps),
         ];
         foreach (var (level, tilt, _) in profile)

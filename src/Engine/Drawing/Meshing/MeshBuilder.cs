@@ -92,24 +92,30 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Merges a finished mesh in. Given a <paramref name="paint"/>, its painted parts keep that colour for good.</summary>
+    /// <summary>
+    /// Merges a finished mesh in. Given a <paramref name="paint"/>, its painted parts keep that colour for good.
+    /// </summary>
     public MeshBuilder Append(Mesh mesh, Color? paint = null)
     {
         var first = vertices.Count;
         foreach (var vertex in mesh.Vertices) Place(paint is { } color ? Painted(vertex, color) : vertex);
         var corners = mesh.Indices;
-        for (var i = 0; i < corners.Length; i += 3) Face(first + corners[i], first + corners[i + 1], first + corners[i + 2]);
+        var (second, third) = placement.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+        for (var i = 0; i < corners.Length; i += 3)
+            indices.AddRange(first + corners[i], first + corners[i + second], first + corners[i + third]);
         return this;
     }
 
-    public Mesh Build()
+    /// <param name="skylight">Bends the normals upwards by this much, so that upright sides stay bright under a high sun.</param>
+    public Mesh Build(float skylight = 0)
     {
         // Poles and sharp tips leave vertices that no triangle uses.
         var renumbered = new Dictionary<int, int>();
         var used = new List<Vertex>();
         foreach (var index in indices)
         {
-            if (renumbered.TryAdd(index, used.Count)) used.Add(vertices[index]);
+            if (!renumbered.TryAdd(index, used.Count)) continue;
+            used.Add(vertices[index] with { Normal = (vertices[index].Normal + Vector3.Up * skylight).Unit });
         }
 
         return new Mesh([.. used], [.. indices.Select(index => renumbered[index])]);

@@ -26,7 +26,8 @@ static class Triangulation
         {
             var (a, b, c) = (outline[corner.A], outline[corner.B], outline[corner.C]);
             return Turn(a, b, c) > 0 && !left.Select(i => outline[i]).Any(point =>
-                point != a && point != b && point != c && Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0 && Turn(c, a, point) >= 0);
+                point != a && point != b && point != c
+                && Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0 && Turn(c, a, point) >= 0);
         }
     }
 

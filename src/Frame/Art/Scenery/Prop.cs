@@ -5,7 +5,7 @@ namespace Tambor.Art;
 /// <param name="shadow">The footprint of its shadow; zero for none.</param>
 public sealed class Prop(Color paint, Vector2 shadow, Action<MeshBuilder> shape)
 {
-    readonly Lazy<Mesh> mesh = new(() => new MeshBuilder().Detail(10).Group(shape).Build());
+    readonly Lazy<Mesh> mesh = new(() => new MeshBuilder().Detail(10).Group(shape).Build(skylight: 0.55f));
 
     public Mesh Mesh => mesh.Value;
 

@@ -6,10 +6,12 @@ namespace Tambor.Art;
 public static partial class Props
 {
     public static readonly Prop House = new(Color.Hex(0xF2705B), new(2.3f, 1.9f), mesh => mesh
-        .Color(Palette.Paper).Extrude(default, [new(-0.95f, 0), new(0.95f, 0), new(0.95f, 1.15f), new(0, 1.85f), new(-0.95f, 1.15f)], 1.6f)
+        .Color(Palette.Paper)
+        .Extrude(default, [new(-0.95f, 0), new(0.95f, 0), new(0.95f, 1.15f), new(0, 1.85f), new(-0.95f, 1.15f)], 1.6f)
         .Mirrored(half => half.Move(0, 1.93f, 0).Turn(roll: -36).Repeat(3, (tiles, i) => tiles.Paint(1 - 0.06f * i)
             .RoundedBox(new(0.22f + 0.45f * i, -0.025f * i, 0), new(0.54f, 0.13f, 1.85f), 0.05f)))
-        .Color(0xC9B8A6).Box(new(0.5f, 1.85f, 0.35f), new(0.28f, 0.6f, 0.28f)).Color(Slate).Rect(new(0.5f, 2.16f, 0.35f), new(0.17f))
+        .Color(0xC9B8A6).Box(new(0.5f, 1.85f, 0.35f), new(0.28f, 0.6f, 0.28f))
+        .Color(Slate).Rect(new(0.5f, 2.16f, 0.35f), new(0.17f))
         .Color(Bark).Decal(new(-0.42f, 0.4f, -0.81f), -Vector3.Forward, Outline.Rect(new(0.46f, 0.8f), 0.1f))
         .Color(SkyGlass).Decal(new(0, 1.3f, -0.81f), -Vector3.Forward, Outline.Circle(0.17f, 10))
         .Group(front => Window(front, new(0.42f, 0.62f, -0.8f), new(0.52f, 0.5f))))
@@ -20,12 +22,14 @@ public static partial class Props
         .Group(front => Window(front, new(-0.35f, 0.52f, -0.8f), new(1.3f, 0.62f)))
         .Color(DeepGlass).Decal(new(0.75f, 0.42f, -0.81f), -Vector3.Forward, Outline.Rect(new(0.48f, 0.84f), 0.05f))
         .Move(0, 1.3f, -0.8f).Turn(pitch: -32).Repeat(9, (stripe, i) => (i % 2 == 0 ? stripe.Paint() : stripe.Color(Color.White))
-            .Polygon(new(0.27f * (i - 4), 0, 0), [new(0.135f, 0), new(-0.135f, 0), .. Outline.Arc(new(0, -0.36f), 0.135f, 180, 360, 4)])))
+            .Polygon(new(0.27f * (i - 4), 0, 0),
+                [new(0.135f, 0), new(-0.135f, 0), .. Outline.Arc(new(0, -0.36f), 0.135f, 180, 360, 4)])))
     { IsSquare = true };
 
     public static readonly Prop Tower = new(Color.Hex(0x7FA8E8), new(2.1f, 1.9f), mesh => mesh
         .Group(block => Block(block, new(1.9f, 3.4f, 1.7f)))
-        .Repeat(11, (front, i) => Window(front, new(0.55f * ((i + 2) % 3 - 1), 2.85f - 0.75f * (i / 3), -0.85f), new(0.38f, 0.48f)))
+        .Repeat(11, (front, i) => Window(front, new(0.55f * ((i + 2) % 3 - 1), 2.85f - 0.75f * (i / 3), -0.85f),
+            new(0.38f, 0.48f)))
         .Color(DeepGlass).Decal(new(0, 0.4f, -0.86f), -Vector3.Forward, Outline.Rect(new(0.46f, 0.8f), 0.05f)))
     { IsSquare = true };
 

@@ -6,12 +6,13 @@ namespace Tambor.Art;
 public static partial class Props
 {
     /// <summary>Its crown takes paint: try pink for blossom or orange for autumn.</summary>
-    public static readonly Prop Tree = new(Color.Hex(0x72D162), new(1.6f), mesh => mesh
-        .Color(Bark).Detail(6).Cone(default, new(0, 1, 0), 0.17f, 0.1f)
-        .Group(crown => Foliage(crown, 0.7f, 1.9f).Detail(12).Sphere(new(0, 1.45f, 0), 0.62f).Detail(10)
-            .Sphere(new(-0.42f, 1.1f, -0.12f), 0.44f).Sphere(new(0.43f, 1.15f, -0.05f), 0.46f).Sphere(new(0.02f, 1.02f, -0.42f), 0.38f)));
+    public static readonly Prop Tree = new(Color.Hex(0x7FDA66), new(1.6f), mesh => mesh
+        .Color(Bark).Detail(6).Cone(default, new(0, 1.3f, 0), 0.19f, 0.11f)
+        .Group(crown => Foliage(crown.Move(0, 0.4f, 0), 0.7f, 1.9f).Detail(12).Sphere(new(0, 1.45f, 0), 0.62f).Detail(10)
+            .Sphere(new(-0.42f, 1.1f, -0.12f), 0.44f).Sphere(new(0.43f, 1.15f, -0.05f), 0.46f)
+            .Sphere(new(0.05f, 1.2f, -0.36f), 0.38f)));
 
-    public static readonly Prop Pine = new(Color.Hex(0x3DB578), new(1.3f), mesh => Conifer(mesh, snowy: false));
+    public static readonly Prop Pine = new(Color.Hex(0x4CC77F), new(1.3f), mesh => Conifer(mesh, snowy: false));
 
     public static readonly Prop SnowyPine = new(Color.Hex(0x3DA58A), new(1.3f), mesh => Conifer(mesh, snowy: true));
 
@@ -40,7 +41,8 @@ public static partial class Props
 
     public static readonly Prop Rock = new(Color.Hex(0xB4BACB), new(1.1f, 0.85f), mesh => mesh.Paint().Detail(6)
         .At(default, big => big.Slab(new(0, 0.24f, 0), new(0.85f, 0.48f, 0.7f), 0.24f, 0.14f, new(0.7f), standing: true), yaw: 20)
-        .Paint(0.9f).Turn(yaw: -25).Slab(new(0.35f, 0.12f, -0.42f), new(0.42f, 0.24f, 0.36f), 0.13f, 0.08f, new(0.7f), standing: true));
+        .Paint(0.9f).Turn(yaw: -25)
+        .Slab(new(0.35f, 0.12f, -0.42f), new(0.42f, 0.24f, 0.36f), 0.13f, 0.08f, new(0.7f), standing: true));
 
     public static readonly Prop Cloud = new(Color.White, default, mesh => mesh.Paint().Detail(12)
         .Sphere(new(0, 0.55f, 0), 0.6f).Ellipsoid(new(-0.68f, 0.36f, 0), new(0.52f, 0.38f, 0.42f))
@@ -58,10 +60,10 @@ public static partial class Props
         mesh.Paint().Gradient(new Color(0.55f, 0.72f, 0.74f), new(0, top, 0), new(0, bottom, 0));
 
     static void Conifer(MeshBuilder mesh, bool snowy) => mesh
-        .Color(Bark).Detail(6).Cone(default, new(0, 0.5f, 0), 0.14f, 0.12f).Detail(10)
+        .Color(Bark).Detail(6).Cone(default, new(0, 0.7f, 0), 0.14f, 0.12f).Detail(10)
         .Repeat(3, (tier, i) =>
         {
-            Foliage(tier.Move(0, 0.35f + 0.52f * i, 0).Scale(1 - 0.22f * i), -0.1f, 0.5f)
+            Foliage(tier.Move(0, 0.55f + 0.68f * i, 0).Scale(1 - 0.22f * i, 1.3f - 0.15f * i, 1 - 0.22f * i), -0.3f, 0.5f)
                 .Lathe(default, new(0.66f, 0), new(0.7f, 0.1f), new(0.08f, 0.98f), new(0, 1.02f));
             if (snowy) tier.Color(Snow).Lathe(default, new(0.56f, 0.33f), new(0.1f, 1), new(0, 1.06f));
         });

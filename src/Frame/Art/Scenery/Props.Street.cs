@@ -37,12 +37,15 @@ public static partial class Props
         .Color(Color.White).Lathe(default, new(0.132f, 0.25f), new(0.095f, 0.4f)));
 
     public static readonly Prop Barrier = new(Palette.Red, new(1.5f, 0.4f), mesh => mesh.Detail(6)
-        .Repeat(7, (band, i) => (i % 2 == 0 ? band.Paint() : band.Color(Color.White)).Box(new(0.2f * (i - 3), 0.5f, 0), new(0.2f, 0.26f, 0.12f)))
-        .Mirrored(half => half.Color(Slate).Box(new(0.52f, 0.2f, 0), new(0.08f, 0.4f, 0.08f)).Box(new(0.52f, 0.03f, 0), new(0.12f, 0.06f, 0.42f))
+        .Repeat(7, (band, i) => (i % 2 == 0 ? band.Paint() : band.Color(Color.White))
+            .Box(new(0.2f * (i - 3), 0.5f, 0), new(0.2f, 0.26f, 0.12f)))
+        .Mirrored(half => half.Color(Slate).Box(new(0.52f, 0.2f, 0), new(0.08f, 0.4f, 0.08f))
+            .Box(new(0.52f, 0.03f, 0), new(0.12f, 0.06f, 0.42f))
             .Color(Gold).Sphere(new(0.52f, 0.7f, 0), 0.09f)));
 
     public static readonly Prop Hydrant = new(Palette.Red, new(0.42f), mesh => mesh.Detail(8)
-        .Paint().Lathe(default, new(0.18f, 0), new(0.18f, 0.06f), new(0.12f, 0.06f), new(0.12f, 0.42f)).Dome(new(0, 0.42f, 0), new(0.16f))
+        .Paint().Lathe(default, new(0.18f, 0), new(0.18f, 0.06f), new(0.12f, 0.06f), new(0.12f, 0.42f))
+        .Dome(new(0, 0.42f, 0), new(0.16f))
         .Color(Chrome).Detail(6).Rod(new(-0.21f, 0.3f, 0), new(0.21f, 0.3f, 0), 0.06f).Sphere(new(0, 0.59f, 0), 0.045f));
 
     public static readonly Prop Parasol = new(Palette.Red, new(1.7f), mesh => mesh

@@ -6,9 +6,9 @@ public sealed class Scenery
     const float ShadowLift = 0.035f;
 
     /// <summary>The share of a prop's height from which its shadow is thrown.</summary>
-    const float Bulk = 0.4f;
+    const float Bulk = 0.18f;
 
-    readonly MeshBuilder shadows = new MeshBuilder().Color(BlobShadow.Shade.WithAlpha(0.24f)).Detail(12);
+    readonly MeshBuilder shadows = new MeshBuilder().Color(BlobShadow.Shade.WithAlpha(0.26f)).Detail(12);
     (Mesh Solids, Mesh Shadows)? built;
 
     /// <summary>For the ground, and whatever else is not a prop.</summary>
@@ -29,7 +29,9 @@ public sealed class Scenery
         return this;
     }
 
-    /// <summary>A node that shows it. The meshes are made by the first call, so a finished backdrop can be kept and shown again.</summary>
+    /// <summary>
+    /// A node that shows it. The meshes are made by the first call, so a finished backdrop can be kept and shown again.
+    /// </summary>
     public Node Build(string name)
     {
         var (solids, shade) = built ??= (Mesh.Build(), shadows.Build());

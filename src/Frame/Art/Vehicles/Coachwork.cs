@@ -35,7 +35,7 @@ sealed class Coachwork(int seats, bool isOpen)
 
     public Vector2 RoofSize { get; private set; }
 
-    public Vector3[] Seats => [.. Enumerable.Range(0, seats).Select(i => SeatAt(i) with { Y = Deck - 0.1f })];
+    public Vector3[] Seats => [.. Enumerable.Range(0, seats).Select(i => SeatAt(i) with { Y = Deck - 0.04f })];
 
     float CabinLength => 2 * Nose - Bonnet - 0.04f;
 
@@ -51,13 +51,16 @@ sealed class Coachwork(int seats, bool isOpen)
     /// <summary>Adds parts on the right, and their twins on the left.</summary>
     public Coachwork Pair(Action<MeshBuilder> parts) => With(mesh => mesh.Mirrored(parts));
 
-    /// <summary>Adds parts that come off with the roof, measured from its middle; they are told the z of its front edge.</summary>
-    public Coachwork OnRoof(Action<MeshBuilder, float> parts) => isOpen ? this : With(mesh => parts(mesh.Move(Roof), RoofSize.Y / 2));
+    /// <summary>
+    /// Adds parts that come off with the roof, measured from its middle; they are told the z of its front edge.
+    /// </summary>
+    public Coachwork OnRoof(Action<MeshBuilder, float> parts) =>
+        isOpen ? this : With(mesh => parts(mesh.Move(Roof), RoofSize.Y / 2));
 
     /// <summary>The painted tub. A style that builds its own nose has it end <paramref name="shortBy"/> earlier.</summary>
-    public Coachwork Body(float corner = 0.2f, float bevel = 0.09f, float shortBy = 0) => With(mesh => mesh
-        .Paint().Gradient(new Color(0.8f, 0.8f, 0.86f), new(0, Deck - bevel, 0), new(0, Sill, 0))
-        .Slab(new(0, (Sill + Deck) / 2, -shortBy / 2), new(2 * Side, Deck - Sill, 2 * Nose - shortBy), corner, bevel, standing: true));
+    public Coachwork Body(float corner = 0.2f, float bevel = 0.09f, float shortBy = 0) => With(mesh =>
+        Shaded(mesh, Deck - bevel, Sill).Slab(new(0, (Sill + Deck) / 2, -shortBy / 2),
+            new(2 * Side, Deck - Sill, 2 * Nose - shortBy), corner, bevel, standing: true));
 
     /// <summary>Glass, pillars and roof; on the open body, seats and a windscreen instead.</summary>
     /// <param name="rake">How far the windscreen leans back.</param>
@@ -73,7 +76,7 @@ sealed class Coachwork(int seats, bool isOpen)
                 .Color(DeepGlass).Gradient(Color.Lerp(DeepGlass, SkyGlass, 0.75f), new(0, glass.Y * 0.9f, 0), new(0, -0.05f, 0))
                 .Slab(new(0, glass.Y / 2, 0), glass, corner, bevel: 0, top / glass.XZ, standing: true)
                 .Mirrored(half => Pillars(pillars is { } color ? half.Color(color) : half.Paint(0.95f), glass, top, corner)))
-            .OnRoof((mesh, _) => mesh.Paint()
+            .OnRoof((mesh, _) => Shaded(mesh, top: -0.01f, bottom: -RoofThickness)
                 .Slab(new(0, -RoofThickness / 2, 0), RoofSize.OnGround(RoofThickness), corner + 0.02f, 0.07f, standing: true));
     }
 
@@ -87,8 +90,8 @@ sealed class Coachwork(int seats, bool isOpen)
             .Color(hub ?? Chrome).Detail(8).Disc(new(0, Proud, 0), radius * 0.52f)));
     }
 
-    public Coachwork Bumpers(Color color, float width = 0.82f) => With(mesh => mesh.Color(color).Detail(6).Repeat(2, (end, i) => end
-        .Turn(yaw: 180 * i).Slab(new(0, 0.19f, Nose - 0.04f), new(width, 0.12f, 0.16f), 0.07f, bevel: 0, standing: true)));
+    public Coachwork Bumpers(Color color, float width = 0.82f) => With(mesh => mesh.Color(color).Detail(6).Around(2, end => end
+        .Slab(new(0, 0.19f, Nose - 0.04f), new(width, 0.12f, 0.16f), 0.07f, bevel: 0, standing: true)));
 
     /// <summary>They bulge over the bonnet's edge, to be seen from above.</summary>
     public Coachwork Headlamps(float x = 0.27f, float y = Deck - 0.11f, float size = 0.095f) => Pair(mesh => mesh
@@ -98,11 +101,16 @@ sealed class Coachwork(int seats, bool isOpen)
         .Prism(new(0.26f, Deck - 0.15f, 0.02f - Nose), Outline.Rect(new(0.17f, 0.08f)), 0.09f, standing: true));
 
     public Coachwork Grille(Color color, float width = 0.26f) =>
-        With(mesh => mesh.Color(color).Decal(new(0, 0.36f, Nose + Proud), Vector3.Forward, Outline.Rect(new(width, 0.13f), 0.04f, 1)));
+        With(mesh => mesh.Color(color)
+            .Decal(new(0, 0.36f, Nose + Proud), Vector3.Forward, Outline.Rect(new(width, 0.13f), 0.04f, 1)));
 
     /// <summary>A band along both flanks.</summary>
     public Coachwork Livery(Color color, float y, float height) => Pair(mesh => mesh.Color(color)
         .Decal(new(Side + Proud, y, -0.08f), Vector3.Right, Outline.Rect(new(2 * Nose - 0.5f, height))));
+
+    /// <summary>Paint that deepens downwards, which sets a vehicle off from a neighbour of the same colour.</summary>
+    static MeshBuilder Shaded(MeshBuilder mesh, float top, float bottom) =>
+        mesh.Paint().Gradient(new Color(0.86f, 0.8f, 0.84f), Vector3.Up * top, Vector3.Up * bottom);
 
     void Pillars(MeshBuilder mesh, Vector3 glass, Vector2 top, float corner)
     {
@@ -122,17 +130,18 @@ sealed class Coachwork(int seats, bool isOpen)
         var (floor, front) = (new Vector3(0, Deck, CabinMiddle), CabinMiddle + CabinLength / 2);
         var size = new Vector2(2 * Side - 0.02f, CabinLength + 0.05f);
         mesh.Paint().Slab(floor with { Y = Deck - 0.02f }, size.OnGround(0.16f), 0.14f, 0.04f, standing: true)
-            .Paint(0.55f).Rect(floor with { Y = Deck + 0.06f + Proud }, size - new Vector2(0.15f), 0.08f)
+            .Paint(0.66f).Rect(floor with { Y = Deck + 0.06f + Proud }, size - new Vector2(0.15f), 0.08f)
             .Color(SkyGlass).At(new(0, Deck + 0.12f, front), screen => screen
                 .Turn(pitch: -22).Extrude(default, Outline.Rect(new(0.72f, 0.24f), 0.07f, 2), 0.035f));
         for (var i = 0; i < seats; i++)
         {
             mesh.Detail(6).At(SeatAt(i), seat => seat
-                .Color(Palette.Paper).Slab(new(0, 0.03f, 0.02f), new(0.29f, 0.06f, 0.25f), 0.06f, bevel: 0, standing: true)
-                .Color(Color.White).Slab(new(0, 0.08f, -0.14f), new(0.29f, 0.16f, 0.08f), 0.035f, bevel: 0, standing: true));
+                .Color(Palette.Paper).Slab(new(0, 0.02f, 0), new(0.29f, 0.04f, 0.26f), 0.06f, bevel: 0, standing: true)
+                .Color(Color.White).Slab(new(0, 0.06f, -0.16f), new(0.29f, 0.12f, 0.07f), 0.03f, bevel: 0, standing: true));
         }
     }
 
     Vector3 SeatAt(int index) =>
-        new(index % 2 == 0 ? -0.19f : 0.19f, Deck + 0.06f, CabinMiddle + (CabinLength - 0.14f) * (0.5f - (index / 2 + 0.5f) / Rows));
+        new(index % 2 == 0 ? -0.19f : 0.19f, Deck + 0.06f,
+            CabinMiddle + (CabinLength - 0.14f) * (0.5f - (index / 2 + 0.5f) / Rows));
 }

@@ -14,7 +14,7 @@ static class RoofSigns
         Outline.Arc(new(0, -0.27f), 0.05f, 0, 315, 7));
 
     public static Mesh Arrow(float roofLength) =>
-        Sign(Outline.Arrow(MathF.Min(roofLength - 0.3f, roofLength * 0.68f), shaftWidth: 0.16f, headWidth: 0.48f, headLength: 0.32f));
+        Sign(Outline.Arrow(MathF.Min(roofLength - 0.26f, roofLength * 0.68f), 0.14f, headWidth: 0.46f, headLength: 0.3f));
 
     static Mesh Sign(params ReadOnlySpan<Vector2[]> figures)
     {

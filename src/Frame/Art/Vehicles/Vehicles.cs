@@ -5,6 +5,8 @@ public static class Vehicles
 {
     public const float Width = 1;
 
+    const float Skylight = 0.2f;
+
     /// <summary>The paint of a vehicle whose colour is still a secret.</summary>
     public static readonly Color Hidden = Color.Hex(0x4B5168);
 
@@ -31,8 +33,8 @@ public static class Vehicles
         var (closed, open) = (new Coachwork(seats, isOpen: false), new Coachwork(seats, isOpen: true));
         Dress(closed, style);
         Dress(open, style);
-        return new VehicleArt(closed.Mesh.Build(), open.Mesh.Build(), RoofSigns.Arrow(closed.RoofSize.Y), closed.Seats, closed.Roof,
-            new Vector2(Width, closed.Length));
+        return new VehicleArt(closed.Mesh.Build(Skylight), open.Mesh.Build(Skylight), RoofSigns.Arrow(closed.RoofSize.Y),
+            closed.Seats, closed.Roof, new Vector2(Width, closed.Length));
     }
 
     static Coachwork Dress(Coachwork car, VehicleStyle style) => style switch

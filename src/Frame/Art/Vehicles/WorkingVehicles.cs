@@ -3,19 +3,24 @@ using static Tambor.Art.Finishes;
 
 namespace Tambor.Art;
 
-/// <summary>The styles seen on any street. Their marks sit on the bonnet and round the roof, where they show from above.</summary>
+/// <summary>
+/// The styles seen on any street. Their marks sit on the bonnet and round the roof, where they show from above.
+/// </summary>
 static class WorkingVehicles
 {
     public static Coachwork City(Coachwork car) => car
-        .Body().Cabin().Wheels().Bumpers(Chrome).Headlamps().TailLamps().Grille(Rubber);
+        .Body().Cabin().Wheels().Bumpers(Chrome).Headlamps().TailLamps().Grille(Rubber)
+        .Pair(mesh => mesh.Color(Color.White).Detail(6)
+            .Slab(new(0.44f, Deck + 0.07f, car.BonnetMiddle - 0.22f), new(0.12f, 0.08f, 0.07f), 0.03f, bevel: 0, standing: true))
+        .OnRoof((mesh, _) => mesh.Pastel(0.87f).Rect(new(0, Proud / 2, 0), car.RoofSize - new Vector2(0.2f), 0.09f));
 
     public static Coachwork Taxi(Coachwork car) => car
-        .Body(corner: 0.16f).Cabin(height: 0.92f, rake: 0.14f, pillars: Rubber).Wheels(hub: Gold).Bumpers(Rubber).Headlamps().TailLamps()
-        .Grille(Chrome)
+        .Body(corner: 0.16f).Cabin(height: 0.92f, rake: 0.14f, pillars: Rubber).Wheels(hub: Gold).Bumpers(Rubber).Headlamps()
+        .TailLamps().Grille(Chrome)
         .With(mesh => Chequers(mesh.Move(0, Deck + Proud, car.BonnetMiddle - 0.04f).Turn(yaw: 90), length: 0.72f, square: 0.09f))
         .Pair(mesh => Chequers(mesh.Move(Side + Proud, 0.38f, 0).Turn(roll: -90), 2 * car.Nose - 0.34f, square: 0.075f))
-        .OnRoof((mesh, front) => mesh.Move(0, 0, 0.08f - front)
-            .Color(Lamplight).Detail(6).Slab(new(0, 0.04f, 0), new(0.52f, 0.14f, 0.17f), 0.04f, 0.03f, standing: true)
+        .OnRoof((mesh, front) => mesh.Move(0, 0, 0.06f - front)
+            .Color(Lamplight).Detail(6).Slab(new(0, 0.04f, 0), new(0.52f, 0.14f, 0.15f), 0.04f, 0.03f, standing: true)
             .At(new(0, 0.11f + Proud, 0), top => Chequers(top, length: 0.44f, square: 0.055f), yaw: 90));
 
     public static Coachwork Police(Coachwork car) => car
@@ -24,7 +29,7 @@ static class WorkingVehicles
         .With(mesh => mesh.Move(0, Deck + Proud, car.BonnetMiddle - 0.03f)
             .Color(Color.White).Rect(default, new(0.44f, 0.26f), 0.05f)
             .Color(0xF5A800).Polygon(new(0, Proud, 0), Outline.Star(0.125f, 0.06f)))
-        .OnRoof((mesh, front) => mesh.Move(0, 0.04f, 0.08f - front).Detail(6)
+        .OnRoof((mesh, front) => mesh.Move(0, 0.04f, 0.05f - front).Detail(6)
             .Color(Color.White).Box(new(0, -0.02f, 0), new(0.74f, 0.07f, 0.2f))
             .Repeat(2, (lamp, i) => lamp.Color(i == 0 ? 0xFF2B45u : 0x1E7BFFu)
                 .Slab(new(0.38f * i - 0.19f, 0.05f, 0), new(0.3f, 0.12f, 0.15f), 0.05f, 0.04f, standing: true)));
@@ -42,7 +47,8 @@ static class WorkingVehicles
 
     public static Coachwork SchoolBus(Coachwork car) => car
         .Body(corner: 0.13f, bevel: 0.05f, shortBy: 0.27f).Cabin(height: 1, rake: 0.04f, corner: 0.12f)
-        .Wheels(hub: Gold).Bumpers(Rubber, width: 0.92f).Headlamps(x: 0.35f, y: 0.36f, size: 0.08f).TailLamps().Grille(Rubber, 0.34f)
+        .Wheels(hub: Gold).Bumpers(Rubber, width: 0.92f).Headlamps(x: 0.35f, y: 0.36f, size: 0.08f).TailLamps()
+        .Grille(Rubber, 0.34f)
         .Livery(Rubber, y: 0.45f, height: 0.04f).Livery(Rubber, y: 0.36f, height: 0.04f)
         .With(mesh => mesh.Paint().Slab(new(0, 0.39f, car.Nose - 0.22f), new(0.54f, 0.46f, 0.44f), 0.11f, 0.1f, standing: true))
         .Pair(mesh => mesh.Color(Rubber).Detail(6)

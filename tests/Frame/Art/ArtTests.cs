@@ -1,0 +1,68 @@
+using System.Xml.Linq;
+using Tambor.Art;
+
+namespace Tambor.Tests.Frame.Art;
+
+public class ArtTests
+{
+    const float Slack = 0.02f;
+
+    public static TheoryData<VehicleStyle> Styles => [.. Enum.GetValues<VehicleStyle>()];
+
+    [Theory]
+    [MemberData(nameof(Styles))]
+    public void A_vehicle_keeps_to_its_footprint_and_is_light_enough_for_a_full_board(VehicleStyle style)
+    {
+        foreach (var seats in Vehicles.SeatCounts)
+        {
+            var art = Vehicles.Of(style, seats);
+            var lot = Area.Around(Vector2.Zero, new Vector2(Vehicles.Width, Vehicles.LengthOf(seats))).Grown(Slack);
+            Assert.All([art.Closed, art.Open], mesh => Assert.True(lot.Contains(mesh.Min.XZ) && lot.Contains(mesh.Max.XZ)));
+            Assert.Equal(0, art.Closed.Min.Y, Slack);
+            Assert.Equal(seats, art.Seats.Distinct().Count(seat => lot.Grown(-0.2f).Contains(seat.XZ)));
+            Assert.InRange(art.Closed.Indices.Length / 3, 1, 750);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Styles))]
+    public void Nothing_on_a_roof_covers_the_head_of_the_arrow(VehicleStyle style)
+    {
+        foreach (var art in Vehicles.SeatCounts.Select(seats => Vehicles.Of(style, seats)))
+        {
+            var head = new Area(new(-0.1f, 0), new(0.1f, art.Arrow.Max.Z));
+            var beneath = art.Closed.Vertices.ToArray().Select(vertex => vertex.Position - art.Roof);
+            Assert.DoesNotContain(beneath, point => head.Contains(point.XZ) && point.Y >= art.Arrow.Min.Y);
+        }
+    }
+
+    [Fact]
+    public void Every_prop_merges_into_a_backdrop_of_two_draws_in_its_own_colours()
+    {
+        var scenery = new Scenery();
+        foreach (var field in typeof(Props).GetFields()) scenery.Put((Prop)field.GetValue(null)!, 0, 0);
+
+        var views = scenery.Build("Town").AllBelow<MeshView>();
+
+        Assert.Equal(2, views.Count);
+        Assert.DoesNotContain(views.SelectMany(view => view.Mesh.Vertices.ToArray()),
+            vertex => vertex.Paint != 0 || !float.IsFinite(vertex.Position.Length()) || vertex.Normal == Vector3.Zero);
+    }
+
+    [Fact]
+    public void Every_emoji_is_well_formed() =>
+        Assert.All(Emoji.Waiting.Concat(Emoji.Seated), picture => XDocument.Parse(picture.Svg!));
+
+    [Fact]
+    public void A_one_shot_effect_plays_out_and_removes_itself()
+    {
+        using var game = Headless.Bare();
+        var effect = Effects.Play(Effects.Sparkle, Scenes.Active.Root, Vector3.One);
+
+        game.Run(0.3f);
+        Assert.Equal(Effects.Sparkle.Burst, effect.Get<Particles>().Count);
+
+        game.Run(1);
+        Assert.False(effect.IsAlive);
+    }
+}
