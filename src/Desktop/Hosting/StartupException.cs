@@ -9,4 +9,7 @@ public sealed class StartupException(string message) : Exception(message)
         "Tambor needs OpenGL 3.3: install or update your graphics driver (on Debian, libgl1 and libgl1-mesa-dri).";
 
     public const string NoFont = "Tambor needs a Chinese font: install one (on Debian, fonts-noto-cjk) and start it again.";
+
+    public const string BadSettings =
+        $"Tambor cannot read its settings: mend {BuildSettings.FileName} or the {BuildSettings.EnvironmentPrefix} variables.";
 }

@@ -7,11 +7,34 @@ namespace Tambor.Desktop;
 public sealed class GameWindow : IDisposable
 {
     const string Title = "Tambor";
+    const int SmallestWidth = 180, SmallestHeight = 320;
+
+    /// <summary>Leaves room for the title bar and the desktop's panels.</summary>
+    const float ShareOfDisplay = 0.88f;
 
     readonly DrawList list = new();
     readonly Renderer renderer;
+    readonly Mouse mouse;
 
-    GameWindow(Renderer renderer) => this.renderer = renderer;
+    GameWindow(int width, int height, ConfigFlags flags)
+    {
+        // Fonts and the SVG reader take about as long to get ready as the window does, so they do it meanwhile.
+        var art = new SvgLibrary();
+        var icon = Task.Run(() => WindowIcon.Rasterise(art));
+        var fonts = Task.Run(() => new Fonts());
+
+        // Elsewhere a window is measured in real pixels already.
+        if (OperatingSystem.IsMacOS()) flags |= ConfigFlags.HighDpiWindow;
+        LibraryLog.Install();
+        Raylib.SetConfigFlags(flags | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        mouse = new Mouse();
+        renderer = new Renderer(art, fonts.GetAwaiter().GetResult());
+        using var pixels = icon.GetAwaiter().GetResult();
+        WindowIcon.Show(pixels);
+    }
 
     /// <summary>The textures held now. Those that lie idle are freed after a while.</summary>
     public int TextureCount => renderer.TextureCount;
@@ -19,17 +42,41 @@ public sealed class GameWindow : IDisposable
     /// <summary>The meshes held now. Those that lie idle are freed after a while.</summary>
     public int MeshCount => renderer.MeshCount;
 
+    internal bool IsClosing => Raylib.WindowShouldClose();
+
+    internal bool IsMinimised => Raylib.IsWindowMinimized();
+
     static Letterbox Box => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
-    public static GameWindow Open(int width, int height)
+    /// <summary>A window of this many pixels, for tools. Without a display or OpenGL the process ends, saying why.</summary>
+    /// <exception cref="StartupException">There is no Chinese font.</exception>
+    public static GameWindow Open(int width, int height) => new(width, height, flags: 0);
+
+    /// <summary>A player's window: as tall as suits the display, in its middle, and in step with its refresh.</summary>
+    internal static GameWindow OpenToFitDisplay()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(width, height, Title);
-        return new GameWindow(new Renderer(new SvgLibrary(), new Fonts()));
+        // The display can be measured only once there is a window.
+        var window = new GameWindow(SmallestWidth, SmallestHeight, ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint);
+        var monitor = Raylib.GetCurrentMonitor();
+        var display = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var size = new Letterbox((int)(display.X * ShareOfDisplay), (int)(display.Y * ShareOfDisplay)).ViewSize;
+        size = Vector2.Max(size, new Vector2(SmallestWidth, SmallestHeight));
+        var corner = Raylib.GetMonitorPosition(monitor) + (display - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        return window;
     }
 
-    /// <summary>Shows the game as it is now, without waiting for the display.</summary>
+    /// <summary>Takes the system's events, and reports the mouse and the keyboard.</summary>
+    public void ReadInput(InputQueue input)
+    {
+        Raylib.PollInputEvents();
+        mouse.Report(input, Box);
+        Keyboard.Report(input);
+    }
+
+    /// <summary>Shows the game as it is now, in the middle of the window.</summary>
     public void Draw(Runtime runtime)
     {
         runtime.Draw(list);
@@ -64,5 +111,6 @@ public sealed class GameWindow : IDisposable
     {
         renderer.Dispose();
         Raylib.CloseWindow();
+        GC.KeepAlive(mouse);
     }
 }

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Tambor.Desktop;
+
+namespace Tambor.Tests.Desktop;
+
+/// <summary>Starts the real program, with no display.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("tambor-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Help_needs_no_display() => Assert.Equal((0, CommandLine.Help, ""), Run(["--help"]));
+
+    [Theory]
+    [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("--data-dir", "Name a folder")]
+    [InlineData("--data-dir --help", "Name a folder")]
+    public void A_wrong_argument_is_refused(string arguments, string words) => AssertRefuses(words, Run(arguments.Split(' ')));
+
+    [LinuxFact]
+    public void Without_a_display_it_says_so() => AssertRefuses(StartupException.NoDisplay, Run([]));
+
+    [Fact]
+    public void A_second_copy_on_the_same_folder_is_refused()
+    {
+        using var first = DataFolder.Open(folder, TextWriter.Null);
+        AssertRefuses("already running", Run([]));
+    }
+
+    [LinuxFact(NeedsDisplay = true)]
+    public void Without_a_Chinese_font_it_says_so()
+    {
+        var noFonts = Path.Combine(folder, "fonts.conf");
+        File.WriteAllText(noFonts, $"<fontconfig><dir>{folder}</dir><cachedir>{folder}</cachedir></fontconfig>");
+        AssertRefuses(StartupException.NoFont, Run([], ("DISPLAY", LinuxFact.Display), ("FONTCONFIG_FILE", noFonts)));
+    }
+
+    [LinuxFact(NeedsDisplay = true)]
+    public void With_too_old_an_OpenGL_it_says_so() => AssertRefuses(
+        StartupException.NoGraphics,
+        Run([], ("DISPLAY", LinuxFact.Display), ("__GLX_VENDOR_LIBRARY_NAME", "mesa"), ("MESA_GL_VERSION_OVERRIDE", "2.1")));
+
+    static void AssertRefuses(string words, (int ExitCode, string Output, string Errors) result)
+    {
+        Assert.Contains(words, Assert.Single(result.Errors.Split('\n')));
+        Assert.Empty(result.Output);
+        Assert.InRange(result.ExitCode, 1, 2);
+    }
+
+    (int ExitCode, string Output, string Errors) Run(string[] arguments, params (string Name, string? Value)[] variables)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", folder, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment.Remove("DISPLAY");
+        foreach (var (name, value) in variables) start.Environment[name] = value;
+        using var process = Process.Start(start)!;
+        if (!process.WaitForExit(TimeSpan.FromMinutes(1))) process.Kill();
+        return (process.ExitCode, process.StandardOutput.ReadToEnd().Trim(), process.StandardError.ReadToEnd().Trim());
+    }
+}

@@ -1,0 +1,45 @@
+using Tambor.Desktop;
+
+namespace Tambor.Tests.Desktop;
+
+public class TextLayoutTests
+{
+    readonly TextLayout layout = new((character, _) => character < 128 ? 0.5f : 1);
+
+    [Theory]
+    [InlineData("车位已满再试", "车位已满|再试")]
+    [InlineData("车位已满，再试", "车位已|满，再试")]
+    [InlineData("点击它（车辆）", "点击它|（车辆）")]
+    [InlineData("tap the red car", "tap the|red car")]
+    [InlineData("解锁车VIP位", "解锁车|VIP位")]
+    [InlineData("unbreakable", "unbreaka|ble")]
+    [InlineData("一\r\n\n二", "一||二")]
+    public void Lines_break_where_a_reader_expects(string text, string lines)
+    {
+        Arrange(text, wrap: true, width: 40, height: 1000);
+        var shown = layout.Lines.Select(line => layout.Characters.Take(line.Start..line.End).Select(each => (char)each.Code));
+        Assert.Equal(lines, string.Join('|', shown.Select(string.Concat)));
+        Assert.Equal(10, layout.Size);
+    }
+
+    [Theory]
+    [InlineData(false, 40, 100, 1)]
+    [InlineData(false, 500, 5, 1)]
+    [InlineData(true, 40, 15, 2)]
+    public void Text_that_is_too_big_shrinks_until_it_just_fits(bool wrap, float width, float height, int lines)
+    {
+        Arrange("没有乘客可以上车了", wrap, width, height);
+        Assert.Equal(lines, layout.Lines.Count);
+        Assert.InRange(MathF.Max(layout.Lines.Max(line => line.Width) * layout.Size / width, layout.Height / height), 0.9f, 1.0001f);
+    }
+
+    [Fact]
+    public void Text_without_a_rectangle_is_neither_wrapped_nor_shrunk()
+    {
+        Arrange("没有乘客可以上车了", wrap: true, width: 0, height: 0);
+        Assert.Equal((1, 10f), (layout.Lines.Count, layout.Size));
+    }
+
+    void Arrange(string text, bool wrap, float width, float height) =>
+        layout.Arrange(text, new TextStyle(10, Color.White) { Wrap = wrap }, new Area(Vector2.Zero, new Vector2(width, height)));
+}
