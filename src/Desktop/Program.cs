@@ -1,4 +1,5 @@
 using Tambor.Art;
+using Tambor.MiniGames;
 
 namespace Tambor.Desktop;
 

@@ -18,7 +18,7 @@ public class TextLayoutTests
     {
         Arrange(text, wrap: true, width: 40, height: 1000);
         var shown = layout.Lines.Select(line => layout.Characters.Take(line.Start..line.End).Select(each => (char)each.Code));
-        Assert.Equal(lines, string.Join('|', shown.Select(string.Concat)));
+        Assert.Equal(lines, string.Join('|', shown.Select(line => string.Concat(line))));
         Assert.Equal(10, layout.Size);
     }
 

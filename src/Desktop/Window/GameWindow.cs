@@ -25,9 +25,8 @@ public sealed class GameWindow : IDisposable
 
         // Elsewhere a window is measured in real pixels already.
         if (OperatingSystem.IsMacOS()) flags |= ConfigFlags.HighDpiWindow;
-        LibraryLog.Install();
         Raylib.SetConfigFlags(flags | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(width, height, Title);
+        LibraryLog.WatchOpening(() => Raylib.InitWindow(width, height, Title));
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         mouse = new Mouse();

@@ -1,16 +1,20 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using Raylib_cs;
 
 namespace Tambor.Desktop;
 
-/// <summary>Keeps the native libraries' chatter off the terminal, and catches the two warnings that come before a crash.</summary>
-static unsafe class LibraryLog
+/// <summary>Keeps the native libraries' chatter off the terminal, and catches the warnings that come before a crash.</summary>
+static unsafe partial class LibraryLog
 {
-    public static void Install()
+    /// <summary>Opens the window. If there is no display or no usable OpenGL, it says so and ends the process.</summary>
+    public static void WatchOpening(Action openWindow)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
+        openWindow();
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
     }
 
     /// <summary>ALSA prints a screenful when there is no sound card.</summary>
@@ -29,16 +33,18 @@ static unsafe class LibraryLog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var sentence = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" => StartupException.NoDisplay,
-            "GLFW: Failed to initialize Window" => StartupException.NoGraphics,
-            _ => null,
-        };
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        var sentence = warning.Contains("Failed to initialize GLFW") ? StartupException.NoDisplay
+            : GraphicsFailure().IsMatch(warning) ? StartupException.NoGraphics
+            : null;
         if (sentence is null) return;
 
         // The library would go on to use the window it failed to open, and no exception can pass through it.
         Console.Error.WriteLine(sentence);
         Environment.Exit(1);
     }
+
+    /// <summary>The three codes are GLFW's for a missing API, version and pixel format.</summary>
+    [GeneratedRegex("Error: 6554[235] |Failed to create context|Failed to initialize Window")]
+    private static partial Regex GraphicsFailure();
 }
