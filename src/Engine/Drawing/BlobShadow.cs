@@ -50,7 +50,7 @@ public sealed class BlobShadow : Visual
     {
         var known = PerRun<Dictionary<(Vector2 Size, float Corner), Mesh>>.Value;
         if (known.TryGetValue(shape, out mesh)) return;
-        mesh = known[shape] = new MeshBuilder().Paint().Detail(12)
+        mesh = known[shape] = new MeshBuilder().Paint().Detail(8)
             .SoftShadow(Vector3.Zero, shape.Size + new Vector2(Width * Spill), Width * Feather, shape.Corner + Width * Spill)
             .Build();
     }
