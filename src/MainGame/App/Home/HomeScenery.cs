@@ -5,19 +5,26 @@ namespace Tambor;
 /// <summary>The town behind the home screen, with its own camera and sky.</summary>
 public static class HomeScenery
 {
-    const float Pitch = 30;
+    const float Pitch = 25;
     const float Yaw = 12;
     const float CameraDistance = 50;
-    const float SkyHeight = 700;
+    const float SkyHeight = 820;
+
+    static readonly Vector3 Focus = new(0.4f, 2.2f, 1);
+
+    /// <summary>A low sun from the front, because here the walls show more than the roofs.</summary>
+    static readonly Lighting Morning = new(new Vector3(0.4f, -0.62f, 0.68f).Unit, new(0.46f, 0.44f, 0.38f), new(0.7f, 0.7f, 0.75f));
 
     public static Node Build() => new("MainShow",
-        new Node("HomeCamera", Camera.Perspective(28, background: null))
-            .At(Quaternion.Euler(Pitch, Yaw, 0) * new Vector3(0, 0, -CameraDistance) + new Vector3(0, 0, 0.6f)).Turned(Pitch, Yaw),
+        Viewpoint(),
         new Node("HomeSky", new Canvas(order: -1), Sky.Build(SkyHeight)),
         Town.Build(),
-        FerrisWheel.Build().At(-3.9f, 0, 7),
+        FerrisWheel.Build().At(-4.2f, 0, 6.6f),
         Queue(),
         Bus().At(1.7f, 0, -2.9f).Turned(yaw: -90));
+
+    static Node Viewpoint() => new Node("HomeCamera", new Camera { FieldOfView = 30, Near = 10, Lighting = Morning })
+        .At(Focus - Quaternion.Euler(Pitch, Yaw, 0) * Vector3.Forward * CameraDistance).Turned(Pitch, Yaw);
 
     static Node Bus()
     {

@@ -35,7 +35,7 @@ static class Town
     }
 
     static void Ground(MeshBuilder mesh) => mesh
-        .Color(0x74CF68).Gradient(Color.Hex(0xA5E584), new(0, 0, -18), new(0, 0, 12)).Rect(new(0, 0, -4), new(Span, 32))
+        .Color(0x74CF68).Gradient(Color.Hex(0xA5E584), new(0, 0, -18), new(0, 0, 12)).Rect(new(0, 0, -5), new(Span, 34))
         .Color(0x687291).Rect(new(0, 0.01f, RoadMiddle + 0.5f), new(Span, 4.8f))
         .Color(Color.White).DashedLine(new(-Span / 2, 0.02f, RoadMiddle), new(-5, 0.02f, RoadMiddle), 0.12f, 0.9f, 0.7f)
         .DashedLine(new(-2.6f, 0.02f, RoadMiddle), new(Span / 2, 0.02f, RoadMiddle), 0.12f, 0.9f, 0.7f)
@@ -59,8 +59,6 @@ static class Town
 
     static void Park(Scenery town)
     {
-        town.Mesh.Color(0xFCEBC5).Polygon(new(-4, 0.01f, -13), Outline.Ellipse(6.6f, 4.6f, 24))
-            .Color(0x6FD3F2).Polygon(new(-4, 0.02f, -13), Outline.Ellipse(6, 4, 24));
         for (var x = -11; x <= 7; x += 2) town.Put(Props.Fence, x, -8.4f);
         town.Put(Props.Tree, -7.6f, -10, scale: 1.1f, paint: Blossom).Put(Props.Tree, 3.4f, -11.6f, scale: 1.15f)
             .Put(Props.Tree, 2.2f, -15.5f, paint: Blossom).Put(Props.Bush, -6.3f, -9.3f).Put(Props.Bush, 2.4f, -9.4f)

@@ -6,7 +6,7 @@ namespace Tambor;
 static class LoadingParade
 {
     const float RoadsideHeight = 1060;
-    const float PixelsPerUnit = 150;
+    const float PixelsPerUnit = 140;
 
     static readonly Picture Skyline = Brand.Content.Picture("skyline.svg");
     static readonly Picture Roadside = Brand.Content.Picture("roadside.svg");
@@ -15,9 +15,9 @@ static class LoadingParade
         Sky.Build(height: 1100),
         Band("Skyline", Skyline, y: 1090, speed: 50),
         Band("Roadside", Roadside, y: RoadsideHeight / 2, speed: 420),
-        Rider(6, Palette.Blue, -290, 700, phase: 0.4f),
-        Rider(4, Palette.Yellow, 340, 700, phase: 0.7f),
-        Rider(10, Palette.Red, 20, 555, phase: 0));
+        Rider(6, Palette.Blue, -320, 715, phase: 0.4f),
+        Rider(4, Palette.Yellow, 360, 715, phase: 0.7f),
+        Rider(10, Palette.Red, 30, 560, phase: 0));
 
     // Two copies side by side, each a little wide so that no seam shows between them.
     static Node Band(string name, Picture picture, float y, float speed) => Ui.Box(name, 0, 0, new Drift(-speed, -Screen.Width, 0),

@@ -17,7 +17,7 @@ public sealed class UI_LoadingPanel : IView
     protected override Node Build() => Ui.Screen("Loading",
         LoadingParade.Build(),
         Ui.Image("img_Title", Brand.Title, 960, 452).Pin(Anchor.Top, 0, -380).With(new PopIn(), new Pulse(0.025f, 2.4f)),
-        Ui.Progress("Progress", 780).Pin(Anchor.Bottom, 0, 300),
+        Ui.Progress("Progress", 780, tone: Tone.Primary).Pin(Anchor.Bottom, 0, 300),
         Ui.Text("txt_State", "正在进站…", TextStyles.Caption, maxWidth: 1000).Pin(Anchor.Bottom, 0, 205),
         Ui.Text("txt_StateEnglish", "Loading", TextStyles.SmallCaption, maxWidth: 1000).Pin(Anchor.Bottom, 0, 145));
 
