@@ -26,7 +26,19 @@ public sealed class UI_LoadingPanel : IView
         Log.Info("UI_LoadingPanel----OnShow");
         var bar = Root.Get<ProgressBar>("Progress");
         this.Animate(0, MostProgress, CloudSave.Patience, value => bar.Value = value).Linear();
+        WarmUp();
     }
 
     protected override void OnHide() => Log.Info("UI_LoadingPanel----OnHide");
+
+    // Building a template once makes its meshes and compiles its code, which would otherwise hold up a frame of play.
+    async Routine WarmUp()
+    {
+        var effects = DataMgr.FXData.fx.SelectMany(item => item.items);
+        foreach (var template in effects.Concat(DataMgr.PrefabData.items.Select(item => item.prefab)))
+        {
+            await NextFrame();
+            template?.Build();
+        }
+    }
 }
