@@ -1,3 +1,5 @@
+using Tambor.Art;
+
 namespace Tambor.Tests.MainGame.App;
 
 public class StartUpTests
@@ -15,5 +17,43 @@ public class StartUpTests
         Assert.Equal(MainScene.Name, Scenes.Active.Name);
         Assert.True(AudioMgr.Instance.Music.IsPlaying);
         Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void Closing_the_window_while_loading_keeps_progress()
+    {
+        var save = Saves.AtLevel(12);
+        using (var game = Headless.Boot(save)) game.Run(seconds: 1);
+        using var again = Headless.Home(save);
+        Assert.Equal(12, DataMgr.PlayerData.level);
+    }
+
+    [Fact]
+    public void With_the_servers_down_the_start_stops_at_the_loading_panel_and_says_why()
+    {
+        const string ClosedPort = "http://127.0.0.1:1";
+        using var game = Headless.Boot(settings: new() { AdPlatformAddress = ClosedPort, FileServerAddress = ClosedPort });
+        game.Run(CloudSave.Patience);
+        game.WaitInRealTime(() => game.Reads("无法连接服务器") && game.Log.Errors.Any(IsAboutTheSwitch));
+        game.Run(1);
+        Assert.False(game.Sees("UI_MainPanel"));
+        Assert.Single(game.Log.Lines, IsAboutTheSwitch);
+
+        static bool IsAboutTheSwitch(string line) => line.Contains("OpenInfo_2.json", StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_mini_game_has_the_screen_and_the_speaker_to_itself_until_it_is_left()
+    {
+        using var game = Headless.Home();
+        EventMgr.Instance.EventTrigger(E_Event.Enum_EnterSubGame, true, "Any");
+        Assert.False(game.Sees("UI_MainPanel"));
+        Assert.DoesNotContain(Music.Main, Speaker.Sounding);
+
+        DataMgr.SettingData.audioMute = 1;
+        EventMgr.Instance.EventTrigger(E_Event.Enum_EnterSubGame, false, "Any");
+        Assert.True(game.Sees("UI_MainPanel"));
+        Assert.Contains(Music.Main, Speaker.Sounding);
+        Assert.True(AudioMgr.Instance.Effects.Mute);
     }
 }

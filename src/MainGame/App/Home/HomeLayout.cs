@@ -19,7 +19,7 @@ static class HomeLayout
                 Tile("btn_ChatAPP", Icon.Gamepad, "推荐", null, Tone.Blue).Hidden()),
             Side("Right", Anchor.TopRight, -SideInset,
                 Tile("btn_Activity", Icon.Gift, "礼包", "Gift", Tone.Danger)
-                    .With(Ui.Bubble("txt_Activity", "").Pin(Anchor.Top, 0, 14)),
+                    .With(Ui.Bubble("txt_Activity", "").Pin(Anchor.Top, 0, 24)),
                 Tile("btn_Share", Icon.People, "邀请", "Invite", Tone.Primary),
                 Tile("btn_SlideBar", Icon.Bookmark, "侧边栏", "Sidebar", Tone.Blue).Hidden(),
                 Tile("btn_CreateShortcut", Icon.Desktop, "加桌面", "Shortcut", Tone.Blue).Hidden(),
