@@ -7,6 +7,8 @@ public sealed class GiftCountdown(Label timerText) : Component
 
     int shownSeconds = -1;
 
+    public static float TimeLeft => CountdownDuration - Time.Elapsed;
+
     public bool IsClaimed { get; private set; }
 
     public void MarkClaimed()
@@ -19,7 +21,7 @@ public sealed class GiftCountdown(Label timerText) : Component
 
     protected override void OnFrame()
     {
-        var timeLeft = CountdownDuration - Time.Elapsed;
+        var timeLeft = TimeLeft;
         if (timeLeft <= 0)
         {
             timerText.Text = "可领取";
