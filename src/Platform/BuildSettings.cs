@@ -26,6 +26,12 @@ public sealed record BuildSettings
 
     public string BackEndTestAddress { get; init => field = Origin(value); } = "";
 
+    /// <summary>Where the list of the maker's other apps is kept.</summary>
+    public string ResourceHostAddress { get; init => field = Origin(value); } = "";
+
+    /// <summary>The partner's and the product's code on the resource host, with a slash between them.</summary>
+    public string PartnerCodes { get; init; } = "";
+
     /// <summary>The secret shared with the advert platform.</summary>
     public string SigningKey { get; init; } = "";
 

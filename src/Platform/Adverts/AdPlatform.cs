@@ -81,7 +81,7 @@ public sealed class AdPlatform : MonoSingleton<AdPlatform>
         {
             url = JsonText.Unescape(url);
             Log.Info($"---------url{url}");
-            picture = await Http.GetPicture(image, url);
+            picture = await Http.GetPicture(image, url, Log.Error);
         }
 
         if (picture is not null) (image.Picture, image.Node.Rect.Size) = (picture, picture.Size);
@@ -127,12 +127,12 @@ public sealed class AdPlatform : MonoSingleton<AdPlatform>
 
     async Routine<JsonNode?> Request(string path, JsonObject parameters)
     {
-        var address = BuildSettings.Current.AdPlatformAddress + path;
-        var loggedUrl = address + Query(parameters.Where(static pair => pair.Key is not ("id_card" or "true_name" or "sign")));
-        var call = WebCall.Get(address + Query(parameters)) with
+        var address = BuildSettings.Current.AdPlatformAddress + path + "?";
+        var loggedUrl = address + Http.Encode(parameters.Where(static pair => pair.Key is not ("id_card" or "true_name" or "sign")));
+        var call = WebCall.Get(address + Http.Encode(parameters)) with
         {
             Body = JsonText.Write(parameters),
-            ContentType = "application/json;charset=utf-8",
+            ContentType = WebCall.Utf8Json,
             Timeout = RequestTimeout,
         };
 
@@ -162,7 +162,4 @@ public sealed class AdPlatform : MonoSingleton<AdPlatform>
             Log.Info($"{loggedUrl}无返回数据！{(isPrivate ? "" : answer.Text("msg"))}");
         return answer;
     }
-
-    static string Query(IEnumerable<KeyValuePair<string, JsonNode?>> parameters) =>
-        "?" + string.Join('&', parameters.Select(static pair => $"{pair.Key}={Uri.EscapeDataString($"{pair.Value}")}"));
 }

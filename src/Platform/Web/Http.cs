@@ -19,20 +19,24 @@ public static class Http
         return OfflineServer.Answer(call);
     }
 
-    /// <summary>Downloads a PNG or JPEG. After a failure, which is logged, the result is null.</summary>
-    public static async Routine<Picture?> GetPicture(Owner owner, string url)
+    /// <summary>Downloads a PNG or JPEG. After a failure, whose text goes to <paramref name="failed"/>, the result is null.</summary>
+    public static async Routine<Picture?> GetPicture(Owner owner, string? url, Action<string> failed)
     {
-        var answer = IsWebAddress(url, out _)
-            ? await Send(owner, WebCall.Get(url) with { Timeout = PictureTimeout })
+        var answer = IsWebAddress(url, out var address)
+            ? await Send(owner, WebCall.Get(address.AbsoluteUri) with { Timeout = PictureTimeout })
             : WebAnswer.Failed("Only http and https pictures are loaded.");
-        if (answer.Succeeded && Picture.FromFile(url, answer.Bytes) is { } picture) return picture;
-        Log.Error(answer.Error ?? "The download is not a picture.");
+        if (answer.Succeeded && Picture.FromFile($"{url}", answer.Bytes) is { } picture) return picture;
+        failed(answer.Error ?? "The download is not a picture.");
         return null;
     }
 
     /// <summary>True only for an absolute http or https address: the test for any link that a server supplies.</summary>
     public static bool IsWebAddress(string? text, [NotNullWhen(true)] out Uri? address) =>
         Uri.TryCreate(text, UriKind.Absolute, out address) && address.Scheme is "http" or "https";
+
+    /// <summary>Names and values, in their order, as a query or a form: percent-encoded and joined by ampersands.</summary>
+    public static string Encode<T>(IEnumerable<KeyValuePair<string, T>> pairs) =>
+        string.Join('&', pairs.Select(static pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString($"{pair.Value}")}"));
 
     static async Routine<WebAnswer> Transfer(Lifetime life, WebCall call)
     {

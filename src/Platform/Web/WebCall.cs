@@ -3,6 +3,8 @@ namespace Tambor;
 /// <summary>An HTTP request. A <see cref="Url"/> that is a bare path has no server, and is answered in the process.</summary>
 public sealed record WebCall(HttpMethod Method, string Url)
 {
+    public const string Utf8Json = "application/json;charset=utf-8";
+
     /// <summary>Text sent as UTF-8, whatever the method.</summary>
     public string? Body { get; init; }
 

@@ -1,0 +1,17 @@
+namespace Tambor.Tessaly;
+
+/// <summary>The console's switches: one for each origin of messages, and two that choose where they go.</summary>
+public sealed class ConstLogDataInfo : Singleton<ConstLogDataInfo>
+{
+    public bool S_DLLLOG { get; set; }
+
+    public bool S_CLIENTLOG { get; set; } = true;
+
+    public bool S_SERVERLOG { get; set; } = true;
+
+    /// <summary>The build log prints what it is given.</summary>
+    public bool S_BUILDLOG { get; set; }
+
+    /// <summary>Messages go straight to the engine's log rather than to the build log.</summary>
+    public bool S_EDITOR { get; set; } = true;
+}
