@@ -7,14 +7,19 @@ static class HttpWire
 {
     const int LargestAnswer = 16 << 20;
 
-    static readonly HttpClient Client = new(new SocketsHttpHandler { UseCookies = false })
+    static readonly HttpClient Remote = NewClient(useProxy: true);
+
+    // A proxy named in the environment cannot reach a server on this machine.
+    static readonly HttpClient Local = NewClient(useProxy: false);
+
+    public static Task<WebAnswer> Start(WebCall call, CancellationToken abort) =>
+        Task.Run(() => Send(call, abort), CancellationToken.None);
+
+    static HttpClient NewClient(bool useProxy) => new(new SocketsHttpHandler { UseCookies = false, UseProxy = useProxy })
     {
         Timeout = Timeout.InfiniteTimeSpan,
         MaxResponseContentBufferSize = LargestAnswer,
     };
-
-    public static Task<WebAnswer> Start(WebCall call, CancellationToken abort) =>
-        Task.Run(() => Send(call, abort), CancellationToken.None);
 
     static async Task<WebAnswer> Send(WebCall call, CancellationToken abort)
     {
@@ -34,7 +39,7 @@ static class HttpWire
                 request.Content.Headers.TryAddWithoutValidation("Content-Type", call.ContentType);
             }
 
-            using var response = await Client.SendAsync(request, abort);
+            using var response = await (address.IsLoopback ? Local : Remote).SendAsync(request, abort);
             return response.IsSuccessStatusCode
                 ? new WebAnswer(await response.Content.ReadAsByteArrayAsync(abort))
                 : WebAnswer.Failed($"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");

@@ -30,7 +30,9 @@ public sealed class RecordingBtn : Component
 
     async Routine Poll()
     {
-        for (await Wait(FirstPoll); ; await Wait(PollInterval)) Refresh(IsOffered);
+        await Wait(FirstPoll);
+        Refresh(IsOffered);
+        Every(PollInterval, () => Refresh(IsOffered));
     }
 
     void Refresh(bool isOffered)

@@ -1,0 +1,17 @@
+using System.Text;
+
+namespace Tambor.Tests;
+
+/// <summary>What a <see cref="LoopbackServer"/> sends back. A text converts to a successful answer.</summary>
+public sealed record Response(byte[] Body, int Status = 200)
+{
+    public static readonly Response ServerError = new([], 500);
+
+    /// <summary>The connection stays open and nothing is ever sent.</summary>
+    public static readonly Response Silence = new([], 0);
+
+    /// <summary>The head of a PNG file of 40 by 10 pixels.</summary>
+    public static readonly Response Png = new(Convert.FromHexString("89504E470D0A1A0A0000000D49484452000000280000000A"));
+
+    public static implicit operator Response(string body) => new(Encoding.UTF8.GetBytes(body));
+}
