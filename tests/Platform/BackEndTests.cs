@@ -130,7 +130,7 @@ public sealed class BackEndTests : IDisposable
         server.Run(game, 1);
     }
 
-    string?[] Batches() => [.. server.RequestsTo(Upload).Select(request => request.Json.Text("data"))];
+    string[] Batches() => [.. server.RequestsTo(Upload).Select(request => request.Json.Text("data")!)];
 
     GetGameDataOption DataCaller(string name) => new()
     {

@@ -15,7 +15,7 @@ public sealed class QuillonMiniGameDemo : Component
 
     void Init()
     {
-        Instance.Init();
+        MiniGameSolution.Instance.Init();
         Node["Init"].Get<Button>().Interactable = false;
         Node["Init"].Get<Label>("Caption").Text = "Initialized";
         rewardButton = AddButton("Show Reward Ad", () => Ad.ShowRewardAd(() => TipManager.ShowTip("激励回调成功")));
@@ -24,7 +24,8 @@ public sealed class QuillonMiniGameDemo : Component
         AddButton("Hide Banner", Ad.HideBanner);
         AddButton("Share", () =>
         {
-            Utilities.UpdateShareInfos(Instance.MiniGameConfig.ShareTitle, Instance.MiniGameConfig.ShareImageUrl);
+            var config = MiniGameSolution.Instance.MiniGameConfig;
+            Utilities.UpdateShareInfos(config.ShareTitle, config.ShareImageUrl);
             Utilities.Share();
         });
         Utilities.OnShow(_ => DebugLog("切回前台"));

@@ -14,7 +14,7 @@ public sealed class RecordingBtn : Component
     bool isWaitingRecordingComplete;
     bool hasRecording;
 
-    static bool IsOffered => Instance.Initialized && Utilities.IsRecordingEnable;
+    static bool IsOffered => MiniGameSolution.Instance.Initialized && Utilities.IsRecordingEnable;
 
     public static Node Build()
     {

@@ -35,10 +35,16 @@ public sealed class ProfilerStats : Component
         Runtime.Current.Draw(picture);
         for (var pass = 0; pass < picture.Count; pass++)
         {
-            foreach (ref readonly var item in picture[pass].Items)
-                (triangles, draws) = (triangles + (item.Mesh is { } mesh ? mesh.Indices.Length / 3 : 2), draws + 1);
+            Count(picture[pass].Solids);
+            Count(picture[pass].Blended);
         }
 
         return (triangles, draws);
+
+        void Count(ReadOnlySpan<DrawItem> items)
+        {
+            draws += items.Length;
+            foreach (ref readonly var item in items) triangles += item.Mesh is { } mesh ? mesh.Indices.Length / 3 : 2;
+        }
     }
 }

@@ -5,13 +5,13 @@ using Tambor.StandIns;
 namespace Tambor.Dev;
 
 /// <summary>The video and share cards, and the screens that only a server or another platform would open.</summary>
-public sealed class PlatformStop : TourStop
+sealed class PlatformTour : TourStop
 {
-    public override string Id => "platform";
+    public override string Id => "Platform";
 
     public override void Visit(Player player)
     {
-        player.WaitUntil(() => UIManager.IsShown(E_UIPanel.UI_MainPanel));
+        WayHome.Await(player);
         MiniGameSolution.Ad.ShowRewardAd(null);
         player.Shot("video", settle: 1.8f);
         player.Click(VideoCard.CloseButton);
