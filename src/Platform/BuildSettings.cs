@@ -8,13 +8,6 @@ public sealed record BuildSettings
     public const string FileName = "tambor.settings.json";
     public const string EnvironmentPrefix = "TAMBOR_";
 
-    /// <summary>The running game's settings; start-up sets them once.</summary>
-    public static BuildSettings Current
-    {
-        get => PerRun<Slot>.Value.Settings;
-        set => PerRun<Slot>.Value.Settings = value;
-    }
-
     /// <summary>Like every address here, an origin to which a path is appended. Empty means that there is no server.</summary>
     public string AdPlatformAddress { get; init => field = Origin(value); } = "";
 
@@ -57,9 +50,4 @@ public sealed record BuildSettings
     public override string ToString() => nameof(BuildSettings);
 
     static string Origin(string? address) => address?.Trim().TrimEnd('/') ?? "";
-
-    sealed class Slot
-    {
-        public BuildSettings Settings { get; set; } = new();
-    }
 }

@@ -63,7 +63,7 @@ public sealed class LoopbackServer : IDisposable
     // Waits until every transfer has ended, but for those that the server has chosen not to answer.
     bool Settle()
     {
-        Assert.True(SpinWait.SpinUntil(() => Open().Count <= silent.Count - unanswered.Count, TimeSpan.FromMinutes(1)));
+        Assert.True(SpinWait.SpinUntil(() => Open().Count <= silent.Count - unanswered.Count, TimeSpan.FromSeconds(30)));
         unanswered.UnionWith(Open());
         return true;
 
@@ -102,7 +102,7 @@ public sealed class LoopbackServer : IDisposable
         var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
         while ((await reader.ReadLineAsync())?.Split(": ", 2) is [var name, var value]) headers[name] = value;
         var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
-        await reader.ReadBlockAsync(body);
+        if (body.Length > 0) await reader.ReadBlockAsync(body);
         return new Request(start[0], start[1], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
     }
 }

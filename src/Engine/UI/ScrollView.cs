@@ -38,6 +38,7 @@ public sealed class ScrollView : PointerHandler, IDragHandler, IWheelHandler
         set
         {
             Layout.Refresh(Content);
+            speed = 0;
             MoveTo(value);
         }
     }
@@ -49,7 +50,7 @@ public sealed class ScrollView : PointerHandler, IDragHandler, IWheelHandler
         set
         {
             Layout.Refresh(Content);
-            MoveTo(value * Range);
+            Offset = value * Range;
         }
     }
 

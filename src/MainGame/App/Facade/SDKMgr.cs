@@ -11,6 +11,7 @@ public sealed partial class SDKMgr : MonoSingleton<SDKMgr>
 
     public void Init()
     {
+        ListenForLaunch();
     }
 
     /// <summary>A rewarded video for anything but a booster of the main puzzle.</summary>

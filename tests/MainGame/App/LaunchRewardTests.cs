@@ -1,0 +1,54 @@
+using Tambor.QuillonMiniGame;
+
+namespace Tambor.Tests.MainGame.App;
+
+public sealed class LaunchRewardTests
+{
+    [Theory]
+    [InlineData("42", "", true)]
+    [InlineData("me", "", false)]
+    [InlineData("42", "earlier", false)]
+    public void An_invitation_counts_unless_it_is_the_players_own_or_a_second_one(string sharer, string inviter, bool counts)
+    {
+        using var game = Headless.Home();
+        Storage.SetString("ShareUID", inviter);
+        var reports = new List<string>();
+        SDKMgr.Instance.Invited += (_, invited, by) => reports.Add($"{invited} by {by}");
+        MiniGameEventManager.TriggerEvent(MiniGameEvents.OnGetOpenId, "me");
+        SDKMgr.Instance.ReadWindow(SDKMgr.ChatSceneID("1007"), new() { ["UID"] = sharer });
+        Assert.Equal(counts ? ["me by 42"] : [], reports);
+        Assert.Contains($"当前启动参数：{{UID:{sharer},}}/ 分享人UID：{sharer}", game.Log.Lines);
+    }
+
+    [Fact]
+    public void A_launch_from_the_desktop_gives_its_gift_once()
+    {
+        using var game = Headless.Home();
+        Resources.Register(SO_OutAPPGift.Path, () => new SO_OutAPPGift { gifts = [new(E_GiftType.DeskGift, "", null, 1007)] });
+        UIManager.Register(E_UIPanel.UI_GetRewardPanel, () => new UI_ToFollowUsPanel());
+        var unlocked = new List<int>();
+        SDKMgr.Instance.UnlockGiftSkin = id =>
+        {
+            unlocked.Add(id);
+            return null;
+        };
+        UIManager.ShowView(E_UIPanel.UI_ToDeskPanel, E_UITrans.Min);
+        for (var launch = 0; launch < 2; launch++) SDKMgr.Instance.WindowTypeCallBack(SDKMgr.ShortVideoSceneID("021020"), "");
+        Assert.Equal([1007], unlocked);
+        Assert.Equal((false, true), (UIManager.IsShown(E_UIPanel.UI_ToDeskPanel), UIManager.IsShown(E_UIPanel.UI_GetRewardPanel)));
+    }
+
+    [Theory]
+    [InlineData("""[{"miniGameName":"Nuts","id":1,"toggleOn":true}]""", 1)]
+    [InlineData("""[{"miniGameName":""},{"miniGameName":"Nuts"}]""", 0)]
+    [InlineData("oops", 0)]
+    public void Remote_switches_are_kept_unless_the_list_is_blank_or_broken(string file, int kept)
+    {
+        using var server = new LoopbackServer().On("/GameServerData2/Desktop/pa_tamborgame/minigameToggle/minigametoggle.json", file);
+        using var game = Headless.Bare();
+        BuildSettings.Current = new() { FileServerAddress = server.Address };
+        SDKMgr.Instance.SetMiniGameToggle();
+        server.Run(game, 1);
+        Assert.Equal(Enumerable.Repeat(new MiniGameToggle("Nuts", 1, true), kept), SDKMgr.Instance.MiniGameToggleList);
+    }
+}
