@@ -1,6 +1,6 @@
 namespace Tambor;
 
-/// <summary>Gives <see cref="BuildSettings"/> its <c>Current</c>, out of sight of the binder, which reads every property.</summary>
+/// <summary>Holds the run's <see cref="BuildSettings"/>, hidden from the binder, which reads every property.</summary>
 public static class CurrentBuildSettings
 {
     extension(BuildSettings)

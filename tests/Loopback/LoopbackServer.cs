@@ -51,7 +51,8 @@ public sealed class LoopbackServer : IDisposable
     }
 
     public void WaitUntil(
-        Player player, Func<bool> condition, float seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Player player, Func<bool> condition, float seconds = 60,
+        [CallerArgumentExpression(nameof(condition))] string what = "") =>
         player.WaitUntil(() => Settle() && condition(), seconds, what);
 
     public void Dispose()
@@ -89,7 +90,7 @@ public sealed class LoopbackServer : IDisposable
 
         using (client)
         {
-            var head = $"HTTP/1.1 {response.Status} Status\r\nContent-Length: {response.Body.Length}\r\nConnection: close\r\n\r\n";
+            var head = $"HTTP/1.1 {response.Status} -\r\nContent-Length: {response.Body.Length}\r\nConnection: close\r\n\r\n";
             await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. response.Body]);
         }
     }

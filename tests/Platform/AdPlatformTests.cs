@@ -78,7 +78,8 @@ public sealed class AdPlatformTests : IDisposable
             $"/v1/user/setidcard?package_id=109&time={Time0}&user_id=77&id_card=110101X&true_name={name}&sign={Sign}",
             server.Requests[0].Target);
         Assert.Equal("张三&x=1", server.Requests[0].Json.Text("true_name"));
-        Assert.All([Key, Sign, "张三", name, "110101X"], secret => Assert.DoesNotContain(game.Log.Lines, line => line.Contains(secret)));
+        Assert.All([Key, Sign, "张三", name, "110101X"],
+            secret => Assert.DoesNotContain(game.Log.Lines, line => line.Contains(secret)));
     }
 
     [Fact]

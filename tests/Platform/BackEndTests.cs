@@ -57,7 +57,8 @@ public sealed class BackEndTests : IDisposable
         Assert.Equal(["a x=PRIVATE y=3", "a end", "b x=PRIVATE y=3", "b end", "c x=PRIVATE y=3", "c end"], heard);
         Assert.Equal([Login, Download, Upload], server.Requests.Select(request => request.Path));
         Assert.Equal("""{"v":"1.0.0","version":"1.0.0","gid":"pa_1","code":"C0DE","pf":"pelk"}""", server.Requests[0].Body);
-        Assert.Equal([null, "T0KEN", "T0KEN"], server.Requests.Select(request => request.Headers.GetValueOrDefault("authorization")));
+        Assert.Equal([null, "T0KEN", "T0KEN"],
+            server.Requests.Select(request => request.Headers.GetValueOrDefault("authorization")));
         Assert.Equal("""{"v":"2.0","version":"2.0","gid":"pa_1"}""", server.Requests[1].Body);
         Assert.StartsWith("""{"reg":{"version":"2.0",""", Batches()[0]);
         Assert.Contains(game.Log.Lines, line => line.Contains("网络请求成功"));
@@ -103,13 +104,15 @@ public sealed class BackEndTests : IDisposable
         PelkBase.SetUserData(new Table { ["c"] = 2 });
         PelkBase.SetUserData(new Table { ["d"] = 3 });
         server.Run(game, 1);
-        Assert.Equal(["""{"game_a":1,"game_b":1}""", """{"game_a":5,"game_b":1,"game_c":2}""", """{"game_d":3}"""], Batches()[1..]);
+        Assert.Equal(["""{"game_a":1,"game_b":1}""", """{"game_a":5,"game_b":1,"game_c":2}""", """{"game_d":3}"""],
+            Batches()[1..]);
     }
 
     [Theory]
     [InlineData("pa", "paReport", "click_id", "ztReport")]
     [InlineData("pb", "allReport", "clue_token", "pbZtReport")]
-    public void A_campaign_hears_of_its_player_and_of_a_watched_video(string platform, string activation, string click, string advert)
+    public void A_campaign_hears_of_its_player_and_of_a_watched_video(
+        string platform, string activation, string click, string advert)
     {
         GF.Pelk = new PhoneBridge(platform);
         PelkBase.ReportAd(complete: true);
@@ -118,7 +121,8 @@ public sealed class BackEndTests : IDisposable
 
         Assert.Equal(platform == "pb" ? "1" : null, server.Requests[0].Json.Text("is_old"));
         var report = Assert.Single(server.RequestsTo($"/v2/attribution/{activation}")).Json;
-        Assert.Equal(["K", "AD", "", "42", "1", "1.0.0"], new[] { click, "ad_id", "group_id", "uid", "os", "v" }.Select(key => report.Text(key)));
+        Assert.Equal(["K", "AD", "", "42", "1", "1.0.0"],
+            new[] { click, "ad_id", "group_id", "uid", "os", "v" }.Select(key => report.Text(key)));
         Assert.Equal("1", Assert.Single(server.RequestsTo($"/v2/attribution/{advert}")).Json.Text("video_type"));
         Assert.Equal("3", Assert.Single(server.RequestsTo(Video)).Json.Text("video_type"));
         Assert.DoesNotContain("ad_params", Batches()[0]);
@@ -143,7 +147,8 @@ public sealed class BackEndTests : IDisposable
     {
         public override SystemInfo GetSystemInfoSync() => new("ios");
 
-        public override void Login(CallOption<LoginResult> option) => option.Success!(new LoginResult("C0DE", platform, IsOld: 1));
+        public override void Login(CallOption<LoginResult> option) =>
+            option.Success!(new LoginResult("C0DE", platform, IsOld: 1));
 
         public override LaunchOptions GetLaunchOption() => new(new Dictionary<string, string>
         {

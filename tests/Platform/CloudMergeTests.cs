@@ -11,9 +11,14 @@ public sealed class CloudMergeTests
     [InlineData("""{"level":5,"coin":777,"mainLevelAward":[]}""", 5, 777, 9)]
     [InlineData("""{"level":3,"coin":777,"mainLevelAward":[]}""", 5, 1, 9)]
     [InlineData("""{"level":8,"coin":777,""", 5, 1, 5)]
-    public void A_sound_cloud_copy_replaces_the_saved_one_unless_its_level_is_lower(string cloud, int level, int coin, int locations)
+    public void A_sound_cloud_copy_replaces_the_saved_one_unless_its_level_is_lower(
+        string cloud, int level, int coin, int locations)
     {
-        var table = new Table { [$"game_{ConstData.PlayerDataJson}"] = cloud, [$"game_{ConstData.UnLockLocationCount}"] = """{"num":9}""" };
+        var table = new Table
+        {
+            [$"game_{ConstData.PlayerDataJson}"] = cloud,
+            [$"game_{ConstData.UnLockLocationCount}"] = """{"num":9}""",
+        };
         Assert.Equal((level, coin, locations), StartWith(BackEndTests.Ok(JsonText.Write(table))));
     }
 

@@ -22,7 +22,8 @@ public sealed class DownloadMgr : MonoSingleton<DownloadMgr>
         await Until(() => LockLoad);
         load.AllowActivation = true;
         await load;
-        foreach (var node in Scenes.Active.Root.Children.Where(static node => node.Tag == "PlayHide").ToArray()) node.Active = false;
+        foreach (var node in Scenes.Active.Root.Children.Where(static node => node.Tag == "PlayHide").ToArray())
+            node.Active = false;
         loadHandler?.Invoke(args);
     }
 

@@ -128,7 +128,7 @@ public sealed class AdPlatform : MonoSingleton<AdPlatform>
     async Routine<JsonNode?> Request(string path, JsonObject parameters)
     {
         var address = BuildSettings.Current.AdPlatformAddress + path + "?";
-        var loggedUrl = address + Http.Encode(parameters.Where(static pair => pair.Key is not ("id_card" or "true_name" or "sign")));
+        var loggedUrl = address + Http.Encode(parameters.Where(static pair => !IsSecret(pair.Key)));
         var call = WebCall.Get(address + Http.Encode(parameters)) with
         {
             Body = JsonText.Write(parameters),
@@ -151,6 +151,8 @@ public sealed class AdPlatform : MonoSingleton<AdPlatform>
             await Wait(RetryDelay);
         }
     }
+
+    static bool IsSecret(string parameter) => parameter is "id_card" or "true_name" or "sign";
 
     static JsonNode? Read(string path, string loggedUrl, string body)
     {

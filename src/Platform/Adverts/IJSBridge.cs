@@ -1,6 +1,6 @@
 namespace Tambor;
 
-/// <summary>The static methods of the phone's Java class "velmor.JSBridge". Answers come to <see cref="AndroidAdMono"/>.</summary>
+/// <summary>The calls of the phone's Java class "velmor.JSBridge". Answers come to <see cref="AndroidAdMono"/>.</summary>
 public interface IJSBridge
 {
     void PlayVideo();

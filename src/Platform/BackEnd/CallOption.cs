@@ -21,12 +21,3 @@ public class CallOption<T>
         Log.Guard(Complete);
     }
 }
-
-/// <summary>A caller that waits for the login.</summary>
-public sealed class LoginOption : CallOption<LoginData>;
-
-/// <summary>A caller that waits for the game configuration's text.</summary>
-public sealed class GetGameConfigOption : CallOption<string>;
-
-/// <summary>A caller that waits for the "game" part of the cloud save.</summary>
-public sealed class GetGameDataOption : CallOption<Table>;

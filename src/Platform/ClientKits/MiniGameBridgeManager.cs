@@ -13,7 +13,8 @@ public sealed class MiniGameBridgeManager : Singleton<MiniGameBridgeManager>
         set;
     }
 
-    public void ToMiniGame(string name, bool refreshMiniGame = false) => ToMiniGame(new MiniGameBridgeBase(name), refreshMiniGame);
+    public void ToMiniGame(string name, bool refreshMiniGame = false) =>
+        ToMiniGame(new MiniGameBridgeBase(name), refreshMiniGame);
 
     /// <summary>Only reports what would stand in the way: it stores no bridge and loads no scene.</summary>
     public void ToMiniGame(MiniGameBridgeBase? miniGameBridge, bool refreshMiniGame = false)

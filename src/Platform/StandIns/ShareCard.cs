@@ -12,7 +12,8 @@ public sealed class ShareCard(string title, string content) : StandInCard
             Ui.Text("txt_Title", title, TextStyles.Heading with { Size = 38 }).Sized(680, 70).At(0, -30),
             Ui.Text("txt_Content", content, TextStyles.Small with { Size = 38 }).Sized(680, 140).At(0, -140)),
         Ui.Button(CopyButton, Icon.Copy, "复制并分享", Tone.Go, "Copy and share").OnClick(Copy),
-        Ui.Button(CancelButton, "取消", Tone.Quiet, "Cancel").Sized(360, 132).OnClick(() => Finish(succeeded: false)));
+        Ui.Button(CancelButton, Icon.Close, "取消", Tone.Quiet, "Cancel").Sized(380, 140)
+            .OnClick(() => Finish(succeeded: false)));
 
     void Copy()
     {

@@ -26,7 +26,9 @@ public abstract class StandInCard : Component
     {
         if (outcome is not null) return;
         outcome = succeeded;
-        AudioMgr.Instance.PlayAudioOneShot(E_Audio.BtnClick);
+
+        // Inside a mini-game the switch may have changed without the main game's audio hearing of it.
+        if (DataMgr.SettingData.audioMute != 1) AudioMgr.Instance.PlayAudioOneShot(E_Audio.BtnClick);
     }
 
     async Routine AwaitOutcome(Action<string> answer)

@@ -8,8 +8,10 @@ public sealed class VideoCard : StandInCard
 
     protected override Node Build() => Ui.Dialog("观看视频", "Watch to the end",
         HouseAdvert.Build(),
-        Ui.Row(Ui.Pill("txt_Countdown", Icon.Clock, "", minWidth: 200), Ui.Progress("Progress", 420), Ui.Image("Gift", Icon.Gift, 100))
-            .Spaced(10),
+        Ui.Row(
+            Ui.Pill("txt_Countdown", Icon.Clock, "", minWidth: 200),
+            Ui.Progress("Progress", 420),
+            Ui.Image("Gift", Icon.Gift, 100)).Spaced(10),
         Ui.Message("看完即可获得奖励", "Closing early gives no reward"),
         Ui.Close(CloseButton).OnClick(() => Finish(succeeded: false))).Toned(Tone.Purple);
 

@@ -19,7 +19,7 @@ public static class Http
         return OfflineServer.Answer(call);
     }
 
-    /// <summary>Downloads a PNG or JPEG. After a failure, whose text goes to <paramref name="failed"/>, the result is null.</summary>
+    /// <summary>Downloads a PNG or JPEG. A failure goes to <paramref name="failed"/>, and gives null.</summary>
     public static async Routine<Picture?> GetPicture(Owner owner, string? url, Action<string> failed)
     {
         var answer = IsWebAddress(url, out var address)
@@ -36,7 +36,8 @@ public static class Http
 
     /// <summary>Names and values, in their order, as a query or a form: percent-encoded and joined by ampersands.</summary>
     public static string Encode<T>(IEnumerable<KeyValuePair<string, T>> pairs) =>
-        string.Join('&', pairs.Select(static pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString($"{pair.Value}")}"));
+        string.Join(
+            '&', pairs.Select(static pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString($"{pair.Value}")}"));
 
     static async Routine<WebAnswer> Transfer(Lifetime life, WebCall call)
     {

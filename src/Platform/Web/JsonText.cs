@@ -33,7 +33,8 @@ public static partial class JsonText
 
     /// <summary>Resolves the \uXXXX and \/ escapes that servers leave in a text by encoding it twice.</summary>
     public static string Unescape(string text) => Escape().Replace(
-        text.Replace(@"\/", "/"), static match => ((char)int.Parse(match.Groups[1].ValueSpan, NumberStyles.HexNumber)).ToString());
+        text.Replace(@"\/", "/"),
+        static match => ((char)int.Parse(match.Groups[1].ValueSpan, NumberStyles.HexNumber)).ToString());
 
     extension(JsonNode? node)
     {

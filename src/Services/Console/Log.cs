@@ -37,7 +37,8 @@ public static class Log
 
     public static void ServerError(object? msg) => Write(Switches.S_SERVERLOG, Error, msg);
 
-    public static void ServerLogFormat(string msg, params object?[] args) => Write(Switches.S_SERVERLOG, E_LogType.Log, msg, args);
+    public static void ServerLogFormat(string msg, params object?[] args) =>
+        Write(Switches.S_SERVERLOG, E_LogType.Log, msg, args);
 
     public static void ServerWarningFormat(string msg, params object?[] args) => Write(Switches.S_SERVERLOG, Warning, msg, args);
 

@@ -1,6 +1,6 @@
 namespace Tambor.QuillonMiniGame;
 
-/// <summary>The kit's event bus, keyed by name. Events with an argument and events without one are separate name spaces.</summary>
+/// <summary>The kit's event bus, keyed by name. Events with and without an argument are separate name spaces.</summary>
 public static class MiniGameEventManager
 {
     static Listeners<Action> Plain => PerRun<Listeners<Action>>.Value;

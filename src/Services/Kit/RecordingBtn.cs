@@ -2,7 +2,7 @@ using static Tambor.QuillonMiniGame.MiniGameSolution;
 
 namespace Tambor.QuillonMiniGame;
 
-/// <summary>Starts, stops and shares a screen recording. It shows only where the platform records, which a desktop does not.</summary>
+/// <summary>Starts, stops and shares a screen recording. It stays hidden where, as here, the platform has none.</summary>
 public sealed class RecordingBtn : Component
 {
     const float FirstPoll = 1;
@@ -19,7 +19,8 @@ public sealed class RecordingBtn : Component
     public static Node Build()
     {
         var recorder = new RecordingBtn();
-        return Ui.Button(nameof(RecordingBtn), Icon.Camera, "开始录屏", Tone.Danger).With(recorder.group, recorder).OnClick(recorder.OnClick);
+        return Ui.Button(nameof(RecordingBtn), Icon.Camera, "开始录屏", Tone.Danger)
+            .With(recorder.group, recorder).OnClick(recorder.OnClick);
     }
 
     protected override void OnCreate()

@@ -1,6 +1,6 @@
 namespace Tambor.Toolkit;
 
-/// <summary>Makes a horizontal scroll view settle on one of four pages, by drag, flick or arrow. The game does not use it.</summary>
+/// <summary>Settles a horizontal scroll view on one of four pages. The game does not use it.</summary>
 public sealed class SpecialSlider(ScrollView view, Node leftArrow, Node rightArrow) : Component
 {
     const int LastPage = 3;
@@ -22,7 +22,13 @@ public sealed class SpecialSlider(ScrollView view, Node leftArrow, Node rightArr
     {
         if (view.IsDragging) press ??= (Time.UnscaledElapsed, Pointer.Position.X);
         else if (press is { } start) Release((Pointer.Position.X - start.X) / (Time.UnscaledElapsed - start.Time));
-        else if (glide <= 1) view.Progress = float.Lerp(view.Progress, (float)Page / LastPage, Maths.Clamp01(glide += Time.Delta * GlideSpeed));
+        else if (glide <= 1) Glide();
+    }
+
+    void Glide()
+    {
+        glide += Time.Delta * GlideSpeed;
+        view.Progress = float.Lerp(view.Progress, (float)Page / LastPage, Maths.Clamp01(glide));
     }
 
     void Release(float speed)

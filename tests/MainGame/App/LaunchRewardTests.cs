@@ -35,7 +35,8 @@ public sealed class LaunchRewardTests
         UIManager.ShowView(E_UIPanel.UI_ToDeskPanel, E_UITrans.Min);
         for (var launch = 0; launch < 2; launch++) SDKMgr.Instance.WindowTypeCallBack(SDKMgr.ShortVideoSceneID("021020"), "");
         Assert.Equal([1007], unlocked);
-        Assert.Equal((false, true), (UIManager.IsShown(E_UIPanel.UI_ToDeskPanel), UIManager.IsShown(E_UIPanel.UI_GetRewardPanel)));
+        Assert.False(UIManager.IsShown(E_UIPanel.UI_ToDeskPanel));
+        Assert.True(UIManager.IsShown(E_UIPanel.UI_GetRewardPanel));
     }
 
     [Theory]
@@ -44,7 +45,8 @@ public sealed class LaunchRewardTests
     [InlineData("oops", 0)]
     public void Remote_switches_are_kept_unless_the_list_is_blank_or_broken(string file, int kept)
     {
-        using var server = new LoopbackServer().On("/GameServerData2/Desktop/pa_tamborgame/minigameToggle/minigametoggle.json", file);
+        using var server = new LoopbackServer();
+        server.On("/GameServerData2/Desktop/pa_tamborgame/minigameToggle/minigametoggle.json", file);
         using var game = Headless.Bare();
         BuildSettings.Current = new() { FileServerAddress = server.Address };
         SDKMgr.Instance.SetMiniGameToggle();

@@ -35,6 +35,7 @@ public sealed class PromotionTests
         AppConfigResponse chosen = default;
         var download = DownLoadAppConfig.Instance.DownLoadAppConfigJson(app => chosen = app);
         server.WaitUntil(game, () => download.IsDone);
-        Assert.Equal(("2", hasArt, hasArt), (chosen.appID, chosen.icon is not null, DownLoadAppConfig.Instance.imgData is not null));
+        Assert.Equal(("2", hasArt), (chosen.appID, chosen.icon is not null));
+        Assert.Equal(hasArt, DownLoadAppConfig.Instance.imgData is not null);
     }
 }

@@ -11,7 +11,8 @@ public sealed class UI_ActivityAdPlatform : IView
     string? jumpUrl;
 
     protected override Node Build() => Ui.Dialog("精彩活动", "Events",
-        Ui.Well("List", Ui.ContentWidth, ListHeight + 48, Ui.Scroll("ScrollView", Ui.ContentWidth - 16, ListHeight, Ui.Column("Content"))),
+        Ui.Well("List", Ui.ContentWidth, ListHeight + 48,
+            Ui.Scroll("ScrollView", Ui.ContentWidth - 16, ListHeight, Ui.Column("Content"))),
         Ui.Button("goUrlBtn", Icon.Next, "立即前往", Tone.Go, "Open in browser"),
         Ui.Close("BtnClose")).Toned(Tone.Pink);
 
@@ -27,7 +28,7 @@ public sealed class UI_ActivityAdPlatform : IView
     {
         var entries = answer.Member("data") as JsonArray ?? [];
         Log.Info($"-获取活动列表信息--data--{JsonText.Write(answer)}{JsonText.Write(entries)}S:{entries.Count}");
-        var usable = entries.Where(static entry => entry.Text("img_url") is not null && entry.Text("jump_url") is not null).ToList();
+        var usable = entries.Where(static item => item.Text("img_url") is not null && item.Text("jump_url") is not null).ToList();
         if (answer.Int("errno") != 1 || usable.Count == 0)
         {
             Log.Info("没有活动数据，直接隐藏");

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Tambor;
 
-/// <summary>The update prompt, shown with the login's data and what goes on without updating. A forced one cannot be closed.</summary>
+/// <summary>The update prompt, given the login's data and the way on without updating. A forced one cannot be closed.</summary>
 public sealed class UI_AdPlatformUpdate : IView
 {
     const int OptionalUpdate = 1;

@@ -3,7 +3,7 @@ using Tambor.QuillonMiniGame;
 
 namespace Tambor;
 
-// Rewards for the way the game was launched, and the remote switches. A desktop reports no launch and nothing asks for the switches.
+// Launch rewards and the remote switches. A desktop reports no launch, and nothing asks for the switches.
 public sealed partial class SDKMgr
 {
     const string TogglesPath = "/GameServerData2/Desktop/pa_tamborgame/minigameToggle/minigametoggle.json";
@@ -72,7 +72,7 @@ public sealed partial class SDKMgr
         GetText(BuildSettings.Current.FileServerAddress + TogglesPath, text =>
         {
             var toggles = (JsonText.Parse(text) as JsonArray ?? [])
-                .Select(static entry => new MiniGameToggle(entry.Text("miniGameName"), entry.Int("id"), entry.Text("toggleOn") == "true"))
+                .Select(static row => new MiniGameToggle(row.Text("miniGameName"), row.Int("id"), row.Text("toggleOn") == "true"))
                 .ToList();
             MiniGameToggleList = toggles is [{ miniGameName: "" }, ..] ? [] : toggles;
         });
@@ -100,7 +100,8 @@ public sealed partial class SDKMgr
 
     void GiveGift(E_GiftType type)
     {
-        if (UnlockGiftSkin is null || DataMgr.Instance.appGiftData.GetGift(type) is not { GiftState: E_GiftState.Lock } gift) return;
+        var gift = DataMgr.Instance.appGiftData.GetGift(type);
+        if (UnlockGiftSkin is null || gift is not { GiftState: E_GiftState.Lock }) return;
         gift.GiftState = E_GiftState.Get;
         var skin = UnlockGiftSkin(gift.value);
         if (type == E_GiftType.DeskGift) UIManager.HideView(E_UIPanel.UI_ToDeskPanel);

@@ -11,9 +11,10 @@ public sealed class DownLoadAppConfig : Singleton<DownLoadAppConfig>
     public SO_JumpAppImgData? imgData { get; private set; }
 
     static string ChatConfigDonwnLoadPath =>
-        $"{BuildSettings.Current.ResourceHostAddress}/partner/{BuildSettings.Current.PartnerCodes}/APPConfig/Chat/ChatAppConfigJson.json";
+        $"{BuildSettings.Current.ResourceHostAddress}/partner/{BuildSettings.Current.PartnerCodes}"
+        + "/APPConfig/Chat/ChatAppConfigJson.json";
 
-    /// <summary>Calls back with the first app that is switched on, if any. A text that is no such list ends it with an error.</summary>
+    /// <summary>Calls back with the first app that is switched on, if any. A broken list ends it with an error.</summary>
     public async Routine DownLoadAppConfigJson(Action<AppConfigResponse>? callback)
     {
         var text = await DownLoadJson(ChatConfigDonwnLoadPath);

@@ -1,6 +1,6 @@
 namespace Tambor;
 
-/// <summary>A modal that asks the player to use a feature of the platform, in numbered steps, and shows the gift for it.</summary>
+/// <summary>A modal that explains a feature of the platform in numbered steps, and shows the gift for using it.</summary>
 public abstract class PromotionPanel : IView
 {
     protected const string CloseButton = "CloseBtn";

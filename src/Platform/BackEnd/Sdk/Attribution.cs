@@ -43,14 +43,15 @@ static class Attribution
         string Value(string key) => query.GetValueOrDefault(key, "");
     }
 
-    /// <summary>Reports a video; one that was watched to its end is reported again as complete, whatever came of the first.</summary>
+    /// <summary>Reports a video; one watched to its end is then reported as complete, whatever came of that.</summary>
     public static async Routine<Reply<string>> ReportAd(bool complete)
     {
         var platform = DataProxy.Shared.GameConfig.Pf;
         var report = Common().With(Video(type: "1"));
         report["scene"] = GF.Pelk.GetLaunchOption()?.Scene;
         if (platform == "pb") report["channel"] = PlatformBChannel;
-        var reply = await PelkHttp.Req(platform switch { "pa" => Routers.PA_ZT, "pb" => Routers.PB_ZT, _ => Routers.VIDEO }, report);
+        var route = platform switch { "pa" => Routers.PA_ZT, "pb" => Routers.PB_ZT, _ => Routers.VIDEO };
+        var reply = await PelkHttp.Req(route, report);
         if (complete) PelkHttp.Req(Routers.VIDEO, Video(type: "3").With(new Table { ["ecpm"] = "0", ["timestamp"] = Time.Now }));
         return reply;
     }

@@ -5,7 +5,7 @@ sealed class SdkManager
 {
     const int MaxRetry = 3;
 
-    readonly CloudSave cloudSave = new();
+    readonly SaveSync saveSync = new();
     readonly List<LoginOption> loginCallbacks = [];
     readonly List<GetGameDataOption> getDataCallbacks = [];
     bool sdkInit;
@@ -57,7 +57,7 @@ sealed class SdkManager
 
     public void SetUserData(Table data)
     {
-        if (loginData is not null) cloudSave.SetGameData(data);
+        if (loginData is not null) saveSync.SetGameData(data);
     }
 
     public void ReportAd(bool complete) =>
@@ -88,7 +88,7 @@ sealed class SdkManager
     {
         if (downloading) return;
         downloading = true;
-        var reply = await WithRetries(CloudSave.GetGameData, "获取用户数据成功", "获取用户数据失败, ");
+        var reply = await WithRetries(SaveSync.GetGameData, "获取用户数据成功", "获取用户数据失败, ");
         if (reply.Failure is not null)
         {
             downloading = false;
@@ -98,7 +98,7 @@ sealed class SdkManager
 
         gameData = reply.Value.GameData;
         AnswerAll(getDataCallbacks, new Reply<Table>(gameData));
-        cloudSave.RecordVisit(reply.Value);
+        saveSync.RecordVisit(reply.Value);
     }
 
     // The queue is emptied first, because a callback may join it again.

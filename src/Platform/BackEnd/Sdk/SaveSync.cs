@@ -4,7 +4,7 @@ using Tambor.Velmor.Bridge;
 namespace Tambor.Velmor.Sdk;
 
 /// <summary>Downloads and uploads the player's save. One upload is in flight at a time; later entries wait and merge.</summary>
-sealed class CloudSave
+sealed class SaveSync
 {
     Table pending = [];
     bool canSave = true;
