@@ -1,0 +1,4 @@
+namespace Tambor;
+
+/// <summary>The free seats of one vehicle.</summary>
+public readonly record struct SeatOffer(int Colour, int Seats);

@@ -1,0 +1,27 @@
+namespace Tambor.Dev.Levels;
+
+/// <summary>The open wait spots on paper: the vehicles in them, in order of arrival.</summary>
+sealed class Bays
+{
+    readonly List<SeatOffer> parked = [];
+
+    public bool IsFull => parked.Count == MainLevelInfo.DefaultOpenSpots;
+
+    public int FreeSeats(int colour) => parked.Sum(vehicle => vehicle.Colour == colour ? vehicle.Seats : 0);
+
+    public void Park(SeatOffer vehicle) => parked.Add(vehicle);
+
+    /// <summary>Seats one passenger, if there is a seat. A vehicle that is full leaves.</summary>
+    public bool TryBoard(int colour)
+    {
+        for (var i = 0; i < parked.Count; i++)
+        {
+            if (parked[i].Colour != colour) continue;
+            if (parked[i].Seats == 1) parked.RemoveAt(i);
+            else parked[i] = new SeatOffer(colour, parked[i].Seats - 1);
+            return true;
+        }
+
+        return false;
+    }
+}

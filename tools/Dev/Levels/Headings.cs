@@ -1,0 +1,118 @@
+namespace Tambor.Dev.Levels;
+
+/// <summary>
+/// Chooses which way each vehicle of a layout faces: no jam that cannot be undone, few vehicles free at the start, and none
+/// needed long before those that block it.
+/// </summary>
+sealed class Headings
+{
+    const int FlipsPerVehicle = 25;
+    const float FreeShare = 0.2f;
+    const int Jammed = 1000, PerBuriedVehicle = 6;
+
+    readonly Layout layout;
+    readonly int perGarage;
+    readonly int allowedDigging;
+
+    // The garages' aprons count as vehicles, after the real ones. A way that is not allowed is null.
+    readonly VehicleSet?[][] ways;
+    readonly int[] facing;
+
+    Headings(Layout layout, int perGarage, int allowedDigging)
+    {
+        (this.layout, this.perGarage, this.allowedDigging) = (layout, perGarage, allowedDigging);
+        List<Footprint> places = [.. layout.Vehicles.Select(vehicle => vehicle.Place), .. layout.Garages];
+        ways = [.. places.Select((place, i) => new[] { Way(place, i), i < layout.Vehicles.Count ? Way(place.Reversed, i) : null })];
+        facing = new int[places.Count];
+
+        VehicleSet? Way(Footprint place, int self) => layout.Walls.Exists(place.Lane.Overlaps) || MeetsJunction(place)
+            ? null
+            : VehicleSet.Where(places.Count, other => other != self && places[other].Overlaps(place.Ray));
+    }
+
+    /// <summary>The layout's vehicles as they should stand, or null if they cannot all get out.</summary>
+    /// <param name="allowedDigging">How many vehicles may have to be parked before their passengers come, to free another.</param>
+    public static List<Footprint>? Choose(Layout layout, int perGarage, int allowedDigging, Dice dice)
+    {
+        var headings = new Headings(layout, perGarage, allowedDigging);
+        if (!headings.Peel(dice)) return null;
+        headings.Improve(dice);
+        return [.. layout.Vehicles.Select((vehicle, i) => headings.facing[i] == 0 ? vehicle.Place : vehicle.Place.Reversed)];
+    }
+
+    // A vehicle that joined a side lane just below the road would find its corner beyond the lane's end, and double back.
+    static bool MeetsJunction(Footprint place)
+    {
+        if (MathF.Abs(place.Ahead.X) < 0.01f || place.Ahead.Y < 0.01f) return false;
+        var toLane = (Lot.SideLaneX - Lot.LaneWidth / 2 - place.Centre.X * MathF.Sign(place.Ahead.X)) / MathF.Abs(place.Ahead.X);
+        var z = place.Centre.Y + place.Ahead.Y * toLane;
+        return z > Lot.RoadNearEdge - 0.05f - place.Ahead.Y * Lot.LaneWidth / 2 && z < Lot.RoadNearEdge + 0.05f;
+    }
+
+    VehicleSet Blockers(int vehicle) => ways[vehicle][facing[vehicle]]!.Value;
+
+    /// <summary>Takes the vehicles away one by one, each by a way that is clear by then.</summary>
+    bool Peel(Dice dice)
+    {
+        VehicleSet gone = default;
+        while (gone.Count < ways.Length)
+        {
+            var open = Enumerable.Range(0, 2 * ways.Length).Select(i => (Vehicle: i / 2, Side: i % 2))
+                .Where(way => !gone.Has(way.Vehicle) && ways[way.Vehicle][way.Side] is { } blockers && (blockers - gone).IsEmpty)
+                .ToList();
+            if (open.Count == 0) return false;
+            var (vehicle, side) = dice.Pick(open);
+            facing[vehicle] = side;
+            gone += vehicle;
+        }
+
+        return true;
+    }
+
+    void Improve(Dice dice)
+    {
+        var cost = Cost();
+        for (var flip = 0; flip < FlipsPerVehicle * ways.Length; flip++)
+        {
+            var vehicle = dice.Range(0, ways.Length);
+            if (ways[vehicle][1 - facing[vehicle]] is null) continue;
+            facing[vehicle] ^= 1;
+            var changed = Cost();
+            if (changed <= cost) cost = changed;
+            else facing[vehicle] ^= 1;
+        }
+    }
+
+    int Cost()
+    {
+        var aprons = VehicleSet.Where(ways.Length, i => i >= layout.Vehicles.Count);
+        var layers = new int[ways.Length];
+        var deeperThan = new VehicleSet[ways.Length + layout.Garages.Count * perGarage];
+        for (var i = 0; i < ways.Length; i++)
+        {
+            layers[i] = Blockers(i).Count + (Blockers(i).Count - (Blockers(i) - aprons).Count) * (perGarage - 1);
+            for (var layer = 0; layer < layers[i] + (aprons.Has(i) ? perGarage - 1 : 0); layer++) deeperThan[layer] += i;
+        }
+
+        var inTheWay = new VehicleSet?[ways.Length];
+        VehicleSet open = default;
+        var cost = Math.Abs(layers.Count(layer => layer == 0) - Math.Max(2, (int)(ways.Length * FreeShare)));
+        for (var i = 0; i < ways.Length; i++)
+        {
+            if (InTheWay(i) is not { } all) return int.MaxValue - Jammed;
+            cost += PerBuriedVehicle * Math.Max(0, all.Count - (all - deeperThan[layers[i]]).Count - allowedDigging);
+        }
+
+        return cost;
+
+        // Null for a vehicle that in the end blocks itself.
+        VehicleSet? InTheWay(int vehicle)
+        {
+            if (inTheWay[vehicle] is not null || open.Has(vehicle)) return inTheWay[vehicle];
+            open += vehicle;
+            VehicleSet? all = Blockers(vehicle);
+            foreach (var blocker in Blockers(vehicle)) all += InTheWay(blocker);
+            return inTheWay[vehicle] = all;
+        }
+    }
+}

@@ -1,0 +1,85 @@
+namespace Tambor.Dev.Levels;
+
+/// <summary>A level worked out on paper: who blocks whom, and the colours that the game will deal.</summary>
+sealed class Puzzle
+{
+    const int BeltSamples = 9;
+
+    public Puzzle(SO_MainLevelInfo level)
+    {
+        var (scale, _, containers) = level.level;
+
+        // The game numbers the containers' vehicles first.
+        var records = level.vehicles.OrderBy(record => record.collectToolGUID == 0 ? containers.Count : HomeOf(record)).ToList();
+        var places = records.ConvertAll(PlaceOf);
+        Pieces = [.. records.Select(PieceOf)];
+        ByLayer = [.. Enumerable.Range(0, Pieces.Count).OrderBy(i => Pieces[i].Layer)];
+        Seats = Pieces.Sum(piece => piece.Seats);
+
+        int HomeOf(CarBase record) => containers.Index().First(home => ContainerPlace.Hash(home.Item.name) == record.collectToolGUID).Index;
+
+        Footprint? PlaceOf(CarBase record) =>
+            record.collectToolGUID == 0 ? Footprint.Of(record.vehicleType, new(record.x, record.z), record.yaw, scale)
+            : containers[HomeOf(record)] is { kind: E_CollectTool.CheKu } garage
+                ? Footprint.Of(record.vehicleType, new(garage.x, garage.z), garage.yaw, scale)
+                : null;
+
+        VehicleSet Meeting(Footprint ground) => VehicleSet.Where(places.Count, i => places[i]?.Overlaps(ground) ?? false);
+
+        Piece PieceOf(CarBase record, int index)
+        {
+            var (layer, ways) = (Car_Bus.ConveyorLayer, new List<VehicleSet>());
+            if (places[index] is { } place)
+            {
+                var behind = VehicleSet.Where(records.Count, i =>
+                    i == index || (i > index && record.collectToolGUID != 0 && records[i].collectToolGUID == record.collectToolGUID));
+                ways.Add(Meeting(place.Ray) - behind);
+                layer = ways[0].Count;
+            }
+            else
+            {
+                var (reach, z) = (ConveyorTemplate.OpenHalfLength(scale), containers[HomeOf(record)].z);
+                ways.AddRange(Enumerable.Range(0, BeltSamples)
+                    .Select(i => new Vector2(float.Lerp(-reach, reach, i / (BeltSamples - 1f)), z))
+                    .Select(point => Meeting(Footprint.Of(record.vehicleType, point, 0, scale).Lane)));
+            }
+
+            var colour = ColourRules.VehicleColour(index, layer, Palette.Pieces.Count);
+            return new Piece(colour, record.vehicleType.Seats, layer, record.isHideCar, places[index], ways);
+        }
+    }
+
+    /// <summary>In the game's order, so an index is a vehicle's ID.</summary>
+    public IReadOnlyList<Piece> Pieces { get; }
+
+    /// <summary>The order in which the vehicles' passengers come.</summary>
+    public IReadOnlyList<int> ByLayer { get; }
+
+    public int Seats { get; }
+
+    public IReadOnlyList<SeatOffer> Offers => [.. ByLayer.Select(i => Pieces[i].Offer)];
+
+    /// <summary>An order in which to tap: each vehicle as its passengers come, straight after whatever blocks it.</summary>
+    public List<int> TapOrder()
+    {
+        var order = new List<int>();
+        VehicleSet seen = default;
+        foreach (var vehicle in ByLayer) Free(vehicle);
+        return order;
+
+        void Free(int vehicle)
+        {
+            if (seen.Has(vehicle)) return;
+            seen += vehicle;
+            foreach (var blocker in Pieces[vehicle].Blockers(default)) Free(blocker);
+            order.Add(vehicle);
+        }
+    }
+
+    /// <summary>Whether <see cref="TapOrder"/> wins however the passengers of each segment are mixed.</summary>
+    public bool IsAlwaysWinnable(IReadOnlyList<LevelDiff> levelDiffs)
+    {
+        var rehearsal = new Rehearsal(this);
+        return ColourRules.Segments(Offers, Seats, levelDiffs).All(rehearsal.TrySeat);
+    }
+}

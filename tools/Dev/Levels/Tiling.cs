@@ -1,0 +1,90 @@
+namespace Tambor.Dev.Levels;
+
+/// <summary>Fills a grid with garages and vehicles, symmetrically and with as few gaps as it can.</summary>
+sealed class Tiling
+{
+    /// <summary>Two for the building and two for the vehicle in front of it.</summary>
+    public const int GarageCells = 4;
+
+    const int Attempts = 12;
+    const float BusShare = 0.3f, CarShare = 0.45f, WeaveStrength = 0.8f;
+
+    static readonly Vector2[] Steps = [Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY];
+
+    readonly Grid grid;
+    readonly Dice dice;
+    readonly List<Vector2> empty;
+
+    Tiling(Recipe recipe, Grid grid, Dice dice)
+    {
+        (this.grid, this.dice, empty) = (grid, dice, [.. grid.Cells]);
+        dice.Shuffle(empty);
+        for (var pair = 0; pair < recipe.GaragePairs; pair++) PlaceGarages();
+        while (empty.Count > 0)
+        {
+            // The most hemmed-in cell first, or it would be left as a gap.
+            var cell = empty.MinBy(cell => Steps.Count(step => empty.Contains(cell + step)));
+            if (!PlaceVehicles(cell, recipe.Weave)) Gaps += empty.RemoveAll(other => other == cell || other == grid.Twin(cell));
+        }
+    }
+
+    /// <summary>At scale 1 around the origin. Which way each faces is still open.</summary>
+    public List<(E_VehicleType Type, Vector2 Centre, float Yaw)> Vehicles { get; } = [];
+
+    /// <summary>The place and heading of each garage's front vehicle.</summary>
+    public List<(Vector2 Centre, float Yaw)> Garages { get; } = [];
+
+    int Gaps { get; }
+
+    public static Tiling Best(Recipe recipe, Grid grid, Dice dice) =>
+        Enumerable.Range(0, Attempts).Select(_ => new Tiling(recipe, grid, dice)).MinBy(tiling => tiling.Gaps)!;
+
+    static Vector2[] Row(Vector2 first, Vector2 step, int length) => [.. Enumerable.Range(0, length).Select(i => first + step * i)];
+
+    static bool LiesAcross(Weave weave, Vector2 cell) => weave switch
+    {
+        Weave.Rings => MathF.Abs(cell.Y) > MathF.Abs(cell.X),
+        Weave.Rays => MathF.Abs(cell.Y) < MathF.Abs(cell.X),
+        _ => ((int)MathF.Floor(cell.X / 2) + (int)MathF.Floor(cell.Y / 2)) % 2 == 0,
+    };
+
+    // A garage backs on to the edge and faces inwards, with its door in the camera's sight where it can.
+    void PlaceGarages()
+    {
+        var rows = empty.SelectMany(cell => Steps.Select(step => (Cells: Row(cell, step, GarageCells), Step: step)))
+            .Where(row => !grid.Cells.Contains(row.Cells[0] - row.Step) && row.Cells[^1].Length() < row.Cells[0].Length())
+            .OrderBy(row => grid.Centre(row.Step).Y > 0.1f);
+        foreach (var (cells, _) in rows.ToList())
+        {
+            if (cells.Intersect(cells.Select(grid.Twin)).Any() || Take(cells) is not { } pair) continue;
+            Garages.AddRange(pair.Select(row => (grid.Centre((row[2] + row[3]) / 2), grid.YawOf(row[1] - row[0]))));
+            return;
+        }
+    }
+
+    bool PlaceVehicles(Vector2 cell, Weave weave)
+    {
+        var wantsAcross = weave != Weave.Mixed && dice.Chance(WeaveStrength) ? LiesAcross(weave, cell) : dice.Chance(0.5f);
+        int[] lengths = dice.Chance(BusShare) ? [3, 2] : [2, 3];
+        var rows = Steps.OrderBy(step => step.X != 0 != wantsAcross).SelectMany(step => lengths.Select(length => Row(cell, step, length)));
+        foreach (var cells in rows)
+        {
+            if (Take(cells) is not { } pair) continue;
+            var type = cells.Length == 3 ? E_VehicleType.Car_10Seat : dice.Chance(CarShare) ? E_VehicleType.Car_4Seat : E_VehicleType.Car_6Seat;
+            Vehicles.AddRange(pair.Select(row => (type, grid.Centre((row[0] + row[^1]) / 2), grid.YawOf(row[1] - row[0]))));
+            return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Takes a row of cells together with its twin, or alone if it is its own twin; null if they are not free.</summary>
+    Vector2[][]? Take(Vector2[] cells)
+    {
+        var twin = Array.ConvertAll(cells, grid.Twin);
+        var shared = cells.Intersect(twin).Count();
+        if ((shared > 0 && shared < cells.Length) || !cells.Concat(twin).All(empty.Contains)) return null;
+        empty.RemoveAll(cell => cells.Contains(cell) || twin.Contains(cell));
+        return shared > 0 ? [cells] : [cells, twin];
+    }
+}
