@@ -1,4 +1,4 @@
-using static Tambor.Dev.Levels.Outline;
+using static Tambor.Dev.Levels.Silhouette;
 using static Tambor.Dev.Levels.Weave;
 
 namespace Tambor.Dev.Levels;
@@ -7,8 +7,8 @@ namespace Tambor.Dev.Levels;
 static class Campaign
 {
     /// <summary>A spiral that comes undone from vehicle 3, through the car, the van and the bus.</summary>
-    public static readonly SO_MainLevelInfo Tutorial = new(
-        new LevelBoard(1.8f, [new(0.24f), new(0.16f), new(0.24f)], []),
+    static readonly SO_MainLevelInfo Tutorial = new(
+        new LevelBoard(1.8f, [new(0.24f), new(0.16f), new(0.24f), new(0.4f)], []),
         [
             new(E_VehicleType.Car_4Seat, -2.5f, -2.1f, 90),
             new(E_VehicleType.Car_6Seat, -3.3f, 1.1f, 180),
@@ -17,7 +17,7 @@ static class Campaign
         ]);
 
     /// <summary>Level 2 onwards.</summary>
-    public static readonly IReadOnlyList<Recipe> Recipes =
+    static readonly IReadOnlyList<Recipe> Recipes =
     [
         new(8, Square, 0, Rings, 4, 1) { Random = 1 },
         new(12, Diamond, 45, Mixed, 4, 1) { Random = 0.75f },
@@ -73,4 +73,7 @@ static class Campaign
         new(66, Heart, 45, Mixed, 8, 0.4f) { Hidden = 16, GaragePairs = 1 },
         new(64, Square, 0, Mixed, 8, 0.3f) { Hidden = 16, GaragePairs = 2, Belt = 10 },
     ];
+
+    public static SO_MainLevelInfo Build(int levelID) =>
+        levelID == 0 ? Tutorial : new LevelBuilder(Recipes[levelID - 1], seed: levelID).Build();
 }

@@ -27,7 +27,7 @@ sealed class Grid
                 var cell = new Vector2(column, row) + shift;
                 var centre = Centre(cell) * scale;
                 var fits = MathF.Abs(centre.X) <= inner.X && MathF.Abs(centre.Y) <= inner.Y;
-                if (fits && recipe.Outline.Covers(centre / (room.Size / 2))) Cells.Add(cell);
+                if (fits && recipe.Silhouette.Covers(centre / (room.Size / 2))) Cells.Add(cell);
             }
         }
     }

@@ -8,7 +8,7 @@ sealed class Headings
 {
     const int FlipsPerVehicle = 25;
     const float FreeShare = 0.2f;
-    const int Jammed = 1000, PerBuriedVehicle = 6;
+    const int PerBuriedVehicle = 6;
 
     readonly Layout layout;
     readonly int perGarage;
@@ -99,7 +99,7 @@ sealed class Headings
         var cost = Math.Abs(layers.Count(layer => layer == 0) - Math.Max(2, (int)(ways.Length * FreeShare)));
         for (var i = 0; i < ways.Length; i++)
         {
-            if (InTheWay(i) is not { } all) return int.MaxValue - Jammed;
+            if (InTheWay(i) is not { } all) return int.MaxValue;
             cost += PerBuriedVehicle * Math.Max(0, all.Count - (all - deeperThan[layers[i]]).Count - allowedDigging);
         }
 

@@ -65,7 +65,7 @@ sealed class LevelBuilder(Recipe recipe, int seed)
         // Deep vehicles get the numbers that give the recipe's colours; within a layer, blockers get the lower ones.
         var numbers = new Queue<int>(Shuffled(board).OrderBy(number => Math.Max(recipe.Colours - 1, number % Palette.Pieces.Count)));
         var given = Shuffled(board).OrderBy(i => puzzle.Pieces[i].Layer < 2).ToDictionary(i => i, _ => numbers.Dequeue());
-        var hidden = Shuffled(board.Where(i => puzzle.Pieces[i].Layer > 0)).Take(recipe.Hidden).ToHashSet();
+        var hidden = Shuffled(board.Where(CanHide)).Take(recipe.Hidden).ToHashSet();
         foreach (var layer in board.GroupBy(i => puzzle.Pieces[i].Layer))
         {
             foreach (var (vehicle, number) in layer.Zip(layer.Select(i => given[i]).Order()))
@@ -75,6 +75,9 @@ sealed class LevelBuilder(Recipe recipe, int seed)
         }
 
         return level with { vehicles = records };
+
+        // Behind a garage it would show itself in the moment between two of the garage's vehicles.
+        bool CanHide(int vehicle) => puzzle.Pieces[vehicle].Blockers(default) is { IsEmpty: false } blockers && board.Contains(blockers.Lowest);
     }
 
     /// <summary>Segments of random length, each cut down until it is safe; null if even one vehicle at a time is not.</summary>

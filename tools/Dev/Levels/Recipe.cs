@@ -4,7 +4,7 @@ namespace Tambor.Dev.Levels;
 /// <param name="Vehicles">About how many stand on the board, not counting the containers'.</param>
 /// <param name="Yaw">How far the grid is turned: 0 is straight, 45 diagonal.</param>
 /// <param name="Careful">The share of games that a careful player should win without a booster.</param>
-sealed record Recipe(int Vehicles, Outline Outline, float Yaw, Weave Weave, int Colours, float Careful)
+sealed record Recipe(int Vehicles, Silhouette Silhouette, float Yaw, Weave Weave, int Colours, float Careful)
 {
     /// <summary>The share of games that a player who taps at random should win.</summary>
     public float Random { get; init; }

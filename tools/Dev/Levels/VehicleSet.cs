@@ -8,7 +8,7 @@ readonly record struct VehicleSet(UInt128 Bits)
     public int Count => (int)UInt128.PopCount(Bits);
 
     /// <summary>The lowest member, or 128 when there is none.</summary>
-    public int Current => (int)UInt128.TrailingZeroCount(Bits);
+    public int Lowest => (int)UInt128.TrailingZeroCount(Bits);
 
     public static VehicleSet operator +(VehicleSet set, int vehicle) => new(set.Bits | UInt128.One << vehicle);
 

@@ -1,0 +1,24 @@
+namespace Tambor;
+
+/// <summary>Something on the board that holds vehicles and lets them out in its own way.</summary>
+public abstract class CarCollectToolBase(CollectToolInfo<Car> info) : Component
+{
+    public CollectToolInfo<Car> Info => info;
+
+    public virtual void Add(Car car)
+    {
+        info.Add(car);
+        car.collectTool = this;
+    }
+
+    /// <summary>The level has been set up.</summary>
+    public abstract void Begin();
+
+    /// <summary>Drops a vehicle that has driven off or been lifted out.</summary>
+    public virtual void RemoveCar(Car car) => info.Remove(car);
+
+    /// <summary>Asks it to hold its vehicles still, or withdraws one such request.</summary>
+    public virtual void SetPause(bool isPause)
+    {
+    }
+}

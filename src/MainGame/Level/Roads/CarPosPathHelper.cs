@@ -1,0 +1,71 @@
+namespace Tambor;
+
+/// <summary>Finds a vehicle's way along the roads by casting rays from piece to piece, and rounds its corners.</summary>
+public static class CarPosPathHelper
+{
+    const float RayLength = 30;
+    const int CornerPoints = 8, BackingPoints = 10;
+
+    /// <summary>More than any way round the board has; it ends a search that runs in a circle.</summary>
+    const int MostCorners = 8;
+
+    const float RunUp = 10, RunOut = 40;
+
+    /// <summary>The way to a point beside the last road; empty if there is no road ahead or behind.</summary>
+    public static List<Vector3> GetAllRoadPath(Node car, Vector3 endPos, out List<Vector3> corners, float offectDis)
+    {
+        corners = FindCorners(car.Position, car.Forward);
+        if (corners.Count == 0) return [];
+        var heading = (corners[0] - car.Position).Unit;
+        corners.Add(corners[^1] with { X = endPos.X });
+
+        var path = new List<Vector3>();
+        var entry = corners[0] - heading * offectDis;
+        for (var i = 0; i + 1 < corners.Count; i++)
+        {
+            var (corner, next) = (corners[i], corners[i + 1]);
+
+            // Two corners that are too close for both curves share the road between them.
+            var step = (next - corner).Unit * MathF.Min(offectDis, Vector3.Distance(corner, next) / 2);
+            ValueHelper.GetBezierPointPath(CornerPoints, entry, corner, corner + step, path);
+            entry = next - step;
+        }
+
+        ValueHelper.GetBezierPointPath(CornerPoints, entry, corners[^1], endPos, path);
+        return path;
+    }
+
+    /// <summary>The way back out of a spot on to the road behind it, and off along that road.</summary>
+    public static List<Vector3> GetLeavePath(Node car, float carLength)
+    {
+        List<Vector3> path = [car.Position];
+        if (RoadAlong(car.Position, -car.Forward) is not var (centreLine, road)) return path;
+        var turnIn = centreLine + car.Forward * (carLength / 2);
+        var backedOut = new Vector3(turnIn.X - carLength / 2, turnIn.Y, centreLine.Z);
+        ValueHelper.GetBezierPointPath(BackingPoints, turnIn, centreLine, backedOut, path);
+        path.Add(backedOut + (road.Node.Position - (centreLine - Vector3.Right * RunUp)).Unit * RunOut);
+        return path;
+    }
+
+    static List<Vector3> FindCorners(Vector3 from, Vector3 heading)
+    {
+        var corners = new List<Vector3>();
+        var next = RoadEitherWay(from, heading);
+        while (next is var (corner, road) && corners.Count < MostCorners)
+        {
+            corners.Add(corner);
+            next = RoadEitherWay(corner, (road.start - corner).Unit) ?? RoadEitherWay(corner, (road.end - corner).Unit);
+        }
+
+        return corners;
+    }
+
+    static (Vector3 Corner, SpawnPoint Road)? RoadEitherWay(Vector3 from, Vector3 direction) =>
+        RoadAlong(from, direction) ?? RoadAlong(from, -direction);
+
+    // A ray does not see the piece in which it starts, so from a corner it finds the next one.
+    static (Vector3 Corner, SpawnPoint Road)? RoadAlong(Vector3 from, Vector3 direction) =>
+        Physics.Raycast(new Ray(from, direction), out var hit, RayLength, LevelLayers.Road)
+            ? (from + direction * (hit.Distance + ((BoxCollider)hit.Collider).Size.X / 2), hit.Node.FindAbove<SpawnPoint>()!)
+            : null;
+}

@@ -1,0 +1,17 @@
+namespace Tambor;
+
+/// <summary>A vehicle's settings and its passengers.</summary>
+public sealed class CarInfo
+{
+    public readonly SO_ColorData so_ColorData = PerRun<SO_ColorData>.Value;
+    public readonly Material blackMat = new(Color.Hex(0x3A4058));
+
+    /// <summary>Units a second, on the way to a wait spot.</summary>
+    public readonly float moveSpeed = 17;
+
+    /// <summary>Its colour is kept secret until nothing stands in front of it.</summary>
+    public bool isHideCar;
+
+    /// <summary>Those who have sat down.</summary>
+    public List<People> Peoples { get; } = [];
+}

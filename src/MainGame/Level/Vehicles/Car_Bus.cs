@@ -1,0 +1,159 @@
+namespace Tambor;
+
+/// <summary>The vehicle that the player taps: it tests its way, drives to a spot, fills up and leaves.</summary>
+public sealed class Car_Bus(E_VehicleType vehicleType, VehicleModel model, Node vfxParent) : Car(vehicleType, model)
+{
+    /// <summary>Vehicles on a conveyor count as the deepest of all, so their passengers come last.</summary>
+    public const int ConveyorLayer = 99;
+
+    const float RayLength = 30;
+
+    /// <summary>Within the box of every standing vehicle, at whatever scale; a driving one has its box below the ground.</summary>
+    const float RayHeight = 0.3f;
+
+    const float BumpTime = 0.1f, ReboundTimePerUnit = 0.15f;
+    const float CornerRadius = 1;
+    const float GarageDelay = 0.04f;
+    const float LeaveTimePerPoint = 0.08f, LeaveTurnDelay = 0.12f, LeaveTurnTime = 0.18f;
+    const float BoardingBulge = 1.1f, BulgeTime = 0.1f;
+    const float SeatEmojiChance = 0.2f;
+    const int LongestEmojiWait = 4;
+
+    readonly List<Hit> hits = [];
+    Routine? moveTween;
+    int pointer;
+    float curEmojiTime;
+    float randomEmojiTime;
+
+    public override int CurSeat => SeatCount - pointer;
+
+    public override int Layer => collectTool switch
+    {
+        ChuangSongDai => ConveyorLayer,
+        CheKu garage when garage.Info.IndexOf(this) is > 0 and var place => garage.Info.Items[0].Layer + place,
+        _ => Physics.RaycastAll(Ahead, hits, RayLength, LevelLayers.DotDrive).Sum(hit => hit.Node.Get<Car>().collectTool?.Info.Items.Count ?? 1),
+    };
+
+    /// <summary>What a tap would make it bump into. On a conveyor it lines up with nothing, so its whole width is tested.</summary>
+    public Hit? Blocker => (collectTool is ChuangSongDai
+        ? Physics.BoxCast(Ahead, new Vector3(Width / 2, 0.01f, 0.01f), out var hit, RayLength, LevelLayers.DotDrive, Node.Rotation)
+        : Physics.Raycast(Ahead, out hit, RayLength, LevelLayers.DotDrive)) ? hit : null;
+
+    static MainLevelComponent Level => LevelMgr.Level!;
+
+    Ray Ahead => new(Node.Position + Vector3.Up * RayHeight, Node.Forward);
+
+    float Width => Box.Size.X * Node.WorldScale.X;
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        pointer = 0;
+    }
+
+    public override void Move()
+    {
+        if (moveTween is { IsRunning: true }) return;
+
+        // One that is still sliding out of its garage is at the door at once.
+        this.KillTweens(complete: true);
+        collectTool?.SetPause(true);
+        if (Blocker is { } blocker)
+        {
+            moveTween = Run(CrashAnim(blocker));
+            return;
+        }
+
+        if (Level.SetCarToSpawnPoint(this) is { } spot) moveTween = Run(DriveTo(spot));
+        else UIToolkit.ShowTip("暂时没有车位空出", onlyTip: false, E_UITrans.Bot);
+        collectTool?.SetPause(false);
+    }
+
+    public override void Leave() => moveTween = Run(DriveOff());
+
+    public override Node GetSeat() => Model.SeatParent.Children[pointer++];
+
+    public override void EnterSeat(People people)
+    {
+        info.Peoples.Add(people);
+        this.Sequence().Append(Node.ScaleTo(BoardingBulge, BulgeTime).Linear()).Append(Node.ScaleTo(1, BulgeTime));
+        if (info.Peoples.Count == SeatCount)
+        {
+            Level.InformACarLeave(this);
+            VFXTarget.Play(E_FX.SeatMax, Node);
+        }
+
+        TryEmoji();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsInstantiate || info.Peoples.Count == 0) return;
+        curEmojiTime += Time.Delta;
+        if (curEmojiTime < randomEmojiTime) return;
+        randomEmojiTime = Rng.Cosmetic.Range(1, LongestEmojiWait + 1);
+        TryEmoji();
+    }
+
+    void TryEmoji()
+    {
+        if (curEmojiTime < randomEmojiTime) return;
+        curEmojiTime = 0;
+        if (Rng.Cosmetic.Chance(SeatEmojiChance)) VFXTarget.Play(E_FX.PeopleEmo_Seat, Model.Roof);
+    }
+
+    // Only the model moves, so the vehicle goes on blocking what it blocked.
+    async Routine CrashAnim(Hit hit)
+    {
+        var scale = Node.WorldScale.Z;
+        var gap = hit.Distance - Box.Size.Z / 2 * scale;
+        await Model.Node.MoveLocalTo(Axis.Z, gap / scale, BumpTime).Linear();
+        VFXTarget.Play(E_FX.BeCrash, hit.Point);
+        AudioMgr.Instance.PlayAudioOneShot(E_Audio.BeCrash);
+        if (hit.Node.IsLive) hit.Node.Get<Car>().BeCrash();
+        await Model.Node.MoveLocalTo(Axis.Z, 0, MathF.Abs(gap) * ReboundTimePerUnit).Linear();
+        collectTool?.SetPause(false);
+    }
+
+    async Routine DriveTo(SpawnPoint spot)
+    {
+        if (collectTool is ChuangSongDai belt)
+        {
+            Node.SetParent(belt.Node.Parent);
+            belt.RemoveCar(this);
+        }
+
+        VFXTarget.Play(E_FX.CarTrailing, vfxParent);
+
+        // Below the ground it blocks nobody, and the road's trigger still finds it.
+        (Box.IsTrigger, Box.Centre) = (true, -Box.Centre);
+        var path = CarPosPathHelper.GetAllRoadPath(Node, spot.end, out var corners, CornerRadius);
+        await EndOfFrame();
+
+        Level.CheckHideCar();
+        AudioMgr.Instance.PlayAudio(E_Audio.Drive, Node);
+        if (collectTool is CheKu garage) After(GarageDelay, () => garage.RemoveCar(this));
+        var seconds = Route.Straight([Node.Position, .. corners, spot.Middle]).Length / info.moveSpeed;
+        Node.ScaleTo(1, seconds).Linear();
+        await Node.Follow([.. path, spot.Middle], seconds).Linear().LookAhead();
+
+        (Box.Enabled, Box.IsTrigger) = (false, false);
+        Level.Info.EntityCarList.Add(this);
+        Level.CheckSpawnPoint();
+        AudioMgr.Instance.Kill(Node);
+    }
+
+    async Routine DriveOff()
+    {
+        VFXTarget.Play(E_FX.CarTrailing, vfxParent);
+        var path = CarPosPathHelper.GetLeavePath(Node, Box.Size.Z);
+        await EndOfFrame();
+
+        // It gathers speed, or the backing out would be over in three frames.
+        AudioMgr.Instance.PlayAudio(E_Audio.Drive, Node);
+        Node.RotateTo(new Vector3(0, 90, 0), LeaveTurnTime).Linear().Delayed(LeaveTurnDelay);
+        await Node.Follow(path, path.Count * LeaveTimePerPoint).Eased(Ease.InQuad);
+        AudioMgr.Instance.Kill(Node);
+        Close();
+    }
+}

@@ -1,0 +1,58 @@
+namespace Tambor.Dev.Levels;
+
+/// <summary>Builds the main game's levels from their recipes, or measures those that it ships with.</summary>
+sealed class LevelsVerb : IVerb
+{
+    const int Games = 1000;
+    const string ContentFolder = "src/MainGame/Level/Content";
+
+    public string Usage => "levels build|measure";
+
+    public string Purpose => "write the main game's levels from their recipes, or print how often each is won";
+
+    public bool Run(Arguments arguments)
+    {
+        var action = arguments.Word("build or measure");
+        arguments.End();
+        Func<int, SO_MainLevelInfo> source = action switch
+        {
+            "build" => Write,
+            "measure" => id => SO_MainLevelData.Load()[id],
+            _ => throw new UsageException($"\"{action}\" is neither build nor measure."),
+        };
+
+        Console.WriteLine("level vehicles hidden garages belt seats colours free  random careful");
+        var lines = Enumerable.Range(0, SO_MainLevelData.BuiltInCount).AsParallel().AsOrdered().Select(id => Measure(id, source(id)));
+        foreach (var line in lines) Console.WriteLine(line);
+        return true;
+    }
+
+    static SO_MainLevelInfo Write(int id)
+    {
+        var level = Campaign.Build(id);
+        File.WriteAllText(Path.Combine(Repository(), ContentFolder, SO_MainLevelData.FileName(id)), LevelFile.Text(level));
+        return level;
+    }
+
+    static string Repository()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (Directory.Exists(Path.Combine(folder.FullName, ContentFolder))) return folder.FullName;
+        }
+
+        throw new UsageException("Levels can only be built inside the repository.");
+    }
+
+    static string Measure(int id, SO_MainLevelInfo level)
+    {
+        using var run = new Runtime(new RuntimeOptions { Seed = -id });
+        var (puzzle, board) = (new Puzzle(level), level.level);
+        var pieces = puzzle.Pieces;
+        return $"{id + 1,5} {pieces.Count,8} {pieces.Count(piece => piece.IsHidden),6}"
+            + $" {board.containers.Count(home => home.kind == E_CollectTool.CheKu),7} {pieces.Count(piece => piece.Place is null),4}"
+            + $" {puzzle.Seats,5} {pieces.DistinctBy(piece => piece.Colour).Count(),7} {pieces.Count(piece => piece.Layer == 0),4}"
+            + $" {100 * Playout.RandomWins(puzzle, board.levelDiffs, Games),6:F1}%"
+            + $" {100 * Playout.CarefulWins(puzzle, board.levelDiffs, Games / 5),6:F1}%";
+    }
+}

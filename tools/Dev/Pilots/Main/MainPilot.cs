@@ -1,0 +1,70 @@
+using Tambor.Dev.Levels;
+
+namespace Tambor.Dev;
+
+/// <summary>Plays the main puzzle in the order that its level was proved winnable in, with no booster and no extra spot.</summary>
+public sealed class MainPilot : Pilot
+{
+    /// <summary>A conveyor may need a whole round to bring a vehicle back.</summary>
+    const float Patience = 40;
+
+    public override string Id => "Main";
+
+    public override int Levels => SO_MainLevelData.BuiltInCount;
+
+    public override IEnumerable<int> TourLevels => [1, 7, 11, 25, 35, 50];
+
+    public override int GesturesToMidPlay => 6;
+
+    static MainLevelInfo Info => LevelMgr.Level!.Info;
+
+    /// <summary>Waits until the board takes taps.</summary>
+    public static void AwaitBoard(Player player) =>
+        player.WaitUntil(() => LevelMgr.Level is { State: E_LevelState.Play } && !UIManager.UnMouseClick);
+
+    /// <summary>Taps a vehicle on its roof.</summary>
+    public static void Tap(Player player, Car car) => player.Tap(car.Model.Roof);
+
+    /// <summary>Taps a vehicle once it is free and there is a spot for it, until it has set off.</summary>
+    public static void Send(Player player, Car car)
+    {
+        const int Tries = 10;
+        for (var tries = 0; !car.IsInstantiate; tries++)
+        {
+            if (tries == Tries) throw player.Failure($"Vehicle {car.ID} ignores taps.");
+            player.WaitUntil(() => IsReady(car), Patience, $"a spot and a clear way for vehicle {car.ID}");
+            Tap(player, car);
+        }
+    }
+
+    /// <summary>The running level's vehicles in an order that wins it.</summary>
+    public static List<Car> Plan() => new Puzzle(DataMgr.MainLevelData[LevelMgr.Instance.LevelID]).TapOrder().ConvertAll(id => Info.AllCars[id]);
+
+    public override void Reach(KeyValueStore save, int level) => save.SetString(ConstData.PlayerDataJson, $$"""{"level":{{level - 1}}}""");
+
+    public override void Enter(Player player)
+    {
+        player.Click("btn_Play");
+        player.WaitUntil(() => LevelMgr.Level is { State: E_LevelState.Play });
+    }
+
+    public override void Win(Player player)
+    {
+        AwaitBoard(player);
+        Plan().ForEach(car => Send(player, car));
+        player.WaitUntil(() => UIManager.IsShown(E_UIPanel.UI_GameWinPanel), Patience);
+    }
+
+    public override void Next(Player player)
+    {
+        player.Click("btn_NextLevel");
+        player.WaitUntil(() => LevelMgr.Level is { State: E_LevelState.Play, Info.IsOver: false });
+    }
+
+    // Passengers board the first to arrive, so a vehicle must not overtake another of its colour.
+    static bool IsReady(Car car) =>
+        car.Node.IsLive && car.IsCanMove
+        && Info.AllCarCheckPointPairs.Exists(spot => spot.IsFree)
+        && !Info.AllCarCheckPointPairs.Exists(spot => spot.Entity is { IsHaveSeat: true } other && other.Type == car.Type && !Info.EntityCarList.Contains(other))
+        && car is Car_Bus { Blocker: null };
+}
