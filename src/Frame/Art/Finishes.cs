@@ -1,7 +1,7 @@
 namespace Tambor.Art;
 
 /// <summary>The colours of the stuff that the toy world is made of.</summary>
-static class Finishes
+public static class Finishes
 {
     public static readonly Color Rubber = Color.Hex(0x272C42);
     public static readonly Color Slate = Color.Hex(0x4A5473);

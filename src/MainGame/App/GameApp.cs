@@ -30,6 +30,7 @@ public static class GameApp
         Resources.Register(SO_AudioData.Path, AudioTable);
         Resources.Register(SO_EditorSwitch.Path, Brand.Variants);
         Resources.Register(SO_JumpAppImgData.Path, () => SiblingApp.Pictures);
+        LevelContent.Register();
     }
 
     static SO_AudioData AudioTable() => new()

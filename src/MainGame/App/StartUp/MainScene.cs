@@ -5,5 +5,5 @@ public static class MainScene
 {
     public const string Name = "MainScene";
 
-    public static IEnumerable<Node> Build() => [HomeScenery.Build()];
+    public static IEnumerable<Node> Build() => [LevelScene.Build(HomeScenery.Build())];
 }

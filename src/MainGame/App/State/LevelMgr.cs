@@ -3,6 +3,15 @@ namespace Tambor;
 /// <summary>Starts the main puzzle's levels, and tears each down when it is replaced or left.</summary>
 public sealed class LevelMgr : MonoSingleton<LevelMgr>
 {
+    MainLevelComponent? level;
+
+    /// <summary>The running level, if there is one. Setting it tears the last one down and sets the new one up.</summary>
+    public static MainLevelComponent? Level
+    {
+        get => Instance.level;
+        set => Instance.Replace(value);
+    }
+
     /// <summary>The running level's index in the level list, which repeats once the player is past its end.</summary>
     public int LevelID { get; private set; }
 
@@ -24,10 +33,33 @@ public sealed class LevelMgr : MonoSingleton<LevelMgr>
     protected override void OnCreate()
     {
         EventMgr.Instance.AddEventListener<int>(E_Event.Int_EnterMainLevel, Event_EnterMainLevel, this);
+        EventMgr.Instance.AddEventListener<bool, string>(E_Event.Enum_EnterSubGame, EnterSubGame, this);
+    }
+
+    void Replace(MainLevelComponent? next)
+    {
+        if (level == next) return;
+        if (level is { IsAlive: true })
+        {
+            MainLevelOver();
+            level.Dispose();
+            level.Node.Destroy();
+        }
+
+        level = next;
+        next?.Init();
+    }
+
+    void EnterSubGame(bool enter, string name)
+    {
+        if (enter) Level = null;
     }
 
     void Event_EnterMainLevel(int level)
     {
+        var board = DataMgr.MainLevelData.GetLevel(level, out var levelID);
+        LevelID = levelID;
+        Level = board.Get<MainLevelComponent>();
         UIManager.ShowView(E_UIPanel.UI_GamePanel, E_UITrans.Bot);
 
         Dictionary<string, object> pairs = new() { ["MainLevel"] = level + 1 };

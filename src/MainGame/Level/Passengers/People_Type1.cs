@@ -9,6 +9,9 @@ public sealed class People_Type1 : People
     /// <summary>From the head of the queue to the platform's edge, along which it walks to its vehicle.</summary>
     const float StepOut = 0.5f;
 
+    /// <summary>Larger than in a seat, so that the queue's colours read from afar.</summary>
+    const float StandingScale = 1.4f;
+
     const float TurnRate = 0.3f;
 
     /// <summary>After standing this long it turns to the player; not between the steps of a moving queue.</summary>
@@ -29,7 +32,7 @@ public sealed class People_Type1 : People
 
     public override void Instantiate()
     {
-        (Node.Scale, MoveID, IsInstantiate) = (Vector3.One, NoPlace, true);
+        (Node.Scale, MoveID, IsInstantiate) = (new Vector3(StandingScale), NoPlace, true);
         Node.FindBelow<BlobShadow>()!.Enabled = true;
         Play(E_PeopleState.Idle);
     }
@@ -118,7 +121,7 @@ public sealed class People_Type1 : People
 
     void LeaveOver()
     {
-        carSeat!.Add(Node.At(Vector3.Zero).Turned());
+        carSeat!.Add(Node.At(Vector3.Zero).Turned(yaw: 180).Scaled(1));
         Node.FindBelow<BlobShadow>()!.Enabled = false;
         Play(E_PeopleState.Sitting);
         car!.EnterSeat(this);

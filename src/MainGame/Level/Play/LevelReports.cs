@@ -10,10 +10,5 @@ static class LevelReports
 
     public static void Left() => SDKMgr.Instance.UploadPointData("LeaveMainLevel", "", new() { ["MainLevel"] = LevelNumber });
 
-    public static void UnlockedSpotByShare()
-    {
-        const string Point = "UnlockCarPoint_Share";
-        SDKMgr.Instance.UploadPointData(Point, "", new() { ["MainLevel"] = LevelNumber });
-        SDKMgr.Instance.UpdateShortVideoReport(Point, "", new() { ["MainLevel"] = LevelNumber });
-    }
+    public static void UnlockedSpotByShare() => SDKMgr.Instance.Report("UnlockCarPoint_Share", "", new() { ["MainLevel"] = LevelNumber });
 }

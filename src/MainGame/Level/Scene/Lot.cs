@@ -19,7 +19,7 @@ public static class Lot
     public const float KerbZ = 10.45f, PlatformEndZ = 13.2f;
 
     /// <summary>The queue runs from the station's door along the back row, and round into the front row.</summary>
-    public const float FrontRowZ = 11.05f, BackRowZ = 12.25f, QueueHeadX = -3.3f, QueueTurnX = 4.5f;
+    public const float FrontRowZ = 11.05f, BackRowZ = 12.25f, QueueHeadX = -3.7f, QueueTurnX = 4.75f;
 
     /// <summary>The middle of a bay, counted from the left.</summary>
     public static Vector3 Bay(int index) => new((index - (Bays - 1) / 2f) * BayPitch, 0, BayZ);

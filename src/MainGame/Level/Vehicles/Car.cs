@@ -90,6 +90,7 @@ public abstract class Car(E_VehicleType vehicleType, VehicleModel model) : Compo
     public void CarActiveSelf(bool isActiveSelf)
     {
         (model.Arrow.Active, model.Question.Active) = (isActiveSelf, !isActiveSelf);
+        model.Question.Rotation = Quaternion.Identity;
         model.RefreshRenderMat(isActiveSelf ? info.so_ColorData.materials[Type] : info.blackMat);
     }
 

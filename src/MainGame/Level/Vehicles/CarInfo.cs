@@ -4,7 +4,7 @@ namespace Tambor;
 public sealed class CarInfo
 {
     public readonly SO_ColorData so_ColorData = PerRun<SO_ColorData>.Value;
-    public readonly Material blackMat = new(Color.Hex(0x3A4058));
+    public readonly Material blackMat = new(Art.Vehicles.Hidden);
 
     /// <summary>Units a second, on the way to a wait spot.</summary>
     public readonly float moveSpeed = 17;
