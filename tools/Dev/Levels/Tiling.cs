@@ -19,7 +19,7 @@ sealed class Tiling
     {
         (this.grid, this.dice, empty) = (grid, dice, [.. grid.Cells]);
         dice.Shuffle(empty);
-        for (var pair = 0; pair < recipe.GaragePairs; pair++) PlaceGarages();
+        for (var pair = 0; pair < recipe.GaragePairs; pair++) PlaceGarages(recipe.Belt > 0 || pair > 0 ? 1 : -1);
         while (empty.Count > 0)
         {
             // The most hemmed-in cell first, or it would be left as a gap.
@@ -48,12 +48,12 @@ sealed class Tiling
         _ => ((int)MathF.Floor(cell.X / 2) + (int)MathF.Floor(cell.Y / 2)) % 2 == 0,
     };
 
-    // A garage backs on to the edge and faces inwards, with its door in the camera's sight where it can.
-    void PlaceGarages()
+    /// <summary>A garage backs on to the edge and faces inwards: down the screen, which shows its door, or up it.</summary>
+    void PlaceGarages(int facing)
     {
         var rows = empty.SelectMany(cell => Steps.Select(step => (Cells: Row(cell, step, GarageCells), Step: step)))
             .Where(row => !grid.Cells.Contains(row.Cells[0] - row.Step) && row.Cells[^1].Length() < row.Cells[0].Length())
-            .OrderBy(row => grid.Centre(row.Step).Y > 0.1f);
+            .Where(row => grid.Centre(row.Step).Y * facing > 0.5f);
         foreach (var (cells, _) in rows.ToList())
         {
             if (cells.Intersect(cells.Select(grid.Twin)).Any() || Take(cells) is not { } pair) continue;
