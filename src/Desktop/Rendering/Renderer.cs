@@ -13,6 +13,7 @@ sealed unsafe class Renderer : IDisposable
     readonly GlyphRasters glyphs;
     readonly PicturePainter picturePainter;
     readonly TextPainter textPainter;
+    float scale;
 
     public Renderer(SvgLibrary art, Fonts fonts)
     {
@@ -33,18 +34,19 @@ sealed unsafe class Renderer : IDisposable
 
     public void Draw(DrawList list, Letterbox box)
     {
-        var first = FirstVisiblePass(list);
+        if (box.Scale != scale) DropRasters(box.Scale);
+        var (first, cover) = FirstVisible(list, box);
         var lastSmooth = list.Count - 1;
         while (lastSmooth >= first && !PassView.HasMeshes(list[lastSmooth])) lastSmooth--;
 
         Gl.Viewport(box.View.X, box.View.Y, box.View.Width, box.View.Height);
         if (lastSmooth >= first) smooth.Begin(box.Window.Width, box.Window.Height);
         var background = first < list.Count ? list[first].Background : null;
-        if (background is null || box.View != box.Window) Clear(box.Window, Palette.Ink);
+        if ((background is null && cover is null) || box.View != box.Window) Clear(box.Window, Palette.Ink);
         if (background is { } color) Clear(box.View, color);
         for (var i = first; i < list.Count; i++)
         {
-            Draw(list[i], box);
+            Draw(list[i], box, skipped: i == first ? cover ?? 0 : 0);
             if (i == lastSmooth) smooth.End();
         }
 
@@ -65,15 +67,7 @@ sealed unsafe class Renderer : IDisposable
         meshes.Dispose();
         flats.Dispose();
         smooth.Dispose();
-        textures.Dispose();
-    }
-
-    /// <summary>A background hides every pass before it.</summary>
-    static int FirstVisiblePass(DrawList list)
-    {
-        var index = Math.Max(0, list.Count - 1);
-        while (index > 0 && list[index].Background is null) index--;
-        return index;
+        textures.ReleaseAll();
     }
 
     static void Clear(PixelRect pixels, Color color)
@@ -83,7 +77,33 @@ sealed unsafe class Renderer : IDisposable
         Gl.Clear(ColorBufferBit);
     }
 
-    void Draw(DrawPass pass, Letterbox box)
+    /// <summary>The last pass that hides all before it, by its background or by the picture at <c>Cover</c>.</summary>
+    (int Pass, int? Cover) FirstVisible(DrawList list, Letterbox box)
+    {
+        for (var index = list.Count - 1; index >= 0; index--)
+        {
+            var pass = list[index];
+            if (pass.Background is not null) return (index, null);
+            if (!pass.IsCanvas) continue;
+            var view = new PassView(pass, box);
+            for (var i = pass.Blended.Length - 1; i >= 0; i--)
+            {
+                if (picturePainter.HidesScreen(pass.Blended[i], view)) return (index, i);
+            }
+        }
+
+        return (0, null);
+    }
+
+    /// <summary>Once the window has another size, none of the rasters has the right one.</summary>
+    void DropRasters(float newScale)
+    {
+        scale = newScale;
+        textures.ReleaseAll();
+        ForgetReleased();
+    }
+
+    void Draw(DrawPass pass, Letterbox box, int skipped)
     {
         var view = new PassView(pass, box);
         if (PassView.HasMeshes(pass))
@@ -94,7 +114,7 @@ sealed unsafe class Renderer : IDisposable
             meshes.DrawSolids(pass.Solids);
         }
 
-        foreach (ref readonly var item in pass.Blended)
+        foreach (ref readonly var item in pass.Blended[skipped..])
         {
             if (item.Kind == DrawKind.Mesh)
             {

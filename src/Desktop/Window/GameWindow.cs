@@ -13,13 +13,13 @@ public sealed class GameWindow : IDisposable
     const float ShareOfDisplay = 0.88f;
 
     readonly DrawList list = new();
+    readonly SvgLibrary art = new();
     readonly Renderer renderer;
     readonly Mouse mouse;
 
     GameWindow(int width, int height, ConfigFlags flags)
     {
         // Fonts and the SVG reader take about as long to get ready as the window does, so they do it meanwhile.
-        var art = new SvgLibrary();
         var icon = Task.Run(() => WindowIcon.Rasterise(art));
         var fonts = Task.Run(() => new Fonts());
 
@@ -79,6 +79,7 @@ public sealed class GameWindow : IDisposable
     public void Draw(Runtime runtime)
     {
         runtime.Draw(list);
+        while (Warmup.TryTake(out var picture)) art.Prepare(picture);
         renderer.Draw(list, Box);
         Raylib.SwapScreenBuffer();
     }

@@ -21,10 +21,19 @@ sealed class PicturePainter(PictureRasters rasters, FlatBatch batch)
         }
         else
         {
-            var raster = rasters.Get(item.Picture, item.Area.Size * place.Density, exact: place.IsOnCanvas);
+            var raster = WholeRaster(item, place);
             Use(raster, item, place);
             PaintWhole(item, place, area, raster.Uv);
         }
+    }
+
+    /// <summary>True for an item of a canvas that leaves nothing behind it to be seen.</summary>
+    public bool HidesScreen(in DrawItem item, in PassView view)
+    {
+        if (item is not { Kind: DrawKind.Picture, Tint.A: >= 1, FillAmount: >= 1, Picture: null or { Border: 0 } }) return false;
+        if (item.Area.Transformed(item.World).Intersect(item.Clip) != Screen.Area) return false;
+        var place = new Placement(item, view);
+        return place.IsAtRest && (item.Picture is null || WholeRaster(item, place).IsOpaque);
     }
 
     static bool IsSector(in DrawItem item) => item.Fill == Fill.Clockwise && item.FillAmount < 1;
@@ -46,6 +55,9 @@ sealed class PicturePainter(PictureRasters rasters, FlatBatch batch)
         var (sin, cos) = float.SinCos(turn * MathF.Tau);
         return Anchor.Centre + new Vector2(sin, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
     }
+
+    Raster WholeRaster(in DrawItem item, in Placement place) =>
+        rasters.Get(item.Picture!, item.Area.Size * place.Density, exact: place.IsOnCanvas);
 
     void Use(Raster raster, in DrawItem item, in Placement place) =>
         batch.Use(place.State with { Texture = raster.Texture, Blends = !raster.IsOpaque || item.Tint.A < 1 }, item.Tint);

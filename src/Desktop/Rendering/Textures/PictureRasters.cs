@@ -11,7 +11,7 @@ sealed class PictureRasters(SvgLibrary art, TextureStore textures)
     const int Gutter = TextureStore.Gutter;
 
     /// <summary>A picture seen at more sizes than this is being resized, or scattered: further sizes come from a ladder.</summary>
-    const int MostExactSizes = 6;
+    const int MostExactSizes = 16;
 
     readonly Dictionary<(Picture Picture, int Width, int Height), Raster> rasters = [];
     readonly Dictionary<Picture, int> sizeCounts = [];

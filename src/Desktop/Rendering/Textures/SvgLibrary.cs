@@ -8,12 +8,14 @@ namespace Tambor.Desktop;
 sealed class SvgLibrary
 {
     readonly ConditionalWeakTable<Picture, Lazy<SKSvg>> documents = [];
+    readonly Lock reading = new();
+    Task preparing = Task.CompletedTask;
 
     /// <summary>Reads a picture on another thread, ahead of its first showing.</summary>
     public void Prepare(Picture picture)
     {
         // A fault stays in the lazy value, and is reported when the picture is drawn.
-        if (picture.Encoded is null) Task.Run(() => Document(picture).Value);
+        if (picture.Encoded is null) preparing = preparing.ContinueWith(_ => Document(picture).Value, TaskScheduler.Default);
     }
 
     /// <summary>A picture that cannot be read is logged and comes out empty.</summary>
@@ -49,6 +51,11 @@ sealed class SvgLibrary
         canvas.DrawPicture(drawing);
     }
 
-    Lazy<SKSvg> Document(Picture picture) =>
-        documents.GetValue(picture, static key => new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(key.Svg!)));
+    Lazy<SKSvg> Document(Picture picture) => documents.GetValue(picture, key => new Lazy<SKSvg>(() => Read(key.Svg!)));
+
+    SKSvg Read(string document)
+    {
+        // The reader keeps caches of its own and does not promise to be safe on two threads.
+        lock (reading) return SKSvg.CreateFromSvg(document);
+    }
 }

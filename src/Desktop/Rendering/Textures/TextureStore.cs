@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tambor.Desktop;
 
 /// <summary>Owns every texture. Small rasters share pages, so that they share draws; a texture that lies idle is freed.</summary>
-sealed class TextureStore : IDisposable
+sealed class TextureStore
 {
     /// <summary>The rim that a bitmap carries around its picture, so that filtering never reads a neighbour.</summary>
     public const int Gutter = 1;
@@ -59,10 +59,7 @@ sealed class TextureStore : IDisposable
         var before = textures.Count;
 
         // One raster in use keeps a whole page alive. Starting afresh packs those that still matter together.
-        if (pages.Count > MostPages)
-        {
-            foreach (var page in pages) page.Texture.LastUsed = long.MinValue;
-        }
+        if (pages.Count > MostPages && frame % IdleFrames == 0) AbandonPages();
 
         var pixels = 0f;
         foreach (var texture in textures) pixels += texture.Size.X * texture.Size.Y;
@@ -73,11 +70,11 @@ sealed class TextureStore : IDisposable
     /// <summary>Frees the pages too, since they hold the used and the unused alike.</summary>
     public void ReleaseUnused()
     {
-        foreach (var page in pages) page.Texture.LastUsed = long.MinValue;
+        AbandonPages();
         ReleaseIdleSince(frame - 1);
     }
 
-    public void Dispose() => ReleaseIdleSince(long.MaxValue);
+    public void ReleaseAll() => ReleaseIdleSince(long.MaxValue);
 
     static bool IsOpaque(SKBitmap bitmap)
     {
@@ -95,6 +92,11 @@ sealed class TextureStore : IDisposable
 
         pages.Add((Create(PageSide, PageSide), new ShelfPacker(PageSide)));
         return FindRoom(width, height);
+    }
+
+    void AbandonPages()
+    {
+        foreach (var page in pages) page.Texture.LastUsed = long.MinValue;
     }
 
     void ReleaseIdleSince(long since)
