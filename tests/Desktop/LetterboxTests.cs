@@ -19,9 +19,11 @@ public class LetterboxTests
         var topLeft = new Vector2(drawn.X, height - drawn.Y - drawn.Height);
         var bottomRight = topLeft + new Vector2(drawn.Width - 1, drawn.Height - 1);
         Assert.True(button.Contains(box.ToScreen(topLeft)) && button.Contains(box.ToScreen(bottomRight)));
-        Assert.False(button.Contains(box.ToScreen(topLeft - Vector2.One)) || button.Contains(box.ToScreen(bottomRight + Vector2.One)));
+        Assert.False(button.Contains(box.ToScreen(topLeft - Vector2.One)));
+        Assert.False(button.Contains(box.ToScreen(bottomRight + Vector2.One)));
     }
 
     [Fact]
-    public void A_window_of_no_size_still_maps_points() => Assert.True(float.IsFinite(new Letterbox(0, 0).ToScreen(Vector2.One).Length()));
+    public void A_window_of_no_size_still_maps_points() =>
+        Assert.True(float.IsFinite(new Letterbox(0, 0).ToScreen(Vector2.One).Length()));
 }

@@ -9,5 +9,7 @@ public sealed class LinuxFact : FactAttribute
     public bool NeedsDisplay { get; set; }
 
     public override string? Skip =>
-        !OperatingSystem.IsLinux() ? "It needs Linux." : NeedsDisplay && string.IsNullOrEmpty(Display) ? "It needs a display." : null;
+        !OperatingSystem.IsLinux() ? "It needs Linux."
+        : NeedsDisplay && string.IsNullOrEmpty(Display) ? "It needs a display."
+        : null;
 }

@@ -30,7 +30,8 @@ public class TextLayoutTests
     {
         Arrange("没有乘客可以上车了", wrap, width, height);
         Assert.Equal(lines, layout.Lines.Count);
-        Assert.InRange(MathF.Max(layout.Lines.Max(line => line.Width) * layout.Size / width, layout.Height / height), 0.9f, 1.0001f);
+        var widest = layout.Lines.Max(line => line.Width) * layout.Size;
+        Assert.InRange(MathF.Max(widest / width, layout.Height / height), 0.9f, 1.0001f);
     }
 
     [Fact]

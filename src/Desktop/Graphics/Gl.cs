@@ -2,7 +2,7 @@ using static Tambor.Desktop.GlLibrary;
 
 namespace Tambor.Desktop;
 
-/// <summary>The OpenGL 3.3 functions in use. The window library's own wrapper lacks large meshes and multisampled surfaces.</summary>
+/// <summary>The OpenGL 3.3 functions in use. Raylib's wrapper lacks large meshes and multisampled surfaces.</summary>
 static unsafe class Gl
 {
     public static readonly delegate* unmanaged<uint, uint, void> BindBuffer =

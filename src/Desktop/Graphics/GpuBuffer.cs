@@ -15,7 +15,7 @@ sealed unsafe class GpuBuffer(uint target) : IDisposable
         fixed (T* first = data) Gl.BufferData(target, data.Length * sizeof(T), first, usage);
     }
 
-    /// <summary>Feeds shader inputs from <paramref name="location"/> on with the fields of this buffer's elements, in order.</summary>
+    /// <summary>Feeds shader inputs from <paramref name="location"/> on with the fields of each element, in order.</summary>
     public void Feed(uint location, bool perInstance, params ReadOnlySpan<Field> fields)
     {
         Bind();
@@ -23,9 +23,9 @@ sealed unsafe class GpuBuffer(uint target) : IDisposable
         foreach (var field in fields) stride += field.Bytes;
         foreach (var field in fields)
         {
-            var isColor = field == Field.Color;
+            var (type, normalised) = field == Field.Color ? (UnsignedByte, (byte)1) : (Float, (byte)0);
             Gl.EnableVertexAttribArray(location);
-            Gl.VertexAttribPointer(location, field.Count, isColor ? UnsignedByte : Float, (byte)(isColor ? 1 : 0), stride, offset);
+            Gl.VertexAttribPointer(location, field.Count, type, normalised, stride, offset);
             Gl.VertexAttribDivisor(location++, perInstance ? 1u : 0u);
             offset += field.Bytes;
         }

@@ -3,7 +3,8 @@ namespace Tambor.Desktop;
 /// <summary>The game cannot start here. The message is one sentence that tells the player what to do.</summary>
 public sealed class StartupException(string message) : Exception(message)
 {
-    public const string NoDisplay = "Tambor found no display to open its window on: start it from a desktop session, or set DISPLAY.";
+    public const string NoDisplay =
+        "Tambor found no display to open its window on: start it from a desktop session, or set DISPLAY.";
 
     public const string NoGraphics =
         "Tambor needs OpenGL 3.3: install or update your graphics driver (on Debian, libgl1 and libgl1-mesa-dri).";

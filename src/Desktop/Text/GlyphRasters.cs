@@ -47,7 +47,7 @@ sealed class GlyphRasters(TextureStore textures)
         return new Entry(textures.Add(bitmap), new Area(new Vector2(box.Left, -box.Bottom), new Vector2(box.Right, -box.Top)));
     }
 
-    /// <summary>A glyph at a font size, thickened by <paramref name="Spread"/> and moved right by <paramref name="Shift"/>, in pixels.</summary>
+    /// <summary>A glyph with its font size, how far it is thickened and how far moved right, all in pixels.</summary>
     public readonly record struct Key(Glyph Glyph, float Size, float Spread, float Shift);
 
     /// <summary>A raster and where it lies from the pen, in its own pixels with y up.</summary>

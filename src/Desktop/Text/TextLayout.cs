@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Tambor.Desktop;
 
-/// <summary>Breaks a text into lines and shrinks it to its rectangle. It is reused for every text and allocates nothing once warm.</summary>
+/// <summary>Breaks a text into lines and shrinks it to its rectangle. Reused for every text, it allocates nothing.</summary>
 /// <param name="advanceOf">The width of a character, bold or not, at a font size of 1.</param>
 sealed class TextLayout(Func<int, bool, float> advanceOf)
 {
@@ -89,6 +89,6 @@ sealed class TextLayout(Func<int, bool, float> advanceOf)
         lines.Add(new Line(start, end, width));
     }
 
-    /// <summary>The characters from <paramref name="Start"/> up to <paramref name="End"/>, and their width at a font size of 1.</summary>
+    /// <summary>A range of the characters, and its width at a font size of 1.</summary>
     public readonly record struct Line(int Start, int End, float Width);
 }

@@ -8,7 +8,7 @@ sealed class TextPainter(Fonts fonts, GlyphRasters glyphs, FlatBatch batch)
 
     const float LargestRaster = 400;
 
-    /// <summary>Below this font size in pixels, letters set on whole pixels look unevenly spaced, so they are set on thirds.</summary>
+    /// <summary>Below this font size in pixels, letters look unevenly spaced on whole pixels, so they go on thirds.</summary>
     const float FineSpacingBelow = 28;
 
     readonly TextLayout layout = new((character, bold) => fonts.Get(character, bold).Advance);
@@ -43,13 +43,15 @@ sealed class TextPainter(Fonts fonts, GlyphRasters glyphs, FlatBatch batch)
         for (var row = 0; row < layout.Lines.Count; row++)
         {
             var line = layout.Lines[row];
-            var start = place.Snap(new Vector2(anchor.X - line.Width * size * align.X, baseline - row * TextLayout.LineHeight * size));
+            var start = place.Snap(new Vector2(anchor.X - line.Width * size * align.X, baseline));
+            baseline -= TextLayout.LineHeight * size;
             if (place.Misses(Area.Around(start, 2 * size * new Vector2(line.Width + 1, TextLayout.LineHeight)))) continue;
             var pen = 0f;
             for (var i = line.Start; i < line.End; i++)
             {
                 var (code, advance) = layout.Characters[i];
-                var (x, shift) = isExact ? OnPixels(pen / unit, fine: pixels < FineSpacingBelow && char.IsAscii((char)code)) : (pen / unit, 0);
+                var isFine = pixels < FineSpacingBelow && code <= sbyte.MaxValue;
+                var (x, shift) = isExact ? OnPixels(pen / unit, isFine) : (pen / unit, 0);
                 pen += advance * size;
                 var key = new GlyphRasters.Key(fonts.Get(code, item.Style.Bold), pixels, ToQuarters(spread * pixels), shift);
                 if (glyphs.Get(key) is not var (raster, box)) continue;

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tambor.Engine;
 
-/// <summary>Pictures that will show soon. A back end reads them on another thread, so that their first frame is not late.</summary>
+/// <summary>Pictures that will show soon. A back end reads them on another thread, to spare their first frame.</summary>
 public static class Warmup
 {
     public static void Add(params ReadOnlySpan<Picture?> pictures)
@@ -22,7 +22,8 @@ public static class Warmup
     }
 
     /// <summary>For the back end: the next picture to read.</summary>
-    public static bool TryTake([NotNullWhen(true)] out Picture? picture) => PerRun<Pending>.Value.Pictures.TryDequeue(out picture);
+    public static bool TryTake([NotNullWhen(true)] out Picture? picture) =>
+        PerRun<Pending>.Value.Pictures.TryDequeue(out picture);
 
     sealed class Pending
     {

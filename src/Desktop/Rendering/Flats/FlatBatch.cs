@@ -40,7 +40,8 @@ sealed unsafe class FlatBatch : IDisposable
     }
 
     /// <summary>Every three make a triangle.</summary>
-    public void AddCorner(in Placement place, Vector2 point, Vector2 uv) => corners.Add(new Corner(place.Project(point), uv, color));
+    public void AddCorner(in Placement place, Vector2 point, Vector2 uv) =>
+        corners.Add(new Corner(place.Project(point), uv, color));
 
     public void Flush()
     {

@@ -47,7 +47,7 @@ sealed class PicturePainter(PictureRasters rasters, FlatBatch batch)
     }
 
     static Area FilledPart(in DrawItem item, Area area) =>
-        area with { Max = area.At(item.Fill == Fill.Upwards ? new Vector2(1, item.FillAmount) : new Vector2(item.FillAmount, 1)) };
+        area with { Max = area.At(item.Fill == Fill.Upwards ? new(1, item.FillAmount) : new(item.FillAmount, 1)) };
 
     /// <summary>Where a clock's hand meets the edge of the unit square after a share of a turn.</summary>
     static Vector2 OnRim(float turn)
@@ -83,7 +83,10 @@ sealed class PicturePainter(PictureRasters rasters, FlatBatch batch)
         var filled = FilledPart(item, area);
         for (var row = 0; row < 3; row++)
         {
-            for (var column = 0; column < 3; column++) PaintCropped(place, Cell(cuts, column, row), Cell(uvs, column, row), filled);
+            for (var column = 0; column < 3; column++)
+            {
+                PaintCropped(place, Cell(cuts, column, row), Cell(uvs, column, row), filled);
+            }
         }
 
         static Area Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>

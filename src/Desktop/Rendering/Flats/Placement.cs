@@ -45,7 +45,7 @@ readonly struct Placement
     /// <summary>Raster pixels to a unit. On a canvas it moves in coarse steps while the thing is scaled.</summary>
     public float Density { get; }
 
-    /// <summary>The next of a ladder of sizes, each √2 times the last, so that things of many sizes share few rasters.</summary>
+    /// <summary>The next of a ladder of sizes, each √2 times the last, so that many sizes share few rasters.</summary>
     public static float Bucket(float pixels) => MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(MathF.Max(pixels, 4)) - 0.1f) / 2);
 
     public Vector4 Project(Vector2 point) => origin + across * point.X + up * point.Y;

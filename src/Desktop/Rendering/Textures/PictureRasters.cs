@@ -10,7 +10,7 @@ sealed class PictureRasters(SvgLibrary art, TextureStore textures)
     const int TileSide = 256;
     const int Gutter = TextureStore.Gutter;
 
-    /// <summary>A picture seen at more sizes than this is being resized, or scattered: further sizes come from a ladder.</summary>
+    /// <summary>A picture seen at more sizes than this is being resized: further sizes come from a ladder.</summary>
     const int MostExactSizes = 16;
 
     readonly Dictionary<(Picture Picture, int Width, int Height), Raster> rasters = [];

@@ -34,11 +34,12 @@ public sealed class UI_LoadingPanel : IView
     // Building a template once makes its meshes and compiles its code, which would otherwise hold up a frame of play.
     async Routine WarmUp()
     {
+        foreach (var game in GameApp.Games) Warmup.Add(game.Tile);
         var effects = DataMgr.FXData.fx.SelectMany(item => item.items);
         foreach (var template in effects.Concat(DataMgr.PrefabData.items.Select(item => item.prefab)))
         {
             await NextFrame();
-            template?.Build();
+            if (template is not null) Warmup.Add(template.Build());
         }
     }
 }

@@ -1,0 +1,94 @@
+using SkiaSharp;
+using Tambor.Desktop;
+
+namespace Tambor.Tests.Desktop;
+
+/// <summary>Draws in a real window, wider than the game's screen, and reads the pixels back.</summary>
+public sealed class GameWindowTests
+{
+    const int Shrink = 4;
+
+    static readonly Mesh Cube = new MeshBuilder().Paint().Box(Vector3.Zero, Vector3.One).Build();
+
+    static readonly Picture Framed =
+        Picture.Draw("framed", 120, 120, Square(Palette.Red, 0, 120) + Square(Palette.Blue, 40, 40), border: 40);
+
+    [LinuxFact(NeedsDisplay = true)]
+    public void Things_show_where_and_as_the_draw_list_says()
+    {
+        using var window = GameWindow.Open(400, Screen.Height / Shrink);
+        using var runtime = new Runtime(new RuntimeOptions());
+        Show(runtime, window,
+            new Node("Camera", Camera.Orthographic(9.6f, Color.White)).At(5.4f, 9.6f, -10),
+            new Node("Near and mirrored", Unlit(Palette.Green)).At(2, 17).Scaled(new Vector3(-1, 1, 1)),
+            new Node("Far", Unlit(Palette.Purple)).At(2, 17, 3).Scaled(2),
+            new Node("Hidden", new Sprite(null, new Vector2(3)) { Color = Palette.Pink }).At(2, 17, 6),
+            new Node("Canvas", new Canvas(),
+                new Node("Sliced", new Image(Framed)).Sized(600, 200),
+                new Node("Half", new Image(Palette.Cyan) { FillAmount = 0.5f }).Sized(400, 80).At(0, 300),
+                new Node("Dial", new Image(Palette.Orange) { Fill = Fill.Clockwise, FillAmount = 0.25f })
+                    .Sized(200, 200).At(300, 700),
+                new Node("Clip", new CanvasGroup { Clips = true },
+                    new Node("Veil", new Image(Color.Black.WithAlpha(0.4f))).Sized(400, 400)).Sized(100, 100).At(0, -300),
+                new Node("Text", new Label("一", new TextStyle(400, Palette.Yellow).Outlined(Palette.Ink))).At(0, -700)));
+
+        using var shot = Shoot(window);
+        (int X, int Y, Color Color)[] expected =
+        [
+            (200, 1700, Palette.Green), (280, 1700, Palette.Purple), (330, 1700, Palette.Pink),
+            (270, 960, Palette.Red), (540, 1030, Palette.Red), (400, 960, Palette.Blue),
+            (520, 1260, Palette.Cyan), (560, 1260, Color.White),
+            (890, 1710, Palette.Orange), (890, 1610, Color.White), (790, 1710, Color.White),
+            (540, 660, Color.Hex(0x999999)), (610, 660, Color.White),
+            (540, 266, Palette.Yellow), (740, 266, Palette.Ink),
+        ];
+        Assert.Equal(
+            expected.Select(each => $"{each}"),
+            expected.Select(each => $"{(each.X, each.Y, At(shot, each.X, each.Y))}"));
+        Assert.Null(runtime.FirstFault);
+    }
+
+    [LinuxFact(NeedsDisplay = true)]
+    public void What_a_scene_used_is_freed_after_it_and_can_be_shown_again()
+    {
+        using var window = GameWindow.Open(400, Screen.Height / Shrink);
+        using var runtime = new Runtime(new RuntimeOptions());
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Show(runtime, window, new Node("Canvas", new Canvas(), new Image(Framed), new Node("Cube", Unlit(Palette.Green))));
+            Assert.Equal((1, 1), (window.TextureCount, window.MeshCount));
+            using var shot = Shoot(window);
+            Assert.Equal($"{Palette.Blue}", At(shot, 300, 300));
+
+            Show(runtime, window);
+            window.ReleaseUnused();
+            Assert.Equal((0, 0), (window.TextureCount, window.MeshCount));
+        }
+    }
+
+    static string Square(Color color, int corner, int side) =>
+        $"<rect x='{corner}' y='{corner}' width='{side}' height='{side}' fill='{color}'/>";
+
+    static MeshView Unlit(Color color) => new(Cube, new Material(color) { Unlit = true });
+
+    static string At(SKBitmap shot, int x, int y) =>
+        $"#{(uint)shot.GetPixel(x / Shrink, (Screen.Height - y) / Shrink) & 0xFFFFFF:X6}";
+
+    static void Show(Runtime runtime, GameWindow window, params Node[] nodes)
+    {
+        var name = $"Scene {Time.Frame}";
+        Scenes.Register(name, () => nodes);
+        Scenes.Load(name);
+        runtime.Step();
+        window.Draw(runtime);
+    }
+
+    static SKBitmap Shoot(GameWindow window)
+    {
+        var path = Path.GetTempFileName();
+        window.SaveScreenshot(path);
+        var shot = SKBitmap.Decode(path);
+        File.Delete(path);
+        return shot;
+    }
+}
