@@ -1,0 +1,22 @@
+using System.Text.Json;
+
+namespace Tambor.Kit;
+
+/// <summary>A dictionary in insertion order, stored as its list of pairs, so that any type can be a key. A pair stands for its key.</summary>
+public sealed class SerializableDictionary<TKey, TValue> : OrderedDictionary<TKey, TValue>, ICollection<KeyValuePair<TKey, TValue>>
+    where TKey : notnull
+{
+    /// <summary>Of a key that was stored twice, the last value holds.</summary>
+    public static SerializableDictionary<TKey, TValue> Deserialize(string json)
+    {
+        var loaded = new SerializableDictionary<TKey, TValue>();
+        foreach (var (key, value) in JsonSerializer.Deserialize<KeyValuePair<TKey, TValue>[]>(json) ?? []) loaded[key] = value;
+        return loaded;
+    }
+
+    public string Serialize() => JsonSerializer.Serialize(this.ToArray());
+
+    bool ICollection<KeyValuePair<TKey, TValue>>.Contains(KeyValuePair<TKey, TValue> item) => ContainsKey(item.Key);
+
+    bool ICollection<KeyValuePair<TKey, TValue>>.Remove(KeyValuePair<TKey, TValue> item) => Remove(item.Key);
+}

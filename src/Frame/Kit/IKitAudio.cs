@@ -1,0 +1,19 @@
+namespace Tambor.Kit;
+
+/// <summary>What the host and the stock panels need of a game's <see cref="KitAudioMgr{TAudio}"/>, whatever its keys.</summary>
+public interface IKitAudio
+{
+    /// <summary>1 when muted.</summary>
+    int AudioMute { get; set; }
+
+    /// <inheritdoc cref="AudioMute"/>
+    int MusicMute { get; set; }
+
+    void Init(int audioMute, int musicMute);
+
+    void SetAudioMute(bool mute);
+
+    void SetMusicMute(bool mute);
+
+    void Play(KitCue cue);
+}

@@ -1,0 +1,23 @@
+namespace Tambor.Kit;
+
+/// <summary>A kit game's saved level and first-play flag, kept under keys that begin with the game's namespace.</summary>
+public sealed class KitDataMgr(string miniGameNamespace, string levelName = "PlayerLevel")
+{
+    const int FirstLevel = 1;
+
+    public string PlayerPrefabs_Level { get; } = $"{miniGameNamespace}/{levelName}";
+
+    public string PlayerPrefabs_FirstPlay { get; } = $"{miniGameNamespace}/FirstPlay";
+
+    public int Level
+    {
+        get => Math.Max(FirstLevel, Storage.GetInt(PlayerPrefabs_Level, FirstLevel));
+        set => Storage.SetInt(PlayerPrefabs_Level, value);
+    }
+
+    public bool IsFirstPlay
+    {
+        get => bool.TryParse(Storage.GetString(PlayerPrefabs_FirstPlay, ""), out var saved) && saved;
+        set => Storage.SetString(PlayerPrefabs_FirstPlay, value.ToString());
+    }
+}

@@ -1,0 +1,18 @@
+namespace Tambor.Kit;
+
+/// <summary>Where a kit game's level stands.</summary>
+public enum E_LevelState
+{
+    None,
+    Init,
+    Start,
+    Play,
+
+    /// <summary>The revive offer is open.</summary>
+    Resurrection,
+    Win,
+    Fail,
+
+    /// <summary>The level has been taken down.</summary>
+    Over,
+}

@@ -1,0 +1,46 @@
+namespace Tambor.Kit;
+
+/// <summary>A level against a countdown, whose end offers three more minutes. The given event carries the seconds left.</summary>
+public abstract class TimedLevelMgr<TEvent, TAd>(TEvent refreshTimer) : KitLevelMgr<TEvent, TAd>
+    where TEvent : struct, Enum where TAd : struct, Enum
+{
+    public const int LevelTimer = 300;
+    public const int ReviveSeconds = 180;
+
+    float curTimer;
+
+    public bool IsInfiniteTimer { get; set; }
+
+    public int SecondsLeft => LevelTimer - (int)curTimer;
+
+    protected override void OnFrame()
+    {
+        if (State == E_LevelState.Play && !IsInfiniteTimer) Spend(Time.Delta);
+    }
+
+    protected override void Build()
+    {
+        curTimer = 0;
+        Events.EventTrigger(refreshTimer, SecondsLeft);
+    }
+
+    protected override void Revive()
+    {
+        Spend(-ReviveSeconds);
+        base.Revive();
+    }
+
+    protected void Spend(float seconds)
+    {
+        curTimer = MathF.Min(curTimer + seconds, LevelTimer);
+        if (curTimer >= LevelTimer) OnLevelResurrection();
+        Events.EventTrigger(refreshTimer, SecondsLeft);
+    }
+
+    void OnLevelResurrection()
+    {
+        if (State != E_LevelState.Play) return;
+        State = E_LevelState.Resurrection;
+        KitUIManager.Instance.ShowResurrectionPanel(default(TAd), "观看广告复活\n并解锁增加3分钟", "复活");
+    }
+}

@@ -1,0 +1,21 @@
+namespace Tambor.Kit;
+
+/// <summary>Shows seconds as "05:00" on its node's label, and throbs in red when they run short.</summary>
+public sealed class ClockFace : Component
+{
+    const int HurrySeconds = 20;
+
+    int shown = -1;
+
+    public static Node Build(string name) => Ui.Pill(name, Icon.Clock, "00:00", 320).With(new ClockFace());
+
+    public void RefreshTimer(int seconds)
+    {
+        if (seconds == shown) return;
+        shown = seconds;
+        var label = Node.Get<Label>();
+        label.Text = $"{seconds / 60:00}:{seconds % 60:00}";
+        label.Color = seconds <= HurrySeconds ? Palette.Red.Lighter(0.25f) : Color.White;
+        if (seconds <= HurrySeconds && !Node.IsTweening) Node.PunchScale(0.12f, 0.3f);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Tambor.Kit;
+
+/// <summary>A tutorial's finger over the world node that it is shown with, and a line of advice.</summary>
+public sealed class KitGuidePanel(string text, string english) : KitView(E_KitPanel.UI_NoviceGuidePanel)
+{
+    Node? target;
+
+    protected internal override bool IsModal => false;
+
+    protected internal override Node Build() =>
+        Ui.Screen("Guide", Ui.Hand(), Ui.Hint(text, english).Pin(Anchor.Bottom, 0, 280));
+
+    protected internal override void OnShow(object?[] args) => target = args is [Node node, ..] ? node : null;
+
+    protected override void OnEnable() => OnLateFrame();
+
+    protected override void OnLateFrame()
+    {
+        if (target is { IsLive: true }) Node["Hand"].Position = Camera.Main.WorldToScreen(target.Position).WithZ(0);
+        else Hide();
+    }
+}

@@ -1,0 +1,44 @@
+namespace Tambor.Kit;
+
+/// <summary>A kit game's panel. It stands in the scene from the start, and is only ever switched on and off.</summary>
+public abstract class KitView(Enum id) : Component
+{
+    public Enum Id => id;
+
+    /// <summary>While it shows, <see cref="KitUIManager.UnMouseClick"/> is set.</summary>
+    protected internal virtual bool IsModal => true;
+
+    protected static KitGameMgr Game => KitGameMgr.Instance;
+
+    /// <summary>The panel's controls, under a node that fills the screen.</summary>
+    protected internal abstract Node Build();
+
+    /// <summary>Once, when the scene is created.</summary>
+    protected internal virtual void OnAwake()
+    {
+    }
+
+    /// <summary>Before the panel's node is activated.</summary>
+    protected internal virtual void OnShow(object?[] args)
+    {
+    }
+
+    protected internal virtual void OnHide()
+    {
+    }
+
+    /// <summary>One of the panel's buttons was clicked; the click has been sounded.</summary>
+    protected internal virtual void OnClick(Node clicked)
+    {
+    }
+
+    protected static Node HomeButton() => Ui.Button("btn_BackMain", Icon.Home, "返回主页", Tone.Quiet, "Home");
+
+    protected void Hide() => KitUIManager.Instance.Hide(id);
+
+    protected void Leave()
+    {
+        Hide();
+        Game.OnBackMainScene();
+    }
+}

@@ -1,0 +1,46 @@
+namespace Tambor.Kit;
+
+/// <summary>Offers a revive or a booster. It only raises the request: the game's manager obtains the reward.</summary>
+public sealed class UI_ResurrectionPanel<TEvent, TAd>(IReadOnlyDictionary<TAd, Picture> typePairs, Badge badge = Badge.Video)
+    : KitView(E_KitPanel.UI_ResurrectionPanel) where TEvent : struct, Enum where TAd : struct, Enum
+{
+    TAd adType;
+    object?[] adCallBackArgs = [];
+
+    static KitHub<TEvent> Events => KitHub<TEvent>.Instance;
+
+    protected internal override Node Build() => Ui.Dialog("标题", "Keep playing?",
+        Ui.Close("BtnClose"),
+        Ui.Prize("Type_Group", typePairs[adType]),
+        Ui.Text("txt_Desc", "描述"),
+        Ui.Button("btn_LookAD", Icon.Play, "继续", Tone.Go, "Continue", badge));
+
+    /// <summary>The arguments are the mode, the title, the description, the advert's reason and then the caller's own.</summary>
+    protected internal override void OnShow(object?[] args)
+    {
+        object? title = "标题", desc = "描述";
+        if (args is [_, var givenTitle, var givenDesc, TAd type, .. var rest])
+            (title, desc, adType, adCallBackArgs) = (givenTitle, givenDesc, type, rest);
+
+        Node.Get<Label>("Title").Text = $"{title}";
+        Node.Get<Label>("txt_Desc").Text = $"{desc}";
+        Node["Window/Type_Group/Icon"].Get<Image>().Picture = typePairs.GetValueOrDefault(adType);
+    }
+
+    protected override void OnEnable() =>
+        Events.AddEventListener<TAd, object?[]>(LevelEvents<TEvent>.OnADSuccess, (_, _) => Hide(), WhileEnabled);
+
+    protected internal override void OnClick(Node clicked)
+    {
+        switch (clicked.Name)
+        {
+            case "btn_LookAD":
+                Events.EventTrigger(LevelEvents<TEvent>.PlayAD, adType, adCallBackArgs);
+                break;
+            case "BtnClose":
+                Events.EventTrigger(LevelEvents<TEvent>.OnADFail, adType, adCallBackArgs);
+                Hide();
+                break;
+        }
+    }
+}
