@@ -79,6 +79,7 @@ public sealed class AudioSource : Component
     protected internal override void OnFrame()
     {
         if (IsPaused) return;
+        Apply();
         for (var i = voices.Count - 1; i >= 0; i--)
         {
             var voice = voices[i];
@@ -116,7 +117,7 @@ public sealed class AudioSource : Component
         foreach (var voice in voices)
         {
             var wasAudible = voice.IsAudible;
-            voice.Gain = Mute ? 0 : Volume * voice.Volume;
+            voice.Gain = Mute || Speaker.Mutes?.Invoke(voice.Sound) == true ? 0 : Volume * voice.Volume;
             voice.Pitch = Pitch;
             voice.Loops = Loop && voice == clipVoice;
             voice.IsPaused = IsPaused;

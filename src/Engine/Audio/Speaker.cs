@@ -13,6 +13,13 @@ public static class Speaker
     /// <summary>The sounds that are audible now, the oldest first.</summary>
     public static IReadOnlyList<Sound> Sounding => PerRun<State>.Value.Sounding;
 
+    /// <summary>Silences the sounds for which it holds, whichever source plays them. It is asked again every frame.</summary>
+    public static Predicate<Sound>? Mutes
+    {
+        get => PerRun<State>.Value.Mutes;
+        set => PerRun<State>.Value.Mutes = value;
+    }
+
     internal static void Add(Sound sound)
     {
         var state = PerRun<State>.Value;
@@ -26,5 +33,6 @@ public static class Speaker
     {
         public readonly List<Sound> Sounding = [];
         public Action<Sound>? Heard;
+        public Predicate<Sound>? Mutes;
     }
 }

@@ -1,0 +1,94 @@
+namespace Tambor;
+
+/// <summary>A mini-game scene's sound player: a table of named clips, eight channels for effects and one for music.</summary>
+public sealed class MiniAudioManager : SceneSingleton<MiniAudioManager>
+{
+    const int SoundChannelCount = 8;
+    const int MusicChannelCount = 1;
+
+    readonly AudioChannels soundChannels = new(SoundChannelCount);
+    readonly AudioChannels musicChannels = new(MusicChannelCount);
+    readonly Dictionary<string, Sound> name2ClipDic = [];
+
+    MiniAudioManager(ClipRes[] cliplist)
+    {
+        foreach (var (name, clip) in cliplist) name2ClipDic.TryAdd(name, clip);
+    }
+
+    /// <summary>While it is off the music plays on unheard.</summary>
+    public bool MusicToggle
+    {
+        get;
+        set
+        {
+            field = value;
+            ChangeMusicVolume(VolumeOf(value));
+        }
+    } = true;
+
+    public bool SoundToggle
+    {
+        get;
+        set
+        {
+            field = value;
+            ChangeSoundVolume(VolumeOf(value));
+        }
+    } = true;
+
+    /// <summary>The player's node, ready for a scene. The first clip of a name counts.</summary>
+    public static Node Build(params ClipRes[] clips)
+    {
+        var player = new MiniAudioManager(clips);
+        var node = new Node(nameof(MiniAudioManager), player);
+        player.soundChannels.AddTo(node);
+        player.musicChannels.AddTo(node);
+        return node;
+    }
+
+    /// <summary>Returns the channel that took the effect, or -1 if nothing was played.</summary>
+    public int PlayOneShot(string name, bool loop = false) =>
+        Find(name) is { } clip ? PlayOneShot(clip, VolumeOf(SoundToggle), loop) : AudioChannels.None;
+
+    public int PlayOneShot(Sound clip, float volume = 1, bool loop = false, float pitch = 1) =>
+        soundChannels.Play(clip, SoundToggle ? volume : 0, loop, pitch);
+
+    /// <summary>Music that loops keeps its channel; <see cref="PlayOneMusic"/> replaces it.</summary>
+    public int PlayMusic(string name, bool loop = true) =>
+        Find(name) is { } clip ? PlayMusic(clip, VolumeOf(MusicToggle), loop) : AudioChannels.None;
+
+    public int PlayMusic(Sound clip, float volume = 1, bool loop = true, float pitch = 1) =>
+        musicChannels.Play(clip, MusicToggle ? volume : 0, loop, pitch);
+
+    public void PlayOneMusic(string name, bool loop = true)
+    {
+        StopAllMusic();
+        PlayMusic(name, loop);
+    }
+
+    public void StopSound(int id) => soundChannels.Stop(id);
+
+    public void StopMusic(int id) => musicChannels.Stop(id);
+
+    public void StopAllSound() => soundChannels.StopAll();
+
+    public void StopAllMusic() => musicChannels.StopAll();
+
+    public void StopAll()
+    {
+        StopAllMusic();
+        StopAllSound();
+    }
+
+    public void ChangeSoundVolume(float volume) => soundChannels.SetVolume(volume);
+
+    public void ChangeMusicVolume(float volume) => musicChannels.SetVolume(volume);
+
+    static float VolumeOf(bool isOn) => isOn ? 1 : 0;
+
+    Sound? Find(string name)
+    {
+        if (!name2ClipDic.TryGetValue(name, out var clip)) Log.Error($"{name}不存在此Clip");
+        return clip;
+    }
+}

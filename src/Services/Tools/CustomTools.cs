@@ -1,0 +1,25 @@
+using Tambor.QuillonMiniGame;
+
+namespace Tambor.Tools;
+
+/// <summary>Stored settings, vibration and two sound switches, for the games that do not use the service kit.</summary>
+public static class CustomTools
+{
+    public static ICustomPlayerPrefs IPlayerPrefs => PerRun<EnginePlayerPrefs>.Value;
+
+    public static IVibrate Vibrate => PerRun<EngineVibrate>.Value;
+
+    public static ISound Sound_EFX => PerRun<Managers>.Value.Effects;
+
+    public static ISound Sound_BGM => PerRun<Managers>.Value.Music;
+
+    /// <summary>Each scene's sound component calls it once, when it is created.</summary>
+    public static void InitSound(ISound.IMono sound, bool bgm) => (bgm ? Sound_BGM : Sound_EFX).Init(sound);
+
+    sealed class Managers
+    {
+        public SoundManager Effects { get; } = new();
+
+        public SoundManager Music { get; } = new();
+    }
+}
