@@ -11,6 +11,7 @@ public sealed partial class SDKMgr : MonoSingleton<SDKMgr>
 
     public void Init()
     {
+        HostMiniGames();
         ListenForLaunch();
     }
 

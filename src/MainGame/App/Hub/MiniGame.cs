@@ -18,5 +18,5 @@ public abstract class MiniGame
     public abstract IEnumerable<Node> BuildScene();
 
     /// <summary>Connects it to the host's adverts, switches and settings overlay, a frame after its scene has started.</summary>
-    public abstract void Wire();
+    public abstract void Wire(HostWiring host);
 }

@@ -1,0 +1,83 @@
+namespace Tambor;
+
+/// <summary>The blocks from which a mini-game connects itself to the host, for one visit. They can be chained.</summary>
+public sealed class HostWiring(string hostId)
+{
+    readonly Scene visit = Scenes.Active;
+
+    static SavedSwitches Saved => SavedSwitches.Instance;
+
+    /// <summary>Answers the bridge's requests for a video; the game hears only of a success.</summary>
+    public HostWiring Video(MiniGameBridge bridge)
+    {
+        ForThisVisit(bridge).AddListenrAD((reward, _) => PlayVideo(reward));
+        return this;
+    }
+
+    /// <summary>Answers the bridge's requests for a video, and tells the game of a failure too.</summary>
+    public HostWiring VideoOrFailure(MiniGameBridge bridge)
+    {
+        ForThisVisit(bridge).AddListenrAD(PlayVideo);
+        return this;
+    }
+
+    public HostWiring Analytics(MiniGameBridge bridge)
+    {
+        ForThisVisit(bridge).AddUploadPoint(SDKMgr.Instance.UploadPointData);
+        return this;
+    }
+
+    /// <summary>Hands the saved switches to the bridge, and from then on takes over what the game sets.</summary>
+    public HostWiring Switches(MiniGameBridge bridge, bool logged = false)
+    {
+        ForThisVisit(bridge);
+        bridge.MusicToggle = Saved.MusicToggle;
+        bridge.SoundToggle = Saved.SoundToggle;
+        bridge.VibrateToggle = Saved.VibrateToggle;
+        bridge.MusicToggleChange = isOn => Saved.MusicToggle = Noted(isOn);
+        bridge.SoundToggleChange = isOn => Saved.SoundToggle = Noted(isOn);
+        bridge.VibrateToggleChange = isOn => Saved.VibrateToggle = Noted(isOn);
+        return this;
+
+        bool Noted(bool isOn)
+        {
+            if (logged) Log.Info($"----------{isOn}");
+            return isOn;
+        }
+    }
+
+    /// <summary>Reports the first visit ever, and has the game remember it.</summary>
+    public HostWiring FirstPlay(string point, bool hasPlayed, Action markPlayed)
+    {
+        if (hasPlayed) return this;
+        markPlayed();
+        SDKMgr.Instance.Report(point, point, new() { [point] = 1 });
+        return this;
+    }
+
+    /// <summary>Gives the settings overlay its actions. Its back button leaves the game unless it is given another.</summary>
+    public HostWiring Overlay(Action? replay = null, Action? back = null)
+    {
+        var overlay = MiniGameSettingPanel.Instance;
+        overlay.BackToMainAction = back ?? (() => SDKMgr.Instance.BackToMain(hostId));
+        overlay.ReStartAction = replay;
+        overlay.Trigger();
+        return this;
+    }
+
+    /// <summary>A video under the game's name. Its result is dropped if the game has been left meanwhile.</summary>
+    public void PlayVideo(Action? reward, Action? fail = null) =>
+        SDKMgr.Instance.PlayRewardAD(hostId, () => Deliver(reward), () => Deliver(fail));
+
+    void Deliver(Action? result)
+    {
+        if (Scenes.Active == visit) result?.Invoke();
+    }
+
+    // However the game is left, the next visit must not find this one's listeners, or one click would ask for two videos.
+    MiniGameBridge ForThisVisit(MiniGameBridge bridge)
+    {
+        visit.Life.OnEnd(bridge.RemoveListnerADAndShare);
+        return bridge;
+    }
+}

@@ -1,0 +1,73 @@
+namespace Tambor;
+
+/// <summary>The hub: a list of the mini-games' tiles, which drifts downwards until the player touches the screen.</summary>
+public sealed class UI_MoreGamePanel : IView
+{
+    const float TilesPerSecond = 0.2f;
+
+    // The bar takes at least this long to fill, so that the loading view is a transition and not a flicker.
+    const float ShortestLoad = 0.25f;
+
+    ScrollView scrollRect = null!;
+    bool autoRoll;
+
+    protected override bool IsModal => true;
+
+    Node LoadingPanel => Root["_LoadingPanel"];
+
+    protected override Node Build() => HubLayout.Build(GameApp.Games, EnterMiniGame);
+
+    protected override void OnAwake() => scrollRect = Root.Get<ScrollView>("ScrollView");
+
+    protected override void OnShow(object?[] args)
+    {
+        Root.Get<Image>("img_Title").Picture = DataMgr.EditorSwitchData.GetTitle();
+        LoadingPanel.Active = false;
+        EveryFrame(Drift);
+        (scrollRect.Progress, autoRoll) = (0, GameApp.Games.Count > 0);
+    }
+
+    protected override void OnClick(Node clicked)
+    {
+        if (clicked.Name is "BtnClose" or "BlackBG") UIManager.HideView(E_UIPanel.UI_MoreGamePanel);
+    }
+
+    void Drift()
+    {
+        if (Pointer.Pressed) autoRoll = false;
+        if (autoRoll) scrollRect.Offset += scrollRect.Range * Time.Delta * TilesPerSecond / GameApp.Games.Count;
+    }
+
+    void EnterMiniGame(MiniGame game)
+    {
+        LoadingPanel.Get<Image>("img_Icon").Picture = game.Tile;
+        LoadingPanel.Get<Label>("img_Logo").Text = game.Title;
+        LoadingPanel.Get<Label>("txt_English").Text = game.English;
+        LoadScene(game.Key, LoadingPanel.Get<ProgressBar>("FillBG"));
+    }
+
+    async Routine LoadScene(string key, ProgressBar fill)
+    {
+        LoadingPanel.Active = true;
+        var load = Scenes.LoadAsync(key);
+        for (var seconds = 0f; load.IsRunning; seconds += Time.FrameLength)
+        {
+            load.AllowActivation = seconds >= ShortestLoad;
+            fill.Value = MathF.Min(seconds / ShortestLoad, load.Progress);
+            await NextFrame();
+        }
+
+        if (Scenes.Active.Name != key)
+        {
+            Log.Error($"场景加载异常: {key}");
+            LoadingPanel.Active = false;
+            return;
+        }
+
+        // The loading view stays up for this last frame, or the tiles would show again and take a click.
+        Log.Info("场景加载完毕");
+        fill.Value = 1;
+        await NextFrame();
+        EventMgr.Instance.EventTrigger(E_Event.Enum_EnterSubGame, true, key);
+    }
+}

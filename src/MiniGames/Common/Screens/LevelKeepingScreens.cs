@@ -1,0 +1,31 @@
+namespace Tambor.MiniGames;
+
+/// <summary>Three panels that also keep the saved level, show it from the scene's start, and advance it on a win.</summary>
+public abstract class LevelKeepingScreens<TSelf>(MiniGameBridge facade, SavedLevel saved) : ThreePanelScreens<TSelf>(facade)
+    where TSelf : LevelKeepingScreens<TSelf>
+{
+    public int Level => saved.Value;
+
+    /// <summary>A second win of the same level is ignored.</summary>
+    public void OpenWinPanel()
+    {
+        if (WinPanel.Active) return;
+        SetWinPanelActive(true);
+        saved.Value++;
+        OnWin();
+    }
+
+    protected virtual void InitLevel(int level) => SetLevelText(level);
+
+    protected virtual void OnWin()
+    {
+    }
+
+    protected override void OnStart() => InitLevel(Level);
+
+    private protected override void PlayOn()
+    {
+        base.PlayOn();
+        InitLevel(Level);
+    }
+}

@@ -1,0 +1,60 @@
+using Tambor.Art;
+
+namespace Tambor.MiniGames;
+
+/// <summary>The pieces that make every mini-game's screens look alike. Those of the HUD come already pinned in place.</summary>
+public static class MiniUi
+{
+    const float TopRow = -96;
+    const float CornerInset = 92;
+    const float ConfettiScale = 100;
+
+    /// <summary>A scene's canvas, on which every button and switch clicks.</summary>
+    public static Node Screens(params ReadOnlySpan<INodePart?> parts) =>
+        new Node("Canvas", new Canvas(), new ControlSounds()).With(parts);
+
+    /// <summary>A picture of 1080 × 1920 behind the scene's camera, which must have no background.</summary>
+    public static Node Setting(Picture picture) => new("Setting", new Canvas(order: -1), new Image(picture));
+
+    public static Node ExitButton(string name) => Ui.IconButton(name, Icon.Home).Pin(Anchor.TopLeft, CornerInset, TopRow);
+
+    public static Node SettingsButton(string name) => Ui.IconButton(name, Icon.Settings).Pin(Anchor.TopLeft, CornerInset, TopRow);
+
+    /// <summary>A settings button that opens the shared overlay.</summary>
+    public static Node OverlayButton(string name = "btn_Setting", bool hasRePlayBtn = true) =>
+        SettingsButton(name).OnClick(() => MiniGameSettingPanel.Instance.OpenPanel(hasRePlayBtn));
+
+    public static Node RestartButton(string name) =>
+        Ui.IconButton(name, Icon.Replay, Tone.Primary).Pin(Anchor.TopRight, -CornerInset, TopRow);
+
+    public static Node LevelPill(string name) => Ui.Pill(name, "", minWidth: 300).Pin(Anchor.Top, 0, TopRow);
+
+    /// <summary>Time, moves or score, in the top right corner.</summary>
+    public static Node Readout(string name, Picture icon) => Ui.Pill(name, icon, "", 280).Pin(Anchor.TopRight, -170, TopRow);
+
+    public static Node Boosters(params ReadOnlySpan<INodePart?> boosters) => Ui.Row("Boosters", boosters).Pin(Anchor.Bottom, 0, 150);
+
+    public static Node NextButton(string name) => Ui.Button(name, Icon.Next, "下一关", Tone.Go, "Next level");
+
+    public static Node ReplayButton(string name) => Ui.Button(name, Icon.Replay, "重新开始", Tone.Primary, "Try again");
+
+    public static Node HomeButton(string name) => Ui.Button(name, Icon.Home, "返回主页", Tone.Quiet, "Home");
+
+    /// <summary>A hidden dialog that celebrates whenever it is shown: a trophy, and confetti. The game plays the sound.</summary>
+    public static Node WinDialog(string name, params ReadOnlySpan<INodePart?> parts) =>
+        Ui.Dialog("胜利", "Level complete", [Ui.Prize("Prize", Icon.Trophy, 300), Ui.Message("太棒了！", "Well done!"), .. parts])
+            .With(
+                Confetti(Effects.ConfettiRain).Pin(Anchor.Top, 0, 40),
+                Confetti(Effects.Confetti).Pin(Anchor.BottomLeft, 60, 520).Turned(roll: -22),
+                Confetti(Effects.Confetti).Pin(Anchor.BottomRight, -60, 520).Turned(roll: 22))
+            .Toned(Tone.Primary).Named(name).Hidden();
+
+    /// <summary>A hidden dialog that says why the level was lost.</summary>
+    public static Node LoseDialog(string name, string reason, string english, params ReadOnlySpan<INodePart?> parts) =>
+        Ui.Dialog("失败", "Level failed",
+                [Ui.Image("Face", Emoji.Cry, 260).With(new Pulse(period: 2)), Ui.Message(reason, english), .. parts])
+            .Toned(Tone.Danger).Named(name).Hidden();
+
+    static Node Confetti(ParticleStyle style) =>
+        Ui.Box("Confetti", 0, 0, new Particles(style) { Unscaled = true }).Scaled(ConfettiScale);
+}
