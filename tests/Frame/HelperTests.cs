@@ -8,7 +8,8 @@ public class HelperTests
     public void Runs_of_a_colour_are_broken_up_at_the_drawn_places()
     {
         var gaps = new Queue<int>([3, 2, 2, 2, 2, 2]);
-        Assert.Equal([1, 1, 1, 3, 1, 3, 2, 3, 2, 3, 2, 2], ValueHelper.ShuffleIndex([1, 1, 1, 1, 2, 2, 2, 2, 3, 3, 3, 3], gaps.Dequeue));
+        var colours = ValueHelper.ShuffleIndex([1, 1, 1, 1, 2, 2, 2, 2, 3, 3, 3, 3], gaps.Dequeue);
+        Assert.Equal([1, 1, 1, 3, 1, 3, 2, 3, 2, 3, 2, 2], colours);
         Assert.Empty(gaps);
     }
 

@@ -50,13 +50,14 @@ public class SavedDataTests
     [InlineData("""{"level":3,"coin":2}""", 5, 1, 9)]
     [InlineData("not json", 5, 1, 0)]
     [InlineData(null, 5, 1, 0)]
-    public void The_cloud_copy_is_taken_unless_it_is_behind_unreadable_or_never_comes(string? text, int level, int coin, int places)
+    public void The_cloud_copy_is_taken_unless_it_is_behind_unreadable_or_late(string? text, int level, int coin, int places)
     {
         save.SetString(ConstData.PlayerDataJson, AtLevel5);
         using var game = Headless.Bare(save);
         (CloudSave.Instance.Store, CloudSave.Instance.IsStartOver) = (new Cloud(text), true);
         Start(game);
-        Assert.Equal((level, coin, places), (DataMgr.PlayerData.level, DataMgr.PlayerData.coin, DataMgr.Instance.unLockLocationCount));
+        Assert.Equal((level, coin), (DataMgr.PlayerData.level, DataMgr.PlayerData.coin));
+        Assert.Equal(places, DataMgr.Instance.unLockLocationCount);
     }
 
     [Fact]
@@ -76,7 +77,8 @@ public class SavedDataTests
     public void Share_gifts_are_offered_one_at_a_time_and_their_states_are_saved()
     {
         using var game = Headless.Bare(save);
-        var gifts = new SO_OutAPPGift { shareGifts = [.. new[] { 1, 3, 5 }.Select(n => new GiftItem(E_GiftType.ShareGift, "", null, n))] };
+        var gifts = new SO_OutAPPGift();
+        foreach (var count in new[] { 1, 3, 5 }) gifts.shareGifts.Add(new GiftItem(E_GiftType.ShareGift, "", null, count));
         Assert.Equal((1, E_GiftState.Lock), Take(invited: 0));
         Assert.Equal((1, E_GiftState.Unlock), Take(invited: 4));
         Assert.False(save.HasKey("ShareGift_3/IsGetGift"));

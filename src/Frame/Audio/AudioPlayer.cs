@@ -59,7 +59,8 @@ public abstract class AudioPlayer<TKey> : Component where TKey : struct, Enum
 
     public void SetMusicMute(bool mute) => Music.Mute = mute;
 
-    protected override void OnCreate() => Node.With(new Node("Audio", Effects), new Node("Music", Music), new Node("Pool", pools));
+    protected override void OnCreate() =>
+        Node.With(new Node("Audio", Effects), new Node("Music", Music), new Node("Pool", pools));
 
     void Play(AudioSource source, TKey e)
     {

@@ -50,7 +50,7 @@ public sealed class DataMgr : MonoSingleton<DataMgr>
     /// <summary>The configuration record at a resource path; an empty one if the build has none.</summary>
     public static T Record<T>(string path) where T : class, new() => Resources.Load<T>(path) ?? PerRun<T>.Value;
 
-    /// <summary>Reads the saved data. <see cref="E_Event.Bool_FirstPlayGame"/> follows once the back end has had its turn.</summary>
+    /// <summary>Reads the save. <see cref="E_Event.Bool_FirstPlayGame"/> follows after the wait for the back end.</summary>
     public void Init()
     {
         unLockLocationCount = Storage.GetInt(ConstData.UnLockLocationCount, 0);

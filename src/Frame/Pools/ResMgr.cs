@@ -1,6 +1,6 @@
 namespace Tambor;
 
-/// <summary>Loads resources by path. Asked for a <see cref="Node"/>, it makes a copy of the template in the active scene.</summary>
+/// <summary>Loads resources by path. Asked for a <see cref="Node"/>, it spawns a copy of the template.</summary>
 public sealed class ResMgr : Singleton<ResMgr>
 {
     public T? Load<T>(string name) where T : class =>

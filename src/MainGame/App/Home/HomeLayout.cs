@@ -33,7 +33,8 @@ static class HomeLayout
 
     static Node RankLine() => Ui.Box("_NoADHide", 840, 110,
         Ui.Box("Black", 840, 100, new Plate(KitArt.Pill, KitArt.Pill.Border),
-            Ui.Box("txt_Rank", 520, 70, new Label("选择地区，为家乡加油！", TextStyles.SmallCaption with { Size = 38 })).At(128, 3)),
+            Ui.Box("txt_Rank", 520, 70, new Label("选择地区，为家乡加油！", TextStyles.SmallCaption with { Size = 38 }))
+                .At(128, 3)),
         PointButton().Sized(270, 116).Pin(Anchor.Left, 135));
 
     static Node PointButton()

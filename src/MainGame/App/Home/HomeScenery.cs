@@ -13,7 +13,8 @@ public static class HomeScenery
     static readonly Vector3 Focus = new(0.4f, 2.2f, 1);
 
     /// <summary>A low sun from the front, because here the walls show more than the roofs.</summary>
-    static readonly Lighting Morning = new(new Vector3(0.4f, -0.62f, 0.68f).Unit, new(0.46f, 0.44f, 0.38f), new(0.7f, 0.7f, 0.75f));
+    static readonly Lighting Morning =
+        new(new Vector3(0.4f, -0.62f, 0.68f).Unit, new(0.42f, 0.4f, 0.35f), new(0.62f, 0.63f, 0.69f));
 
     public static Node Build() => new("MainShow",
         Viewpoint(),

@@ -20,7 +20,8 @@ static class LoadingParade
         Rider(10, Palette.Red, 30, 560, phase: 0));
 
     // Two copies side by side, each a little wide so that no seam shows between them.
-    static Node Band(string name, Picture picture, float y, float speed) => Ui.Box(name, 0, 0, new Drift(-speed, -Screen.Width, 0),
+    static Node Band(string name, Picture picture, float y, float speed) => Ui.Box(name, 0, 0,
+        new Drift(-speed, -Screen.Width, 0),
         Ui.Box("Now", Screen.Width + 4, picture.Size.Y, new Image(picture)),
         Ui.Box("Next", Screen.Width + 4, picture.Size.Y, new Image(picture)).At(Screen.Width, 0)).Pin(Anchor.Bottom, 0, y);
 
