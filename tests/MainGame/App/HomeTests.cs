@@ -33,4 +33,23 @@ public class HomeTests
         UIManager.ShowView(E_UIPanel.UI_MainPanel, E_UITrans.Bot);
         Assert.True(game.Reads("可领取"));
     }
+
+    [Fact]
+    public void Going_into_a_level_and_home_again_leaves_no_listener_behind_and_the_traffic_running()
+    {
+        using var game = Headless.Home(Saves.AtLevel(1));
+        var listeners = VisitLevel();
+        Assert.Equal(listeners, VisitLevel());
+        Assert.NotEmpty(game.Visible("Traffic")!.Children);
+
+        int VisitLevel()
+        {
+            game.Click("btn_Play");
+            game.Run(1);
+            Assert.False(game.Sees("Traffic"));
+            GameMgr.Instance.ReturnHome();
+            game.Run(1);
+            return EventMgr.Instance.ListenerCount;
+        }
+    }
 }

@@ -10,6 +10,9 @@ public static class HomeScenery
     const float CameraDistance = 50;
     const float SkyHeight = 820;
 
+    /// <summary>Where the lanes begin and end, in x: just out of sight.</summary>
+    const float West = -11, East = 10;
+
     static readonly Vector3 Focus = new(0.4f, 2.2f, 1);
 
     /// <summary>A low sun from the front, because here the walls show more than the roofs.</summary>
@@ -21,11 +24,16 @@ public static class HomeScenery
         new Node("HomeSky", new Canvas(order: -1), Sky.Build(SkyHeight)),
         Town.Build(),
         FerrisWheel.Build().At(-4.2f, 0, 6.6f),
+        Traffic(),
         Queue(),
         Bus().At(1.7f, 0, -2.9f).Turned(yaw: -90));
 
     static Node Viewpoint() => new Node("HomeCamera", new Camera { FieldOfView = 30, Near = 10, Lighting = Morning })
         .At(Focus - Quaternion.Euler(Pitch, Yaw, 0) * Vector3.Forward * CameraDistance).Turned(Pitch, Yaw);
+
+    static Node Traffic() => new("Traffic", new Component_ObjMainMoveCarsReceptor(
+        new SpawnPoint(new(West, 0, Town.NearLane), new(East, 0, Town.NearLane)),
+        new SpawnPoint(new(East, 0, Town.FarLane), new(West, 0, Town.FarLane))));
 
     static Node Bus()
     {

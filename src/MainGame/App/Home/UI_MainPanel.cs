@@ -34,12 +34,15 @@ public sealed class UI_MainPanel : IView
         title.Picture = DataMgr.EditorSwitchData.GetTitle();
         title.Node.Active = title.Picture is not null;
         InitActivitySetting();
+        EventMgr.Instance.AddEventListener<AppConfigResponse>(
+            E_Event.Struct_RefreshAppJumpConfig, Event_RefreshAppJumpConfig, Root);
     }
 
     protected override void OnShow(object?[] args)
     {
         EventMgr.Instance.AddEventListener<E_GameState>(E_Event.Enum_SwitchGameState, Event_SwitchGameState, this);
         Root.Get<Label>("txt_Level").Text = $"第{DataMgr.PlayerData.level + 1}关";
+        if (SDKMgr.Instance.appConfig is { name.Length: > 0 } config) Event_RefreshAppJumpConfig(config);
     }
 
     protected override void OnClick(Node clicked)
@@ -65,6 +68,14 @@ public sealed class UI_MainPanel : IView
     }
 
     void InitActivitySetting() => Control("btn_Activity").Add(new GiftCountdown(Root.Get<Label>("txt_Activity")));
+
+    void Event_RefreshAppJumpConfig(AppConfigResponse config)
+    {
+        var button = Control("btn_ChatAPP");
+        button.Get<Label>("Caption").Text = config.name ?? "";
+        button.Get<Image>("Icon").Picture = config.icon ?? Icon.Gamepad;
+        button.Active = true;
+    }
 
     static void Event_SwitchGameState(E_GameState state)
     {

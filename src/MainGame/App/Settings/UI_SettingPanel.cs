@@ -23,6 +23,9 @@ public sealed class UI_SettingPanel : IView
     protected override void OnShow(object?[] args)
     {
         var isInLevel = GameMgr.Instance.GameState == E_GameState.Level;
+        if (isInLevel && !string.IsNullOrEmpty(SDKMgr.Instance.appConfig.appID))
+            UIManager.ShowView(E_UIPanel.UI_JumpAPPPopPanel, E_UITrans.Top);
+
         Control("btn_Play").Active = isInLevel;
         Control("btn_BackMain").Active = isInLevel;
         UpdateToggle();

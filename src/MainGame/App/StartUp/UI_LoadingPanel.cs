@@ -1,3 +1,5 @@
+using Tambor.Art;
+
 namespace Tambor;
 
 /// <summary>Covers the screen from launch until the login has answered.</summary>
@@ -31,7 +33,7 @@ public sealed class UI_LoadingPanel : IView
 
     protected override void OnHide() => Log.Info("UI_LoadingPanel----OnHide");
 
-    // Building a template once makes its meshes and compiles its code, which would otherwise hold up a frame of play.
+    // Building each thing once makes its meshes and compiles its code, which would otherwise hold up a frame of play.
     async Routine WarmUp()
     {
         foreach (var game in GameApp.Games) Warmup.Add(game.Tile);
@@ -40,6 +42,15 @@ public sealed class UI_LoadingPanel : IView
         {
             await NextFrame();
             if (template is not null) Warmup.Add(template.Build());
+        }
+
+        foreach (var style in Enum.GetValues<VehicleStyle>())
+        {
+            foreach (var seats in Vehicles.SeatCounts)
+            {
+                await NextFrame();
+                Vehicles.Of(style, seats);
+            }
         }
     }
 }
