@@ -17,7 +17,7 @@ public static class HomeScenery
 
     /// <summary>A low sun from the front, because here the walls show more than the roofs.</summary>
     static readonly Lighting Morning =
-        new(new Vector3(0.4f, -0.62f, 0.68f).Unit, new(0.42f, 0.4f, 0.35f), new(0.62f, 0.63f, 0.69f));
+        new(new Vector3(0.4f, -0.76f, 0.52f).Unit, new(0.44f, 0.42f, 0.37f), new(0.66f, 0.67f, 0.72f));
 
     public static Node Build() => new("MainShow",
         Viewpoint(),
