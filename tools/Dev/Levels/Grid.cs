@@ -10,8 +10,10 @@ sealed class Grid
     public const float Pitch = 1.08f;
 
     const float CellsPerVehicle = 2.32f;
-    const float LargestScale = 1.9f, ScaleStep = 0.01f;
-    const int Span = 14;
+    const float LargestScale = 1.9f, SmallestScale = 0.55f, ScaleStep = 0.01f;
+    const int Span = 14, Choices = 3;
+
+    static readonly Vector2[] Shifts = [new(0, 0), new(0.5f, 0.5f), new(0, 0.5f), new(0.5f, 0)];
 
     readonly float yaw;
 
@@ -37,17 +39,19 @@ sealed class Grid
     /// <summary>As column and row from the middle of the outline.</summary>
     public List<Vector2> Cells { get; } = [];
 
-    /// <summary>The grid with the largest cells that has room for the recipe's vehicles.</summary>
-    public static Grid For(Recipe recipe, Dice dice)
+    /// <summary>The few grids, each with its cells as large as they can be, that come nearest to the recipe's number of vehicles.</summary>
+    public static List<Grid> For(Recipe recipe)
     {
-        var shift = new Vector2(dice.Range(0, 2), dice.Range(0, 2)) / 2;
-        if (recipe.Yaw == 45) shift.Y = shift.X;
         var needed = recipe.Vehicles * CellsPerVehicle + recipe.GaragePairs * 2 * Tiling.GarageCells;
-        for (var scale = LargestScale; ; scale -= ScaleStep)
-        {
-            var grid = new Grid(recipe, scale, shift);
-            if (grid.Cells.Count >= needed) return grid;
-        }
+        var grids =
+            from step in Enumerable.Range(0, (int)((LargestScale - SmallestScale) / ScaleStep))
+            from shift in Shifts
+            where recipe.Yaw != 45 || shift.X == shift.Y
+            select new Grid(recipe, LargestScale - step * ScaleStep, shift);
+
+        // A grid of smaller cells may have about as many, but would leave more of the lot empty.
+        return [.. grids.DistinctBy(grid => (grid.Cells.Count, grid.Cells.FirstOrDefault()))
+            .OrderBy(grid => MathF.Abs(MathF.Log(grid.Cells.Count / needed)) - MathF.Log(grid.Scale)).Take(Choices)];
     }
 
     /// <summary>The part of the lot that the conveyor leaves free.</summary>

@@ -7,7 +7,7 @@ namespace Tambor.Dev.Levels;
 sealed class Headings
 {
     const int FlipsPerVehicle = 25;
-    const float FreeShare = 0.2f;
+    const float FewestFree = 0.08f, MostFree = 0.25f;
     const int PerBuriedVehicle = 6;
 
     readonly Layout layout;
@@ -71,19 +71,20 @@ sealed class Headings
 
     void Improve(Dice dice)
     {
-        var cost = Cost();
+        var free = Math.Max(2, (int)(ways.Length * dice.Range(FewestFree, MostFree)));
+        var cost = Cost(free);
         for (var flip = 0; flip < FlipsPerVehicle * ways.Length; flip++)
         {
             var vehicle = dice.Range(0, ways.Length);
             if (ways[vehicle][1 - facing[vehicle]] is null) continue;
             facing[vehicle] ^= 1;
-            var changed = Cost();
+            var changed = Cost(free);
             if (changed <= cost) cost = changed;
             else facing[vehicle] ^= 1;
         }
     }
 
-    int Cost()
+    int Cost(int free)
     {
         var aprons = VehicleSet.Where(ways.Length, i => i >= layout.Vehicles.Count);
         var layers = new int[ways.Length];
@@ -96,7 +97,7 @@ sealed class Headings
 
         var inTheWay = new VehicleSet?[ways.Length];
         VehicleSet open = default;
-        var cost = Math.Abs(layers.Count(layer => layer == 0) - Math.Max(2, (int)(ways.Length * FreeShare)));
+        var cost = Math.Abs(layers.Count(layer => layer == 0) - free);
         for (var i = 0; i < ways.Length; i++)
         {
             if (InTheWay(i) is not { } all) return int.MaxValue;

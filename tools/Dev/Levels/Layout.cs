@@ -3,9 +3,8 @@ namespace Tambor.Dev.Levels;
 /// <summary>A tiling made as large as the lot allows and centred in it.</summary>
 sealed class Layout
 {
-    public Layout(Recipe recipe, Dice dice)
+    public Layout(Recipe recipe, Grid grid, Dice dice)
     {
-        var grid = Grid.For(recipe, dice);
         var tiling = Tiling.Best(recipe, grid, dice);
         var all = tiling.Vehicles.Select(vehicle => Footprint.Of(vehicle.Type, vehicle.Centre, vehicle.Yaw, 1))
             .Concat(tiling.Garages.SelectMany(garage => (Footprint[])[Apron(garage.Centre, garage.Yaw, 1), House(garage.Centre, garage.Yaw, 1)]))

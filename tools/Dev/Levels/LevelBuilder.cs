@@ -3,11 +3,12 @@ namespace Tambor.Dev.Levels;
 /// <summary>Drafts levels from a recipe and keeps the one that plays most as the recipe asks. A seed always gives the same one.</summary>
 sealed class LevelBuilder(Recipe recipe, int seed)
 {
-    const int Drafts = 24, DealsPerLayout = 4, MostLayouts = 600;
+    const int Drafts = 40, DealsPerLayout = 4, MostLayouts = 1000;
     const int RandomGames = 100, CarefulGames = 30;
     const string BeltName = "ChuangSongDai";
 
     readonly Dice dice = new(seed);
+    readonly List<Grid> grids = Grid.For(recipe);
 
     public SO_MainLevelInfo Build()
     {
@@ -28,7 +29,7 @@ sealed class LevelBuilder(Recipe recipe, int seed)
 
     IEnumerable<SO_MainLevelInfo> DraftsOfOneLayout()
     {
-        var layout = new Layout(recipe, dice);
+        var layout = new Layout(recipe, dice.Pick(grids), dice);
         if (layout.Garages.Count < 2 * recipe.GaragePairs) yield break;
         if (Headings.Choose(layout, recipe.PerGarage, dice.Range(0, 2), dice) is not { } places) yield break;
         List<CarBase> board = [.. places.Select((place, i) => new CarBase(layout.Vehicles[i].Type, place.Centre.X, place.Centre.Y, place.Yaw))];

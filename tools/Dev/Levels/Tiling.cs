@@ -6,7 +6,7 @@ sealed class Tiling
     /// <summary>Two for the building and two for the vehicle in front of it.</summary>
     public const int GarageCells = 4;
 
-    const int Attempts = 12;
+    const int Attempts = 6;
     const float BusShare = 0.3f, CarShare = 0.45f, WeaveStrength = 0.8f;
 
     static readonly Vector2[] Steps = [Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY];
@@ -24,7 +24,9 @@ sealed class Tiling
         {
             // The most hemmed-in cell first, or it would be left as a gap.
             var cell = empty.MinBy(cell => Steps.Count(step => empty.Contains(cell + step)));
-            if (!PlaceVehicles(cell, recipe.Weave)) Gaps += empty.RemoveAll(other => other == cell || other == grid.Twin(cell));
+            if (PlaceVehicles(cell, recipe.Weave)) continue;
+            empty.Remove(cell);
+            Gaps++;
         }
     }
 
@@ -56,7 +58,7 @@ sealed class Tiling
             .Where(row => grid.Centre(row.Step).Y * facing > 0.5f);
         foreach (var (cells, _) in rows.ToList())
         {
-            if (cells.Intersect(cells.Select(grid.Twin)).Any() || Take(cells) is not { } pair) continue;
+            if (cells.Intersect(cells.Select(grid.Twin)).Any() || TakeWithTwin(cells) is not { } pair) continue;
             Garages.AddRange(pair.Select(row => (grid.Centre((row[2] + row[3]) / 2), grid.YawOf(row[1] - row[0]))));
             return;
         }
@@ -67,24 +69,33 @@ sealed class Tiling
         var wantsAcross = weave != Weave.Mixed && dice.Chance(WeaveStrength) ? LiesAcross(weave, cell) : dice.Chance(0.5f);
         int[] lengths = dice.Chance(BusShare) ? [3, 2] : [2, 3];
         var rows = Steps.OrderBy(step => step.X != 0 != wantsAcross).SelectMany(step => lengths.Select(length => Row(cell, step, length)));
-        foreach (var cells in rows)
-        {
-            if (Take(cells) is not { } pair) continue;
-            var type = cells.Length == 3 ? E_VehicleType.Car_10Seat : dice.Chance(CarShare) ? E_VehicleType.Car_4Seat : E_VehicleType.Car_6Seat;
-            Vehicles.AddRange(pair.Select(row => (type, grid.Centre((row[0] + row[^1]) / 2), grid.YawOf(row[1] - row[0]))));
-            return true;
-        }
 
-        return false;
+        // A diagonal grid's middle has no mirror image, so there, and wherever that upsets the pattern, a vehicle stands alone.
+        var taken = rows.Select(TakeWithTwin).Concat(rows.Select(row => Take(row))).FirstOrDefault(found => found is not null);
+        if (taken is null) return false;
+        var type = taken[0].Length == 3 ? E_VehicleType.Car_10Seat
+            : dice.Chance(CarShare) ? E_VehicleType.Car_4Seat : E_VehicleType.Car_6Seat;
+        Vehicles.AddRange(taken.Select(row => (type, grid.Centre((row[0] + row[^1]) / 2), grid.YawOf(row[1] - row[0]))));
+        return true;
     }
 
-    /// <summary>Takes a row of cells together with its twin, or alone if it is its own twin; null if they are not free.</summary>
-    Vector2[][]? Take(Vector2[] cells)
+    Vector2[][]? TakeWithTwin(Vector2[] row)
     {
-        var twin = Array.ConvertAll(cells, grid.Twin);
-        var shared = cells.Intersect(twin).Count();
-        if ((shared > 0 && shared < cells.Length) || !cells.Concat(twin).All(empty.Contains)) return null;
-        empty.RemoveAll(cell => cells.Contains(cell) || twin.Contains(cell));
-        return shared > 0 ? [cells] : [cells, twin];
+        var twin = Array.ConvertAll(row, grid.Twin);
+        return row.Intersect(twin).Count() switch
+        {
+            0 => Take(row, twin),
+            var shared when shared == row.Length => Take(row),
+            _ => null,
+        };
+    }
+
+    /// <summary>Takes the rows of cells if all are empty.</summary>
+    Vector2[][]? Take(params Vector2[][] rows)
+    {
+        List<Vector2> cells = [.. rows.SelectMany(row => row)];
+        if (!cells.TrueForAll(empty.Contains)) return null;
+        empty.RemoveAll(cells.Contains);
+        return rows;
     }
 }

@@ -34,7 +34,7 @@ public static class ConveyorTemplate
         return new Node("ChuangSongDai",
             new Node("Belt", belt),
             new Node("Frame", new MeshView(Frame(depth, 1.2f * scale))),
-            SignStyles.Counter(new Vector3(-Mouth - 0.5f, 1.3f * scale, 0), 0.85f, out var count),
+            SignStyles.Counter(new Vector3(-Mouth - 0.5f, 1.2f * scale, 0), 0.85f, out var count),
             Zone(-Mouth - UntappableDepth * scale, isHide: false),
             Zone(Mouth + UntappableDepth * scale, isHide: false),
             Zone(Mouth + HidingDepth * scale, isHide: true),
@@ -58,6 +58,8 @@ public static class ConveyorTemplate
                 }
             })
             .Color(0x5A6890).Slab(new(Mouth + TunnelLength / 2, height / 2, 0), new(TunnelLength, height, depth), 0.1f, 0.1f, standing: true)
+            .Repeat(2, (rib, i) => rib.Color(Finishes.Chrome)
+                .Slab(new(Mouth + 0.42f * (i + 1), height / 2 + 0.02f, 0), new(0.14f, height + 0.04f, depth + 0.06f), 0.05f, 0.04f, standing: true))
             .Color(Finishes.Gold).Slab(new(Mouth + 0.02f, height / 2 + 0.03f, 0), new(0.2f, height + 0.06f, depth + 0.1f), 0.06f, 0.05f, standing: true))
         .Build(skylight: 0.45f);
 }

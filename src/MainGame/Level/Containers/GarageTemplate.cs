@@ -15,10 +15,10 @@ public static class GarageTemplate
         .Color(Finishes.Gold).Border(new(0, 0.03f, -0.05f), new(1.06f, 2.2f), 0.06f, 0.12f)
         .Polygon(new(0, 0.03f, 0), Outline.Arrow(1, 0.16f, 0.5f, 0.36f))
         .Move(0, 0, -HouseOffset)
-        .Color(0x5A6890).Extrude(default, Arch(0.5f, 0.72f), HouseLength)
+        .Color(0x5A6890).Extrude(default, Arch(0.5f, 0.56f), HouseLength)
         .Repeat(Ribs, (rib, i) => rib.Color(i == 0 ? Finishes.Gold : Finishes.Chrome)
-            .Extrude(new(0, 0, (HouseLength - 0.16f) * (0.5f - i / (Ribs - 1f))), Arch(0.55f, 0.72f), i == 0 ? 0.26f : 0.18f))
-        .Color(0x151A2E).Extrude(new(0, 0, HouseLength / 2), Arch(0.42f, 0.68f), 0.12f)
+            .Extrude(new(0, 0, (HouseLength - 0.16f) * (0.5f - i / (Ribs - 1f))), Arch(0.55f, 0.56f), i == 0 ? 0.26f : 0.18f))
+        .Color(0x151A2E).Extrude(new(0, 0, HouseLength / 2), Arch(0.42f, 0.54f), 0.12f)
         .Build(skylight: 0.45f);
 
     public static Node Build(float scale)
@@ -27,7 +27,7 @@ public static class GarageTemplate
         return new Node("CheKu",
             new Node("Shed", new MeshView(Shed)).Scaled(scale),
             new Node("Shadow", new BlobShadow(new Vector2(1.1f, HouseLength), 0.15f)).At(house).Scaled(scale),
-            SignStyles.Counter(house + Vector3.Up * (1.3f * scale), scale, out var count),
+            SignStyles.Counter(house + new Vector3(0, 0.95f, -0.2f) * scale, MathF.Max(0.8f, scale * 0.9f), out var count),
             new Node("Items").As(out var items),
             new CheKu(new CollectToolInfo<Car>(items, count), house));
     }

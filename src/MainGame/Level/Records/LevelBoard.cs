@@ -18,6 +18,7 @@ public sealed record LevelBoard(float scale, IReadOnlyList<LevelDiff> levelDiffs
         {
             var container = place.kind == E_CollectTool.CheKu ? GarageTemplate.Build(scale) : ConveyorTemplate.Build(scale);
             root.Add(container.Named(place.name).At(place.x, 0, place.z).Turned(yaw: place.yaw));
+            SignStyles.BringForward(container["Count"]);
         }
 
         return root;

@@ -11,10 +11,10 @@ public static class Backdrops
     public static readonly IReadOnlyList<Template> All =
     [
         Map("Town", new(Hex(0x93DB72), Hex(0xDDE6F5), Hex(0xFFEBC8), Hex(0x626E92), Hex(0xF2705B), Leaf, Town)),
-        Map("Seaside", new(Hex(0xFFE7A8), Hex(0xFCF0D2), Hex(0xF0CE9E), Hex(0x5F84A3), Hex(0x22B5D6), Starfish, Seaside)),
+        Map("Seaside", new(Hex(0xFFE7A8), Hex(0xFCF2DA), Hex(0xE3F7F6), Hex(0x5F84A3), Hex(0x22B5D6), Starfish, Seaside)),
         Map("Blossom", new(Hex(0xB5E58C), Hex(0xF6E6F0), Hex(0xFFF6EE), Hex(0x766C99), Hex(0xF277A8), Petals, Blossom)),
         Map("Canyon", new(Hex(0xF3B877), Hex(0xF8DFC2), Hex(0xFFF0D6), Hex(0x8A6F72), Hex(0x2AA79B), Pebbles, Canyon)),
-        Map("Snowfield", new(Hex(0xF4FAFF), Hex(0xD0E7F7), Hex(0xEDF3FC), Hex(0x566C9C), Hex(0x5B7FE8), Snowflake, Snowfield)),
+        Map("Snowfield", new(Hex(0xE6F2FF), Hex(0xD0E7F7), Hex(0xFFF1E2), Hex(0x566C9C), Hex(0x5B7FE8), Snowflake, Snowfield)),
     ];
 
     static Template Map(string name, Theme theme)
@@ -75,14 +75,14 @@ public static class Backdrops
 
     static void Snowfield(Scenery scenery)
     {
-        scenery.Put(Props.House, 4.4f, Back + 2.1f, scale: 0.9f, paint: Finishes.Snow).Put(Props.Snowman, -3.3f, Back + 0.7f, scale: 0.9f)
+        scenery.Put(Props.House, 4.4f, Back + 2.1f, scale: 0.9f, paint: Hex(0xE8695F)).Put(Props.Snowman, -3.3f, Back + 0.7f, scale: 0.9f)
             .Put(Props.Snowman, 5.55f, Back + 0.6f, scale: 0.7f, paint: Palette.Green);
         foreach (var (x, z) in ((float, float)[])[(-5.6f, 0.8f), (-4.5f, 1.3f), (-5.2f, 2.6f), (-3.3f, 2.5f), (3, 0.8f), (2.9f, 3)])
         {
             scenery.Put(Props.SnowyPine, x, Back + z, yaw: x * 30, scale: 0.85f);
         }
 
-        Verge(scenery, Props.Rock, Props.Fence, Props.SnowyPine);
+        Verge(scenery, Props.Rock, Props.Snowman, Props.SnowyPine);
     }
 
     /// <summary>Two kinds of prop in turn, along the back of the platform on both sides of the station house.</summary>

@@ -19,5 +19,8 @@ static class SignStyles
     /// <summary>The round badge on a container that says how many vehicles it holds.</summary>
     public static Node Counter(Vector3 position, float scale, out Label label) => new Node("Count",
             new Sprite(Disc, 0.95f) { FacesCamera = true }, label = new Label("", Figure with { Size = 0.6f }) { FacesCamera = true, Order = 1 })
-        .At(position + Vector3.Up * 0.3f).Scaled(scale);
+        .At(position).Scaled(scale);
+
+    /// <summary>Moves a sign towards the camera, so that it stays where it shows and nothing hides it.</summary>
+    public static void BringForward(Node sign) => sign.Position -= Quaternion.Euler(LevelScene.Pitch, 0, 0) * Vector3.Forward * 2;
 }

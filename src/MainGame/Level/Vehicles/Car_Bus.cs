@@ -22,6 +22,7 @@ public sealed class Car_Bus(E_VehicleType vehicleType, VehicleModel model, Node 
     readonly List<Hit> hits = [];
     Routine? moveTween;
     int pointer;
+    float bulgeLeft;
     float curEmojiTime;
     float randomEmojiTime;
 
@@ -76,7 +77,7 @@ public sealed class Car_Bus(E_VehicleType vehicleType, VehicleModel model, Node 
     public override void EnterSeat(People people)
     {
         info.Peoples.Add(people);
-        this.Sequence().Append(Node.ScaleTo(BoardingBulge, BulgeTime).Linear()).Append(Node.ScaleTo(1, BulgeTime));
+        bulgeLeft = 2 * BulgeTime;
         if (info.Peoples.Count == SeatCount)
         {
             Level.InformACarLeave(this);
@@ -86,13 +87,23 @@ public sealed class Car_Bus(E_VehicleType vehicleType, VehicleModel model, Node 
         TryEmoji();
     }
 
+    protected override void OnDisable() => bulgeLeft = 0;
+
     protected override void OnFrame()
     {
+        if (bulgeLeft > 0) Bulge();
         if (!IsInstantiate || info.Peoples.Count == 0) return;
         curEmojiTime += Time.Delta;
         if (curEmojiTime < randomEmojiTime) return;
         randomEmojiTime = Rng.Cosmetic.Range(1, LongestEmojiWait + 1);
         TryEmoji();
+    }
+
+    // Not a tween: passengers sit down several times a second.
+    void Bulge()
+    {
+        bulgeLeft = MathF.Max(0, bulgeLeft - Time.Delta);
+        Node.Scaled(float.Lerp(BoardingBulge, 1, MathF.Abs(bulgeLeft / BulgeTime - 1)));
     }
 
     void TryEmoji()
