@@ -29,12 +29,12 @@ public class StartUpTests
     }
 
     [Fact]
-    public void With_the_servers_down_the_start_stops_at_the_loading_panel_and_says_why()
+    public void With_the_servers_failing_the_start_stops_at_the_loading_panel_and_says_why()
     {
-        const string ClosedPort = "http://127.0.0.1:1";
-        using var game = Headless.Boot(settings: new() { AdPlatformAddress = ClosedPort, FileServerAddress = ClosedPort });
+        using var server = new LoopbackServer().On("/v1/user/login", Response.ServerError);
+        using var game = Headless.Boot(settings: new() { AdPlatformAddress = server.Address, FileServerAddress = server.Address });
         game.Run(CloudSave.Patience);
-        game.WaitInRealTime(() => game.Reads("无法连接服务器") && game.Log.Errors.Any(IsAboutTheSwitch));
+        server.WaitUntil(game, () => game.Reads("无法连接服务器") && game.Log.Errors.Any(IsAboutTheSwitch));
         game.Run(1);
         Assert.False(game.Sees("UI_MainPanel"));
         Assert.Single(game.Log.Lines, IsAboutTheSwitch);
