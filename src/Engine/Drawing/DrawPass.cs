@@ -13,6 +13,7 @@ public sealed class DrawPass
     readonly List<DrawItem> blended = [];
     readonly List<SortKey> keys = [];
     readonly List<DrawItem> sorted = [];
+    float portraitDepth;
 
     public bool IsCanvas { get; private set; }
 
@@ -51,7 +52,8 @@ public sealed class DrawPass
     public void AddPicture(Picture? picture, in Matrix4x4 world, Area area, Color tint, float amount = 1, Fill fill = default)
     {
         if (tint.A <= 0 || amount <= 0 || IsOutOfSight(world, area)) return;
-        AddBlended(Flat(DrawKind.Picture, world, area, tint) with { Picture = picture, FillAmount = amount, Fill = fill });
+        if (picture?.Model is { } model) AddPortrait(model, world, area, tint, amount, fill);
+        else AddBlended(Flat(DrawKind.Picture, world, area, tint) with { Picture = picture, FillAmount = amount, Fill = fill });
     }
 
     public void AddText(string text, in TextStyle style, in Matrix4x4 world, Area area, Color tint)
@@ -63,7 +65,7 @@ public sealed class DrawPass
     internal void Begin(bool isCanvas, Matrix4x4 view, Matrix4x4 projection, Quaternion facing, Lighting light, Color? background)
     {
         (IsCanvas, View, Projection, Facing, Lighting, Background) = (isCanvas, view, projection, facing, light, background);
-        (Clip, Opacity) = (Screen.Area, 1);
+        (Clip, Opacity, portraitDepth) = (Screen.Area, 1, 0);
     }
 
     /// <summary>Puts a camera's blended things in order: by their order, then from far to near, then as they were added.</summary>
@@ -79,6 +81,26 @@ public sealed class DrawPass
         blended.Clear();
         keys.Clear();
         sorted.Clear();
+    }
+
+    // On a canvas each portrait lies a little nearer than the last, so that they cover each other in tree order. It is filled
+    // by clipping, which can go upwards or rightwards.
+    void AddPortrait(Mesh model, in Matrix4x4 world, Area area, Color tint, float amount, Fill fill)
+    {
+        var scale = area.Size / (model.Max - model.Min).XY;
+        var pose = Matrix4x4.CreateScale(scale.WithZ(scale.X)) * Matrix4x4.CreateTranslation(area.Centre.WithZ(0)) * world;
+        var clip = Clip;
+        if (IsCanvas)
+        {
+            var halfDepth = MathF.Abs(pose.M33) * Portrait.Relief / 2;
+            pose.M43 = portraitDepth - halfDepth;
+            portraitDepth -= 2 * halfDepth;
+            var filled = new Area(area.Min, area.At(fill == Fill.Upwards ? new(1, amount) : new(amount, 1)));
+            if (amount < 1) Clip = clip.Intersect(filled.Transformed(world));
+        }
+
+        AddMesh(model, pose, new Material(tint));
+        Clip = clip;
     }
 
     DrawItem Flat(DrawKind kind, in Matrix4x4 world, Area area, Color tint) =>

@@ -9,6 +9,7 @@ namespace Tambor.Engine;
 public sealed partial class Picture
 {
     readonly Lazy<string>? svg;
+    readonly Lazy<Mesh>? model;
     readonly Lazy<Vector2> size;
 
     /// <summary>A whole SVG document with a view box, made when first needed.</summary>
@@ -27,6 +28,14 @@ public sealed partial class Picture
         size = new Lazy<Vector2>(BitmapHeader.SizeOf(encoded) ?? Vector2.One);
     }
 
+    /// <summary>A <see cref="Portrait"/>, which reaches the back end as a mesh.</summary>
+    internal Picture(string name, Lazy<Mesh> model)
+    {
+        Name = name;
+        this.model = model;
+        size = new Lazy<Vector2>(() => (model.Value.Max - model.Value.Min).XY);
+    }
+
     public string Name { get; }
 
     public string? Svg => svg?.Value;
@@ -38,6 +47,8 @@ public sealed partial class Picture
 
     /// <summary>Above 0 it is sliced: a rim this wide keeps its size, one unit to a unit, and the middle stretches.</summary>
     public float Border { get; init; }
+
+    internal Mesh? Model => model?.Value;
 
     /// <summary>A picture from the elements inside an SVG document of this size.</summary>
     public static Picture Draw(string name, float width, float height, string elements, float border = 0) =>
