@@ -37,7 +37,13 @@ public static class Aircraft
     static readonly Mesh Blur = new MeshBuilder().Detail(24).Color(Color.White.WithAlpha(0.18f)).Ring(default, 1.3f, 0.45f)
         .Build();
 
-    public static Node Helicopter(Color color) => Flyer("Helicopter", Fuselage, color, new(1.1f, 1.8f), new(0, 1.42f, -0.08f));
+    static readonly Vector3 HelicopterMast = new(0, 1.42f, -0.08f);
+
+    /// <summary>The helicopter in one piece, with its rotor still.</summary>
+    public static readonly Mesh ParkedHelicopter =
+        new MeshBuilder().Append(Fuselage).At(HelicopterMast, rotor => rotor.Append(Blades), yaw: 30).Build();
+
+    public static Node Helicopter(Color color) => Flyer("Helicopter", Fuselage, color, new(1.1f, 1.8f), HelicopterMast);
 
     /// <summary>A flying saucer under a propeller.</summary>
     public static Node Drone(Color color) => Flyer("Drone", Saucer, color, new(1.9f), new(0, 1.38f, 0));

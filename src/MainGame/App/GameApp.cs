@@ -29,6 +29,7 @@ public static class GameApp
         Resources.RegisterTemplate(Managers.StartUpName, ProgameStart.Build);
         Resources.Register(SO_AudioData.Path, AudioTable);
         Resources.Register(SO_EditorSwitch.Path, Brand.Variants);
+        Skins.Register();
         Resources.Register(SO_JumpAppImgData.Path, () => SiblingApp.Pictures);
         LevelContent.Register();
     }

@@ -24,17 +24,13 @@ public sealed class LaunchRewardTests
     public void A_launch_from_the_desktop_gives_its_gift_once()
     {
         using var game = Headless.Home();
-        Resources.Register(SO_OutAPPGift.Path, () => new SO_OutAPPGift { gifts = [new(E_GiftType.DeskGift, "", null, 1007)] });
+        Resources.Register(SO_OutAPPGift.Path, () => new SO_OutAPPGift { gifts = [new(E_GiftType.DeskGift, "", null, 1003)] });
         UIManager.Register(E_UIPanel.UI_GetRewardPanel, () => new UI_ToFollowUsPanel());
-        var unlocked = new List<int>();
-        SDKMgr.Instance.UnlockGiftSkin = id =>
-        {
-            unlocked.Add(id);
-            return null;
-        };
         UIManager.ShowView(E_UIPanel.UI_ToDeskPanel, E_UITrans.Min);
+        var logged = game.Log.Lines.Count();
         for (var launch = 0; launch < 2; launch++) SDKMgr.Instance.WindowTypeCallBack(SDKMgr.ShortVideoSceneID("021020"), "");
-        Assert.Equal([1007], unlocked);
+        Assert.Single(game.Log.Lines.Skip(logged), line => line.Contains("皮肤数据存储成功"));
+        Assert.True(SkinShopManager.Instance.Find("1003")!.IsOwned);
         Assert.False(UIManager.IsShown(E_UIPanel.UI_ToDeskPanel));
         Assert.True(UIManager.IsShown(E_UIPanel.UI_GetRewardPanel));
     }

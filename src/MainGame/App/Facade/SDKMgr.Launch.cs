@@ -12,9 +12,6 @@ public sealed partial class SDKMgr
     /// <summary>The player came through a share. The arguments are the game's name, the player's id and the sharer's.</summary>
     public event Action<string, string, string>? Invited;
 
-    /// <summary>Unlocks the skin with a gift's id and gives its record.</summary>
-    public Func<int, object?>? UnlockGiftSkin { get; set; }
-
     /// <summary>The player's id on the platform, once it has reported one.</summary>
     public string UID { get; private set; } = "";
 
@@ -101,9 +98,9 @@ public sealed partial class SDKMgr
     void GiveGift(E_GiftType type)
     {
         var gift = DataMgr.Instance.appGiftData.GetGift(type);
-        if (UnlockGiftSkin is null || gift is not { GiftState: E_GiftState.Lock }) return;
+        if (gift is not { GiftState: E_GiftState.Lock }) return;
         gift.GiftState = E_GiftState.Get;
-        var skin = UnlockGiftSkin(gift.value);
+        if (SkinMgr.Instance.ToUnlockSomeSkin(gift.value) is not { } skin) return;
         if (type == E_GiftType.DeskGift) UIManager.HideView(E_UIPanel.UI_ToDeskPanel);
         UIManager.ShowView(E_UIPanel.UI_GetRewardPanel, E_UITrans.Min, skin);
     }

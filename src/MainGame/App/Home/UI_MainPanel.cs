@@ -1,3 +1,5 @@
+using Tambor.QuillonMiniGame;
+
 namespace Tambor;
 
 /// <summary>The home screen: the way into the next level and to everything around the game.</summary>
@@ -55,6 +57,9 @@ public sealed class UI_MainPanel : IView
             case "btn_Activity" when !Gift.IsClaimed:
                 UIManager.ShowView(E_UIPanel.UI_ActivityPanel, E_UITrans.System);
                 break;
+            case "BtnSkinPanel":
+                SkinShopManager.ShowSkinPanel(Canvas.DefaultOrder);
+                break;
             case "btn_LevelRankingList":
                 SDKMgr.Instance.OpenFriendRank();
                 break;
@@ -67,7 +72,17 @@ public sealed class UI_MainPanel : IView
         }
     }
 
-    void InitActivitySetting() => Control("btn_Activity").Add(new GiftCountdown(Root.Get<Label>("txt_Activity")));
+    void InitActivitySetting()
+    {
+        Control("btn_Activity").Add(new GiftCountdown(Root.Get<Label>("txt_Activity")));
+        UnlockSkin(SkinShopManager.Instance.Find(SkinMgr.GiftSkinId));
+        EventMgr.Instance.AddEventListener<SkinData>(E_Event.Item_SkinDataCallBack, UnlockSkin, Root);
+    }
+
+    void UnlockSkin(SkinData? skin)
+    {
+        if (skin is { id: SkinMgr.GiftSkinId, IsOwned: true }) Gift.MarkClaimed();
+    }
 
     void Event_RefreshAppJumpConfig(AppConfigResponse config)
     {

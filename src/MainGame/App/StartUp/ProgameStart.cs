@@ -43,6 +43,7 @@ public sealed class ProgameStart(Node canvas) : Component
         Log.Warning("  DataMgr.Instance.Init");
         AudioMgr.Instance.Init();
         Log.Warning(" AudioMgr.Instance.Init");
+        SkinMgr.Instance.Init();
         EventMgr.Instance.AddEventListener<bool, string>(E_Event.Enum_EnterSubGame, Event_EnterSubGame, this);
         UIManager.ShowView(E_UIPanel.UI_LoadingPanel, E_UITrans.Bot);
 

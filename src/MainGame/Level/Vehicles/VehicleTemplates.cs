@@ -9,7 +9,7 @@ public static class VehicleTemplates
     public static Template Make(VehicleStyle style, E_VehicleType type) => new(type.ToString(), () => Build(style, type));
 
     /// <summary>The template of the skin in use.</summary>
-    internal static Template Current(E_VehicleType type) => Make(VehicleStyle.City, type);
+    internal static Template Current(E_VehicleType type) => SkinMgr.Instance.curSkin.prefabPairs[(int)type].model;
 
     internal static Node Build(VehicleStyle style, E_VehicleType type)
     {

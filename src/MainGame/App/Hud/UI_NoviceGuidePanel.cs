@@ -1,0 +1,84 @@
+using Tambor.Art;
+
+namespace Tambor;
+
+/// <summary>The first level's tutorial, which points at the vehicle to tap, and the fourth level's word on hidden vehicles.</summary>
+public sealed class UI_NoviceGuidePanel : IView
+{
+    const int Tutorial = 0, HiddenVehiclesLevel = 3;
+    const float PointerDelay = 0.2f, AnimTimer = 0.8f;
+    const float SmallScale = 0.8f, BigScale = 1.2f, SmallTextScale = 0.95f;
+
+    bool isFirst = true;
+
+    protected override Node Build() => Ui.Screen("Guide",
+        Ui.Screen("prompt_level1", Lesson().Pin(Anchor.Bottom, 0, 380), PointerMark()),
+        Spotlight.OnBoard(HiddenVehiclesLesson()).Named("prompt_level4"));
+
+    protected override void OnShow(object?[] args)
+    {
+        EventMgr.Instance.AddEventListener<E_GameState>(E_Event.Enum_SwitchGameState, _ => Close(), this);
+        Control("prompt_level1").Active = false;
+        Control("prompt_level4").Active = args is [HiddenVehiclesLevel, ..];
+        if (args is [Tutorial, Car car]) After(PointerDelay, () => ResetNoviceGuide(car));
+    }
+
+    static void Close() => UIManager.HideView(E_UIPanel.UI_NoviceGuidePanel);
+
+    static Node PointerMark()
+    {
+        var hand = Ui.Image("trans_Hand", KitArt.Hand, 190).Turned(roll: 24);
+        hand.Rect.Pivot = new Vector2(0.39f, 0.93f);
+        return Ui.Box("trans_NextBtn", 0, 0, Ui.Image("trans_Circle", KitArt.Ring, 230), hand.At(20, -30));
+    }
+
+    static Node Lesson() => Ui.Card("Lesson", 960, 250,
+        Ui.Row("Riders", [.. Enumerable.Range(0, Vehicles.SeatCounts[^1]).Select(_ => Rider())]).Spaced(6).At(0, 72),
+        Ui.Image("Heading", Icon.Arrow, 92).At(0, 72),
+        Ui.Text("NoviceGuideText", "", TextStyles.Body with { Size = 52 }, maxWidth: 900).At(0, -8),
+        Ui.Text("English", "", TextStyles.Small with { Size = 34 }, maxWidth: 900).At(0, -68));
+
+    static Node Rider() => Ui.Image("Rider", LessonArt.Passenger, 52, 88);
+
+    static Node HiddenVehiclesLesson() => Ui.Card("_Prompt", 920, 400,
+        Ui.Image("Hidden", LessonArt.HiddenVehicle, 230, 200).At(-200, 80),
+        Ui.Image("Becomes", Icon.Arrow, 96).Turned(roll: -90).Tinted(Palette.Green).At(0, 80),
+        Ui.Image("Revealed", LessonArt.RevealedVehicle, 230, 200).At(200, 80).With(new Pulse()),
+        Ui.Message("移开挡路的车，神秘车就会现身", "Clear the way of a mystery car to see its colour").At(0, -96));
+
+    void ResetNoviceGuide(Car car)
+    {
+        // It goes behind an offer that is open on the same layer.
+        Root.SiblingIndex = 0;
+        Control("prompt_level1").Active = true;
+        Control("trans_NextBtn").Position = Camera.Main.WorldToScreen(car.Model.Roof.Position).WithZ(0);
+        Breathe(Control("trans_Circle"), SmallScale, BigScale);
+        Breathe(Control("trans_Hand"), BigScale, SmallScale);
+        Breathe(Control("Lesson"), SmallTextScale, 1);
+        Explain(car);
+
+        // The helicopter may take the vehicle, and then there is nothing to point at.
+        EveryFrame(() =>
+        {
+            if (car.IsInstantiate) Close();
+        });
+    }
+
+    void Breathe(Node node, float from, float to) =>
+        Run(node.Scaled(from).ScaleTo(to, AnimTimer).Linear().Loops(Tween.Forever, LoopKind.Yoyo));
+
+    void Explain(Car car)
+    {
+        var (seats, riders) = (car.SeatCount, Control("Riders"));
+        var (name, english) = seats switch { 4 => ("小轿车", "car"), 6 => ("小面包", "van"), _ => ("大巴车", "bus") };
+        (Root.Get<Label>("NoviceGuideText").Text, Control("Lesson").Get<Label>("English").Text) = isFirst
+            ? ("汽车只会朝着箭头的方向行驶", "Tap a vehicle: it drives the way its arrow points")
+            : ($"{name}能承载{seats}个同色小人", $"A {english} takes {seats} passengers of its own colour");
+
+        var colour = car.info.so_ColorData.materials[car.Type].Color;
+        var heading = Camera.Main.WorldToScreen(car.Node.Position + car.Node.Forward) - Camera.Main.WorldToScreen(car.Node.Position);
+        Control("Heading").Tinted(colour).Turned(roll: float.RadiansToDegrees(MathF.Atan2(-heading.X, heading.Y))).Active = isFirst;
+        for (var i = 0; i < riders.Children.Count; i++) riders.Children[i].Tinted(colour).Active = !isFirst && i < seats;
+        isFirst = false;
+    }
+}

@@ -1,0 +1,34 @@
+using Tambor.Art;
+
+namespace Tambor;
+
+/// <summary>The pictures of a level won and a level lost.</summary>
+static class ResultArt
+{
+    const float BusYaw = 128;
+
+    /// <summary>An open bus with every seat taken, and every face turned to the player.</summary>
+    public static readonly Picture FullBus = Portrait.Of("full bus", () =>
+    {
+        var bus = Vehicles.Of(VehicleStyle.City, 10);
+        return new MeshBuilder().Append(bus.Open).Repeat(bus.Seats.Count, (seat, i) => seat
+            .Move(bus.Seats[i]).Turn(yaw: 180 - BusYaw).Append(Persons.Mesh, Palette.Pieces[i % Palette.Pieces.Count])).Build();
+    }, Palette.Red, pitch: 30, BusYaw);
+
+    /// <summary>Passengers who wait beside vehicles of every colour but theirs.</summary>
+    public static readonly Picture Stranded = Portrait.Of("stranded", () =>
+    {
+        Color[] colours = [Palette.Blue, Palette.Yellow, Palette.Green];
+        return new MeshBuilder()
+            .Color(0xAEBBDA).Slab(new(0, -0.12f, 0), new(5.6f, 0.24f, 3.7f), 0.6f, 0.06f)
+            .Repeat(colours.Length, (bay, i) => bay
+                .Move((i - 1) * 1.65f, 0, 0.6f).Turn(yaw: 200).Append(Vehicles.Of(VehicleStyle.City, 6).Closed, colours[i]))
+            .Repeat(5, (place, i) => place
+                .Move((i - 2) * 0.75f, 0, -1.4f).Turn(yaw: 180 + (i - 2) * 8).Scale(1.45f).Append(Persons.Mesh, Palette.Red))
+            .Build();
+    }, Color.White, pitch: 30, yaw: 0);
+
+    /// <summary>A face in a bubble that floats beside a picture.</summary>
+    public static Node Feeling(Picture face, float x, float y, float size, float delay) => Ui.Box("Feeling", 0, 0,
+        new Bob(new(0, 12, 0), 1.5f, delay), Ui.Image("Emoji", face, size).With(new PopIn(from: 0, delay))).At(x, y);
+}

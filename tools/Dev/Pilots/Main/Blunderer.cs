@@ -1,0 +1,23 @@
+namespace Tambor.Dev;
+
+/// <summary>Plays the main puzzle badly on purpose.</summary>
+public static class Blunderer
+{
+    const int MostTaps = 60;
+    const float Pause = 1.5f;
+
+    /// <summary>Fills the spots with the vehicles that the queue needs least, until the level offers a revive or is lost.</summary>
+    public static void Jam(Player player)
+    {
+        MainPilot.AwaitBoard(player);
+        var info = LevelMgr.Level!.Info;
+        for (var taps = 0; !player.RunUntil(() => info.IsLookAD || info.IsOver, Pause); taps++)
+        {
+            if (taps == MostTaps) throw player.Failure("The board will not jam.");
+            if (!info.AllCarCheckPointPairs.Exists(spot => spot.IsFree)) continue;
+            var free = info.AllCars.Where(car => car is Car_Bus { IsInstantiate: false, Node.IsLive: true, Blocker: null });
+            if (free.MaxBy(car => (uint)info.EntityPeopleList.FindIndex(person => person.Type == car.Type)) is { } worst)
+                MainPilot.Tap(player, worst);
+        }
+    }
+}
