@@ -6,6 +6,9 @@ REPOSITORY=$(dirname "$(dirname "$(readlink -f "${BASH_SOURCE[0]}")")")
 GAME_PACKAGES=(libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libgl1 libglx-mesa0 libgl1-mesa-dri
     libfontconfig1 fonts-noto-cjk libpulse0)
 
+# And for a virtual screen, and for clicking on it.
+SCREEN_PACKAGES=(xvfb xauth xdotool)
+
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 fail() {
@@ -51,6 +54,12 @@ build_release() {
 
     echo "Building $1" >&2
     started=$(date +@%s.%N)
-    output=$(dotnet build "$REPOSITORY/$1" --configuration Release --verbosity quiet 2>&1) || fail "$output"
+    output=$(dotnet build "$REPOSITORY/$1" --configuration Release -m:1 --verbosity quiet 2>&1) || fail "$output"
     touch -d "$started" "$stamp"
+}
+
+# on_virtual_screen COMMAND...: runs it with a display of its own.
+on_virtual_screen() {
+    install_missing "${GAME_PACKAGES[@]}" "${SCREEN_PACKAGES[@]}"
+    xvfb-run --auto-servernum --server-args="-screen 0 1400x2100x24" "$@"
 }

@@ -1,0 +1,29 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Tambor.Dev.Bench;
+
+/// <summary>One line of the benchmark. Times are in milliseconds.</summary>
+sealed record Figures(string Id, IReadOnlyList<FrameCost> Frames, double Enter, double FirstFrame, double PeakMegabytes)
+{
+    public const int Width = 540, Height = 960;
+
+    public static double SinceLaunch => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+
+    public static double PeakSoFar => Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024);
+
+    public override string ToString() => new JsonObject
+    {
+        ["id"] = Id,
+        ["frame_ms_p50"] = Percentile(50, frame => frame.Total),
+        ["frame_ms_p99"] = Percentile(99, frame => frame.Total),
+        ["logic_ms_p99"] = Percentile(99, frame => frame.Logic),
+        ["alloc_bytes_per_frame"] = Math.Round(Frames.Average(frame => frame.Bytes)),
+        ["enter_ms"] = Math.Round(Enter),
+        ["first_frame_ms"] = Math.Round(FirstFrame),
+        ["peak_mb"] = Math.Round(PeakMegabytes),
+    }.ToJsonString();
+
+    double Percentile(int rank, Func<FrameCost, double> part) =>
+        Math.Round(Frames.Select(part).Order().ElementAt((Frames.Count - 1) * rank / 100), 2);
+}

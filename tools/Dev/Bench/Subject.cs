@@ -1,0 +1,66 @@
+using Tambor.Desktop;
+
+namespace Tambor.Dev.Bench;
+
+/// <summary>Something to measure: how to get there from the launch, how to tell that it shows, and what to do there.</summary>
+sealed record Subject(string Id, Action<KeyValueStore> Prepare, Action<Player> Enter, Func<bool> HasArrived, Action<Player> Play)
+{
+    const int MostFrames = 1200;
+    const float IdleSeconds = 10;
+
+    /// <summary>A mini-game is wired, and may build its board, in the frames just after its scene shows. They count as entering.</summary>
+    const int SettlingFrames = 3;
+
+    public static IEnumerable<Subject> All => Pilots.Chosen("all").Select(OfGame).Append(Home).Append(Hub);
+
+    static Subject Home => new("Home", _ => { }, WayHome.Await, () => UIManager.IsShown(E_UIPanel.UI_MainPanel), Idle);
+
+    static Subject Hub => new(
+        "Hub", _ => { }, FromHome(player => player.Click("btn_MoreGame")), () => UIManager.IsShown(E_UIPanel.UI_MoreGamePanel), Idle);
+
+    public static Subject Named(string id) =>
+        All.FirstOrDefault(subject => subject.Id == id) ?? throw new UsageException($"There is nothing called \"{id}\" to measure.");
+
+    /// <summary>Entering is timed from the last tap before the subject shows; the home screen needs none, so from its first frame.</summary>
+    public Figures Measure()
+    {
+        using var window = GameWindow.Open(Figures.Width, Figures.Height);
+        var meter = new FrameMeter(window);
+        var save = new KeyValueStore();
+        Prepare(save);
+        using var player = Headless.Launch(new Player(save, seed: 1, meter));
+        player.Step();
+        var firstFrame = Figures.SinceLaunch;
+
+        int? tapped = null, arrived = null;
+        meter.Measured += () =>
+        {
+            if (arrived is not null) return;
+            if (Pointer.Released) tapped = meter.Frames.Count - 1;
+            if (HasArrived()) arrived = meter.Frames.Count - 1;
+        };
+        Enter(player);
+        player.Step(SettlingFrames);
+        var entering = meter.Frames[(tapped ?? arrived!.Value)..(arrived!.Value + 1 + SettlingFrames)];
+
+        meter.Frames.Clear();
+        meter.Limit = MostFrames;
+        Play(player);
+        return new Figures(Id, meter.Frames, entering.Sum(frame => frame.Total), firstFrame, Figures.PeakSoFar);
+    }
+
+    static Subject OfGame(Pilot pilot) => new(
+        pilot.Id,
+        save => pilot.Reach(save, pilot.BusiestLevel),
+        FromHome(pilot.Enter),
+        () => pilot.Id == Pilots.MainId ? LevelMgr.Level is { State: E_LevelState.Play } : Scenes.Active.Name == pilot.Id,
+        pilot.Win);
+
+    static Action<Player> FromHome(Action<Player> go) => player =>
+    {
+        WayHome.Await(player);
+        go(player);
+    };
+
+    static void Idle(Player player) => player.Run(IdleSeconds);
+}
