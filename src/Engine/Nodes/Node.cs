@@ -91,8 +91,11 @@ public sealed partial class Node : Owner, INodePart
     /// <summary>Makes it the last child of <paramref name="parent"/>; null means the top of the active scene.</summary>
     public void SetParent(Node? parent, bool keepWorldPose = true)
     {
+        var isMoving = Parent is not null;
         Attach(parent ?? Scenes.Active.Root, keepWorldPose);
-        RefreshLiveness();
+
+        // A callback may move it out of a subtree that is being hidden, before its own components have been told.
+        if (MarkLiveness() || isMoving) SyncSubtree();
     }
 
     /// <summary>Moves it out of the active scene, so that it lasts for the run.</summary>
