@@ -3,7 +3,9 @@ using static Tambor.Dev.Levels.Weave;
 
 namespace Tambor.Dev.Levels;
 
-/// <summary>The fifty levels. Each new thing arrives alone on an easy board; every fifth level is a peak, and the next a rest.</summary>
+/// <summary>
+/// The fifty levels. Each new thing arrives alone on an easy board; every fifth level is a peak, and the next a rest.
+/// </summary>
 static class Campaign
 {
     /// <summary>A spiral that comes undone from vehicle 3, through the car, the van and the bus.</summary>

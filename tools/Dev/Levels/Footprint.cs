@@ -20,7 +20,8 @@ readonly record struct Footprint(Vector2 Centre, float Yaw, float Length, float 
 
     Vector2 Across => Heading(Yaw + 90);
 
-    public static Vector2 Heading(float yaw) => new(MathF.Sin(float.DegreesToRadians(yaw)), MathF.Cos(float.DegreesToRadians(yaw)));
+    public static Vector2 Heading(float yaw) =>
+        new(MathF.Sin(float.DegreesToRadians(yaw)), MathF.Cos(float.DegreesToRadians(yaw)));
 
     public static Footprint Of(E_VehicleType type, Vector2 centre, float yaw, float scale) =>
         new(centre, yaw, type.Length * scale, VehicleSizes.Width * scale);
@@ -31,5 +32,6 @@ readonly record struct Footprint(Vector2 Centre, float Yaw, float Length, float 
     bool IsApart(Footprint other, Vector2 axis) =>
         MathF.Abs(Vector2.Dot(other.Centre - Centre, axis)) >= Radius(axis) + other.Radius(axis);
 
-    float Radius(Vector2 axis) => (MathF.Abs(Vector2.Dot(Ahead, axis)) * Length + MathF.Abs(Vector2.Dot(Across, axis)) * Width) / 2;
+    float Radius(Vector2 axis) =>
+        (MathF.Abs(Vector2.Dot(Ahead, axis)) * Length + MathF.Abs(Vector2.Dot(Across, axis)) * Width) / 2;
 }

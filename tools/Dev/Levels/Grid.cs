@@ -39,7 +39,9 @@ sealed class Grid
     /// <summary>As column and row from the middle of the outline.</summary>
     public List<Vector2> Cells { get; } = [];
 
-    /// <summary>The few grids, each with its cells as large as they can be, that come nearest to the recipe's number of vehicles.</summary>
+    /// <summary>
+    /// The few grids, each with its cells as large as they can be, that come nearest to the recipe's number of vehicles.
+    /// </summary>
     public static List<Grid> For(Recipe recipe)
     {
         var needed = recipe.Vehicles * CellsPerVehicle + recipe.GaragePairs * 2 * Tiling.GarageCells;

@@ -1,7 +1,7 @@
 namespace Tambor.Dev.Levels;
 
 /// <summary>
-/// Chooses which way each vehicle of a layout faces: no jam that cannot be undone, few vehicles free at the start, and none
+/// Chooses which way each vehicle of a plan faces: no jam that cannot be undone, few vehicles free at the start, and none
 /// needed long before those that block it.
 /// </summary>
 sealed class Headings
@@ -10,7 +10,7 @@ sealed class Headings
     const float FewestFree = 0.08f, MostFree = 0.25f;
     const int PerBuriedVehicle = 6;
 
-    readonly Layout layout;
+    readonly FloorPlan plan;
     readonly int perGarage;
     readonly int allowedDigging;
 
@@ -18,26 +18,28 @@ sealed class Headings
     readonly VehicleSet?[][] ways;
     readonly int[] facing;
 
-    Headings(Layout layout, int perGarage, int allowedDigging)
+    Headings(FloorPlan plan, int perGarage, int allowedDigging)
     {
-        (this.layout, this.perGarage, this.allowedDigging) = (layout, perGarage, allowedDigging);
-        List<Footprint> places = [.. layout.Vehicles.Select(vehicle => vehicle.Place), .. layout.Garages];
-        ways = [.. places.Select((place, i) => new[] { Way(place, i), i < layout.Vehicles.Count ? Way(place.Reversed, i) : null })];
+        (this.plan, this.perGarage, this.allowedDigging) = (plan, perGarage, allowedDigging);
+        List<Footprint> places = [.. plan.Vehicles.Select(vehicle => vehicle.Place), .. plan.Garages];
+        ways = [.. places.Select((place, i) => new[] { Way(place, i), i < plan.Vehicles.Count ? Way(place.Reversed, i) : null })];
         facing = new int[places.Count];
 
-        VehicleSet? Way(Footprint place, int self) => layout.Walls.Exists(place.Lane.Overlaps) || MeetsJunction(place)
+        VehicleSet? Way(Footprint place, int self) => plan.Walls.Exists(place.Lane.Overlaps) || MeetsJunction(place)
             ? null
             : VehicleSet.Where(places.Count, other => other != self && places[other].Overlaps(place.Ray));
     }
 
-    /// <summary>The layout's vehicles as they should stand, or null if they cannot all get out.</summary>
-    /// <param name="allowedDigging">How many vehicles may have to be parked before their passengers come, to free another.</param>
-    public static List<Footprint>? Choose(Layout layout, int perGarage, int allowedDigging, Dice dice)
+    /// <summary>The plan's vehicles as they should stand, or null if they cannot all get out.</summary>
+    /// <param name="allowedDigging">
+    /// How many vehicles may have to be parked before their passengers come, to free another.
+    /// </param>
+    public static List<Footprint>? Choose(FloorPlan plan, int perGarage, int allowedDigging, Dice dice)
     {
-        var headings = new Headings(layout, perGarage, allowedDigging);
+        var headings = new Headings(plan, perGarage, allowedDigging);
         if (!headings.Peel(dice)) return null;
         headings.Improve(dice);
-        return [.. layout.Vehicles.Select((vehicle, i) => headings.facing[i] == 0 ? vehicle.Place : vehicle.Place.Reversed)];
+        return [.. plan.Vehicles.Select((vehicle, i) => headings.facing[i] == 0 ? vehicle.Place : vehicle.Place.Reversed)];
     }
 
     // A vehicle that joined a side lane just below the road would find its corner beyond the lane's end, and double back.
@@ -86,9 +88,9 @@ sealed class Headings
 
     int Cost(int free)
     {
-        var aprons = VehicleSet.Where(ways.Length, i => i >= layout.Vehicles.Count);
+        var aprons = VehicleSet.Where(ways.Length, i => i >= plan.Vehicles.Count);
         var layers = new int[ways.Length];
-        var deeperThan = new VehicleSet[ways.Length + layout.Garages.Count * perGarage];
+        var deeperThan = new VehicleSet[ways.Length + plan.Garages.Count * perGarage];
         for (var i = 0; i < ways.Length; i++)
         {
             layers[i] = Blockers(i).Count + (Blockers(i).Count - (Blockers(i) - aprons).Count) * (perGarage - 1);

@@ -1,9 +1,11 @@
 namespace Tambor.Dev.Levels;
 
-/// <summary>Drafts levels from a recipe and keeps the one that plays most as the recipe asks. A seed always gives the same one.</summary>
+/// <summary>
+/// Drafts levels from a recipe and keeps the one that plays most as the recipe asks. A seed always gives the same one.
+/// </summary>
 sealed class LevelBuilder(Recipe recipe, int seed)
 {
-    const int Drafts = 40, DealsPerLayout = 4, MostLayouts = 1000;
+    const int Drafts = 40, DealsPerPlan = 4, MostPlans = 1000;
     const int RandomGames = 100, CarefulGames = 30;
     const string BeltName = "ChuangSongDai";
 
@@ -14,7 +16,7 @@ sealed class LevelBuilder(Recipe recipe, int seed)
     {
         // The game's own dealing draws from a run's dice.
         using var run = new Runtime(new RuntimeOptions { Seed = seed });
-        return Enumerable.Range(0, MostLayouts).SelectMany(_ => DraftsOfOneLayout()).Take(Drafts).MinBy(Miss)
+        return Enumerable.Range(0, MostPlans).SelectMany(_ => DraftsOfOnePlan()).Take(Drafts).MinBy(Miss)
             ?? throw new InvalidOperationException($"No winnable level fits {recipe}.");
     }
 
@@ -27,28 +29,33 @@ sealed class LevelBuilder(Recipe recipe, int seed)
             + MathF.Abs(Playout.CarefulWins(puzzle, level.level.levelDiffs, CarefulGames) - recipe.Careful);
     }
 
-    IEnumerable<SO_MainLevelInfo> DraftsOfOneLayout()
+    IEnumerable<SO_MainLevelInfo> DraftsOfOnePlan()
     {
-        var layout = new Layout(recipe, dice.Pick(grids), dice);
-        if (layout.Garages.Count < 2 * recipe.GaragePairs) yield break;
-        if (Headings.Choose(layout, recipe.PerGarage, dice.Range(0, 2), dice) is not { } places) yield break;
-        List<CarBase> board = [.. places.Select((place, i) => new CarBase(layout.Vehicles[i].Type, place.Centre.X, place.Centre.Y, place.Yaw))];
-        for (var deal = 0; deal < DealsPerLayout; deal++)
+        var plan = new FloorPlan(recipe, dice.Pick(grids), dice);
+        if (plan.Garages.Count < 2 * recipe.GaragePairs) yield break;
+        if (Headings.Choose(plan, recipe.PerGarage, dice.Range(0, 2), dice) is not { } places) yield break;
+        List<CarBase> board =
+            [.. places.Select((place, i) => new CarBase(plan.Vehicles[i].Type, place.Centre.X, place.Centre.Y, place.Yaw))];
+        for (var deal = 0; deal < DealsPerPlan; deal++)
         {
-            var level = Numbered(Furnished(layout, board));
-            if (Segments(new Puzzle(level)) is { } segments) yield return level with { level = level.level with { levelDiffs = segments } };
+            var level = Numbered(Furnished(plan, board));
+            if (Segments(new Puzzle(level)) is not { } segments) continue;
+            yield return level with { level = level.level with { levelDiffs = segments } };
         }
     }
 
     /// <summary>Adds the containers and their vehicles, which come first.</summary>
-    SO_MainLevelInfo Furnished(Layout layout, List<CarBase> board)
+    SO_MainLevelInfo Furnished(FloorPlan plan, List<CarBase> board)
     {
         List<ContainerPlace> containers =
-            [.. layout.Garages.Select((apron, i) => new ContainerPlace(GarageName(i), E_CollectTool.CheKu, apron.Centre.X, apron.Centre.Y, apron.Yaw))];
-        if (recipe.Belt > 0) containers.Add(new ContainerPlace(BeltName, E_CollectTool.ChuangSongDai, 0, layout.BeltZ, 0));
-        var members = containers.SelectMany(home => Enumerable.Range(0, home.kind == E_CollectTool.CheKu ? recipe.PerGarage : recipe.Belt)
-            .Select(_ => Member(home)));
-        return new SO_MainLevelInfo(new LevelBoard(layout.Scale, [], containers), [.. members, .. board]);
+            [.. plan.Garages.Select(
+                (apron, i) => new ContainerPlace(GarageName(i), E_CollectTool.CheKu, apron.Centre.X, apron.Centre.Y, apron.Yaw))];
+        if (recipe.Belt > 0) containers.Add(new ContainerPlace(BeltName, E_CollectTool.ChuangSongDai, 0, plan.BeltZ, 0));
+        var members =
+            from home in containers
+            from _ in Enumerable.Range(0, home.kind == E_CollectTool.CheKu ? recipe.PerGarage : recipe.Belt)
+            select Member(home);
+        return new SO_MainLevelInfo(new LevelBoard(plan.Scale, [], containers), [.. members, .. board]);
     }
 
     // A bus fits neither. A belt runs to the right, and its vehicles face across it towards the station.
@@ -64,7 +71,8 @@ sealed class LevelBuilder(Recipe recipe, int seed)
         var board = puzzle.TapOrder().FindAll(i => records[i].collectToolGUID == 0);
 
         // Deep vehicles get the numbers that give the recipe's colours; within a layer, blockers get the lower ones.
-        var numbers = new Queue<int>(Shuffled(board).OrderBy(number => Math.Max(recipe.Colours - 1, number % Palette.Pieces.Count)));
+        var numbers =
+            new Queue<int>(Shuffled(board).OrderBy(number => Math.Max(recipe.Colours - 1, number % Palette.Pieces.Count)));
         var given = Shuffled(board).OrderBy(i => puzzle.Pieces[i].Layer < 2).ToDictionary(i => i, _ => numbers.Dequeue());
         var hidden = Shuffled(board.Where(CanHide)).Take(recipe.Hidden).ToHashSet();
         foreach (var layer in board.GroupBy(i => puzzle.Pieces[i].Layer))
@@ -78,13 +86,15 @@ sealed class LevelBuilder(Recipe recipe, int seed)
         return level with { vehicles = records };
 
         // Behind a garage it would show itself in the moment between two of the garage's vehicles.
-        bool CanHide(int vehicle) => puzzle.Pieces[vehicle].Blockers(default) is { IsEmpty: false } blockers && board.Contains(blockers.Lowest);
+        bool CanHide(int vehicle) =>
+            puzzle.Pieces[vehicle].Blockers(default) is { IsEmpty: false } blockers && board.Contains(blockers.Lowest);
     }
 
     /// <summary>Segments of random length, each cut down until it is safe; null if even one vehicle at a time is not.</summary>
     List<LevelDiff>? Segments(Puzzle puzzle)
     {
-        var (rehearsal, offers, longest) = (new Rehearsal(puzzle), puzzle.Offers, dice.Range(2, MainLevelInfo.DefaultOpenSpots + 1));
+        var (rehearsal, offers, longest) =
+            (new Rehearsal(puzzle), puzzle.Offers, dice.Range(2, MainLevelInfo.DefaultOpenSpots + 1));
         var segments = new List<LevelDiff>();
         for (var next = 0; next < offers.Count;)
         {

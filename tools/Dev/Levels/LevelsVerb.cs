@@ -22,7 +22,8 @@ sealed class LevelsVerb : IVerb
         };
 
         Console.WriteLine("level vehicles hidden garages belt seats colours free  random careful");
-        var lines = Enumerable.Range(0, SO_MainLevelData.BuiltInCount).AsParallel().AsOrdered().Select(id => Measure(id, source(id)));
+        var lines = Enumerable.Range(0, SO_MainLevelData.BuiltInCount).AsParallel().AsOrdered()
+            .Select(id => Measure(id, source(id)));
         foreach (var line in lines) Console.WriteLine(line);
         return true;
     }
@@ -49,9 +50,11 @@ sealed class LevelsVerb : IVerb
         using var run = new Runtime(new RuntimeOptions { Seed = -id });
         var (puzzle, board) = (new Puzzle(level), level.level);
         var pieces = puzzle.Pieces;
+        var garages = board.containers.Count(home => home.kind == E_CollectTool.CheKu);
+        var colours = pieces.DistinctBy(piece => piece.Colour).Count();
         return $"{id + 1,5} {pieces.Count,8} {pieces.Count(piece => piece.IsHidden),6}"
-            + $" {board.containers.Count(home => home.kind == E_CollectTool.CheKu),7} {pieces.Count(piece => piece.Place is null),4}"
-            + $" {puzzle.Seats,5} {pieces.DistinctBy(piece => piece.Colour).Count(),7} {pieces.Count(piece => piece.Layer == 0),4}"
+            + $" {garages,7} {pieces.Count(piece => piece.Place is null),4}"
+            + $" {puzzle.Seats,5} {colours,7} {pieces.Count(piece => piece.Layer == 0),4}"
             + $" {100 * Playout.RandomWins(puzzle, board.levelDiffs, Games),6:F1}%"
             + $" {100 * Playout.CarefulWins(puzzle, board.levelDiffs, Games / 5),6:F1}%";
     }

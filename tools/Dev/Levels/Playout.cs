@@ -45,12 +45,14 @@ sealed class Playout(Puzzle puzzle, IReadOnlyList<int> queue)
     int TowardsHeadColour()
     {
         var inSight = queue.Skip(head).Take(SpawnPointController.PeopleCount).Count(colour => colour == queue[head]);
-        var wanted = Left().Where(i => puzzle.Pieces[i].Colour == queue[head] && (!puzzle.Pieces[i].IsHidden || IsFree(i))).ToList();
+        var wanted = Left().Where(i => puzzle.Pieces[i].Colour == queue[head] && (!puzzle.Pieces[i].IsHidden || IsFree(i)))
+            .ToList();
         if (wanted.Count == 0) return AnyFree();
         Rng.Shared.Shuffle(wanted);
 
         // Of the nearest, the one that the passengers in sight fill best: empty seats keep a spot taken.
-        var vehicle = wanted.MinBy(i => (InTheWay(i).Count, Math.Max(0, puzzle.Pieces[i].Seats - inSight), -puzzle.Pieces[i].Seats));
+        var vehicle =
+            wanted.MinBy(i => (InTheWay(i).Count, Math.Max(0, puzzle.Pieces[i].Seats - inSight), -puzzle.Pieces[i].Seats));
         while (!IsFree(vehicle)) vehicle = puzzle.Pieces[vehicle].Blockers(gone).Lowest;
         return vehicle;
     }

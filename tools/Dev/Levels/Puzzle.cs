@@ -16,7 +16,8 @@ sealed class Puzzle
         ByLayer = [.. Enumerable.Range(0, Pieces.Count).OrderBy(i => Pieces[i].Layer)];
         Seats = Pieces.Sum(piece => piece.Seats);
 
-        int HomeOf(CarBase record) => containers.Index().First(home => ContainerPlace.Hash(home.Item.name) == record.collectToolGUID).Index;
+        int HomeOf(CarBase record) =>
+            containers.Index().First(home => ContainerPlace.Hash(home.Item.name) == record.collectToolGUID).Index;
 
         Footprint? PlaceOf(CarBase record) =>
             record.collectToolGUID == 0 ? Footprint.Of(record.vehicleType, new(record.x, record.z), record.yaw, scale)
@@ -31,8 +32,8 @@ sealed class Puzzle
             var (layer, ways) = (Car_Bus.ConveyorLayer, new List<VehicleSet>());
             if (places[index] is { } place)
             {
-                var behind = VehicleSet.Where(records.Count, i =>
-                    i == index || (i > index && record.collectToolGUID != 0 && records[i].collectToolGUID == record.collectToolGUID));
+                // A garage's vehicles share one place, and each waits only for those before it.
+                var behind = VehicleSet.Where(places.Count, i => i >= index && places[i]?.Centre == place.Centre);
                 ways.Add(Meeting(place.Ray) - behind);
                 layer = ways[0].Count;
             }

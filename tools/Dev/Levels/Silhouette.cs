@@ -1,6 +1,8 @@
 namespace Tambor.Dev.Levels;
 
-/// <summary>The shape that a level's vehicles make, in a square from −1 to 1. Each is the same on the left and on the right.</summary>
+/// <summary>
+/// The shape that a level's vehicles make, in a square from −1 to 1. Each is the same on the left and on the right.
+/// </summary>
 sealed class Silhouette(Func<float, float, bool> covers)
 {
     public static readonly Silhouette Square = new((_, _) => true);
@@ -17,7 +19,8 @@ sealed class Silhouette(Func<float, float, bool> covers)
     public static readonly Silhouette Horseshoe = new((x, y) => (x > 0.3f || y < -0.1f) && x < 1.7f + y);
     public static readonly Silhouette Arrow = new((x, y) => y > -0.25f ? x < 1.15f - y : x < 0.5f);
     public static readonly Silhouette Twins = new((x, y) => x > 0.12f && MathF.Abs(x - 0.56f) + MathF.Abs(y) < 1.25f);
-    public static readonly Silhouette Clover = new((x, y) => float.Hypot(x - 0.5f, MathF.Abs(y) - 0.5f) < 0.52f || x + MathF.Abs(y) < 0.5f);
+    public static readonly Silhouette Clover =
+        new((x, y) => float.Hypot(x - 0.5f, MathF.Abs(y) - 0.5f) < 0.52f || x + MathF.Abs(y) < 0.5f);
     public static readonly Silhouette Crown = new((x, y) => y < 0.15f + 2 * MathF.Abs(x - 0.47f));
 
     public static readonly Silhouette Heart = new((x, y) =>

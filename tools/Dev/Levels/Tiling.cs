@@ -41,7 +41,8 @@ sealed class Tiling
     public static Tiling Best(Recipe recipe, Grid grid, Dice dice) =>
         Enumerable.Range(0, Attempts).Select(_ => new Tiling(recipe, grid, dice)).MinBy(tiling => tiling.Gaps)!;
 
-    static Vector2[] Row(Vector2 first, Vector2 step, int length) => [.. Enumerable.Range(0, length).Select(i => first + step * i)];
+    static Vector2[] Row(Vector2 first, Vector2 step, int length) =>
+        [.. Enumerable.Range(0, length).Select(i => first + step * i)];
 
     static bool LiesAcross(Weave weave, Vector2 cell) => weave switch
     {
@@ -68,7 +69,8 @@ sealed class Tiling
     {
         var wantsAcross = weave != Weave.Mixed && dice.Chance(WeaveStrength) ? LiesAcross(weave, cell) : dice.Chance(0.5f);
         int[] lengths = dice.Chance(BusShare) ? [3, 2] : [2, 3];
-        var rows = Steps.OrderBy(step => step.X != 0 != wantsAcross).SelectMany(step => lengths.Select(length => Row(cell, step, length)));
+        var rows = Steps.OrderBy(step => step.X != 0 != wantsAcross)
+            .SelectMany(step => lengths.Select(length => Row(cell, step, length)));
 
         // A diagonal grid's middle has no mirror image, so there, and wherever that upsets the pattern, a vehicle stands alone.
         var taken = rows.Select(TakeWithTwin).Concat(rows.Select(row => Take(row))).FirstOrDefault(found => found is not null);

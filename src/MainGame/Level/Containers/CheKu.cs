@@ -1,6 +1,8 @@
 namespace Tambor;
 
-/// <summary>A garage. Only its first vehicle shows; when that has gone, the next slides out to the garage's own position.</summary>
+/// <summary>
+/// A garage. Only its first vehicle shows; when that has gone, the next slides out to the garage's own position.
+/// </summary>
 /// <param name="inside">Where a vehicle starts its slide, relative to the garage.</param>
 public sealed class CheKu(CollectToolInfo<Car> info, Vector3 inside) : CarCollectToolBase(info)
 {

@@ -1,9 +1,12 @@
 namespace Tambor;
 
-/// <summary>A conveyor. It lets its vehicles on one by one and carries them along, again and again, until they are tapped off.</summary>
+/// <summary>
+/// A conveyor. It lets its vehicles on one by one and carries them along, again and again, until they are tapped off.
+/// </summary>
 /// <param name="start">Where vehicles get on, relative to the conveyor.</param>
 /// <param name="carMoveSpeed">Units a second, before <see cref="multiplying"/>.</param>
-public sealed class ChuangSongDai(CollectToolInfo<Car> info, Vector3 start, MeshView belt, float carMoveSpeed) : CarCollectToolBase(info)
+public sealed class ChuangSongDai(CollectToolInfo<Car> info, Vector3 start, MeshView belt, float carMoveSpeed)
+    : CarCollectToolBase(info)
 {
     /// <summary>The time between two vehicles, on the conveyor's own clock.</summary>
     const float DelayTime = 3.3f;

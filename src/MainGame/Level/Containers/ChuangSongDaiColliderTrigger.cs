@@ -1,6 +1,8 @@
 namespace Tambor;
 
-/// <summary>A zone at an end of a conveyor, in which its vehicles cannot be tapped or, further in, are taken off the belt.</summary>
+/// <summary>
+/// A zone at an end of a conveyor, in which its vehicles cannot be tapped or, further in, are taken off the belt.
+/// </summary>
 public sealed class ChuangSongDaiColliderTrigger(bool isHide) : Component, ITriggerHandler
 {
     public void OnTriggerEnter(Collider other)
@@ -13,5 +15,6 @@ public sealed class ChuangSongDaiColliderTrigger(bool isHide) : Component, ITrig
     public void OnTriggerExit(Collider other) => Rider(other)?.IsCanMove = true;
 
     // A vehicle on its way to a spot may pass through as well.
-    static Car? Rider(Collider collider) => collider.Node.Find<Car>() is { collectTool: ChuangSongDai, IsInstantiate: false } car ? car : null;
+    static Car? Rider(Collider collider) =>
+        collider.Node.Find<Car>() is { collectTool: ChuangSongDai, IsInstantiate: false } car ? car : null;
 }

@@ -16,7 +16,8 @@ public static class ConveyorTemplate
 
     static readonly Picture Tread = Picture.Draw("conveyor tread", 64, 64, """
         <rect width="64" height="64" fill="#49526E"/><path d="M0 0h3v64H0zM32 0h3v64h-3z" fill="#3A425B"/>
-        <path d="M12 18 24 32 12 46M44 18 56 32 44 46" fill="none" stroke="#6F7B9F" stroke-width="5" stroke-linecap="round" stroke-linejoin="round"/>
+        <path d="M12 18 24 32 12 46M44 18 56 32 44 46" fill="none" stroke="#6F7B9F" stroke-width="5"
+              stroke-linecap="round" stroke-linejoin="round"/>
         """);
 
     /// <summary>The ground that it takes from front to back.</summary>
@@ -29,7 +30,8 @@ public static class ConveyorTemplate
     {
         var depth = Depth(scale);
         var belt = new MeshView(
-            new MeshBuilder().Color(Color.White).Polygon(new(0, 0.028f, 0), Outline.Rect(new(2 * Mouth + 1, depth - RailWidth))).Build(),
+            new MeshBuilder().Color(Color.White).Polygon(new(0, 0.028f, 0), Outline.Rect(new(2 * Mouth + 1, depth - RailWidth)))
+                .Build(),
             Material.Plain with { Texture = Tread, Gloss = 0 });
         return new Node("ChuangSongDai",
             new Node("Belt", belt),
@@ -39,7 +41,8 @@ public static class ConveyorTemplate
             Zone(Mouth + UntappableDepth * scale, isHide: false),
             Zone(Mouth + HidingDepth * scale, isHide: true),
             new Node("Items").Turned(yaw: 90).As(out var items),
-            new ChuangSongDai(new CollectToolInfo<Car>(items, count), new(-Mouth - StartDepth * scale, 0, 0), belt, BeltSpeed * scale));
+            new ChuangSongDai(
+                new CollectToolInfo<Car>(items, count), new(-Mouth - StartDepth * scale, 0, 0), belt, BeltSpeed * scale));
     }
 
     /// <summary>A zone that begins at <paramref name="edge"/> and reaches outwards.</summary>
@@ -48,18 +51,23 @@ public static class ConveyorTemplate
         .At(edge + MathF.CopySign(0.5f, edge), 0.5f);
 
     static Mesh Frame(float depth, float height) => new MeshBuilder().Detail(12)
-        .Mirrored(half => half
-            .Repeat((int)(Mouth / StripeLength) + 1, (stripe, i) =>
-            {
-                stripe.Color(i % 2 == 0 ? Finishes.Gold : Finishes.Rubber);
-                foreach (var side in (int[])[-1, 1])
-                {
-                    stripe.Box(new(i * StripeLength, 0.05f, side * (depth - RailWidth) / 2), new(StripeLength, 0.1f, RailWidth));
-                }
-            })
-            .Color(0x5A6890).Slab(new(Mouth + TunnelLength / 2, height / 2, 0), new(TunnelLength, height, depth), 0.1f, 0.1f, standing: true)
-            .Repeat(2, (rib, i) => rib.Color(Finishes.Chrome)
-                .Slab(new(Mouth + 0.42f * (i + 1), height / 2 + 0.02f, 0), new(0.14f, height + 0.04f, depth + 0.06f), 0.05f, 0.04f, standing: true))
-            .Color(Finishes.Gold).Slab(new(Mouth + 0.02f, height / 2 + 0.03f, 0), new(0.2f, height + 0.06f, depth + 0.1f), 0.06f, 0.05f, standing: true))
+        .Mirrored(half => Rails(half, depth))
+        .Mirrored(half =>
+        {
+            Hoop(half.Color(GarageTemplate.Steel), Mouth + TunnelLength / 2, TunnelLength, proud: 0);
+            Hoop(half.Color(Finishes.Gold), Mouth + 0.02f, 0.2f, proud: 0.07f);
+            Hoop(half.Color(Finishes.Chrome), Mouth + 0.42f, 0.14f, proud: 0.04f);
+            Hoop(half, Mouth + 0.84f, 0.14f, proud: 0.04f);
+
+            void Hoop(MeshBuilder mesh, float x, float length, float proud) =>
+                mesh.Slab(new(x, height / 2, 0), new(length, height + proud, depth + proud), 0.06f, 0.05f, standing: true);
+        })
         .Build(skylight: 0.45f);
+
+    static void Rails(MeshBuilder mesh, float depth) => mesh.Repeat((int)(Mouth / StripeLength) + 1, (stripe, i) =>
+    {
+        var (size, edge) = (new Vector3(StripeLength, 0.1f, RailWidth), (depth - RailWidth) / 2);
+        stripe.Color(i % 2 == 0 ? Finishes.Gold : Finishes.Rubber).Move(i * StripeLength, size.Y / 2, 0)
+            .Box(Vector3.Forward * edge, size).Box(Vector3.Forward * -edge, size);
+    });
 }

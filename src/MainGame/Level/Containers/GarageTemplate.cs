@@ -10,12 +10,14 @@ public static class GarageTemplate
 
     const int Ribs = 4;
 
+    internal static readonly Color Steel = Color.Hex(0x5A6890);
+
     static readonly Mesh Shed = new MeshBuilder()
         .Color(Finishes.Slate.Lighter(0.45f)).Rect(new(0, 0.024f, -0.05f), new(1.06f, 2.2f), 0.12f)
         .Color(Finishes.Gold).Border(new(0, 0.03f, -0.05f), new(1.06f, 2.2f), 0.06f, 0.12f)
         .Polygon(new(0, 0.03f, 0), Outline.Arrow(1, 0.16f, 0.5f, 0.36f))
         .Move(0, 0, -HouseOffset)
-        .Color(0x5A6890).Extrude(default, Arch(0.5f, 0.56f), HouseLength)
+        .Color(Steel).Extrude(default, Arch(0.5f, 0.56f), HouseLength)
         .Repeat(Ribs, (rib, i) => rib.Color(i == 0 ? Finishes.Gold : Finishes.Chrome)
             .Extrude(new(0, 0, (HouseLength - 0.16f) * (0.5f - i / (Ribs - 1f))), Arch(0.55f, 0.56f), i == 0 ? 0.26f : 0.18f))
         .Color(0x151A2E).Extrude(new(0, 0, HouseLength / 2), Arch(0.42f, 0.54f), 0.12f)

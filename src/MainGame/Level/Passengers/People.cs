@@ -50,7 +50,7 @@ public abstract class People : Component, IInstantiate
     /// <summary>Gives it a seat in this vehicle, if there is one, wherever in the queue it stands.</summary>
     public abstract void SetLeaveTarget(Car target);
 
-    protected void Play(E_PeopleState state) => Node.FindBelow<Animator>()!.Play(state.ToString());
+    protected void Play(E_PeopleState state) => Node.Get<Animator>().Play(state.ToString());
 
     void RefreshMeshRenderers(Material material)
     {

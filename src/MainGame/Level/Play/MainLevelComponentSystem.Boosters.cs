@@ -87,13 +87,17 @@ public static partial class MainLevelComponentSystem
     static void Tool_RefreshPeopleGroup(this MainLevelComponent self)
     {
         var info = self.Info;
-        List<Car> parked = [.. info.AllCarCheckPointPairs.Where(spot => !spot.point.isVIP).Select(spot => spot.Entity).OfType<Car>()];
-        List<SeatOffer> ranked = [.. info.AllCars.OrderBy(car => parked.Contains(car) ? 0 : car.Layer + 1).Select(car => car.FreeSeats)];
+        List<Car> parked =
+            [.. info.AllCarCheckPointPairs.Where(spot => !spot.point.isVIP).Select(spot => spot.Entity).OfType<Car>()];
+        List<SeatOffer> ranked =
+            [.. info.AllCars.OrderBy(car => parked.Contains(car) ? 0 : car.Layer + 1).Select(car => car.FreeSeats)];
         var sequence = ColourRules.RandomLevelTypeList(ranked, info.CurMaxPeopleCount, info.levelDiffs);
-        ColourRules.ServeParkedFirst(sequence, parked.Select(car => car.FreeSeats), info.EntityPeopleList.Count(person => !person.HasSeat));
+        var visible = info.EntityPeopleList.Count(person => !person.HasSeat);
+        ColourRules.ServeParkedFirst(sequence, parked.Select(car => car.FreeSeats), visible);
 
         // The sequence has a colour for each free seat, so it is for those who have no seat yet.
-        foreach (var (slot, colour) in info.AllPeopleCheckPointPairs.Values.Where(slot => slot.Entity is not { HasSeat: true }).Zip(sequence))
+        var seatless = info.AllPeopleCheckPointPairs.Values.Where(slot => slot.Entity is not { HasSeat: true });
+        foreach (var (slot, colour) in seatless.Zip(sequence))
         {
             slot.type = colour;
             slot.Entity?.RefreshType(colour);

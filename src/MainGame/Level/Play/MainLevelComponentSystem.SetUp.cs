@@ -37,7 +37,8 @@ public static partial class MainLevelComponentSystem
         foreach (var record in DataMgr.MainLevelData.GetVehicles(LevelMgr.Instance.LevelID))
         {
             var container = containers.Find(candidate => ContainerPlace.Hash(candidate.Node.Name) == record.collectToolGUID);
-            var node = PoolMgr.Instance.GetObj(VehicleTemplates.Current(record.vehicleType), container?.Info.ItemParent ?? self.Node);
+            var node =
+                PoolMgr.Instance.GetObj(VehicleTemplates.Current(record.vehicleType), container?.Info.ItemParent ?? self.Node);
             var car = node.At(record.x, 0, record.z).Turned(yaw: record.yaw).Scaled(self.VehicleScale).Get<Car>();
             car.Model.Node.Active = false;
             car.info.isHideCar = record.isHideCar;
@@ -67,7 +68,8 @@ public static partial class MainLevelComponentSystem
     static async Routine InitLevelAllPeople(this MainLevelComponent self, List<SeatOffer> frontFirst)
     {
         var info = self.Info;
-        foreach (var (key, colour) in ColourRules.RandomLevelTypeList(frontFirst, info.CurMaxPeopleCount, info.levelDiffs).Index())
+        var sequence = ColourRules.RandomLevelTypeList(frontFirst, info.CurMaxPeopleCount, info.levelDiffs);
+        foreach (var (key, colour) in sequence.Index())
         {
             info.AllPeopleCheckPointPairs.Add(key, new WaitPeopleCheckPointData(key, colour));
         }

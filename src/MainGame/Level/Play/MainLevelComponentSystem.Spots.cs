@@ -18,7 +18,10 @@ public static partial class MainLevelComponentSystem
     internal static void CheckSpawnPoint(this MainLevelComponent self)
     {
         NoviceGuide.VehicleArrived(self.Info);
-        if (!self.Info.AllCarCheckPointPairs.Exists(spot => spot.IsFree)) UIToolkit.ShowTip("目前车位已满", onlyTip: true, E_UITrans.Bot);
+        if (!self.Info.AllCarCheckPointPairs.Exists(spot => spot.IsFree))
+        {
+            UIToolkit.ShowTip("目前车位已满", onlyTip: true, E_UITrans.Bot);
+        }
     }
 
     /// <summary>Reveals the hidden vehicles that nothing stands in front of any more.</summary>

@@ -1,6 +1,8 @@
 namespace Tambor;
 
-/// <summary>The developer panel's switches for a number on every vehicle and for the arrows; they last from level to level.</summary>
+/// <summary>
+/// The developer panel's switches for a number on every vehicle and for the arrows; they last from level to level.
+/// </summary>
 public sealed class CarNumManager
 {
     List<Car> carBus = [];

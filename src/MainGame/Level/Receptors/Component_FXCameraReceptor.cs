@@ -1,7 +1,8 @@
 namespace Tambor;
 
 /// <summary>Plays the win's and the boosters' effects over the whole screen, and rests its camera in between.</summary>
-public sealed class Component_FXCameraReceptor(Camera camera, Node gameWinVFX, Node refreshCarVFX, Node refreshPeopleVFX) : Component
+public sealed class Component_FXCameraReceptor(Camera camera, Node gameWinVFX, Node refreshCarVFX, Node refreshPeopleVFX)
+    : Component
 {
     const float WinTime = 2, BoosterTime = 1.5f;
 

@@ -8,7 +8,8 @@ public sealed record LevelBoard(float scale, IReadOnlyList<LevelDiff> levelDiffs
     /// Ever larger segments that the first deal never reaches. A re-sort deals fewer passengers, so the level's own segments
     /// shrink until no bus fits them; without these, all the rest of the level would be mixed as one.
     /// </summary>
-    static readonly LevelDiff[] SpareSegments = [.. Enumerable.Range(0, 200).Select(i => new LevelDiff(0.02f * MathF.Pow(1.02f, i)))];
+    static readonly LevelDiff[] SpareSegments =
+        [.. Enumerable.Range(0, 200).Select(i => new LevelDiff(0.02f * MathF.Pow(1.02f, i)))];
 
     public Node Build()
     {

@@ -3,6 +3,7 @@ namespace Tambor;
 /// <summary>The main game's levels in play order. The first is played once; the others repeat for ever.</summary>
 public sealed class SO_MainLevelData(IReadOnlyList<Lazy<SO_MainLevelInfo>> levels)
 {
+    public const string Path = "Data/SO_Data/LevelData";
     public const int BuiltInCount = 50;
 
     static readonly ContentFolder Content = ContentFolder.Of<SO_MainLevelData>("Level/Content");

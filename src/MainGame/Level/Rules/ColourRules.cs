@@ -13,15 +13,19 @@ public static class ColourRules
         index % (layer <= LastFrontLayer ? FrontColours : colourCount);
 
     /// <summary>One colour for each seat, mixed within each segment.</summary>
-    public static List<int> RandomLevelTypeList(IReadOnlyList<SeatOffer> vehicles, int itemCount, IReadOnlyList<LevelDiff> levelDiffs)
+    public static List<int> RandomLevelTypeList(
+        IReadOnlyList<SeatOffer> vehicles, int itemCount, IReadOnlyList<LevelDiff> levelDiffs)
     {
         var sequence = new List<int>(itemCount);
         foreach (var segment in Segments(vehicles, itemCount, levelDiffs)) sequence.AddRange(ValueHelper.ShuffleIndex(segment));
         return sequence;
     }
 
-    /// <summary>Shares out whole vehicles, in order, as one colour for each seat. What no segment takes is the last segment.</summary>
-    public static IEnumerable<List<int>> Segments(IReadOnlyList<SeatOffer> vehicles, int itemCount, IReadOnlyList<LevelDiff> levelDiffs)
+    /// <summary>
+    /// Shares out whole vehicles, in order, as one colour for each seat. What no segment takes is the last segment.
+    /// </summary>
+    public static IEnumerable<List<int>> Segments(
+        IReadOnlyList<SeatOffer> vehicles, int itemCount, IReadOnlyList<LevelDiff> levelDiffs)
     {
         var next = 0;
         foreach (var diff in levelDiffs) yield return Take((int)(itemCount * diff.percent));

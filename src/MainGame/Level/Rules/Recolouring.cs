@@ -16,7 +16,8 @@ public static class Recolouring
         foreach (var sameSize in Enumerable.Range(0, vehicles.Count).GroupBy(i => vehicles[i].Seats))
         {
             List<int> group = [.. sameSize];
-            var layers = group.GroupBy(i => vehicles[i].Layer).OrderBy(layer => layer.Key).Select(layer => layer.ToList()).ToList();
+            var layers = group.GroupBy(i => vehicles[i].Layer).OrderBy(layer => layer.Key).Select(layer => layer.ToList())
+                .ToList();
             List<int> front = [.. layers.Take(FrontLayers).SelectMany(layer => layer)];
             if (!PullForward(colours, group, front, queueColours)) DealInTurn(colours, group, layers[0], queueColours);
             foreach (var layer in layers) Shuffle(colours, layer);

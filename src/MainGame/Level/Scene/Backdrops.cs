@@ -33,8 +33,10 @@ public static class Backdrops
 
     static void Town(Scenery scenery)
     {
-        scenery.Put(Props.House, -4.3f, Back + 2.1f, scale: 0.9f, paint: Hex(0x6C9BF0)).Put(Props.Shop, 4.3f, Back + 2.1f, scale: 0.9f, paint: Palette.Orange)
-            .Put(Props.Tree, -5.75f, Back + 0.9f, scale: 0.75f).Put(Props.Tree, 2.95f, Back + 3, scale: 0.8f).Put(Props.Tree, -2.8f, Back + 3.1f, scale: 0.8f);
+        scenery.Put(Props.House, -4.3f, Back + 2.1f, scale: 0.9f, paint: Hex(0x6C9BF0))
+            .Put(Props.Shop, 4.3f, Back + 2.1f, scale: 0.9f, paint: Palette.Orange)
+            .Put(Props.Tree, -5.75f, Back + 0.9f, scale: 0.75f).Put(Props.Tree, 2.95f, Back + 3, scale: 0.8f)
+            .Put(Props.Tree, -2.8f, Back + 3.1f, scale: 0.8f);
         Hedge(scenery, Props.Bush, Props.Flowers);
         Verge(scenery, Props.Bush, Props.Flowers, Props.Tree);
     }
@@ -43,18 +45,20 @@ public static class Backdrops
     {
         Sea(scenery.Mesh, Back + 1.7f, Station.FarZ);
         Sea(scenery.Mesh, Foot - 0.3f, Station.NearZ);
-        scenery.Put(Props.Palm, -5.4f, Back + 0.6f).Put(Props.Palm, 3.3f, Back + 0.9f, yaw: 140).Put(Props.Rock, 5.7f, Back + 1.7f)
-            .Put(Props.Parasol, -3.6f, Back + 0.8f, scale: 0.8f).Put(Props.Parasol, 4.9f, Back + 0.6f, scale: 0.7f, paint: Palette.Yellow)
+        scenery.Put(Props.Palm, -5.4f, Back + 0.6f).Put(Props.Palm, 3.3f, Back + 0.9f, yaw: 140)
+            .Put(Props.Rock, 5.7f, Back + 1.7f)
+            .Put(Props.Parasol, -3.6f, Back + 0.8f, scale: 0.8f)
+            .Put(Props.Parasol, 4.9f, Back + 0.6f, scale: 0.7f, paint: Palette.Yellow)
             .Put(Props.Rock, -5.6f, Foot).Put(Props.Rock, 5.5f, Foot - 0.4f, yaw: 120);
     }
 
     static void Blossom(Scenery scenery)
     {
         scenery.Mesh.Detail(20).Color(Hex(0x8FD9F2)).Polygon(new(4.5f, 0.01f, Back + 2), Outline.Ellipse(3.2f, 1.9f, 20));
-        foreach (var (x, z, tint) in ((float, float, uint)[])
-            [(-5.5f, 1.1f, 0xFFB3D4), (-3.5f, 1.3f, 0xFFD0E4), (-4.5f, 2.6f, 0xFF9CC6), (3.1f, 2.6f, 0xFFB3D4), (5.7f, 1.1f, 0xFFD0E4)])
+        (float, float)[] trees = [(-5.5f, 1.1f), (-3.5f, 1.3f), (-4.5f, 2.6f), (3.1f, 2.6f), (5.7f, 1.1f)];
+        foreach (var (x, z) in trees)
         {
-            scenery.Put(Props.Tree, x, Back + z, yaw: x * 20, scale: 0.9f, paint: Hex(tint));
+            scenery.Put(Props.Tree, x, Back + z, yaw: x * 20, scale: 0.9f, paint: Hex(z > 2 ? 0xFFA3CAu : 0xFFC4DEu));
         }
 
         Hedge(scenery, Props.Flowers, Props.Flowers);
@@ -63,7 +67,8 @@ public static class Backdrops
 
     static void Canyon(Scenery scenery)
     {
-        foreach (var (x, z, radius) in ((float, float, float)[])[(-4.9f, 2.5f, 1.4f), (-3, 3.2f, 0.9f), (4.6f, 2.6f, 1.5f)])
+        (float, float, float)[] mesas = [(-4.9f, 2.5f, 1.4f), (-3, 3.2f, 0.9f), (4.6f, 2.6f, 1.5f)];
+        foreach (var (x, z, radius) in mesas)
         {
             scenery.Mesh.Detail(7).Repeat(3, (layer, i) => layer.Color(Hex(0xD9764A).Lighter(0.13f * i))
                 .Cylinder(new(x, 0.25f + 0.5f * i, Back + z), radius * (1 - 0.13f * i), 0.5f, 0.08f));
@@ -75,9 +80,11 @@ public static class Backdrops
 
     static void Snowfield(Scenery scenery)
     {
-        scenery.Put(Props.House, 4.4f, Back + 2.1f, scale: 0.9f, paint: Hex(0xE8695F)).Put(Props.Snowman, -3.3f, Back + 0.7f, scale: 0.9f)
+        scenery.Put(Props.House, 4.4f, Back + 2.1f, scale: 0.9f, paint: Hex(0xE8695F))
+            .Put(Props.Snowman, -3.3f, Back + 0.7f, scale: 0.9f)
             .Put(Props.Snowman, 5.55f, Back + 0.6f, scale: 0.7f, paint: Palette.Green);
-        foreach (var (x, z) in ((float, float)[])[(-5.6f, 0.8f), (-4.5f, 1.3f), (-5.2f, 2.6f), (-3.3f, 2.5f), (3, 0.8f), (2.9f, 3)])
+        (float, float)[] pines = [(-5.6f, 0.8f), (-4.5f, 1.3f), (-5.2f, 2.6f), (-3.3f, 2.5f), (3, 0.8f), (2.9f, 3)];
+        foreach (var (x, z) in pines)
         {
             scenery.Put(Props.SnowyPine, x, Back + z, yaw: x * 30, scale: 0.85f);
         }
@@ -90,7 +97,8 @@ public static class Backdrops
     {
         for (var i = 0; i < 8; i++)
         {
-            scenery.Put(i / 2 % 2 == 0 ? first : second, (i % 2 * 2 - 1) * (3.1f + 0.8f * (i / 2)), Back + 0.5f, yaw: i * 7 - 20, scale: 0.8f);
+            scenery.Put(i / 2 % 2 == 0 ? first : second, (i % 2 * 2 - 1) * (3.1f + 0.8f * (i / 2)), Back + 0.5f, yaw: i * 7 - 20,
+                scale: 0.8f);
         }
     }
 
@@ -108,9 +116,11 @@ public static class Backdrops
         foreach (var (i, colour) in ((uint[])[0xFFFFFF, 0x8FE6EE, 0x4CC8EC]).Index())
         {
             var edge = shore + MathF.CopySign(0.16f * i * i, horizon - shore);
-            var waves = Enumerable.Range(0, Steps + 1).Select(step => float.Lerp(-Station.HalfWidth, Station.HalfWidth, (float)step / Steps))
+            var waves = Enumerable.Range(0, Steps + 1)
+                .Select(step => float.Lerp(-Station.HalfWidth, Station.HalfWidth, (float)step / Steps))
                 .Select(x => new Vector2(x, edge + 0.14f * MathF.Sin(2.2f * x + i / 2 * 1.5f)));
-            mesh.Color(colour).Polygon(Vector3.Up * (0.008f * (i + 1)), [.. waves, new(Station.HalfWidth, horizon), new(-Station.HalfWidth, horizon)]);
+            mesh.Color(colour).Polygon(
+                Vector3.Up * (0.008f * (i + 1)), [.. waves, new(Station.HalfWidth, horizon), new(-Station.HalfWidth, horizon)]);
         }
     }
 

@@ -38,10 +38,12 @@ public static class LevelScene
             new Node("Lens", camera).At(0, 0, -CameraDistance),
             new Node("FX_GameWin", Popper(-1), Popper(1)).As(out var win),
             new Node("RefreshCarVFX", new Particles(glitter with { Source = new(10.5f, 8.5f, 0) })).At(0, -3.2f).As(out var cars),
-            new Node("RefreshPeopleVFX", new Particles(glitter with { Source = new(9.5f, 1.8f, 0) })).At(0.4f, 6.6f).As(out var people),
+            new Node("RefreshPeopleVFX", new Particles(glitter with { Source = new(9.5f, 1.8f, 0) })).At(0.4f, 6.6f)
+                .As(out var people),
             new Component_FXCameraReceptor(camera, win, cars, people)).OnLayer(Layer.Overlay);
 
-        static Node Popper(int side) => new Node("Popper", new Particles(Effects.Confetti with { Life = (1.3f, 1.95f), Speed = (10, 40) }))
+        static Node Popper(int side) =>
+            new Node("Popper", new Particles(Effects.Confetti with { Life = (1.3f, 1.95f), Speed = (10, 40) }))
             .At(side * ViewWidth / 2, -3).Turned(roll: side * 28);
     }
 }

@@ -1,6 +1,8 @@
 namespace Tambor;
 
-/// <summary>The plan of the level scene. The board is centred on the origin; the road, the bays and the platform lie beyond it.</summary>
+/// <summary>
+/// The plan of the level scene. The board is centred on the origin; the road, the bays and the platform lie beyond it.
+/// </summary>
 public static class Lot
 {
     /// <summary>Every vehicle of a level stands within these, clear of the roads and of the HUD.</summary>

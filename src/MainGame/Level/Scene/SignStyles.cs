@@ -9,7 +9,8 @@ static class SignStyles
     public static readonly TextStyle Note = new(0.3f, Color.White);
 
     static readonly Picture Disc = Picture.Draw("container count", 64, 64, $"""
-        <circle cx="32" cy="34" r="30" fill="#1B2145" opacity=".35"/><circle cx="32" cy="31" r="27" fill="#fff" stroke="#FFC93C" stroke-width="6"/>
+        <circle cx="32" cy="34" r="30" fill="#1B2145" opacity=".35"/>
+        <circle cx="32" cy="31" r="27" fill="#fff" stroke="#FFC93C" stroke-width="6"/>
         """);
 
     /// <summary>A node whose xy plane faces the level's camera.</summary>
@@ -18,7 +19,8 @@ static class SignStyles
 
     /// <summary>The round badge on a container that says how many vehicles it holds.</summary>
     public static Node Counter(Vector3 position, float scale, out Label label) => new Node("Count",
-            new Sprite(Disc, 0.95f) { FacesCamera = true }, label = new Label("", Figure with { Size = 0.6f }) { FacesCamera = true, Order = 1 })
+            new Sprite(Disc, 0.95f) { FacesCamera = true },
+            label = new Label("", Figure with { Size = 0.6f }) { FacesCamera = true, Order = 1 })
         .At(position).Scaled(scale);
 
     /// <summary>Moves a sign towards the camera, so that it stays where it shows and nothing hides it.</summary>

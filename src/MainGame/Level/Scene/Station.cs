@@ -2,7 +2,9 @@ using Tambor.Art;
 
 namespace Tambor;
 
-/// <summary>Builds all that stands still in a level, in one theme's colours: lot, road, bays, platform and station house.</summary>
+/// <summary>
+/// Builds all that stands still in a level, in one theme's colours: lot, road, bays, platform and station house.
+/// </summary>
 static class Station
 {
     /// <summary>Where the scenery below the lot begins.</summary>
@@ -49,7 +51,8 @@ static class Station
         mesh.Detail(8).Repeat(LitterCount, (litter, i) =>
         {
             // Thickest along the edges, where the wind leaves it and the vehicles do not cover it.
-            var spot = new Vector3((i % 2 * 2 - 1) * (5.9f - 2.6f * dice.Value * dice.Value), Marking, dice.Range(LotEndZ + 0.4f, 5.2f));
+            var spot =
+                new Vector3((i % 2 * 2 - 1) * (5.9f - 2.6f * dice.Value * dice.Value), Marking, dice.Range(LotEndZ + 0.4f, 5.2f));
             litter.At(spot, theme.Litter, dice.Range(0f, 360), dice.Range(0.7f, 1.2f));
         });
         Kerb(mesh, LotEndZ, theme.Paving.Lighter(0.6f));
@@ -76,13 +79,19 @@ static class Station
         Tiles(mesh, theme.Platform, Lot.KerbZ, Lot.PlatformEndZ, columns: 18, rows: 4, contrast: 0.03f);
         Kerb(mesh, Lot.KerbZ, Color.White);
         Kerb(mesh, Lot.PlatformEndZ, theme.Platform.Lighter(0.5f));
-        mesh.Color(Finishes.Gold).DashedLine(new(-HalfWidth, Marking, Lot.KerbZ + 0.2f), new(HalfWidth, Marking, Lot.KerbZ + 0.2f), 0.1f, 0.5f, 0.12f);
+        mesh.Color(Finishes.Gold)
+            .DashedLine(new(-HalfWidth, Marking, Lot.KerbZ + 0.2f), new(HalfWidth, Marking, Lot.KerbZ + 0.2f), 0.1f, 0.5f, 0.12f);
 
         // The queue's carpet, with a ring where the next to board stands.
         var line = WaitSpots.QueueLine.Samples;
         mesh.Color(theme.Platform.Darker(0.1f));
-        for (var i = 1; i < line.Count; i++) mesh.Stripe(line[i - 1] with { Y = Inlay }, line[i] with { Y = Inlay }, 0.7f).Disc(line[i] with { Y = Inlay }, 0.35f);
-        mesh.Color(Color.White).Disc(line[0] with { Y = Marking }, 0.46f).Color(theme.Accent).Ring(line[0] with { Y = 0.024f }, 0.48f, 0.1f);
+        foreach (var (last, next) in line.Zip(line.Skip(1)))
+        {
+            mesh.Stripe(last with { Y = Inlay }, next with { Y = Inlay }, 0.7f).Disc(next with { Y = Inlay }, 0.35f);
+        }
+
+        mesh.Color(Color.White).Disc(line[0] with { Y = Marking }, 0.46f).Color(theme.Accent)
+            .Ring(line[0] with { Y = 0.024f }, 0.48f, 0.1f);
     }
 
     static void Tiles(MeshBuilder mesh, Color colour, float near, float far, int columns, int rows, float contrast)
@@ -96,7 +105,8 @@ static class Station
         });
     }
 
-    static void Kerb(MeshBuilder mesh, float z, Color colour) => mesh.Color(colour).Box(new(0, 0.04f, z), new(2 * HalfWidth, 0.08f, 0.16f));
+    static void Kerb(MeshBuilder mesh, float z, Color colour) =>
+        mesh.Color(colour).Box(new(0, 0.04f, z), new(2 * HalfWidth, 0.08f, 0.16f));
 
     static void House(MeshBuilder mesh) => mesh.Detail(12)
         .Color(Palette.Paper.Lighter(0.4f)).Slab(new(0, 0.9f, 0), new(4.6f, 1.8f, 2), 0.1f, 0, standing: true)
@@ -107,6 +117,8 @@ static class Station
         .Mirrored(half => half.Repeat(2, (window, i) => window
             .Color(Finishes.SkyGlass).Gradient(Color.Hex(0x3F7FD0), Vector3.Up * 0.4f, Vector3.Up * 1.2f)
             .Decal(new(1.08f + 0.74f * i, 0.75f, -1.02f), -Vector3.Forward, Outline.Rect(new(0.62f, 0.75f), 0.08f))))
-        .Move(0, 1.78f, -1.02f).Turn(pitch: -40).Repeat(13, (stripe, i) => (i % 2 == 0 ? stripe.Paint() : stripe.Color(Color.White))
-            .Polygon(new(0.37f * (i - 6), 0, 0), [new(0.185f, 0), new(-0.185f, 0), .. Outline.Arc(new(0, -0.2f), 0.185f, 180, 360, 4)]));
+        .Move(0, 1.78f, -1.02f).Turn(pitch: -40)
+        .Repeat(13, (stripe, i) => (i % 2 == 0 ? stripe.Paint() : stripe.Color(Color.White))
+            .Polygon(new(0.37f * (i - 6), 0, 0),
+                [new(0.185f, 0), new(-0.185f, 0), .. Outline.Arc(new(0, -0.2f), 0.185f, 180, 360, 4)]));
 }

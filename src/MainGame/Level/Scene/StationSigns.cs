@@ -2,7 +2,9 @@ using Tambor.Art;
 
 namespace Tambor;
 
-/// <summary>The station's live signs: the level's number over a row of progress lamps, the passenger count and the next stop.</summary>
+/// <summary>
+/// The station's live signs: the level's number over a row of progress lamps, the passenger count and the next stop.
+/// </summary>
 static class StationSigns
 {
     const int Lamps = 10;
@@ -34,8 +36,10 @@ static class StationSigns
         Text("txt_PeopleCount", SignStyles.Figure, 0, -0.18f, new(1.5f, 0.95f)).With(new Text_PeopleMaxCountReceptor()));
 
     static Node StopSign() => SignStyles.Facing("StopSign", new(-2.75f, 1, Lot.BackRowZ), Unlit(StopPlate),
-        Text("txt_NextStop", SignStyles.Note with { Size = 0.24f, Color = Color.Hex(0xCFF7E4) }, 0, 0.24f, new(1.8f, 0.35f), "下一站 Next"),
-        Text("txt_MapPoint", SignStyles.Note with { Size = 0.38f }, 0, -0.15f, new(1.8f, 0.55f)).With(new Text_LevelMapPointReceptor()));
+        Text("txt_NextStop", SignStyles.Note with { Size = 0.24f, Color = Color.Hex(0xCFF7E4) }, 0, 0.24f, new(1.8f, 0.35f),
+            "下一站 Next"),
+        Text("txt_MapPoint", SignStyles.Note with { Size = 0.38f }, 0, -0.15f, new(1.8f, 0.55f))
+            .With(new Text_LevelMapPointReceptor()));
 
     static Node Text(string name, TextStyle style, float x, float y, Vector2 size, string text = "") =>
         new Node(name, new Label(text, style)).Sized(size.X, size.Y).At(x, y, -0.1f);
@@ -50,7 +54,11 @@ static class StationSigns
             .Color(rim.Darker(0.3f)).Extrude(new(0, -0.09f, 0.04f), Outline.Rect(size, 0.3f, 5), 0.02f)
             .Color(rim).Extrude(default, Outline.Rect(size, 0.3f, 5), 0.02f)
             .Color(face).Extrude(new(0, 0, -0.02f), Outline.Rect(size - new Vector2(0.16f), 0.23f, 5), 0.02f);
-        if (post > 0) mesh.Color(Finishes.Slate).Extrude(new(0, -size.Y / 2, 0.08f), Outline.Rect(new(0.16f, 2 * post), 0.07f), 0.02f);
+        if (post > 0)
+        {
+            mesh.Color(Finishes.Slate).Extrude(new(0, -size.Y / 2, 0.08f), Outline.Rect(new(0.16f, 2 * post), 0.07f), 0.02f);
+        }
+
         return mesh.Build();
     }
 }

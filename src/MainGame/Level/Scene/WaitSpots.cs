@@ -25,14 +25,19 @@ static class WaitSpots
         var bays = Enumerable.Range(0, Lot.Bays).Select(Bay).ToList();
         var points = bays.ConvertAll(bay => bay.Get<SpawnPoint>());
         List<Vector3> queue =
-            [.. Enumerable.Range(0, (int)(QueueLine.Length / QueueSpacing) + 2).Select(place => QueueLine.PointAt(place * QueueSpacing))];
+            [.. Enumerable.Range(0, (int)(QueueLine.Length / QueueSpacing) + 2)
+                .Select(place => QueueLine.PointAt(place * QueueSpacing))];
         return new Node("SpawnPoints", [new SpawnPointController(points[1..], points[..1], queue), .. bays]);
     }
 
     static Node Bay(int index)
     {
         var half = Quaternion.Euler(0, Lot.BayYaw, 0) * Vector3.Forward * (Lot.BayLength / 2);
-        var spot = new SpawnPoint(Lot.Bay(index) + half, Lot.Bay(index) - half) { isVIP = index == 0, isADForUnlock = index < Lot.Bays - 1 };
+        var spot = new SpawnPoint(Lot.Bay(index) + half, Lot.Bay(index) - half)
+        {
+            isVIP = index == 0,
+            isADForUnlock = index < Lot.Bays - 1,
+        };
         var bay = new Node($"Bay{index}", spot).At(Lot.Bay(index)).Turned(yaw: Lot.BayYaw);
         return spot.isVIP
             ? bay.With(

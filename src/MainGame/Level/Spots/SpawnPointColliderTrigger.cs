@@ -15,7 +15,8 @@ public sealed class SpawnPointColliderTrigger(SpawnPoint spot) : Component, ITap
         }
 
         info.IsLookAD = true;
-        SDKMgr.Instance.PlayAD(Booster, MainLevelComponentSystem.AdvertPosition(Booster), spot, null, () => info.IsLookAD = false);
+        SDKMgr.Instance.PlayAD(
+            Booster, MainLevelComponentSystem.AdvertPosition(Booster), spot, null, () => info.IsLookAD = false);
     }
 
     void Shared()

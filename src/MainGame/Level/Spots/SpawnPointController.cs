@@ -19,6 +19,7 @@ public sealed class SpawnPointController(
     public void GetPeopleMovePath(int lastID, int curID, Queue<Vector3> path)
     {
         path.Clear();
-        for (var place = Math.Min(lastID, peopleMovePoint.Count - 1); place >= curID; place--) path.Enqueue(peopleMovePoint[place]);
+        var start = Math.Min(lastID, peopleMovePoint.Count - 1);
+        for (var place = start; place >= curID; place--) path.Enqueue(peopleMovePoint[place]);
     }
 }

@@ -12,7 +12,7 @@ public abstract class Car(E_VehicleType vehicleType, VehicleModel model) : Compo
     /// <summary>The garage or conveyor that it came in.</summary>
     public CarCollectToolBase? collectTool;
 
-    Tween? pop;
+    Sequence? pop;
     Tween? shake;
 
     public int ID { get; set; }
@@ -123,7 +123,8 @@ public abstract class Car(E_VehicleType vehicleType, VehicleModel model) : Compo
         if (shake is { IsRunning: true }) return;
         shake = model.Sequence()
             .Append(model.Node.RotateLocalTo(new Vector3(0, 0, -ShakeRoll), ShakeBeat).Linear())
-            .Append(model.Node.RotateLocalTo(new Vector3(0, 0, ShakeRoll), 2 * ShakeBeat).Linear().Loops(ShakeSwings, LoopKind.Yoyo))
+            .Append(model.Node.RotateLocalTo(new Vector3(0, 0, ShakeRoll), 2 * ShakeBeat).Linear()
+                .Loops(ShakeSwings, LoopKind.Yoyo))
             .Append(model.Node.RotateLocalTo(Vector3.Zero, ShakeBeat));
     }
 
@@ -154,8 +155,8 @@ public abstract class Car(E_VehicleType vehicleType, VehicleModel model) : Compo
     {
         pop?.Kill();
         (model.Node.Scale, model.Node.Active) = (Vector3.Zero, true);
-        var sequence = model.Sequence().Append(model.Node.ScaleTo(PopScale, 0.25f).Linear()).Append(model.Node.ScaleTo(1, 0.3f).Linear());
-        pop = sequence;
-        return sequence;
+        return pop = model.Sequence()
+            .Append(model.Node.ScaleTo(PopScale, 0.25f).Linear())
+            .Append(model.Node.ScaleTo(1, 0.3f).Linear());
     }
 }

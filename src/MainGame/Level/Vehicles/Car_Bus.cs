@@ -8,7 +8,9 @@ public sealed class Car_Bus(E_VehicleType vehicleType, VehicleModel model, Node 
 
     const float RayLength = 30;
 
-    /// <summary>Within the box of every standing vehicle, at whatever scale; a driving one has its box below the ground.</summary>
+    /// <summary>
+    /// Within the box of every standing vehicle, at whatever scale; a driving one has its box below the ground.
+    /// </summary>
     const float RayHeight = 0.3f;
 
     const float BumpTime = 0.1f, ReboundTimePerUnit = 0.15f;
@@ -32,19 +34,28 @@ public sealed class Car_Bus(E_VehicleType vehicleType, VehicleModel model, Node 
     {
         ChuangSongDai => ConveyorLayer,
         CheKu garage when garage.Info.IndexOf(this) is > 0 and var place => garage.Info.Items[0].Layer + place,
-        _ => Physics.RaycastAll(Ahead, hits, RayLength, LevelLayers.DotDrive).Sum(hit => hit.Node.Get<Car>().collectTool?.Info.Items.Count ?? 1),
+        _ => Physics.RaycastAll(Ahead, hits, RayLength, LevelLayers.DotDrive)
+            .Sum(hit => hit.Node.Get<Car>().collectTool?.Info.Items.Count ?? 1),
     };
 
-    /// <summary>What a tap would make it bump into. On a conveyor it lines up with nothing, so its whole width is tested.</summary>
-    public Hit? Blocker => (collectTool is ChuangSongDai
-        ? Physics.BoxCast(Ahead, new Vector3(Width / 2, 0.01f, 0.01f), out var hit, RayLength, LevelLayers.DotDrive, Node.Rotation)
-        : Physics.Raycast(Ahead, out hit, RayLength, LevelLayers.DotDrive)) ? hit : null;
+    /// <summary>
+    /// What a tap would make it bump into. On a conveyor it lines up with nothing, so its whole width is tested.
+    /// </summary>
+    public Hit? Blocker
+    {
+        get
+        {
+            var bumper = new Vector3(Box.Size.X * Node.WorldScale.X / 2, 0.01f, 0.01f);
+            var isBlocked = collectTool is ChuangSongDai
+                ? Physics.BoxCast(Ahead, bumper, out var hit, RayLength, LevelLayers.DotDrive, Node.Rotation)
+                : Physics.Raycast(Ahead, out hit, RayLength, LevelLayers.DotDrive);
+            return isBlocked ? hit : null;
+        }
+    }
 
     static MainLevelComponent Level => LevelMgr.Level!;
 
     Ray Ahead => new(Node.Position + Vector3.Up * RayHeight, Node.Forward);
-
-    float Width => Box.Size.X * Node.WorldScale.X;
 
     public override void Dispose()
     {

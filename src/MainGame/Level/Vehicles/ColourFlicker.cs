@@ -7,7 +7,11 @@ static class ColourFlicker
 
     public static Sequence Flickering(this Sequence change, SO_ColorData colours, Action<Material> show)
     {
-        for (var at = Interval; at < change.Duration; at += Interval) change.CallAt(at, () => show(Rng.Cosmetic.Pick(colours.materials)));
+        for (var at = Interval; at < change.Duration; at += Interval)
+        {
+            change.CallAt(at, () => show(Rng.Cosmetic.Pick(colours.materials)));
+        }
+
         return change;
     }
 }

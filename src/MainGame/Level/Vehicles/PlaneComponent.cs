@@ -71,5 +71,6 @@ public sealed class PlaneComponent : Component
     }
 
     /// <summary>Levels out, heading this way.</summary>
-    void Face(Vector3 direction, float seconds) => Node.RotateTo(Quaternion.Look(direction with { Y = 0 }).ToEuler(), seconds).Linear();
+    void Face(Vector3 direction, float seconds) =>
+        Node.RotateTo(Quaternion.Look(direction with { Y = 0 }).ToEuler(), seconds).Linear();
 }

@@ -20,7 +20,8 @@ public static class VehicleTemplates
                 new Node("Vehicle", new MeshView(art.Closed)),
                 new Node("Shadow", art.Shadow()),
                 new Node("Seat", [.. art.Seats.Select(seat => new Node("SeatPoint").At(seat))]),
-                new Node("Roof", new Node("Arrow", new MeshView(art.Arrow)), new Node("Question", new MeshView(art.Question))).At(art.Roof)),
+                new Node("Roof", new Node("Arrow", new MeshView(art.Arrow)), new Node("Question", new MeshView(art.Question)))
+                    .At(art.Roof)),
             new Node("vfxParent").At(0, 0.15f, -art.Footprint.Y / 2).As(out var exhaust),
             new Node("CarNum", new Label("", SignStyles.Count) { FacesCamera = true }).At(art.Roof + Vector3.Up / 2).Hidden(),
             new BoxCollider(art.Footprint.OnGround(art.Roof.Y), Vector3.Up * (art.Roof.Y / 2)),

@@ -2,7 +2,9 @@ using Tambor.Dev.Levels;
 
 namespace Tambor.Dev;
 
-/// <summary>Plays the main puzzle in the order that its level was proved winnable in, with no booster and no extra spot.</summary>
+/// <summary>
+/// Plays the main puzzle in the order that its level was proved winnable in, with no booster and no extra spot.
+/// </summary>
 public sealed class MainPilot : Pilot
 {
     /// <summary>A conveyor may need a whole round to bring a vehicle back.</summary>
@@ -12,7 +14,7 @@ public sealed class MainPilot : Pilot
 
     public override int Levels => SO_MainLevelData.BuiltInCount;
 
-    public override IEnumerable<int> TourLevels => [1, 7, 11, 25, 35, 50];
+    public override IEnumerable<int> TourLevels => [1, 7, 11, 25, 35, Levels];
 
     public override int GesturesToMidPlay => 6;
 
@@ -38,9 +40,38 @@ public sealed class MainPilot : Pilot
     }
 
     /// <summary>The running level's vehicles in an order that wins it.</summary>
-    public static List<Car> Plan() => new Puzzle(DataMgr.MainLevelData[LevelMgr.Instance.LevelID]).TapOrder().ConvertAll(id => Info.AllCars[id]);
+    public static List<Car> Plan() =>
+        new Puzzle(DataMgr.MainLevelData[LevelMgr.Instance.LevelID]).TapOrder().ConvertAll(id => Info.AllCars[id]);
 
-    public override void Reach(KeyValueStore save, int level) => save.SetString(ConstData.PlayerDataJson, $$"""{"level":{{level - 1}}}""");
+    /// <summary>Fills the open spots with vehicles that the head passenger cannot board.</summary>
+    public static void Jam(Player player)
+    {
+        while (Info.AllCarCheckPointPairs.Exists(spot => spot.IsFree))
+        {
+            Send(player, Info.AllCars.Find(IsUseless) ?? throw player.Failure("No free vehicle is of the wrong colour."));
+        }
+
+        static bool IsUseless(Car car) =>
+            car is Car_Bus { IsInstantiate: false, Node.IsLive: true, Blocker: null }
+                && car.Type != Info.EntityPeopleList[0].Type;
+    }
+
+    /// <summary>Presses a booster's button, accepts the offer and pays for it.</summary>
+    public static void Buy(Player player, E_RewardAd booster)
+    {
+        player.Click(booster switch
+        {
+            E_RewardAd.Tool_RefreshCar => "RefreshCar",
+            E_RewardAd.Tool_CallCar => "CallCar",
+            _ => "RefreshPeople",
+        });
+        player.Click("btn_LookAD");
+        if (booster != E_RewardAd.Tool_RefreshPeopleGroup) player.Click("btn_ShareCopy");
+        player.WaitUntil(() => !Info.IsLookAD);
+    }
+
+    public override void Reach(KeyValueStore save, int level) =>
+        save.SetString(ConstData.PlayerDataJson, $$"""{"level":{{level - 1}}}""");
 
     public override void Enter(Player player)
     {
@@ -61,10 +92,13 @@ public sealed class MainPilot : Pilot
         player.WaitUntil(() => LevelMgr.Level is { State: E_LevelState.Play, Info.IsOver: false });
     }
 
-    // Passengers board the first to arrive, so a vehicle must not overtake another of its colour.
     static bool IsReady(Car car) =>
         car.Node.IsLive && car.IsCanMove
         && Info.AllCarCheckPointPairs.Exists(spot => spot.IsFree)
-        && !Info.AllCarCheckPointPairs.Exists(spot => spot.Entity is { IsHaveSeat: true } other && other.Type == car.Type && !Info.EntityCarList.Contains(other))
+        && !Info.AllCarCheckPointPairs.Exists(spot => MightOvertake(car, spot.Entity))
         && car is Car_Bus { Blocker: null };
+
+    // Passengers board the first to arrive, so vehicles of one colour must arrive in the order of the plan.
+    static bool MightOvertake(Car car, Car? other) =>
+        other is { IsHaveSeat: true } && other.Type == car.Type && !Info.EntityCarList.Contains(other);
 }

@@ -1,13 +1,14 @@
 namespace Tambor.Dev.Levels;
 
 /// <summary>A tiling made as large as the lot allows and centred in it.</summary>
-sealed class Layout
+sealed class FloorPlan
 {
-    public Layout(Recipe recipe, Grid grid, Dice dice)
+    public FloorPlan(Recipe recipe, Grid grid, Dice dice)
     {
         var tiling = Tiling.Best(recipe, grid, dice);
         var all = tiling.Vehicles.Select(vehicle => Footprint.Of(vehicle.Type, vehicle.Centre, vehicle.Yaw, 1))
-            .Concat(tiling.Garages.SelectMany(garage => (Footprint[])[Apron(garage.Centre, garage.Yaw, 1), House(garage.Centre, garage.Yaw, 1)]))
+            .Concat(tiling.Garages.SelectMany(
+                garage => (Footprint[])[Apron(garage.Centre, garage.Yaw, 1), House(garage.Centre, garage.Yaw, 1)]))
             .ToList();
         var bounds = new Area(
             all.Select(part => part.Centre - part.Extent).Aggregate(Vector2.Min),
@@ -18,7 +19,8 @@ sealed class Layout
         var middle = Grid.RoomOf(recipe, scale).Centre;
 
         Scale = scale;
-        Vehicles = tiling.Vehicles.ConvertAll(vehicle => (vehicle.Type, Footprint.Of(vehicle.Type, Placed(vehicle.Centre), vehicle.Yaw, scale)));
+        Vehicles = tiling.Vehicles.ConvertAll(
+            vehicle => (vehicle.Type, Footprint.Of(vehicle.Type, Placed(vehicle.Centre), vehicle.Yaw, scale)));
         Garages = tiling.Garages.ConvertAll(garage => Apron(Placed(garage.Centre), garage.Yaw, scale));
         Walls = Garages.ConvertAll(garage => House(garage.Centre, garage.Yaw, scale));
         if (recipe.Belt > 0) Walls.Add(Belt(new Vector2(0, BeltZ), scale));
@@ -42,7 +44,8 @@ sealed class Layout
         apron - Footprint.Heading(yaw) * (GarageTemplate.HouseOffset * scale), yaw, GarageTemplate.HouseLength * scale, scale);
 
     /// <summary>It reaches across the side lanes, where its tunnels stand.</summary>
-    public static Footprint Belt(Vector2 centre, float scale) => new(centre, 0, ConveyorTemplate.Depth(scale), 2 * (Lot.SideLaneX + 1));
+    public static Footprint Belt(Vector2 centre, float scale) =>
+        new(centre, 0, ConveyorTemplate.Depth(scale), 2 * (Lot.SideLaneX + 1));
 
     static Footprint Apron(Vector2 centre, float yaw, float scale) => Footprint.Of(E_VehicleType.Car_6Seat, centre, yaw, scale);
 

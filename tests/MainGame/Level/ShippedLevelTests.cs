@@ -1,0 +1,86 @@
+using Tambor.Dev.Levels;
+
+namespace Tambor.Tests.MainGame.Level;
+
+public class ShippedLevelTests
+{
+    static readonly SO_MainLevelData Levels = SO_MainLevelData.Load();
+
+    static IEnumerable<(int Number, LevelBoard Board, Puzzle Puzzle)> All =>
+        Enumerable.Range(0, Levels.Count).Select(id => (id + 1, Levels[id].level, new Puzzle(Levels[id])));
+
+    [Fact]
+    public void Every_level_is_winnable_on_any_seed_and_only_the_first_ones_by_chance()
+    {
+        using var game = Headless.Bare();
+        Assert.All(All, level =>
+        {
+            Assert.True(level.Puzzle.IsAlwaysWinnable(level.Board.levelDiffs));
+            var byChance = Playout.RandomWins(level.Puzzle, level.Board.levelDiffs, games: 60);
+            Assert.InRange(byChance, level.Number <= 2 ? 0.95f : 0, level.Number < 10 ? 1 : 0.19f);
+        });
+    }
+
+    [Fact]
+    public void No_vehicle_overlaps_another_or_drives_through_anything()
+    {
+        Assert.All(All, level =>
+        {
+            var (pieces, scale) = (level.Puzzle.Pieces, level.Board.scale);
+            var walls = level.Board.containers.Select(home => home.kind == E_CollectTool.CheKu
+                ? FloorPlan.House(new(home.x, home.z), home.yaw, scale)
+                : FloorPlan.Belt(new(home.x, home.z), scale)).ToList();
+            foreach (var piece in pieces)
+            {
+                if (piece.Place is not { } place) continue;
+                Assert.DoesNotContain(walls, wall => wall.Overlaps(place) || wall.Overlaps(place.Lane));
+                foreach (var (index, other) in pieces.Index())
+                {
+                    // A garage's vehicles share one place.
+                    if (other.Place is not { } there || there.Centre == place.Centre) continue;
+                    Assert.False(there.Overlaps(place));
+                    Assert.Equal(there.Overlaps(place.Lane), piece.Blockers(default).Has(index));
+                }
+            }
+        });
+    }
+
+    [Fact]
+    public void The_game_lays_every_level_out_as_it_was_proved_clear_of_the_hud_with_a_way_to_the_bays()
+    {
+        using var game = Boards.Start(level: 1);
+        var clear = new Area(new(0, 270), new(Screen.Width, Screen.Height - 190));
+        var bay = SpawnPointController.Instance.carPoints[1].end;
+        foreach (var (number, _, puzzle) in All)
+        {
+            DataMgr.PlayerData.level = number - 1;
+            LevelMgr.Instance.StartMainLevel();
+            game.Run(0.3f);
+            Assert.Equal(puzzle.Pieces.Select(piece => (piece.Colour, piece.Seats, piece.Layer)),
+                Boards.Info.AllCars.Select(car => (car.Type, car.SeatCount, car.Layer)));
+            Assert.All(Boards.Info.HideCars, car => Assert.InRange(car.Layer, 1, Car_Bus.ConveyorLayer - 1));
+            Assert.All(Boards.Info.AllCars.Where(car => car.collectTool is null), car =>
+            {
+                var (min, max) = car.Node.Get<BoxCollider>().Bounds;
+                Assert.True(clear.Contains(Camera.Main.WorldToScreen(min)) && clear.Contains(Camera.Main.WorldToScreen(max)));
+
+                var path = CarPosPathHelper.GetAllRoadPath(car.Node, bay, out var corners, 1);
+                Assert.Equal(bay, path[^1]);
+                Assert.InRange(corners.Count, 2, 4);
+                Assert.InRange(corners[^1].Z, Lot.RoadNearEdge, Lot.RoadFarEdge);
+            });
+        }
+    }
+
+    [Fact]
+    public void The_builder_makes_the_shipped_levels_again() =>
+        Assert.All([0, 6, 10], id => Assert.Equal(LevelFile.Text(Levels[id]), LevelFile.Text(Campaign.Build(id))));
+
+    [Theory]
+    [InlineData(49, 49)]
+    [InlineData(50, 1)]
+    [InlineData(98, 49)]
+    [InlineData(99, 1)]
+    public void Past_the_last_level_all_but_the_tutorial_repeat(int level, int record) =>
+        Assert.Equal(record, Levels.GetLevelID(level));
+}
