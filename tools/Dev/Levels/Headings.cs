@@ -25,7 +25,7 @@ sealed class Headings
         ways = [.. places.Select((place, i) => new[] { Way(place, i), i < plan.Vehicles.Count ? Way(place.Reversed, i) : null })];
         facing = new int[places.Count];
 
-        VehicleSet? Way(Footprint place, int self) => plan.Walls.Exists(place.Lane.Overlaps) || MeetsJunction(place)
+        VehicleSet? Way(Footprint place, int self) => plan.Walls.Exists(place.Lane.Overlaps)
             ? null
             : VehicleSet.Where(places.Count, other => other != self && places[other].Overlaps(place.Ray));
     }
@@ -40,15 +40,6 @@ sealed class Headings
         if (!headings.Peel(dice)) return null;
         headings.Improve(dice);
         return [.. plan.Vehicles.Select((vehicle, i) => headings.facing[i] == 0 ? vehicle.Place : vehicle.Place.Reversed)];
-    }
-
-    // A vehicle that joined a side lane just below the road would find its corner beyond the lane's end, and double back.
-    static bool MeetsJunction(Footprint place)
-    {
-        if (MathF.Abs(place.Ahead.X) < 0.01f || place.Ahead.Y < 0.01f) return false;
-        var toLane = (Lot.SideLaneX - Lot.LaneWidth / 2 - place.Centre.X * MathF.Sign(place.Ahead.X)) / MathF.Abs(place.Ahead.X);
-        var z = place.Centre.Y + place.Ahead.Y * toLane;
-        return z > Lot.RoadNearEdge - 0.05f - place.Ahead.Y * Lot.LaneWidth / 2 && z < Lot.RoadNearEdge + 0.05f;
     }
 
     VehicleSet Blockers(int vehicle) => ways[vehicle][facing[vehicle]]!.Value;

@@ -3,7 +3,7 @@ namespace Tambor;
 /// <summary>Finds a vehicle's way along the roads by casting rays from piece to piece, and rounds its corners.</summary>
 public static class CarPosPathHelper
 {
-    const float RayLength = 30;
+    const float RayLength = 30, Inset = 0.05f;
     const int CornerPoints = 8, BackingPoints = 10;
 
     /// <summary>More than any way round the board has; it ends a search that runs in a circle.</summary>
@@ -54,7 +54,10 @@ public static class CarPosPathHelper
         while (next is var (corner, road) && corners.Count < MostCorners)
         {
             corners.Add(corner);
-            next = RoadEitherWay(corner, (road.start - corner).Unit) ?? RoadEitherWay(corner, (road.end - corner).Unit);
+
+            // A slanting ray puts its corner a little to one side, which near a piece's end is off the piece.
+            var onRoad = Vector3.MoveTowards(road.Node.Get<BoxCollider>().ClosestPoint(corner), road.Node.Position, Inset);
+            next = RoadEitherWay(onRoad, (road.start - onRoad).Unit) ?? RoadEitherWay(onRoad, (road.end - onRoad).Unit);
         }
 
         return corners;
