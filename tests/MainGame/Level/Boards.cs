@@ -29,7 +29,6 @@ static class Boards
         var game = Headless.Home(save, seed);
         if (board is not null) Resources.Register(SO_MainLevelData.Path, () => new SO_MainLevelData([new(board), new(board)]));
         pilot.Enter(game);
-        MainPilot.AwaitBoard(game);
         return game;
     }
 

@@ -14,7 +14,7 @@ sealed class FloorPlan
             all.Select(part => part.Centre - part.Extent).Aggregate(Vector2.Min),
             all.Select(part => part.Centre + part.Extent).Aggregate(Vector2.Max));
 
-        var scale = MathF.Round(grid.Scale * 1.3f, 2);
+        var scale = Grid.LargestScale;
         while (!Fits(bounds.Size * scale, Grid.RoomOf(recipe, scale).Size)) scale = MathF.Round(scale - 0.01f, 2);
         var middle = Grid.RoomOf(recipe, scale).Centre;
 

@@ -9,8 +9,16 @@ sealed class Grid
     /// <summary>The distance between cells, for vehicles of scale 1.</summary>
     public const float Pitch = 1.08f;
 
+    public const float LargestScale = 1.7f;
+
     const float CellsPerVehicle = 2.32f;
-    const float LargestScale = 1.9f, SmallestScale = 0.55f, ScaleStep = 0.01f;
+
+    /// <summary>
+    /// A large vehicle is also tall: it stands this much further back for its size, or its roof would hide the road.
+    /// </summary>
+    const float SetBack = 0.6f;
+
+    const float SmallestScale = 0.55f, ScaleStep = 0.01f;
     const int Span = 14, Choices = 3;
 
     static readonly Vector2[] Shifts = [new(0, 0), new(0.5f, 0.5f), new(0, 0.5f), new(0.5f, 0)];
@@ -59,7 +67,7 @@ sealed class Grid
     /// <summary>The part of the lot that the conveyor leaves free.</summary>
     public static Area RoomOf(Recipe recipe, float scale) => new(
         new Vector2(-Lot.HalfWidth, -Lot.HalfDepth + (recipe.Belt > 0 ? ConveyorTemplate.Depth(scale) + 0.15f : 0)),
-        new Vector2(Lot.HalfWidth, Lot.HalfDepth));
+        new Vector2(Lot.HalfWidth, Lot.HalfDepth - SetBack * MathF.Max(0, scale - 1)));
 
     /// <summary>A cell's place at scale 1.</summary>
     public Vector2 Centre(Vector2 cell) => (Footprint.Heading(yaw + 90) * cell.X + Footprint.Heading(yaw) * cell.Y) * Pitch;

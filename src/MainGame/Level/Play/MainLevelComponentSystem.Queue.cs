@@ -9,7 +9,16 @@ public static partial class MainLevelComponentSystem
     {
         // The queue changes under the loop whenever a passenger sets off.
         var queue = self.Info.EntityPeopleList;
-        for (int index = 0, count = queue.Count; index < count && index < queue.Count; index++) queue[index].Move();
+        for (int index = 0, count = queue.Count; index < count; index++)
+        {
+            if (index >= queue.Count)
+            {
+                Log.Info("当前角色实例被清空");
+                return;
+            }
+
+            queue[index].Move();
+        }
     }
 
     /// <summary>The vehicle for a head passenger of this colour. Finding none puts the level to the lose test.</summary>

@@ -1,4 +1,5 @@
 using Tambor.Dev.Levels;
+using Tambor.StandIns;
 
 namespace Tambor.Dev;
 
@@ -43,19 +44,6 @@ public sealed class MainPilot : Pilot
     public static List<Car> Plan() =>
         new Puzzle(DataMgr.MainLevelData[LevelMgr.Instance.LevelID]).TapOrder().ConvertAll(id => Info.AllCars[id]);
 
-    /// <summary>Fills the open spots with vehicles that the head passenger cannot board.</summary>
-    public static void Jam(Player player)
-    {
-        while (Info.AllCarCheckPointPairs.Exists(spot => spot.IsFree))
-        {
-            Send(player, Info.AllCars.Find(IsUseless) ?? throw player.Failure("No free vehicle is of the wrong colour."));
-        }
-
-        static bool IsUseless(Car car) =>
-            car is Car_Bus { IsInstantiate: false, Node.IsLive: true, Blocker: null }
-                && car.Type != Info.EntityPeopleList[0].Type;
-    }
-
     /// <summary>Presses a booster's button, accepts the offer and pays for it.</summary>
     public static void Buy(Player player, E_RewardAd booster)
     {
@@ -66,17 +54,16 @@ public sealed class MainPilot : Pilot
             _ => "RefreshPeople",
         });
         player.Click("btn_LookAD");
-        if (booster != E_RewardAd.Tool_RefreshPeopleGroup) player.Click("btn_ShareCopy");
+        if (booster != E_RewardAd.Tool_RefreshPeopleGroup) player.Click(ShareCard.CopyButton);
         player.WaitUntil(() => !Info.IsLookAD);
     }
 
-    public override void Reach(KeyValueStore save, int level) =>
-        save.SetString(ConstData.PlayerDataJson, $$"""{"level":{{level - 1}}}""");
+    public override void Reach(KeyValueStore save, int level) => Saves.AtLevel(level - 1, save);
 
     public override void Enter(Player player)
     {
         player.Click("btn_Play");
-        player.WaitUntil(() => LevelMgr.Level is { State: E_LevelState.Play });
+        AwaitBoard(player);
     }
 
     public override void Win(Player player)

@@ -1,7 +1,7 @@
 namespace Tambor.Dev;
 
 /// <summary>The main puzzle's boosters at work, a bump, and a board that jams.</summary>
-sealed class BoosterTour : TourStop
+sealed class ActionTour : TourStop
 {
     const int Level = 14;
 
@@ -15,7 +15,6 @@ sealed class BoosterTour : TourStop
     {
         WayHome.Await(player);
         pilot.Enter(player);
-        MainPilot.AwaitBoard(player);
         var info = LevelMgr.Level!.Info;
         var deepest = info.AllCars.Where(car => car.collectTool is null).MaxBy(car => car.Layer)!;
         MainPilot.Tap(player, deepest);
@@ -35,7 +34,7 @@ sealed class BoosterTour : TourStop
         player.Shot("re-sort");
 
         player.Run(1);
-        MainPilot.Jam(player);
+        Blunderer.FillSpots(player);
         player.Shot("jammed", settle: 1.2f);
     }
 }

@@ -1,0 +1,125 @@
+using static Tambor.Tests.MainGame.Level.Boards;
+
+namespace Tambor.Tests.MainGame.Level;
+
+public class PlayTests
+{
+    static readonly ContainerPlace Garage = new("Garage", E_CollectTool.CheKu, 0, 0, 0);
+    static readonly ContainerPlace Belt = new("Belt", E_CollectTool.ChuangSongDai, 0, -4, 0);
+
+    [Fact]
+    public void The_guide_points_at_each_tutorial_vehicle_as_it_comes_free_and_then_at_nothing()
+    {
+        using var game = Start(level: 1);
+        foreach (var car in new[] { 3, 0, 1, 2 }.Select(id => Info.AllCars[id]).ToList())
+        {
+            Assert.True(UIManager.IsShown(E_UIPanel.UI_NoviceGuidePanel));
+            MainPilot.Send(game, car);
+            game.WaitUntil(() => Info.EntityCarList.Contains(car));
+        }
+
+        Assert.False(UIManager.IsShown(E_UIPanel.UI_NoviceGuidePanel));
+        game.WaitUntil(() => UIManager.IsShown(E_UIPanel.UI_GameWinPanel));
+    }
+
+    [Fact]
+    public void A_blocked_vehicle_bumps_and_stays_and_shows_its_colour_once_its_way_is_clear()
+    {
+        using var game = Start(Of([Car(0, -2, hidden: true), Car(0, 2, yaw: 90)]));
+        var (hidden, blocker) = (Info.AllCars[0], Info.AllCars[1]);
+        MainPilot.Tap(game, hidden);
+        game.WaitUntil(() => hidden.Model.Node.Position.Z > 0.5f);
+        game.Run(1);
+        Assert.Equal((new Vector3(0, 0, -2), false, true),
+            (hidden.Model.Node.Position, hidden.IsInstantiate, hidden.Model.Question.IsLive));
+
+        MainPilot.Send(game, blocker);
+        Assert.True(hidden.Model.Arrow.IsLive && !hidden.Model.Question.IsLive);
+        game.WaitUntil(() => Info.EntityCarList.Contains(blocker));
+        Assert.True(blocker.Model.SeatParent.IsLive && !blocker.Model.Roof.IsLive);
+        Assert.True(Vector3.Distance(SpawnPointController.Instance.carPoints[0].Middle, blocker.Node.Position) < 0.01f);
+    }
+
+    [Fact]
+    public void A_garage_lets_out_one_vehicle_at_a_time_and_blocks_until_it_is_empty()
+    {
+        using var game = Start(Of([Car(0, 0, home: "Garage"), Car(0, 0, home: "Garage"), Car(3, 0, yaw: 270)], Garage));
+        var (first, second, crossing) = (Info.AllCars[0], Info.AllCars[1], Info.AllCars[2]);
+        Assert.Equal((0, 1, 2, false), (first.Layer, second.Layer, crossing.Layer, second.Node.IsLive));
+
+        MainPilot.Send(game, first);
+        game.Run(0.3f);
+        Assert.Equal((Vector3.Zero, 1), (second.Node.Position, crossing.Layer));
+        MainPilot.Send(game, second);
+        Assert.Equal(0, crossing.Layer);
+    }
+
+    [Fact]
+    public void A_conveyor_brings_its_vehicle_round_again_and_moves_on_after_a_bump()
+    {
+        using var game = Start(Of([Car(0, 0, 270, home: "Belt"), Car(1, 2)], Belt));
+        var rider = (Car_Bus)Info.AllCars[0];
+
+        // Only its flank is behind the other vehicle.
+        game.WaitUntil(() => rider.Node.Position.X > 0);
+        MainPilot.Tap(game, rider);
+        Assert.False(rider.IsInstantiate);
+
+        game.WaitUntil(() => !rider.IsCanMove);
+        game.WaitUntil(() => rider.Node.Position.X < -5);
+        Assert.True(rider.Model.Roof.IsLive && !rider.IsCanMove);
+        MainPilot.Send(game, rider);
+        game.WaitUntil(() => Info.EntityCarList.Contains(rider));
+    }
+
+    [Fact]
+    public void A_level_left_at_any_moment_spoils_nothing_in_the_next()
+    {
+        using var game = Start(level: 27);
+        foreach (var seconds in new[] { 0, 0.3f, 1, 2.2f })
+        {
+            MainPilot.Plan().Take(4).ToList().ForEach(car => MainPilot.Send(game, car));
+            game.Run(seconds);
+            Restart(game);
+        }
+
+        // Also while the queue is still arriving.
+        LevelMgr.Instance.StartMainLevel();
+        game.Step(5);
+        Restart(game);
+        Assert.Equal(SpawnPointController.PeopleCount, Sight.Live<People>().Count());
+        new MainPilot().Win(game);
+        Assert.Empty(Sight.Live<Car>());
+        Assert.Empty(Sight.Live<People>());
+    }
+
+    [Fact]
+    public void The_backdrop_changes_every_ten_levels_unless_one_is_forced()
+    {
+        using var game = Start(level: 10);
+        Assert.True(game.Sees("Town") && game.Reads("第10关") && game.Reads($"{Info.CurMaxPeopleCount}"));
+        DataMgr.PlayerData.level++;
+        Restart(game);
+        Assert.True(game.Sees("Seaside") && !game.Sees("Town"));
+
+        EventMgr.Instance.EventTrigger(E_Event.Int_SwitchMap, 5);
+        Restart(game);
+        Assert.True(game.Sees("Snowfield"));
+        EventMgr.Instance.EventTrigger(E_Event.Int_SwitchMap, 0);
+        Assert.True(game.Sees("Seaside"));
+    }
+
+    [Fact]
+    public void Home_traffic_is_cleared_by_a_level_and_starts_afresh()
+    {
+        using var game = Headless.Home();
+        var traffic = Sight.Live<Component_ObjMainMoveCarsReceptor>().Single().Node;
+        game.WaitUntil(() => traffic.AllBelow<Car>().Count > 2);
+        new MainPilot().Enter(game);
+        Assert.Empty(traffic.AllBelow<Car>());
+
+        GameMgr.Instance.ReturnHome();
+        game.Run(0.1f);
+        Assert.Equal(2, Sight.Live<Car>().Count());
+    }
+}
