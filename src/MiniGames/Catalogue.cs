@@ -5,5 +5,6 @@ public static class Catalogue
 {
     public static IReadOnlyList<MiniGame> All { get; } =
     [
+        new MoveEliminate.SwipeTilesGame(),
     ];
 }

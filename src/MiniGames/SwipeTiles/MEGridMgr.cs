@@ -1,0 +1,104 @@
+using Tambor.MiniGames;
+
+namespace Tambor.MoveEliminate;
+
+/// <summary>Runs the game: lays out the mosaic, turns swipes into moves, turns the frame, and notices the win.</summary>
+sealed class MEGridMgr(Node frame) : SceneSingleton<MEGridMgr>
+{
+    public static readonly SavedLevel Level = new("MiniGame_MoveEliminate/Level");
+
+    const float SwipeDistance = 50;
+    const float LockSeconds = 0.5f;
+    const float WinCheckDelay = 2;
+    const float TurnSeconds = 0.3f;
+
+    readonly ColorGrid?[,] grids = new ColorGrid?[Board.Size, Board.Size];
+    Node? tiles;
+    Vector2? swipeStart;
+
+    public Board Board { get; private set; } = new([]);
+
+    /// <summary>They carry over from level to level.</summary>
+    public Sides Sides { get; private set; } = Sides.First;
+
+    /// <summary>The last swipe is still playing out, and the next must wait.</summary>
+    public bool IsMoving { get; private set; }
+
+    Round Round => field ??= new Round(this);
+
+    static MEUIManager Screens => MEUIManager.Instance;
+
+    public void InitMap()
+    {
+        Round.Begin();
+        (Board, IsMoving) = (new Board(SwipeArt.Layout), false);
+        tiles?.Destroy();
+        tiles = Node.Add(new Node("Level"));
+        foreach (var tile in SwipeArt.Layout) grids[tile.X, tile.Y] = tiles.Add(ColorGrid.Build(tile)).Get<ColorGrid>();
+        Screens.SetLevelText(Level.Value);
+    }
+
+    /// <summary>The booster: a quarter turn of the frame.</summary>
+    public void ChangeRotatation()
+    {
+        Sides = Sides.Turned();
+        frame.KillTweens(complete: true);
+        frame.RotateBy(new Vector3(0, 0, 90), TurnSeconds);
+        MiniAudioManager.Instance.PlayOneShot(SwipeSounds.Turn);
+    }
+
+    protected override void OnStart()
+    {
+        InitMap();
+        MiniAudioManager.Instance.PlayMusic(SwipeSounds.Bgm);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Pointer.Pressed && !Pointer.IsOverUi) swipeStart = Pointer.Position;
+        if (swipeStart is { } start && !IsMoving && DirectionOf(Pointer.Position - start) is { } dir)
+        {
+            // Measuring on from here lets one long drag make several swipes.
+            swipeStart = Pointer.Position;
+            Move(dir);
+        }
+
+        if (!Pointer.Held) swipeStart = null;
+    }
+
+    static MoveDir? DirectionOf(Vector2 travel) => travel switch
+    {
+        { X: > SwipeDistance } => MoveDir.Right,
+        { X: < -SwipeDistance } => MoveDir.Left,
+        { Y: > SwipeDistance } => MoveDir.Up,
+        { Y: < -SwipeDistance } => MoveDir.Down,
+        _ => null,
+    };
+
+    void Move(MoveDir dir)
+    {
+        Log.Info($"移动方向{dir}");
+        MiniAudioManager.Instance.PlayOneShot(SwipeSounds.Click);
+        Screens.HideHand();
+        foreach (var move in Board.Push(dir, Sides[dir])) Show(move);
+
+        IsMoving = true;
+        Round.After(LockSeconds, () => IsMoving = false);
+        Round.After(WinCheckDelay, CheckWin);
+    }
+
+    void Show(TileMove move)
+    {
+        var tile = grids[move.From.X, move.From.Y]!;
+        if (!move.Leaves) grids[move.To.X, move.To.Y] = tile;
+        tile.MoveTo(move);
+    }
+
+    void CheckWin()
+    {
+        if (Board.Count > 0 || !Round.TryWin()) return;
+        Screens.SetWinPanelActive(true);
+        Level.Value++;
+        MiniAudioManager.Instance.PlayOneShot(SwipeSounds.Win);
+    }
+}

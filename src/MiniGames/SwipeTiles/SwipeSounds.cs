@@ -1,0 +1,32 @@
+using Tambor.Art;
+
+namespace Tambor.MoveEliminate;
+
+/// <summary>The game's clips, and a waltz for a sunny meadow.</summary>
+static class SwipeSounds
+{
+    public const string Bgm = "BGM";
+    public const string Click = "click";
+    public const string Pop = "pop";
+    public const string Turn = "turn";
+    public const string Win = "win";
+
+    static readonly Sound Waltz = new Song("meadow waltz", tempo: 132, beatsPerBar: 3, chords: """
+            C | Em | F | C | Dm | Am | D7 | G
+            C | Em | F | Am | F | C | G7 | C
+            """)
+        .Melody(Instrument.Flute, """
+            E5 - G5 | B5 - G5 | A5 C6 A5 | G5 - - | F5 - A5 | E5 - C5 | D5 F#5 A5 | G5 - .
+            E5 - G5 | B5 - G5 | A5 C6 D6 | E6 - C6 | A5 - C6 | G5 - E5 | F5 D5 B4 | C5 - .
+            """, gain: 0.8f)
+        .Melody(Instrument.MusicBox, ". | . | . | . . E6 G6 E6 C6 | . | . | . | . . B5 D6 G6 D6", gain: 0.5f)
+        .Chords(Instrument.Pluck, ". x x")
+        .Bass("1 - . | 5 - .")
+        .Drums("k h h", gain: 0.5f)
+        .Build();
+
+    static readonly Sound Clink = Synth.Effect("tile clink", Instrument.Marimba.Play("G5", 0.1f).Gain(0.5f));
+
+    public static Node Player() => MiniAudioManager.Build(
+        new(Bgm, Waltz), new(Click, Sounds.Swipe), new(Pop, Clink), new(Turn, Sounds.Whoosh), new(Win, Sounds.Win));
+}
