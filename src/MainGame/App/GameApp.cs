@@ -20,7 +20,7 @@ public static class GameApp
 
         Scenes.Register(FirstScene, () => [new Node(nameof(MainGameStart), new MainGameStart())]);
         Scenes.Register(MainScene.Name, MainScene.Build);
-        foreach (var game in games) Scenes.Register(game.Key, game.BuildScene);
+        foreach (var game in games) Scenes.Register(game.Key, game.LoadScene);
         Scenes.Load(FirstScene);
     }
 
