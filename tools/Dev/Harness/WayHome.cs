@@ -10,7 +10,7 @@ public static class WayHome
     static readonly Picture[] Signs = [Icon.Home, Icon.Close, Icon.Back, Icon.Settings, Icon.Pause];
 
     public static bool IsHome => !Scenes.IsLoading && UIManager.IsShown(E_UIPanel.UI_MainPanel)
-        && Sight.IsReachable(UIManager.GetView(E_UIPanel.UI_MainPanel)!.Root["btn_Play"]);
+        && Sight.IsReachable(UIManager.GetView(E_UIPanel.UI_MainPanel)!.Root.Search("btn_Play")!);
 
     /// <summary>Waits for the home screen without pressing anything, as during start-up.</summary>
     public static void Await(Player player) => player.WaitUntil(() => UIManager.IsShown(E_UIPanel.UI_MainPanel));
