@@ -16,7 +16,7 @@ public sealed class SkinShopPanel(Node content) : Component
         var panel = new SkinShopPanel(content);
         return new Node(nameof(SkinShopPanel), new Canvas(order), panel, Ui.Dialog("皮肤商店", "Skin shop",
             Ui.Close("CloseBtn").OnClick(() => AudioMgr.Instance.PlayAudioOneShot(E_Audio.BtnClick)).OnClick(panel.Hide),
-            Ui.Scroll("SkintScrollRect", Ui.ContentWidth + 30, 1440, content)).Toned(Tone.Pink).At(0, -30)).Hidden();
+            Ui.Scroll("SkintScrollRect", Ui.ContentWidth + 30, 1400, content)).Toned(Tone.Pink)).Hidden();
     }
 
     /// <summary>The first showing sorts the list itself by id.</summary>

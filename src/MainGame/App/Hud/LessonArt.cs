@@ -6,7 +6,7 @@ namespace Tambor;
 static class LessonArt
 {
     const float BoardPitch = 42, PiecePitch = 38, PieceYaw = 122;
-    const float FrontRowZ = 1.35f, LotZ = -0.8f, BayPitch = 1.25f;
+    const float PlatformZ = 1.45f, QueueZ = 1.4f, LotZ = -1, BayPitch = 1.25f;
 
     /// <summary>White, to be tinted.</summary>
     public static readonly Picture Passenger = Portrait.Of("passenger", () => Persons.Mesh, Color.White, pitch: 30, yaw: 180);
@@ -36,8 +36,8 @@ static class LessonArt
             Scene("wrong colours", lot => lot.Queue(AllRed).Standing(Palette.Blue, Palette.Green, Palette.Yellow)),
             Scene("right colours", lot => lot.Queue(AllRed).Standing(Palette.Red, Palette.Red, Palette.Blue))),
         [E_RewardAd.Tool_CallCar] = (
-            Scene("boxed in", lot => lot.Queue(AllRed).Jam()),
-            Scene("flown in", lot => lot.Queue(AllRed).VipBay())),
+            Scene("boxed in", lot => lot.Jam()),
+            Scene("flown in", lot => lot.VipBay())),
         [E_RewardAd.Tool_RefreshPeopleGroup] = (
             Scene("mixed queue", lot => lot.Queue(Mixed).Bays().Parked(Palette.Red, Palette.Yellow, Palette.Green)),
             Scene("sorted queue", lot => lot.Queue(Sorted).Bays().Parked(Palette.Red, Palette.Yellow, Palette.Green))),
@@ -48,7 +48,6 @@ static class LessonArt
 
     static Picture Scene(string name, Action<MeshBuilder> pieces) => Portrait.Of(name, () => new MeshBuilder()
         .Color(0xAEBBDA).Slab(new(0, -0.2f, 0), new(4.1f, 0.4f, 4.5f), 0.4f, 0.08f)
-        .Color(0xFFF8E6).Slab(new(0, 0, FrontRowZ + 0.1f), new(4.1f, 0.16f, 1.6f), 0.4f, 0.04f)
         .Group(pieces).Build(), Color.White, BoardPitch, yaw: 0);
 
     static Vector3 Bay(int index, float y = 0) => new((index - 1) * BayPitch, y, LotZ);
@@ -65,8 +64,10 @@ static class LessonArt
             .Color(Palette.Ink).Mirrored(side => side.Rod(new(0.36f, 0.9f, -0.1f), new(0, 1.75f, 0), 0.035f))
             .At(new(0, 1.45f, 0), sky => sky.Append(Aircraft.ParkedHelicopter, Palette.Orange));
 
-        MeshBuilder Queue(Color[] colors) => mesh.Repeat(colors.Length, (place, i) =>
-            place.Move((i - 2.5f) * 0.64f, 0.08f, FrontRowZ - 0.2f).Turn(yaw: 180).Scale(1.6f).Append(Persons.Mesh, colors[i]));
+        MeshBuilder Queue(Color[] colors) => mesh
+            .Color(0xFFF8E6).Slab(new(0, 0, PlatformZ), new(4.1f, 0.16f, 1.6f), 0.4f, 0.04f)
+            .Repeat(colors.Length, (place, i) =>
+                place.Move((i - 2.5f) * 0.64f, 0.08f, QueueZ).Turn(yaw: 180).Scale(1.5f).Append(Persons.Mesh, colors[i]));
 
         MeshBuilder Bays() => mesh.Repeat(3, (bay, i) => bay.Color(Color.White).Border(Bay(i, 0.02f), new(1.15f, 2.3f), 0.07f, 0.15f));
 
@@ -83,14 +84,16 @@ static class LessonArt
             .Color(Color.White).Turn(pitch: 90).Torus(new(0, 0, -0.42f), 0.26f, 0.075f);
 
         MeshBuilder Jam() => mesh
-            .At(new(0, 0, -0.3f), car => car.Car(Palette.Red), yaw: 90)
-            .At(new(1.38f, 0, -0.5f), car => car.Car(Palette.Blue), yaw: 180)
-            .At(new(-1.38f, 0, -0.5f), car => car.Car(Palette.Green))
-            .At(new(0, 0, -1.6f), car => car.Car(Palette.Yellow), yaw: -90);
+            .At(default, car => car.Car(Palette.Red), yaw: 90)
+            .At(new(1.4f, 0, 0), car => car.Car(Palette.Blue), yaw: 180)
+            .At(new(-1.4f, 0, 0), car => car.Car(Palette.Green))
+            .At(new(0, 0, 1.65f), car => car.Car(Palette.Purple), yaw: -90)
+            .At(new(0, 0, -1.65f), car => car.Car(Palette.Yellow), yaw: -90);
 
         MeshBuilder VipBay() => mesh
-            .Color(Palette.Yellow).Rect(new(0, 0.01f, -1.25f), new(3.2f, 1.6f), 0.25f)
-            .Color(Color.White).Border(new(0, 0.02f, -1.25f), new(3.2f, 1.6f), 0.08f, 0.25f)
-            .At(new(0.15f, 0.25f, -1.45f), sky => sky.Lifted(Palette.Red), yaw: 105, scale: 0.95f);
+            .Color(Palette.Yellow).Rect(new(0, 0.01f, -1), new(3.3f, 1.9f), 0.25f)
+            .Color(Color.White).Border(new(0, 0.02f, -1), new(3.3f, 1.9f), 0.08f, 0.25f)
+            .Mirrored(side => side.Polygon(new(1.22f, 0.02f, -1.4f), Outline.Star(0.3f, 0.14f)))
+            .At(new(0.1f, 0.35f, -1.1f), sky => sky.Lifted(Palette.Red), yaw: 105, scale: 1.15f);
     }
 }

@@ -9,10 +9,15 @@ public sealed class UI_NoviceGuidePanel : IView
     const float PointerDelay = 0.2f, AnimTimer = 0.8f;
     const float SmallScale = 0.8f, BigScale = 1.2f, SmallTextScale = 0.95f;
 
+    static readonly Picture Ring = Picture.Draw("guide ring", 100, 100, $"""
+        <circle cx="50" cy="50" r="44" fill="none" stroke="#fff" stroke-width="9"/>
+        <circle cx="50" cy="50" r="44" fill="none" stroke="{Palette.Orange}" stroke-width="5"/>
+        """);
+
     bool isFirst = true;
 
     protected override Node Build() => Ui.Screen("Guide",
-        Ui.Screen("prompt_level1", Lesson().Pin(Anchor.Bottom, 0, 380), PointerMark()),
+        Ui.Screen("prompt_level1", Lesson().At(0, 130), PointerMark()),
         Spotlight.OnBoard(HiddenVehiclesLesson()).Named("prompt_level4"));
 
     protected override void OnShow(object?[] args)
@@ -29,16 +34,16 @@ public sealed class UI_NoviceGuidePanel : IView
     {
         var hand = Ui.Image("trans_Hand", KitArt.Hand, 190).Turned(roll: 24);
         hand.Rect.Pivot = new Vector2(0.39f, 0.93f);
-        return Ui.Box("trans_NextBtn", 0, 0, Ui.Image("trans_Circle", KitArt.Ring, 230), hand.At(20, -30));
+        return Ui.Box("trans_NextBtn", 0, 0, Ui.Image("trans_Circle", Ring, 250), hand.At(20, -30));
     }
 
-    static Node Lesson() => Ui.Card("Lesson", 960, 250,
-        Ui.Row("Riders", [.. Enumerable.Range(0, Vehicles.SeatCounts[^1]).Select(_ => Rider())]).Spaced(6).At(0, 72),
-        Ui.Image("Heading", Icon.Arrow, 92).At(0, 72),
-        Ui.Text("NoviceGuideText", "", TextStyles.Body with { Size = 52 }, maxWidth: 900).At(0, -8),
-        Ui.Text("English", "", TextStyles.Small with { Size = 34 }, maxWidth: 900).At(0, -68));
+    static Node Lesson() => Ui.Card("Lesson", 920, 230,
+        Ui.Row("Riders", [.. Enumerable.Range(0, Vehicles.SeatCounts[^1]).Select(_ => Rider())]).Spaced(6).At(0, 86),
+        Ui.Image("Heading", Icon.Arrow, 112).At(0, 92),
+        Ui.Text("NoviceGuideText", "", TextStyles.Body with { Size = 52 }, maxWidth: 860).At(0, -4),
+        Ui.Text("English", "", TextStyles.Small with { Size = 34 }, maxWidth: 860).At(0, -60));
 
-    static Node Rider() => Ui.Image("Rider", LessonArt.Passenger, 52, 88);
+    static Node Rider() => Ui.Image("Rider", LessonArt.Passenger, 64, 112);
 
     static Node HiddenVehiclesLesson() => Ui.Card("_Prompt", 920, 400,
         Ui.Image("Hidden", LessonArt.HiddenVehicle, 230, 200).At(-200, 80),

@@ -19,7 +19,7 @@ public sealed class UI_ResurrectionPanel : IView
         Ui.Close("BtnClose"),
         Ui.Well("Type_Group", Ui.ContentWidth, 400, [.. Enum.GetValues<E_RewardAd>().Select(Illustration)]),
         Ui.Column(
-            Ui.Text("txt_Desc", "", TextStyles.Body with { Size = 42 }),
+            Ui.Text("txt_Desc", "", TextStyles.Body with { Size = 42, Wrap = false }),
             Ui.Text("txt_DescEnglish", "", TextStyles.Small)).Spaced(8),
         Ui.Box("Gap", 0, 0),
         Ui.Button("btn_LookAD", Icon.Check, "免费获得", Tone.Go, "Watch a video")
@@ -56,6 +56,14 @@ public sealed class UI_ResurrectionPanel : IView
             Ui.Image("Yes", Icon.Check, 84).At(PictureX, -150).Tinted(Palette.Green));
     }
 
+    static Picture IconOf(E_RewardAd booster) => booster switch
+    {
+        E_RewardAd.Tool_OpenCarSpawnPoint => Icon.Parking,
+        E_RewardAd.Tool_RefreshCar => Icon.Palette,
+        E_RewardAd.Tool_CallCar => Icon.Helicopter,
+        _ => Icon.Sort,
+    };
+
     void RefreshDesc()
     {
         var isRevive = panelType == UIToolkit.ReviveOffer;
@@ -67,7 +75,7 @@ public sealed class UI_ResurrectionPanel : IView
         (accept["ADIcon"].Active, accept["ShareIcon"].Active) = (!offer.ByShare, offer.ByShare);
         (accept.Get<Label>("Caption").Text, accept.Get<Label>("English").Text) =
             offer.ByShare ? ("分享获得", "Share to get it") : ("免费获得", "Watch a video");
-        accept.Get<Image>("Icon").Picture = offer.ByShare ? Icon.Share : Icon.Video;
+        accept.Get<Image>("Icon").Picture = IconOf(rewardADType);
 
         if (rewardADType is E_RewardAd.Tool_RefreshCar or E_RewardAd.Tool_CallCar) Log.Info(rewardADType.ToString());
         foreach (var picture in Control("Type_Group").Children) picture.Active = picture.Name == rewardADType.ToString();

@@ -7,13 +7,22 @@ static class ResultArt
 {
     const float BusYaw = 128;
 
+    /// <summary>A festive glow over the finished level.</summary>
+    public static readonly Picture Glow = Picture.Draw("win glow", 108, 192, """
+        <radialGradient id="g" cx="54" cy="96" r="110" gradientUnits="userSpaceOnUse">
+          <stop stop-color="#FFE9A8"/><stop offset=".2" stop-color="#7FD4FF"/>
+          <stop offset=".55" stop-color="#3F7BF0" stop-opacity=".92"/><stop offset="1" stop-color="#4A2FB8" stop-opacity=".85"/>
+        </radialGradient>
+        <rect width="108" height="192" fill="url(#g)"/>
+        """);
+
     /// <summary>An open bus with every seat taken, and every face turned to the player.</summary>
     public static readonly Picture FullBus = Portrait.Of("full bus", () =>
     {
         var bus = Vehicles.Of(VehicleStyle.City, 10);
         return new MeshBuilder().Append(bus.Open).Repeat(bus.Seats.Count, (seat, i) => seat
             .Move(bus.Seats[i]).Turn(yaw: 180 - BusYaw).Append(Persons.Mesh, Palette.Pieces[i % Palette.Pieces.Count])).Build();
-    }, Palette.Red, pitch: 30, BusYaw);
+    }, Palette.Red, pitch: 26, BusYaw);
 
     /// <summary>Passengers who wait beside vehicles of every colour but theirs.</summary>
     public static readonly Picture Stranded = Portrait.Of("stranded", () =>

@@ -18,11 +18,11 @@ public sealed class UI_GameWinPanel() : ResultPanel(E_UIPanel.UI_GameWinPanel)
     Node AwardName => Control("AwardName");
 
     protected override Node Build() => Ui.Screen("Win",
-        Ui.Backdrop(),
-        Ui.Rays(1300).At(0, 20),
+        Ui.Screen("Backdrop", new Image(ResultArt.Glow) { CatchesPointer = true }),
+        Ui.Rays(1300).At(0, -20).Tinted(Color.White.WithAlpha(0.7f)),
         Ui.Box("Rain", 0, 0, new Particles(Effects.ConfettiRain)).Scaled(100).Pin(Anchor.Top, 0, 40),
         Ui.Stars("Stars").Scaled(1.15f).At(0, 690),
-        Ui.Box("Heading", 0, 0, new PopIn(from: 0.3f), Ui.Title("闯关成功", "Level complete!", Tone.Danger).Scaled(1.3f)).At(0, 440),
+        Ui.Box("Heading", 0, 0, new PopIn(from: 0.3f), Ui.Title("闯关成功", "Level complete!", Tone.Danger).Scaled(1.22f)).At(0, 440),
         Ui.Box("_Face", 0, 0,
             Ui.Box("Ride", 0, 0, new Bob(new(0, 9, 0), 0.7f), Ui.Image("Bus", ResultArt.FullBus, 640, 520))).At(0, -40),
         Item_Award.Build(onCard: false),

@@ -8,6 +8,12 @@ public sealed class Item_SkinShop : Component, ISkinCell
     const float StageY = 92, StageWidth = 318, StageHeight = 204;
     const float FootY = -136, FootWidth = 300, FootHeight = 104;
 
+    static readonly Picture Shadow = Picture.Draw("skin shadow", 280, 96, """
+        <radialGradient id="g"><stop offset=".55" stop-color="#26304A" stop-opacity=".34"/>
+          <stop offset="1" stop-color="#26304A" stop-opacity="0"/></radialGradient>
+        <ellipse cx="140" cy="48" rx="140" ry="48" fill="url(#g)"/>
+        """);
+
     SkinData? skin;
 
     public static Node Build()
@@ -16,7 +22,8 @@ public sealed class Item_SkinShop : Component, ISkinCell
         return Ui.Card(nameof(Item_SkinShop), SkinShopPanel.CellWidth, SkinShopPanel.CellHeight, cell,
             Stage("bg_off"),
             Stage("bg_on").With(new CanvasGroup { Clips = true }, Ui.Rays(300)),
-            Ui.Image("imgIcon", null, 300, 226).At(0, StageY - 4).With(new Pulse(0.06f, 1.4f)),
+            Ui.Image("Shadow", Shadow, 280, 96).At(0, StageY - 52),
+            Ui.Image("imgIcon", null, 280, 184).At(0, StageY + 4).With(new Pulse(0.06f, 1.4f)),
             Ui.Image("Lock", Icon.Lock, 68).At(-126, 160),
             Ui.Text("txtName", "", TextStyles.Body with { Size = 38 }).At(0, -36),
             Ui.Text("txtEnglish", "", TextStyles.Small with { Size = 24 }).At(0, -70),
@@ -66,7 +73,7 @@ public sealed class Item_SkinShop : Component, ISkinCell
     {
         var paint = Skins.PaintOf(described.id);
         Node["bg_on"].Tinted(paint.Lighter(0.5f));
-        Node["bg_off"].Tinted(paint.Lighter(0.8f));
+        Node["bg_off"].Tinted(paint.Lighter(0.72f));
         Node.Get<Label>("txtName").Text = described.name;
         Node.Get<Label>("txtEnglish").Text = Skins.EnglishName(described.id);
         Node["txtState"].Get<Label>("Caption").Text = described.LockCaption;

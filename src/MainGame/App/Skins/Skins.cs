@@ -7,7 +7,7 @@ namespace Tambor;
 public static class Skins
 {
     /// <summary>A locked skin keeps most of its colour: it has to be wanted.</summary>
-    const float LockedFade = 0.25f;
+    const float LockedFade = 0.15f;
 
     static readonly Look[] Looks =
     [
@@ -41,11 +41,8 @@ public static class Skins
 
     static Look? LookOf(string id) => Array.Find(Looks, look => $"{look.Id}" == id);
 
-    static Picture PictureOf(Look look, float faded) => Portrait.Of($"{look.English} skin", () =>
-    {
-        var art = Vehicles.Of(look.Style, seats: 6);
-        return new MeshBuilder().Color(BlobShadow.Shade).SoftShadow(default, art.Footprint, 0.22f, 0.25f).Append(art.Closed).Build();
-    }, look.Paint, pitch: 24, yaw: 142, faded);
+    static Picture PictureOf(Look look, float faded) =>
+        Portrait.Of($"{look.English} skin", () => Vehicles.Of(look.Style, seats: 6).Closed, look.Paint, pitch: 22, yaw: 142, faded);
 
     sealed record Look(int Id, VehicleStyle Style, string English, Color Paint);
 }
