@@ -8,8 +8,9 @@ static class LessonArt
     const float BoardPitch = 42, PiecePitch = 38, PieceYaw = 122;
     const float PlatformZ = 1.45f, QueueZ = 1.4f, LotZ = -1, BayPitch = 1.25f;
 
-    /// <summary>White, to be tinted.</summary>
-    public static readonly Picture Passenger = Portrait.Of("passenger", () => Persons.Mesh, Color.White, pitch: 30, yaw: 180);
+    /// <summary>One in each of the piece colours.</summary>
+    public static readonly IReadOnlyList<Picture> Passengers =
+        [.. Palette.Pieces.Select(colour => Portrait.Of("passenger", () => Persons.Mesh, colour, pitch: 30, yaw: 180))];
 
     public static readonly Picture HiddenVehicle = Portrait.Of("hidden vehicle", () =>
     {

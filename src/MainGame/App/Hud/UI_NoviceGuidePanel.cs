@@ -43,7 +43,7 @@ public sealed class UI_NoviceGuidePanel : IView
         Ui.Text("NoviceGuideText", "", TextStyles.Body with { Size = 52 }, maxWidth: 860).At(0, -4),
         Ui.Text("English", "", TextStyles.Small with { Size = 34 }, maxWidth: 860).At(0, -60));
 
-    static Node Rider() => Ui.Image("Rider", LessonArt.Passenger, 64, 112);
+    static Node Rider() => Ui.Image("Rider", null, 64, 112);
 
     static Node HiddenVehiclesLesson() => Ui.Card("_Prompt", 920, 400,
         Ui.Image("Hidden", LessonArt.HiddenVehicle, 230, 200).At(-200, 80),
@@ -80,10 +80,12 @@ public sealed class UI_NoviceGuidePanel : IView
             ? ("汽车只会朝着箭头的方向行驶", "Tap a vehicle: it drives the way its arrow points")
             : ($"{name}能承载{seats}个同色小人", $"A {english} takes {seats} passengers of its own colour");
 
-        var colour = car.info.so_ColorData.materials[car.Type].Color;
-        var heading = Camera.Main.WorldToScreen(car.Node.Position + car.Node.Forward) - Camera.Main.WorldToScreen(car.Node.Position);
-        Control("Heading").Tinted(colour).Turned(roll: float.RadiansToDegrees(MathF.Atan2(-heading.X, heading.Y))).Active = isFirst;
-        for (var i = 0; i < riders.Children.Count; i++) riders.Children[i].Tinted(colour).Active = !isFirst && i < seats;
-        isFirst = false;
+        var heading = Control("Heading").Tinted(Palette.Pieces[car.Type]).Turned(roll: -car.Node.Euler.Y);
+        (heading.Active, riders.Active, isFirst) = (isFirst, !isFirst, false);
+        foreach (var rider in riders.Children)
+        {
+            rider.Get<Image>().Picture = LessonArt.Passengers[car.Type];
+            rider.Active = rider.SiblingIndex < seats;
+        }
     }
 }
