@@ -13,7 +13,7 @@ public class PortraitTests
 
         var list = new DrawList();
         game.Runtime.Draw(list);
-        var drawn = list.Passes[0].Blended.ToArray();
+        var drawn = list[0].Blended.ToArray();
         var boxes = Array.ConvertAll(drawn, item =>
             (Min: Vector3.Transform(item.Mesh!.Min, item.World), Max: Vector3.Transform(item.Mesh.Max, item.World)));
 
