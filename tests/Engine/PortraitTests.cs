@@ -6,7 +6,7 @@ public class PortraitTests
     public void A_portrait_fits_its_image_covers_earlier_ones_and_fills_like_any_picture()
     {
         using var game = Headless.Bare();
-        var brick = Portrait.Of("brick", () => new MeshBuilder().Box(new(7, 7, 7), new(1, 2, 4)).Build(), Color.White, 0, yaw: 90);
+        var brick = Portrait.Of("brick", () => new MeshBuilder().Box(new(7, 7, 7), new(1, 2, 4)).Build(), Color.White, 0, 90);
         Scenes.Active.Root.Add(new Node("Canvas", new Canvas(),
             Ui.Image("Back", brick, 400), Ui.Image("Front", brick, 400).As(out var front)));
         (front.Get<Image>().Fill, front.Get<Image>().FillAmount) = (Fill.Upwards, 0.25f);

@@ -42,7 +42,8 @@ public class SkinShopTests
     public void Coins_buy_a_skin_only_at_its_full_price(int coins, int left, string inUse)
     {
         using var game = Headless.Bare();
-        Resources.Register(SkinShopManager.TablePath, () => JsonText.Write(new[] { Row("10", "Unlocked", 0), Row("9", "Coin", 100) }));
+        Resources.Register(SkinShopManager.TablePath,
+            () => JsonText.Write(new[] { Row("10", "Unlocked", 0), Row("9", "Coin", 100) }));
         Scenes.Active.Root.Add(new Node("Demo", new Canvas(), SkinShopDemo.Build(coins)));
         game.Click("ShowSkinShopBtn");
         game.Click("UnlockButton");

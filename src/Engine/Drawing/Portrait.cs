@@ -11,11 +11,12 @@ public static class Portrait
     /// <summary>The mesh turned by <paramref name="yaw"/> and seen from <paramref name="pitch"/> degrees above.</summary>
     /// <param name="faded">From 0 for full colour to 1 for grey.</param>
     public static Picture Of(string name, Func<Mesh> mesh, Color paint, float pitch = 28, float yaw = 140, float faded = 0) =>
-        new(name, new Lazy<Mesh>(() => Flatten(mesh(), paint, Quaternion.Euler(-pitch, 0, 0) * Quaternion.Euler(0, yaw, 0), faded)));
+        new(name, new Lazy<Mesh>(() => Flatten(mesh(), paint, pitch, yaw, faded)));
 
     // One unit wide around the origin. It keeps its true normals, and takes paint all over so that it can be tinted.
-    static Mesh Flatten(Mesh mesh, Color paint, Quaternion turn, float faded)
+    static Mesh Flatten(Mesh mesh, Color paint, float pitch, float yaw, float faded)
     {
+        var turn = Quaternion.Euler(-pitch, 0, 0) * Quaternion.Euler(0, yaw, 0);
         var vertices = mesh.Vertices.ToArray();
         var turned = Array.ConvertAll(vertices, vertex => turn * vertex.Position);
         var (min, max) = (turned.Aggregate(Vector3.Min), turned.Aggregate(Vector3.Max));

@@ -33,7 +33,8 @@ public sealed class SkinData
     [JsonIgnore]
     public string LockCaption => lockText.Replace("{0}", unlockValue, StringComparison.Ordinal);
 
-    internal bool IsSound => id.Length > 0 && Enum.GetNames<UnlockType>().Contains(unlockType) && int.TryParse(unlockValue, out _);
+    internal bool IsSound =>
+        id.Length > 0 && Enum.GetNames<UnlockType>().Contains(unlockType) && int.TryParse(unlockValue, out _);
 
     public void MarkOwned() => unlockType = nameof(UnlockType.Unlocked);
 

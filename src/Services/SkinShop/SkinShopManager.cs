@@ -1,6 +1,6 @@
 namespace Tambor.QuillonMiniGame;
 
-/// <summary>Keeps the player's skins: which exist, which are owned and which is in use. It unlocks them and opens the shop.</summary>
+/// <summary>Keeps which skins exist, which are owned and which is in use. It unlocks them and opens the shop.</summary>
 public sealed class SkinShopManager : Tambor.MonoSingleton<SkinShopManager>
 {
     public const string TablePath = "QuillonSkinShop/ShopDataJson";

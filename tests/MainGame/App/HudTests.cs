@@ -10,7 +10,8 @@ public class HudTests
     [InlineData("RefreshCar", "将场地内汽车颜色刷新变化。", "Tool_RefreshCar", true)]
     [InlineData("CallCar", "将场地小车开进VIP位置，小人可直接上车。", "Tool_CallCar", true)]
     [InlineData("RefreshPeople", "把等待区域的小人根据颜色一起重新归类排序。", "Tool_RefreshPeopleGroup", false)]
-    public void A_booster_is_explained_counted_only_when_paid_for_and_runs_out(string button, string text, string picture, bool byShare)
+    public void A_booster_is_explained_counted_only_when_paid_for_and_runs_out(
+        string button, string text, string picture, bool byShare)
     {
         using var game = Playing.Level(12);
         var count = game.Visible(button)!.Get<Label>("UsedCount");
@@ -96,7 +97,8 @@ public class HudTests
         game.Run(0.3f);
         foreach (var text in (string[])["b", "a", "c"]) UIToolkit.ShowTip(text, onlyTip: true);
         game.Run(0.5f);
-        Assert.Equal([("a", 420f), ("b", 310f), ("c", 200f)], Sight.Live<Item_Tip>().Select(tip => (tip.Text, tip.Node.Rect.Position.Y)));
+        Assert.Equal([("a", 420f), ("b", 310f), ("c", 200f)],
+            Sight.Live<Item_Tip>().Select(tip => (tip.Text, tip.Node.Rect.Position.Y)));
 
         game.Run(1.1f);
         UIToolkit.ShowTip("a", onlyTip: true);

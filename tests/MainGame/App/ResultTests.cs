@@ -8,7 +8,8 @@ public class ResultTests
     public void A_win_saves_the_level_its_award_and_its_skin_before_any_button_is_pressed()
     {
         using var game = Headless.Home(Saves.AtLevel(2));
-        Resources.Register(SO_MainLevelAwardData.Path, () => new SO_MainLevelAwardData { awards = [new(2, "奖杯", E_AwardType.Car)] });
+        Resources.Register(SO_MainLevelAwardData.Path,
+            () => new SO_MainLevelAwardData { awards = [new(2, "奖杯", E_AwardType.Car)] });
         game.Click("btn_Play");
         MainPilot.AwaitBoard(game);
         Assert.True(game.Reads("奖杯") && game.Reads("0%"));

@@ -5,7 +5,7 @@ namespace Tambor;
 /// <summary>The pictures that explain the puzzle, made from its own pieces.</summary>
 static class LessonArt
 {
-    const float BoardPitch = 42, PiecePitch = 38, PieceYaw = 122;
+    const float BoardPitch = 42, PiecePitch = 48, PieceYaw = 122;
     const float PlatformZ = 1.45f, QueueZ = 1.4f, LotZ = -1, BayPitch = 1.25f;
 
     /// <summary>One in each of the piece colours.</summary>
@@ -16,10 +16,10 @@ static class LessonArt
     {
         var art = Vehicles.Of(VehicleStyle.City, 4);
         return new MeshBuilder().Append(art.Closed).At(art.Roof, roof => roof.Append(art.Question), -PieceYaw).Build();
-    }, Vehicles.Hidden, PiecePitch + 10, PieceYaw);
+    }, Vehicles.Hidden, PiecePitch, PieceYaw);
 
     public static readonly Picture RevealedVehicle =
-        Portrait.Of("revealed vehicle", () => new MeshBuilder().Car(Palette.Pink).Build(), Color.White, PiecePitch + 10, PieceYaw);
+        Portrait.Of("revealed vehicle", () => new MeshBuilder().Car(Palette.Pink).Build(), Color.White, PiecePitch, PieceYaw);
 
     public static readonly Picture Airlift =
         Portrait.Of("airlift", () => new MeshBuilder().Lifted(Palette.Red).Build(), Color.White, pitch: 18, PieceYaw);
@@ -70,7 +70,8 @@ static class LessonArt
             .Repeat(colors.Length, (place, i) =>
                 place.Move((i - 2.5f) * 0.64f, 0.08f, QueueZ).Turn(yaw: 180).Scale(1.5f).Append(Persons.Mesh, colors[i]));
 
-        MeshBuilder Bays() => mesh.Repeat(3, (bay, i) => bay.Color(Color.White).Border(Bay(i, 0.02f), new(1.15f, 2.3f), 0.07f, 0.15f));
+        MeshBuilder Bays() => mesh.Repeat(3, (bay, i) =>
+            bay.Color(Color.White).Border(Bay(i, 0.02f), new(1.15f, 2.3f), 0.07f, 0.15f));
 
         MeshBuilder Standing(params Color[] colors) => mesh.Repeat(colors.Length, (bay, i) =>
             bay.Move(Bay(i)).Turn(yaw: 180).Scale(1.1f).Car(colors[i]));

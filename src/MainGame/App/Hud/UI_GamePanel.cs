@@ -1,6 +1,6 @@
 namespace Tambor;
 
-/// <summary>The level's head-up display: the boosters with their counts, the award at stake, and the ways to other panels.</summary>
+/// <summary>The level's head-up display: the boosters, the award at stake, and the ways to other panels.</summary>
 public sealed class UI_GamePanel : IView
 {
     const string UsedCount = "UsedCount";

@@ -2,7 +2,7 @@ using Tambor.Art;
 
 namespace Tambor;
 
-/// <summary>The first level's tutorial, which points at the vehicle to tap, and the fourth level's word on hidden vehicles.</summary>
+/// <summary>The first level's pointer on the vehicle to tap, and the fourth level's word on hidden vehicles.</summary>
 public sealed class UI_NoviceGuidePanel : IView
 {
     const int Tutorial = 0, HiddenVehiclesLevel = 3;

@@ -41,8 +41,8 @@ public static class Skins
 
     static Look? LookOf(string id) => Array.Find(Looks, look => $"{look.Id}" == id);
 
-    static Picture PictureOf(Look look, float faded) =>
-        Portrait.Of($"{look.English} skin", () => Vehicles.Of(look.Style, seats: 6).Closed, look.Paint, pitch: 22, yaw: 142, faded);
+    static Picture PictureOf(Look look, float faded) => Portrait.Of(
+        $"{look.English} skin", () => Vehicles.Of(look.Style, seats: 6).Closed, look.Paint, pitch: 22, yaw: 142, faded);
 
     sealed record Look(int Id, VehicleStyle Style, string English, Color Paint);
 }

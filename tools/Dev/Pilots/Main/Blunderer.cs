@@ -7,7 +7,7 @@ public static class Blunderer
     const float Pause = 1.5f;
 
     /// <summary>
-    /// Fills the spots with the vehicles that the queue needs least, until the level offers a revive or is lost.
+    /// Fills the spots with the vehicles that the queue needs least, until a revive is offered or all is lost.
     /// </summary>
     public static void Jam(Player player)
     {
