@@ -14,7 +14,8 @@ public sealed class Item_Award(Image grey, Image full, Label title, Label progre
         var full = Ui.Image("AwardHeightImg", null, 150, 118);
         var grey = Ui.Image("AwardGrayImg", null, 150, 118).With(full).At(0, 8);
         var title = Ui.Box("AwardName", onCard ? 200 : 500, 48, new Label("", TextStyles.SmallCaption))
-            .At(0, onCard ? -76 : -102);
+            .At(0, onCard ? -76 : -96)
+            .With(onCard ? null : Ui.Text("English", "New collectible!", TextStyles.SmallCaption).Scaled(0.6f).At(0, -34));
         var progress = Ui.Bubble("ProgressText", "").Scaled(0.8f).At(-74, 70);
         var award = new Item_Award(grey.Get<Image>(), full.Get<Image>(), title.Get<Label>(), progress.Get<Label>());
         var widget = onCard ? Ui.Card(NodeName, 196, 176).OnClick(award.OnBtnClick) : Ui.Box(NodeName, 196, 176);
