@@ -62,13 +62,11 @@ public class EveryMiniGameTests
         if (ButtonWith(Icon.Home) is null) player.Click(ButtonWith(Icon.Settings) ?? ButtonWith(Icon.Pause)!);
         player.Run(1);
 
-        // One frame down and one up, so that the second click comes before the main scene does.
-        var point = Sight.PointOf(ButtonWith(Icon.Home) ?? throw player.Failure("No button leads home."));
-        for (var click = 0; click < 2; click++)
-        {
-            player.Press(point);
-            player.Release();
-        }
+        // The main scene is held back, as on a slow machine, or it would be there before the second click.
+        var load = Scenes.LoadAsync(MainScene.Name);
+        load.AllowActivation = false;
+        player.DoubleTap(Sight.PointOf(ButtonWith(Icon.Home) ?? throw player.Failure("No button leads home.")));
+        load.AllowActivation = true;
 
         player.Run(2);
         Assert.Equal((1, MainScene.Name), (exits, Scenes.Active.Name));

@@ -1,26 +1,35 @@
-using Tambor.Art;
-
 namespace Tambor.MoveEliminate;
 
-/// <summary>One tile of the mosaic, as it is seen.</summary>
-sealed class ColorGrid(int color) : Component
+/// <summary>One tile of the mosaic, as it is seen. Hundreds slide at once, so it moves itself rather than begin a tween.</summary>
+sealed class ColorGrid(int color, TileSparks sparks) : Component
 {
     /// <summary>The distance between the centres of two cells.</summary>
     public const float Offset = 1.12f;
 
     const float SecondsPerCell = 0.02f;
-    const float SparkSize = 2.2f;
-    const float SparkChance = 0.3f;
 
-    public static Node Build(GridInfo tile) =>
-        new Node("Tile", new Sprite(SwipeArt.Tile(tile.Color), Offset) { Order = SwipeScene.TileOrder }, new ColorGrid(tile.Color))
-            .At(PlaceOf((tile.X, tile.Y)));
+    Vector3 orgPos, targetPos;
+    float time, totalTime;
+    bool isMoving, leaves;
+
+    public static Node Build(GridInfo tile, TileSparks sparks) => new Node("Tile",
+        new Sprite(SwipeArt.Tile(tile.Color), Offset) { Order = SwipeScene.TileOrder },
+        new ColorGrid(tile.Color, sparks)).At(PlaceOf((tile.X, tile.Y)));
 
     public void MoveTo(TileMove move)
     {
-        Node.KillTweens();
-        var slide = Node.MoveLocalTo(PlaceOf(move.To), move.Cells * SecondsPerCell).Linear();
-        if (move.Leaves) slide.OnComplete(Disappear);
+        (orgPos, targetPos) = (Node.LocalPosition, PlaceOf(move.To));
+        (time, totalTime) = (0, move.Cells * SecondsPerCell);
+        (isMoving, leaves) = (true, move.Leaves);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isMoving) return;
+        time += Time.Delta;
+        isMoving = time < totalTime;
+        Node.LocalPosition = isMoving ? Vector3.Lerp(orgPos, targetPos, time / totalTime) : targetPos;
+        if (!isMoving && leaves) Disappear();
     }
 
     static Vector3 PlaceOf((int X, int Y) cell) => new(cell.X * Offset, cell.Y * Offset, 0);
@@ -28,9 +37,7 @@ sealed class ColorGrid(int color) : Component
     void Disappear()
     {
         Node.Active = false;
+        sparks.Play(Node.Position, SwipeArt.ColorOf(color));
         MiniAudioManager.Instance.PlayOneShot(SwipeSounds.Pop);
-        if (!Rng.Cosmetic.Chance(SparkChance)) return;
-        Effects.Play(SwipeArt.Sparks, Node.Parent!, Node.Position, SparkSize, SwipeArt.ColorOf(color))
-            .Get<Particles>().Order = SwipeScene.SparkOrder;
     }
 }

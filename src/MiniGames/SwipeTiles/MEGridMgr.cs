@@ -3,7 +3,7 @@ using Tambor.MiniGames;
 namespace Tambor.MoveEliminate;
 
 /// <summary>Runs the game: lays out the mosaic, turns swipes into moves, turns the frame, and notices the win.</summary>
-sealed class MEGridMgr(Node frame) : SceneSingleton<MEGridMgr>
+sealed class MEGridMgr(Node frame, TileSparks sparks) : SceneSingleton<MEGridMgr>
 {
     public static readonly SavedLevel Level = new("MiniGame_MoveEliminate/Level");
 
@@ -34,7 +34,7 @@ sealed class MEGridMgr(Node frame) : SceneSingleton<MEGridMgr>
         (Board, IsMoving) = (new Board(SwipeArt.Layout), false);
         tiles?.Destroy();
         tiles = Node.Add(new Node("Level"));
-        foreach (var tile in SwipeArt.Layout) grids[tile.X, tile.Y] = tiles.Add(ColorGrid.Build(tile)).Get<ColorGrid>();
+        foreach (var tile in SwipeArt.Layout) grids[tile.X, tile.Y] = tiles.Add(ColorGrid.Build(tile, sparks)).Get<ColorGrid>();
         Screens.SetLevelText(Level.Value);
     }
 

@@ -1,5 +1,3 @@
-using Tambor.Art;
-
 namespace Tambor.MoveEliminate;
 
 /// <summary>The game's layout and pictures. Those that show the four colours are drawn here, so that they always agree.</summary>
@@ -16,8 +14,6 @@ static class SwipeArt
     public static readonly Picture HubTile = Content.Picture("hub-tile.svg");
     public static readonly Picture Meadow = Content.Picture("meadow.svg");
     public static readonly Picture Frame = DrawFrame(Sides.First);
-
-    public static readonly ParticleStyle Sparks = Effects.Sparkle with { Burst = 3, Colors = [Color.White], Planar = true };
 
     public static Color ColorOf(int color) => Colors[color - 1];
 

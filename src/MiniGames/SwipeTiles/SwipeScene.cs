@@ -19,7 +19,8 @@ static class SwipeScene
         yield return SwipeSounds.Player();
 
         var frame = new Node("Bg", new Sprite(SwipeArt.Frame, FrameWidth)).At(Middle, Middle);
-        yield return new Node("Board", new MEGridMgr(frame), frame);
+        var sparks = new TileSparks();
+        yield return new Node("Board", new MEGridMgr(frame, sparks), frame, sparks.Root);
         yield return new MEUIManager().Build();
     }
 }

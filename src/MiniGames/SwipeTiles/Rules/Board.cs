@@ -12,6 +12,7 @@ sealed class Board
     public const int Empty = 0;
 
     readonly int[,] colors = new int[Size, Size];
+    readonly List<TileMove> moves = [];
 
     public Board(IEnumerable<GridInfo> layout)
     {
@@ -23,11 +24,11 @@ sealed class Board
 
     public int this[int x, int y] => colors[x, y];
 
-    /// <summary>Pushes every line towards a side. Within a line, the moves come in order from that side inwards.</summary>
-    public List<TileMove> Push(MoveDir dir, int sideColor)
+    /// <summary>Pushes every line towards a side. The moves hold until the next push, and run from that side inwards.</summary>
+    public IReadOnlyList<TileMove> Push(MoveDir dir, int sideColor)
     {
-        var moves = new List<TileMove>();
-        for (var line = 0; line < Size; line++) PushLine(dir, line, sideColor, moves);
+        moves.Clear();
+        for (var line = 0; line < Size; line++) PushLine(dir, line, sideColor);
         return moves;
     }
 
@@ -39,7 +40,7 @@ sealed class Board
         _ => (fromEdge, line),
     };
 
-    void PushLine(MoveDir dir, int line, int sideColor, List<TileMove> moves)
+    void PushLine(MoveDir dir, int line, int sideColor)
     {
         var packed = 0;
         for (var fromEdge = 0; fromEdge < Size; fromEdge++)
