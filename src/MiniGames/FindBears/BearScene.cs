@@ -1,0 +1,23 @@
+using Tambor.Art;
+using Tambor.Kit;
+
+namespace Tambor.MiniGame_FindBear;
+
+/// <summary>The scene: everything is on the one canvas.</summary>
+static class BearScene
+{
+    public static IEnumerable<Node> Build()
+    {
+        var panel = new UI_GamePanel();
+        var level = new LevelMgr(panel);
+        yield return new Node("Managers", BearSounds.Player(), new GameMgr(level), level, new ClickMgr(level));
+        yield return KitUIManager.Build(
+            panel,
+            new UI_NoADsPanel(selectsLevel: true),
+            new UI_ResurrectionPanel<E_Event, E_AD>(
+                new Dictionary<E_AD, Picture> { [E_AD.Resurrection] = Icon.Clock, [E_AD.HintBearTool] = Icon.Search }),
+            KitResultPanel.Win(BearArt.Bears[2], "小熊全部找到啦！", "You found every bear!"),
+            KitResultPanel.Lose(Emoji.Cry, "还有小熊没找到", "Some bears are still hiding"));
+        yield return KitFXCameraReceptor.Build(winDelay: LevelMgr.SecondsToAdmire);
+    }
+}

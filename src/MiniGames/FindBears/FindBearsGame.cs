@@ -1,0 +1,19 @@
+namespace Tambor.MiniGame_FindBear;
+
+/// <summary>Find the bears: ten of them hide in a busy picture, and every miss costs time.</summary>
+public sealed class FindBearsGame : MiniGame
+{
+    public override string Key => FindBear.Key;
+
+    public override string Title => "找小熊";
+
+    public override string English => "Find the Bears";
+
+    public override Picture Tile => BearArt.Tile;
+
+    public override IEnumerable<Node> BuildScene() => BearScene.Build();
+
+    public override void Wire()
+    {
+    }
+}

@@ -1,0 +1,67 @@
+using Tambor.Kit;
+
+namespace Tambor.MiniGame_FindBear;
+
+/// <summary>One search: hides the bears, counts the finds, and charges for the misses.</summary>
+sealed class LevelMgr(UI_GamePanel panel) : TimedLevelMgr<E_Event, E_AD>(E_Event.RefreshTimer)
+{
+    public const int InitBearCount = 10;
+    public const int ErrorCutTimer = 10;
+    public const float SecondsToAdmire = 1;
+
+    readonly List<Item_Bear> items = [];
+
+    public IReadOnlyList<Item_Bear> Items => items;
+
+    protected override float WinDelay => SecondsToAdmire;
+
+    public void Find(Item_Bear bear)
+    {
+        BearSounds.Play(BearSounds.Select);
+        if (bear.IsFound) return;
+        bear.OnSelect();
+        CheckLevelProgress();
+    }
+
+    public void Miss(Vector2 point)
+    {
+        panel.ShowCross(point);
+        BearSounds.Play(BearSounds.Error);
+        Spend(ErrorCutTimer);
+        Events.EventTrigger(E_Event.CutLevelTimer, ErrorCutTimer);
+    }
+
+    protected override void Build()
+    {
+        base.Build();
+        var range = panel.RestrictRange;
+        foreach (var place in BearPlacement.Scatter(InitBearCount, range.Rect.Size, Item_Bear.MarkerSize, Rng.Shared))
+        {
+            items.Add(KitPoolMgr.Instance.GetObj(Item_Bear.Template, range).At(place.Position).Get<Item_Bear>());
+            items[^1].Refresh(place.Scale);
+        }
+
+        CheckLevelProgress();
+    }
+
+    protected override void ClearAllInfo()
+    {
+        foreach (var bear in items) KitPoolMgr.Instance.PushObj(bear.Node);
+        items.Clear();
+        MiniAudioManager.Instance?.StopAllSound();
+    }
+
+    protected override void UseTool(E_AD tool)
+    {
+        if (items.Find(bear => !bear.IsFound && !bear.IsHinted) is not { } hidden) return;
+        hidden.OnOpenPrompt();
+        BearSounds.Play(BearSounds.Hint);
+    }
+
+    void CheckLevelProgress()
+    {
+        var found = items.Count(bear => bear.IsFound);
+        if (found >= items.Count) OnLevelWin();
+        Events.EventTrigger(E_Event.RefreshLevelProgress, found, items.Count);
+    }
+}

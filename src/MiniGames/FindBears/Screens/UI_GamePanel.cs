@@ -1,0 +1,102 @@
+using Tambor.Kit;
+
+namespace Tambor.MiniGame_FindBear;
+
+/// <summary>The picture, with the read-outs and the hint button above and below the part of it in which bears hide.</summary>
+sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
+{
+    public const string LevelMap = "img_LevelMap";
+
+    const float CrossTilt = 13;
+
+    static readonly Template Cross = new("UIItem_Error", () => Ui.Image("", Icon.Cross, 120));
+
+    static readonly Template Penalty = new("UIItem_CutTimer", () => Ui.Text("", "", new TextStyle(76, Color.Hex(0xFF0000)).Outlined(Color.White)));
+
+    public Node RestrictRange => Node["RestrictRange"];
+
+    protected override bool IsModal => false;
+
+    static KitHub<E_Event> Events => KitHub<E_Event>.Instance;
+
+    public async Routine ShowCross(Vector2 point)
+    {
+        var cross = KitPoolMgr.Instance.GetObj(Cross, Node).Turned(roll: CrossTilt);
+        cross.Position = point.WithZ(0);
+        await cross.RotateLocalTo(new Vector3(0, 0, -CrossTilt), 0.3f).Linear().Loops(3, LoopKind.Yoyo);
+        KitPoolMgr.Instance.PushObj(cross);
+    }
+
+    protected override Node Build() => Ui.Screen("Game",
+        Ui.Screen(LevelMap, new Image(picture: null) { CatchesPointer = true }),
+        Ui.Box("RestrictRange", Screen.Width, 1560).At(0, -10),
+        Ui.IconButton("BtnSetting", Icon.Settings).Pin(Anchor.TopLeft, 96, -100),
+        Ui.Pill("txt_Level", "").Pin(Anchor.Top, 0, -96),
+        ClockFace.Build("txt_Timer").Pin(Anchor.TopRight, -186, -96),
+        new Node("CutTimerParent").Pin(Anchor.TopRight, -160, -230),
+        Ui.Card("Guide", 700, 190, new Image(Color.Clear) { CatchesPointer = true },
+            Ui.Image("Bear", BearArt.Bears[1], 170).At(-256, 22),
+            Ui.Text("txt_Progress", "", TextStyles.Heading).At(-86, 8),
+            Ui.Text("Caption", "点出藏着的小熊", TextStyles.Body with { Size = 40 }).At(168, 42),
+            Ui.Text("English", "Tap the hidden bears.\nTwo tiny cubs only peek!", TextStyles.Small with { Size = 26 }).At(168, -22))
+            .Pin(Anchor.BottomLeft, 380, 120),
+        Ui.Booster("HintBearTool", Icon.Search, "查找小熊", "Hint", Badge.Video).Sized(268, 208).Pin(Anchor.BottomRight, -168, 124),
+        BuildSettings.Current.DeveloperPanel ? UI_NoADsPanel.Opener().Pin(Anchor.TopLeft, 250, -100) : null);
+
+    protected override void OnAwake()
+    {
+        Events.AddEventListener<int>(E_Event.RefreshTimer, Node.Get<ClockFace>("txt_Timer").RefreshTimer, this);
+        Events.AddEventListener<int, int>(E_Event.RefreshLevelProgress, RefreshLevelProgress, this);
+        Events.AddEventListener<int>(E_Event.CutLevelTimer, seconds => CutLevelTimer(seconds), this);
+    }
+
+    protected override void OnShow(object?[] args)
+    {
+        var level = Game.Data.Level;
+        Node.Get<Image>(LevelMap).Picture = BearArt.GetLevelMap(level);
+        Node.Get<Label>("txt_Level").Text = $"第{level}关";
+        Warmup.Add(BearArt.GetLevelMap(level + 1));
+    }
+
+    protected override void OnClick(Node clicked)
+    {
+        switch (clicked.Name)
+        {
+            case "BtnSetting":
+                OpenSettings();
+                break;
+            case "btn_NoAds":
+                KitUIManager.Instance.Show(E_KitPanel.UI_NoADsPanel);
+                break;
+            case "HintBearTool":
+                Events.EventTrigger(E_Event.PlayAD, E_AD.HintBearTool, Array.Empty<object?>());
+                break;
+        }
+    }
+
+    static void OpenSettings()
+    {
+        Log.Info("开启设置界面！");
+        Log.Info("功能需要，目前没用设置界面，直接执行重启游戏逻辑");
+        var overlay = MiniGameSettingPanel.Instance;
+        (overlay.ReStartAction, overlay.BackToMainAction) = (Game.Go, Game.OnBackMainScene);
+        overlay.Show();
+    }
+
+    void RefreshLevelProgress(int found, int total)
+    {
+        Node.Get<Label>("txt_Progress").Text = $"{found}/{total}";
+        var mascot = Node["Guide/Bear"];
+        if (found > 0 && !mascot.IsTweening) mascot.PunchScale(0.3f, 0.4f);
+    }
+
+    async Routine CutLevelTimer(int seconds)
+    {
+        var item = KitPoolMgr.Instance.GetObj(Penalty, Node["CutTimerParent"]).At(0, 0);
+        var label = item.Get<Label>();
+        (label.Text, label.Color) = ($"-{seconds}s", Color.White);
+        item.SlideTo(Axis.Y, 50, 0.3f).Linear();
+        await label.FadeTo(0, 0.4f).Linear();
+        KitPoolMgr.Instance.PushObj(item);
+    }
+}

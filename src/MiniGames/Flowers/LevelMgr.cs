@@ -1,0 +1,70 @@
+using Tambor.Art;
+using Tambor.Kit;
+
+namespace Tambor.MiniGame_FlowerClear;
+
+/// <summary>One level: sends picked flowers to the column, and counts its merges against the five tasks.</summary>
+sealed class LevelMgr(MapComponent map, UI_GamePanel panel, KitAudioMgr<E_Audio> audio)
+    : TimedLevelMgr<E_Event, E_AD>(E_Event.RefreshTimer)
+{
+    public const int TaskCount = 30;
+
+    readonly int[] flowerTask = new int[FlowerArt.Skins.Count];
+    List<FlowerSkin> flowerSkin = [];
+
+    /// <summary>The merges that each kind still needs; merges beyond a task take it below 0.</summary>
+    public IReadOnlyList<int> FlowerTask => flowerTask;
+
+    public async Routine Pick(Item flower)
+    {
+        var slot = panel.Column.GetItem();
+        audio.PlayAudioOneShot(slot is null ? E_Audio.Error : E_Audio.BtnClick);
+        if (slot is null)
+        {
+            panel.Column.Refuse();
+            return;
+        }
+
+        var (kind, from) = (flower.Kind, Camera.Main.WorldToScreen(flower.Node.Position));
+        FlyingIcon.Fly(flowerSkin[kind], from.WithZ(0), slot.Node.Position, panel.Node, withTrail: true);
+        map.Remove(flower);
+
+        // Waiting on the slot: should it leave the column meanwhile, the flower leaves with it.
+        await slot.Wait(FlyingIcon.Seconds);
+        slot.RefreshIcon(kind, flowerSkin[kind]);
+        if (panel.Column.TriggerUIItem(slot) is not { } merged) return;
+        ShowMerge(flowerSkin[kind], merged);
+        CutAType(kind);
+    }
+
+    public void CutAType(int kind)
+    {
+        Events.EventTrigger(E_Event.RefreshFlower, kind, --flowerTask[kind]);
+        if (Array.TrueForAll(flowerTask, count => count <= 0)) OnLevelWin();
+    }
+
+    protected override void Build()
+    {
+        base.Build();
+        flowerSkin = ValueHelper.Shuffle<FlowerSkin>([.. FlowerArt.Skins]);
+        Array.Fill(flowerTask, TaskCount);
+        panel.Column.InitCreateItems();
+        panel.InitRefreshTask(flowerSkin, TaskCount, showsTime: !IsInfiniteTimer);
+        Level.Run(map.Init(flowerSkin));
+    }
+
+    protected override void ClearAllInfo()
+    {
+        panel.Column.ClearItems();
+        map.Dispose();
+    }
+
+    async Routine ShowMerge(FlowerSkin skin, Item_FlowerItem[] slots)
+    {
+        var middle = slots[1].Node.Position;
+        foreach (var slot in slots) FlyingIcon.Fly(skin, slot.Node.Position, middle, panel.Node, withTrail: false);
+        await Level.Wait(FlyingIcon.Seconds);
+        Effects.Play(FlowerArt.Burst, panel.Node, middle, scale: 100, skin.Petals);
+        audio.PlayAudioOneShot(E_Audio.Bo);
+    }
+}

@@ -1,0 +1,51 @@
+using Tambor.Kit;
+
+namespace Tambor.MiniGame_FlowerClear;
+
+/// <summary>The heap of flowers. Each one that is taken is replaced at once, so it never runs out.</summary>
+sealed class MapComponent(IReadOnlyList<Vector2> spawnPoints) : Component
+{
+    public const int InitCount = 3 * 22;
+
+    const float FillInterval = 0.02f;
+
+    readonly List<Item> flowers = [];
+    IReadOnlyList<FlowerSkin> skins = [];
+
+    /// <summary>Chooses the next kind. It runs on from level to level.</summary>
+    int pointer;
+
+    public IReadOnlyList<Item> Flowers => flowers;
+
+    public async Routine Init(IReadOnlyList<FlowerSkin> flowerSkin)
+    {
+        skins = flowerSkin;
+        for (var i = 0; i < InitCount; i++)
+        {
+            await Wait(FillInterval);
+            CreateItem();
+        }
+    }
+
+    public void Remove(Item flower)
+    {
+        flowers.Remove(flower);
+        KitPoolMgr.Instance.PushObj(flower.Node);
+        CreateItem();
+    }
+
+    public void Dispose()
+    {
+        foreach (var flower in flowers) KitPoolMgr.Instance.PushObj(flower.Node);
+        flowers.Clear();
+    }
+
+    void CreateItem()
+    {
+        var flower = KitPoolMgr.Instance.GetObj(Item.Template, Node).At(Rng.Shared.Pick(spawnPoints)).Get<Item>();
+        var kind = pointer % skins.Count;
+        pointer += 2;
+        flower.Init(kind, skins[kind]);
+        flowers.Add(flower);
+    }
+}

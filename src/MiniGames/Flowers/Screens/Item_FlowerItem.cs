@@ -1,0 +1,24 @@
+namespace Tambor.MiniGame_FlowerClear;
+
+/// <summary>One slot of the column.</summary>
+sealed class Item_FlowerItem : Component
+{
+    public const float Side = 120, IconSize = 116;
+    public const int Empty = -1;
+
+    public static readonly Template Template = new("Slot", () =>
+        Ui.Image("", FlowerArt.Slot, Side).Pin(Anchor.Top).With(new Item_FlowerItem(), Ui.Image("Icon", null, IconSize).With(new PopIn())));
+
+    /// <summary>A flower is in it or on its way to it.</summary>
+    public bool IsLock { get; set; }
+
+    public int Kind { get; private set; }
+
+    public void RefreshNull() => (Kind, IsLock, Node["Icon"].Active) = (Empty, false, false);
+
+    public void RefreshIcon(int kind, FlowerSkin skin)
+    {
+        Node.Get<Image>("Icon").Picture = skin.Picture;
+        (Kind, Node["Icon"].Active) = (kind, true);
+    }
+}

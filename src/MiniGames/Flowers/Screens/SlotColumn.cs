@@ -1,0 +1,77 @@
+using Tambor.Kit;
+
+namespace Tambor.MiniGame_FlowerClear;
+
+/// <summary>The slots, which rise without pause: the top one leaves with whatever it holds, and an empty one joins below.</summary>
+sealed class SlotColumn : Component
+{
+    public const int CreateCount = 12;
+    public const float Pitch = Item_FlowerItem.Side + 12;
+    public const float MoveSpeed = 44;
+
+    const int Triple = 3;
+
+    readonly List<Item_FlowerItem> items = [];
+
+    /// <summary>The slot that took the last flower.</summary>
+    Item_FlowerItem? pointer;
+
+    /// <summary>Top first.</summary>
+    public IReadOnlyList<Item_FlowerItem> Items => items;
+
+    public void InitCreateItems()
+    {
+        pointer = null;
+        for (var i = 0; i < CreateCount; i++) CreateItem();
+    }
+
+    public void ClearItems()
+    {
+        foreach (var slot in items) KitPoolMgr.Instance.PushObj(slot.Node);
+        items.Clear();
+    }
+
+    /// <summary>Locks and gives the first free slot below the last one used; at the start of a run, only the middle one.</summary>
+    public Item_FlowerItem? GetItem()
+    {
+        var candidates = pointer is null ? items.Skip(items.Count / 2).Take(1) : items.Skip(items.IndexOf(pointer) + 1);
+        if (candidates.FirstOrDefault(slot => !slot.IsLock) is not { } free) return null;
+        free.IsLock = true;
+        return pointer = free;
+    }
+
+    /// <summary>Empties and gives a newly filled slot and the two above it, if they are alike. The top slot never counts.</summary>
+    public Item_FlowerItem[]? TriggerUIItem(Item_FlowerItem filled)
+    {
+        var index = items.IndexOf(filled);
+        if (index < Triple) return null;
+        Item_FlowerItem[] run = [filled, items[index - 1], items[index - 2]];
+        if (Array.Exists(run, slot => slot.Kind != filled.Kind)) return null;
+        foreach (var slot in run) slot.RefreshNull();
+        pointer = index > Triple && items[index - Triple].IsLock ? items[index - Triple] : null;
+        return run;
+    }
+
+    /// <summary>Shudders, to show that there is no slot to be had.</summary>
+    public void Refuse()
+    {
+        if (!Node.IsTweening) Node.Punch(Vector3.UnitX * 14, 0.3f, swings: 5);
+    }
+
+    protected override void OnFrame()
+    {
+        foreach (var slot in items) slot.Node.Rect.Position += Vector2.UnitY * (MoveSpeed * Time.Delta);
+        if (items is not [{ Node.Rect.Position.Y: >= 0 } top, ..]) return;
+        if (pointer == top) pointer = null;
+        items.RemoveAt(0);
+        KitPoolMgr.Instance.PushObj(top.Node);
+        CreateItem();
+    }
+
+    void CreateItem()
+    {
+        var lastY = items is [.., var last] ? last.Node.Rect.Position.Y : 0;
+        items.Add(KitPoolMgr.Instance.GetObj(Item_FlowerItem.Template, Node).At(0, lastY - Pitch).Get<Item_FlowerItem>());
+        items[^1].RefreshNull();
+    }
+}

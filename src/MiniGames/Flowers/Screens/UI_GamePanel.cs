@@ -1,0 +1,53 @@
+using Tambor.Kit;
+
+namespace Tambor.MiniGame_FlowerClear;
+
+/// <summary>The column, which runs from behind the planter to behind the awning, and the orders and the clock on those two.</summary>
+sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
+{
+    List<Item_UITask> tasks = [];
+
+    public SlotColumn Column { get; } = new();
+
+    protected override bool IsModal => false;
+
+    public void InitRefreshTask(IReadOnlyList<FlowerSkin> skins, int count, bool showsTime)
+    {
+        for (var kind = 0; kind < tasks.Count; kind++) tasks[kind].Init(skins[kind], count);
+        Node["txt_Time"].Active = showsTime;
+    }
+
+    protected override Node Build() => Ui.Screen("Game",
+        Ui.Box("LeftBar", Item_FlowerItem.Side, 0, Column).Pin(Anchor.TopLeft, 118, -236),
+        Cover("Awning", FlowerArt.Awning, 390).Pin(Anchor.Top, 0, -195),
+        Cover("Planter", FlowerArt.Planter, 260).Pin(Anchor.Bottom, 0, 130),
+        Ui.IconButton("BtnSetting", Icon.Settings).Pin(Anchor.TopLeft, 96, -92),
+        Ui.Pill("txt_Level", "").Pin(Anchor.Top, 0, -88),
+        Ui.Row("UpBar", [.. FlowerArt.Skins.Select(_ => Item_UITask.Build())]).Spaced(16).Pin(Anchor.Top, 0, -244),
+        ClockFace.Build("txt_Time").Pin(Anchor.Bottom, 0, 84),
+        Ui.Hint("连点三朵相同的花", "Tap three of a kind in a row").Pin(Anchor.Top, 108, -480),
+        BuildSettings.Current.DeveloperPanel ? UI_NoADsPanel.Opener().Pin(Anchor.TopRight, -96, -92) : null);
+
+    protected override void OnAwake()
+    {
+        tasks = Node["UpBar"].AllBelow<Item_UITask>();
+        var events = KitHub<E_Event>.Instance;
+        events.AddEventListener<int>(E_Event.RefreshTimer, Node.Get<ClockFace>("txt_Time").RefreshTimer, this);
+        events.AddEventListener<int, int>(E_Event.RefreshFlower, OnRefreshFlower, this);
+    }
+
+    protected override void OnShow(object?[] args) => Node.Get<Label>("txt_Level").Text = $"第{Game.Data.Level}关";
+
+    protected override void OnClick(Node clicked) =>
+        KitUIManager.Instance.Show(clicked.Name == "BtnSetting" ? E_KitPanel.UI_SettingPanel : E_KitPanel.UI_NoADsPanel);
+
+    // It catches the pointer, so that a flower cannot be picked through it.
+    static Node Cover(string name, Picture picture, float height) =>
+        Ui.Box(name, Screen.Width, height, new Image(picture), Ui.Screen("Shield", new Image(Color.Clear) { CatchesPointer = true }).Stretched(40));
+
+    void OnRefreshFlower(int kind, int count)
+    {
+        tasks[kind].OnRefreshFlower(count);
+        Node["Hint"].Active = false;
+    }
+}
