@@ -8,28 +8,16 @@ public sealed class KitAudioMgr<TAudio>(IReadOnlyDictionary<TAudio, Sound> audio
 
     public int MusicMute { get; set; }
 
-    /// <summary>Takes the host's two mute flags and starts the music.</summary>
+    /// <summary>Takes the host's two mute flags and starts the music. Effects can be played before this.</summary>
     public void Init(int audioMute, int musicMute)
     {
-        Mute(audioMute, musicMute);
+        (AudioMute, MusicMute) = (audioMute, musicMute);
+        SetAudioMute(audioMute == 1);
+        SetMusicMute(musicMute == 1);
         PlayMusic(EnumHelper<TAudio>.StringToEnum("BGM"));
     }
 
     public void Play(KitCue cue) => PlayAudioOneShot(EnumHelper<TAudio>.StringToEnum(cue.ToString()));
 
     public override bool TryGetClip(TAudio e, out Sound? clip) => audioData.TryGetValue(e, out clip);
-
-    // The host calls Init a frame after the scene has started; whatever sounds before that must obey the player too.
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        Mute(DataMgr.SettingData.audioMute, DataMgr.SettingData.musicMute);
-    }
-
-    void Mute(int audioMute, int musicMute)
-    {
-        (AudioMute, MusicMute) = (audioMute, musicMute);
-        SetAudioMute(audioMute == 1);
-        SetMusicMute(musicMute == 1);
-    }
 }

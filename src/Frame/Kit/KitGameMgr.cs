@@ -1,9 +1,11 @@
 namespace Tambor.Kit;
 
 /// <summary>The root of a kit game's scene: what the stock panels call to start over or to leave.</summary>
-public abstract class KitGameMgr(KitFacade facade, KitDataMgr data) : SceneSingleton<KitGameMgr>
+public abstract class KitGameMgr(IKitFacade facade, KitDataMgr data) : SceneSingleton<KitGameMgr>
 {
-    public KitFacade Facade => facade;
+    bool isLeaving;
+
+    public IKitFacade Facade => facade;
 
     public KitDataMgr Data => data;
 
@@ -20,7 +22,8 @@ public abstract class KitGameMgr(KitFacade facade, KitDataMgr data) : SceneSingl
     /// <summary>Every way out of the game.</summary>
     public void OnBackMainScene()
     {
-        if (facade.IsLeaving) return;
+        if (isLeaving) return;
+        isLeaving = true;
         CloseGame();
         ClearEvents();
         Pool.DestroyAll();

@@ -32,9 +32,9 @@ static class BearSounds
         .Drums("k . w . k h w h", gain: 0.6f)
         .Build();
 
-    public static MiniAudioManager Player() => new(
+    public static Node Player() => MiniAudioManager.Build(
         new(Bgm, Tiptoe), new(Select, Giggle), new(Error, Sounds.Error), new(Hint, Sounds.Sparkle),
         new(BtnClick, Sounds.Click), new(Win, Sounds.Win), new(Fail, Sounds.Lose));
 
-    public static void Play(string name) => MiniAudioManager.Instance?.PlayOneShot(name, loop: false);
+    public static void Play(string name) => MiniAudioManager.Instance.PlayOneShot(name);
 }

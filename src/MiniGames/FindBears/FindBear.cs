@@ -1,13 +1,12 @@
 using Tambor.Kit;
+using Tambor.MiniGames;
 
 namespace Tambor.MiniGame_FindBear;
 
-/// <summary>The game's link to the host.</summary>
-sealed class FindBear() : KitFacade(Key)
+/// <summary>The game's link to the host, and its saved values.</summary>
+sealed class FindBear() : RewardFacade<FindBear>(Key)
 {
     public const string Key = "MiniGame_FindBear";
-
-    public static FindBear Instance => PerRun<FindBear>.Value;
 
     public static KitDataMgr Data { get; } = new(Key);
 }

@@ -13,7 +13,6 @@ public sealed class FindBearsGame : MiniGame
 
     public override IEnumerable<Node> BuildScene() => BearScene.Build();
 
-    public override void Wire()
-    {
-    }
+    public override void Wire(HostWiring host) =>
+        host.VideoOrFailure(FindBear.Instance).Analytics(FindBear.Instance).Switches(FindBear.Instance, logged: true);
 }

@@ -7,13 +7,13 @@ sealed class GameMgr(LevelMgr level) : LevelGameMgr<E_Event, E_AD>(FindBear.Inst
 {
     public override void Play(KitCue cue)
     {
-        if (cue != KitCue.BtnClick) MiniAudioManager.Instance?.StopAllSound();
+        if (cue != KitCue.BtnClick) MiniAudioManager.Instance.StopAllSound();
         BearSounds.Play(cue switch { KitCue.Win => BearSounds.Win, KitCue.Lose => BearSounds.Fail, _ => BearSounds.BtnClick });
     }
 
     protected override void OnStart()
     {
-        MiniAudioManager.Instance?.PlayOneMusic(BearSounds.Bgm, loop: true);
+        MiniAudioManager.Instance.PlayOneMusic(BearSounds.Bgm);
         base.OnStart();
     }
 }

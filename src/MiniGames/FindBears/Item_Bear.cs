@@ -50,7 +50,7 @@ sealed class Item_Bear : Component
     public void OnOpenPrompt()
     {
         Node["Prompt"].Active = true;
-        Node["Prompt"].Scaled(1).ScaleTo(1.2f, 0.2f).Linear().Loops(-1, LoopKind.Yoyo);
+        Node["Prompt"].Scaled(1).ScaleTo(1.2f, 0.2f).Linear().Loops(Tween.Forever, LoopKind.Yoyo);
         if (peeking is not null) ComeOut(PeekScale);
     }
 

@@ -48,7 +48,7 @@ sealed class LevelMgr(UI_GamePanel panel) : TimedLevelMgr<E_Event, E_AD>(E_Event
     {
         foreach (var bear in items) KitPoolMgr.Instance.PushObj(bear.Node);
         items.Clear();
-        MiniAudioManager.Instance?.StopAllSound();
+        MiniAudioManager.Instance.StopAllSound();
     }
 
     protected override void UseTool(E_AD tool)

@@ -1,13 +1,12 @@
 using Tambor.Kit;
+using Tambor.MiniGames;
 
 namespace Tambor.MiniGame_FlowerClear;
 
-/// <summary>The game's link to the host.</summary>
-sealed class FlowerClear() : KitFacade(Key)
+/// <summary>The game's link to the host, and its saved values.</summary>
+sealed class FlowerClear() : RewardFacade<FlowerClear>(Key)
 {
     public const string Key = "MiniGame_FlowerClear";
-
-    public static FlowerClear Instance => PerRun<FlowerClear>.Value;
 
     public static KitDataMgr Data { get; } = new(Key);
 }

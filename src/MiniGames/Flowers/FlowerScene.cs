@@ -1,5 +1,6 @@
 using Tambor.Art;
 using Tambor.Kit;
+using Tambor.MiniGames;
 
 namespace Tambor.MiniGame_FlowerClear;
 
@@ -15,7 +16,7 @@ static class FlowerScene
         var (panel, map) = (new UI_GamePanel(), new MapComponent([.. Enumerable.Range(0, SpawnPoints).Select(SpawnPoint)]));
         var level = new LevelMgr(map, panel, audio);
         yield return new Node("Managers", audio, new GameMgr(level, audio), level, new ClickMgr(level));
-        yield return new Node("Shop", new Canvas(order: -1), new Image(FlowerArt.Shop));
+        yield return MiniUi.Setting(FlowerArt.Shop);
         yield return new Node("Camera", Camera.Orthographic(9.6f, background: null)).At(0, 0, -10);
         yield return new Node("Map", map,
             Wall("LeftAirWall", new(Left - 2, Floor), new(Left, Top)),

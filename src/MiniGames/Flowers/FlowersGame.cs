@@ -1,3 +1,5 @@
+using Tambor.Kit;
+
 namespace Tambor.MiniGame_FlowerClear;
 
 /// <summary>The flower shop: pick three alike from the heap into the rising column, until every order is filled.</summary>
@@ -13,7 +15,9 @@ public sealed class FlowersGame : MiniGame
 
     public override IEnumerable<Node> BuildScene() => FlowerScene.Build();
 
-    public override void Wire()
+    public override void Wire(HostWiring host)
     {
+        host.VideoOrFailure(FlowerClear.Instance).Analytics(FlowerClear.Instance).Switches(FlowerClear.Instance, logged: true);
+        Scenes.Find<IKitAudio>()?.Init(DataMgr.SettingData.audioMute, DataMgr.SettingData.musicMute);
     }
 }

@@ -1,7 +1,7 @@
 namespace Tambor.Kit;
 
 /// <summary>The manager of a game that runs one <see cref="KitLevelMgr{TEvent, TAd}"/>, and answers its advert requests.</summary>
-public abstract class LevelGameMgr<TEvent, TAd>(KitFacade facade, KitDataMgr data, KitLevelMgr<TEvent, TAd> level)
+public abstract class LevelGameMgr<TEvent, TAd>(IKitFacade facade, KitDataMgr data, KitLevelMgr<TEvent, TAd> level)
     : KitGameMgr(facade, data) where TEvent : struct, Enum where TAd : struct, Enum
 {
     static KitHub<TEvent> Events => KitHub<TEvent>.Instance;
@@ -22,7 +22,7 @@ public abstract class LevelGameMgr<TEvent, TAd>(KitFacade facade, KitDataMgr dat
     protected sealed override void ClearEvents() => Events.Clear();
 
     /// <summary>Obtains a reward: from the host's video, unless the game has another way.</summary>
-    protected virtual void RequestReward(Action granted, Action refused) => Facade.RequestVideo(granted, refused);
+    protected virtual void RequestReward(Action granted, Action refused) => Facade.ShowRewardVideo(granted, refused);
 
     void OnPlayAD(TAd adType, object?[] args) => RequestReward(
         () => Events.EventTrigger(LevelEvents<TEvent>.OnADSuccess, adType, args),

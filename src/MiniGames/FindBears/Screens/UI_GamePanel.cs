@@ -1,4 +1,5 @@
 using Tambor.Kit;
+using Tambor.MiniGames;
 
 namespace Tambor.MiniGame_FindBear;
 
@@ -30,8 +31,8 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
     protected override Node Build() => Ui.Screen("Game",
         Ui.Screen(LevelMap, new Image(picture: null) { CatchesPointer = true }),
         Ui.Box("RestrictRange", Screen.Width, 1560).At(0, -10),
-        Ui.IconButton("BtnSetting", Icon.Settings).Pin(Anchor.TopLeft, 96, -100),
-        Ui.Pill("txt_Level", "").Pin(Anchor.Top, 0, -96),
+        MiniUi.SettingsButton("BtnSetting"),
+        MiniUi.LevelPill("txt_Level"),
         ClockFace.Build("txt_Timer").Pin(Anchor.TopRight, -186, -96),
         new Node("CutTimerParent").Pin(Anchor.TopRight, -160, -230),
         Ui.Card("Guide", 700, 190, new Image(Color.Clear) { CatchesPointer = true },
@@ -41,7 +42,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
             Ui.Text("English", "Tap the hidden bears.\nTwo tiny cubs only peek!", TextStyles.Small with { Size = 26 }).At(168, -22))
             .Pin(Anchor.BottomLeft, 380, 120),
         Ui.Booster("HintBearTool", Icon.Search, "查找小熊", "Hint", Badge.Video).Sized(268, 208).Pin(Anchor.BottomRight, -168, 124),
-        BuildSettings.Current.DeveloperPanel ? UI_NoADsPanel.Opener().Pin(Anchor.TopLeft, 250, -100) : null);
+        BuildSettings.Current.DeveloperPanel ? UI_NoADsPanel.Opener().Pin(Anchor.TopLeft, 250, -96) : null);
 
     protected override void OnAwake()
     {
@@ -80,7 +81,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         Log.Info("功能需要，目前没用设置界面，直接执行重启游戏逻辑");
         var overlay = MiniGameSettingPanel.Instance;
         (overlay.ReStartAction, overlay.BackToMainAction) = (Game.Go, Game.OnBackMainScene);
-        overlay.Show();
+        overlay.Open();
     }
 
     void RefreshLevelProgress(int found, int total)

@@ -1,4 +1,5 @@
 using Tambor.Kit;
+using Tambor.MiniGames;
 
 namespace Tambor.MiniGame_FlowerClear;
 
@@ -21,12 +22,12 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         Ui.Box("LeftBar", Item_FlowerItem.Side, 0, Column).Pin(Anchor.TopLeft, 118, -236),
         Cover("Awning", FlowerArt.Awning, 390).Pin(Anchor.Top, 0, -195),
         Cover("Planter", FlowerArt.Planter, 260).Pin(Anchor.Bottom, 0, 130),
-        Ui.IconButton("BtnSetting", Icon.Settings).Pin(Anchor.TopLeft, 96, -92),
-        Ui.Pill("txt_Level", "").Pin(Anchor.Top, 0, -88),
-        Ui.Row("UpBar", [.. FlowerArt.Skins.Select(_ => Item_UITask.Build())]).Spaced(16).Pin(Anchor.Top, 0, -244),
+        MiniUi.SettingsButton("BtnSetting"),
+        MiniUi.LevelPill("txt_Level"),
+        Ui.Row("UpBar", [.. FlowerArt.Skins.Select(_ => Item_UITask.Build())]).Spaced(16).Pin(Anchor.Top, 0, -252),
         ClockFace.Build("txt_Time").Pin(Anchor.Bottom, 0, 84),
         Ui.Hint("连点三朵相同的花", "Tap three of a kind in a row").Pin(Anchor.Top, 108, -480),
-        BuildSettings.Current.DeveloperPanel ? UI_NoADsPanel.Opener().Pin(Anchor.TopRight, -96, -92) : null);
+        BuildSettings.Current.DeveloperPanel ? UI_NoADsPanel.Opener().Pin(Anchor.TopRight, -92, -96) : null);
 
     protected override void OnAwake()
     {

@@ -1,0 +1,98 @@
+using Tambor.Kit;
+using Tambor.MiniGame_FlowerClear;
+using static Tambor.Dev.FlowersPilot;
+using static Tambor.Dev.KitPilot;
+using FlowerEvent = Tambor.MiniGame_FlowerClear.E_Event;
+
+namespace Tambor.Tests.MiniGames.Flowers;
+
+public sealed class FlowersTests : IDisposable
+{
+    readonly Player game = Headless.Home();
+
+    public FlowersTests()
+    {
+        new FlowersPilot().Enter(game);
+        AwaitHeap(game);
+    }
+
+    static int[] Held => [.. Slots.Select(slot => slot.Kind).Where(kind => kind != Item_FlowerItem.Empty)];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(new[] { 0, 0, 0 }, new int[0], 29)]
+    [InlineData(new[] { 0, 0, 1, 0 }, new[] { 0, 0, 1, 0 }, 30)]
+    [InlineData(new[] { 0, 0, 1, 1, 1, 0 }, new int[0], 29)]
+    public void Three_alike_in_a_row_merge_and_the_next_flower_takes_their_place(int[] picks, int[] held, int stillNeeded)
+    {
+        foreach (var kind in picks) PickAndWait(kind);
+        Assert.Equal(held, Held);
+        Assert.Equal(stillNeeded, Level.FlowerTask[0]);
+        Assert.Equal(MapComponent.InitCount, FlowersPilot.Flowers.Count);
+    }
+
+    [Fact]
+    public void A_full_column_refuses_flowers_until_it_has_carried_some_away()
+    {
+        Pick(game, 0, 1, 2, 3, 4, 0, 1, 2);
+        game.WaitUntil(() => !Slots[^1].IsLock);
+        Pick(game, 3);
+        var heap = FlowersPilot.Flowers.ToArray();
+        Pick(game, 4);
+        Assert.Equal(heap, FlowersPilot.Flowers);
+
+        game.WaitUntil(() => Held.Length == 0, seconds: 40);
+        PickAndWait(4);
+        Assert.Equal(4, Slots[SlotColumn.CreateCount / 2].Kind);
+    }
+
+    [Fact]
+    public void One_press_takes_one_flower_however_far_it_slides()
+    {
+        game.Drag(new Vector2(400, 400), new Vector2(900, 500), seconds: 1);
+        Assert.Single(Held);
+    }
+
+    [Fact]
+    public void A_flower_whose_slot_is_recycled_while_it_flies_leaves_with_it()
+    {
+        Pick(game, 0);
+        KitGameMgr.Instance.Go();
+        game.Run(seconds: 1);
+        Assert.Empty(Held);
+    }
+
+    [Fact]
+    public void The_revive_is_free_and_a_last_merge_behind_its_offer_wins_once()
+    {
+        new FlowersPilot().RunOutOfTime(game);
+        game.Click("btn_LookAD");
+        Assert.True(game.Reads("03:00") && !game.Sees(RevivePanel));
+
+        new FlowersPilot().RunOutOfTime(game);
+        for (var merge = 0; merge < 160; merge++) Level.CutAType(merge % 5);
+        Assert.True(game.Sees(WinPanel) && !game.Sees(RevivePanel));
+        Assert.Equal(2, game.Save.GetInt("MiniGame_FlowerClear/PlayerLevel", 0));
+    }
+
+    [Fact]
+    public void A_replay_keeps_the_listeners_and_leaving_drops_them_but_keeps_a_changed_switch()
+    {
+        foreach (var control in new[] { "BtnSetting", "btn_RePlay" }) game.Click(control);
+        AwaitHeap(game);
+        Pick(game, 1, 1, 1);
+        game.WaitUntil(() => game.Visible("UpBar")!.AllBelow<Label>().Exists(count => count.Text == "29"));
+
+        foreach (var control in new[] { "BtnSetting", "trans_MusicItem", "btn_BackMain" }) game.Click(control);
+        Assert.Equal(0, KitHub<FlowerEvent>.Instance.ListenerCount);
+        game.WaitUntil(() => UIManager.IsShown(E_UIPanel.UI_MainPanel));
+        Assert.Equal(1, DataMgr.SettingData.musicMute);
+    }
+
+    void PickAndWait(int kind)
+    {
+        Pick(game, kind);
+        game.Run(FlyingIcon.Seconds);
+    }
+}

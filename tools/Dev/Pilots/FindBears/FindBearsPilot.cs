@@ -1,0 +1,30 @@
+using Tambor.Kit;
+using Tambor.MiniGame_FindBear;
+using BearLevel = Tambor.MiniGame_FindBear.LevelMgr;
+
+namespace Tambor.Dev;
+
+/// <summary>Taps the bears one after another.</summary>
+sealed class FindBearsPilot() : KitPilot(FindBear.Key, FindBear.Data)
+{
+    /// <summary>On the picture, but outside the part of it in which bears hide.</summary>
+    public static readonly Vector2 BareSpot = new(30, 900);
+
+    public static BearLevel Level => Scenes.Find<BearLevel>()!;
+
+    public override int Levels => BearArt.LevelMaps.Count;
+
+    public override IEnumerable<int> TourLevels => Enumerable.Range(1, Levels);
+
+    public override void Win(Player player)
+    {
+        player.WaitUntil(() => Level.State == E_LevelState.Play);
+        foreach (var bear in Level.Items.ToArray()) player.Click(bear.Node);
+        player.WaitUntil(() => player.Sees(WinPanel));
+    }
+
+    public override void RunOutOfTime(Player player)
+    {
+        while (Level.State == E_LevelState.Play) player.Tap(BareSpot);
+    }
+}

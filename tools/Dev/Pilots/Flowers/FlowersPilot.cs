@@ -1,0 +1,51 @@
+using Tambor.Kit;
+using Tambor.MiniGame_FlowerClear;
+using FlowerLevel = Tambor.MiniGame_FlowerClear.LevelMgr;
+
+namespace Tambor.Dev;
+
+/// <summary>Picks three at a time of the kind that is most needed, from the bottom of the heap, where they lie still.</summary>
+sealed class FlowersPilot() : KitPilot(FlowerClear.Key, FlowerClear.Data)
+{
+    const int Triple = 3;
+    const float Landing = FlyingIcon.Seconds / 2;
+
+    public static FlowerLevel Level => Scenes.Find<FlowerLevel>()!;
+
+    public static IReadOnlyList<Item> Flowers => Scenes.Find<MapComponent>()!.Flowers;
+
+    public static IReadOnlyList<Item_FlowerItem> Slots => Scenes.Find<SlotColumn>()!.Items;
+
+    // Every level is the same shop; the second shows that it is set up afresh.
+    public override int Levels => 2;
+
+    public override IEnumerable<int> TourLevels => [1];
+
+    public override int GesturesToMidPlay => 41;
+
+    public static void AwaitHeap(Player player)
+    {
+        player.WaitUntil(() => Flowers.Count == MapComponent.InitCount);
+        player.Run(seconds: 2);
+    }
+
+    public static void Pick(Player player, params int[] kinds)
+    {
+        foreach (var kind in kinds)
+            player.Tap(() => Sight.PointOf(Flowers.Where(flower => flower.Kind == kind).MinBy(flower => flower.Node.Position.Y)!.Node));
+    }
+
+    public override void Win(Player player)
+    {
+        AwaitHeap(player);
+        while (Level.State == E_LevelState.Play)
+        {
+            var kinds = Flowers.GroupBy(flower => flower.Kind).Where(kind => kind.Count() > Triple);
+            var best = kinds.MaxBy(kind => (Level.FlowerTask[kind.Key], kind.Count()))!.Key;
+            Pick(player, best, best, best);
+            player.Run(Landing);
+        }
+
+        player.WaitUntil(() => player.Sees(WinPanel));
+    }
+}
