@@ -6,5 +6,7 @@ public static class Catalogue
     public static IReadOnlyList<MiniGame> All { get; } =
     [
         new MoveEliminate.SwipeTilesGame(),
+        new MiniGame_FindBear.FindBearsGame(),
+        new MiniGame_FlowerClear.FlowersGame(),
     ];
 }

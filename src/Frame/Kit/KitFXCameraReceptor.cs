@@ -14,9 +14,9 @@ public sealed class KitFXCameraReceptor(float winDelay) : SceneSingleton<KitFXCa
         new Node("FXCamera", new Canvas(Canvas.DefaultOrder + 1), new KitFXCameraReceptor(winDelay),
             new Node("FX_GameWin", Cannon(side: -1), Cannon(side: 1))).With(effects);
 
-    public void ListenLevelState(E_LevelState state)
+    public void ListenLevelState(E_KitLevelState state)
     {
-        if (state == E_LevelState.Win) Event_GameWin();
+        if (state == E_KitLevelState.Win) Event_GameWin();
     }
 
     public async Routine Event_GameWin()

@@ -7,7 +7,7 @@ namespace Tambor.MiniGame_FlowerClear;
 /// <summary>The shop front, with the heap of flowers in its window. One world unit is a hundred points of the screen.</summary>
 static class FlowerScene
 {
-    const float Left = -2.84f, Right = 5, Floor = -7.7f, Top = 16;
+    const float Left = -2.8f, Right = 4.96f, Floor = -7.4f, Top = 16;
     const int SpawnPoints = 6;
 
     public static IEnumerable<Node> Build()

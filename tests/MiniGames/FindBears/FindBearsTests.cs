@@ -54,12 +54,13 @@ public sealed class FindBearsTests
         game.DoubleTap(Sight.PointOf(Level.Items[0].Node) + Item_Bear.MarkerSize * 0.45f);
         Assert.True(game.Reads("1/10"));
 
+        bool ShowsCross() => Sight.Live<Image>().Any(image => image.Picture == Icon.Cross);
         var before = Level.SecondsLeft;
         game.Tap(BareSpot);
         Assert.InRange(before - Level.SecondsLeft, 10, 11);
-        Assert.True(game.Reads("-10s") && game.Sees("UIItem_Error"));
+        Assert.True(game.Reads("-10s") && ShowsCross());
         game.Run(seconds: 1);
-        Assert.False(game.Reads("-10s") || game.Sees("UIItem_Error"));
+        Assert.False(game.Reads("-10s") || ShowsCross());
     }
 
     [Fact]
@@ -133,7 +134,7 @@ public sealed class FindBearsTests
         pilot.Reach(save, level);
         var game = Headless.Home(save, settings: settings);
         pilot.Enter(game);
-        game.WaitUntil(() => Level.State == E_LevelState.Play);
+        game.WaitUntil(() => Level.State == E_KitLevelState.Play);
         return game;
     }
 }

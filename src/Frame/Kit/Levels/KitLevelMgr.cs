@@ -3,9 +3,9 @@ namespace Tambor.Kit;
 /// <summary>A level's states, from its building to its first outcome, which stands. Advert reason 0 is the revive.</summary>
 public abstract class KitLevelMgr<TEvent, TAd> : Component where TEvent : struct, Enum where TAd : struct, Enum
 {
-    E_LevelState state;
+    E_KitLevelState state;
 
-    public E_LevelState State
+    public E_KitLevelState State
     {
         get => state;
         protected set
@@ -26,24 +26,24 @@ public abstract class KitLevelMgr<TEvent, TAd> : Component where TEvent : struct
 
     static KitUIManager Panels => KitUIManager.Instance;
 
-    bool IsUndecided => state is E_LevelState.Play or E_LevelState.Resurrection;
+    bool IsUndecided => state is E_KitLevelState.Play or E_KitLevelState.Resurrection;
 
     public async Routine Instantiate()
     {
         Close();
         Panels.Show(E_KitPanel.UI_GamePanel);
-        State = E_LevelState.Init;
+        State = E_KitLevelState.Init;
         Build();
         await Level.EndOfFrame();
-        State = E_LevelState.Start;
+        State = E_KitLevelState.Start;
         await Level.EndOfFrame();
-        State = E_LevelState.Play;
+        State = E_KitLevelState.Play;
     }
 
     public void Close()
     {
         Level.Reset();
-        state = E_LevelState.Over;
+        state = E_KitLevelState.Over;
         Panels.Hide(E_KitPanel.UI_ResurrectionPanel);
         Panels.Hide(E_KitPanel.UI_NoviceGuidePanel);
         ClearAllInfo();
@@ -52,8 +52,8 @@ public abstract class KitLevelMgr<TEvent, TAd> : Component where TEvent : struct
     public async Routine OnLevelWin()
     {
         if (!IsUndecided) return;
-        if (state == E_LevelState.Resurrection) Panels.Hide(E_KitPanel.UI_ResurrectionPanel);
-        State = E_LevelState.Win;
+        if (state == E_KitLevelState.Resurrection) Panels.Hide(E_KitPanel.UI_ResurrectionPanel);
+        State = E_KitLevelState.Win;
         if (WinDelay > 0) await Level.Wait(WinDelay);
         KitGameMgr.Instance.Data.Level++;
         Panels.Show(E_KitPanel.UI_GameWinPanel);
@@ -62,7 +62,7 @@ public abstract class KitLevelMgr<TEvent, TAd> : Component where TEvent : struct
     public void OnLevelFail()
     {
         if (!IsUndecided) return;
-        State = E_LevelState.Fail;
+        State = E_KitLevelState.Fail;
         Panels.Show(E_KitPanel.UI_GameLosePanel);
     }
 
@@ -76,7 +76,7 @@ public abstract class KitLevelMgr<TEvent, TAd> : Component where TEvent : struct
 
     protected abstract void ClearAllInfo();
 
-    protected virtual void Revive() => State = E_LevelState.Play;
+    protected virtual void Revive() => State = E_KitLevelState.Play;
 
     /// <summary>An advert for something other than the revive has been granted.</summary>
     protected virtual void UseTool(TAd tool)
@@ -89,7 +89,7 @@ public abstract class KitLevelMgr<TEvent, TAd> : Component where TEvent : struct
     {
         Log.Info($"播放动画成功，广告反馈 => {adType} / 回调参数数量{args.Length}");
         if (!IsRevive(adType)) UseTool(adType);
-        else if (state == E_LevelState.Resurrection) Revive();
+        else if (state == E_KitLevelState.Resurrection) Revive();
     }
 
     void OnADFail(TAd adType, object?[] args)

@@ -15,7 +15,7 @@ public abstract class LevelGameMgr<TEvent, TAd>(IKitFacade facade, KitDataMgr da
         Events.AddEventListener<TAd, object?[]>(LevelEvents<TEvent>.PlayAD, OnPlayAD, this);
         Events.AddEventListener(LevelEvents<TEvent>.BackMainScene, OnBackMainScene, this);
         if (KitFXCameraReceptor.Existing is { } effects)
-            Events.AddEventListener<E_LevelState>(LevelEvents<TEvent>.LevelStateChange, effects.ListenLevelState, effects);
+            Events.AddEventListener<E_KitLevelState>(LevelEvents<TEvent>.LevelStateChange, effects.ListenLevelState, effects);
         Go();
     }
 

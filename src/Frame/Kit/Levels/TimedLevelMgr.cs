@@ -15,7 +15,7 @@ public abstract class TimedLevelMgr<TEvent, TAd>(TEvent refreshTimer) : KitLevel
 
     protected override void OnFrame()
     {
-        if (State == E_LevelState.Play && !IsInfiniteTimer) Spend(Time.Delta);
+        if (State == E_KitLevelState.Play && !IsInfiniteTimer) Spend(Time.Delta);
     }
 
     protected override void Build()
@@ -39,8 +39,8 @@ public abstract class TimedLevelMgr<TEvent, TAd>(TEvent refreshTimer) : KitLevel
 
     void OnLevelResurrection()
     {
-        if (State != E_LevelState.Play) return;
-        State = E_LevelState.Resurrection;
+        if (State != E_KitLevelState.Play) return;
+        State = E_KitLevelState.Resurrection;
         KitUIManager.Instance.ShowResurrectionPanel(default(TAd), "观看广告复活\n并解锁增加3分钟", "复活");
     }
 }

@@ -36,10 +36,10 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         ClockFace.Build("txt_Timer").Pin(Anchor.TopRight, -186, -96),
         new Node("CutTimerParent").Pin(Anchor.TopRight, -160, -230),
         Ui.Card("Guide", 700, 190, new Image(Color.Clear) { CatchesPointer = true },
-            Ui.Image("Bear", BearArt.Bears[1], 170).At(-256, 22),
-            Ui.Text("txt_Progress", "", TextStyles.Heading).At(-86, 8),
-            Ui.Text("Caption", "点出藏着的小熊", TextStyles.Body with { Size = 40 }).At(168, 42),
-            Ui.Text("English", "Tap the hidden bears.\nTwo tiny cubs only peek!", TextStyles.Small with { Size = 26 }).At(168, -22))
+            Ui.Image("Bear", BearArt.Bears[1], 170).At(-260, 22),
+            Ui.Text("txt_Progress", "", TextStyles.Heading).At(-92, 8),
+            Ui.Text("Caption", "点出藏着的小熊", TextStyles.Body with { Size = 40 }).At(156, 44),
+            Ui.Text("English", "Tap the hidden bears.\nTwo tiny cubs only peek!", TextStyles.Small with { Size = 25 }).At(156, -20))
             .Pin(Anchor.BottomLeft, 380, 120),
         Ui.Booster("HintBearTool", Icon.Search, "查找小熊", "Hint", Badge.Video).Sized(268, 208).Pin(Anchor.BottomRight, -168, 124),
         BuildSettings.Current.DeveloperPanel ? UI_NoADsPanel.Opener().Pin(Anchor.TopLeft, 250, -96) : null);

@@ -18,13 +18,13 @@ sealed class FindBearsPilot() : KitPilot(FindBear.Key, FindBear.Data)
 
     public override void Win(Player player)
     {
-        player.WaitUntil(() => Level.State == E_LevelState.Play);
+        player.WaitUntil(() => Level.State == E_KitLevelState.Play);
         foreach (var bear in Level.Items.ToArray()) player.Click(bear.Node);
         player.WaitUntil(() => player.Sees(WinPanel));
     }
 
     public override void RunOutOfTime(Player player)
     {
-        while (Level.State == E_LevelState.Play) player.Tap(BareSpot);
+        while (Level.State == E_KitLevelState.Play) player.Tap(BareSpot);
     }
 }

@@ -38,7 +38,7 @@ sealed class FlowersPilot() : KitPilot(FlowerClear.Key, FlowerClear.Data)
     public override void Win(Player player)
     {
         AwaitHeap(player);
-        while (Level.State == E_LevelState.Play)
+        while (Level.State == E_KitLevelState.Play)
         {
             var kinds = Flowers.GroupBy(flower => flower.Kind).Where(kind => kind.Count() > Triple);
             var best = kinds.MaxBy(kind => (Level.FlowerTask[kind.Key], kind.Count()))!.Key;

@@ -1,7 +1,7 @@
 namespace Tambor.Kit;
 
 /// <summary>Where a kit game's level stands.</summary>
-public enum E_LevelState
+public enum E_KitLevelState
 {
     None,
     Init,
