@@ -8,14 +8,16 @@ namespace Tambor.Dev.Levels;
 /// </summary>
 static class Campaign
 {
-    /// <summary>A spiral that comes undone from vehicle 3, through the car, the van and the bus.</summary>
+    /// <summary>
+    /// A spiral that comes undone from vehicle 3, through the car, the van and the bus. The guide's card lies below it.
+    /// </summary>
     static readonly SO_MainLevelInfo Tutorial = new(
         new LevelBoard(2, [new(0.24f), new(0.16f), new(0.24f), new(0.4f)], []),
         [
-            new(E_VehicleType.Car_4Seat, -2.6f, -2.7f, 90),
-            new(E_VehicleType.Car_6Seat, -3.75f, 0.9f, 180),
-            new(E_VehicleType.Car_10Seat, 0.25f, 1.9f, 270),
-            new(E_VehicleType.Car_6Seat, 4.2f, -1.7f, 0),
+            new(E_VehicleType.Car_4Seat, -2.6f, -1.1f, 90),
+            new(E_VehicleType.Car_6Seat, -3.75f, 2.3f, 180),
+            new(E_VehicleType.Car_10Seat, 0.25f, 3.3f, 270),
+            new(E_VehicleType.Car_6Seat, 4.2f, -0.1f, 0),
         ]);
 
     /// <summary>Level 2 onwards.</summary>

@@ -39,6 +39,7 @@ public sealed class MainLevelComponent(MainLevelInfo info, float vehicleScale) :
     {
         AudioMgr.Instance.Clear();
         Node.Recycle();
+        NoviceGuide.LevelEnded();
 
         // Vehicles go before the plane that may be carrying one, and take their passengers with them.
         Node.AllBelow<Car>().ForEach(car => car.Close());

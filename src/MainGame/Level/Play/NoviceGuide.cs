@@ -24,5 +24,7 @@ static class NoviceGuide
         if (Level == Tutorial && info.AllCars.Find(car => info.SpotOf(car) is null) is { } next) Show(next);
     }
 
+    public static void LevelEnded() => UIManager.HideView(E_UIPanel.UI_NoviceGuidePanel);
+
     static void Show(Car car) => UIManager.ShowView(E_UIPanel.UI_NoviceGuidePanel, E_UITrans.Bot, Level, car);
 }

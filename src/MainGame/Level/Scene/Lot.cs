@@ -6,10 +6,10 @@ namespace Tambor;
 public static class Lot
 {
     /// <summary>Every vehicle of a level stands within these, clear of the roads and of the HUD.</summary>
-    public const float HalfWidth = 5.5f, HalfDepth = 5.15f;
+    public const float HalfWidth = 5.3f, HalfDepth = 5.15f;
 
     /// <summary>The lanes round the board's sides and foot.</summary>
-    public const float LaneWidth = 1, SideLaneX = 6.15f, FootLaneZ = -5.95f;
+    public const float LaneWidth = 1, SideLaneX = 5.88f, FootLaneZ = -5.95f;
 
     /// <summary>The road along the bays.</summary>
     public const float RoadWidth = 1.4f, RoadZ = 6.45f, RoadNearEdge = RoadZ - RoadWidth / 2, RoadFarEdge = RoadZ + RoadWidth / 2;

@@ -41,11 +41,12 @@ static class Station
     static void ParkingLot(MeshBuilder mesh, Theme theme)
     {
         var paint = theme.Paving.Lighter(0.55f);
+        var corner = new Vector3(Lot.SideLaneX - Lot.LaneWidth / 2, Inlay, Lot.FootLaneZ + Lot.LaneWidth / 2);
         Tiles(mesh, theme.Paving, LotEndZ, Lot.RoadNearEdge, columns: 8, rows: 8, contrast: 0.022f);
         mesh.Color(paint).Detail(40).Ring(new(0, Inlay, 0), 2.5f, 0.16f)
             .Polygon(new(0, Inlay, 0), Outline.Star(1.7f, 0.8f))
-            .Mirrored(half => half.DashedLine(new(5.72f, Inlay, -5.3f), new(5.72f, Inlay, 5.3f), 0.07f, 0.5f, 0.35f))
-            .DashedLine(new(-5.4f, Inlay, -5.5f), new(5.4f, Inlay, -5.5f), 0.07f, 0.5f, 0.35f);
+            .Mirrored(half => half.DashedLine(corner, corner with { Z = Lot.HalfDepth }, 0.07f, 0.5f, 0.35f))
+            .DashedLine(corner, corner with { X = -corner.X }, 0.07f, 0.5f, 0.35f);
 
         var dice = new Dice(LitterCount);
         mesh.Detail(8).Repeat(LitterCount, (litter, i) =>

@@ -15,6 +15,8 @@ public sealed class MainPilot : Pilot
 
     public override int Levels => SO_MainLevelData.BuiltInCount;
 
+    public override int BusiestLevel => 49;
+
     public override IEnumerable<int> TourLevels => [1, 7, 11, 25, 35, Levels];
 
     public override int GesturesToMidPlay => 6;
