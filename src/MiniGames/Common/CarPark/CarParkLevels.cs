@@ -1,0 +1,30 @@
+namespace Tambor.MiniGames;
+
+/// <summary>A car-park game's levels, played in order and then round again. A level is won when its last car has gone.</summary>
+public abstract class CarParkLevels<TSelf>(IReadOnlyList<Func<Node>> templates) : LevelStage<TSelf>
+    where TSelf : CarParkLevels<TSelf>
+{
+    const string Numerals = "一二三四五";
+
+    /// <summary>The cars that are still in the car park.</summary>
+    protected abstract IReadOnlyList<ParkedCar> Cars { get; }
+
+    public void SwitchLevel(int level)
+    {
+        var index = (level - 1) % templates.Count;
+        Replace(templates[index]);
+        Log.Info($"第{Numerals[index]}关加载成功！");
+        LevelInit();
+    }
+
+    /// <summary>Collects the new level's cars, and resets the screens and the level's limit.</summary>
+    protected abstract void LevelInit();
+
+    /// <summary>Once a level, unless it has already been lost.</summary>
+    protected abstract void OnCleared();
+
+    protected override void OnFrame()
+    {
+        if (CurrentLevel is not null && Cars.Count == 0 && Round.TryWin()) OnCleared();
+    }
+}

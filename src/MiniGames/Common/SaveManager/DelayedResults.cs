@@ -1,0 +1,68 @@
+namespace Tambor.MiniGames;
+
+/// <summary>A game's screens on which the result shows a moment after it is known, and stops time until the next level.</summary>
+public abstract class DelayedResults<TSelf>(float delay, string winSound, string loseSound) : SceneSingleton<TSelf>
+    where TSelf : DelayedResults<TSelf>
+{
+    protected abstract Round Round { get; }
+
+    Node WinPanel => Node["WinPanel"];
+
+    Node DefualtPanel => Node["FailPanel"];
+
+    public void GameWin()
+    {
+        if (Round.TryWin()) Round.After(delay, () => Show(WinPanel, winSound));
+    }
+
+    public void GameDefulat()
+    {
+        if (Round.TryLose()) Round.After(delay, () => Show(DefualtPanel, loseSound));
+    }
+
+    public void RestartGame()
+    {
+        HidePanels();
+        Time.Scale = 1;
+    }
+
+    public void SetLevelText(string banner) => Node.Get<Label>("levelText").Text = banner;
+
+    /// <summary>The scene's canvas: this component, the settings button, the banner, the game's own HUD and the two panels.</summary>
+    protected Node Build<TBridge>(TBridge bridge, (string Text, string English) reasonForLoss, params ReadOnlySpan<INodePart?> hud)
+        where TBridge : LevelBridge<TBridge>, new()
+    {
+        return MiniUi.Screens(this,
+            Ui.Screen("Hud", [MiniUi.OverlayButton(), MiniUi.LevelPill("levelText"), .. hud]),
+            MiniUi.WinDialog("WinPanel",
+                MiniUi.NextButton("WinButton").OnClick(NextLevel),
+                MiniUi.HomeButton("ExitButton").OnClick(Exit)),
+            MiniUi.LoseDialog("FailPanel", reasonForLoss.Text, reasonForLoss.English,
+                MiniUi.ReplayButton("RestartButton").OnClick(bridge.Replay),
+                MiniUi.HomeButton("ExitButton").OnClick(bridge.BackToMain)));
+
+        void NextLevel()
+        {
+            Log.Info($"{++bridge.CurrentLevel}");
+            bridge.Replay();
+            Log.Info("Win");
+        }
+
+        void Exit()
+        {
+            bridge.BackToMain();
+            Log.Info("EXIT");
+        }
+    }
+
+    /// <summary>A game with a panel of its own hides that too.</summary>
+    protected virtual void HidePanels() => WinPanel.Active = DefualtPanel.Active = false;
+
+    void Show(Node panel, string sound)
+    {
+        MiniAudioManager.Instance.PlayOneShot(sound);
+        HidePanels();
+        panel.Active = true;
+        Time.Scale = 0;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Tambor.NDMGM;
+
+/// <summary>Move nuts from bolt to bolt until each colour fills a bolt of its own.</summary>
+public sealed class NutSortGame : MiniGame
+{
+    public const string HostId = "MiniGame_LMFL";
+    public const string Name = "螺母分类";
+
+    public override string Key => HostId;
+
+    public override string Title => Name;
+
+    public override string English => "Nut Sort";
+
+    public override Picture Tile { get; } = ContentFolder.Of<NutSortGame>("NutSort/Content").Picture("tile.svg");
+
+    public override IEnumerable<Node> BuildScene() =>
+    [
+        MiniAudioManager.Build(NutSounds.Clips),
+        BenchScene.View(),
+        Workshop.Build(),
+        new Node("Level", new GaveSaveManger()),
+        new UIManger().Build(),
+    ];
+
+    public override void Wire(HostWiring host) => host.Overlay(DRMGM.Instance.Replay);
+}

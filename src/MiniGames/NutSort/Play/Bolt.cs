@@ -1,0 +1,58 @@
+using Tambor.Art;
+
+namespace Tambor.NDMGM;
+
+/// <summary>A bolt and the nuts that belong on it, whether or not they have landed yet.</summary>
+public sealed class Bolt(Node cap) : Component
+{
+    public const int Capacity = 16;
+
+    readonly List<Nut> nuts = [];
+
+    /// <summary>From the bottom up.</summary>
+    public IReadOnlyList<Nut> Nuts => nuts;
+
+    public bool IsFull => nuts.Count == Capacity;
+
+    /// <summary>It has been filled with one colour, and is closed for good.</summary>
+    public bool IsCompleted { get; private set; }
+
+    public bool IsSorted => IsFull && GetAllSameColorOnTop().Count == Capacity;
+
+    /// <summary>Every nut is in its place.</summary>
+    public bool IsSettled => nuts.TrueForAll(nut => nut.Node.LocalPosition == PlaceOf(nut));
+
+    /// <summary>Where one of its nuts rests. Bolts and nuts share a parent.</summary>
+    public Vector3 PlaceOf(Nut nut) => Node.LocalPosition + Vector3.Up * (Nut.Height * nuts.IndexOf(nut));
+
+    public bool Accepts(Nut nut) => nuts.Count == 0 || (!IsFull && nuts[^1].nutColorType == nut.nutColorType);
+
+    public void Push(Nut nut) => nuts.Add(nut);
+
+    public void Pop() => nuts.RemoveAt(nuts.Count - 1);
+
+    /// <summary>A new nut of its own, waiting above it at this height.</summary>
+    public Nut Receive(NutColorType color, float height)
+    {
+        var nut = Node.Parent!.Add(Nut.Build(color).At(Node.LocalPosition + Vector3.Up * height)).Get<Nut>();
+        Push(nut);
+        return nut;
+    }
+
+    /// <summary>The top nut and those of its colour right beneath it, top first.</summary>
+    public List<Nut> GetAllSameColorOnTop() => [.. Enumerable.Reverse(nuts).TakeWhile(nut => nut.nutColorType == nuts[^1].nutColorType)];
+
+    public async Routine Complete()
+    {
+        (IsCompleted, Node.Get<Collider>().Enabled, cap.Active) = (true, false, true);
+        MiniAudioManager.Instance.PlayOneShot("FullColor");
+        cap.RotateBy(Vector3.Up * 360, 0.45f);
+        cap.MoveLocalTo(Axis.Y, Capacity * Nut.Height, 0.45f).Eased(Ease.OutBounce);
+        Effects.Play(Effects.Sparkle, Node, cap.Position, scale: 2.6f).Get<Particles>().Unscaled = true;
+        foreach (var nut in nuts)
+        {
+            await NextFrame();
+            nut.ChangeMaterials();
+        }
+    }
+}

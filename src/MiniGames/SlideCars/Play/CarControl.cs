@@ -1,0 +1,121 @@
+using Tambor.Art;
+using Tambor.MiniGames;
+
+namespace Tambor.RemoveCar;
+
+/// <summary>One car. Bumps and wobbles move only its <paramref name="body"/>, so they never shift where it is parked.</summary>
+public sealed class CarControl(CarType type, Route road, Node body, Node arrow, Particles trailEffect)
+    : ParkedCar(arrow), ITriggerHandler
+{
+    const float LongestLook = 50;
+    const float SlideSpeed = 30, ShortestSlide = 0.05f, LongestSlide = 0.3f;
+    const float BumpSeconds = 0.1f;
+    const float WobbleReach = 0.4f, WobbleSeconds = 0.07f;
+    const float EmotionSeconds = 0.5f, EmotionWidth = 2;
+    const float JoinSeconds = 0.12f, FollowSpeed = 25;
+
+    /// <summary>The share of the turn to the road's direction that it makes in a frame.</summary>
+    const float Steering = 0.4f;
+
+    static readonly Vector3 EmotionOffset = new(-0.15f, 3.033f, -1.245f);
+
+    Vector3 destination;
+    bool isTrigger;
+
+    public CarSize Size { get; } = CarSize.Of(type);
+
+    /// <summary>False once it is on its way out, by road or by air.</summary>
+    public bool isCanClick { get; private set; } = true;
+
+    protected override Vector3 NumberPlace => Vector3.Up * (CarSize.Height + 0.6f);
+
+    public Vector3 Heading(bool forward) => Vector3.Round(forward ? Node.Forward : -Node.Forward);
+
+    /// <summary>The first car, obstacle or stretch of road in its way.</summary>
+    public Hit? Look(bool forward) =>
+        Physics.BoxCast(new Ray(Node.Position, Heading(forward)), CarSize.Probe, out var hit, LongestLook, BoardScene.InTheWay)
+            ? hit
+            : null;
+
+    /// <summary>Drives up to something that is this far away.</summary>
+    public void Slide(bool forward, float distance)
+    {
+        Node.KillTweens();
+        destination = Node.Position + Heading(forward) * (distance - Size.Shortening(forward));
+        trailEffect.Emitting = true;
+        Node.MoveTo(destination, Math.Clamp(distance / SlideSpeed, ShortestSlide, LongestSlide))
+            .OnComplete(() => trailEffect.Emitting = false);
+    }
+
+    public void Leave(bool forward, float distance)
+    {
+        isCanClick = false;
+        Slide(forward, distance);
+    }
+
+    public void AwaitPlane()
+    {
+        Node.KillTweens();
+        (isCanClick, trailEffect.Emitting, Node.Get<Collider>().Enabled) = (false, false, false);
+    }
+
+    public void Bump(bool forward) => Jolt()
+        .Append(body.MoveLocalTo(forward ? Vector3.Forward : -Vector3.Forward, BumpSeconds))
+        .Append(body.MoveLocalTo(Vector3.Zero, BumpSeconds));
+
+    public void ShowHit(bool forward) => Effects.Play(Effects.Bump, Node.Parent!,
+        Node.Position + Heading(forward) * (Size.Shortening(forward) + CarSize.Probe.X) + Vector3.Up * CarSize.Height, scale: 1.5f);
+
+    /// <summary>Rocks along the line of a blow, and complains.</summary>
+    public void Wobble(Vector3 blow)
+    {
+        var swing = Node.ToLocal(Node.Position + Vector3.Abs(blow) * WobbleReach);
+        Jolt().Append(body.MoveLocalTo(swing, WobbleSeconds))
+            .Append(body.MoveLocalTo(-swing, WobbleSeconds))
+            .Append(body.MoveLocalTo(swing, WobbleSeconds))
+            .Call(ShowEmotions)
+            .Append(body.MoveLocalTo(Vector3.Zero, WobbleSeconds));
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Node.Tag == BoardScene.EndTag) Node.Destroy();
+        else if (other.Node.Tag == BoardScene.RoadTag && !isTrigger) JoinRoad();
+    }
+
+    Sequence Jolt()
+    {
+        body.KillTweens();
+        return body.Sequence();
+    }
+
+    void ShowEmotions()
+    {
+        var face = new Sprite(Rng.Cosmetic.Pick([Emoji.Angry, Emoji.Surprised, Emoji.Sweat]), EmotionWidth) { FacesCamera = true };
+        var emotion = Node.Parent!.Add(new Node("Emotion", face, new PopIn()).At(Node.Position + EmotionOffset));
+        emotion.After(EmotionSeconds, emotion.Destroy);
+    }
+
+    async Routine JoinRoad()
+    {
+        (isTrigger, isCanClick, Node.Layer) = (true, false, Layer.Default);
+        CarMgr.Instance.Remove(this);
+        ShowArrow(false);
+        ShowNumber(null);
+        MiniAudioManager.Instance.PlayOneShot("move");
+
+        // From where it stands now, a long car in an outer lane can be nearer to the road beside it than to the one ahead.
+        var distance = road.Project(destination);
+        await WaitFrames(2);
+        Node.KillTweens();
+        trailEffect.Emitting = true;
+        await Node.MoveTo(road.PointAt(distance), JoinSeconds).Linear();
+        while (true)
+        {
+            await NextFrame();
+            distance += FollowSpeed * Time.Delta;
+            Node.Position = road.PointAt(distance);
+            Node.Rotation = Quaternion.Slerp(Node.Rotation, Quaternion.Look(road.DirectionAt(distance)), Steering);
+        }
+    }
+}

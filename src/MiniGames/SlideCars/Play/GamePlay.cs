@@ -1,0 +1,42 @@
+namespace Tambor.RemoveCar;
+
+/// <summary>Starts the game, and turns what happens in a level into the panel that shows.</summary>
+public sealed class GamePlay : SceneSingleton<GamePlay>
+{
+    const float ResultDelay = 0.5f;
+
+    public GameState currentGameState { get; private set; }
+
+    public void UpdateGameState(GameState state)
+    {
+        currentGameState = state;
+        var screens = UIMgr.Instance;
+        switch (state)
+        {
+            case GameState.Success:
+                MiniAudioManager.Instance.PlayOneShot("win");
+                screens.ShowCurrentPanel(screens.SuccessPanel);
+                break;
+            case GameState.Failure:
+                MiniAudioManager.Instance.PlayOneShot("lose");
+                screens.ShowCurrentPanel(screens.FailurePanel);
+                break;
+            case GameState.ExtendTime:
+                screens.ShowCurrentPanel(screens.ExtendPanel);
+                break;
+            default:
+                screens.CloseCurrentPanel();
+                Log.Info("游戏中！");
+                break;
+        }
+    }
+
+    /// <summary>Shows a result once the player has had a moment to see it happen.</summary>
+    public void Conclude(GameState result) => LevelMgr.Instance.Round.After(ResultDelay, () => UpdateGameState(result));
+
+    protected override void OnStart()
+    {
+        MiniAudioManager.Instance.PlayMusic("bgm");
+        LevelMgr.Instance.SwitchLevel(RCar.Instance.CurrentLevel);
+    }
+}

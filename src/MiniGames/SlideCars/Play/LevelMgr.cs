@@ -1,0 +1,21 @@
+using Tambor.MiniGames;
+
+namespace Tambor.RemoveCar;
+
+/// <summary>Builds the four boards in turn.</summary>
+public sealed class LevelMgr() : CarParkLevels<LevelMgr>([.. Board.All.Select(BoardScene.Template)])
+{
+    protected override IReadOnlyList<ParkedCar> Cars => CarMgr.Instance.carList;
+
+    protected override void LevelInit()
+    {
+        CarMgr.Instance.GetAllCar(CurrentLevel![BoardScene.CarSet]);
+        ItemControl.Instance.Init(CurrentLevel[BoardScene.Plane]);
+        TimerMgr.Instance.TimerInit();
+        GamePlay.Instance.UpdateGameState(GameState.Play);
+        UIMgr.Instance.UIInit(RCar.Instance.Banner);
+        Log.Info($"当前场景中小车的数量为：{Cars.Count}");
+    }
+
+    protected override void OnCleared() => GamePlay.Instance.Conclude(GameState.Success);
+}

@@ -1,0 +1,31 @@
+namespace Tambor.RemoveCar;
+
+/// <summary>A level's countdown, which a video can extend once.</summary>
+public sealed class TimerMgr : SceneSingleton<TimerMgr>
+{
+    public const float LevelTime = 300;
+    public const float Extension = 120;
+
+    int extendTimeCount;
+
+    public float currentTime { get; internal set; }
+
+    /// <summary>A level designer has switched the countdown off.</summary>
+    public bool IsFrozen { get; private set; }
+
+    public void TimerInit() => (currentTime, extendTimeCount) = (LevelTime, 0);
+
+    public void ExtendTime() => (currentTime, extendTimeCount) = (Extension, extendTimeCount + 1);
+
+    public void BugToExtendTime() => (IsFrozen, currentTime) = (!IsFrozen, LevelTime);
+
+    protected override void OnFrame()
+    {
+        var round = LevelMgr.Instance.Round;
+        if (IsFrozen || UIMgr.Instance.IsPanelShown || round.IsOver || CarMgr.Instance.carList.Count == 0) return;
+        currentTime -= Time.Delta;
+        if (currentTime > 0) return;
+        if (extendTimeCount == 0) GamePlay.Instance.UpdateGameState(GameState.ExtendTime);
+        else if (round.TryLose()) GamePlay.Instance.Conclude(GameState.Failure);
+    }
+}

@@ -1,0 +1,74 @@
+using Tambor.Art;
+
+namespace Tambor.RemoveCar;
+
+/// <summary>What stands where on a board.</summary>
+static class BoardScene
+{
+    public const string CarSet = "Cars", Plane = "Plane";
+    public const string RoadTag = "Road", EndTag = "Cube";
+
+    const float CameraPitch = 58, CameraDistance = 80;
+
+    /// <summary>The verge that shows on either side of the road.</summary>
+    const float Margin = 0.5f;
+
+    /// <summary>Low enough never to come between the pointer and a car.</summary>
+    const float ZoneHeight = 0.3f;
+
+    static readonly Layer CarLayer = new(15), ObstacleLayer = new(16), RoadLayer = new(17);
+
+    public static LayerMask InTheWay => CarLayer | ObstacleLayer | RoadLayer;
+
+    public static Func<Node> Template(Board board) => () => new Node("Board",
+        View(board),
+        BoardScenery.Build(board),
+        new Node("Obstacles", [.. board.Obstacles().Select(obstacle => Obstacle(obstacle.Centre, obstacle.Size))]),
+        RoadZones(board),
+        Cars(board),
+        Aircraft.Helicopter(Palette.Red).Named(Plane).At(BoardScenery.Helipad(board)).Turned(yaw: -125).Scaled(1.5f));
+
+    // A swipe is measured between two screen points at depth 0, which differ only for an orthographic camera.
+    static Node View(Board board)
+    {
+        var halfWidth = board.Half.X + Board.RoadWidth + Margin;
+        var camera = new Node("Camera", Camera.Orthographic(halfWidth / Screen.Aspect, Countryside.Of(board.Landscape).Ground))
+            .Turned(CameraPitch);
+        return camera.At(-camera.Forward * CameraDistance);
+    }
+
+    static Node Obstacle(Vector3 centre, Vector2 size) =>
+        new Node("Obstacle", new BoxCollider(size.OnGround(ZoneHeight))).At(centre).Tagged("Obstacle").OnLayer(ObstacleLayer);
+
+    static Node RoadZones(Board board)
+    {
+        var (ring, across, along) = (board.Ring, new Vector2(2 * board.Ring.X, Board.RoadWidth), new Vector2(Board.RoadWidth, 2 * board.Ring.Y));
+        return new Node("Road",
+            Zone(RoadTag, new(0, ring.Y), across), Zone(RoadTag, new(0, -ring.Y), across),
+            Zone(RoadTag, new(ring.X, 0), along), Zone(RoadTag, new(-ring.X, 0), along),
+            Zone(EndTag, new(-ring.X, Board.RoadEnd), new(Board.RoadWidth)));
+
+        static Node Zone(string tag, Vector2 centre, Vector2 size) =>
+            new Node(tag, new BoxCollider(size.OnGround(ZoneHeight)) { IsTrigger = true })
+                .At(centre.OnGround()).Tagged(tag).OnLayer(RoadLayer);
+    }
+
+    static Node Cars(Board board)
+    {
+        var (road, looks) = (board.Road(), new CarLooks(seed: board.Rows));
+        return new Node(CarSet, [.. board.Cars().Select(car => Car(car.Type, road, looks).At(car.Position).Turned(yaw: car.Yaw))]);
+    }
+
+    static Node Car(CarType type, Route road, CarLooks looks)
+    {
+        var (size, trail) = (CarSize.Of(type), new Particles(Effects.Dust) { Emitting = false });
+        var body = new Node("Body", looks.Next(type, out var arrow));
+        return new Node("Car",
+                new CarControl(type, road, body, arrow, trail),
+                new Body(),
+                new BoxCollider(new(CarSize.Width, CarSize.Height, size.Length), new(0, CarSize.Height / 2, size.Offset)),
+                body,
+                new Node("Trail", trail).At(0, 0.4f, -size.Backward).Scaled(2))
+            .Tagged("Car").OnLayer(CarLayer);
+    }
+}

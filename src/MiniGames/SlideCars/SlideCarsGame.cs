@@ -1,0 +1,27 @@
+using Tambor.MiniGames;
+
+namespace Tambor.RemoveCar;
+
+/// <summary>Slide every car out of a packed car park before the time is up.</summary>
+public sealed class SlideCarsGame : MiniGame
+{
+    public const string HostId = "MiniGame_RemoveCar";
+
+    public override string Key => HostId;
+
+    public override string Title => "挪车出库";
+
+    public override string English => "Slide-out Cars";
+
+    public override Picture Tile { get; } = ContentFolder.Of<SlideCarsGame>("SlideCars/Content").Picture("tile.svg");
+
+    public override IEnumerable<Node> BuildScene() =>
+    [
+        MiniAudioManager.Build(CarSounds.Clips),
+        new Node("Managers", new GamePlay(), new CarMgr(), new TimerMgr(), new ItemControl()),
+        new Node("Level", new LevelMgr()),
+        new UIMgr().Build(),
+    ];
+
+    public override void Wire(HostWiring host) => host.Overlay(RCar.Instance.Replay);
+}
