@@ -8,5 +8,7 @@ public static class Catalogue
         new MoveEliminate.SwipeTilesGame(),
         new MiniGame_FindBear.FindBearsGame(),
         new MiniGame_FlowerClear.FlowersGame(),
+        new RemoveCar.SlideCarsGame(),
+        new NDMGM.NutSortGame(),
     ];
 }

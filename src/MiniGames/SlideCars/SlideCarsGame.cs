@@ -1,5 +1,3 @@
-using Tambor.MiniGames;
-
 namespace Tambor.RemoveCar;
 
 /// <summary>Slide every car out of a packed car park before the time is up.</summary>

@@ -43,7 +43,10 @@ public abstract class CarParkScreens<TSelf> : SceneSingleton<TSelf> where TSelf 
 
     /// <summary>A start image around a hint, which swells for <paramref name="halfPulse"/> seconds and shrinks as long.</summary>
     protected static Node Pulsing(Node hint, float halfPulse) =>
-        Ui.Screen("startImage", Ui.Box("Pulse", 0, 0, new Pulse(StartImageGrowth, 2 * halfPulse), hint).Pin(Anchor.Bottom, 0, 370));
+        Ui.Screen("startImage", AsHint(Ui.Box("Pulse", 0, 0, new Pulse(StartImageGrowth, 2 * halfPulse), hint)));
+
+    /// <summary>Pins it between the top of the HUD and the board.</summary>
+    protected static Node AsHint(Node hint) => hint.Pin(Anchor.Top, 0, -356);
 
     /// <summary>The scene's canvas. The game's own HUD must hold a start image and a <see cref="CarParkDebug"/>.</summary>
     protected Node Build<TBridge>(

@@ -35,6 +35,13 @@ static class HandTools
             .Sphere(new(0.85f, -5.2f, 0), 0.25f))
         .Color(DarkSteel).Rod(new(0, -1.55f, -0.26f), new(0, -1.55f, 0), 0.24f);
 
+    public static void Clock(MeshBuilder mesh) => mesh.Move(0, -1.9f, 0).Turn(pitch: -90).Detail(24)
+        .Color(Palette.Red).Torus(default, 1.55f, 0.24f)
+        .Color(Color.White).Cylinder(default, 1.5f, 0.2f)
+        .Color(Palette.Ink).Around(12, hour => hour.Rect(new(0, 0.12f, 1.1f), new(0.1f, 0.22f)))
+        .Stripe(new(0, 0.14f, 0), new(-0.55f, 0.14f, 0.35f), 0.17f).Stripe(new(0, 0.14f, 0), new(0.8f, 0.14f, 0.5f), 0.12f)
+        .Color(Brass).Detail(8).Sphere(new(0, 0.14f, 0), 0.17f);
+
     public static void Saw(MeshBuilder mesh) => mesh.Detail(8)
         .Color(Steel).Extrude(default,
         [

@@ -13,14 +13,14 @@ static class Workshop
     const float WallTop = 32;
     const float ToolRow = 27.4f;
 
-    static readonly Color Board = Color.Hex(0xBFE6E0);
-    static readonly Color Pine = Color.Hex(0xF0BE7C);
+    static readonly Color Board = Color.Hex(0x8FD3D0);
+    static readonly Color Pine = Color.Hex(0xF2C17F);
     static readonly Color Oak = Color.Hex(0xC98A4E);
 
     static readonly (float X, float Scale, Action<MeshBuilder> Shape)[] Hung =
     [
         (-9.2f, 0.74f, HandTools.Saw), (-6, 0.78f, HandTools.Hammer), (-3.2f, 0.74f, HandTools.Spanner),
-        (3.2f, 0.62f, HandTools.Spanner), (5.5f, 0.8f, HandTools.Pliers),
+        (0, 1, HandTools.Clock), (3.2f, 0.62f, HandTools.Spanner), (5.5f, 0.8f, HandTools.Pliers),
         (7.9f, 0.85f, mesh => HandTools.Screwdriver(mesh, Palette.Yellow)),
         (9.6f, 0.7f, mesh => HandTools.Screwdriver(mesh, Palette.Red)),
     ];
@@ -39,7 +39,7 @@ static class Workshop
         const float Spacing = 1.5f;
         const int Columns = 15, Rows = 22;
         var hole = Outline.Circle(0.15f, sides: 8);
-        mesh.Color(Board.Darker(0.16f)).Gradient(Board.Lighter(0.25f), Vector3.Zero, Vector3.Up * WallTop)
+        mesh.Color(Board.Darker(0.16f)).Gradient(Board.Lighter(0.15f), Vector3.Zero, Vector3.Up * WallTop)
             .Quad(new(-HalfWidth, BenchTop, Wall), new(-HalfWidth, WallTop, Wall), new(HalfWidth, WallTop, Wall),
                 new(HalfWidth, BenchTop, Wall))
             .Color(Board.Darker(0.34f)).Gradient(Board.Darker(0.16f), Vector3.Zero, Vector3.Up * WallTop)
@@ -54,7 +54,7 @@ static class Workshop
             mesh.At(new(x + 0.25f, ToolRow - 0.5f, Wall - 0.06f), flat => flat.Scale(scale, scale, 0.01f).Append(shadow));
         }
 
-        static Vertex Shaded(Vertex vertex) => vertex with { Color = Board.Darker(0.13f).Pack() };
+        static Vertex Shaded(Vertex vertex) => vertex with { Color = Board.Darker(0.22f).Pack() };
     }
 
     static void Tools(MeshBuilder mesh)
@@ -87,7 +87,7 @@ static class Workshop
 
     static void Clutter(MeshBuilder mesh) => mesh.Move(0, BenchTop, 0)
         .At(new(-7.6f, 0, -7.8f), Toolbox, yaw: -16)
-        .At(new(8.6f, 0, -6), OilCan)
+        .At(new(8.6f, 0, -7), OilCan)
         .At(new(6.6f, 0, -10.6f), TapeMeasure, yaw: -8)
         .At(new(-2.8f, 0.2f, -11.2f), flat => HandTools.Spanner(flat.Turn(pitch: 90)), yaw: -104)
         .At(new(4.9f, 0.45f, -5.4f), flat => HandTools.Screwdriver(flat.Turn(pitch: 90), Palette.Green), yaw: 72)
@@ -117,6 +117,6 @@ static class Workshop
     static void Shade(MeshBuilder mesh) => mesh.Color(BlobShadow.Shade).Detail(12).Move(0.25f, BenchTop + 0.05f, -0.15f)
         .SoftShadow(default, new(22, 5.2f), 0.8f, corner: 1)
         .At(new(-7.6f, 0, -7.8f), box => box.SoftShadow(default, new(5.7f, 3.4f), 0.8f, corner: 0.5f), yaw: -16)
-        .SoftShadow(new(8.6f, 0, -6), new(2.9f), 0.7f, corner: 1.45f)
+        .SoftShadow(new(8.6f, 0, -7), new(2.9f), 0.7f, corner: 1.45f)
         .SoftShadow(new(8.3f, 0, -10.4f), new(2.8f), 0.6f, corner: 1.4f);
 }

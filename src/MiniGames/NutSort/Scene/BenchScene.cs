@@ -11,7 +11,7 @@ static class BenchScene
     public static Node View()
     {
         var camera = Camera.Orthographic(HalfHeight, Palette.Ink);
-        camera.Lighting = Lighting.Daylight with { Direction = new Vector3(0.42f, -0.62f, 0.66f).Unit };
+        camera.Lighting = new(new Vector3(0.42f, -0.55f, 0.72f).Unit, Sun: Color.Hex(0x807868), Ambient: Color.Hex(0xB0B0BC));
         var node = new Node("Camera", camera).Turned(CameraPitch);
         return node.At(LookAt - node.Forward * CameraDistance);
     }

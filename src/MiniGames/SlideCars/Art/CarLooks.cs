@@ -8,6 +8,7 @@ sealed class CarLooks(int seed)
     /// <summary>A model is this much shorter than its collider, so that a car never seems to brush one that it can pass.</summary>
     const float Clearance = 0.4f;
 
+    const float Girth = 1.42f;
     const float WorkingShare = 0.3f;
 
     static readonly (VehicleStyle Style, Color Paint)[][] Working =
@@ -28,6 +29,6 @@ sealed class CarLooks(int seed)
         var (art, size) = (Vehicles.Of(style, Vehicles.SeatCounts[(int)type]), CarSize.Of(type));
         arrow = new Node("Arrow", new MeshView(art.Arrow)).At(art.Roof);
         return new Node("Model", new MeshView(art.Closed, paint), art.Shadow(), arrow)
-            .At(0, 0, size.Offset).Scaled(new Vector3(CarSize.Width, 1.4f, (size.Length - Clearance) / art.Footprint.Y));
+            .At(0, 0, size.Offset).Scaled(new Vector3(Girth, Girth, (size.Length - Clearance) / art.Footprint.Y));
     }
 }

@@ -8,7 +8,7 @@ static class BoardScene
     public const string CarSet = "Cars", Plane = "Plane";
     public const string RoadTag = "Road", EndTag = "Cube";
 
-    const float CameraPitch = 58, CameraDistance = 80;
+    const float CameraPitch = 62, CameraDistance = 80;
 
     /// <summary>The verge that shows on either side of the road.</summary>
     const float Margin = 0.5f;
@@ -16,17 +16,21 @@ static class BoardScene
     /// <summary>Low enough never to come between the pointer and a car.</summary>
     const float ZoneHeight = 0.3f;
 
+    static readonly Vector3 LookAt = new(0, 0, 0.6f);
     static readonly Layer CarLayer = new(15), ObstacleLayer = new(16), RoadLayer = new(17);
 
     public static LayerMask InTheWay => CarLayer | ObstacleLayer | RoadLayer;
 
-    public static Func<Node> Template(Board board) => () => new Node("Board",
-        View(board),
+    public static Func<Node> Template(Board board) => () => Layout(board).With(
         BoardScenery.Build(board),
+        Aircraft.Helicopter(Palette.Red).Named(Plane).At(BoardScenery.Helipad(board)).Turned(yaw: -125).Scaled(1.5f));
+
+    /// <summary>The camera, the cars and all that they can run into.</summary>
+    public static Node Layout(Board board) => new("Board",
+        View(board),
         new Node("Obstacles", [.. board.Obstacles().Select(obstacle => Obstacle(obstacle.Centre, obstacle.Size))]),
         RoadZones(board),
-        Cars(board),
-        Aircraft.Helicopter(Palette.Red).Named(Plane).At(BoardScenery.Helipad(board)).Turned(yaw: -125).Scaled(1.5f));
+        Cars(board));
 
     // A swipe is measured between two screen points at depth 0, which differ only for an orthographic camera.
     static Node View(Board board)
@@ -34,7 +38,7 @@ static class BoardScene
         var halfWidth = board.Half.X + Board.RoadWidth + Margin;
         var camera = new Node("Camera", Camera.Orthographic(halfWidth / Screen.Aspect, Countryside.Of(board.Landscape).Ground))
             .Turned(CameraPitch);
-        return camera.At(-camera.Forward * CameraDistance);
+        return camera.At(LookAt - camera.Forward * CameraDistance);
     }
 
     static Node Obstacle(Vector3 centre, Vector2 size) =>
@@ -42,7 +46,8 @@ static class BoardScene
 
     static Node RoadZones(Board board)
     {
-        var (ring, across, along) = (board.Ring, new Vector2(2 * board.Ring.X, Board.RoadWidth), new Vector2(Board.RoadWidth, 2 * board.Ring.Y));
+        var ring = board.Ring;
+        var (across, along) = (new Vector2(2 * ring.X, Board.RoadWidth), new Vector2(Board.RoadWidth, 2 * ring.Y));
         return new Node("Road",
             Zone(RoadTag, new(0, ring.Y), across), Zone(RoadTag, new(0, -ring.Y), across),
             Zone(RoadTag, new(ring.X, 0), along), Zone(RoadTag, new(-ring.X, 0), along),

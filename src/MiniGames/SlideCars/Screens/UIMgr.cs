@@ -5,7 +5,7 @@ namespace Tambor.RemoveCar;
 /// <summary>The countdown, the plane's button, and the offer of more time.</summary>
 public sealed class UIMgr : CarParkScreens<UIMgr>
 {
-    const float HandSwipe = 200;
+    const float HandSwipe = 150;
 
     readonly Node timerText = MiniUi.Readout("timerText", Icon.Clock).Pin(Anchor.Top, 0, -216);
     readonly Node propButton = Ui.Booster("propButton", Icon.Helicopter, "吊走", "Airlift", Badge.Video, count: "propText");
@@ -23,7 +23,7 @@ public sealed class UIMgr : CarParkScreens<UIMgr>
         timerText,
         MiniUi.Boosters(propButton.OnClick(ClickPropButton)),
         Pulsing(Ui.Hint("滑动小车，全部开上公路", "Swipe every car out onto the road"), halfPulse: 0.5f).With(hand),
-        tipTextBg.Pin(Anchor.Bottom, 0, 370),
+        AsHint(tipTextBg),
         new CarParkDebug(() => CarMgr.Instance.carList)
             .Build(Ui.IconButton("timerButton", Icon.Clock, Tone.Dark).OnClick(() => TimerMgr.Instance.BugToExtendTime())));
 
