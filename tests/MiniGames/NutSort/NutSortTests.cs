@@ -86,6 +86,7 @@ public sealed class NutSortTests : IDisposable
         Assert.Equal((0, 1), (Time.Scale, DRMGM.Instance.CurrentLevel));
 
         pilot.Next(game);
+        game.Run(0.2f);
         Assert.Equal((1, 2), (Time.Scale, game.Save.GetInt("Device_Nuts/Level", 0)));
         Assert.True(game.Reads("全新玩法-螺母分类-第2关") && game.Reads("计时器：09:59"));
     }
