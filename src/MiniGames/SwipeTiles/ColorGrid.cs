@@ -1,6 +1,6 @@
 namespace Tambor.MoveEliminate;
 
-/// <summary>One tile of the mosaic, as it is seen. Hundreds slide at once, so it moves itself rather than begin a tween.</summary>
+/// <summary>One tile of the mosaic, as it is seen. Hundreds slide at once, so each moves itself, without a tween.</summary>
 sealed class ColorGrid(int color, TileSparks sparks) : Component
 {
     /// <summary>The distance between the centres of two cells.</summary>

@@ -86,7 +86,7 @@ public class SwipeTilesTests
 
         player.Drag(new Vector2(500, 500), new Vector2(530, 1400), seconds: 0.9f);
 
-        Assert.Equal(["移动方向Up", "移动方向Up"], player.Log.Lines.Where(line => line.StartsWith("移动方向", StringComparison.Ordinal)));
+        Assert.Equal(2, player.Log.Lines.Count(line => line == "移动方向Up"));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public static class HubWay
 
     static bool IsOpen => UIManager.IsShown(E_UIPanel.UI_MoreGamePanel);
 
-    /// <summary>Opens the hub, scrolls to the tile, watches its video if it is locked, and returns once the game is wired.</summary>
+    /// <summary>Opens the hub, scrolls to the tile, unlocks it if need be, and returns once the game is wired.</summary>
     public static void Enter(Player player, string key)
     {
         var tile = ScrollTo(player, key);

@@ -32,7 +32,8 @@ public static class MiniUi
     /// <summary>Time, moves or score, in the top right corner.</summary>
     public static Node Readout(string name, Picture icon) => Ui.Pill(name, icon, "", 280).Pin(Anchor.TopRight, -170, TopRow);
 
-    public static Node Boosters(params ReadOnlySpan<INodePart?> boosters) => Ui.Row("Boosters", boosters).Pin(Anchor.Bottom, 0, 150);
+    public static Node Boosters(params ReadOnlySpan<INodePart?> boosters) =>
+        Ui.Row("Boosters", boosters).Pin(Anchor.Bottom, 0, 150);
 
     public static Node NextButton(string name) => Ui.Button(name, Icon.Next, "下一关", Tone.Go, "Next level");
 

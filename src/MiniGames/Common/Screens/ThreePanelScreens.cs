@@ -1,7 +1,8 @@
 namespace Tambor.MiniGames;
 
-/// <summary>A game's screens as three panels: one while it is played, with the level's number, one for a win, one for a loss.</summary>
-public abstract class ThreePanelScreens<TSelf>(MiniGameBridge facade) : SceneSingleton<TSelf> where TSelf : ThreePanelScreens<TSelf>
+/// <summary>A game's screens as three panels: one for play, with the level's number, one for a win, one for a loss.</summary>
+public abstract class ThreePanelScreens<TSelf>(MiniGameBridge facade) : SceneSingleton<TSelf>
+    where TSelf : ThreePanelScreens<TSelf>
 {
     protected Node GamePanel => Node["GamePanel"];
 

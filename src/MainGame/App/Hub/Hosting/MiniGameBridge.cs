@@ -30,7 +30,8 @@ public abstract class MiniGameBridge(string hostId) : IKitFacade
     public void UploadPoint(string id, string description, Dictionary<string, object> pairs) =>
         uploadPointEvent?.Invoke(id, description, pairs);
 
-    public void UploadShortVideoPoint(string id, Dictionary<string, object> pairs) => shortVideoUpLoadPointEvent?.Invoke(id, pairs);
+    public void UploadShortVideoPoint(string id, Dictionary<string, object> pairs) =>
+        shortVideoUpLoadPointEvent?.Invoke(id, pairs);
 
     public void AddListenrAD(Action<Action?, Action?> handler) => videoAdEvent += handler;
 

@@ -1,6 +1,6 @@
 namespace Tambor;
 
-/// <summary>A mini-game's settings: three switches, and buttons to resume, replay and leave. It opens by being activated.</summary>
+/// <summary>A mini-game's settings: three switches, and buttons to resume, replay and leave. Activating it opens it.</summary>
 public abstract class SettingsWindow : Component
 {
     protected const string ReplayButton = "btn_RePlay";
