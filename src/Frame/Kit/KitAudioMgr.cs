@@ -1,6 +1,6 @@
 namespace Tambor.Kit;
 
-/// <summary>A kit game's sounds. Its keys must include BGM and the names of <see cref="KitCue"/>; a key may lack a clip.</summary>
+/// <summary>A kit game's sounds. Its keys include BGM and the names of <see cref="KitCue"/>; a key may lack a clip.</summary>
 public sealed class KitAudioMgr<TAudio>(IReadOnlyDictionary<TAudio, Sound> audioData) : AudioPlayer<TAudio>, IKitAudio
     where TAudio : struct, Enum
 {

@@ -33,7 +33,8 @@ public sealed class KitFXCameraReceptor(float winDelay) : SceneSingleton<KitFXCa
 
     protected override void OnCreate() => HideThis();
 
-    static Node Cannon(int side) => new Node("Cannon", new Particles(Popper)).At(side * 520, -200).Turned(roll: side * 24).Scaled(110);
+    static Node Cannon(int side) =>
+        new Node("Cannon", new Particles(Popper)).At(side * 520, -200).Turned(roll: side * 24).Scaled(110);
 
     void HideThis()
     {

@@ -10,7 +10,8 @@ static class BearArt
     public static readonly Picture Found = Folder.Picture("found.svg");
     public static readonly Picture Prompt = Folder.Picture("prompt.svg");
 
-    public static readonly IReadOnlyList<Picture> Bears = [Bear("brown"), Bear("waving"), Bear("honey"), Bear("cream"), Bear("cocoa")];
+    public static readonly IReadOnlyList<Picture> Bears =
+        [Bear("brown"), Bear("waving"), Bear("honey"), Bear("cream"), Bear("cocoa")];
 
     public static readonly IReadOnlyList<Picture> LevelMaps =
         [Map("picnic"), Map("beach"), Map("toy-shop"), Map("snow-village"), Map("fairground"), Map("kitchen")];

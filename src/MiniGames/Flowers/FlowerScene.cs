@@ -12,6 +12,7 @@ static class FlowerScene
 
     public static IEnumerable<Node> Build()
     {
+        Warmup.Add([.. FlowerArt.Skins.Select(skin => skin.Picture), FlowerArt.Slot]);
         var audio = new KitAudioMgr<E_Audio>(FlowerSounds.Clips);
         var (panel, map) = (new UI_GamePanel(), new MapComponent([.. Enumerable.Range(0, SpawnPoints).Select(SpawnPoint)]));
         var level = new LevelMgr(map, panel, audio);
@@ -27,7 +28,8 @@ static class FlowerScene
             new KitSettingPanel(audio),
             new UI_NoADsPanel(selectsLevel: false,
                 new TestSwitch("toggle", "无限时间", "Endless time", () => level.IsInfiniteTimer, on => level.IsInfiniteTimer = on)),
-            new UI_ResurrectionPanel<E_Event, E_AD>(new Dictionary<E_AD, Picture> { [E_AD.Resurrection] = Icon.Clock }, Badge.None),
+            new UI_ResurrectionPanel<E_Event, E_AD>(
+                new Dictionary<E_AD, Picture> { [E_AD.Resurrection] = Icon.Clock }, Badge.None),
             KitResultPanel.Win(FlowerArt.Bouquet, "订单全部完成！", "Every order is filled!"),
             KitResultPanel.Lose(Emoji.Cry, "时间到了", "Time ran out"));
         yield return KitFXCameraReceptor.Build();
@@ -36,5 +38,7 @@ static class FlowerScene
     // Behind the awning, and staggered so that neighbours born together do not start inside each other.
     static Vector2 SpawnPoint(int index) => new(float.Lerp(Left, Right, (index + 0.5f) / SpawnPoints), 7 + index % 2 * 1.4f);
 
-    static Node Wall(string name, Vector2 min, Vector2 max) => new Node(name, new BoxCollider2D(max - min)).At((min + max) / 2);
+    static Node Wall(string name, Vector2 min, Vector2 max) =>
+        new Node(name, new Body2D(BodyKind.Static) { StopsFastBodies = false }, new BoxCollider2D(max - min))
+            .At((min + max) / 2);
 }

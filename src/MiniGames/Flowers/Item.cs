@@ -11,7 +11,8 @@ sealed class Item : Component
     // The petals reach past the collider, so that the heap looks lush rather than like a pile of balls.
     public static readonly Template Template = new("Flower", () => new Node("",
         new Item(), new Sprite(null, new Vector2(Radius * 2.4f)),
-        new Body2D { AngularDamping = 3, GravityScale = 2 }, new CircleCollider2D(Radius) { Friction = 0.2f, Bounce = 0.1f }).OnLayer(Grid));
+        new Body2D { AngularDamping = 3, GravityScale = 2 },
+        new CircleCollider2D(Radius) { Friction = 0.2f, Bounce = 0.1f }).OnLayer(Grid));
 
     public int Kind { get; private set; }
 

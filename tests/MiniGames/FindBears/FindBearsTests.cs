@@ -64,6 +64,18 @@ public sealed class FindBearsTests
     }
 
     [Fact]
+    public void A_cub_peeks_out_now_and_then_and_stays_out_once_it_is_found()
+    {
+        using var game = Enter();
+        var cub = Level.Items[0].Node["Icon"];
+        game.WaitUntil(() => cub.Scale.X > 0.4f, seconds: 5);
+        game.WaitUntil(() => cub.Scale.X < 0.05f, seconds: 3);
+        game.Tap(cub);
+        game.Run(seconds: 1);
+        Assert.False(game.RunUntil(() => cub.Scale.X < 0.7f));
+    }
+
+    [Fact]
     public void After_the_last_bear_taps_cost_nothing_and_the_next_level_has_the_next_picture()
     {
         using var game = Enter(level: 6);

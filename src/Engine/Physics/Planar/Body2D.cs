@@ -47,6 +47,9 @@ public sealed class Body2D(BodyKind kind = BodyKind.Dynamic) : Component
     /// <summary>How quickly its spin dies away. Round things need about 1 to stop rolling.</summary>
     public float AngularDamping { get; init; } = 0.05f;
 
+    /// <summary>For a wall: fast bodies cannot jump through it. That test makes garbage, so a thick wall is better without.</summary>
+    public bool StopsFastBodies { get; init; } = true;
+
     /// <summary>Made in its first step, so that a spawner may place the node after waking it.</summary>
     internal SolverBody? Solid { get; private set; }
 
@@ -114,7 +117,7 @@ public sealed class Body2D(BodyKind kind = BodyKind.Dynamic) : Component
     {
         (shown, needsWaking) = (Pose2D.Of(Node), true);
         Solid = world.CreateBody(shown.Position.ToSolver(), shown.Angle, SolverType);
-        Solid.AngularDamping = AngularDamping;
+        (Solid.AngularDamping, Solid.IgnoreCCD) = (AngularDamping, !StopsFastBodies);
         return Solid;
     }
 

@@ -21,6 +21,7 @@ public static class Polylines
             else refPoints = [.. CalculatePoints(lenght, originalPos)];
         }
 
-        public static float GetDoMoveTime(float moveSpeed, Vector3[] path) => path.Length < 2 ? 0 : Route.Straight(path).Length / moveSpeed;
+        public static float GetDoMoveTime(float moveSpeed, Vector3[] path) =>
+            path.Length < 2 ? 0 : Route.Straight(path).Length / moveSpeed;
     }
 }

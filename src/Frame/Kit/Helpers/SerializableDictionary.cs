@@ -2,9 +2,9 @@ using System.Text.Json;
 
 namespace Tambor.Kit;
 
-/// <summary>A dictionary in insertion order, stored as its list of pairs, so that any type can be a key. A pair stands for its key.</summary>
-public sealed class SerializableDictionary<TKey, TValue> : OrderedDictionary<TKey, TValue>, ICollection<KeyValuePair<TKey, TValue>>
-    where TKey : notnull
+/// <summary>A dictionary in insertion order, stored as its list of pairs. Pairs are compared by key alone.</summary>
+public sealed class SerializableDictionary<TKey, TValue>
+    : OrderedDictionary<TKey, TValue>, ICollection<KeyValuePair<TKey, TValue>> where TKey : notnull
 {
     /// <summary>Of a key that was stored twice, the last value holds.</summary>
     public static SerializableDictionary<TKey, TValue> Deserialize(string json)

@@ -1,6 +1,6 @@
 namespace Tambor.Kit;
 
-/// <summary>The manager of a game that runs one <see cref="KitLevelMgr{TEvent, TAd}"/>, and answers its advert requests.</summary>
+/// <summary>Runs a game of one <see cref="KitLevelMgr{TEvent, TAd}"/>, and answers its advert requests.</summary>
 public abstract class LevelGameMgr<TEvent, TAd>(IKitFacade facade, KitDataMgr data, KitLevelMgr<TEvent, TAd> level)
     : KitGameMgr(facade, data) where TEvent : struct, Enum where TAd : struct, Enum
 {

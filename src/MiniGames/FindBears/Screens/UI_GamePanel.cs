@@ -10,9 +10,13 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
 
     const float CrossTilt = 13;
 
+    /// <summary>The next level's picture is read in the background, once this level's no longer needs the processor.</summary>
+    const float SecondsToWarmUp = 1;
+
     static readonly Template Cross = new("UIItem_Error", () => Ui.Image("", Icon.Cross, 120));
 
-    static readonly Template Penalty = new("UIItem_CutTimer", () => Ui.Text("", "", new TextStyle(76, Color.Hex(0xFF0000)).Outlined(Color.White)));
+    static readonly Template Penalty =
+        new("UIItem_CutTimer", () => Ui.Text("", "", new TextStyle(76, Color.Hex(0xFF0000)).Outlined(Color.White)));
 
     public Node RestrictRange => Node["RestrictRange"];
 
@@ -37,9 +41,10 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         new Node("CutTimerParent").Pin(Anchor.TopRight, -160, -230),
         Ui.Card("Guide", 700, 190, new Image(Color.Clear) { CatchesPointer = true },
             Ui.Image("Bear", BearArt.Bears[1], 170).At(-260, 22),
-            Ui.Text("txt_Progress", "", TextStyles.Heading).At(-92, 8),
+            Ui.Text("txt_Progress", "", TextStyles.Heading with { Size = 56 }).At(-94, 8),
             Ui.Text("Caption", "点出藏着的小熊", TextStyles.Body with { Size = 40 }).At(156, 44),
-            Ui.Text("English", "Tap the hidden bears.\nTwo tiny cubs only peek!", TextStyles.Small with { Size = 25 }).At(156, -20))
+            Ui.Text("English", "Tap the hidden bears.\nTwo tiny cubs only peek!", TextStyles.Small with { Size = 25 })
+                .At(156, -20))
             .Pin(Anchor.BottomLeft, 380, 120),
         Ui.Booster("HintBearTool", Icon.Search, "查找小熊", "Hint", Badge.Video).Sized(268, 208).Pin(Anchor.BottomRight, -168, 124),
         BuildSettings.Current.DeveloperPanel ? UI_NoADsPanel.Opener().Pin(Anchor.TopLeft, 250, -96) : null);
@@ -56,7 +61,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         var level = Game.Data.Level;
         Node.Get<Image>(LevelMap).Picture = BearArt.GetLevelMap(level);
         Node.Get<Label>("txt_Level").Text = $"第{level}关";
-        Warmup.Add(BearArt.GetLevelMap(level + 1));
+        After(SecondsToWarmUp, () => Warmup.Add(BearArt.GetLevelMap(level + 1)));
     }
 
     protected override void OnClick(Node clicked)

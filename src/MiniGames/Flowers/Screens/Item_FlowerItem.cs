@@ -6,8 +6,8 @@ sealed class Item_FlowerItem : Component
     public const float Side = 120, IconSize = 116;
     public const int Empty = -1;
 
-    public static readonly Template Template = new("Slot", () =>
-        Ui.Image("", FlowerArt.Slot, Side).Pin(Anchor.Top).With(new Item_FlowerItem(), Ui.Image("Icon", null, IconSize).With(new PopIn())));
+    public static readonly Template Template = new("Slot", () => Ui.Image("", FlowerArt.Slot, Side).Pin(Anchor.Top)
+        .With(new Item_FlowerItem(), Ui.Image("Icon", null, IconSize).With(new PopIn())));
 
     /// <summary>A flower is in it or on its way to it.</summary>
     public bool IsLock { get; set; }

@@ -2,7 +2,7 @@ using Tambor.Kit;
 
 namespace Tambor.MiniGame_FlowerClear;
 
-/// <summary>The slots, which rise without pause: the top one leaves with whatever it holds, and an empty one joins below.</summary>
+/// <summary>The ever rising slots: the top one leaves with whatever it holds, and an empty one joins below.</summary>
 sealed class SlotColumn : Component
 {
     public const int CreateCount = 12;
@@ -31,7 +31,7 @@ sealed class SlotColumn : Component
         items.Clear();
     }
 
-    /// <summary>Locks and gives the first free slot below the last one used; at the start of a run, only the middle one.</summary>
+    /// <summary>Locks and gives the first free slot below the last one used; failing a last one, only the middle.</summary>
     public Item_FlowerItem? GetItem()
     {
         var candidates = pointer is null ? items.Skip(items.Count / 2).Take(1) : items.Skip(items.IndexOf(pointer) + 1);
@@ -40,7 +40,7 @@ sealed class SlotColumn : Component
         return pointer = free;
     }
 
-    /// <summary>Empties and gives a newly filled slot and the two above it, if they are alike. The top slot never counts.</summary>
+    /// <summary>Empties and gives a newly filled slot and the two above it, if alike. The top slot never counts.</summary>
     public Item_FlowerItem[]? TriggerUIItem(Item_FlowerItem filled)
     {
         var index = items.IndexOf(filled);

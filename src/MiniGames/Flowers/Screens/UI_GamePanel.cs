@@ -3,7 +3,7 @@ using Tambor.MiniGames;
 
 namespace Tambor.MiniGame_FlowerClear;
 
-/// <summary>The column, which runs from behind the planter to behind the awning, and the orders and the clock on those two.</summary>
+/// <summary>The orders on the awning, the clock on the planter, and the column that runs between the two.</summary>
 sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
 {
     List<Item_UITask> tasks = [];
@@ -43,8 +43,8 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         KitUIManager.Instance.Show(clicked.Name == "BtnSetting" ? E_KitPanel.UI_SettingPanel : E_KitPanel.UI_NoADsPanel);
 
     // It catches the pointer, so that a flower cannot be picked through it.
-    static Node Cover(string name, Picture picture, float height) =>
-        Ui.Box(name, Screen.Width, height, new Image(picture), Ui.Screen("Shield", new Image(Color.Clear) { CatchesPointer = true }).Stretched(40));
+    static Node Cover(string name, Picture picture, float height) => Ui.Box(name, Screen.Width, height,
+        new Image(picture), Ui.Screen("Shield", new Image(Color.Clear) { CatchesPointer = true }).Stretched(40));
 
     void OnRefreshFlower(int kind, int count)
     {

@@ -8,7 +8,7 @@ namespace Tambor.Dev;
 sealed class FindBearsPilot() : KitPilot(FindBear.Key, FindBear.Data)
 {
     /// <summary>On the picture, but outside the part of it in which bears hide.</summary>
-    public static readonly Vector2 BareSpot = new(30, 900);
+    public static readonly Vector2 BareSpot = new(70, 900);
 
     public static BearLevel Level => Scenes.Find<BearLevel>()!;
 
@@ -21,6 +21,15 @@ sealed class FindBearsPilot() : KitPilot(FindBear.Key, FindBear.Data)
         player.WaitUntil(() => Level.State == E_KitLevelState.Play);
         foreach (var bear in Level.Items.ToArray()) player.Click(bear.Node);
         player.WaitUntil(() => player.Sees(WinPanel));
+    }
+
+    public override void TourScreens(Player player)
+    {
+        player.Click("HintBearTool");
+        player.WaitUntil(() => Level.Items[0].IsHinted);
+        player.Tap(BareSpot);
+        player.Shot("hint-and-miss", settle: 0.1f);
+        base.TourScreens(player);
     }
 
     public override void RunOutOfTime(Player player)

@@ -31,8 +31,9 @@ sealed class FlowersPilot() : KitPilot(FlowerClear.Key, FlowerClear.Data)
 
     public static void Pick(Player player, params int[] kinds)
     {
-        foreach (var kind in kinds)
-            player.Tap(() => Sight.PointOf(Flowers.Where(flower => flower.Kind == kind).MinBy(flower => flower.Node.Position.Y)!.Node));
+        foreach (var kind in kinds) player.Tap(() => Sight.PointOf(Lowest(kind).Node));
+
+        static Item Lowest(int kind) => Flowers.Where(flower => flower.Kind == kind).MinBy(flower => flower.Node.Position.Y)!;
     }
 
     public override void Win(Player player)
