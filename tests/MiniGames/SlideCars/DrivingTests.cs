@@ -70,7 +70,8 @@ public sealed class DrivingTests : SlideCarsTest
             var (road, cars) = (board.Road(), Cars.ToList());
             Assert.All(cars, car => Assert.True(car.Look(true)?.Distance >= 0 && car.Look(false)?.Distance >= 0));
             pilot.Win(Game);
-            Assert.All(cars.Where(car => car.IsAlive), car => Near.Equal(road.PointAt(road.Project(car.Node.Position)), car.Node.Position));
+            Assert.All(cars.Where(car => car.IsAlive).Select(car => car.Node.Position),
+                place => Near.Equal(road.PointAt(road.Project(place)), place));
             Game.WaitUntil(() => !cars.Any(car => car.IsAlive), seconds: 6);
             pilot.Next(Game);
         }

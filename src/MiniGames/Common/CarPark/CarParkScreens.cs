@@ -1,6 +1,6 @@
 namespace Tambor.MiniGames;
 
-/// <summary>A car-park game's screens: the caption, a pulsing start image, and three panels of which one shows at a time.</summary>
+/// <summary>A car-park game's screens: the caption, a pulsing start image, and one of three panels at a time.</summary>
 public abstract class CarParkScreens<TSelf> : SceneSingleton<TSelf> where TSelf : CarParkScreens<TSelf>
 {
     const float StartImageGrowth = 0.15f;

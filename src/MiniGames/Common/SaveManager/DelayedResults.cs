@@ -28,8 +28,9 @@ public abstract class DelayedResults<TSelf>(float delay, string winSound, string
 
     public void SetLevelText(string banner) => Node.Get<Label>("levelText").Text = banner;
 
-    /// <summary>The scene's canvas: this component, the settings button, the banner, the game's own HUD and the two panels.</summary>
-    protected Node Build<TBridge>(TBridge bridge, (string Text, string English) reasonForLoss, params ReadOnlySpan<INodePart?> hud)
+    /// <summary>The scene's canvas: the settings button, the banner, the game's own HUD and the two panels.</summary>
+    protected Node Build<TBridge>(
+        TBridge bridge, (string Text, string English) reasonForLoss, params ReadOnlySpan<INodePart?> hud)
         where TBridge : LevelBridge<TBridge>, new()
     {
         return MiniUi.Screens(this,

@@ -31,7 +31,8 @@ static class HandTools
     public static void Pliers(MeshBuilder mesh) => mesh.Detail(8)
         .Mirrored(half => half.Color(Steel)
             .Extrude(default, [new(0.05f, 0), new(0.28f, -0.05f), new(0.66f, -1.3f), new(0.35f, -2.3f), new(0, -2)], 0.36f, 0.05f)
-            .Color(Palette.Blue).Tube(0.25f, new(0.25f, -2.1f, 0), new(0.8f, -3.1f, 0), new(0.98f, -4.1f, 0), new(0.85f, -5.2f, 0))
+            .Color(Palette.Blue)
+            .Tube(0.25f, new(0.25f, -2.1f, 0), new(0.8f, -3.1f, 0), new(0.98f, -4.1f, 0), new(0.85f, -5.2f, 0))
             .Sphere(new(0.85f, -5.2f, 0), 0.25f))
         .Color(DarkSteel).Rod(new(0, -1.55f, -0.26f), new(0, -1.55f, 0), 0.24f);
 

@@ -3,7 +3,7 @@ namespace Tambor.NDMGM;
 /// <summary>The nut and the bolt. Both stand on their origin.</summary>
 static class Hardware
 {
-    public const float NutRadius = 1.28f;
+    public const float NutRadius = 1.22f;
     public const float BoltHeight = 20.7f;
 
     /// <summary>How far a bolt's foot reaches below the lowest nut.</summary>
@@ -13,8 +13,8 @@ static class Hardware
     const float ThreadRoot = 0.52f, ThreadCrest = 0.74f, ThreadPitch = 0.625f;
     const int NutSides = 24, ThreadSides = 12;
 
-    public static readonly Color Steel = Color.Hex(0xDCE4F2);
-    public static readonly Color DarkSteel = Color.Hex(0x66739A);
+    public static readonly Color Steel = Color.Hex(0xC8D2E6);
+    public static readonly Color DarkSteel = Color.Hex(0x566289);
     public static readonly Color Brass = Color.Hex(0xFFC93C);
 
     static readonly Lazy<Mesh> PlainNut = new(() => BuildNut(rim: mesh => mesh.Pastel(0.78f)));
@@ -39,7 +39,7 @@ static class Hardware
     // As on a real nut, a cone takes the corners off both ends, which leaves an arc on every flat.
     static Mesh BuildNut(Func<MeshBuilder, MeshBuilder> rim)
     {
-        const float Top = Nut.Height - 0.02f, Face = 0.96f, Slope = 0.95f;
+        const float Top = Nut.Height - 0.02f, Face = 0.92f, Slope = 0.95f;
         var mesh = new MeshBuilder();
         for (var i = 0; i < NutSides; i++)
         {

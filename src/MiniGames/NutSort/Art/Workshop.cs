@@ -102,7 +102,8 @@ static class Workshop
         .Tube(0.16f, new(-1.1f, 2.1f, 0), new(-0.9f, 2.7f, 0), new(0.9f, 2.7f, 0), new(1.1f, 2.1f, 0));
 
     static void OilCan(MeshBuilder mesh) => mesh
-        .Color(Palette.Cyan).Cylinder(new(0, 0.8f, 0), 1.15f, 1.6f, bevel: 0.15f).Cone(new(0, 1.55f, 0), new(0, 2.2f, 0), 1.05f, 0.3f)
+        .Color(Palette.Cyan).Cylinder(new(0, 0.8f, 0), 1.15f, 1.6f, bevel: 0.15f)
+        .Cone(new(0, 1.55f, 0), new(0, 2.2f, 0), 1.05f, 0.3f)
         .Color(Color.White).Cylinder(new(0, 0.8f, 0), 1.17f, 0.55f)
         .Color(Brass).Detail(8).Sphere(new(0, 2.25f, 0), 0.34f).Cone(new(0, 2.25f, 0), new(-1.7f, 3, -0.5f), 0.2f, 0.07f)
         .Color(DarkSteel).Tube(0.12f, new(0.8f, 1.7f, 0), new(1.7f, 1.6f, 0), new(1.7f, 0.7f, 0), new(1.1f, 0.4f, 0));
@@ -111,7 +112,8 @@ static class Workshop
         .Color(Palette.Yellow).Slab(new(1.8f, 0.45f, 0), new(2.4f, 0.9f, 2.4f), 1, 0.2f)
         .Color(Palette.Ink).Cylinder(new(1.8f, 0.9f, 0), 0.7f, 0.1f)
         .Color(Palette.Paper).Box(new(-0.8f, 0.06f, -0.6f), new(3.6f, 0.08f, 0.8f))
-        .Color(Palette.Ink).Repeat(9, (mark, i) => mark.Rect(new(0.5f - i * 0.35f, 0.12f, -0.45f), new(0.07f, i % 2 == 0 ? 0.5f : 0.25f)))
+        .Color(Palette.Ink)
+        .Repeat(9, (mark, i) => mark.Rect(new(0.5f - i * 0.35f, 0.12f, -0.45f), new(0.07f, i % 2 == 0 ? 0.5f : 0.25f)))
         .Color(DarkSteel).Box(new(-2.6f, 0.15f, -0.6f), new(0.14f, 0.3f, 0.9f));
 
     static void Shade(MeshBuilder mesh) => mesh.Color(BlobShadow.Shade).Detail(12).Move(0.25f, BenchTop + 0.05f, -0.15f)

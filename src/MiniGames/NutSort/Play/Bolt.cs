@@ -40,7 +40,8 @@ public sealed class Bolt(Node cap) : Component
     }
 
     /// <summary>The top nut and those of its colour right beneath it, top first.</summary>
-    public List<Nut> GetAllSameColorOnTop() => [.. Enumerable.Reverse(nuts).TakeWhile(nut => nut.nutColorType == nuts[^1].nutColorType)];
+    public List<Nut> GetAllSameColorOnTop() =>
+        [.. Enumerable.Reverse(nuts).TakeWhile(nut => nut.nutColorType == nuts[^1].nutColorType)];
 
     public async Routine Complete()
     {

@@ -1,6 +1,6 @@
 namespace Tambor.NDMGM;
 
-/// <summary>A level's bolts, and the three things that a player can do with them: lift a run of nuts, lower it, or move it.</summary>
+/// <summary>A level's bolts, and what a player can do with them: lift a run of nuts, lower it, or move it.</summary>
 public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<GameDataManager>
 {
     public const float HoverHeight = 21.25f;
@@ -28,7 +28,7 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
         if (bolt.Nuts.Count > 0) Busy(Lower(bolt));
     }
 
-    /// <summary>Carries over as much of the lifted run as fits. Tells whether the target took any; if not, the run goes back.</summary>
+    /// <summary>Carries over as much of the lifted run as fits. False if none does, and the run goes back.</summary>
     public bool MoveSameColorOnTop(Bolt from, Bolt to)
     {
         var fits = from.Nuts.Count > 0 && to.Accepts(from.Nuts[^1]);

@@ -20,7 +20,8 @@ static class BenchScene
     {
         var count = NutLevel.DealtBolts + level.EmptyBolts;
         var pitch = RailLength / count;
-        var nodes = Enumerable.Range(0, count).Select(i => Bolt($"Bolt{i}", pitch).At((i - (count - 1) / 2f) * pitch, 0)).ToArray();
+        var nodes = Enumerable.Range(0, count)
+            .Select(i => Bolt($"Bolt{i}", pitch).At((i - (count - 1) / 2f) * pitch, 0)).ToArray();
         var bolts = Array.ConvertAll(nodes, node => node.Get<Bolt>());
         var board = new GameDataManager(bolts);
         var controller = new NutController(board) { Enabled = false };

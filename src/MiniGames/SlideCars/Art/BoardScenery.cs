@@ -76,8 +76,10 @@ sealed class BoardScenery
         var inner = board.Half - new Vector2(Board.Kerb);
         Mesh.Detail(12).Color(country.Paving).Rect(Layer(-2), 2 * board.Half, corner: 0.75f)
             .Color(country.Paving.Lighter(0.6f))
-            .Repeat(board.Columns + 1, (line, i) => line.Rect(Vector3.Right * (i * Board.Cell - inner.X), new(0.08f, 2 * inner.Y)))
-            .Repeat(board.Rows + 1, (line, i) => line.Rect(Vector3.Forward * (i * Board.Cell - inner.Y), new(2 * inner.X, 0.08f)));
+            .Repeat(board.Columns + 1, (line, i) =>
+                line.Rect(Vector3.Right * (i * Board.Cell - inner.X), new(0.08f, 2 * inner.Y)))
+            .Repeat(board.Rows + 1, (line, i) =>
+                line.Rect(Vector3.Forward * (i * Board.Cell - inner.Y), new(2 * inner.X, 0.08f)));
     }
 
     void DrawObstacle(char sign, Vector3 centre, Vector2 size)
@@ -86,7 +88,8 @@ sealed class BoardScenery
         {
             const int Bands = 4;
             const float Band = Board.Cell / Bands;
-            Mesh.At(centre, wall => wall.Detail(6).Repeat(Bands, (band, i) => band.Color(i % 2 == 0 ? Palette.Yellow : Palette.Ink)
+            Mesh.At(centre, wall => wall.Detail(6).Repeat(Bands, (band, i) => band
+                .Color(i % 2 == 0 ? Palette.Yellow : Palette.Ink)
                 .Slab(new((i - 1.5f) * Band, 0.4f, 0), new(Band + 0.04f, 0.8f, Board.Kerb), 0.09f, 0.09f, new(1, 0.7f), true)),
                 yaw: size.X > size.Y ? 0 : 90);
             return;

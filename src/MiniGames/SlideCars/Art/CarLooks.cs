@@ -2,10 +2,10 @@ using Tambor.Art;
 
 namespace Tambor.RemoveCar;
 
-/// <summary>Dresses a board's cars as mixed traffic: mostly private cars in every colour, and the odd taxi or fire engine.</summary>
+/// <summary>Dresses a board's cars as mixed traffic: private cars in every colour, and the odd taxi or fire engine.</summary>
 sealed class CarLooks(int seed)
 {
-    /// <summary>A model is this much shorter than its collider, so that a car never seems to brush one that it can pass.</summary>
+    /// <summary>A model is this much shorter than its collider, so that cars do not seem to brush as they pass.</summary>
     const float Clearance = 0.4f;
 
     const float Girth = 1.42f;

@@ -11,13 +11,14 @@ public sealed class CarControl(CarType type, Route road, Node body, Node arrow, 
     const float SlideSpeed = 30, ShortestSlide = 0.05f, LongestSlide = 0.3f;
     const float BumpSeconds = 0.1f;
     const float WobbleReach = 0.4f, WobbleSeconds = 0.07f;
-    const float EmotionSeconds = 0.5f, EmotionWidth = 2;
+    const float EmotionSeconds = 0.5f, EmotionWidth = 2.6f;
     const float JoinSeconds = 0.12f, FollowSpeed = 25;
 
     /// <summary>The share of the turn to the road's direction that it makes in a frame.</summary>
     const float Steering = 0.4f;
 
     static readonly Vector3 EmotionOffset = new(-0.15f, 3.033f, -1.245f);
+    static readonly Picture[] Emotions = [Emoji.Angry, Emoji.Surprised, Emoji.Sweat];
 
     Vector3 destination;
     bool isTrigger;
@@ -63,8 +64,11 @@ public sealed class CarControl(CarType type, Route road, Node body, Node arrow, 
         .Append(body.MoveLocalTo(forward ? Vector3.Forward : -Vector3.Forward, BumpSeconds))
         .Append(body.MoveLocalTo(Vector3.Zero, BumpSeconds));
 
-    public void ShowHit(bool forward) => Effects.Play(Effects.Bump, Node.Parent!,
-        Node.Position + Heading(forward) * (Size.Shortening(forward) + CarSize.Probe.X) + Vector3.Up * CarSize.Height, scale: 1.5f);
+    public void ShowHit(bool forward)
+    {
+        var bumper = Node.Position + Heading(forward) * (Size.Shortening(forward) + CarSize.Probe.X);
+        Effects.Play(Effects.Bump, Node.Parent!, bumper + Vector3.Up * CarSize.Height, scale: 1.8f);
+    }
 
     /// <summary>Rocks along the line of a blow, and complains.</summary>
     public void Wobble(Vector3 blow)
@@ -91,7 +95,7 @@ public sealed class CarControl(CarType type, Route road, Node body, Node arrow, 
 
     void ShowEmotions()
     {
-        var face = new Sprite(Rng.Cosmetic.Pick([Emoji.Angry, Emoji.Surprised, Emoji.Sweat]), EmotionWidth) { FacesCamera = true };
+        var face = new Sprite(Rng.Cosmetic.Pick(Emotions), EmotionWidth) { FacesCamera = true };
         var emotion = Node.Parent!.Add(new Node("Emotion", face, new PopIn()).At(Node.Position + EmotionOffset));
         emotion.After(EmotionSeconds, emotion.Destroy);
     }

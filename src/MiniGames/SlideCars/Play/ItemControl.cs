@@ -27,7 +27,8 @@ public sealed class ItemControl : SceneSingleton<ItemControl>
 
     public bool CanBuy => currentPropUsedCount < PropCanUseCount && !isWaitUsingProp && !LevelMgr.Instance.Round.IsOver;
 
-    public void Init(Node parkedPlane) => (plane, currentPropUsedCount, isUsingProp, isWaitUsingProp) = (parkedPlane, 0, false, false);
+    public void Init(Node parkedPlane) =>
+        (plane, currentPropUsedCount, isUsingProp, isWaitUsingProp) = (parkedPlane, 0, false, false);
 
     public void Arm() => (currentPropUsedCount, isUsingProp, isWaitUsingProp) = (currentPropUsedCount + 1, true, true);
 

@@ -10,7 +10,7 @@ public sealed record CarSize(float ContactDistance, float Forward, float Backwar
     public const float Width = 1.6f;
     public const float Height = 1.6f;
 
-    /// <summary>How far a car reaches beyond its stopping distance: just less than the cast box does, so cars never overlap.</summary>
+    /// <summary>How far a car reaches beyond its stopping distance: less than the cast box, so it stops clear.</summary>
     const float Overhang = 0.35f;
 
     static readonly CarSize Little = new(1.6f, 1.25f, 1.25f, Cells: 2);

@@ -61,7 +61,8 @@ static class BoardScene
     static Node Cars(Board board)
     {
         var (road, looks) = (board.Road(), new CarLooks(seed: board.Rows));
-        return new Node(CarSet, [.. board.Cars().Select(car => Car(car.Type, road, looks).At(car.Position).Turned(yaw: car.Yaw))]);
+        return new Node(CarSet,
+            [.. board.Cars().Select(car => Car(car.Type, road, looks).At(car.Position).Turned(yaw: car.Yaw))]);
     }
 
     static Node Car(CarType type, Route road, CarLooks looks)

@@ -19,6 +19,7 @@ public sealed class UIMgr : CarParkScreens<UIMgr>
             Ui.Close("closeButton").OnClick(CloseExtendTimePanel),
             Ui.Prize("Prize", Icon.Clock),
             Ui.Message("再加 2 分钟，继续挪车？", "Play on with two more minutes?"),
+            Ui.Box("RoomForBadge", 0, 0),
             Ui.Button("extendTimeButton", Icon.Plus, "2 分钟", Tone.Go, "More time", Badge.Video).OnClick(ExtendTime)),
         timerText,
         MiniUi.Boosters(propButton.OnClick(ClickPropButton)),

@@ -5,7 +5,7 @@ namespace Tambor.Dev;
 /// <summary>Finds a way to sort a deal. A bolt is written as its nuts' colours from the bottom up, one letter each.</summary>
 public static class NutSolver
 {
-    /// <summary>Null if no order of moves sorts it. The search tries the tidiest position first, so the way is seldom the shortest.</summary>
+    /// <summary>Null if no order of moves sorts it. The tidiest position is tried first.</summary>
     public static List<(int From, int To)>? Solve(string[] deal)
     {
         var open = new PriorityQueue<Position, int>([(new Position(deal, null, default), 0)]);

@@ -7,7 +7,7 @@ public sealed class NutSortPilot() : MiniGamePilot(NutSortGame.HostId)
 {
     public override int Levels => NutLevel.All.Count;
 
-    public override int GesturesToMidPlay => 26;
+    public override int GesturesToMidPlay => 53;
 
     public static string[] Bolts =>
         [.. GameDataManager.Instance.columns.Select(bolt => string.Concat(bolt.Nuts.Select(nut => $"{nut.nutColorType}"[0])))];
@@ -24,7 +24,6 @@ public sealed class NutSortPilot() : MiniGamePilot(NutSortGame.HostId)
     public override void Win(Player player)
     {
         player.WaitUntil(() => NutController.Instance.Enabled);
-        player.Shot($"level{GaveSaveManger.Instance.levelNum}-dealt");
         foreach (var (from, to) in NutSolver.Solve(Bolts) ?? throw player.Failure($"No way to sort {string.Join(' ', Bolts)}."))
         {
             Tap(player, from);
@@ -38,6 +37,7 @@ public sealed class NutSortPilot() : MiniGamePilot(NutSortGame.HostId)
 
     public override void TourScreens(Player player)
     {
+        player.Shot("dealt", settle: ControlStates.DealSeconds + 1);
         player.WaitUntil(() => player.Sees("FailPanel"), UIManger.Duration + 1);
         player.Shot("lost");
     }

@@ -15,7 +15,7 @@ public sealed class CarParkPlan
 
     CarParkPlan() => obstacles = [.. Sight.Live<Collider>().Where(collider => collider.Node.Tag == "Obstacle").Select(Footprint)];
 
-    /// <summary>A car that can leave or, failing that, the first of the fewest slides that let one. Null if it is jammed.</summary>
+    /// <summary>A car that can leave, or else the first of the fewest slides that let one. Null in a jam.</summary>
     public static (CarControl Car, bool Forward)? NextMove() => new CarParkPlan().Search();
 
     static (Vector2 Min, Vector2 Max) Footprint(Collider collider) => (collider.Bounds.Min.XZ, collider.Bounds.Max.XZ);
