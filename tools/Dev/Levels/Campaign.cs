@@ -9,15 +9,15 @@ namespace Tambor.Dev.Levels;
 static class Campaign
 {
     /// <summary>
-    /// A spiral that comes undone from vehicle 3, through the car, the van and the bus. The guide's card lies below it.
+    /// A spiral that comes undone from vehicle 3, through the car, the van and the bus. The guide's card lies above it.
     /// </summary>
     static readonly SO_MainLevelInfo Tutorial = new(
-        new LevelBoard(2, [new(0.24f), new(0.16f), new(0.24f), new(0.4f)], []),
+        new LevelBoard(1.85f, [new(0.24f), new(0.16f), new(0.24f), new(0.4f)], []),
         [
-            new(E_VehicleType.Car_4Seat, -2.6f, -1.1f, 90),
-            new(E_VehicleType.Car_6Seat, -3.75f, 2.3f, 180),
-            new(E_VehicleType.Car_10Seat, 0.25f, 3.3f, 270),
-            new(E_VehicleType.Car_6Seat, 4.2f, -0.1f, 0),
+            new(E_VehicleType.Car_4Seat, -2.6f, -3.2f, 90),
+            new(E_VehicleType.Car_6Seat, -3.6f, 0.1f, 180),
+            new(E_VehicleType.Car_10Seat, 0.1f, 1, 270),
+            new(E_VehicleType.Car_6Seat, 3.75f, -2.2f, 0),
         ]);
 
     /// <summary>Level 2 onwards.</summary>

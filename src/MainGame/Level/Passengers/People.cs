@@ -5,6 +5,8 @@ public abstract class People : Component, IInstantiate
 {
     const float RecolourTime = 1.5f;
 
+    static readonly string[] StateNames = Enum.GetNames<E_PeopleState>();
+
     readonly SO_ColorData colorData = PerRun<SO_ColorData>.Value;
     Tween? recolouring;
 
@@ -50,7 +52,7 @@ public abstract class People : Component, IInstantiate
     /// <summary>Gives it a seat in this vehicle, if there is one, wherever in the queue it stands.</summary>
     public abstract void SetLeaveTarget(Car target);
 
-    protected void Play(E_PeopleState state) => Node.Get<Animator>().Play(state.ToString());
+    protected void Play(E_PeopleState state) => Node.Get<Animator>().Play(StateNames[(int)state]);
 
     void RefreshMeshRenderers(Material material)
     {

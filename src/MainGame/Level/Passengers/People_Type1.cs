@@ -20,7 +20,7 @@ public sealed class People_Type1 : People
     static readonly Quaternion ToPlayer = Quaternion.Euler(0, 180, 0);
 
     // The whole queue walks at every boarding, so a walk is a reused list of points rather than a tween.
-    readonly Queue<Vector3> path = [];
+    readonly Queue<Vector3> path = new(SpawnPointController.Instance.peopleMovePoint.Count);
     Node? carSeat;
     Car? car;
     float stoodFor;

@@ -5,10 +5,17 @@ public static partial class MainLevelComponentSystem
 {
     const float ArrivalInterval = 0.05f;
 
+    /// <summary>About the most that are out at once, made in advance so that play need not make any.</summary>
+    const int PooledPeople = 55, PooledEffects = 4;
+
     public static CarNumManager carNumManager => PerRun<CarNumManager>.Value;
+
+    static Template Passenger => DataMgr.PrefabData.GetPrefab(E_PrefabType.People_Type1)!;
 
     internal static async Routine AsyncInit(this MainLevelComponent self)
     {
+        Stock(Passenger, PooledPeople);
+        foreach (var effect in DataMgr.FXData.fx.SelectMany(occasion => occasion.items)) Stock(effect, PooledEffects);
         self.InitCarCheckPoint();
         var containers = self.Node.AllBelow<CarCollectToolBase>();
         self.CreateAllCar(containers);
@@ -21,6 +28,11 @@ public static partial class MainLevelComponentSystem
         containers.ForEach(container => container.Begin());
         self.InitLevelAllPeople(frontFirst);
         EventMgr.Instance.EventTrigger(E_Event.LevelInitOver);
+    }
+
+    static void Stock(Template template, int count)
+    {
+        if (PoolMgr.Instance.IsNullOrEmpty(template.Name)) PoolMgr.Instance.CreatPool(template.Name, count, template);
     }
 
     static void InitCarCheckPoint(this MainLevelComponent self)
@@ -85,7 +97,7 @@ public static partial class MainLevelComponentSystem
     {
         var info = self.Info;
         if (!info.AllPeopleCheckPointPairs.TryGetValue(info.CurPeopleID, out var slot)) return null;
-        var node = PoolMgr.Instance.GetObj(DataMgr.PrefabData.GetPrefab(E_PrefabType.People_Type1)!, self.Node);
+        var node = PoolMgr.Instance.GetObj(Passenger, self.Node);
         (node.Position, node.Rotation) = (SpawnPointController.Instance.peopleCreatPoint, Quaternion.Identity);
         var person = slot.Entity = node.Get<People>();
         info.EntityPeopleList.Add(person);

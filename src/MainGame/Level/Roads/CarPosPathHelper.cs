@@ -19,7 +19,7 @@ public static class CarPosPathHelper
         var heading = (corners[0] - car.Position).Unit;
         corners.Add(corners[^1] with { X = endPos.X });
 
-        var path = new List<Vector3>();
+        var path = new List<Vector3>(corners.Count * CornerPoints);
         var entry = corners[0] - heading * offectDis;
         for (var i = 0; i + 1 < corners.Count; i++)
         {
