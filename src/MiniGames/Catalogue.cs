@@ -6,6 +6,8 @@ public static class Catalogue
     public static IReadOnlyList<MiniGame> All { get; } =
     [
         new MoveEliminate.SwipeTilesGame(),
+        new QQXC.BalloonsGame(),
+        new PencilCaseMerge.PencilsGame(),
         new MiniGame_FindBear.FindBearsGame(),
         new MiniGame_FlowerClear.FlowersGame(),
         new RemoveCar.SlideCarsGame(),

@@ -1,0 +1,27 @@
+namespace Tambor.QQXC;
+
+/// <summary>A balloon or a needle, as it is seen. Its picture is on a child node, which can shake without leaving the cell.</summary>
+abstract class BalloonGrid : Component
+{
+    /// <summary>The distance between the centres of two cells.</summary>
+    public const float OffX = 1, OffY = 1.2f;
+
+    protected const string BodyName = "Body";
+
+    const float PunchDistance = 0.3f;
+    const float PunchSeconds = 0.2f;
+
+    Tween? shake;
+
+    protected Node Body => field ??= Node[BodyName];
+
+    public static Vector3 PlaceOf(Cell cell) => new(cell.X * OffX, cell.Y * OffY, 0);
+
+    /// <summary>Shakes it the way that a row's needle flies, or a column's.</summary>
+    public void Punch(bool punchX)
+    {
+        shake?.Complete();
+        if (Node.IsTweening) return;
+        shake = Body.Punch((punchX ? Vector3.Right : Vector3.Up) * -PunchDistance, PunchSeconds);
+    }
+}

@@ -1,0 +1,100 @@
+using Tambor.MiniGames;
+
+namespace Tambor.QQXC;
+
+/// <summary>Runs the game: hangs up a level's balloons, flies the needles that are tapped, and notices the win.</summary>
+sealed class GridMgr : SceneSingleton<GridMgr>
+{
+    readonly Dictionary<Cell, Balloon> balloons = [];
+    readonly Dictionary<Lane, Needle> needles = [];
+    Node? holder;
+    int flights;
+
+    public Board Board { get; private set; } = new(new int[Board.Size, Board.Size]);
+
+    /// <summary>No needle is crossing the field.</summary>
+    public bool IsAtRest => flights == 0;
+
+    Round Round => field ??= new Round(this);
+
+    static QQXCUIManager Screens => QQXCUIManager.Instance;
+
+    public Needle NeedleOf(Lane lane) => needles[lane];
+
+    /// <summary>Builds the board afresh, at the saved level.</summary>
+    public void RePlay()
+    {
+        Round.Begin();
+        (Board, flights) = (new Board(Layouts.Of(Screens.Level)), 0);
+        holder?.Destroy();
+        holder = Node.Add(new Node("Level").At(BalloonScene.FieldOrigin));
+        balloons.Clear();
+        foreach (var cell in Board.Cells.Where(cell => Board.ColorAt(cell) != Board.NoBalloon))
+            balloons[cell] = holder.Add(Balloon.Build(cell, Board.ColorAt(cell))).Get<Balloon>();
+        foreach (var lane in Lane.All) needles[lane] = holder.Add(Needle.Build(lane)).Get<Needle>();
+
+        Screens.Advise(Advice.HowToPlay);
+        Screens.PointAt(Screens.Level == 1 ? needles[Board.OpenFlights().MaxBy(flight => flight.Path.Count)!.Lane].Node : null);
+    }
+
+    public void Trigger(Needle needle)
+    {
+        Screens.PointAt(null);
+        var flight = Board.Launch(needle.Lane);
+        if (flight.IsBlocked)
+        {
+            needle.Punch(flight.Lane.IsXNeedle);
+            ShakeBlocker(flight);
+            return;
+        }
+
+        flights++;
+        needle.MoveTo(flight);
+        DelayDestoryFunc(flight);
+    }
+
+    protected override void OnStart()
+    {
+        RePlay();
+        MiniAudioManager.Instance.PlayMusic(BalloonSounds.Bgm);
+    }
+
+    /// <summary>Times each pop, and the blocker's shake, for the moment when the needle gets there.</summary>
+    void DelayDestoryFunc(Flight flight)
+    {
+        foreach (var (index, cell) in flight.Path.Index())
+        {
+            Round.After((index + 1) * Needle.SecondsPerCell, () =>
+            {
+                if (Board.Walk(cell)) balloons[cell].BlowUp();
+                if (cell == flight.Path[^1]) EndFlight();
+            });
+        }
+
+        if (!flight.IsAcross) Round.After((flight.Path.Count + 1) * Needle.SecondsPerCell, () => ShakeBlocker(flight));
+    }
+
+    void ShakeBlocker(Flight flight)
+    {
+        var cell = flight.Blocker!.Value;
+        BalloonGrid? blocker = Board.NeedleAt(cell) is { } lane ? needles[lane] : balloons.GetValueOrDefault(cell);
+        blocker?.Punch(flight.Lane.IsXNeedle);
+        MiniAudioManager.Instance.PlayOneShot(BalloonSounds.Bounce);
+    }
+
+    void EndFlight()
+    {
+        flights--;
+        Log.Info("Check");
+        if (Board.IsClear) Win();
+        else if (IsAtRest && !Board.OpenFlights().Any()) Screens.Advise(Advice.Restart);
+        else if (IsAtRest && !Board.HasBalloons) Screens.Advise(Advice.LaunchTheRest);
+    }
+
+    void Win()
+    {
+        if (!Round.TryWin()) return;
+        MiniAudioManager.Instance.PlayOneShot(BalloonSounds.Win);
+        Screens.OpenWinPanel();
+    }
+}

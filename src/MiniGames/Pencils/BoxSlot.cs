@@ -1,0 +1,41 @@
+namespace Tambor.PencilCaseMerge;
+
+/// <summary>The place for one pencil in a box. Taps land on the slot, whether it holds a pencil or not.</summary>
+sealed class BoxSlot(PencilBox baseBox, Node ghost) : Component, ITapHandler
+{
+    const float RefreshDelay = 1.2f;
+
+    bool isAnim;
+
+    public PencilBox BaseBox => baseBox;
+
+    /// <summary>The pencil that it holds, or that is flying to it.</summary>
+    public BasePencil? BasePencil { get; private set; }
+
+    public bool IsFinish => BasePencil?.Color == baseBox.Target;
+
+    /// <summary>The middle of the part of its pencil that shows.</summary>
+    public Vector3 Centre => Node.ToWorld(Vector3.Right * (PencilModel.Length * 0.62f));
+
+    public static Node Build(PencilBox box)
+    {
+        var ghost = new Node("Ghost", new MeshView(PencilModel.Ghost, Material.Decal)).At(0, -PencilModel.Apothem + 0.05f);
+        var size = new Vector3(CaseModel.Length, 2 * PencilModel.Apothem, CaseModel.SlotWidth);
+        return new Node("Slot", new BoxSlot(box, ghost), new BoxCollider(size, Vector3.Right * (PencilModel.Length / 2)), ghost)
+            .Turned(yaw: -90);
+    }
+
+    public void OnTap() => Node.FindAbove<LevelItem>()!.OnTapBoxSlot(this);
+
+    public void SetPencil(BasePencil? pencil) => (BasePencil, ghost.Active) = (pencil, pencil is null);
+
+    /// <summary>Has the box look, once the new pencil has landed, whether it is complete.</summary>
+    public async Routine RefreshSoon()
+    {
+        if (isAnim) return;
+        isAnim = true;
+        await Wait(RefreshDelay);
+        isAnim = false;
+        baseBox.IntoBox();
+    }
+}
