@@ -33,5 +33,6 @@ sealed class Balloon(Cell cell, int color) : BalloonGrid
 
     protected override void OnStart() => Body.ScaleTo(1, SwellSeconds).Eased(Ease.OutBack).Delayed(Diagonal * SwellDelayPerCell);
 
-    protected override void OnFrame() => Body.Turned(roll: SwayDegrees * MathF.Sin(Time.Elapsed * SwayRate + Diagonal * SwayLagPerCell));
+    protected override void OnFrame() =>
+        Body.Turned(roll: SwayDegrees * MathF.Sin(Time.Elapsed * SwayRate + Diagonal * SwayLagPerCell));
 }

@@ -75,8 +75,8 @@ static class BalloonArt
         </linearGradient>
         <g stroke="#191538" stroke-width="3" stroke-linejoin="round">
           <path d="M39 98h12l-6 38Z" fill="#F2F6FF" stroke-width="2"/>
-          <path d="{Fins}" fill="{color}"/>
-          <path d="M45 21L75 7q4-1 4 3v20q0 6-4 10L45 68Z" fill="{color.Darker(0.18f)}" stroke="none"/>
+          <path d="{Fins}" fill="{color}" stroke="{color.Lighter(0.8f)}" stroke-width="4"/>
+          <path d="M45 21L75 7q4-1 4 3v20q0 6-4 10L45 67Z" fill="{color.Darker(0.18f)}" stroke="none"/>
           <path d="M17 14v16l13 13" fill="none" stroke="#fff" stroke-opacity=".7" stroke-width="4.5" stroke-linecap="round"/>
           <rect x="40" y="12" width="10" height="60" rx="5" fill="{color.Lighter(0.45f)}" stroke-width="2"/>
           <path d="M45 58Q59 62 59 82Q59 98 51 104H39Q31 98 31 82Q31 62 45 58Z" fill="url(#grip)"/>

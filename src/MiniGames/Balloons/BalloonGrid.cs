@@ -1,6 +1,6 @@
 namespace Tambor.QQXC;
 
-/// <summary>A balloon or a needle, as it is seen. Its picture is on a child node, which can shake without leaving the cell.</summary>
+/// <summary>A balloon or a needle, as it is seen. Its picture is on a child node, which shakes on its own.</summary>
 abstract class BalloonGrid : Component
 {
     /// <summary>The distance between the centres of two cells.</summary>

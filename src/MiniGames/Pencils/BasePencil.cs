@@ -19,9 +19,10 @@ sealed class BasePencil(int color, Node rootTran, Node halo) : Component
     public static Node Build(int color)
     {
         var halo = new Node("Halo", new MeshView(PencilModel.Halo, Material.Plain with { Unlit = true })).Hidden();
-        var name = new Node("Name", new Label(AssetsManager.GetPencilNames(color), Print))
+        var material = AssetsManager.GetGropBoxMaterial(color);
+        var name = new Node("Name", new Label(AssetsManager.GetPencilNames(color), Print.Outlined(material.Color.Darker(0.3f))))
             .At(2.75f, PencilModel.Apothem + 0.02f).Turned(pitch: 90);
-        var root = new Node("Root", new MeshView(PencilModel.Body, AssetsManager.GetGropBoxMaterial(color)), halo, name);
+        var root = new Node("Root", new MeshView(PencilModel.Body, material), halo, name);
         return new Node("Pencil", new BasePencil(color, root, halo), root);
     }
 
@@ -29,7 +30,7 @@ sealed class BasePencil(int color, Node rootTran, Node halo) : Component
 
     public void PlayDown() => Lift(false);
 
-    /// <summary>Draws it out, carries it over to its new parent and slides it in, breaking off any move still under way.</summary>
+    /// <summary>Draws it out, carries it over to its new parent and slides it in, breaking off any earlier move.</summary>
     public void MoveToTarget(Node slot)
     {
         Node.KillTweens();

@@ -7,7 +7,7 @@ sealed class PencilBox(int target) : Component
 {
     const float RosetteWidth = 3;
     const float RosetteSeconds = 0.45f;
-    const float EffectSize = 3;
+    const float EffectSize = 4.5f;
 
     public int Target => target;
 

@@ -19,10 +19,12 @@ static class PencilScene
     /// <summary>How much of the mat the cases may cover, as the camera sees it.</summary>
     static readonly Vector2 Mat = new(14, 19.9f);
 
+    static readonly Vector3 MatCentre = new(0, 0, 0.45f);
+
     public static IEnumerable<Node> Build()
     {
         var camera = new Node("Camera", Camera.Orthographic(CameraHalfHeight, background: null)).Turned(CameraPitch);
-        var gameLayer = new Node("GameLayer");
+        var gameLayer = new Node("GameLayer").At(MatCentre);
         return
         [
             MiniUi.Setting(AssetsManager.Desk),

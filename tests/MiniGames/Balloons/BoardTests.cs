@@ -12,8 +12,8 @@ public class BoardTests
         Assert.Equal(Layouts.Of(1), Layouts.Of(16));
         Assert.All(Enumerable.Range(1, Layouts.Count).Select(Layouts.Of), layout =>
         {
-            Assert.All(Board.Cells, cell =>
-                Assert.Contains(layout[cell.X, cell.Y], new[] { Board.NoBalloon, Lane.Row(cell.Y).Color, Lane.Column(cell.X).Color }));
+            Assert.All(Board.Cells, cell => Assert.Contains(
+                layout[cell.X, cell.Y], new[] { Board.NoBalloon, Lane.Row(cell.Y).Color, Lane.Column(cell.X).Color }));
             Assert.NotNull(BalloonSolver.Solve(layout));
         });
     }

@@ -27,7 +27,8 @@ sealed class Board(int[,] layout)
         IsAt(Lane.Row(cell.Y), cell) ? Lane.Row(cell.Y) : IsAt(Lane.Column(cell.X), cell) ? Lane.Column(cell.X) : null;
 
     /// <summary>The flight of every needle that can move.</summary>
-    public IEnumerable<Flight> OpenFlights() => Lane.All.Where(needles.ContainsKey).Select(Trace).Where(flight => !flight.IsBlocked);
+    public IEnumerable<Flight> OpenFlights() =>
+        Lane.All.Where(needles.ContainsKey).Select(Trace).Where(flight => !flight.IsBlocked);
 
     /// <summary>
     /// Works out a needle's flight and gives it its last cell at once, so that no other needle can end there or cross it
@@ -46,7 +47,8 @@ sealed class Board(int[,] layout)
 
     bool IsAt(Lane lane, Cell cell) => PlaceOf(lane) == cell;
 
-    bool Blocks(Cell cell, Lane lane) => NeedleAt(cell) is not null || (ColorAt(cell) != NoBalloon && ColorAt(cell) != lane.Color);
+    bool Blocks(Cell cell, Lane lane) =>
+        NeedleAt(cell) is not null || (ColorAt(cell) != NoBalloon && ColorAt(cell) != lane.Color);
 
     Flight Trace(Lane lane)
     {

@@ -17,6 +17,7 @@ static class CaseModel
     const float PocketLength = 1.95f;
     const float PocketHeight = 0.98f;
     const float TailInset = 0.3f;
+    const float Skylight = 0.2f;
 
     static readonly ConcurrentDictionary<int, Mesh> Bodies = new();
     static readonly ConcurrentDictionary<int, Mesh> Shadows = new();
@@ -28,7 +29,7 @@ static class CaseModel
         new((slot - (capacity - 1) / 2f) * SlotWidth, PencilModel.Apothem + 0.08f, TailInset);
 
     public static Mesh Body(int capacity) => Bodies.GetOrAdd(capacity, static capacity =>
-        new MeshBuilder().Group(mesh => Tray(mesh, capacity)).Group(mesh => Pocket(mesh, WidthOf(capacity))).Build(skylight: 0.2f));
+        new MeshBuilder().Group(mesh => Tray(mesh, capacity)).Group(mesh => Pocket(mesh, WidthOf(capacity))).Build(Skylight));
 
     public static Mesh Shadow(int capacity) => Shadows.GetOrAdd(capacity, static capacity => new MeshBuilder()
         .Color(BlobShadow.Shade)
@@ -52,8 +53,9 @@ static class CaseModel
     static void Pocket(MeshBuilder mesh, float width)
     {
         var (top, half) = (PocketHeight + Floor, width / 2 - 0.35f);
-        mesh.Paint().Slab(new(0, PocketHeight / 2, PocketLength / 2), new(width, PocketHeight, PocketLength), 0.5f, 0.24f, standing: true)
-            .Pastel(0.25f).DashedLine(new(-half, top, PocketLength - 0.36f), new(half, top, PocketLength - 0.36f), 0.06f, 0.2f, 0.13f)
+        var (size, seam) = (new Vector3(width, PocketHeight, PocketLength), PocketLength - 0.36f);
+        mesh.Paint().Slab(size with { X = 0 } / 2, size, 0.5f, 0.24f, standing: true)
+            .Pastel(0.25f).DashedLine(new(-half, top, seam), new(half, top, seam), 0.06f, 0.2f, 0.13f)
             .Move(0, top, 0.82f).Detail(14)
             .Pastel(0.15f).Polygon(Vector3.Forward * -0.1f, Outline.Ellipse(0.86f, 0.66f))
             .Color(Palette.Ink).Polygon(new(0, Floor, 0.02f), Outline.Ellipse(0.28f, 0.19f))

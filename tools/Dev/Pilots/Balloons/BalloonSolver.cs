@@ -18,6 +18,7 @@ static class BalloonSolver
         // A needle that leaves the field is in nobody's way, so there is no need to try anything else first.
         var flights = board.OpenFlights().OrderByDescending(flight => flight.Path.Count).ToList();
         if (flights.Find(flight => flight.IsAcross) is { } across) flights = [across];
-        return flights.Select(flight => Search(layout, [.. launches, flight.Lane], seen)).FirstOrDefault(plan => plan is not null);
+        return flights.Select(flight => Search(layout, [.. launches, flight.Lane], seen))
+            .FirstOrDefault(plan => plan is not null);
     }
 }

@@ -15,7 +15,7 @@ sealed class PencilsPilot() : MiniGamePilot(PencilsGame.HostId)
 
     public override IEnumerable<int> TourLevels => [1, 3, Levels];
 
-    public override int GesturesToMidPlay => 13;
+    public override int GesturesToMidPlay => 7;
 
     public static BoxSlot FreeSlot => Level.Slots.Single(slot => slot.BasePencil is null);
 
@@ -54,6 +54,9 @@ sealed class PencilsPilot() : MiniGamePilot(PencilsGame.HostId)
 
     public override void TourScreens(Player player)
     {
+        while (!Level.PencilBoxes.Any(box => box.IsSorted)) MoveToFreeSlot(player, NextStray()!);
+        player.WaitUntil(() => player.Sees("Rosette"));
+        player.Shot("box-complete", settle: 0.25f);
         Tap(player, NextStray()!);
         player.Shot("picked");
         player.Click("SettingBtn");
