@@ -74,7 +74,9 @@ public sealed class Monkey
         player.Drag(from, from + reach, dice.Range(0.02f, 0.6f));
     }
 
-    Vector2 APiece() => Camera.FindMain() is null ? Anywhere : OneOf(Sight.Live<Collider>().Select(collider => collider.Node));
+    Vector2 APiece() => Camera.FindMain() is null
+        ? Anywhere
+        : OneOf(Sight.Live<Collider>().Concat<Component>(Sight.Live<Collider2D>()).Select(collider => collider.Node));
 
     Vector2 AControl() => OneOf(Sight.Controls());
 
