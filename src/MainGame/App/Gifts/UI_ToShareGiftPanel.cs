@@ -1,0 +1,130 @@
+namespace Tambor;
+
+/// <summary>The ladder of skins given for sharing. It opens on the invitations counted, and a refresh shows the shares made.</summary>
+public sealed class UI_ToShareGiftPanel : IView
+{
+    const string ShareNumKey = "ShareNum";
+    const float CountdownDuration = 30;
+
+    float curTimer = -CountdownDuration;
+    int? shownSeconds;
+    int stage;
+
+    protected override bool IsModal => true;
+
+    static SO_OutAPPGift GiftData => DataMgr.Instance.appGiftData;
+
+    float TimeLeft => curTimer + CountdownDuration - Time.Elapsed;
+
+    protected override Node Build() => Ui.Dialog("分享有礼", "Share and win",
+        Ui.Close("CloseBtn"),
+        GiftArt.Stage("img_Gifticon", null, "txt_GiftName", "")
+            .With(Ui.Bubble("txt_ShareLevel", "", Tone.Danger).Pin(Anchor.BottomLeft, 116, 50)),
+        Ui.Row("Ladder", [.. GiftData.shareGifts.Select(Rung)]).Spaced(22),
+        Ui.Progress("slider_Share", 700).With(Ui.Text("txt_ShareProgress", "", TextStyles.SmallCaption)),
+        Ui.Column(
+            Ui.Text("txt_SharePrompt", ""),
+            Ui.Text("Note", "分享后点击刷新  Share, then refresh", TextStyles.Small)).Spaced(0),
+        Ui.Row("Buttons",
+            Ui.Button("btn_Share", Icon.Share, "分享", Tone.Primary, "Share").Sized(410, 164),
+            Ui.Button("btn_GetGift", Icon.Gift, "领取", Tone.Go, "Collect").Sized(410, 164).With(new Pulse()),
+            Ui.Button("btn_Refresh", Icon.Replay, "刷新", Tone.Blue, "Refresh").Sized(300, 164)
+                .With(Ui.Bubble("txt_RefreshCD", "", Tone.Dark).Pin(Anchor.Top, 70, 0)))).Toned(Tone.Pink);
+
+    protected override void OnShow(object?[] args)
+    {
+        RefreshPanel(DataMgr.Instance.ShareNumber);
+        TimerDown();
+        EveryFrame(TimerDown);
+    }
+
+    protected override void OnClick(Node clicked)
+    {
+        switch (clicked.Name)
+        {
+            case "btn_Share":
+                Log.Info(clicked.Name);
+                SDKMgr.Instance.Share(CountShare);
+                break;
+            case "btn_Refresh":
+                ToGetCurShareValue();
+                break;
+            case "btn_GetGift":
+                Log.Info(clicked.Name);
+                Collect();
+                break;
+            case "CloseBtn":
+                UIManager.HideView(E_UIPanel.UI_ToShareGiftPanel);
+                break;
+        }
+    }
+
+    static Node Rung(GiftItem gift) => Ui.Card("Rung", 232, 200,
+        Ui.Image("Icon", gift.icon, 170, 124).At(0, 26),
+        Ui.Text("Need", $"分享{gift.value}次", TextStyles.Body with { Size = 32 }).At(0, -56),
+        Ui.Image("Collected", Icon.Check, 76).Tinted(Palette.Green).At(80, 68));
+
+    static void CountShare()
+    {
+        var shares = Storage.GetInt(ShareNumKey, 0);
+        Log.Info($"存挡的分享次数 = {shares}");
+        Log.Info($"分享次数增加 = {shares + 1}");
+        Storage.SetInt(ShareNumKey, shares + 1);
+    }
+
+    void ToGetCurShareValue()
+    {
+        if (TimeLeft > 0)
+        {
+            UIToolkit.ShowTip("请稍后再试！", onlyTip: true, E_UITrans.Min);
+            return;
+        }
+
+        curTimer = Time.Elapsed;
+        TimerDown();
+        RefreshPanel(Storage.GetInt(ShareNumKey, 0));
+        UIToolkit.ShowTip("分享人数已刷新", onlyTip: true, E_UITrans.Min);
+    }
+
+    void RefreshPanel(int curValue)
+    {
+        if (GiftData.GetShareGiftItem(curValue) is not { } gift) return;
+        var stages = GiftData.shareGifts;
+        stage = stages.IndexOf(gift);
+        Root.Get<Image>("img_Gifticon").Picture = gift.icon;
+        Root.Get<Label>("txt_GiftName").Text = gift.name;
+        Control("btn_GetGift").Active = gift.GiftState == E_GiftState.Unlock;
+        Control("btn_Share").Active = gift.GiftState != E_GiftState.Unlock;
+        Root.Get<Label>("txt_ShareLevel").Text = $"{stage + 1} 阶奖励";
+        Root.Get<ProgressBar>("slider_Share").Value = (float)curValue / gift.value;
+        Root.Get<Label>("txt_ShareProgress").Text = $"{curValue}/{gift.value}";
+        Root.Get<Label>("txt_SharePrompt").Text =
+            curValue < gift.value ? $"分享{gift.value - curValue}次可获得奖励"
+            : stage + 1 < stages.Count || gift.GiftState != E_GiftState.Get ? "奖励已解锁，请点击领取！"
+            : "当前已领取完全部分享奖励！";
+
+        foreach (var (position, rung) in Control("Ladder").Children.Index())
+        {
+            rung.Tinted(position == stage ? Palette.Yellow.Lighter(0.35f) : Color.White);
+            rung["Collected"].Active = stages[position].GiftState == E_GiftState.Get;
+        }
+    }
+
+    void TimerDown()
+    {
+        var seconds = TimeLeft > 0 ? (int)TimeLeft : -1;
+        if (seconds == shownSeconds) return;
+        shownSeconds = seconds;
+        Root.Get<Button>("btn_Refresh").Interactable = seconds < 0;
+        Root.Get<Label>("txt_RefreshCD").Text = seconds < 0 ? "" : $"{seconds / 60:00}:{seconds % 60:00}";
+    }
+
+    void Collect()
+    {
+        if (GiftData.shareGifts[stage] is not { GiftState: E_GiftState.Unlock } gift) return;
+        gift.GiftState = E_GiftState.Get;
+        UIManager.HideView(E_UIPanel.UI_ToShareGiftPanel);
+        if (SkinMgr.Instance.ToUnlockSomeSkin(Gifts.ShareSkins[stage]) is { } skin)
+            UIManager.ShowView(E_UIPanel.UI_GetRewardPanel, E_UITrans.Min, skin);
+    }
+}
