@@ -31,6 +31,9 @@ public static class GameApp
         Resources.Register(SO_EditorSwitch.Path, Brand.Variants);
         Skins.Register();
         Resources.Register(SO_JumpAppImgData.Path, () => SiblingApp.Pictures);
+        Resources.Register(SO_MapData.Path, Journey.Table);
+        Resources.Register(SO_MainLevelAwardData.Path, Awards.Table);
+        Resources.Register(SO_OutAPPGift.Path, Gifts.Table);
         LevelContent.Register();
     }
 

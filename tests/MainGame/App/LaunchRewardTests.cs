@@ -10,13 +10,14 @@ public sealed class LaunchRewardTests
     [InlineData("42", "earlier", false)]
     public void An_invitation_counts_unless_it_is_the_players_own_or_a_second_one(string sharer, string inviter, bool counts)
     {
-        using var game = Headless.Home();
+        using var server = new LoopbackServer();
+        using var game = Headless.Home(settings: new() { RankServerAddress = server.Address });
         Storage.SetString("ShareUID", inviter);
-        var reports = new List<string>();
-        SDKMgr.Instance.Invited += (_, invited, by) => reports.Add($"{invited} by {by}");
         MiniGameEventManager.TriggerEvent(MiniGameEvents.OnGetOpenId, "me");
         SDKMgr.Instance.ReadWindow(SDKMgr.ChatSceneID("1007"), new() { ["UID"] = sharer });
-        Assert.Equal(counts ? ["me by 42"] : [], reports);
+        server.Run(game, 1);
+        string[] report = ["/quillon_rank/invite/reportDate?gameName=pa_tambor&inviteOpenId=me&openId=42"];
+        Assert.Equal(counts ? report : [], server.Requests.Select(request => request.Target));
         Assert.Contains($"当前启动参数：{{UID:{sharer},}}/ 分享人UID：{sharer}", game.Log.Lines);
     }
 
@@ -24,8 +25,6 @@ public sealed class LaunchRewardTests
     public void A_launch_from_the_desktop_gives_its_gift_once()
     {
         using var game = Headless.Home();
-        Resources.Register(SO_OutAPPGift.Path, () => new SO_OutAPPGift { gifts = [new(E_GiftType.DeskGift, "", null, 1003)] });
-        UIManager.Register(E_UIPanel.UI_GetRewardPanel, () => new UI_ToFollowUsPanel());
         UIManager.ShowView(E_UIPanel.UI_ToDeskPanel, E_UITrans.Min);
         var logged = game.Log.Lines.Count();
         for (var launch = 0; launch < 2; launch++) SDKMgr.Instance.WindowTypeCallBack(SDKMgr.ShortVideoSceneID("021020"), "");

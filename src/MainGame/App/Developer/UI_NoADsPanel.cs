@@ -3,7 +3,7 @@ using Tambor.QuillonMiniGame;
 namespace Tambor;
 
 /// <summary>The developer panel. It opens only in a build that asks for it, because a jump overwrites the saved level.</summary>
-public sealed class UI_NoADsPanel : IView
+sealed class UI_NoADsPanel : IView
 {
     const string Functions = "window_selectFunc", Levels = "window_selectLevel", Maps = "window_selectMap";
     const int LevelCount = 100;

@@ -7,10 +7,6 @@ namespace Tambor;
 public sealed partial class SDKMgr
 {
     const string TogglesPath = "/GameServerData2/Desktop/pa_tamborgame/minigameToggle/minigametoggle.json";
-    const string InviterKey = "ShareUID";
-
-    /// <summary>The player came through a share. The arguments are the game's name, the player's id and the sharer's.</summary>
-    public event Action<string, string, string>? Invited;
 
     /// <summary>The player's id on the platform, once it has reported one.</summary>
     public string UID { get; private set; } = "";
@@ -91,8 +87,8 @@ public sealed partial class SDKMgr
     void AcceptInvitation(string sharer)
     {
         if (sharer == UID) Log.Warning("接收自己的邀请不给予奖励");
-        else if (MiniGameSolution.PlayerPrefs.GetString(InviterKey) != "") Log.Warning("当前已有受邀记录，不再重复上发");
-        else Invited?.Invoke("pa_tambor", UID, sharer);
+        else if (ShareUploadMgr.Instance.ShareUID != "") Log.Warning("当前已有受邀记录，不再重复上发");
+        else ShareUploadMgr.Instance.SetPost(new ShareUploadInfo(RankServer.GameName, UID, sharer));
     }
 
     void GiveGift(E_GiftType type)

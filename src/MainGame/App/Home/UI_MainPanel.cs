@@ -21,11 +21,12 @@ public sealed class UI_MainPanel : IView
 
     GiftCountdown Gift => Root.Get<GiftCountdown>("btn_Activity");
 
-    /// <summary>Writes the rank line, given the province's place counted from 0.</summary>
-    public void SetRankText(string province, int place)
+    /// <summary>Writes the rank line, once the player has chosen a province.</summary>
+    public void SetRankText()
     {
-        Root.Get<Label>("txt_Rank").Text = $"您所在地区目前排名：第{place + 1}名";
-        Root.Get<Label>("txt_Point").Text = province;
+        if (RankManager.Instance is not { HasProvince: true } ranks) return;
+        Root.Get<Label>("txt_Rank").Text = $"您所在地区目前排名：第{ranks.index + 1}名";
+        Root.Get<Label>("txt_Point").Text = ranks.list[ranks.index].Name;
     }
 
     protected override Node Build() => HomeLayout.Build();
@@ -44,6 +45,7 @@ public sealed class UI_MainPanel : IView
     {
         EventMgr.Instance.AddEventListener<E_GameState>(E_Event.Enum_SwitchGameState, Event_SwitchGameState, this);
         Root.Get<Label>("txt_Level").Text = $"第{DataMgr.PlayerData.level + 1}关";
+        SetRankText();
         if (SDKMgr.Instance.appConfig is { name.Length: > 0 } config) Event_RefreshAppJumpConfig(config);
     }
 

@@ -1,0 +1,14 @@
+namespace Tambor;
+
+/// <summary>Sends feedback to the rank server, and tells the player whether it arrived.</summary>
+public sealed class FeedbackUploadManager : Singleton<FeedbackUploadManager>
+{
+    const string Path = "/quillon_rank/feedback/reportDate";
+
+    public async Routine UploadFeedBack(string json)
+    {
+        Log.Info($"上传反馈内容 => {json}");
+        var answer = await RankServer.Post(Path, json);
+        UIToolkit.ShowTip(answer.Succeeded ? "反馈成功！" : RankServer.NoAnswerTip, onlyTip: false, E_UITrans.Bot);
+    }
+}
