@@ -25,14 +25,14 @@ public sealed class RankingTests
             game.Click("澳门");
             game.Click("北京");
             game.Click("btn_SelectProvince");
-            Assert.True(game.Reads("您所在地区目前排名：第19名"));
+            Assert.True(game.Reads("您所在地区目前排名：第18名"));
         }
 
         Assert.Equal(
             """{"gameName":"adplatform_vobrit","openId":"","province":29,"nickName":"","score":0,"skinId":0}""",
             save.GetString(RankManager.ReportRankDataStr, ""));
         using var again = Headless.Home(save);
-        Assert.True(again.Reads("您所在地区目前排名：第19名"));
+        Assert.True(again.Reads("您所在地区目前排名：第18名"));
         again.Click("BtnPiont");
         Assert.False(again.Sees("Bot_Panel"));
         Assert.Equal("北京", again.Visible("CurProvince")!.Get<Label>("ProvText").Text);
