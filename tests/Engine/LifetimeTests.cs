@@ -35,6 +35,41 @@ public class LifetimeTests
     }
 
     [Fact]
+    public void A_scene_that_is_dropped_while_it_loads_takes_its_work_along()
+    {
+        using var game = Headless.Bare();
+        Tween? spin = null;
+        Scenes.Register("Dropped", () => [new Node("wheel").As(out var wheel), Spinning(wheel)]);
+        Scenes.Register("Other", () => []);
+        Scenes.LoadAsync("Dropped").AllowActivation = false;
+        game.Step(5);
+
+        Scenes.Load("Other");
+
+        Assert.False(spin!.IsRunning);
+
+        Node Spinning(Node wheel)
+        {
+            spin = wheel.ScaleTo(2, 1).Loops(Tween.Forever);
+            return new Node("rest");
+        }
+    }
+
+    [Fact]
+    public void A_timer_faster_than_the_frames_stands_still_in_a_pause()
+    {
+        using var game = Headless.Bare();
+        var ticks = 0;
+        Scenes.Active.Every(0.005f, () => ticks++);
+        game.Step(10);
+
+        Time.Scale = 0;
+        game.Step(10);
+
+        Assert.Equal(10, ticks);
+    }
+
+    [Fact]
     public void Resetting_a_level_stops_its_routine_in_a_step_that_waits_on_something_that_lives_on()
     {
         using var game = Headless.Bare();

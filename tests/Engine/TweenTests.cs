@@ -117,6 +117,19 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_tween_may_complete_itself_from_its_own_update()
+    {
+        using var game = Headless.Bare();
+        var node = Scenes.Active.Add(new Node("node"));
+        var completions = 0;
+        node.MoveTo(Vector3.One, 1).OnUpdate(() => node.KillTweens(complete: true)).OnComplete(() => completions++);
+
+        game.Step();
+
+        Assert.Equal((Vector3.One, 1), (node.Position, completions));
+    }
+
+    [Fact]
     public void Every_ease_runs_without_a_jump()
     {
         foreach (var ease in Enum.GetValues<Ease>())

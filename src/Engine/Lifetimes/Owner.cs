@@ -53,7 +53,9 @@ public abstract class Owner
     async Routine Repeat(float seconds, Action action)
     {
         // Counting from the due time, not from the frame that noticed it, keeps the beat from drifting.
-        for (var due = Runtime.Current.Clock.Scaled + seconds; ; due += seconds)
+        // It fires at most once a frame, and owes nothing for that: a debt would be paid during a pause.
+        var clock = Runtime.Current.Clock;
+        for (var due = clock.Scaled + seconds; ; due = Math.Max(due + seconds, clock.Scaled + 2 * Time.Tolerance))
         {
             await new Pause(Life, PauseKind.Scaled, due);
             Log.Guard(action);

@@ -44,6 +44,10 @@ public sealed class SceneLoad : Job
     internal void Complete()
     {
         Progress = 1;
+        Nodes.Clear();
         Finish();
     }
+
+    // The nodes of a scene that will never show may have begun work while they were built.
+    private protected override void OnStopped() => Nodes.ForEach(static node => node.Destroy());
 }

@@ -12,18 +12,26 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
         get
         {
             var cache = PerRun<Cache>.Value;
-            if (cache.Found is not { IsAlive: true })
-            {
-                // While a scene is being torn down, its components still reach each other.
-                cache.Found = Scenes.Active.Root.FindBelow<T>() ?? Scenes.Persistent.FindBelow<T>();
-            }
+            if (cache.Found is { IsAlive: true } known) return known;
 
-            return cache.Found;
+            // While a scene is being torn down, its components still reach each other.
+            var found = Scenes.Active.Root.FindBelow<T>() ?? Scenes.Persistent.FindBelow<T>();
+            cache.Keep(found);
+            return found;
         }
     }
 
     sealed class Cache
     {
-        public T? Found { get; set; }
+        public T? Found { get; private set; }
+
+        /// <summary>Only while it lives, or its whole scene would stay in memory.</summary>
+        public void Keep(T? found)
+        {
+            Found = found;
+            found?.Life.OnEnd(Forget);
+        }
+
+        void Forget() => Found = null;
     }
 }

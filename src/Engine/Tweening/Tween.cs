@@ -73,10 +73,12 @@ public abstract class Tween : Job
 
         var isAtEnd = time + Time.Tolerance >= TotalLength;
         if (isAtEnd && hasArrived) return;
+
+        // Noted before any callback, so that one which completes this tween does not start over without end.
+        hasArrived = isAtEnd;
         Play(isAtEnd ? Passes : Duration <= 0 ? 0 : MathF.Max(0, time - Delay) / Duration, isAtEnd);
         if (!IsRunning) return;
         Updated?.Invoke();
-        hasArrived = isAtEnd;
         if (isAtEnd && IsRunning) Arrive();
     }
 

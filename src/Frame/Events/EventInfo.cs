@@ -11,13 +11,19 @@ sealed class EventInfo(Type kind)
 
     public int Count => actions.Count(listener => listener.IsAlive);
 
-    public void Add(Delegate action, Lifetime? owner) =>
-        actions = [.. actions.Where(listener => listener.IsAlive), new Listener(action, owner)];
+    public void Add(Delegate action, Lifetime? owner)
+    {
+        // A listener is let go as its owner ends, or it would keep that owner's scene in memory.
+        var listener = new Listener(action, owner, owner?.Child());
+        actions = [.. actions, listener];
+        listener.Tie?.OnEnd(() => Drop(listener));
+    }
 
     public void Remove(Delegate action)
     {
-        var last = Array.FindLastIndex(actions, listener => listener.IsAlive && listener.Action == action);
-        if (last >= 0) actions = [.. actions.AsSpan(0, last), .. actions.AsSpan(last + 1)];
+        var last = Array.FindLast(actions, listener => listener.IsAlive && listener.Action == action);
+        if (last?.Tie is { } tie) tie.End();
+        else if (last is not null) Drop(last);
     }
 
     public void Raise<TAction, TArguments>(TArguments arguments, Action<TAction, TArguments> call) where TAction : Delegate
@@ -28,8 +34,15 @@ sealed class EventInfo(Type kind)
         }
     }
 
-    readonly record struct Listener(Delegate Action, Lifetime? Owner)
+    void Drop(Listener gone) => actions = Array.FindAll(actions, listener => listener != gone);
+
+    sealed class Listener(Delegate action, Lifetime? owner, Lifetime? tie)
     {
-        public bool IsAlive => Owner is not { IsOver: true };
+        public Delegate Action => action;
+
+        /// <summary>Ends with the owner, or when the listener is removed, so that a lasting owner gathers nothing.</summary>
+        public Lifetime? Tie => tie;
+
+        public bool IsAlive => owner is not { IsOver: true };
     }
 }
