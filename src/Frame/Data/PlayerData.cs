@@ -13,7 +13,8 @@ public sealed class PlayerData
     public List<int> mainLevelAward = [];
 
     /// <summary>Takes the other record's values, sharing its award list.</summary>
-    public void Init(PlayerData data) => (level, coin, mainLevelAward) = (data.level, data.coin, data.mainLevelAward);
+    public void Init(PlayerData data) =>
+        (level, coin, mainLevelAward) = (Math.Min(data.level, ConstData.HighestLevel), data.coin, data.mainLevelAward);
 
     /// <summary>Takes the local copy, gives the back end time to offer a better one, then announces that it is ready.</summary>
     public async Routine Instantiate()

@@ -11,7 +11,7 @@ public sealed class KitDataMgr(string miniGameNamespace, string levelName = "Pla
 
     public int Level
     {
-        get => Math.Max(FirstLevel, Storage.GetInt(PlayerPrefabs_Level, FirstLevel));
+        get => Math.Clamp(Storage.GetInt(PlayerPrefabs_Level, FirstLevel), FirstLevel, ConstData.HighestLevel);
         set => Storage.SetInt(PlayerPrefabs_Level, value);
     }
 

@@ -9,7 +9,7 @@ public sealed class SavedLevel(string key, int first = 1)
 
     public int Value
     {
-        get => Math.Max(first, MiniGameSolution.PlayerPrefs.GetInt(key, first));
+        get => Math.Clamp(MiniGameSolution.PlayerPrefs.GetInt(key, first), first, ConstData.HighestLevel);
         set => MiniGameSolution.PlayerPrefs.SetInt(key, value);
     }
 }

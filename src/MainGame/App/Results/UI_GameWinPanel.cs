@@ -60,15 +60,18 @@ public sealed class UI_GameWinPanel() : ResultPanel(E_UIPanel.UI_GameWinPanel)
         StartLevel();
     }
 
+    static int OneMore(int count) => count < ConstData.HighestLevel ? count + 1 : count;
+
     void ChangePlayerData()
     {
         var player = DataMgr.PlayerData;
         Face.Scaled(1);
         if (AddAward()) Log.Info("添加过关奖励");
-        player.level++;
+        player.level = OneMore(player.level);
         player.SaveData();
         SkinShopManager.UpdateUnlockTypeValue(UnlockType.Level, player.level);
-        MiniGameSolution.PlayerPrefs.SetInt(ConstData.UnLockLocationCount, ++DataMgr.Instance.unLockLocationCount);
+        DataMgr.Instance.unLockLocationCount = OneMore(DataMgr.Instance.unLockLocationCount);
+        MiniGameSolution.PlayerPrefs.SetInt(ConstData.UnLockLocationCount, DataMgr.Instance.unLockLocationCount);
         player.UploadData();
         SDKMgr.Instance.UploadPlayerData(player.level);
         SDKMgr.Instance.Report("MainLevelWin", "游戏胜利", new() { ["MainLevel"] = player.level });
