@@ -3,51 +3,96 @@ namespace Tambor.Dev;
 /// <summary>Presses, drags and double-clicks at random in one game, wanders out of it and comes back.</summary>
 public sealed class Monkey
 {
-    const float LongestVisit = 150;
+    const float LongestFidget = 60;
     const float LongestStrollAtHome = 20;
-    const float LongestDoze = 45;
-    const float WinFirstChance = 0.2f;
+    const float LongestNap = 20;
+    const float LongestBlunder = 150;
+
+    /// <summary>Outlasts the longest countdown.</summary>
+    const float LongestSleep = 620;
+
+    const float SleepChance = 0.25f;
 
     readonly Player player;
+    readonly Pilot pilot;
     readonly Dice dice;
+    readonly Diary diary = new();
+    int wins;
+    int halts;
 
-    Monkey(Player player, Dice dice)
+    Monkey(Player player, Pilot pilot, Dice dice)
     {
-        this.player = player;
-        this.dice = dice;
+        (this.player, this.pilot, this.dice) = (player, pilot, dice);
+        player.Gestured += diary.Look;
     }
 
     Vector2 Anywhere => new(dice.Range(0f, Screen.Width), dice.Range(0f, Screen.Height));
 
-    /// <summary>Throws on an exception in the game, or when there is no way home. Returns a line about the run.</summary>
+    static bool IsBoardCovered => Canvas.HitTest(Screen.Centre) is not null && Canvas.HitTest(Vector2.One) is not null
+        && Sight.Live<Ribbon>().Any();
+
+    /// <summary>Throws if the game logs an error or there is no way home. Returns what the run reached and what it missed.</summary>
     public static string Play(Pilot pilot, int seed, float minutes)
     {
         var dice = new Dice(seed);
         var save = new KeyValueStore();
         pilot.Reach(save, dice.Range(1, pilot.Levels + 1));
         using var player = Headless.Home(save, seed);
-        var monkey = new Monkey(player, dice);
-        var end = Time.UnscaledElapsed + minutes * 60;
+        var monkey = new Monkey(player, pilot, dice);
         var visits = 0;
-        for (; Time.UnscaledElapsed < end; visits++)
-        {
-            pilot.Enter(player);
+        for (var end = Time.UnscaledElapsed + minutes * 60; Time.UnscaledElapsed < end; visits++) end += monkey.Visit(seed + visits);
 
-            // Random input seldom wins, and the screens after a win need their share of abuse too.
-            if (visits == 0 && dice.Chance(WinFirstChance)) pilot.Win(player);
-            monkey.Act(until: MathF.Min(end, Time.UnscaledElapsed + dice.Range(1, LongestVisit)));
-            WayHome.Take(player);
-        }
-
-        return $"{pilot.Id} seed {seed}: {player.Gestures} gestures in {visits} visits, no fault, home again";
+        return $"{pilot.Id} seed {seed}: {player.Gestures} gestures in {visits} visits, {monkey.wins} wins, "
+            + $"{monkey.halts} blunders into a dialog, {monkey.diary}\n  never clicked: {string.Join(' ', monkey.diary.Missed)}";
     }
 
-    void Act(float until)
+    /// <summary>Random input seldom ends a level, so some visits begin by winning or losing one. Returns the time slept.</summary>
+    float Visit(int turn)
     {
-        while (Time.UnscaledElapsed < until)
+        pilot.Enter(player);
+        var slept = 0f;
+        switch ((uint)turn % 4)
+        {
+            case 0:
+                pilot.Win(player);
+                wins++;
+                break;
+            case 2:
+                slept = Blunder();
+                break;
+        }
+
+        Fidget();
+        WayHome.Take(player);
+        return slept;
+    }
+
+    /// <summary>Plays on the board alone, then lets any clock run out, until a dialog stops it.</summary>
+    float Blunder()
+    {
+        var until = Time.UnscaledElapsed + LongestBlunder;
+        do
+        {
+            var piece = APiece();
+            if (Canvas.HitTest(piece)?.FindAbove<Button>() is not null && dice.Chance(0.9f)) player.Step();
+            else if (dice.Chance(0.7f)) player.Tap(piece);
+            else Swipe(piece);
+        }
+        while (Time.UnscaledElapsed < until && !IsBoardCovered);
+
+        var slept = 0f;
+        for (var longest = dice.Chance(SleepChance) ? LongestSleep : 0; slept < longest && !IsBoardCovered; slept++) player.Run(1);
+        if (IsBoardCovered) halts++;
+        return slept;
+    }
+
+    void Fidget()
+    {
+        for (var until = Time.UnscaledElapsed + dice.Range(1, LongestFidget); Time.UnscaledElapsed < until;)
         {
             if (WayHome.IsHome) until = MathF.Min(until, Time.UnscaledElapsed + dice.Range(0, LongestStrollAtHome));
             Act();
+            if (player.Log.Errors.FirstOrDefault() is not null) throw player.Failure("The game logged an error.");
         }
     }
 
@@ -55,17 +100,20 @@ public sealed class Monkey
     {
         switch (dice.Range(0, 200))
         {
-            case < 70: player.Tap(APiece()); break;
-            case < 100: player.Tap(Anywhere); break;
-            case < 110: player.DoubleTap(APiece()); break;
-            case < 145: Swipe(APiece()); break;
-            case < 165: player.Tap(AControl()); break;
-            case < 177: player.DoubleTap(AControl()); break;
-            case < 180: player.Scroll(Anywhere, dice.Range(-8, 8)); break;
-            case < 182: player.Type("猴 x\b1"); break;
+            case < 65: player.Tap(APiece()); break;
+            case < 85: player.Tap(Anywhere); break;
+            case < 95: player.DoubleTap(APiece()); break;
+            case < 120: Swipe(APiece()); break;
+            case < 160: player.Tap(AControl()); break;
+            case < 175: player.DoubleTap(AControl()); break;
+            case < 178: player.Scroll(Anywhere, dice.Range(-8, 8)); break;
+            case < 180: player.Type("猴 x\b1"); break;
             case < 199: player.Run(dice.Range(0, 4f)); break;
-            default: player.Run(dice.Range(0, LongestDoze)); break;
+            default: player.Run(dice.Range(0, LongestNap)); break;
         }
+
+        // Left to chance, a video would hardly ever be watched to its end.
+        if (player.Sees(nameof(StandIns.VideoCard)) && dice.Chance(0.3f)) player.Run(StandIns.VideoCard.Seconds);
     }
 
     void Swipe(Vector2 from)
@@ -78,7 +126,13 @@ public sealed class Monkey
         ? Anywhere
         : OneOf(Sight.Live<Collider>().Concat<Component>(Sight.Live<Collider2D>()).Select(collider => collider.Node));
 
-    Vector2 AControl() => OneOf(Sight.Controls());
+    /// <summary>Half the time, the control that it has tried least.</summary>
+    Vector2 AControl()
+    {
+        var controls = Sight.Controls().ToList();
+        dice.Shuffle(controls);
+        return OneOf(dice.Chance(0.5f) ? controls : controls.OrderBy(diary.ClicksOn).Take(1));
+    }
 
     Vector2 OneOf(IEnumerable<Node> nodes) =>
         nodes.Select(Sight.PointOf).Where(Screen.Area.Contains).ToList() is [_, ..] points ? dice.Pick(points) : Anywhere;

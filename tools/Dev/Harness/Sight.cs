@@ -26,6 +26,10 @@ public static class Sight
     public static IEnumerable<Node> Controls() =>
         Live<PointerHandler>().Where(control => control.IsLive).Select(control => control.Node).Where(IsReachable);
 
+    /// <summary>The control shows this icon.</summary>
+    public static bool Bears(Node control, Picture icon) =>
+        control.AllBelow<Image>(activeOnly: true).Exists(image => image.Picture == icon);
+
     /// <summary>Where the middle of a node shows, on a canvas or through the main camera.</summary>
     public static Vector2 PointOf(Node node) => node.FindAbove<Canvas>() is null
         ? Camera.Main.WorldToScreen(node.Position)

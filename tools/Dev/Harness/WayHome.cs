@@ -35,8 +35,7 @@ public static class WayHome
 
     static int Rank(Node control)
     {
-        var pictures = control.AllBelow<Image>(activeOnly: true).Select(image => image.Picture).ToList();
-        var sign = Array.FindIndex(Signs, pictures.Contains);
+        var sign = Array.FindIndex(Signs, icon => Sight.Bears(control, icon));
         return sign < 0 ? Signs.Length : sign;
     }
 }
