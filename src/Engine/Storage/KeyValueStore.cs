@@ -60,8 +60,13 @@ public class KeyValueStore
     {
     }
 
+    private protected virtual void OnRead(string key)
+    {
+    }
+
     object? Find(string key)
     {
+        OnRead(key);
         lock (gate) return values.GetValueOrDefault(key);
     }
 

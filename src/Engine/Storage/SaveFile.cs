@@ -6,6 +6,8 @@ namespace Tambor.Engine;
 /// </summary>
 sealed class SaveFile : KeyValueStore, IDisposable
 {
+    public const string TemporaryName = "save.tmp";
+
     /// <summary>Gathers a burst of changes into one write, and still leaves the disk half a second.</summary>
     static readonly TimeSpan WriteDelay = TimeSpan.FromSeconds(0.5);
 
@@ -96,7 +98,7 @@ sealed class SaveFile : KeyValueStore, IDisposable
 
     void Replace(string path, byte[] bytes)
     {
-        var temporary = Path.Combine(folder, "save.tmp");
+        var temporary = Path.Combine(folder, TemporaryName);
         disk.Write(temporary, bytes);
         disk.Move(temporary, path);
     }

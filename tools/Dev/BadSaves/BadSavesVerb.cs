@@ -1,0 +1,29 @@
+namespace Tambor.Dev;
+
+/// <summary>Damages the saved keys one at a time, since one bad value can keep the game from reading another.</summary>
+sealed class BadSavesVerb : IVerb
+{
+    public string Usage => "bad-saves ID|all";
+
+    public string Purpose => "play with each saved key damaged in each way";
+
+    public bool Run(Arguments arguments)
+    {
+        var pilots = Pilots.Chosen(arguments.Word("The game id"));
+        arguments.End();
+        var common = PlayedSave.Record([]).Keys.ToList();
+        return Report.Each(pilots, pilot => pilot.Id, pilot =>
+        {
+            // The keys that every start reads are left to the main puzzle's turn.
+            var played = PlayedSave.Record([pilot]);
+            var keys = played.Keys.Where(key => pilot.Id == Pilots.MainId || key == pilot.Id || !common.Contains(key)).ToList();
+            var passed = Report.Each(
+                keys.SelectMany(key => Damage.All, (key, damage) => (Key: key, Damage: damage)),
+                trial => $"{trial.Key} holding {trial.Damage.Name}",
+                trial => Rounds.SeeEverything(played.Spoiled(trial.Damage, [trial.Key]), [pilot]));
+            if (!passed) throw new PlayException("It cannot be played with some saves.");
+            Rounds.WinAtTheTop(played, pilot);
+            Console.WriteLine($"{pilot.Id}: playable with {Damage.All.Count} kinds of damage to each of {string.Join(", ", keys)}");
+        });
+    }
+}

@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using Tambor.Desktop;
+
+namespace Tambor.Dev;
+
+/// <summary>The real program, running on a data folder, and the ways to end it.</summary>
+sealed class GameProcess(string folder) : IDisposable
+{
+    /// <summary>The exit code of a process that Ctrl+C reached before it could listen for it, and before it read the save.</summary>
+    const int Interrupted = 130;
+
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    static readonly TimeSpan WriteLength = TimeSpan.FromMilliseconds(4);
+
+    readonly Process process = Process.Start(
+        new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", folder]) { RedirectStandardError = true })!;
+
+    public bool IsWriting => File.Exists(Path.Combine(folder, SaveFile.TemporaryName));
+
+    public void KillAfter(TimeSpan delay)
+    {
+        Thread.Sleep(delay);
+        Kill();
+    }
+
+    /// <summary>Kills it a share of the way through its next write.</summary>
+    public void KillWhileSaving(float share)
+    {
+        SpinUntil(() => IsWriting, "save");
+        var watch = Stopwatch.StartNew();
+        SpinUntil(() => watch.Elapsed >= WriteLength * share, "go on");
+        Kill();
+    }
+
+    public void InterruptAfter(TimeSpan delay)
+    {
+        Thread.Sleep(delay);
+        Command("sh", "-c", $"kill -INT {process.Id}");
+        AwaitQuietExit(0, Interrupted);
+    }
+
+    public void CloseWindowAfter(TimeSpan delay)
+    {
+        var window = "";
+        SpinUntil(() => (window = Command("xdotool", "search", "--onlyvisible", "--pid", $"{process.Id}")).Length > 0, "open a window");
+        Thread.Sleep(delay);
+        CloseBox.Press(nint.Parse(window));
+        AwaitQuietExit(0);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.Dispose();
+    }
+
+    static string Command(string program, params string[] arguments)
+    {
+        using var command = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        return command.StandardOutput.ReadToEnd().Trim();
+    }
+
+    void Kill()
+    {
+        if (process.HasExited) throw Failure("ended by itself");
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    // A write is over in a few milliseconds, which a sleep would miss.
+    void SpinUntil(Func<bool> condition, string what)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition();)
+        {
+            if (process.HasExited || watch.Elapsed > Patience) throw Failure($"did not {what}");
+        }
+    }
+
+    void AwaitQuietExit(params int[] codes)
+    {
+        if (!process.WaitForExit(Patience)) throw Failure("did not close");
+        if (!codes.Contains(process.ExitCode)) throw Failure($"ended with {process.ExitCode}");
+        if (process.StandardError.Peek() >= 0) throw Failure("complained");
+    }
+
+    PlayException Failure(string what)
+    {
+        process.Kill();
+        return new PlayException($"The game {what}. {process.StandardError.ReadToEnd()}");
+    }
+}

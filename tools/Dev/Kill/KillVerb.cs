@@ -1,0 +1,31 @@
+namespace Tambor.Dev;
+
+/// <summary>Ends the real game in every way, at random moments, and checks after each that the progress is all there.</summary>
+sealed class KillVerb : IVerb
+{
+    public string Usage => "kill [--times N] [--seed N]";
+
+    public string Purpose => "end the real game N times in each way, and check that no progress is lost";
+
+    public bool Run(Arguments arguments)
+    {
+        var times = arguments.Option("--times", 10);
+        var dice = new Dice(arguments.Option("--seed", 1));
+        arguments.End();
+
+        using var trial = new KillTrial(PlayedSave.Record(Pilots.Chosen("all")));
+        var untilSaving = trial.TimeUntilSaving();
+        (string Name, Action<GameProcess> End)[] endings =
+        [
+            ("killed while loading", game => game.KillAfter(untilSaving * dice.Value)),
+            ("killed while saving", game => game.KillWhileSaving(dice.Value)),
+            ("Ctrl+C", game => game.InterruptAfter(untilSaving * dice.Range(0f, 1.5f))),
+            ("window closed", game => game.CloseWindowAfter(untilSaving * dice.Value)),
+        ];
+        return Report.Each(endings, ending => ending.Name, ending =>
+        {
+            var cutShort = Enumerable.Range(0, times).Count(_ => trial.Run(ending.End));
+            Console.WriteLine($"{ending.Name}: {times} times, {cutShort} of them in the middle of a write, nothing lost");
+        });
+    }
+}

@@ -1,0 +1,132 @@
+using Tambor.Desktop;
+
+namespace Tambor.Dev;
+
+/// <summary>Does the same thing over and over in one game, and checks that nothing piles up.</summary>
+public sealed class Soak
+{
+    const int MostStretches = 10;
+    const float PlaySeconds = 1.5f;
+
+    /// <summary>Long enough for the toasts, sounds and effects of the last gesture to end.</summary>
+    const float SettleSeconds = 5;
+
+    readonly Player player;
+    readonly Pilot pilot;
+    readonly GameWindow? window;
+    readonly List<WeakReference<Node>> scenes = [];
+
+    Soak(Player player, Pilot pilot, GameWindow? window) => (this.player, this.pilot, this.window) = (player, pilot, window);
+
+    /// <summary>Leaves the game and enters it again. Throws on a leak; returns a line of figures.</summary>
+    public static string Visits(Pilot pilot, int times, GameWindow? window = null) =>
+        Run(pilot, $"{pilot.Id}, {times} visits", times, window, soak => soak.ComeAgain());
+
+    /// <summary>Begins the level again by its replay button, or by way of the home screen where it has none.</summary>
+    public static string Restarts(Pilot pilot, int times, GameWindow? window = null) =>
+        Run(pilot, $"{pilot.Id}, {times} restarts", times, window, soak => soak.Restart());
+
+    static string Run(Pilot pilot, string title, int times, GameWindow? window, Action<Soak> again)
+    {
+        var save = new KeyValueStore();
+        pilot.Reach(save, pilot.BusiestLevel);
+        using var player = Headless.Home(save, seed: 1);
+        var soak = new Soak(player, pilot, window);
+        soak.Look();
+        pilot.Enter(player);
+        return soak.Repeat(title, times, () =>
+        {
+            soak.Play();
+            again(soak);
+        });
+    }
+
+    void ComeAgain()
+    {
+        WayHome.Take(player);
+        Look();
+        pilot.Enter(player);
+    }
+
+    void Restart()
+    {
+        var isRestarted = Press(Icon.Replay) || ((Press(Icon.Settings) || Press(Icon.Pause)) && Press(Icon.Replay));
+        if (!isRestarted) ComeAgain();
+    }
+
+    void Look()
+    {
+        scenes.Add(new WeakReference<Node>(Scenes.Active.Root));
+        window?.Draw(player.Runtime);
+    }
+
+    string Repeat(string title, int times, Action round)
+    {
+        round();
+        var first = Measure();
+        var last = Stretch();
+
+        // Traffic wobbles and pools fill up, but a leak adds something every time, for as long as it is watched.
+        var (suspects, latest) = (Rises(first, last, times - 1).ToList(), last);
+        for (var stretches = 1; suspects.Count > 0; stretches++)
+        {
+            if (stretches == MostStretches)
+            {
+                throw new PlayException($"{title}: these pile up:" + string.Concat(suspects.Select(kind =>
+                    $"\n  {kind}: {first.Kinds.GetValueOrDefault(kind)} → {last.Kinds[kind]}")));
+            }
+
+            suspects = [.. suspects.Intersect(Rises(latest, latest = Stretch(), times - 1))];
+        }
+
+        if (CountUncollectedScenes() is > 0 and var kept)
+            throw new PlayException($"{title}: {kept} old scenes are still in memory:\n  {string.Join("\n  ", last.HeldDead)}");
+
+        return $"{title}: " + string.Join(", ", first.Totals.Keys.Union(last.Totals.Keys).Order(StringComparer.Ordinal)
+            .Select(name => $"{name} {first.Totals.GetValueOrDefault(name)} → {last.Totals.GetValueOrDefault(name)}"));
+
+        Census Stretch()
+        {
+            for (var done = 1; done < times; done++) round();
+            return Measure();
+        }
+    }
+
+    static IEnumerable<string> Rises(Census before, Census after, int by) =>
+        after.Kinds.Keys.Where(kind => after.Kinds[kind] - before.Kinds.GetValueOrDefault(kind) >= by);
+
+    /// <summary>Sets something moving, so that the level is left with work under way.</summary>
+    void Play()
+    {
+        player.Run(PlaySeconds);
+        Look();
+        player.Tap(Screen.Centre);
+        player.Drag(Screen.Centre, Screen.Centre + Screen.Centre / 3);
+    }
+
+    bool Press(Picture icon)
+    {
+        if (Sight.Controls().FirstOrDefault(control => Sight.Bears(control, icon)) is not { } button) return false;
+        player.Tap(button);
+        player.Run(0.5f);
+        return true;
+    }
+
+    Census Measure()
+    {
+        player.Run(SettleSeconds);
+        var census = Census.Of(player.Runtime);
+        if (window is null) return census;
+
+        window.Draw(player.Runtime);
+        census.Kinds["textures"] = census.Totals["textures"] = window.TextureCount;
+        census.Kinds["meshes"] = census.Totals["meshes"] = window.MeshCount;
+        return census;
+    }
+
+    int CountUncollectedScenes()
+    {
+        GC.Collect();
+        return scenes.Select(scene => scene.TryGetTarget(out var root) ? root : null).Distinct().Count(root => root is { IsAlive: false });
+    }
+}
