@@ -15,6 +15,16 @@ public sealed class RankingTests
     }
 
     [Fact]
+    public void Sharing_the_draws_between_provinces_changes_no_score()
+    {
+        // A seeded Random is the same generator.
+        const int Hours = 5000, Shandong = 10;
+        var sum = 0f;
+        for (var hour = 0; hour < Hours; hour++) sum += 6073 * new Random(Shandong + hour + 101).Next(80, 120) * 0.01f;
+        Assert.Equal(new ProvinceData(Shandong, (int)sum), ProvinceBoard.At(ProvinceBoard.firstDay.AddHours(Hours))[0]);
+    }
+
+    [Fact]
     public void The_province_is_chosen_once_and_is_still_there_after_a_restart()
     {
         var save = new KeyValueStore();

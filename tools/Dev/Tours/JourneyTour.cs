@@ -1,9 +1,9 @@
 namespace Tambor.Dev;
 
-/// <summary>The map from the player's stop to the journey's end, the ranking with its picker, and the collection.</summary>
+/// <summary>The map at the player's stop and along the way, the ranking with its picker, and the collection.</summary>
 sealed class JourneyTour : TourStop
 {
-    const int MapPages = 7;
+    const int MapPages = 3, NotchesPerPage = 27;
 
     public override string Id => "Journey";
 
@@ -16,7 +16,7 @@ sealed class JourneyTour : TourStop
         player.Shot("map");
         for (var page = 1; page <= MapPages; page++)
         {
-            player.Scroll(Screen.Centre, 10);
+            player.Scroll(Screen.Centre, NotchesPerPage);
             player.Shot($"map-{page}", settle: 1);
         }
 

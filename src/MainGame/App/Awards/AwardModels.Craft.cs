@@ -44,9 +44,11 @@ static partial class AwardModels
         .Paint().Group(tail => Fins(tail.Move(0, 0, -0.6f), 0.85f))
         .Mirrored(side => Porthole(side.Move(0.46f, 0, 0.2f).Scale(1.3f)))
         .Turn(pitch: 90)
-        .Color(Color.White).Lathe(default, new(0, -0.8f), new(0.32f, -0.8f), new(0.46f, -0.3f), new(0.48f, 0.2f), new(0.38f, 0.7f))
+        .Color(Color.White)
+        .Lathe(default, new(0, -0.8f), new(0.32f, -0.8f), new(0.46f, -0.3f), new(0.48f, 0.2f), new(0.38f, 0.7f))
         .Paint().Lathe(default, new(0.39f, 0.68f), new(0.24f, 1.02f), new(0, 1.3f))
-        .Color(Palette.Orange).Gradient(Palette.Yellow, new(0, -0.8f, 0), new(0, -1.4f, 0)).Ellipsoid(new(0, -1.05f, 0), new(0.22f, 0.55f, 0.22f));
+        .Color(Palette.Orange).Gradient(Palette.Yellow, new(0, -0.8f, 0), new(0, -1.4f, 0))
+        .Ellipsoid(new(0, -1.05f, 0), new(0.22f, 0.55f, 0.22f));
 
     static void Fins(MeshBuilder mesh, float reach) => mesh
         .RoundedBox(default, new(2 * reach, 0.08f, 0.42f), 0.04f).RoundedBox(default, new(0.08f, 2 * reach, 0.42f), 0.04f);

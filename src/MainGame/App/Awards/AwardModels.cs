@@ -28,16 +28,19 @@ static partial class AwardModels
     public static void DumpTruck(MeshBuilder mesh) => mesh
         .Paint().Group(Lorry).Move(0, 0.55f, -1.1f).Turn(pitch: -14)
         .Color(Palette.Orange).Slab(new(0, 0.3f, 0.65f), new(0.95f, 0.6f, 1.25f), 0.08f, 0.04f, new(1.15f, 1.15f))
-        .Color(0xA9B0C4).Detail(7).Repeat(6, (load, i) => load.Sphere(new(i % 2 * 0.44f - 0.22f, 0.64f, 0.25f + i / 2 * 0.38f), 0.27f));
+        .Color(0xA9B0C4).Detail(7).Repeat(6, (load, i) => load
+            .Sphere(new(i % 2 * 0.44f - 0.22f, 0.64f, 0.25f + i / 2 * 0.38f), 0.27f));
 
     public static void Mixer(MeshBuilder mesh) => mesh
         .Paint().Group(Lorry).Move(0, 0.88f, 0.25f).Turn(pitch: -76)
-        .Color(Color.White).Lathe(default, new(0, 0), new(0.34f, 0.04f), new(0.54f, 0.4f), new(0.54f, 0.85f), new(0.26f, 1.5f), new(0, 1.5f))
+        .Color(Color.White)
+        .Lathe(default, new(0, 0), new(0.34f, 0.04f), new(0.54f, 0.4f), new(0.54f, 0.85f), new(0.26f, 1.5f), new(0, 1.5f))
         .Paint().Cylinder(new(0, 0.62f, 0), 0.555f, 0.24f).Torus(new(0, 1.48f, 0), 0.26f, 0.07f);
 
     public static void Crane(MeshBuilder mesh) => mesh
         .Paint().Group(Lorry)
-        .Color(Gold).RoundedBox(new(0, 0.75f, -0.65f), new(0.8f, 0.5f, 0.8f), 0.1f).Rod(new(0, 0.9f, -0.7f), new(0, 1.55f, 0.4f), 0.16f)
+        .Color(Gold).RoundedBox(new(0, 0.75f, -0.65f), new(0.8f, 0.5f, 0.8f), 0.1f)
+        .Rod(new(0, 0.9f, -0.7f), new(0, 1.55f, 0.4f), 0.16f)
         .Color(Chrome).Rod(new(0, 1.55f, 0.4f), new(0, 2.1f, 1.4f), 0.1f)
         .Color(Slate).Rod(new(0, 2.1f, 1.38f), new(0, 1.6f, 1.38f), 0.025f)
         .Color(Palette.Red).Move(0, 1.48f, 1.38f).Turn(roll: 90).Torus(default, 0.12f, 0.05f);
@@ -57,7 +60,8 @@ static partial class AwardModels
 
     public static void Digger(MeshBuilder mesh) => mesh
         .Mirrored(track => track.Color(Rubber).RoundedBox(new(0.42f, 0.22f, -0.2f), new(0.3f, 0.44f, 1.5f), 0.14f)
-            .Color(Chrome).Repeat(4, (roller, i) => roller.Decal(new(0.58f, 0.22f, 0.32f * i - 0.68f), Vector3.Right, Outline.Circle(0.1f))))
+            .Color(Chrome).Repeat(4, (roller, i) => roller
+                .Decal(new(0.58f, 0.22f, 0.32f * i - 0.68f), Vector3.Right, Outline.Circle(0.1f))))
         .Paint().RoundedBox(new(0, 0.66f, -0.3f), new(1, 0.42f, 1.2f), 0.1f)
         .Tube(0.12f, new(0, 0.7f, 0.2f), new(0, 1.6f, 0.8f), new(0, 1.55f, 0.95f), new(0, 0.8f, 1.45f))
         .Group(cab => Cab(cab.Move(0, 0.85f, -0.3f), new(0.8f, 0.55f, 0.7f)))
@@ -80,7 +84,8 @@ static partial class AwardModels
 
     static void Cab(MeshBuilder mesh, Vector3 size) => mesh
         .Color(SkyGlass).RoundedBox(new(0, size.Y / 2, 0), size - new Vector3(0.08f, 0, 0.08f), 0.05f)
-        .Paint().Around(2, end => end.Mirrored(post => post.Box(size / 2 - new Vector3(0.04f, 0, 0.04f), new(0.08f, size.Y, 0.08f))))
+        .Paint().Around(2, end => end
+            .Mirrored(post => post.Box(size / 2 - new Vector3(0.04f, 0, 0.04f), new(0.08f, size.Y, 0.08f))))
         .RoundedBox(new(0, size.Y, 0), new(size.X + 0.12f, 0.12f, size.Z + 0.12f), 0.05f);
 
     /// <summary>A windscreen and a row of panes on each flank of a body of this width and length.</summary>

@@ -2,7 +2,7 @@ using Tambor.Art;
 
 namespace Tambor;
 
-/// <summary>The collectibles that ship with the game, closer together at first so that the cabinet soon has something in it.</summary>
+/// <summary>The game's collectibles, closer together at first so that the cabinet soon has something in it.</summary>
 static class Awards
 {
     static readonly Award[] All =

@@ -6,12 +6,15 @@ namespace Tambor;
 /// <summary>Presents a new skin, and after it each of those that are still waiting to be presented.</summary>
 public sealed class UI_GetRewardPanel : IView
 {
+    /// <summary>Nearly opaque: the home screen's buttons lie right behind this panel's.</summary>
+    static readonly Color Night = Color.Hex(0x2B1F63, 0.95f);
+
     SkinData? skinData;
 
     protected override bool IsModal => true;
 
     protected override Node Build() => Ui.Screen("Reward",
-        Ui.Backdrop(),
+        Ui.Screen("Backdrop", new Image(Night) { CatchesPointer = true }),
         Ui.Rays(1300).At(0, 130),
         Ui.Box("Rain", 0, 0, new Particles(Effects.ConfettiRain)).Scaled(100).Pin(Anchor.Top, 0, 40),
         Ui.Box("Heading", 0, 0, new PopIn(from: 0.3f), Ui.Title("获得新皮肤", "New skin!", Tone.Pink).Scaled(1.25f)).At(0, 600),

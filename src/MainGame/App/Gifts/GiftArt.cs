@@ -6,7 +6,8 @@ static class GiftArt
     static readonly Picture Turntable = Picture.Draw("turntable", 400, 150, """
         <ellipse cx="200" cy="100" rx="198" ry="48" fill="#26304A" opacity=".22"/>
         <path d="M16 56v28a184 52 0 0 0 368 0V56z" fill="#E8890C"/>
-        <path d="M16 72a184 52 0 0 0 368 0" fill="none" stroke="#FFF3B0" stroke-width="9" stroke-linecap="round" stroke-dasharray="0 32"/>
+        <path d="M16 72a184 52 0 0 0 368 0" fill="none" stroke="#FFF3B0" stroke-width="9"
+              stroke-linecap="round" stroke-dasharray="0 32"/>
         <ellipse cx="200" cy="56" rx="184" ry="52" fill="#FFD23F"/><ellipse cx="200" cy="54" rx="166" ry="44" fill="#FFF6D6"/>
         """);
 

@@ -50,6 +50,7 @@ public sealed class UI_ActivityPanel : IView
         Draw(timeLeft > 0 ? $"倒计时:{seconds / 60:00}:{seconds % 60:00}" : "可领取", timeLeft, canClaim: timeLeft <= 0);
     }
 
+    // Showing it anew ends the countdown and this listener.
     void UnlockSkin(SkinData skin)
     {
         if (skin is { id: SkinMgr.GiftSkinId, IsOwned: true }) UIManager.ShowView(E_UIPanel.UI_ActivityPanel, E_UITrans.System);

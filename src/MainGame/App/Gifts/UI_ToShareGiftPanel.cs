@@ -1,6 +1,6 @@
 namespace Tambor;
 
-/// <summary>The ladder of skins given for sharing. It opens on the invitations counted, and a refresh shows the shares made.</summary>
+/// <summary>The skins given for sharing. It opens on the invitations counted, and a refresh shows the shares made.</summary>
 public sealed class UI_ToShareGiftPanel : IView
 {
     const string ShareNumKey = "ShareNum";
@@ -29,7 +29,7 @@ public sealed class UI_ToShareGiftPanel : IView
             Ui.Button("btn_Share", Icon.Share, "分享", Tone.Primary, "Share").Sized(410, 164),
             Ui.Button("btn_GetGift", Icon.Gift, "领取", Tone.Go, "Collect").Sized(410, 164).With(new Pulse()),
             Ui.Button("btn_Refresh", Icon.Replay, "刷新", Tone.Blue, "Refresh").Sized(300, 164)
-                .With(Ui.Bubble("txt_RefreshCD", "", Tone.Dark).Pin(Anchor.Top, 70, 0)))).Toned(Tone.Pink);
+                .With(Ui.Bubble("txt_RefreshCD", "", Tone.Dark).Pin(Anchor.Bottom, 0, -12)))).Toned(Tone.Pink);
 
     protected override void OnShow(object?[] args)
     {

@@ -3,7 +3,7 @@ namespace Tambor;
 /// <summary>The journey that ships with the game. Each level won is one place further along it.</summary>
 static class Journey
 {
-    const float DistantFade = 0.55f;
+    const float DistantFade = 0.35f;
 
     public static readonly IReadOnlyList<Province> Provinces =
     [

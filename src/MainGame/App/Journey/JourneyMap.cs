@@ -7,8 +7,8 @@ namespace Tambor;
 sealed class JourneyMap : Component
 {
     const float Width = 1080, Spacing = 390, Swing = 255;
-    const float BottomMargin = 640, TopMargin = 900;
-    const float SightWidth = 370;
+    const float BottomMargin = 620, TopMargin = 900;
+    const float SightWidth = 390;
 
     const string Bend = "M60 410v-10C60 130 570 280 570 10V0";
 
@@ -50,7 +50,7 @@ sealed class JourneyMap : Component
             .. stops.Reverse().Select(Sight),
             .. stops.Select(stop => Badge("Stop", Stop, stop)),
             .. stops.Select(stop => Badge($"{stop + 1}", LitStop, stop).With(Ui.Image("Star", Icon.Star, 72).At(52, 50))),
-            Ui.Image("Goal", Icon.Trophy, 190).With(new Pulse()).At(PointOf(stops[^1]) + new Vector2(-Swing, 330)),
+            Ui.Prize("Goal", Icon.Trophy, 200).At(0, PointOf(stops[^1]).Y + 340),
             Marker(),
         ]);
     }
@@ -90,9 +90,9 @@ sealed class JourneyMap : Component
         var size = province.Sight.Size * (SightWidth / province.Sight.Size.X);
         return Ui.Box(province.English, 0, 0,
             Ui.Image("Grove", province.Land.Grove, 150, 170).At(side * 445, stop % 3 * 60 - 70),
-            Ui.Image($"Sight{stop}", null, size.X, size.Y).At(-side * 290, size.Y / 2 - 150),
-            Ui.Pill("Name", province.Name, minWidth: 230).Scaled(0.72f).At(-side * 290, -152),
-            Ui.Text("English", province.English, TextStyles.SmallCaption with { Size = 28 }).At(-side * 290, -206))
+            Ui.Image($"Sight{stop}", null, size.X, size.Y).At(-side * 300, size.Y / 2 - 140),
+            Ui.Pill("Name", province.Name, minWidth: 230).Scaled(0.76f).At(side * 26, 10),
+            Ui.Text("English", province.English, TextStyles.SmallCaption with { Size = 28 }).At(side * 26, -50))
             .At(0, PointOf(stop).Y);
     }
 
@@ -102,8 +102,8 @@ sealed class JourneyMap : Component
     static Node Marker() => Ui.Box("_Arrow", 0, 0,
         Ui.Image("Halo", KitArt.Ring, 250).With(new Pulse(0.2f)),
         Ui.Box("Ride", 0, 0, new Bob(new(0, 5, 0), 0.7f), Ui.Image("Bus", null, 250, 200)).At(0, 30),
-        Ui.Image("Balloon", Balloon, 200, 160).At(0, 204)
-            .With(Ui.Text("txt_Current", "", new TextStyle(40, Palette.Ink)).Sized(170, 110).At(0, 13)));
+        Ui.Image("Balloon", Balloon, 190, 150).At(0, 186)
+            .With(Ui.Text("txt_Current", "", new TextStyle(40, Palette.Ink)).Sized(160, 104).At(0, 13)));
 
     static Picture RoadPicture(string name, string surface, string kerb) => Picture.Draw(name, 630, Spacing + 20, $"""
         <g fill="none">

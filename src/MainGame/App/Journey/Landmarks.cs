@@ -53,7 +53,8 @@ static partial class Landmarks
 
     static void Yurt(MeshBuilder mesh) => mesh.Detail(16)
         .Color(Color.White).Lathe(default, new(1, 0), new(1, 0.8f), new(0.7f, 1.15f), new(0.25f, 1.42f), new(0, 1.45f))
-        .Paint().Torus(new(0, 0.8f, 0), 1, 0.06f).Torus(new(0, 0.12f, 0), 0.99f, 0.05f).Dome(new(0, 1.33f, 0), new(0.42f, 0.24f, 0.42f))
+        .Paint().Torus(new(0, 0.8f, 0), 1, 0.06f).Torus(new(0, 0.12f, 0), 0.99f, 0.05f)
+        .Dome(new(0, 1.33f, 0), new(0.42f, 0.24f, 0.42f))
         .Color(Gold).Cone(new(0, 1.5f, 0), new(0, 1.9f, 0), 0.09f)
         .Color(Lacquer).Box(new(0, 0.34f, -0.97f), new(0.44f, 0.68f, 0.14f));
 
@@ -89,7 +90,8 @@ static partial class Landmarks
             .Cone(new(size.X / 2 + 0.22f, 0.04f, size.Z / 2 + 0.22f), new(size.X / 2 + 0.44f, 0.24f, size.Z / 2 + 0.44f), 0.1f)));
 
     static void Wall(MeshBuilder mesh) => mesh
-        .Mirrored(wing => wing.Move(1.15f, 0, 0.25f).Turn(yaw: -22).Group(wall => Rampart(wall, new(1.4f, 0.8f, 0.6f), merlons: 4)))
+        .Mirrored(wing => wing.Move(1.15f, 0, 0.25f).Turn(yaw: -22)
+            .Group(wall => Rampart(wall, new(1.4f, 0.8f, 0.6f), merlons: 4)))
         .Group(gate => Rampart(gate, new(1.5f, 1.25f, 1.3f), merlons: 4))
         .Group(arch => Opening(arch.Color(Bark), new(0, 0.38f, -0.65f), new(0.56f, 0.8f)))
         .At(new(0, 1.25f, 0), tower => Storey(tower, new(1, 0.65f, 0.75f), doors: 3));
@@ -117,7 +119,8 @@ static partial class Landmarks
     static void Tier(MeshBuilder mesh, Vector3 size, int columns, int rows) => mesh
         .Box(new(0, size.Y / 2, 0), size).Box(new(0, size.Y + 0.03f, 0), new(size.X + 0.1f, 0.1f, size.Z + 0.1f))
         .Color(DeepGlass).Repeat(columns * rows, (window, i) => window.Decal(
-            new(size.X * ((i % columns + 0.5f) / columns - 0.5f), size.Y * (i / columns + 0.8f) / (rows + 0.5f), -size.Z / 2 - 0.01f),
+            new(size.X * ((i % columns + 0.5f) / columns - 0.5f),
+                size.Y * (i / columns + 0.8f) / (rows + 0.5f), -size.Z / 2 - 0.01f),
             -Vector3.Forward, Outline.Rect(new(0.16f, 0.19f))));
 
     static void Cathedral(MeshBuilder mesh) => mesh

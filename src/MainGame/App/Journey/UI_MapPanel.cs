@@ -25,8 +25,8 @@ public sealed class UI_MapPanel : IView
             Ui.Image("Pin", Icon.Pin, 92).At(-436, 86),
             Ui.Text("txt_Province", "", TextStyles.Body with { Align = Anchor.Left }).Sized(520, 70).At(-120, 86),
             Ui.Message("每过一关，前进一站", "One place for every level won").Scaled(0.62f).At(330, 86),
-            Ui.Well("Passed", 950, 140, Ui.Text("txt_Pos", "", TextStyles.Body with { Size = 36, Align = Anchor.Left }).Sized(890, 120))
-                .At(0, -36))
+            Ui.Well("Passed", 950, 140,
+                Ui.Text("txt_Pos", "", TextStyles.Body with { Size = 34, Align = Anchor.Left }).Sized(890, 120)).At(0, -36))
             .Tinted(Palette.Paper).Pin(Anchor.Bottom, 0, 160));
 
     protected override void OnShow(object?[] args)

@@ -10,7 +10,8 @@ public sealed class RankGrid : Component
         Medal(0), Medal(1), Medal(2),
         Ui.Text("ProvText", "", TextStyles.Body with { Align = Anchor.Left }).Sized(200, 80).At(-120, 4),
         Ui.Image("Passengers", Icon.People, 60).At(50, 4),
-        Ui.Text("ScoreText", "", TextStyles.Body with { Size = 40, Align = Anchor.Right, Wrap = false }).Sized(240, 80).At(212, 4))
+        Ui.Text("ScoreText", "", TextStyles.Body with { Size = 40, Align = Anchor.Right, Wrap = false }).Sized(240, 80)
+            .At(212, 4))
         .Tinted(tint);
 
     public void UpdateGrid(int prov, int rank, int score)

@@ -7,7 +7,7 @@ static class SubtractiveGenerator
     const int GoldenDigits = 161803398;
     const int Size = 55, Lag = 21, Passes = 4;
 
-    /// <summary>The first number, from <paramref name="min"/> up to but not including <paramref name="max"/>, of a seed.</summary>
+    /// <summary>A seed's first number, which is below <paramref name="max"/>.</summary>
     public static int FirstDraw(int seed, int min, int max)
     {
         Span<int> table = stackalloc int[Size + 1];

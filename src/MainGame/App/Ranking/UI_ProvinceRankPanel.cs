@@ -17,7 +17,9 @@ public sealed class UI_ProvinceRankPanel : IView
     protected override Node Build() => Ui.Screen("Ranking",
         Ui.Dialog("选择地区", "Pick your province",
             Ui.Close("BtnClose"),
-            Ui.Row(Ui.Image("Cup", Icon.Trophy, 130), Ui.Message("为家乡加油！选定后不能更改", "Cheer for home. You choose only once.")),
+            Ui.Row(
+                Ui.Image("Cup", Icon.Trophy, 120),
+                Ui.Message("为家乡加油！选定后不能更改", "Cheer for home. You choose only once.")).Spaced(12),
             Ui.Grid("Provinces", 4, [new ToggleGroup(), .. RankManager.provinceStr.Select(ProvinceChoice)]).Spaced(10),
             Ui.Button(SelectButton, Icon.Check, "确定", Tone.Go, "Confirm")).Toned(Tone.Purple).Named(Picker),
         Ui.Dialog("地区排行", "Province ranking",

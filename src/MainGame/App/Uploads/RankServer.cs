@@ -6,7 +6,7 @@ static class RankServer
     public const string GameName = "pa_tambor";
     public const string NoAnswerTip = "服务器未响应，请稍后再试";
 
-    /// <summary>Posts once, with no time-out, and logs how it ended. Hiding a panel or leaving the scene does not stop it.</summary>
+    /// <summary>Posts once, with no time-out, and logs how it ended. It outlasts its panel and its scene.</summary>
     public static async Routine<WebAnswer> Post(string target, string json)
     {
         var call = WebCall.Post(BuildSettings.Current.RankServerAddress + target, json) with { ContentType = WebCall.Utf8Json };
