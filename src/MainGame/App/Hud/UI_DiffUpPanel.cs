@@ -24,7 +24,9 @@ public sealed class UI_DiffUpPanel : IView
 
     protected override bool IsModal => true;
 
+    // Clear, but it takes the taps that the banner holds back, even after another panel has cleared the modal flag.
     protected override Node Build() => Ui.Screen("DiffUp",
+        Ui.Screen("Catcher", new Image(Color.Clear) { CatchesPointer = true }),
         Ui.Image("Banner", Band, BandWidth, BandHeight).Turned(roll: 4).With(
             Ui.Box("Racer", 0, 0, Ui.Image("Car", Racer, 270), new Bob(new(10, 4, 0), 0.4f)).At(-350, 10),
             Ui.Text("Caption", "难度升级", TextStyles.Big with { Size = 116 }).At(50, 42),

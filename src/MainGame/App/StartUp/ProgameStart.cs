@@ -44,6 +44,7 @@ public sealed class ProgameStart(Node canvas) : Component
         AudioMgr.Instance.Init();
         Log.Warning(" AudioMgr.Instance.Init");
         SkinMgr.Instance.Init();
+        Log.Warning(" SkinMgr.Instance.Init");
         RankManager.Instance.Init();
         EventMgr.Instance.AddEventListener<bool, string>(E_Event.Enum_EnterSubGame, Event_EnterSubGame, this);
         UIManager.ShowView(E_UIPanel.UI_LoadingPanel, E_UITrans.Bot);
