@@ -104,6 +104,19 @@ public sealed class NutSortTests : IDisposable
     }
 
     [Fact]
+    public void A_level_that_carries_the_minute_clock_is_lost_when_it_runs_out()
+    {
+        var pill = UIManger.Instance.Node.Add(Ui.Pill("minuteClock", Icon.Clock, ""));
+        pill.Add(new Node("Clock", new TimeClick(pill.Get<Label>())));
+        game.Run(58.5f);
+        Assert.True(game.Reads("计时器：00:01") && !game.Sees("FailPanel"));
+
+        game.Run(3);
+        Assert.True(game.Sees("FailPanel") && game.Reads("计时器：00:00"));
+        Assert.Single(game.Log.Lines, line => line == "Default");
+    }
+
+    [Fact]
     public void A_replay_just_after_a_win_is_not_interrupted_by_its_panel()
     {
         UIManger.Instance.GameWin();

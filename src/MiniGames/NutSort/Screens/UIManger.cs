@@ -2,20 +2,48 @@ using Tambor.MiniGames;
 
 namespace Tambor.NDMGM;
 
-/// <summary>The game's screens: the countdown and the guide, beside the banner and the two results.</summary>
+/// <summary>The game's screens: the level's countdown and the guide, beside the banner and the two results.</summary>
 public sealed class UIManger() : DelayedResults<UIManger>(delay: 0.5f, "Win", "Lose")
 {
     public const float Duration = 600;
 
+    readonly Node timer = Ui.Pill("timerText", Icon.Clock, "", minWidth: 520).Pin(Anchor.Bottom, 0, 84);
+    float startTime;
+    bool isLose;
+    int shownSeconds = -1;
+
     protected override Round Round => GaveSaveManger.Instance.Round;
 
-    public Node Build()
+    Label TimerText => timer.Get<Label>();
+
+    public Node Build() => Build(DRMGM.Instance, ("时间到了", "Time is up"), timer, new NutGuide().Build());
+
+    /// <summary>Starts the countdown from the full time.</summary>
+    public void InitTime()
     {
-        var timerText = Ui.Pill("timerText", Icon.Clock, "", minWidth: 520).Pin(Anchor.Bottom, 0, 84);
-        return Build(DRMGM.Instance, ("时间到了", "Time is up"),
-            timerText.With(new TimeClick(timerText.Get<Label>(), Duration)),
-            new NutGuide().Build());
+        timer.Active = true;
+        isLose = false;
+        startTime = Time.Elapsed + Duration;
     }
 
-    public void InitTime() => Node.Get<TimeClick>("timerText").Restart();
+    /// <summary>The caption of a countdown with this many seconds left.</summary>
+    internal static string Caption(int secondsLeft) => $"计时器：{secondsLeft / 60:D2}:{secondsLeft % 60:D2}";
+
+    protected override void OnStart() => InitTime();
+
+    // Once the level is decided the clock stands, so that it cannot lose a level that has just been won.
+    protected override void OnFrame()
+    {
+        if (isLose || Round.IsOver) return;
+        var left = startTime - Time.Elapsed;
+        if (left <= 0)
+        {
+            GameDefulat();
+            (isLose, left) = (true, 0);
+        }
+
+        if ((int)left == shownSeconds) return;
+        shownSeconds = (int)left;
+        TimerText.Text = Caption(shownSeconds);
+    }
 }
