@@ -38,6 +38,14 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact(NeedsDisplay = true)]
+    public void Without_fontconfig_it_says_so()
+    {
+        // The loader finds this empty stand-in before the system's library, and cannot load it.
+        File.WriteAllBytes(Path.Combine(folder, "libfontconfig.so.1"), []);
+        AssertRefuses(StartupException.NoTextLibrary, Run([], ("DISPLAY", LinuxFact.Display), ("LD_LIBRARY_PATH", folder)));
+    }
+
+    [LinuxFact(NeedsDisplay = true)]
     public void With_too_old_an_OpenGL_it_says_so() => AssertRefuses(
         StartupException.NoGraphics,
         Run([], ("DISPLAY", LinuxFact.Display), ("__GLX_VENDOR_LIBRARY_NAME", "mesa"), ("MESA_GL_VERSION_OVERRIDE", "2.1")));

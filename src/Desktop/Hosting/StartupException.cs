@@ -11,6 +11,9 @@ public sealed class StartupException(string message) : Exception(message)
 
     public const string NoFont = "Tambor needs a Chinese font: install one (on Debian, fonts-noto-cjk) and start it again.";
 
+    public const string NoTextLibrary =
+        "Tambor cannot load the library that draws its text: install fontconfig (on Debian, libfontconfig1) and start again.";
+
     public const string BadSettings =
         $"Tambor cannot read its settings: mend {BuildSettings.FileName} or the {BuildSettings.EnvironmentPrefix} variables.";
 }

@@ -29,8 +29,8 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         mouse = new Mouse();
-        renderer = new Renderer(art, fonts.GetAwaiter().GetResult());
-        using var pixels = icon.GetAwaiter().GetResult();
+        renderer = new Renderer(art, Drawn(fonts));
+        using var pixels = Drawn(icon);
         WindowIcon.Show(pixels);
     }
 
@@ -47,7 +47,7 @@ public sealed class GameWindow : IDisposable
     static Letterbox Box => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>A window of this many pixels, for tools. Without a display or OpenGL the process ends, saying why.</summary>
-    /// <exception cref="StartupException">There is no Chinese font.</exception>
+    /// <exception cref="StartupException">There is no Chinese font, or no library to draw text with.</exception>
     public static GameWindow Open(int width, int height) => new(width, height, flags: 0);
 
     /// <summary>A player's window: as tall as suits the display, in its middle, and in step with its refresh.</summary>
@@ -64,6 +64,19 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         return window;
+    }
+
+    /// <summary>What Skia made. Its native library fails to load where one it needs, such as fontconfig, is missing.</summary>
+    static T Drawn<T>(Task<T> work)
+    {
+        try
+        {
+            return work.GetAwaiter().GetResult();
+        }
+        catch (Exception exception) when (exception.GetBaseException() is DllNotFoundException)
+        {
+            throw new StartupException(StartupException.NoTextLibrary);
+        }
     }
 
     /// <summary>Takes the system's events, and reports the mouse and the keyboard.</summary>
