@@ -97,6 +97,30 @@ public sealed class Physics2DTests : PhysicsFixture
     }
 
     [Fact]
+    public void A_hinged_bar_swings_about_its_pin_follows_a_moving_one_and_falls_once_unpinned()
+    {
+        var arm = Place("Arm", new Vector3(0, 5, 0), new Body2D(BodyKind.Kinematic), new BoxCollider2D(new Vector2(0.2f, 0.2f)));
+        var fixedBar = Bar(new Vector3(1, 0, 0), new Hinge2D(new Vector2(-1, 0)));
+        var carriedBar = Bar(new Vector3(1, 5, 0), new Hinge2D(new Vector2(-1, 0), arm.Get<Body2D>()));
+        var lowest = 0f;
+        Run(120, () => lowest = MathF.Min(lowest, fixedBar.Position.Y));
+        Assert.Equal(-1, lowest, 0.05f);
+        Assert.Equal(1, fixedBar.Position.Length(), 0.02f);
+
+        arm.MoveTo(new Vector3(3, 5, 0), 1).Linear();
+        Run(120);
+        Assert.Equal(1, Vector3.Distance(carriedBar.Position, arm.Position), 0.02f);
+        AssertNear(Vector3.Zero, fixedBar.Get<Hinge2D>().WorldPivot.WithZ(0), 0.01f);
+
+        fixedBar.Get<Hinge2D>().Enabled = false;
+        Run(60);
+        Assert.True(fixedBar.Position.Length() > 2, $"At {fixedBar.Position}.");
+
+        static Node Bar(Vector3 at, Hinge2D hinge) =>
+            Place("Bar", at, new Body2D(), new BoxCollider2D(new Vector2(2, 0.2f)), hinge);
+    }
+
+    [Fact]
     public void A_body_goes_where_its_node_is_put_and_comes_out_of_a_pool_at_rest()
     {
         Floor();

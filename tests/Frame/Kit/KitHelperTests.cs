@@ -22,6 +22,7 @@ public sealed class KitHelperTests : IDisposable
     [InlineData("1,2,3,\"[100,4]\"")]
     [InlineData("x,2,3,\"[100,4]\"")]
     [InlineData("2,2,3")]
+    [InlineData("2,2,3,[100,4]")]
     public void A_bad_line_ends_the_reading_and_keeps_the_rows_before_it(string bad)
     {
         var table = new LevelData();

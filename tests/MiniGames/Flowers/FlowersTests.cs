@@ -58,6 +58,14 @@ public sealed class FlowersTests : IDisposable
     public void A_flower_whose_slot_is_recycled_while_it_flies_leaves_with_it()
     {
         Pick(game, 0);
+        var taken = Slots.Single(slot => slot.IsLock);
+        var lift = Vector2.UnitY * (SlotColumn.Pitch / 2 - taken.Node.Rect.Position.Y);
+        foreach (var slot in Slots) slot.Node.Rect.Position += lift;
+        game.Run(FlyingIcon.Seconds * 2);
+        Assert.Empty(Held);
+        Assert.DoesNotContain(Slots, slot => slot.IsLock);
+
+        Pick(game, 0);
         KitGameMgr.Instance.Go();
         game.Run(seconds: 1);
         Assert.Empty(Held);

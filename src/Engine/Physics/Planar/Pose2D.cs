@@ -15,6 +15,13 @@ readonly record struct Pose2D(Vector2 Position, float Angle)
     public Pose2D Towards(Pose2D other, float share) =>
         new(Position + (other.Position - Position) * share, Angle + TurnTo(other) * share);
 
+    /// <summary>A point given in this pose's own frame, in the world.</summary>
+    public Vector2 Apply(Vector2 local)
+    {
+        var (sin, cos) = MathF.SinCos(Angle);
+        return Position + new Vector2(local.X * cos - local.Y * sin, local.X * sin + local.Y * cos);
+    }
+
     /// <summary>The node keeps its depth.</summary>
     public void ApplyTo(Node node)
     {

@@ -9,6 +9,7 @@ sealed class World2D
 {
     readonly List<Body2D> bodies = [];
     readonly List<Collider2D> colliders = [];
+    readonly List<Hinge2D> hinges = [];
 
     /// <summary>With the solver's usual 8 and 3, a tall stack sinks into itself and sways for seconds after a knock.</summary>
     SolverIterations iterations = new()
@@ -37,12 +38,17 @@ sealed class World2D
 
     public void Remove(Collider2D collider) => colliders.Remove(collider);
 
+    public void Add(Hinge2D hinge) => hinges.Add(hinge);
+
+    public void Remove(Hinge2D hinge) => hinges.Remove(hinge);
+
     public void Step(Clock clock)
     {
         if (bodies.Count == 0) return;
         ground ??= new World(Physics2D.Gravity.ToSolver()).CreateBody();
         foreach (var body in bodies) body.BeforeStep(ground.World, clock);
         foreach (var collider in colliders) collider.Fit(ground);
+        foreach (var hinge in hinges) hinge.Fit(ground);
         foreach (var body in bodies) body.AddOwnGravity();
         ground.World.Step(Time.PhysicsStep, ref iterations);
         foreach (var body in bodies) body.AfterStep();

@@ -1,6 +1,6 @@
 namespace Tambor.Kit;
 
-/// <summary>A comma-separated table: three header lines, then rows keyed by their first column. The last may be quoted.</summary>
+/// <summary>A comma-separated table: three header lines, then rows keyed by their first column.</summary>
 public abstract class DataBase<TRow> where TRow : class
 {
     const int HeaderLines = 3;
@@ -34,11 +34,6 @@ public abstract class DataBase<TRow> where TRow : class
 
     protected abstract TRow InitDataInfo(string[] args);
 
-    static string[] Columns(string line)
-    {
-        var parts = line.TrimEnd('\r').Split('"');
-        var columns = parts[0].Split(',');
-        if (parts.Length > 1) columns[^1] = parts[1];
-        return columns;
-    }
+    /// <summary>A line split at its commas. A table whose last column is quoted splits in its own way.</summary>
+    protected virtual string[] Columns(string line) => line.TrimEnd('\r').Split(',');
 }
