@@ -83,6 +83,22 @@ public sealed class BackEndTests : IDisposable
     }
 
     [Fact]
+    public void A_caller_failed_by_the_login_is_not_answered_again_by_a_later_one()
+    {
+        GF.Pelk = new PhoneBridge("pa");
+        server.On(Login, [.. Enumerable.Repeat(Response.ServerError, 4), Ok("""{"token":"t"}""")])
+            .On(Download, Ok("""{"x":2,"base_z":4}"""));
+        PelkBase.GetUserData(DataCaller("a"));
+        PelkBase.SdkInit(new SdkOption("pa_1", LoggerLevel.OFF, "1.0.0", Code: null));
+        server.Run(game, 1);
+        PelkBase.GetUserData(DataCaller("b"));
+        server.Run(game, 1);
+
+        Assert.Equal(["a -1 HTTP 500 -", "a end", "b x=2", "b end"], heard);
+        Assert.Equal("4", PerRun<Tambor.Velmor.Sdk.SdkManager>.Value.BaseData?["z"]?.ToString());
+    }
+
+    [Fact]
     public void The_configuration_is_retried_and_then_cached()
     {
         server.On(Config, Response.ServerError, Ok("""{"speed":2}"""));

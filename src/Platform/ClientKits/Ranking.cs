@@ -5,5 +5,14 @@ public sealed class Ranking(RankingInfo info, Node rankMask, Node rankingBox) : 
 {
     public RankingInfo Info => info;
 
+    /// <summary>The platform draws the ranking itself; there is nothing to do here until one does.</summary>
+    public void ShowOpenData()
+    {
+    }
+
+    public void HideOpenData()
+    {
+    }
+
     protected override void OnCreate() => (rankMask.Active, rankingBox.Active) = (false, false);
 }

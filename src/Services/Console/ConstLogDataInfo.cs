@@ -3,6 +3,13 @@ namespace Tambor.Tessaly;
 /// <summary>The console's switches: one for each origin of messages, and two that choose where they go.</summary>
 public sealed class ConstLogDataInfo : Singleton<ConstLogDataInfo>
 {
+    // The names of the sinks, one for each family and one for the build log, which write nowhere of their own yet.
+    public const string DLLLOGPATH = "Tessaly_Debug_DLL_Log";
+    public const string CLIENTLOGPATH = "Tessaly_Debug_ClientLog";
+    public const string SERVERLOGPATH = "Tessaly_Debug_ServerLog";
+    public const string BUILDLOGPATH = "Tessaly_Debug_Build_Log";
+    public const string BUILDLOGFILE = "Debug Log/Log";
+
     public bool S_DLLLOG { get; set; }
 
     public bool S_CLIENTLOG { get; set; } = true;

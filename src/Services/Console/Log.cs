@@ -2,7 +2,7 @@ using static Tambor.Tessaly.E_LogType;
 
 namespace Tambor.Tessaly;
 
-/// <summary>Log calls for library code ("DLL_"), the client ("Print") and the server side, each family behind a switch.</summary>
+/// <summary>Log calls for libraries ("DLL_"), the client ("Print") and the server, each switched. No game calls them.</summary>
 public static class Log
 {
     static ConstLogDataInfo Switches => ConstLogDataInfo.Instance;

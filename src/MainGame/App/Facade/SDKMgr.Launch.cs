@@ -13,6 +13,9 @@ public sealed partial class SDKMgr
 
     public IReadOnlyList<MiniGameToggle> MiniGameToggleList { get; private set; } = [];
 
+    /// <summary>Always empty: shares are described to the kit when the open id arrives.</summary>
+    public IReadOnlyList<ShareInfo> ShareInfoList { get; } = [];
+
     public static E_OutWindowID ChatSceneID(string sceneID) => sceneID switch
     {
         "1007" or "1008" => E_OutWindowID.Share,

@@ -2,7 +2,7 @@ using Tambor.Velmor.Bridge;
 
 namespace Tambor.Velmor.Sdk;
 
-/// <summary>The reports by which an advertising platform learns that its campaign brought a player.</summary>
+/// <summary>The reports by which a campaign learns that it brought a player. Only a started SDK sends them.</summary>
 static class Attribution
 {
     const string ReportVersion = "1.0.0";

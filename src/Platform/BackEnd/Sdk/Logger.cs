@@ -9,7 +9,11 @@ static class Logger
 
     public static void Error(string message) => Write(LoggerLevel.ERROR, message);
 
+    public static void Warn(string message) => Write(LoggerLevel.WARN, message);
+
     public static void Debug(string message) => Write(LoggerLevel.DEBUG, message);
+
+    public static void Info(string message) => Write(LoggerLevel.INFO, message);
 
     public static void Log(string message) => Write(LoggerLevel.ALL, message);
 

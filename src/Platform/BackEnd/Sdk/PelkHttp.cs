@@ -3,7 +3,7 @@ using Tambor.Velmor.Bridge;
 
 namespace Tambor.Velmor.Sdk;
 
-/// <summary>The back end's wire protocol: the envelope of requests and answers, the login and the configuration.</summary>
+/// <summary>The back end's wire protocol: envelopes, the login and the configuration. Only a started SDK sends.</summary>
 static class PelkHttp
 {
     const float Timeout = 10;

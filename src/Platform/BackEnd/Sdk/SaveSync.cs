@@ -3,7 +3,7 @@ using Tambor.Velmor.Bridge;
 
 namespace Tambor.Velmor.Sdk;
 
-/// <summary>Downloads and uploads the player's save. One upload is in flight at a time; later entries wait and merge.</summary>
+/// <summary>Moves the cloud save, one upload at a time with later entries merged. Only a started SDK uses it.</summary>
 sealed class SaveSync
 {
     Table pending = [];
@@ -20,6 +20,13 @@ sealed class SaveSync
     public void SetGameData(Table data)
     {
         pending.With(data, UserData.GamePrefix);
+        Upload();
+    }
+
+    /// <summary>Uploads entries of the save's "base" part. The game keeps nothing there.</summary>
+    public void SetBaseData(Table data)
+    {
+        pending.With(data, UserData.BasePrefix);
         Upload();
     }
 

@@ -1,6 +1,6 @@
 namespace Tambor.Velmor.Sdk;
 
-/// <summary>Keeps the login, caches what the back end returned, and queues the callers that come before it.</summary>
+/// <summary>Keeps the login, caches the back end's answers and queues early callers. The game never starts it.</summary>
 sealed class SdkManager
 {
     const int MaxRetry = 3;
@@ -14,6 +14,9 @@ sealed class SdkManager
     LoginData? loginData;
     string? config;
     Table? gameData;
+
+    /// <summary>The "base" part of the cloud save, kept beside the game's part. Nothing in the game reads it.</summary>
+    public Table? BaseData { get; private set; }
 
     public void Init(SdkOption option)
     {
@@ -51,8 +54,17 @@ sealed class SdkManager
             return;
         }
 
+        // A caller whose login failed has had its answer, and must not have a second from a later download.
         getDataCallbacks.Add(option);
-        AfterLogin(() => GetGameData(), option);
+        OnLoginResult(new LoginOption
+        {
+            Success = _ => GetGameData(),
+            Fail = (code, message) =>
+            {
+                getDataCallbacks.Remove(option);
+                option.Answer(new Failure(message, code));
+            },
+        });
     }
 
     public void SetUserData(Table data)
@@ -68,6 +80,12 @@ sealed class SdkManager
 
     async Routine Login(string? loginCode)
     {
+        if (loggingIn)
+        {
+            Logger.Debug("正在登录中...");
+            return;
+        }
+
         loggingIn = true;
         var reply = await WithRetries(() => PelkHttp.Login(loginCode), "用户登录成功", "用户登录失败, ");
         (loggingIn, loginData) = (false, reply.Value);
@@ -96,7 +114,7 @@ sealed class SdkManager
             return;
         }
 
-        gameData = reply.Value.GameData;
+        (gameData, BaseData) = (reply.Value.GameData, reply.Value.BaseData);
         AnswerAll(getDataCallbacks, new Reply<Table>(gameData));
         saveSync.RecordVisit(reply.Value);
     }

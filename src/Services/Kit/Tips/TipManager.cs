@@ -1,9 +1,12 @@
 namespace Tambor.QuillonMiniGame;
 
-/// <summary>Shows short floating tips in any scene.</summary>
+/// <summary>Floating tips in any scene. Only the locator's demo, which the game never opens, shows one.</summary>
 public sealed class TipManager : MonoSingleton<TipManager>
 {
     TipPanel? tipPanel;
+
+    /// <summary>Makes the manager ahead of the first tip; the tip window waits for the tip.</summary>
+    public static void Init() => _ = Instance;
 
     /// <summary>The window goes with its scene, and is made again for the first tip of the next.</summary>
     public static void ShowTip(string text)
