@@ -59,18 +59,18 @@ public sealed class OrderBook(IOrderView view)
     }
 
     /// <summary>Books a leaving cart: the first cashier whose order needs its colour and has room, else the first free slot.</summary>
-    public Route? GetCartPath(ColorEnum colour)
+    public CartRoute? GetCartPath(ColorEnum colour)
     {
         foreach (var (i, cashier) in cashiers.Index())
         {
             if (!cashier.IsWork || cashier.RealIndex >= BoxRoom || cashier.Colour != colour) continue;
             cashier.RealIndex++;
-            return new Route(i, IsCashier: true);
+            return new CartRoute(i, IsCashier: true);
         }
 
         if (GetFreeWating() is not { } slot) return null;
         (waittings[slot].IsWork, waittings[slot].Colour) = (true, colour);
-        return new Route(slot, IsCashier: false);
+        return new CartRoute(slot, IsCashier: false);
     }
 
     /// <summary>The first free slot, or null when all are taken or reserved.</summary>

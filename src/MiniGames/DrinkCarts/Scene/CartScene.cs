@@ -82,8 +82,8 @@ public static class CartScene
         var counter = new Node($"Cashier{cashier}",
             new Node("Desk", new MeshView(CartArt.Counter)),
             new Node("Shadow", new BlobShadow(new(3.4f, 1.5f), 0.4f)),
-            Persons.Make(CashierColours[cashier]).At(0, 0, 1.1f).Turned(yaw: 180).Scaled(2.2f),
-            new Node("BoxPlace").At(-0.3f, 1, -0.05f));
+            Persons.Make(CashierColours[cashier]).At(-0.4f, 0, 1.2f).Turned(yaw: 180).Scaled(2.6f),
+            new Node("BoxPlace").At(0, 0, -1.6f));
         if (cashier < OrderBook.CashierCount - OrderBook.LockedCashiers) return counter.At(Yard.Cashier(cashier));
         return counter.With(
             new Node("Lock", new Sprite(Icon.Lock, 1.9f) { FacesCamera = true },

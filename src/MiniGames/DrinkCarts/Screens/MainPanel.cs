@@ -27,7 +27,7 @@ public sealed class MainPanel : UIPanel
             Ui.Booster("SkillBtn2", Icon.Box, "消除", "Fill boxes", Badge.Video).OnClick(() => OpenSkill(1)),
             Ui.Booster("SkillBtn3", Icon.Trash, "清空", "Clear queue", Badge.Video).OnClick(() => OpenSkill(2))),
         Ui.Screen("GuidePanel",
-            Ui.Hint(GuideTexts[0], null).Named("GuideText").Pin(Anchor.Bottom, 0, 330),
+            Ui.Hint(GuideTexts[0], null).Named("GuideText").Pin(Anchor.Bottom, 0, 420),
             Ui.Hand()).Hidden());
 
     public void UpdateLevelText(int level)

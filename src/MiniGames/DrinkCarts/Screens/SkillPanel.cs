@@ -30,9 +30,9 @@ public sealed class SkillPanel : UIPanel
     {
         Show();
         skillIndex = index;
-        Node.Get<Image>("Window/SkillIcon/Icon").Picture = skillSprites[index];
-        Node.Get<Label>("Window/Title").Text = titleStrs[index];
-        Node.Get<Label>("Window/Title/English").Text = englishStrs[index];
+        Node.Search("SkillIcon")!.Search("Icon")!.Get<Image>().Picture = skillSprites[index];
+        Node.Search("Title")!.Get<Label>().Text = titleStrs[index];
+        Node.Search("Title")!.Search("English")!.Get<Label>().Text = englishStrs[index];
         Node["Window/SkillInfoText"].Search("Caption")!.Get<Label>().Text = infoStrs[index];
         Node["Window/SkillBtn"].Search("Caption")!.Get<Label>().Text = index == 3 ? "复活" : "使用";
         this.isEnd = isEnd;
