@@ -8,6 +8,9 @@ public sealed class MainPanel : UIPanel
 {
     const float HandSwipe = 160;
 
+    /// <summary>The first levels say, in a line at the top, what to do.</summary>
+    const int LevelsWithHint = 2;
+
     static readonly string[] GuideTexts = ["滑动手推车移动", "需要向没有阻挡的方向移动", "需要收集3个同色饮料罐消除！"];
 
     public static MainPanel Panel => Qem.UIManager.GetPanel<MainPanel>();
@@ -33,7 +36,7 @@ public sealed class MainPanel : UIPanel
     public void UpdateLevelText(int level)
     {
         Node.Get<Label>("levelText").Text = $"第{level}关";
-        Node["Hint"].Active = level == 1 && GuideIndex > 2 || level <= 2;
+        Node["Hint"].Active = level <= LevelsWithHint;
     }
 
     public void HideHint() => Node["Hint"].Active = false;
