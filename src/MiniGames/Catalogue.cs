@@ -12,5 +12,6 @@ public static class Catalogue
         new MiniGame_FlowerClear.FlowersGame(),
         new RemoveCar.SlideCarsGame(),
         new NDMGM.NutSortGame(),
+        new YLPXC.DrinkCartsGame(),
     ];
 }

@@ -1,0 +1,27 @@
+namespace Tambor.YLPXC;
+
+/// <summary>Swipe push-carts of drink cans out to the cashiers, three carts of a colour to a box.</summary>
+public sealed class DrinkCartsGame : MiniGame
+{
+    public const string HostId = "MiniGame_YLPXC";
+
+    public override string Key => HostId;
+
+    public override string Title => "饮料推车";
+
+    public override string English => "Drink Carts";
+
+    public override Picture Tile { get; } = ContentFolder.Of<DrinkCartsGame>("DrinkCarts/Content").Picture("tile.svg");
+
+    public override IEnumerable<Node> BuildScene() =>
+    [
+        MiniAudioManager.Build(CartSounds.Clips),
+        CartScene.View(),
+        CartScene.Shop(),
+        new Node("Managers", new GameManager(), new OrderManager()),
+        new Node("Level", new LevelManager()),
+        CartScreens.Build(),
+    ];
+
+    public override void Wire(HostWiring host) => host.Switches(YLPXCSDK.Instance);
+}

@@ -1,0 +1,238 @@
+using Tambor.Art;
+using Tambor.MiniGames;
+
+namespace Tambor.YLPXC;
+
+/// <summary>Shows the orders of the <see cref="OrderBook"/>: boxes at the cashiers, carts at the waiting places, the outcome.</summary>
+public sealed class OrderManager : SceneSingleton<OrderManager>, IOrderView
+{
+    public const float GrowSeconds = 0.2f, PackSeconds = 0.7f, CoverSeconds = 0.25f, ShrinkDelay = 0.41f;
+    public const float OfferDelay = 1, WinDelay = 1, SkillSeconds = 2, SweepSeconds = 3;
+    const float CanJump = 2.2f, CanFlight = 0.3f, CanStagger = 0.05f;
+
+    static readonly Vector3 BoxScale = new(1.15f);
+
+    readonly Node?[] boxes = new Node?[OrderBook.CashierCount];
+    readonly CartBehaviour?[] parked = new CartBehaviour?[OrderBook.WaitingSlots];
+    readonly List<CartBehaviour> destroyList = [];
+
+    public OrderBook Book { get; private set; } = null!;
+
+    public bool IsSkill { get; set; }
+
+    /// <summary>A loss has been found and the rescue offer is on its way.</summary>
+    public bool IsGameOver { get; private set; }
+
+    public int CashierIndex => Book.CashierIndex;
+
+    static Round Round => LevelManager.Instance.Round;
+
+    static Node Shop => Scenes.Active.Root["Shop"];
+
+    public OrderManager() => Book = new OrderBook(this);
+
+    public void InitOrder(List<List<ColorEnum>> colors) => Book.InitOrder(colors);
+
+    /// <summary>A new level: the third cashier is locked again and nothing waits.</summary>
+    public void Clear()
+    {
+        Book = new OrderBook(this);
+        (IsSkill, IsGameOver) = (false, false);
+        Array.Clear(boxes);
+        Array.Clear(parked);
+        destroyList.Clear();
+        var locked = Shop[$"Cashiers/Cashier{OrderBook.CashierCount - 1}"];
+        (locked["Lock"].Active, locked["Video"].Active, locked["Plus"].Active) = (true, true, false);
+    }
+
+    /// <summary>Books a leaving cart and adds the rest of its way; answers what it does on arrival.</summary>
+    public Action<CartBehaviour>? GetCartPath(List<Vector3> points, CartBehaviour cart)
+    {
+        if (Book.GetCartPath(cart.colorEnum) is not { } route) return null;
+        if (route.IsCashier)
+        {
+            points.Add(Yard.Checkout);
+            cart.TargetCashier = route.Index;
+            return DeliveryOrder;
+        }
+
+        points.Add(Yard.SlotApproach(route.Index));
+        points.Add(Yard.Slot(route.Index));
+        (cart.TargetWaitting, parked[route.Index]) = (route.Index, cart);
+        return MoveToWaitting;
+    }
+
+    void MoveToWaitting(CartBehaviour cart)
+    {
+        cart.Park();
+        Book.MoveToWaitting(cart.TargetWaitting!.Value);
+    }
+
+    void DeliveryOrder(CartBehaviour cart) => Pack(cart, fromWaiting: false);
+
+    void DeliveryOrderByWaitting(CartBehaviour cart) => Pack(cart, fromWaiting: true);
+
+    // The cans jump into the box; a moment later they are packed, and the cart rolls off or pops away.
+    void Pack(CartBehaviour cart, bool fromWaiting)
+    {
+        var cashier = cart.TargetCashier!.Value;
+        var box = boxes[cashier]!;
+        var place = Book.Deliver(cashier);
+        var anchor = box[$"Place{place}"];
+        foreach (var (i, can) in cart.Bottles.ToList().Index())
+        {
+            var target = anchor.Position + CartArt.CanPlaces[i] with { Y = 0 } * 0.5f;
+            can.SetParent(anchor);
+            can.Sequence().Interval(i * CanStagger).Append(can.JumpTo(target, CanJump, CanFlight)).Join(can.ScaleTo(0.5f, CanFlight))
+                .Call(() => CartSounds.Play(CartSounds.CanIn));
+        }
+
+        Round.After(PackSeconds, () =>
+        {
+            anchor.DestroyChildren();
+            cart.HideAllBottle();
+            box[$"Pack{place}"].Active = true;
+            if (fromWaiting) cart.Node.Sequence().Append(cart.Node.ScaleTo(1.2f, 0.1f)).Append(cart.Node.ScaleTo(0.01f, 0.4f))
+                .Call(() => cart.Node.Active = false);
+            else cart.MoveOut();
+            if (place == OrderBook.BoxRoom - 1) CoverBox(cashier);
+        });
+    }
+
+    public void Opened(int cashier, int swept)
+    {
+        var colour = Book.Cashiers[cashier].Colour;
+        var box = LevelManager.Instance.CurrentLevel!.Add(Box(colour));
+        box.Position = Shop[$"Cashiers/Cashier{cashier}/BoxPlace"].Position;
+        boxes[cashier] = box;
+        for (var i = 0; i < swept; i++) box[$"Pack{i}"].Active = true;
+        box.Scale = new(0.001f);
+        box.ScaleTo(BoxScale, GrowSeconds).Linear().OnComplete(() =>
+        {
+            if (Book.Cashiers[cashier].Index == OrderBook.BoxRoom) CoverBox(cashier);
+        });
+    }
+
+    public void Sent(int slot, int cashier)
+    {
+        var cart = parked[slot]!;
+        parked[slot] = null;
+        cart.TargetCashier = cashier;
+        cart.MoveByPath([cart.Node.Position, cart.Node.Position], DeliveryOrderByWaitting);
+    }
+
+    public void Won()
+    {
+        if (!Round.TryWin()) return;
+        CartSounds.Play(CartSounds.Win);
+        Effects.Play(Effects.ConfettiRain, LevelManager.Instance.CurrentLevel!, new(0, 6, 4), scale: 4);
+        Round.After(WinDelay, () => PassPanel.ShowPanel());
+    }
+
+    // The offer waits a second, and a level that has been rescued meanwhile is not offered one.
+    public void Lost()
+    {
+        if (IsGameOver || Round.IsOver) return;
+        IsGameOver = true;
+        Round.After(OfferDelay, () =>
+        {
+            IsGameOver = false;
+            if (Book.IsLost && !IsSkill) SkillPanel.Panel.ShowSkill(CashierIndex < OrderBook.CashierCount ? 3 : 2, isEnd: true);
+        });
+    }
+
+    public void UnlockCashier()
+    {
+        var locked = Shop[$"Cashiers/Cashier{OrderBook.CashierCount - 1}"];
+        (locked["Lock"].Active, locked["Video"].Active, locked["Plus"].Active) = (false, false, true);
+        locked["Plus"].PunchScale(0.4f, 0.5f);
+        CartSounds.Play(CartSounds.Collect);
+        Book.UnlockCashier();
+    }
+
+    /// <summary>Every open box takes its missing carts from those still on the board, as many as there are.</summary>
+    public void SkillCompleteOrder()
+    {
+        var onBoard = LevelManager.Instance.CartBehaviours.SelectMany(group => group).Where(cart => !cart.IsGone).ToList();
+        for (var cashier = 0; cashier < CashierIndex; cashier++)
+        {
+            var order = Book.Cashiers[cashier];
+            if (!order.IsWork) continue;
+            for (var n = OrderBook.BoxRoom - order.RealIndex; n > 0; n--)
+            {
+                var cart = onBoard.FirstOrDefault(cart => cart.colorEnum == order.Colour);
+                if (cart is null) break;
+                onBoard.Remove(cart);
+                LevelManager.Instance.Lanes.Remove(cart.Index);
+                cart.Node.Get<Collider>().Enabled = false;
+                cart.TargetCashier = cashier;
+                Book.Book(cashier);
+                cart.MoveByPath([cart.Node.Position, cart.Node.Position], DeliveryOrderByWaitting);
+            }
+        }
+
+        Round.After(SkillSeconds, EndSkill);
+    }
+
+    /// <summary>The sweeping cart runs along the waiting places and takes every cart that stands there.</summary>
+    public async Routine SkillCartOrder()
+    {
+        var sweeper = Shop["SkillCart"];
+        var home = sweeper.Position;
+        var points = Enumerable.Range(0, OrderBook.WaitingSlots).Select(slot => Yard.Slot(slot) with { X = Yard.Slot(slot).X })
+            .Append(home with { X = -home.X }).ToList();
+        var length = Vector3.Distance(home, points[0]) + points.Zip(points.Skip(1), Vector3.Distance).Sum();
+        var last = home;
+        foreach (var (slot, point) in points.Index())
+        {
+            await sweeper.MoveTo(point, SweepSeconds * Vector3.Distance(last, point) / length).Linear();
+            last = point;
+            if (slot >= OrderBook.WaitingSlots || parked[slot] is not { } cart || !Book.Sweep(slot)) continue;
+            parked[slot] = null;
+            cart.Node.Active = false;
+            destroyList.Add(cart);
+            CartSounds.Play(CartSounds.Collect);
+            Effects.Play(Effects.Sparkle, LevelManager.Instance.CurrentLevel!, point + Vector3.Up, scale: 1.5f);
+        }
+
+        sweeper.Position = home;
+        EndSkill();
+    }
+
+    void EndSkill()
+    {
+        IsSkill = false;
+        Book.CheckOrder();
+    }
+
+    void CoverBox(int cashier)
+    {
+        var box = boxes[cashier]!;
+        CartSounds.Play(CartSounds.BoxClosed);
+        YLPXCSDK.Instance.InvokeVibrate(1);
+        Effects.Play(Effects.Sparkle, LevelManager.Instance.CurrentLevel!, box.Position + Vector3.Up * 2, scale: 2, tint: Finishes.Gold);
+        box["FlapL"].RotateLocalTo(new(0, 0, 0), CoverSeconds);
+        box["FlapR"].RotateLocalTo(new(0, 180, 0), CoverSeconds);
+        Round.After(CoverSeconds + ShrinkDelay, () => box.ScaleTo(0.001f, GrowSeconds).OnComplete(() =>
+        {
+            box.Destroy();
+            boxes[cashier] = null;
+            Book.CloseBox(cashier);
+        }));
+    }
+
+    static Node Box(ColorEnum colour)
+    {
+        var paint = CartArt.Of(colour);
+        var places = Enumerable.Range(0, OrderBook.BoxRoom).Select(i => (i - 1) * 0.82f).ToArray();
+        return new Node("Box",
+            [
+                new MeshView(CartArt.Carton, paint),
+                new Node("Shadow", new BlobShadow(new(2.8f, 1.7f), 0.3f)),
+                new Node("FlapL", new MeshView(CartArt.Flap)).At(0, CartArt.BoxHeight, CartArt.BoxDepth / 2).Turned(pitch: -110),
+                new Node("FlapR", new MeshView(CartArt.Flap)).At(0, CartArt.BoxHeight, -CartArt.BoxDepth / 2).Turned(pitch: 110, yaw: 180),
+                .. places.Select((x, i) => new Node($"Place{i}").At(x, CartArt.BoxHeight - 0.5f, 0)),
+                .. places.Select((x, i) => new Node($"Pack{i}", new MeshView(CartArt.Pack, paint)).At(x, CartArt.BoxHeight - 0.55f, 0).Hidden()),
+            ]);
+    }
+}

@@ -1,0 +1,186 @@
+namespace Tambor.YLPXC;
+
+/// <summary>
+/// The rules of the orders: the open order at each cashier, the waiting slots, and the orders still to come. It decides;
+/// whoever shows it hears of each decision through an <see cref="IOrderView"/> and reports arrivals back.
+/// </summary>
+public sealed class OrderBook(IOrderView view)
+{
+    public const int CashierCount = 3, LockedCashiers = 1, WaitingSlots = 5, BoxRoom = 3;
+
+    readonly Cashier[] cashiers = [new(), new(), new()];
+    readonly Slot[] waittings = [new(), new(), new(), new(), new()];
+    List<List<ColorEnum>> orderEnums = [];
+
+    public int CashierIndex { get; private set; } = CashierCount - LockedCashiers;
+
+    public IReadOnlyList<Cashier> Cashiers => cashiers;
+
+    public IReadOnlyList<Slot> Waittings => waittings;
+
+    /// <summary>Colours of carts swept from the waiting area, the latest last; each fills a later box of its colour.</summary>
+    public List<ColorEnum> DestroyList { get; } = [];
+
+    public int OrdersLeft => orderEnums.Sum(group => group.Count);
+
+    public IReadOnlyList<IReadOnlyList<ColorEnum>> OrderEnums => orderEnums;
+
+    public int OrderIndex { get; private set; }
+
+    IEnumerable<Cashier> InUse => cashiers.Take(CashierIndex);
+
+    public void InitOrder(IEnumerable<IEnumerable<ColorEnum>> colors)
+    {
+        orderEnums = [.. colors.Select(group => group.ToList()).Where(group => group.Count > 0)];
+        CreateOrder(false);
+    }
+
+    /// <summary>Gives each idle cashier in use its next order, and wins when none remain and every cashier is idle.</summary>
+    public void CreateOrder(bool isUnlock)
+    {
+        while (orderEnums.Count > 0 && InUse.FirstOrDefault(cashier => !cashier.IsWork) is { } cashier)
+        {
+            var colour = GetOrder(isUnlock);
+            isUnlock = false;
+            (cashier.IsWork, cashier.Colour, cashier.RealIndex, cashier.Index) = (true, colour, 0, 0);
+            var swept = 0;
+            for (var i = DestroyList.Count - 1; i >= 0 && cashier.Index < BoxRoom; i--)
+            {
+                if (DestroyList[i] != colour) continue;
+                DestroyList.RemoveAt(i);
+                (cashier.Index, cashier.RealIndex, swept) = (cashier.Index + 1, cashier.RealIndex + 1, swept + 1);
+            }
+
+            view.Opened(Array.IndexOf(cashiers, cashier), swept);
+            CheckOrder();
+        }
+
+        if (orderEnums.Count == 0 && InUse.All(cashier => !cashier.IsWork)) view.Won();
+    }
+
+    /// <summary>Books a leaving cart: the first cashier whose order needs its colour and has room, else the first free slot.</summary>
+    public CartRoute? GetCartPath(ColorEnum colour)
+    {
+        foreach (var (i, cashier) in cashiers.Index())
+        {
+            if (!cashier.IsWork || cashier.RealIndex >= BoxRoom || cashier.Colour != colour) continue;
+            cashier.RealIndex++;
+            return new CartRoute(i, IsCashier: true);
+        }
+
+        if (GetFreeWating() is not { } slot) return null;
+        (waittings[slot].IsWork, waittings[slot].Colour) = (true, colour);
+        return new CartRoute(slot, IsCashier: false);
+    }
+
+    /// <summary>The first free slot, or null when all are taken or reserved.</summary>
+    public int? GetFreeWating()
+    {
+        for (var i = 0; i < WaitingSlots; i++)
+            if (!waittings[i].IsWork) return i;
+        return null;
+    }
+
+    /// <summary>A booked cart has reached its slot.</summary>
+    public void MoveToWaitting(int slot)
+    {
+        waittings[slot].IsHas = true;
+        CheckOrder();
+    }
+
+    /// <summary>Sends waiting carts on to open orders with room; when it sends none, looks for a loss.</summary>
+    public void CheckOrder()
+    {
+        var sent = false;
+        foreach (var (i, cashier) in InUse.Index())
+            foreach (var (j, slot) in waittings.Index())
+            {
+                if (!cashier.IsWork || cashier.RealIndex >= BoxRoom) break;
+                if (!slot.IsHas || slot.Colour != cashier.Colour) continue;
+                (slot.IsWork, slot.IsHas, sent) = (false, false, true);
+                cashier.RealIndex++;
+                view.Sent(j, i);
+            }
+
+        if (!sent && IsLost) view.Lost();
+    }
+
+    /// <summary>Every slot holds a cart, every cashier in use waits with room, and no waiting cart fits.</summary>
+    public bool IsLost =>
+        waittings.All(slot => slot.IsHas) &&
+        InUse.All(cashier => cashier.IsWork && cashier.RealIndex < BoxRoom && waittings.All(slot => slot.Colour != cashier.Colour));
+
+    /// <summary>A cart's cans have reached its cashier's box; answers the place that they took, 0 to 2.</summary>
+    public int Deliver(int cashier) => cashiers[cashier].Index++;
+
+    /// <summary>A full box has gone: the cashier is idle, and takes its next order.</summary>
+    public void CloseBox(int cashier)
+    {
+        cashiers[cashier].IsWork = false;
+        CreateOrder(false);
+    }
+
+    public void UnlockCashier()
+    {
+        CashierIndex = CashierCount;
+        CreateOrder(true);
+    }
+
+    /// <summary>The skill cart takes the cart in this slot, if one stands there.</summary>
+    public bool Sweep(int slot)
+    {
+        if (!waittings[slot].IsHas) return false;
+        DestroyList.Add(waittings[slot].Colour);
+        (waittings[slot].IsWork, waittings[slot].IsHas) = (false, false);
+        return true;
+    }
+
+    /// <summary>Books a cart straight from the board for a cashier, as the complete-the-boxes skill does.</summary>
+    public void Book(int cashier) => cashiers[cashier].RealIndex++;
+
+    ColorEnum GetOrder(bool isUnlock)
+    {
+        OrderIndex++;
+        var held = waittings.Where(slot => slot.IsHas).Select(slot => slot.Colour).ToList();
+        Func<ColorEnum, bool> passes = isUnlock && held.Count > 0
+            ? colour => colour == ListKit.FindMaxOccurrence(held)
+            : colour => !cashiers.Any(cashier => cashier.IsWork && cashier.Colour == colour);
+        var (g, e) = (0, 0);
+        for (var group = 0; group < orderEnums.Count; group++)
+        {
+            var entry = orderEnums[group].FindIndex(colour => passes(colour));
+            if (entry < 0) continue;
+            (g, e) = (group, entry);
+            break;
+        }
+
+        var chosen = orderEnums[g][e];
+        orderEnums[g].RemoveAt(e);
+        if (orderEnums[g].Count == 0) orderEnums.RemoveAt(g);
+        return chosen;
+    }
+
+    /// <summary>One cashier's open order. <see cref="RealIndex"/> counts carts booked, <see cref="Index"/> those arrived.</summary>
+    public sealed class Cashier
+    {
+        public bool IsWork { get; internal set; }
+
+        public ColorEnum Colour { get; internal set; }
+
+        public int RealIndex { get; internal set; }
+
+        public int Index { get; internal set; }
+
+        public bool HasRoom => IsWork && RealIndex < BoxRoom;
+    }
+
+    /// <summary>One place in the waiting area: free, reserved by a cart on its way, or holding it.</summary>
+    public sealed class Slot
+    {
+        public bool IsWork { get; internal set; }
+
+        public bool IsHas { get; internal set; }
+
+        public ColorEnum Colour { get; internal set; }
+    }
+}

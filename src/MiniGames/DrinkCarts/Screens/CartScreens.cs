@@ -1,0 +1,18 @@
+using Tambor.MiniGames;
+
+namespace Tambor.YLPXC;
+
+/// <summary>The canvas: the main panel, the skill offer, the results and the settings, under one panel registry.</summary>
+static class CartScreens
+{
+    public static Node Build()
+    {
+        var settings = new FacadeSettingPanel(YLPXCSDK.Instance) { Replay = () => LevelManager.Instance.RestartLevel() };
+        return MiniUi.Screens(new Qem.UIManager(),
+            MainPanel.Build(settings),
+            SkillPanel.Build(),
+            PassPanel.Build(),
+            FailPanel.Build(),
+            settings.Build());
+    }
+}

@@ -1,0 +1,85 @@
+using Tambor.MiniGames;
+using Tambor.Qem;
+
+namespace Tambor.YLPXC;
+
+/// <summary>The level's number, the settings, the three skills, and on level 1 a guide that points at the carts to swipe.</summary>
+public sealed class MainPanel : UIPanel
+{
+    const float HandSwipe = 160;
+
+    /// <summary>The first levels say, in a line at the top, what to do.</summary>
+    const int LevelsWithHint = 2;
+
+    static readonly string[] GuideTexts = ["滑动手推车移动", "需要向没有阻挡的方向移动", "需要收集3个同色饮料罐消除！"];
+
+    public static MainPanel Panel => Qem.UIManager.GetPanel<MainPanel>();
+
+    public int GuideIndex { get; set; }
+
+    CartBehaviour? guided;
+
+    Node Guide => Node["GuidePanel"];
+
+    public static Node Build(FacadeSettingPanel settings) => Ui.Screen("MainPanel", new MainPanel(),
+        MiniUi.SettingsButton("SettingBtn").OnClick(settings.Open),
+        MiniUi.LevelPill("levelText"),
+        Ui.Hint("把推车滑出去，送到同色的收银台", "Swipe carts out to the till of their colour").Named("Hint").Pin(Anchor.Top, 0, -230),
+        MiniUi.Boosters(
+            Ui.Booster("SkillBtn1", Icon.Shuffle, "刷新", "Recolour", Badge.Video).OnClick(() => OpenSkill(0)),
+            Ui.Booster("SkillBtn2", Icon.Box, "消除", "Fill boxes", Badge.Video).OnClick(() => OpenSkill(1)),
+            Ui.Booster("SkillBtn3", Icon.Trash, "清空", "Clear queue", Badge.Video).OnClick(() => OpenSkill(2))),
+        Ui.Screen("GuidePanel",
+            Ui.Hint(GuideTexts[0], null).Named("GuideText").Pin(Anchor.Bottom, 0, 420),
+            Ui.Hand()).Hidden());
+
+    public void UpdateLevelText(int level)
+    {
+        Node.Get<Label>("levelText").Text = $"第{level}关";
+        Node["Hint"].Active = level <= LevelsWithHint;
+    }
+
+    public void HideHint() => Node["Hint"].Active = false;
+
+    public void ShowGuide()
+    {
+        Guide.Active = true;
+        UpdateGuide();
+    }
+
+    public void HideGuide() => (Guide.Active, guided) = (false, null);
+
+    /// <summary>Points at the next of the first group's first three carts; after the third has gone, hides.</summary>
+    public void UpdateGuide()
+    {
+        if (!Guide.Active) return;
+        if (GuideIndex > 2)
+        {
+            HideGuide();
+            return;
+        }
+
+        Node["GuidePanel/GuideText"].Search("Caption")!.Get<Label>().Text = GuideTexts[GuideIndex];
+        guided = LevelManager.Instance.CartBehaviours[0][GuideIndex];
+        GuideIndex++;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (guided is not { IsAlive: true } cart || !Guide.Active) return;
+        var lanes = LevelManager.Instance.Lanes;
+        var forward = lanes.Carts.ContainsKey(cart.Index) && lanes.Look(cart.Index, cart.LaneForward(true)).Blocker is null;
+        var camera = Camera.Main;
+        var (from, to) = (camera.WorldToScreen(cart.Node.Position), camera.WorldToScreen(cart.Node.Position + cart.DirOf(forward)));
+        var hand = Node["GuidePanel/Hand"];
+        hand.Position = from.WithZ(0);
+        hand.Get<GuideHand>().Swipe = Vector2.Normalize(to - from) * HandSwipe;
+    }
+
+    static void OpenSkill(int skill)
+    {
+        var orders = OrderManager.Instance;
+        if (orders.IsSkill || orders.IsGameOver || LevelManager.Instance.Round.IsOver) return;
+        SkillPanel.Panel.ShowSkill(skill, isEnd: false);
+    }
+}

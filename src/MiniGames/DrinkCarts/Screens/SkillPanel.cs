@@ -1,0 +1,67 @@
+using Tambor.Qem;
+
+namespace Tambor.YLPXC;
+
+/// <summary>Offers one skill for a video; opened by the loss check, closing it ends the level.</summary>
+public sealed class SkillPanel : UIPanel
+{
+    static readonly string[] titleStrs = ["刷新", "消除", "清空", "复活"];
+    static readonly string[] englishStrs = ["Recolour", "Fill boxes", "Clear queue", "Revive"];
+    static readonly string[] infoStrs = ["使所有饮料罐颜色刷新", "自动消除场上所有打包箱子", "清空等候区所有推车", "解锁一个收银台并复活"];
+    static readonly Picture[] skillSprites = [Icon.Shuffle, Icon.Box, Icon.Trash, Icon.Heart];
+
+    int skillIndex;
+    bool isEnd;
+
+    public static SkillPanel Panel => Qem.UIManager.GetPanel<SkillPanel>();
+
+    public int SkillIndex => skillIndex;
+
+    public bool IsEnd => isEnd;
+
+    public static Node Build() => Ui.Dialog("刷新", "Recolour", new SkillPanel(),
+            Ui.Close("BtnClose").OnClick(() => Panel.Close()),
+            Ui.Prize("SkillIcon", Icon.Shuffle),
+            Ui.Message(infoStrs[0], null).Named("SkillInfoText"),
+            Ui.Button("SkillBtn", Icon.Video, "使用", Tone.Go, "Watch a video", Badge.Video).OnClick(() => Panel.UseSkill()))
+        .Named("SkillPanel").Hidden();
+
+    public void ShowSkill(int index, bool isEnd)
+    {
+        Show();
+        skillIndex = index;
+        Node.Search("SkillIcon")!.Search("Icon")!.Get<Image>().Picture = skillSprites[index];
+        Node.Search("Title")!.Get<Label>().Text = titleStrs[index];
+        Node.Search("Title")!.Search("English")!.Get<Label>().Text = englishStrs[index];
+        Node["Window/SkillInfoText"].Search("Caption")!.Get<Label>().Text = infoStrs[index];
+        Node["Window/SkillBtn"].Search("Caption")!.Get<Label>().Text = index == 3 ? "复活" : "使用";
+        this.isEnd = isEnd;
+    }
+
+    void Close()
+    {
+        Hide();
+        if (!isEnd || !LevelManager.Instance.Round.TryLose()) return;
+        CartSounds.Play(CartSounds.Lose);
+        FailPanel.ShowPanel();
+    }
+
+    void UseSkill() => YLPXCSDK.Instance.InvokeVideoAction(() =>
+    {
+        var orders = OrderManager.Instance;
+        if (!IsShowIng || LevelManager.Instance.Round.IsOver) return;
+        Hide();
+        orders.IsSkill = true;
+        switch (skillIndex)
+        {
+            case 0: LevelManager.Instance.SkillChangeColor(); break;
+            case 1: orders.SkillCompleteOrder(); break;
+            case 2: orders.SkillCartOrder(); break;
+            case 3:
+                orders.IsSkill = false;
+                orders.UnlockCashier();
+                break;
+            default: throw new ArgumentOutOfRangeException(nameof(skillIndex));
+        }
+    });
+}

@@ -1,0 +1,102 @@
+using Tambor.YLPXC;
+
+namespace Tambor.Tests.MiniGames.DrinkCarts;
+
+/// <summary>A player in the first level.</summary>
+public sealed class PlayTests : IDisposable
+{
+    readonly Player game = Headless.Home();
+
+    public PlayTests()
+    {
+        HubWay.Enter(game, DrinkCartsGame.HostId);
+        game.Run(0.5f);
+    }
+
+    static LevelManager Level => LevelManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_carts_stand_under_a_parent_turned_by_90_degrees_and_a_swipe_along_one_sends_it_out_along_its_lane()
+    {
+        Assert.Equal(90, Level.CurrentLevel![CartScene.CartParent].Euler.Y, tolerance: 0.01f);
+        var cart = Level.Carts[0];
+        var forward = Level.Lanes.WayOut(cart.Index)!.Value;
+        var start = cart.Node.Position;
+        var from = DrinkCartsPilot.PointOf(cart);
+        var along = Camera.Main.WorldToScreen(cart.Node.Position + Vector3.Up * 0.8f + cart.DirOf(cart.LaneForward(true) == forward)) - from;
+        game.Press(from);
+        game.MoveTo(from + Vector2.Normalize(along) * 12);
+        game.Step(3);
+
+        Assert.True(cart.IsGone);
+        var moved = Vector3.Normalize(cart.Node.Position - start);
+        Assert.Equal(1, MathF.Abs(Vector3.Dot(moved, cart.DirOf(true))), tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_swipe_across_a_cart_only_shakes_it_and_a_cart_hit_while_it_wobbles_stays_on_its_place()
+    {
+        var cart = Level.Carts.First(cart => Level.Lanes.WayOut(cart.Index) is null);
+        var place = cart.Node.Position;
+        var from = DrinkCartsPilot.PointOf(cart);
+        var across = Camera.Main.WorldToScreen(cart.Node.Position + Vector3.Up * 0.8f + cart.Node.Forward) - from;
+        for (var i = 0; i < 3; i++)
+        {
+            game.Drag(from, from + Vector2.Normalize(across) * 120, seconds: 0.1f);
+            cart.HitCart(true, cart.DirOf(true));
+            game.Run(0.05f);
+        }
+
+        game.Run(1);
+        Assert.False(cart.IsGone);
+        Assert.Equal(place, cart.Node.Position);
+        Assert.Equal(Vector3.Zero, cart.Node["Body"].LocalPosition);
+        Assert.False(cart.IsMove);
+    }
+
+    [Fact]
+    public void The_fill_boxes_skill_sends_what_the_board_has_and_always_ends()
+    {
+        var orders = OrderManager.Instance;
+        foreach (var cart in Level.Carts.Where(cart => cart.colorEnum == orders.Book.Cashiers[0].Colour).Skip(1))
+        {
+            Level.Lanes.Remove(cart.Index);
+            cart.Node.Get<Collider>().Enabled = false;
+        }
+
+        orders.IsSkill = true;
+        orders.SkillCompleteOrder();
+        game.Run(OrderManager.SkillSeconds + 0.1f);
+
+        Assert.False(orders.IsSkill);
+        Assert.Equal(1, orders.Book.Cashiers[0].RealIndex);
+    }
+
+    [Fact]
+    public void A_loss_that_is_rescued_within_the_second_opens_no_offer()
+    {
+        var orders = OrderManager.Instance;
+        orders.Lost();
+        Assert.True(orders.IsGameOver);
+        game.Run(OrderManager.OfferDelay + 0.5f);
+
+        Assert.False(orders.IsGameOver);
+        Assert.False(game.Sees("SkillPanel"));
+    }
+
+    [Fact]
+    public void Declining_the_rescue_fails_the_level_once_and_replay_deals_it_afresh()
+    {
+        SkillPanel.Panel.ShowSkill(3, isEnd: true);
+        Assert.True(game.Reads("复活"));
+        game.Click("BtnClose");
+        Assert.True(game.Sees("FailPanel") && Level.Round.IsLost);
+        game.Click("btn_Replay");
+        game.Run(0.5f);
+
+        Assert.False(Level.Round.IsOver);
+        Assert.Equal(6, Level.Lanes.Carts.Count);
+    }
+}

@@ -1,0 +1,160 @@
+using Tambor.YLPXC;
+using static Tambor.YLPXC.ColorEnum;
+
+namespace Tambor.Tests.MiniGames.DrinkCarts;
+
+public sealed class RulesTests
+{
+    [Theory]
+    [InlineData(1, 5, 1)]
+    [InlineData(5, 5, 5)]
+    [InlineData(6, 5, 2)]
+    [InlineData(9, 5, 5)]
+    [InlineData(10, 5, 2)]
+    [InlineData(12, 5, 4)]
+    [InlineData(7, 1, 1)]
+    public void Levels_past_the_last_board_cycle_through_all_but_the_first(int level, int templates, int expected) =>
+        Assert.Equal(expected, Deal.TemplateOf(level, templates));
+
+    [Fact]
+    public void The_table_reads_its_rows_and_skips_blank_lines_and_carriage_returns()
+    {
+        using var game = Headless.Home();
+        var rows = LevelTable.Parse("header\r\n3,1 2;2 3 1;3\r\n\n7,3 3 1;2 3,x\n\n")!;
+
+        Assert.Equal([3, 7], rows.Select(row => row.level));
+        Assert.Equal([[1, 2], [2, 3, 1], [3]], rows[0].colorNumArr);
+        Assert.Equal([[3, 3, 1], [2, 3]], rows[1].colorNumArr);
+    }
+
+    [Theory]
+    [InlineData("h\n1;2")]
+    [InlineData("h\n1,1 2;;3")]
+    [InlineData("h\n1,1 x")]
+    [InlineData("h\n1,1 3")]
+    [InlineData("h\n1,8 1 2 3 4 5 6 7")]
+    [InlineData("h\n\n")]
+    public void A_broken_table_is_refused_with_a_log_line(string text)
+    {
+        using var game = Headless.Home();
+        Assert.Null(LevelTable.Parse(text));
+        Assert.Contains(game.Log.Lines, line => line.Contains("关卡表"));
+    }
+
+    [Fact]
+    public void The_game_table_has_a_row_for_every_board_and_enough_groups()
+    {
+        using var game = Headless.Home();
+        var table = LevelManager.AllLevelInfos!;
+        Assert.Equal(Board.All.Count, table.Count);
+        Assert.All(Board.All.Zip(table), pair => Assert.True(pair.Second.colorNumArr.Length >= pair.First.MaxGroup));
+    }
+
+    [Fact]
+    public void Each_group_takes_its_own_orders_colours_and_carries_its_last_carts_over()
+    {
+        var (carts, orders) = Deal.Make([4, 2], new LevelInfo(1, [[1], [2]]), new Dice(1));
+
+        Assert.Equal([[Green], [Red]], orders);
+        Assert.Equal([Green, Green, Green, Red], carts[0]);
+        Assert.Equal([Red, Red], carts[1]);
+    }
+
+    [Fact]
+    public void Orders_beyond_the_listed_numbers_are_drawn_from_them()
+    {
+        for (var seed = 0; seed < 20; seed++)
+        {
+            var (carts, orders) = Deal.Make([9], new LevelInfo(1, [[3, 1]]), new Dice(seed));
+            Assert.Equal(3, orders[0].Count);
+            Assert.Contains(Blue, orders[0]);
+            Assert.Contains(Green, orders[0]);
+            Assert.All(orders[0].Distinct(), colour => Assert.Equal(3 * orders[0].Count(order => order == colour), carts[0].Count(cart => cart == colour)));
+        }
+    }
+
+    [Fact]
+    public void The_shuffle_keeps_the_entries_and_can_leave_the_last_in_place()
+    {
+        var lastStayed = false;
+        for (var seed = 0; seed < 50; seed++)
+        {
+            var list = ListKit.ShuffleList([1, 2, 3, 4], new Dice(seed));
+            Assert.Equal([1, 2, 3, 4], list.Order());
+            lastStayed |= list[^1] == 4;
+        }
+
+        Assert.True(lastStayed);
+        Assert.Equal([7], ListKit.ShuffleList([7], new Dice(0)));
+    }
+
+    [Fact]
+    public void The_most_frequent_value_goes_to_the_first_met_on_a_tie() =>
+        Assert.Equal((Red, Green), (ListKit.FindMaxOccurrence([Red, Blue, Blue, Red]), ListKit.FindMaxOccurrence(new List<ColorEnum>())));
+
+    [Fact]
+    public void A_second_order_of_an_open_colour_waits_while_another_colour_opens()
+    {
+        var sim = new OrderSim();
+        sim.Book.InitOrder([[Red, Red, Blue]]);
+
+        Assert.Equal([Red, Blue], sim.Book.Cashiers.Take(2).Select(cashier => cashier.Colour));
+        Assert.Equal([[Red]], sim.Book.OrderEnums);
+    }
+
+    [Fact]
+    public void A_closed_box_frees_its_cashier_for_the_next_order_even_of_the_same_colour()
+    {
+        var sim = new OrderSim();
+        sim.Book.InitOrder([[Red, Blue, Red]]);
+        for (var i = 0; i < 3; i++) Assert.True(sim.Leave(Red)!.Value.IsCashier);
+        Assert.True(sim.Book.Cashiers[0].IsWork);
+
+        Assert.Equal(Red, sim.Book.Cashiers[0].Colour);
+        Assert.Equal(0, sim.Book.Cashiers[0].RealIndex);
+        sim.Leave(Blue);
+        sim.Leave(Blue);
+        sim.Leave(Blue);
+        sim.Leave(Red);
+        sim.Leave(Red);
+        sim.Leave(Red);
+        Assert.True(sim.IsWon);
+    }
+
+    [Fact]
+    public void A_full_waiting_area_with_nothing_that_fits_is_a_loss_and_a_revive_opens_the_most_waiting_colour()
+    {
+        var sim = new OrderSim();
+        sim.Book.InitOrder([[Red, Blue, Green, Yellow, Purple, Green]]);
+        sim.Leave(Red);
+        foreach (var colour in new[] { Green, Yellow, Green, Yellow })
+        {
+            Assert.False(sim.Leave(colour)!.Value.IsCashier);
+            Assert.False(sim.IsLost);
+        }
+
+        sim.Leave(Purple);
+        Assert.True(sim.IsLost && sim.Book.IsLost);
+
+        sim.Book.UnlockCashier();
+        Assert.Equal(Green, sim.Book.Cashiers[2].Colour);
+        Assert.Equal([(0, 2), (2, 2)], sim.Sends);
+        Assert.False(sim.Book.IsLost);
+    }
+
+    [Fact]
+    public void Swept_carts_fill_the_next_box_of_their_colour_the_latest_first()
+    {
+        var sim = new OrderSim();
+        sim.Book.InitOrder([[Red, Blue], [Green]]);
+        sim.Leave(Green);
+        sim.Leave(Green);
+        Assert.True(sim.Book.Sweep(0) && sim.Book.Sweep(1) && !sim.Book.Sweep(2));
+        Assert.Equal([Green, Green], sim.Book.DestroyList);
+        foreach (var colour in new[] { Red, Red, Red })
+            sim.Leave(colour);
+
+        Assert.Equal((Green, 2), (sim.Book.Cashiers[0].Colour, sim.Book.Cashiers[0].Index));
+        Assert.Empty(sim.Book.DestroyList);
+    }
+}
