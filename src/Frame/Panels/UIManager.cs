@@ -14,7 +14,10 @@ public static class UIManager
         set => Current.UnMouseClick = value;
     }
 
-    /// <summary>The camera that shows the canvas's world, taken when the canvas is found; null before that.</summary>
+    /// <summary>
+    /// The camera that shows the world under the canvas, taken when the canvas is found; null before that or once it is gone.
+    /// Nothing in the game reads it: the guide panels ask for the main camera when they place their hand.
+    /// </summary>
     public static Camera? UICam => Current.UICam is { IsAlive: true } camera ? camera : null;
 
     static State Current => PerRun<State>.Value;
