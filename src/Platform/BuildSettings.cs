@@ -28,6 +28,9 @@ public sealed record BuildSettings
     /// <summary>The secret shared with the advert platform.</summary>
     public string SigningKey { get; init; } = "";
 
+    /// <summary>The mini-game kit's secret for a platform that asks for one. Nothing in the game reads it.</summary>
+    public string MiniGameSecretKey { get; init; } = "";
+
     /// <summary>The game's id on the advert platform.</summary>
     public int PackageId { get; init; } = 109;
 

@@ -36,4 +36,12 @@ public class HelperTests
     [InlineData(1080, 2400, SuperNarrow)]
     public void A_screen_on_a_bound_belongs_to_the_squarer_class(int width, int height, DeviceInfo.DeviceType expected) =>
         Assert.Equal(expected, DeviceInfo.Classify(width, height));
+
+    [Fact]
+    public void Values_are_read_in_the_invariant_culture_and_empty_pieces_are_skipped()
+    {
+        Assert.Equal(1.5f, ValueHelper.GetValue<float>(" 1.5 "));
+        Assert.Equal([3, -2, 7], ValueHelper.GetValue<int>("3, -2,,7", ','));
+        Assert.Throws<FormatException>(() => ValueHelper.GetValue<int>("3;x", ';'));
+    }
 }

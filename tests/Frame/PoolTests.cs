@@ -1,3 +1,5 @@
+using Tambor.Kit;
+
 namespace Tambor.Tests.Frame;
 
 public sealed class PoolTests : IDisposable
@@ -66,5 +68,18 @@ public sealed class PoolTests : IDisposable
         Assert.Equal([false, false], parked.Select(ball => ball.IsAlive));
         Assert.True(inUse.IsAlive);
         Assert.True(Pools.IsNullOrEmpty("Ball"));
+    }
+
+    [Fact]
+    public void A_kit_pool_loads_a_path_at_once_and_its_plain_clear_destroys_nothing()
+    {
+        Resources.RegisterTemplate("Prefab/Cell", () => new Node(""));
+        var pools = Scenes.Active.Add(new Node("Pools")).Add(new KitPoolMgr());
+        Node? cell = null;
+        pools.GetObj("Prefab/Cell", loaded => cell = loaded);
+        Assert.Equal("Prefab/Cell", cell?.Name);
+        pools.PushObj(cell!);
+        pools.Clear();
+        Assert.True(cell!.IsAlive && pools.IsNullOrEmpty("Prefab/Cell"));
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tambor;
 
 /// <summary>Quadratic Bezier curves, and reorderings of a list in place.</summary>
@@ -20,6 +22,15 @@ public static class ValueHelper
     /// <summary>Appends the curve's points to <paramref name="path"/>.</summary>
     public static void GetBezierPointPath(int pathLen, Vector3 start, Vector3 center, Vector3 end, List<Vector3> path) =>
         path.AddRange(GetBezierPointPath(pathLen, start, center, end));
+
+    /// <summary>One value written in the invariant culture, blanks around it allowed. Nothing in the game calls it.</summary>
+    /// <exception cref="FormatException">The text is not such a value.</exception>
+    public static T GetValue<T>(string text) where T : IParsable<T> => T.Parse(text.Trim(), CultureInfo.InvariantCulture);
+
+    /// <summary>The values between the separators; empty pieces are skipped. Nothing in the game calls it.</summary>
+    /// <exception cref="FormatException">A piece is not such a value.</exception>
+    public static T[] GetValue<T>(string text, char separator) where T : IParsable<T> =>
+        [.. text.Split(separator, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(GetValue<T>)];
 
     public static List<T> Shuffle<T>(List<T> list)
     {

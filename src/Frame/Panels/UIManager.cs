@@ -14,6 +14,12 @@ public static class UIManager
         set => Current.UnMouseClick = value;
     }
 
+    /// <summary>
+    /// The camera that shows the world under the canvas, taken when the canvas is found; null before that or once it is gone.
+    /// Nothing in the game reads it: the guide panels ask for the main camera when they place their hand.
+    /// </summary>
+    public static Camera? UICam => Current.UICam is { IsAlive: true } camera ? camera : null;
+
     static State Current => PerRun<State>.Value;
 
     /// <summary>Takes as a panel every class of the assembly that is named "Tambor." and an <see cref="E_UIPanel"/>.</summary>
@@ -58,9 +64,12 @@ public static class UIManager
         return view;
     }
 
+    /// <summary>The first node of that name, depth first and beginning with <paramref name="root"/> itself.</summary>
+    public static Node? FindRecursively(Node root, string name) => root.Search(name);
+
     public static Node? GetChild(IView view, string name)
     {
-        var child = view.Root.Search(name);
+        var child = FindRecursively(view.Root, name);
         if (child is null) Log.Error($"{name} is not child of {view.Root.Name}");
         return child;
     }
@@ -91,6 +100,9 @@ public static class UIManager
             if (canvas.Find(layer) is null) canvas.Add(new Node(layer).Stretched());
         }
 
+        // A canvas draws in screen space over the world, so its camera is the one that shows that world.
+        Current.UICam = Scenes.Active.Root.AllBelow<Camera>(activeOnly: true)
+            .Where(static camera => camera.Sees != Layer.Overlay).MinBy(static camera => camera.Order);
         return Current.Canvas = canvas;
     }
 
@@ -101,6 +113,8 @@ public static class UIManager
         public Dictionary<E_UIPanel, IView> Views { get; } = [];
 
         public Node? Canvas { get; set; }
+
+        public Camera? UICam { get; set; }
 
         public bool UnMouseClick { get; set; }
     }

@@ -13,6 +13,7 @@ public sealed class AdPlatform : MonoSingleton<AdPlatform>
     const int RetriesPerRun = 3;
 
     int sendNum;
+    Node? canvas;
 
     public static AdPlatform Inst => Instance;
 
@@ -86,6 +87,14 @@ public sealed class AdPlatform : MonoSingleton<AdPlatform>
 
         if (picture is not null) (image.Picture, image.Node.Rect.Size) = (picture, picture.Size);
         action?.Invoke(picture is not null);
+    }
+
+    /// <summary>Finds the canvas that a pop-up of the platform's own would go on. Nothing in the game calls it.</summary>
+    public void showPop()
+    {
+        if (canvas is not { IsAlive: true })
+            canvas = Scenes.Persistent.Search(UIManager.CanvasName) ?? Scenes.Search(UIManager.CanvasName);
+        if (canvas is null) Log.Error("缺少名为Canvas的画布");
     }
 
     JsonObject LoginParameters()

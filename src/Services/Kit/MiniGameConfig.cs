@@ -22,4 +22,10 @@ public sealed record MiniGameConfig
     public string ShareTitle { get; init; } = "缤纷车站";
 
     public string ShareImageUrl { get; init; } = "";
+
+    /// <summary>From the build settings, so that no secret lives in the repository. Nothing in the game reads it.</summary>
+    public string SecretKey => BuildSettings.Current.MiniGameSecretKey;
+
+    // A record would otherwise print every member, the secret among them.
+    public override string ToString() => nameof(MiniGameConfig);
 }

@@ -26,6 +26,9 @@ public sealed class MiniGameSolution : Toolkit.MonoSingleton<MiniGameSolution>
     /// <summary>The player's id on the platform; empty until the platform reports it.</summary>
     public string OpenId { get; private set; } = "";
 
+    /// <summary>Another form of the player's id, which no platform here gives: it stays empty and nothing reads it.</summary>
+    public string RealOpenId { get; } = "";
+
     Node ClickMask => clickMask ??= Node.Add(
         new Node("RewardAdMask", new Canvas(StandInCard.Order - 1), new Image(Color.Clear) { CatchesPointer = true }));
 

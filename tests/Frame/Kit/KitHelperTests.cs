@@ -63,4 +63,31 @@ public sealed class KitHelperTests : IDisposable
         game.Step();
         Assert.False(game.Sees("Hand"));
     }
+
+    [Theory]
+    [InlineData("<b>one</b><b>two</b>", "<b>", "</b>", "one")]
+    [InlineData("a=1;b=2", "b=", ";", "")]
+    [InlineData("a=1;b=2", "c=", ";", "")]
+    [InlineData("[[x]]", "[", "]", "[x")]
+    [InlineData(null, "[", "]", "")]
+    public void A_middle_is_cut_between_the_first_start_and_the_next_end(string? text, string start, string end, string cut) =>
+        Assert.Equal(cut, DataBase.MidStrEx(text, start, end));
+
+    [Fact]
+    public void Only_pictures_of_the_folder_itself_are_listed_from_the_project_folder_on()
+    {
+        var root = Directory.CreateTempSubdirectory();
+        try
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(root.FullName, "Assets", "Art"));
+            foreach (var name in new[] { "a.png", "a.png.meta", "b.txt", "C.PNG" }) File.WriteAllText(Path.Combine(folder.FullName, name), "");
+            Directory.CreateDirectory(Path.Combine(folder.FullName, "Deeper")).CreateSubdirectory("d.png");
+            Assert.Equal([Path.Combine("Assets", "Art", "a.png")], FileHelper.GetAllFilesAndDertorys(folder.FullName));
+            Assert.Empty(FileHelper.GetAllFilesAndDertorys(Path.Combine(root.FullName, "Missing")));
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
 }

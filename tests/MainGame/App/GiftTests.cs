@@ -26,8 +26,11 @@ public sealed class GiftTests
         game.Click("btn_Share");
         var refresh = game.Visible("btn_Refresh")!.Get<Button>();
         game.Run(20);
+        var panel = (UI_ToShareGiftPanel)UIManager.GetView(E_UIPanel.UI_ToShareGiftPanel)!;
         Assert.False(refresh.Interactable);
+        Assert.InRange(panel.GetTimeLeft(), 0.1f, 10);
         game.WaitUntil(() => refresh.Interactable, seconds: 10);
+        Assert.Equal(0, panel.GetTimeLeft());
         game.Click("btn_Refresh");
         Assert.True(game.Reads("2 阶奖励") && game.Reads("分享2次可获得奖励"));
     }

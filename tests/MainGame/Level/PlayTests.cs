@@ -122,4 +122,20 @@ public class PlayTests
         game.Run(0.1f);
         Assert.Equal(2, Sight.Live<Car>().Count());
     }
+
+    [Fact]
+    public void A_refreshed_tap_box_lies_along_its_stretch_unless_the_stretch_has_no_length()
+    {
+        using var game = Headless.Bare();
+        var (spot, still) = (new SpawnPoint(new(2, 0, 4), new(2, 0, 0)), new SpawnPoint(Vector3.One, Vector3.One));
+        foreach (var point in new[] { spot, still })
+            Scenes.Active.Add(new Node("Bay", point, new Node("BoxCollider", new BoxCollider(Vector3.One))));
+        spot.RefreshCollider();
+        still.RefreshCollider();
+
+        var box = spot.Collider!;
+        Assert.Equal((new Vector3(2, 0, 2), new Vector3(1.6f, 4, 4)), (box.Node.Position, box.Size));
+        Assert.True(Vector3.Distance(Vector3.Forward, box.Node.Forward) < 1e-5f);
+        Assert.Equal((Vector3.Zero, Vector3.One), (still.Collider!.Node.Position, still.Collider.Size));
+    }
 }

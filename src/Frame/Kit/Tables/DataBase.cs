@@ -1,7 +1,26 @@
 namespace Tambor.Kit;
 
+/// <summary>What every table shares, whatever its rows.</summary>
+public abstract class DataBase
+{
+    /// <summary>
+    /// The text between the first <paramref name="startstr"/> and the next <paramref name="endstr"/> after it; empty when
+    /// either is missing. Nothing in the game calls it.
+    /// </summary>
+    public static string MidStrEx(string? sourse, string? startstr, string? endstr)
+    {
+        // A missing text is missing like a marker that is not found, so there is nothing left that could fail.
+        if (sourse is null || startstr is null || endstr is null) return "";
+        var start = sourse.IndexOf(startstr, StringComparison.Ordinal);
+        if (start < 0) return "";
+        start += startstr.Length;
+        var end = sourse.IndexOf(endstr, start, StringComparison.Ordinal);
+        return end < 0 ? "" : sourse[start..end];
+    }
+}
+
 /// <summary>A comma-separated table: three header lines, then rows keyed by their first column.</summary>
-public abstract class DataBase<TRow> where TRow : class
+public abstract class DataBase<TRow> : DataBase where TRow : DataInfo
 {
     const int HeaderLines = 3;
 

@@ -51,6 +51,9 @@ public sealed class UI_ActivityAdPlatform : IView
         AdPlatform.Inst.LoadSprite(url, banner.Get<Image>(), _ => banner.Rect.Size *= BannerWidth / banner.Rect.Size.X);
     }
 
+    /// <summary>Loads a picture into an image, as the banners do. Nothing in the game calls it.</summary>
+    public void initImg(string? url, Image image, Action<bool>? action) => AdPlatform.Inst.LoadSprite(url, image, action);
+
     static void OpenLink(string link)
     {
         Log.Info($"jump_url={link}");

@@ -75,6 +75,9 @@ public sealed partial class SDKMgr : MonoSingleton<SDKMgr>
     {
     }
 
+    /// <summary>Readies a chat platform's own functions. No platform here has any: it ends at once, and nothing calls it.</summary>
+    public Task InitChatAppFunc() => Task.CompletedTask;
+
     /// <summary>Fetches a text file. A failure is logged, and reaches the handler as an empty text.</summary>
     public async Routine GetText(string url, Action<string>? actionResult)
     {

@@ -16,6 +16,9 @@ public sealed class UI_ToShareGiftPanel : IView
 
     float TimeLeft => curTimer + CountdownDuration - Time.Elapsed;
 
+    /// <summary>The seconds until the next refresh is allowed; 0 when it is allowed now. Nothing in the game calls it.</summary>
+    public float GetTimeLeft() => MathF.Max(TimeLeft, 0);
+
     protected override Node Build() => Ui.Dialog("分享有礼", "Share and win",
         Ui.Close("CloseBtn"),
         GiftArt.Stage("img_Gifticon", null, "txt_GiftName", "")

@@ -33,6 +33,7 @@ public sealed class MiniGameGrid(MiniGame game, Action<MiniGame> enter) : Compon
         MiniGameSolution.PlayerPrefs.SetInt(game.Key, count);
         Effects.Play(Effects.Sparkle, Node, Node["Lock"].Position, SparkleSize);
         Node["Enter_Btn"].PunchScale(0.15f, 0.4f);
+        UI_MoreGamePanel.FirstEntryReport();
     }
 
     void UpdateCount()

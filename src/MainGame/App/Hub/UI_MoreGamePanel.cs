@@ -30,6 +30,15 @@ public sealed class UI_MoreGamePanel : IView
     protected override void OnClick(Node clicked)
     {
         if (clicked.Name is "BtnClose" or "BlackBG") UIManager.HideView(E_UIPanel.UI_MoreGamePanel);
+        FirstEntryReport();
+    }
+
+    /// <summary>Reports the first entry into a mini-game, once, when start-up has asked for it; it never does.</summary>
+    public static void FirstEntryReport()
+    {
+        if (!ProgameStart.fristTimeEnterSubGame) return;
+        ProgameStart.fristTimeEnterSubGame = false;
+        SDKMgr.Instance.UpdateShortVideoReport("FristTimeEnterSubGame", "是否第一次进入副玩法", new() { ["enter"] = 1 });
     }
 
     void Drift()
@@ -40,6 +49,7 @@ public sealed class UI_MoreGamePanel : IView
 
     void EnterMiniGame(MiniGame game)
     {
+        FirstEntryReport();
         LoadingPanel.Get<Image>("img_Icon").Picture = game.Tile;
         LoadingPanel.Get<Label>("img_Logo").Text = game.Title;
         LoadingPanel.Get<Label>("txt_English").Text = game.English;

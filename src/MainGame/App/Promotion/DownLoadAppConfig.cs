@@ -30,6 +30,9 @@ public sealed class DownLoadAppConfig : Singleton<DownLoadAppConfig>
         if (app.name == AppWithPictures) imgData = Resources.Load<SO_JumpAppImgData>(SO_JumpAppImgData.Path);
     }
 
+    /// <summary>The form for a video platform's list, which has none here: it ends at once and calls nothing back.</summary>
+    public Task DownLoadAppConfigJson(Action<ShortVideoAppConfig>? callback) => Task.CompletedTask;
+
     public async Routine<string> DownLoadJson(string url) => (await Http.Send(Runtime.Current.Life, WebCall.Get(url))).Text;
 
     public Routine<Picture?> DownLoadSprite(string? url) =>

@@ -23,5 +23,15 @@ public sealed class RankGrid : Component
         foreach (var (place, medal) in MedalNames.Index()) Node[medal].Active = rank == place + 1;
     }
 
+    /// <summary>A row for a place that is not known. Nothing in the game calls it.</summary>
+    public void UpdateGrid()
+    {
+        Node.Get<Label>("ProvText").Text = "未知";
+        Node.Get<Label>("RankText").Text = "";
+        Node.Get<Label>("ScoreText").Text = "";
+        Node["RankText"].Active = true;
+        foreach (var medal in MedalNames) Node[medal].Active = false;
+    }
+
     static Node Medal(int place) => Ui.Image(MedalNames[place], Podium.Medals[place], 100).At(-296, 4);
 }

@@ -17,6 +17,13 @@ public sealed class ProgameStart(Node canvas) : Component
         (Scenes.Persistent.Find(Managers.StartUpName)?.Find<ProgameStart>())
         ?? Resources.Load<Template>(Managers.StartUpName)!.Spawn(Scenes.Persistent).Get<ProgameStart>();
 
+    /// <summary>The hub reports the first entry into a mini-game while this is set. Nothing sets it, so no report goes.</summary>
+    public static bool fristTimeEnterSubGame
+    {
+        get => PerRun<FirstEntry>.Value.IsDue;
+        set => PerRun<FirstEntry>.Value.IsDue = value;
+    }
+
     /// <summary>The file server's switch. It is fetched and kept, but the hub opens only when the player asks.</summary>
     public bool IsAutoOpenMoreGamePanel { get; private set; }
 
@@ -94,5 +101,10 @@ public sealed class ProgameStart(Node canvas) : Component
     {
         if (enter) UIManager.HideView(E_UIPanel.UI_MoreGamePanel);
         canvas.Active = !enter;
+    }
+
+    sealed class FirstEntry
+    {
+        public bool IsDue { get; set; }
     }
 }

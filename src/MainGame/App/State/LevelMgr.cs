@@ -27,6 +27,9 @@ public sealed class LevelMgr : MonoSingleton<LevelMgr>
         EventMgr.Instance.EventTrigger(E_Event.Int_EnterMainLevel, DataMgr.PlayerData.level);
     }
 
+    /// <summary>Tears the running level down and leaves none. Nothing in the game calls it.</summary>
+    public void CloseMainLevel() => Level = null;
+
     /// <summary>Silences what a level that is won, lost or left may still have running.</summary>
     public void MainLevelOver() => AudioMgr.Instance.Clear();
 

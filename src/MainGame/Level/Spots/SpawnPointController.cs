@@ -2,8 +2,12 @@ namespace Tambor;
 
 /// <summary>The scene's wait spots and the places of its queue.</summary>
 /// <param name="peopleMovePoint">From the head of the queue back to where passengers appear.</param>
+/// <param name="roadModels">The road's pieces, for a scene that lists them. Nothing in the game reads them.</param>
 public sealed class SpawnPointController(
-    IReadOnlyList<SpawnPoint> carPoints, IReadOnlyList<SpawnPoint> vipPoints, IReadOnlyList<Vector3> peopleMovePoint)
+    IReadOnlyList<SpawnPoint> carPoints,
+    IReadOnlyList<SpawnPoint> vipPoints,
+    IReadOnlyList<Vector3> peopleMovePoint,
+    IReadOnlyList<SpawnPoint>? roadModels = null)
     : SceneSingleton<SpawnPointController>
 {
     /// <summary>The length of the visible queue.</summary>
@@ -12,6 +16,7 @@ public sealed class SpawnPointController(
     public readonly IReadOnlyList<SpawnPoint> carPoints = carPoints;
     public readonly IReadOnlyList<SpawnPoint> vipPoints = vipPoints;
     public readonly IReadOnlyList<Vector3> peopleMovePoint = peopleMovePoint;
+    public readonly IReadOnlyList<SpawnPoint> roadModels = roadModels ?? [];
 
     public Vector3 peopleCreatPoint => peopleMovePoint[^1];
 
