@@ -26,6 +26,9 @@ public static class Effects
         <path d="M6 40Q16 12 26 32T46 30 58 26" fill="none" stroke="#fff" stroke-width="11" stroke-linecap="round"/>
         """);
 
+    /// <summary>Every picture that the effects scatter, to be read before the first of them plays.</summary>
+    public static IEnumerable<Picture> Pictures => [Cloud, Star, Glint, Dot, Hoop, Slip, Streamer];
+
     /// <summary>A stream of little clouds left behind a moving thing.</summary>
     public static readonly ParticleStyle Dust = new()
     {

@@ -36,6 +36,9 @@ static class BalloonArt
     static readonly Picture[] Bursts = [.. Colors.Select(DrawBurst)];
     static readonly Picture[] Needles = [.. Colors.Select(DrawNeedle)];
 
+    /// <summary>Every picture that a level may show, so that none is first read in the middle of play.</summary>
+    public static IEnumerable<Picture?> All => [Stall, .. Balloons, .. Bursts, .. Needles, .. Shreds.Pictures];
+
     public static Color ColorOf(int color) => Colors[color - 1];
 
     public static Picture Balloon(int color) => Balloons[color - 1];

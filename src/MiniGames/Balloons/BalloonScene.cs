@@ -14,12 +14,16 @@ static class BalloonScene
     const float PixelsPerUnit = 86;
     static readonly Vector3 CameraPlace = new(0.12f, 0.7f, -10);
 
-    public static IEnumerable<Node> Build() =>
-    [
-        MiniUi.Setting(BalloonArt.Stall),
-        new Node("Camera", Camera.Orthographic(Screen.Height / PixelsPerUnit / 2, background: null)).At(CameraPlace),
-        BalloonSounds.Player(),
-        new Node("Board", new GridMgr()),
-        new QQXCUIManager().Build(),
-    ];
+    public static IEnumerable<Node> Build()
+    {
+        Warmup.Add([.. BalloonArt.All]);
+        return
+        [
+            MiniUi.Setting(BalloonArt.Stall),
+            new Node("Camera", Camera.Orthographic(Screen.Height / PixelsPerUnit / 2, background: null)).At(CameraPlace),
+            BalloonSounds.Player(),
+            new Node("Board", new GridMgr()),
+            new QQXCUIManager().Build(),
+        ];
+    }
 }

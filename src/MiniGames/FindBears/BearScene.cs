@@ -8,7 +8,7 @@ static class BearScene
 {
     public static IEnumerable<Node> Build()
     {
-        Warmup.Add([BearArt.GetLevelMap(FindBear.Data.Level), .. BearArt.Bears]);
+        Warmup.Add([.. BearArt.Bears, BearArt.Found, BearArt.GetLevelMap(FindBear.Data.Level)]);
         var panel = new UI_GamePanel();
         var level = new LevelMgr(panel);
         yield return new Node("Managers", BearSounds.Player(), new GameMgr(level), level, new ClickMgr(level));

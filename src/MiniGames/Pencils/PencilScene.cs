@@ -23,6 +23,7 @@ static class PencilScene
 
     public static IEnumerable<Node> Build()
     {
+        Warmup.Add(AssetsManager.Rosette);
         var camera = new Node("Camera", Camera.Orthographic(CameraHalfHeight, background: null)).Turned(CameraPitch);
         var gameLayer = new Node("GameLayer").At(MatCentre);
         return
