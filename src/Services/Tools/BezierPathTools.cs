@@ -1,6 +1,6 @@
 namespace Tambor.Tools;
 
-/// <summary>Curves for things that fly in an arc.</summary>
+/// <summary>Curves for things that fly in an arc. Nothing in the game calls it.</summary>
 public static class BezierPathTools
 {
     /// <summary>The point at <paramref name="t"/>, from 0 to 1, of a quadratic Bézier curve.</summary>
