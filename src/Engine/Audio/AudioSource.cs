@@ -35,8 +35,6 @@ public sealed class AudioSource : Component
     /// <summary>A muted source plays on unheard.</summary>
     public bool Mute { get; set => Adjust(ref field, value); }
 
-    public bool PlayOnEnable { get; init; }
-
     public bool IsPaused { get; private set => Adjust(ref field, value); }
 
     /// <summary>Its clip or a one-shot is under way, heard or not.</summary>
@@ -88,11 +86,6 @@ public sealed class AudioSource : Component
             if (voice.Loops) voice.Played -= voice.Sound.Seconds;
             else Forget(voice);
         }
-    }
-
-    protected override void OnEnable()
-    {
-        if (PlayOnEnable) Play();
     }
 
     protected override void OnDisable() => Stop();

@@ -11,10 +11,8 @@ public sealed class Line : Visual
 
     public float Width { get; set; }
 
-    /// <summary>In the node's space, unless <see cref="InWorldSpace"/>. Change them freely.</summary>
+    /// <summary>In the node's space. Change them freely.</summary>
     public List<Vector3> Points { get; }
-
-    public bool InWorldSpace { get; init; }
 
     /// <summary>Round ends and bends. They overlap the stroke, which shows on a see-through line.</summary>
     public bool Rounded { get; init; } = true;
@@ -45,5 +43,5 @@ public sealed class Line : Visual
         }
     }
 
-    Vector3 WorldPoint(int index) => InWorldSpace ? Points[index] : Node.ToWorld(Points[index]);
+    Vector3 WorldPoint(int index) => Node.ToWorld(Points[index]);
 }

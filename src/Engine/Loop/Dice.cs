@@ -27,9 +27,6 @@ public sealed class Dice(int seed)
         }
     }
 
-    /// <summary>A new generator seeded from this one.</summary>
-    public Dice Fork() => new(unchecked((int)Next()));
-
     ulong Next()
     {
         var z = state += 0x9E3779B97F4A7C15;

@@ -11,9 +11,6 @@ public static class Maths
     /// <summary>Wraps into 0 up to <paramref name="length"/>, also from below.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 
-    /// <summary>The shorter way from one angle to another, between −180 and 180.</summary>
-    public static float DeltaAngle(float from, float to) => 180 - Repeat(180 - (to - from), 360);
-
     public static float MoveTowards(float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
 

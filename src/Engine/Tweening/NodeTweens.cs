@@ -66,10 +66,6 @@ public static class NodeTweens
             node, seconds, () => node.Scale, value => node.Scale = value,
             (start, t) => start * (1 + amount * Swing(t, swings))).Linear();
 
-        public Tween PunchRotation(Vector3 degrees, float seconds, int swings = 3) => new ValueTween<Quaternion>(
-            node, seconds, () => node.LocalRotation, value => node.LocalRotation = value,
-            (start, t) => start * Quaternion.Euler(degrees * Swing(t, swings))).Linear();
-
         /// <summary>Trembles by up to <paramref name="strength"/> on each axis, ending where it began.</summary>
         public Tween Shake(Vector3 strength, float seconds, int swings = 10)
         {

@@ -22,9 +22,6 @@ public static class Tweens
 
     extension(Visual visual)
     {
-        public Tween TintTo(Color color, float seconds) =>
-            new ValueTween<Color>(visual, seconds, () => visual.Color, value => visual.Color = value, (start, t) => Color.Lerp(start, color, t));
-
         public Tween FadeTo(float alpha, float seconds) =>
             Fade(visual, () => visual.Color.A, value => visual.Color = visual.Color.WithAlpha(value), alpha, seconds);
     }

@@ -22,8 +22,6 @@ public sealed class InputField(Label label, Label? placeholder = null) : Pointer
 
     public bool MultiLine { get; set; }
 
-    public bool DigitsOnly { get; set; }
-
     public bool IsFocused { get; private set; }
 
     public string Text
@@ -67,7 +65,7 @@ public sealed class InputField(Label label, Label? placeholder = null) : Pointer
         if (key.Value == InputQueue.Backspace) Text = FirstCharacters(text, new StringInfo(text).LengthInTextElements - 1);
         else if (key.Value == '\n' && MultiLine) Text += "\n";
         else if (key.Value == '\n') EndEdit();
-        else if (DigitsOnly ? key.Value is >= '0' and <= '9' : !System.Text.Rune.IsControl(key)) Text += key.ToString();
+        else if (!System.Text.Rune.IsControl(key)) Text += key.ToString();
     }
 
     void EndEdit()

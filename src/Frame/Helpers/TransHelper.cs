@@ -4,7 +4,7 @@ namespace Tambor;
 public static class TransHelper
 {
     /// <summary>Every descendant, depth first; for a node without children, the node itself.</summary>
-    public static List<Node> FindChild(Node prent) => prent.Children.Count == 0 ? [prent] : [.. Descendants(prent)];
+    public static List<Node> FindChild(Node parent) => parent.Children.Count == 0 ? [parent] : [.. Descendants(parent)];
 
     /// <summary>The node at a name or path below the root, or failing that below one of its descendants.</summary>
     public static Node? FindChild(Node root, string name) =>

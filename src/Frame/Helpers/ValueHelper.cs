@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tambor;
 
-/// <summary>Quadratic Bezier curves, and reorderings of a list in place.</summary>
+/// <summary>Quadratic Bezier curves, values read from text, and reorderings of a list in place.</summary>
 public static class ValueHelper
 {
     const int ShortestGap = 2;

@@ -2,7 +2,7 @@ using Tambor.QuillonMiniGame;
 
 namespace Tambor.Tools;
 
-/// <summary>Stored settings, vibration and two sound switches, for the games that do not use the service kit.</summary>
+/// <summary>Stored settings, vibration and two sound switches, apart from the service kit. No game uses them.</summary>
 public static class CustomTools
 {
     public static ICustomPlayerPrefs IPlayerPrefs => PerRun<EnginePlayerPrefs>.Value;

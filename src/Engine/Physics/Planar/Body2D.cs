@@ -31,13 +31,6 @@ public sealed class Body2D(BodyKind kind = BodyKind.Dynamic) : Component
         set => Change(ref velocity, value);
     }
 
-    /// <summary>Degrees a second, anticlockwise.</summary>
-    public float AngularVelocity
-    {
-        get => float.RadiansToDegrees(spin);
-        set => Change(ref spin, float.DegreesToRadians(value));
-    }
-
     public float GravityScale
     {
         get;

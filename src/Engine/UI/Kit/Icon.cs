@@ -13,7 +13,6 @@ public static class Icon
     public static readonly Picture Check = Sticker.Load("check");
     public static readonly Picture Pause = Sticker.Load("pause");
     public static readonly Picture Plus = Sticker.Load("plus");
-    public static readonly Picture Minus = Sticker.Load("minus");
     public static readonly Picture Lock = Sticker.Load("lock");
     public static readonly Picture Video = Sticker.Load("video");
     public static readonly Picture Share = Sticker.Load("share");
@@ -32,8 +31,6 @@ public static class Icon
     public static readonly Picture Pin = Sticker.Load("pin");
     public static readonly Picture Gift = Sticker.Load("gift");
     public static readonly Picture Coin = Sticker.Load("coin");
-    public static readonly Picture Gem = Sticker.Load("gem");
-    public static readonly Picture Shirt = Sticker.Load("shirt");
     public static readonly Picture Gamepad = Sticker.Load("gamepad");
     public static readonly Picture Car = Sticker.Load("car");
     public static readonly Picture Bus = Sticker.Load("bus");
@@ -43,7 +40,6 @@ public static class Icon
     public static readonly Picture Sort = Sticker.Load("sort");
     public static readonly Picture Shuffle = Sticker.Load("shuffle");
     public static readonly Picture Rotate = Sticker.Load("rotate");
-    public static readonly Picture Undo = Sticker.Load("undo");
     public static readonly Picture Hint = Sticker.Load("hint");
     public static readonly Picture Search = Sticker.Load("search");
     public static readonly Picture Heart = Sticker.Load("heart");
