@@ -8,8 +8,8 @@ public sealed class KitSettingPanel(IKitAudio audio) : KitView(E_KitPanel.UI_Set
         Ui.Switch("trans_MusicItem", Icon.Music, "音乐", "Music").OnToggle(SwitchMusic),
         Ui.Switch("trans_AudioItem", Icon.Sound, "音效", "Sound").OnToggle(SwitchSound),
         Ui.Switch("trans_VibrateItem", Icon.Vibrate, "震动", "Vibration").OnToggle(SwitchVibration),
-        Ui.Button("btn_Play", Icon.Play, "继续游戏", Tone.Go, "Continue"),
-        Ui.Button("btn_RePlay", Icon.Replay, "重新开始", Tone.Primary, "Restart"),
+        Ui.Button("btn_Play", Icon.Play, "继续游戏", Tone.Go, "Resume"),
+        Ui.Button("btn_RePlay", Icon.Replay, "重新开始", Tone.Primary, "Replay"),
         HomeButton());
 
     protected internal override void OnShow(object?[] args)

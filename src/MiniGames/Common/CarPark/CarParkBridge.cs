@@ -1,7 +1,8 @@
 namespace Tambor.MiniGames;
 
 /// <summary>A car-park game's link to the host.</summary>
-public abstract class CarParkBridge<TSelf>(string hostId, string name, SavedLevel saved) : LevelBridge<TSelf>(hostId, name, saved)
+public abstract class CarParkBridge<TSelf>(string hostId, string name, SavedLevel saved, string? title = null)
+    : LevelBridge<TSelf>(hostId, name, saved, title)
     where TSelf : CarParkBridge<TSelf>, new()
 {
     public sealed override void Replay()

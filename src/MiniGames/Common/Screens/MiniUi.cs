@@ -37,7 +37,7 @@ public static class MiniUi
 
     public static Node NextButton(string name) => Ui.Button(name, Icon.Next, "下一关", Tone.Go, "Next level");
 
-    public static Node ReplayButton(string name) => Ui.Button(name, Icon.Replay, "重新开始", Tone.Primary, "Try again");
+    public static Node ReplayButton(string name) => Ui.Button(name, Icon.Replay, "重玩", Tone.Primary, "Try again");
 
     public static Node HomeButton(string name) => Ui.Button(name, Icon.Home, "返回主页", Tone.Quiet, "Home");
 
