@@ -4,11 +4,10 @@ namespace Tambor.RemoveCar;
 public sealed class SlideCarsGame : MiniGame
 {
     public const string HostId = "MiniGame_RemoveCar";
-    public const string Name = "挪车出库";
 
     public override string Key => HostId;
 
-    public override string Title => Name;
+    public override string Title => "挪车出库";
 
     public override string English => "Slide-out Cars";
 

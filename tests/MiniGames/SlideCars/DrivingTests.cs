@@ -77,6 +77,6 @@ public sealed class DrivingTests : SlideCarsTest
         }
 
         Assert.Equal((5, firstBoard), (Game.Save.GetInt("MiniGame_RemoveCarLevel", 0), Cars.Count));
-        Assert.True(Game.Reads("全新玩法-挪车出库-第5关"));
+        Assert.True(Game.Reads("全新玩法-zodo-第5关"));
     }
 }

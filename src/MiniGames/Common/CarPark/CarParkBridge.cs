@@ -1,8 +1,7 @@
 namespace Tambor.MiniGames;
 
 /// <summary>A car-park game's link to the host.</summary>
-public abstract class CarParkBridge<TSelf>(string hostId, string name, SavedLevel saved, string? title = null)
-    : LevelBridge<TSelf>(hostId, name, saved, title)
+public abstract class CarParkBridge<TSelf>(string hostId, string name, SavedLevel saved) : LevelBridge<TSelf>(hostId, name, saved)
     where TSelf : CarParkBridge<TSelf>, new()
 {
     public sealed override void Replay()

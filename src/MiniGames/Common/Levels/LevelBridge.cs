@@ -1,9 +1,8 @@
 namespace Tambor.MiniGames;
 
 /// <summary>The link to the host of a game that keeps a level number and uses the shared settings overlay.</summary>
-/// <param name="name">What the game is called in its requests for a video, and in its banner unless it has a title.</param>
-/// <param name="title">What the player sees the game called in its banner, where that differs from its name.</param>
-public abstract class LevelBridge<TSelf>(string hostId, string name, SavedLevel saved, string? title = null) : RewardFacade<TSelf>(hostId)
+/// <param name="name">What the game is called in its banner and in its requests for a video.</param>
+public abstract class LevelBridge<TSelf>(string hostId, string name, SavedLevel saved) : RewardFacade<TSelf>(hostId)
     where TSelf : LevelBridge<TSelf>, new()
 {
     public int CurrentLevel
@@ -12,7 +11,7 @@ public abstract class LevelBridge<TSelf>(string hostId, string name, SavedLevel 
         set => saved.Value = value;
     }
 
-    public string Banner => $"全新玩法-{title ?? name}-第{CurrentLevel}关";
+    public string Banner => $"全新玩法-{name}-第{CurrentLevel}关";
 
     /// <summary>Starts the saved level afresh.</summary>
     public abstract void Replay();
