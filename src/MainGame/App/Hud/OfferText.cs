@@ -9,10 +9,10 @@ readonly record struct OfferText(string Title, string EnglishTitle, string Text,
         E_RewardAd.Tool_RefreshCar => new("刷新", "Recolour", "将场地内汽车颜色刷新变化。",
             "Vehicles swap colours, so that the ones\nyou need come to the front.", ByShare: true),
         E_RewardAd.Tool_CallCar when isRevive => Revive("呼叫一辆车进入 VIP 停泊位", "Fly a vehicle to the VIP bay to keep playing."),
-        E_RewardAd.Tool_CallCar => new("VIP车位", "Call a car", "将场地小车开进VIP位置，小人可直接上车。",
+        E_RewardAd.Tool_CallCar => new("消除", "Call a car", "将场地小车开进VIP位置，小人可直接上车。",
             "A helicopter lifts any vehicle to the VIP bay,\nwhere its passengers board at once.", ByShare: true),
         _ when isRevive => Revive("让排队的小人进行重新排序", "Re-sort the queue to keep playing."),
-        _ => new("排序", "Re-sort", "把等待区域的小人根据颜色一起重新归类排序。",
+        _ => new("消除", "Re-sort", "把等待区域的小人根据颜色一起重新归类排序。",
             "The queue regroups by colour, with those\nwho can board now at its head."),
     };
 
