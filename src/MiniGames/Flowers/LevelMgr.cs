@@ -9,9 +9,6 @@ sealed class LevelMgr(MapComponent map, UI_GamePanel panel, KitAudioMgr<E_Audio>
 {
     public const int TaskCount = 30;
 
-    // The revive is free here, so the offer mentions no video.
-    protected override (string Text, string English) ReviveOffer => ("免费复活\n再加3分钟", "Three more minutes, free");
-
     readonly int[] flowerTask = new int[FlowerArt.Skins.Count];
     List<FlowerSkin> flowerSkin = [];
 

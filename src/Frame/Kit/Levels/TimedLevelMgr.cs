@@ -37,14 +37,10 @@ public abstract class TimedLevelMgr<TEvent, TAd>(TEvent refreshTimer) : KitLevel
         Events.EventTrigger(refreshTimer, SecondsLeft);
     }
 
-    /// <summary>What the offer of three more minutes says, and its English line.</summary>
-    protected virtual (string Text, string English) ReviveOffer =>
-        ("观看广告复活\n并解锁增加3分钟", "Watch a video for three more minutes");
-
     void OnLevelResurrection()
     {
         if (State != E_KitLevelState.Play) return;
         State = E_KitLevelState.Resurrection;
-        KitUIManager.Instance.ShowResurrectionPanel(default(TAd), ReviveOffer.Text, ReviveOffer.English, "复活");
+        KitUIManager.Instance.ShowResurrectionPanel(default(TAd), "观看广告复活\n并解锁增加3分钟", "复活");
     }
 }

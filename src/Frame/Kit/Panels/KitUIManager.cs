@@ -44,11 +44,11 @@ public sealed class KitUIManager : SceneSingleton<KitUIManager>
         return view;
     }
 
-    public void ShowResurrectionPanel(Enum adType, string desc, string english, string title, params object?[] args) =>
-        Show(E_KitPanel.UI_ResurrectionPanel, 0, title, desc, english, adType, args);
+    public void ShowResurrectionPanel(Enum adType, string desc, string title, params object?[] args) =>
+        Show(E_KitPanel.UI_ResurrectionPanel, 0, title, desc, adType, args);
 
-    public void ShowLevelToolPanel(Enum adType, string desc, string english, string title, params object?[] args) =>
-        Show(E_KitPanel.UI_ResurrectionPanel, 1, title, desc, english, adType, args);
+    public void ShowLevelToolPanel(Enum adType, string desc, string title, params object?[] args) =>
+        Show(E_KitPanel.UI_ResurrectionPanel, 1, title, desc, adType, args);
 
     protected override void OnCreate()
     {

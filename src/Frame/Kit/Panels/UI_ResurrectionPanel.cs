@@ -12,21 +12,18 @@ public sealed class UI_ResurrectionPanel<TEvent, TAd>(IReadOnlyDictionary<TAd, P
     protected internal override Node Build() => Ui.Dialog("标题", "Keep playing?",
         Ui.Close("BtnClose"),
         Ui.Prize("Type_Group", typePairs[adType]),
-        Ui.Column(Ui.Text("txt_Desc", "描述"), Ui.Text("txt_DescEnglish", "", TextStyles.Small)).Spaced(8),
+        Ui.Text("txt_Desc", "描述"),
         Ui.Button("btn_LookAD", Icon.Play, "继续", Tone.Go, "Continue", badge));
 
-    /// <summary>
-    /// The arguments are the mode, the title, the description and its English line, the advert's reason and then the caller's own.
-    /// </summary>
+    /// <summary>The arguments are the mode, the title, the description, the advert's reason and then the caller's own.</summary>
     protected internal override void OnShow(object?[] args)
     {
-        object? title = "标题", desc = "描述", english = "";
-        if (args is [_, var givenTitle, var givenDesc, var givenEnglish, TAd type, .. var rest])
-            (title, desc, english, adType, adCallBackArgs) = (givenTitle, givenDesc, givenEnglish, type, rest);
+        object? title = "标题", desc = "描述";
+        if (args is [_, var givenTitle, var givenDesc, TAd type, .. var rest])
+            (title, desc, adType, adCallBackArgs) = (givenTitle, givenDesc, type, rest);
 
         Node.Get<Label>("Title").Text = $"{title}";
         Node.Get<Label>("txt_Desc").Text = $"{desc}";
-        Node.Get<Label>("txt_DescEnglish").Text = $"{english}";
         Node["Window/Type_Group/Icon"].Get<Image>().Picture = typePairs.GetValueOrDefault(adType);
     }
 
