@@ -140,7 +140,6 @@ public sealed class CartBehaviour(int index, int group) : Component
         var road = Yard.RoadOut(board, Node.Position, side)!;
         points.AddRange(road.Select(node => node.Position));
         var action = OrderManager.Instance.GetCartPath(points, this);
-        CartSounds.Play(CartSounds.Roll);
         MoveByPath(points, action);
     }
 

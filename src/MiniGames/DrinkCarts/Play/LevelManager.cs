@@ -3,8 +3,20 @@ using Tambor.MiniGames;
 namespace Tambor.YLPXC;
 
 /// <summary>Builds the saved level from its board and its table row, deals the colours, and tears it down again.</summary>
-public sealed class LevelManager : LevelStage<LevelManager>
+public sealed class LevelManager : SingletonMono<LevelManager>
 {
+    int levelIndex = -1;
+
+    public LevelManager() => Round = new Round(this);
+
+    /// <summary>The attempt at the level that is built: what it begins ends with it.</summary>
+    public Round Round { get; }
+
+    public Node? CurrentLevel { get; private set; }
+
+    /// <summary>No level is built: before the host starts the game, and once it has been torn down.</summary>
+    public bool IsOver { get; private set; } = true;
+
     const float ShuffleStep = 0.1f;
     const int ShuffleSteps = 10;
 
@@ -22,10 +34,22 @@ public sealed class LevelManager : LevelStage<LevelManager>
 
     public static IReadOnlyList<LevelInfo>? AllLevelInfos => Table.Value;
 
+    /// <summary>
+    /// Read from the host once, and saved through it at each change. A missing answer, or a level below the first,
+    /// reads as the first.
+    /// </summary>
     public int LevelIndex
     {
-        get => YLPXCSDK.Instance.CurrentLevel;
-        set => YLPXCSDK.Instance.CurrentLevel = value;
+        get
+        {
+            if (levelIndex == -1) levelIndex = SavedLevel.Clamp(YLPXCSDK.Instance.InvokeGetPlayerPrefs(YLPXCSDK.LevelKey, 1));
+            return levelIndex;
+        }
+        set
+        {
+            levelIndex = value;
+            YLPXCSDK.Instance.InvokeSetPlayerPrefs(YLPXCSDK.LevelKey, value);
+        }
     }
 
     public void CreateLevel()
@@ -33,13 +57,15 @@ public sealed class LevelManager : LevelStage<LevelManager>
         var template = Deal.TemplateOf(LevelIndex, Board.All.Count);
         Board = Board.All[template - 1];
         Lanes = Board.Lanes();
-        Replace(CartScene.Level(Board));
+        Round.Begin();
+        CurrentLevel?.Destroy();
+        IsOver = false;
+        CurrentLevel = Node.Add(CartScene.Level(Board)());
         Carts = CurrentLevel![CartScene.CartParent].Children.Select(child => child.Get<CartBehaviour>()).ToList();
         CartBehaviours.Clear();
         CartBehaviours.AddRange(Enumerable.Range(1, Board.MaxGroup).Select(g => Carts.Where(cart => cart.Group == g).ToList()));
         Log.Info(Carts.Count % 3 == 0 ? $"数量是{Carts.Count}" : $"数量不是3的倍数——————{Carts.Count}");
 
-        OrderManager.Instance.Clear();
         var screens = MainPanel.Panel;
         screens.UpdateLevelText(LevelIndex);
         if (AllLevelInfos is not { } table || table.Count < template)
@@ -57,11 +83,27 @@ public sealed class LevelManager : LevelStage<LevelManager>
         else screens.HideGuide();
     }
 
-    public void RestartLevel() => CreateLevel();
+    /// <summary>Nothing of the level, or begun by it, is left; the first level's guide does not come back.</summary>
+    public void DestroyLevel()
+    {
+        Round.Begin();
+        CurrentLevel?.Destroy();
+        CurrentLevel = null;
+        OrderManager.Instance.Clear();
+        MainPanel.Panel.GuideIndex = MainPanel.GuideDone;
+        IsOver = true;
+    }
+
+    public void RestartLevel()
+    {
+        DestroyLevel();
+        CreateLevel();
+    }
 
     public void ComplateLevel()
     {
         LevelIndex++;
+        DestroyLevel();
         CreateLevel();
     }
 
@@ -85,11 +127,5 @@ public sealed class LevelManager : LevelStage<LevelManager>
         }
 
         OrderManager.Instance.IsSkill = false;
-    }
-
-    protected override void OnStart()
-    {
-        MiniAudioManager.Instance.PlayMusic(CartSounds.Bgm);
-        CreateLevel();
     }
 }

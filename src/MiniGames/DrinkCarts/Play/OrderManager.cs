@@ -4,7 +4,7 @@ using Tambor.MiniGames;
 namespace Tambor.YLPXC;
 
 /// <summary>Shows the orders of the <see cref="OrderBook"/>: boxes at the cashiers, carts at the waiting places, the outcome.</summary>
-public sealed class OrderManager : SceneSingleton<OrderManager>, IOrderView
+public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
 {
     public const float GrowSeconds = 0.2f, PackSeconds = 0.7f, CoverSeconds = 0.25f, ShrinkDelay = 0.41f;
     public const float OfferDelay = 1, WinDelay = 1, SkillSeconds = 2, SweepSeconds = 3;

@@ -13,6 +13,9 @@ public sealed class MainPanel : UIPanel
 
     static readonly string[] GuideTexts = ["滑动手推车移动", "需要向没有阻挡的方向移动", "需要收集3个同色饮料罐消除！"];
 
+    /// <summary>Past the guide's last step: once a level has been torn down, the guide does not come back.</summary>
+    public const int GuideDone = 5;
+
     public static MainPanel Panel => Qem.UIManager.GetPanel<MainPanel>();
 
     public int GuideIndex { get; set; }
@@ -21,7 +24,7 @@ public sealed class MainPanel : UIPanel
 
     Node Guide => Node["GuidePanel"];
 
-    public static Node Build(FacadeSettingPanel settings) => Ui.Screen("MainPanel", new MainPanel(),
+    public static Node Build(SettingPanel settings) => Ui.Screen("MainPanel", new MainPanel(),
         MiniUi.SettingsButton("SettingBtn").OnClick(settings.Open),
         MiniUi.LevelPill("levelText"),
         Ui.Hint("把推车滑出去，送到同色的收银台", "Swipe carts out to the till of their colour").Named("Hint").Pin(Anchor.Top, 0, -230),
