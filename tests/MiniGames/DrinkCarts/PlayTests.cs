@@ -17,12 +17,20 @@ public sealed class PlayTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    Lanes OnBoard(int level)
+    {
+        Level.LevelIndex = level;
+        Level.RestartLevel();
+        game.Step(1);
+        return Level.Snapshot();
+    }
+
     [Fact]
     public void The_carts_stand_under_a_parent_turned_by_90_degrees_and_a_swipe_along_one_sends_it_out_along_its_lane()
     {
         Assert.Equal(90, Level.CurrentLevel![CartScene.CartParent].Euler.Y, tolerance: 0.01f);
         var cart = Level.Carts[0];
-        var forward = Level.Lanes.WayOut(cart.Index)!.Value;
+        var forward = Level.Snapshot().WayOut(cart.Index)!.Value;
         var start = cart.Node.Position;
         var from = DrinkCartsPilot.PointOf(cart);
         var along = Camera.Main.WorldToScreen(cart.Node.Position + Vector3.Up * 0.8f + cart.DirOf(cart.LaneForward(true) == forward)) - from;
@@ -36,9 +44,52 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
+    public void A_cart_drives_up_to_a_wall_and_bumps_and_swiped_again_only_bumps_in_place_with_no_vibration()
+    {
+        var felt = new List<int>();
+        YLPXCSDK.Instance.RegisterVibrate(felt.Add);
+        var lanes = OnBoard(4);
+        var cart = Level.Carts.First(cart => lanes.Look(cart.Index, cart.LaneForward(false)) is { Blocker: Blocker.Wall, Cells: > 0 });
+        var (cells, _, _) = lanes.Look(cart.Index, cart.LaneForward(false));
+        var start = cart.Node.Position;
+
+        cart.MoveToForward(false);
+        game.Run(1);
+        Assert.Equal(cells * Yard.Cell, Vector3.Distance(start, cart.Node.Position), tolerance: 0.01f);
+        Assert.Equal(Yard.StopGap, cart.Probe(false)!.Value.Gap, tolerance: 0.01f);
+        Assert.Equal([1], felt);
+
+        cart.MoveToForward(false);
+        game.Run(1);
+        Assert.Equal(cells * Yard.Cell, Vector3.Distance(start, cart.Node.Position), tolerance: 0.01f);
+        Assert.Equal([1], felt);
+        Assert.False(cart.IsGone || cart.IsMove);
+    }
+
+    [Fact]
+    public void A_cart_that_drives_into_another_at_right_angles_stops_nose_to_side_and_shakes_it()
+    {
+        var lanes = OnBoard(4);
+        var (cart, isForward) = Level.Carts.SelectMany(cart => new[] { (cart, true), (cart, false) })
+            .First(pair => lanes.Look(pair.cart.Index, pair.cart.LaneForward(pair.Item2)) is { Blocker: Blocker.Cart, Cells: > 0 } look
+                && Level.Carts[look.Other!.Value].AlongX != pair.cart.AlongX);
+        var other = Level.Carts[lanes.Look(cart.Index, cart.LaneForward(isForward)).Other!.Value];
+
+        cart.MoveToForward(isForward);
+        game.Run(0.25f);
+        Assert.True(other.IsMove);
+        game.Run(1);
+
+        Assert.Equal(Yard.StopGap, cart.Probe(isForward)!.Value.Gap, tolerance: 0.01f);
+        Assert.Same(other.Node, cart.Probe(isForward)!.Value.Blocker);
+        Assert.False(other.IsMove || other.IsGone);
+        Assert.Equal(Vector3.Zero, other.Node["Body"].LocalPosition);
+    }
+
+    [Fact]
     public void A_swipe_across_a_cart_only_shakes_it_and_a_cart_hit_while_it_wobbles_stays_on_its_place()
     {
-        var cart = Level.Carts.First(cart => Level.Lanes.WayOut(cart.Index) is null);
+        var cart = Level.Carts.First(cart => Level.Snapshot().WayOut(cart.Index) is null);
         var place = cart.Node.Position;
         var from = DrinkCartsPilot.PointOf(cart);
         var across = Camera.Main.WorldToScreen(cart.Node.Position + Vector3.Up * 0.8f + cart.Node.Forward) - from;
@@ -62,7 +113,6 @@ public sealed class PlayTests : IDisposable
         var orders = OrderManager.Instance;
         foreach (var cart in Level.Carts.Where(cart => cart.colorEnum == orders.Book.Cashiers[0].Colour).Skip(1))
         {
-            Level.Lanes.Remove(cart.Index);
             cart.Node.Get<Collider>().Enabled = false;
         }
 
@@ -97,6 +147,6 @@ public sealed class PlayTests : IDisposable
         game.Run(0.5f);
 
         Assert.False(Level.Round.IsOver);
-        Assert.Equal(6, Level.Lanes.Carts.Count);
+        Assert.Equal(6, Level.Snapshot().Carts.Count);
     }
 }

@@ -25,7 +25,6 @@ public sealed class LevelManager : SingletonMono<LevelManager>
 
     public Board Board { get; private set; } = Board.All[0];
 
-    public Lanes Lanes { get; private set; } = Board.All[0].Lanes();
 
     /// <summary>The level's carts by index, which is their child order.</summary>
     public IReadOnlyList<CartBehaviour> Carts { get; private set; } = [];
@@ -33,6 +32,10 @@ public sealed class LevelManager : SingletonMono<LevelManager>
     public List<List<CartBehaviour>> CartBehaviours { get; } = [];
 
     public static IReadOnlyList<LevelInfo>? AllLevelInfos => Table.Value;
+
+    /// <summary>The carts still on the board, where they have come to rest, by index.</summary>
+    public Lanes Snapshot() => new(Board, Carts.Where(cart => !cart.IsGone)
+        .Select(cart => KeyValuePair.Create(cart.Index, Yard.SpotOf(Board, cart.Node.Position, cart.AlongX))));
 
     /// <summary>
     /// Read from the host once, and saved through it at each change. A missing answer, or a level below the first,
@@ -56,7 +59,6 @@ public sealed class LevelManager : SingletonMono<LevelManager>
     {
         var template = Deal.TemplateOf(LevelIndex, Board.All.Count);
         Board = Board.All[template - 1];
-        Lanes = Board.Lanes();
         Round.Begin();
         CurrentLevel?.Destroy();
         IsOver = false;

@@ -45,13 +45,16 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
         (locked["Lock"].Active, locked["Video"].Active, locked["Plus"].Active) = (true, true, false);
     }
 
-    /// <summary>Books a leaving cart and adds the rest of its way; answers what it does on arrival.</summary>
-    public Action<CartBehaviour>? GetCartPath(List<Vector3> points, CartBehaviour cart)
+    /// <summary>
+    /// Books a leaving cart and adds the rest of its way: to <paramref name="nextPos"/> for a cashier, else to a slot.
+    /// Answers what it does on arrival, or null when there is neither.
+    /// </summary>
+    public Action<CartBehaviour>? GetCartPath(List<Vector3> points, Vector3 nextPos, ColorEnum colour, CartBehaviour cart)
     {
-        if (Book.GetCartPath(cart.colorEnum) is not { } route) return null;
+        if (Book.GetCartPath(colour) is not { } route) return null;
         if (route.IsCashier)
         {
-            points.Add(Yard.Checkout);
+            points.Add(nextPos);
             cart.TargetCashier = route.Index;
             return DeliveryOrder;
         }
@@ -163,7 +166,6 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
                 var cart = onBoard.FirstOrDefault(cart => cart.colorEnum == order.Colour);
                 if (cart is null) break;
                 onBoard.Remove(cart);
-                LevelManager.Instance.Lanes.Remove(cart.Index);
                 cart.Node.Get<Collider>().Enabled = false;
                 cart.TargetCashier = cashier;
                 Book.Book(cashier);

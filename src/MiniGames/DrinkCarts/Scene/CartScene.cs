@@ -10,10 +10,11 @@ public static class CartScene
     const float CameraPitch = 56, CameraDistance = 33;
     const float RoadWidth = 1.9f;
 
-    public static readonly Layer CartLayer = new(9), LockLayer = new(11);
+    public static readonly Layer CartLayer = new(9), WallLayer = new(10), LockLayer = new(11);
 
     static readonly Vector3 LookAt = new(0, 0, 4.3f);
     static readonly Color Ground = Color.Hex(0xCFEBD9), Floor = Color.Hex(0xEAF1FB), Tiles = Color.Hex(0xD7E2F3);
+    static readonly Color Ring = Color.Hex(0xC9D6EA);
     static readonly Color Asphalt = Color.Hex(0x737C99), ShopFloor = Color.Hex(0xFFF3DC);
 
     public static Node View()
@@ -42,39 +43,88 @@ public static class CartScene
             Prop(Props.Tree, new(-8.4f, 0, Yard.FarRoad + 10)), Prop(Props.Tree, new(8.6f, 0, Yard.FarRoad + 9.6f)),
             Prop(Props.Parasol, new(-8.2f, 0, Yard.FarRoad + 6.8f)), Prop(Props.Bush, new(8.4f, 0, Yard.FarRoad + 5.6f))));
 
-    /// <summary>A board: its floor, its exit kerbs, its roads, and its carts under a parent turned by 90°.</summary>
+    /// <summary>
+    /// A board: its floor, the walls round it with their exits, its obstacles, the road, and its carts under a parent
+    /// turned by 90°, which stands where the carts' local x of <see cref="CartBehaviour.SplitLine"/> is the board's middle.
+    /// </summary>
     public static Func<Node> Level(Board board) => () =>
     {
         var (halfX, halfZ) = (board.Width * Yard.Cell / 2, board.Depth * Yard.Cell / 2);
-        var (roadX, roadZ) = (halfX + Yard.RoadOffset, halfZ + Yard.RoadOffset);
+        var (wallX, wallZ) = Yard.Walls(board);
+        var (roadX, roadZ) = Yard.Roads(board);
         var floor = new MeshBuilder()
             .Color(Asphalt).Rect(new(-roadX, 0.01f, (Yard.FarRoad - roadZ) / 2), new(RoadWidth, Yard.FarRoad + roadZ + RoadWidth))
             .Rect(new(roadX, 0.01f, (Yard.FarRoad - roadZ) / 2), new(RoadWidth, Yard.FarRoad + roadZ + RoadWidth))
             .Rect(new(0, 0.01f, -roadZ), new(2 * roadX + RoadWidth, RoadWidth))
-            .Color(Floor).Rect(new(0, 0.02f, 0), new(2 * halfX + 0.5f, 2 * halfZ + 0.5f), 0.3f)
+            .Color(Ring).Rect(new(0, 0.015f, 0), new(2 * wallX + 2 * Yard.WallThickness, 2 * wallZ + 2 * Yard.WallThickness), 0.3f)
+            .Color(Floor).Rect(new(0, 0.02f, 0), new(2 * halfX + 0.3f, 2 * halfZ + 0.3f), 0.3f)
             .Group(tiles =>
             {
                 for (var x = 0; x < board.Width; x++)
                     for (var z = 0; z < board.Depth; z++)
                         if ((x + z) % 2 == 0)
-                            tiles.Color(Tiles).Rect(new((x + 0.5f) * Yard.Cell - halfX, 0.03f, (z + 0.5f) * Yard.Cell - halfZ),
-                                new(Yard.Cell - 0.08f), 0.12f);
+                            tiles.Color(Tiles).Rect(Yard.CellCentre(board, x, z) + Vector3.Up * 0.03f, new(Yard.Cell - 0.08f), 0.12f);
             })
-            .Color(Palette.Yellow).Border(new(0, 0.04f, 0), new(2 * halfX + 0.5f, 2 * halfZ + 0.5f), 0.16f, 0.3f)
+            .Color(Color.White).DashedLine(new(-roadX, 0.02f, -roadZ), new(-roadX, 0.02f, Yard.FarRoad), 0.12f, 0.6f, 0.5f)
+            .DashedLine(new(roadX, 0.02f, -roadZ), new(roadX, 0.02f, Yard.FarRoad), 0.12f, 0.6f, 0.5f)
             .Build();
-        var carts = new Node(CartParent, [.. board.Carts.Select((spot, i) => Cart(board, spot, i))]).Turned(yaw: 90);
-        return new Node("Level", new Node("Floor", new MeshView(floor)), carts);
+
+        // The road: each side exit joins it at the middle or at the far corner, whichever is ahead; all lead to the decision node.
+        var checkout = new PathBehaviour();
+        var decision = new PathBehaviour(decides: true) { nextPathNode = checkout };
+        var (farLeft, farRight) = (new PathBehaviour { nextPathNode = decision }, new PathBehaviour { nextPathNode = decision });
+        var (sideLeft, sideRight) = (new PathBehaviour { nextPathNode = farLeft }, new PathBehaviour { nextPathNode = farRight });
+        var paths = new Node("Paths",
+            new Node("Checkout", checkout).At(Yard.Checkout),
+            new Node("Decision", decision).At(0, 0, Yard.FarRoad),
+            new Node("FarLeft", farLeft).At(-roadX, 0, Yard.FarRoad),
+            new Node("FarRight", farRight).At(roadX, 0, Yard.FarRoad),
+            new Node("SideLeft", sideLeft).At(-roadX, 0, 0),
+            new Node("SideRight", sideRight).At(roadX, 0, 0));
+
+        var walls = new List<Node>();
+        for (var z = -1; z <= board.Depth; z++)
+            foreach (var right in new[] { false, true })
+            {
+                var at = Yard.CellCentre(board, 0, z) with { X = (right ? 1 : -1) * (wallX + Yard.WallThickness / 2) };
+                var exit = board.SideIsExit(z, right) ? new WallBehaviour(right ? [sideRight, farRight] : [sideLeft, farLeft], false) : null;
+                walls.Add(Wall(exit).At(at).Turned(yaw: 90));
+            }
+
+        for (var x = -1; x <= board.Width; x++)
+        {
+            var column = Yard.CellCentre(board, x, 0).X;
+            walls.Add(Wall(board.FarIsExit(x) ? new WallBehaviour([decision], true) : null).At(column, 0, wallZ + Yard.WallThickness / 2));
+            walls.Add(Wall(null).At(column, 0, -wallZ - Yard.WallThickness / 2));
+        }
+
+        var obstacles = board.Obstacles.Select(cell => new Node("Crates", new MeshView(CartArt.Crates),
+            new Node("Shadow", new BlobShadow(new(1.4f), 0.4f)),
+            new BoxCollider(new(Yard.Cell, 1.2f, Yard.Cell), new(0, 0.6f, 0))).OnLayer(WallLayer)
+            .At(Yard.CellCentre(board, cell.X, cell.Z)));
+        var carts = new Node(CartParent, [.. board.Carts.Select((spot, i) => Cart(board, spot, i))])
+            .At(0, 0, CartBehaviour.SplitLine).Turned(yaw: 90);
+        return new Node("Level", new Node("Floor", new MeshView(floor)), paths, new Node("Walls", [.. walls]),
+            new Node("Obstacles", [.. obstacles]), carts);
     };
 
-    // Under a parent turned by 90°, a cart of yaw 0 lies along z and one of yaw 90 along x; both are pushed along −right.
+    static Node Wall(WallBehaviour? exit)
+    {
+        var wall = new Node(exit is null ? "Wall" : "Exit", new MeshView(exit is null ? CartArt.Kerb : CartArt.Gate),
+            new BoxCollider(new(Yard.Cell, 1.2f, Yard.WallThickness), new(0, 0.6f, 0))).OnLayer(WallLayer);
+        return exit is null ? wall : wall.With(exit);
+    }
+
+    // Under the parent, a cart of yaw 0 lies along z and one of yaw 90 along x; both are pushed along −right.
     static Node Cart(Board board, CartSpot spot, int index)
     {
         var node = CartArt.Cart(ColorEnum.Green).With(
-            new CartBehaviour(index, board.Groups[index]),
-            new BoxCollider(new(2 * Yard.HalfLength - 0.1f, 1.2f, Yard.Cell - 0.1f), new(0, 0.6f, 0)));
+            new CartBehaviour(index, board.Groups[index], spot.AlongX),
+            new BoxCollider(new(2 * Yard.HalfLength, 1.2f, Yard.Cell), new(0, 0.6f, 0)),
+            new Node("Rays", [.. CartBehaviour.RaySpread.Select(across => new Node("RayPoint").At(0, CartBehaviour.RayHeight, across))]));
         node.OnLayer(CartLayer);
         var world = Yard.Centre(board, spot);
-        return node.At(new Vector3(-world.Z, 0, world.X)).Turned(yaw: spot.AlongX ? 90 : 0);
+        return node.At(new Vector3(CartBehaviour.SplitLine - world.Z, 0, world.X)).Turned(yaw: spot.AlongX ? 90 : 0);
     }
 
     static Node Counter(int cashier)

@@ -21,6 +21,7 @@ public sealed class MainPanel : UIPanel
     public int GuideIndex { get; set; }
 
     CartBehaviour? guided;
+    bool guidedForward;
 
     Node Guide => Node["GuidePanel"];
 
@@ -64,14 +65,17 @@ public sealed class MainPanel : UIPanel
 
         Node["GuidePanel/GuideText"].Search("Caption")!.Get<Label>().Text = GuideTexts[GuideIndex];
         guided = LevelManager.Instance.CartBehaviours[0][GuideIndex];
+        var lanes = LevelManager.Instance.Snapshot();
+        guidedForward = lanes.Carts.ContainsKey(guided.Index) && lanes.WayOut(guided.Index) is { } way
+            ? way == guided.LaneForward(true)
+            : true;
         GuideIndex++;
     }
 
     protected override void OnLateFrame()
     {
         if (guided is not { IsAlive: true } cart || !Guide.Active) return;
-        var lanes = LevelManager.Instance.Lanes;
-        var forward = lanes.Carts.ContainsKey(cart.Index) && lanes.Look(cart.Index, cart.LaneForward(true)).Blocker is null;
+        var forward = guidedForward;
         var camera = Camera.Main;
         var (from, to) = (camera.WorldToScreen(cart.Node.Position), camera.WorldToScreen(cart.Node.Position + cart.DirOf(forward)));
         var hand = Node["GuidePanel/Hand"];
