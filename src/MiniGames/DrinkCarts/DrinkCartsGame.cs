@@ -19,6 +19,7 @@ public sealed class DrinkCartsGame : MiniGame
         CartScene.View(),
         CartScene.Shop(),
         new Node("Bridge", new YLPXCSDK(), new AudioManager()),
+        PoolManager.Build(),
         new Node("Managers", new GameManager(), new OrderManager()),
         new Node("Level", new LevelManager()),
         CartScreens.Build(),

@@ -1,5 +1,3 @@
-using Tambor.Art;
-
 namespace Tambor.YLPXC;
 
 /// <summary>
@@ -164,9 +162,8 @@ public sealed class CartBehaviour(int index, int group, bool alongX) : Component
         YLPXCSDK.Instance.InvokeVibrate(1);
     }
 
-    void ShowHit(Node blocker) =>
-        Effects.Play(Effects.Bump, LevelManager.Instance.CurrentLevel!,
-            blocker.Position + (Node.Position - blocker.Position) * 0.5f + Vector3.Up * 2, scale: 1.6f);
+    void ShowHit(Node blocker) => ParticleSystemBehaviour.Play(PoolEnum.Hit, LevelManager.Instance.CurrentLevel!,
+        blocker.Position + (Node.Position - blocker.Position) * 0.5f + Vector3.Up * 2, scale: 1.6f);
 
     // Struck by a cart at a wide angle it shakes across; nearly in line, it is bumped along.
     void React(CartBehaviour striker, bool isForward, Vector3 dir)

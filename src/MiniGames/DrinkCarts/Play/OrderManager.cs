@@ -10,8 +10,6 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
     public const float OfferDelay = 1, WinDelay = 1, SkillSeconds = 2, SweepSeconds = 3;
     const float CanJump = 2.2f, CanFlight = 0.3f, CanStagger = 0.05f;
 
-    static readonly Vector3 BoxScale = new(1.15f);
-
     readonly Node?[] boxes = new Node?[OrderBook.CashierCount];
     readonly CartBehaviour?[] parked = new CartBehaviour?[OrderBook.WaitingSlots];
     readonly List<CartBehaviour> destroyList = [];
@@ -29,7 +27,22 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
 
     static Node Shop => Scenes.Active.Root["Shop"];
 
+    /// <summary>Where the boxes stand while they are in use.</summary>
+    static Node BoxParent => Shop["Boxes"];
+
+    static PoolManager Pool => PoolManager.Instance;
+
     public OrderManager() => Book = new OrderBook(this);
+
+    protected override void OnStart()
+    {
+        Pool.RegisterPool(PoolEnum.Box, BoxBehaviour.Build);
+        Pool.RegisterPool(PoolEnum.Money, () => Effect(Effects.Sparkle, PoolEnum.Money, Finishes.Gold));
+        Pool.RegisterPool(PoolEnum.Hit, () => Effect(Effects.Bump, PoolEnum.Hit, Color.White));
+    }
+
+    static Node Effect(ParticleStyle style, PoolEnum kind, Color tint) =>
+        new(kind.ToString(), new Particles(style) { Color = tint }, new ParticleSystemBehaviour(kind));
 
     public void InitOrder(List<List<ColorEnum>> colors) => Book.InitOrder(colors);
 
@@ -38,6 +51,8 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
     {
         Book = new OrderBook(this);
         (IsSkill, IsGameOver) = (false, false);
+        foreach (var box in boxes)
+            if (box is { IsAlive: true }) Return(box);
         Array.Clear(boxes);
         Array.Clear(parked);
         destroyList.Clear();
@@ -94,7 +109,7 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
         {
             anchor.DestroyChildren();
             cart.HideAllBottle();
-            box[$"Pack{place}"].Active = true;
+            box.Get<BoxBehaviour>().ShowPack(place);
             if (fromWaiting) cart.Node.Sequence().Append(cart.Node.ScaleTo(1.2f, 0.1f)).Append(cart.Node.ScaleTo(0.01f, 0.4f))
                 .Call(() => cart.Node.Active = false);
             else cart.MoveOut();
@@ -105,12 +120,14 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
     public void Opened(int cashier, int swept)
     {
         var colour = Book.Cashiers[cashier].Colour;
-        var box = LevelManager.Instance.CurrentLevel!.Add(Box(colour));
+        var box = Pool.GetANodeByType(PoolEnum.Box);
+        box.SetParent(BoxParent);
+        box.Get<BoxBehaviour>().Init(colour);
         box.Position = Shop[$"Cashiers/Cashier{cashier}/BoxPlace"].Position;
         boxes[cashier] = box;
-        for (var i = 0; i < swept; i++) box[$"Pack{i}"].Active = true;
+        for (var i = 0; i < swept; i++) box.Get<BoxBehaviour>().ShowPack(i);
         box.Scale = new(0.001f);
-        box.ScaleTo(BoxScale, GrowSeconds).Linear().OnComplete(() =>
+        box.ScaleTo(BoxBehaviour.OriginalScale, GrowSeconds).Linear().OnComplete(() =>
         {
             if (Book.Cashiers[cashier].Index == OrderBook.BoxRoom) CoverBox(cashier);
         });
@@ -212,29 +229,19 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
         var box = boxes[cashier]!;
         CartSounds.Play(CartSounds.BoxClosed);
         YLPXCSDK.Instance.InvokeVibrate(1);
-        Effects.Play(Effects.Sparkle, LevelManager.Instance.CurrentLevel!, box.Position + Vector3.Up * 2, scale: 2, tint: Finishes.Gold);
-        box["FlapL"].RotateLocalTo(new(0, 0, 0), CoverSeconds);
-        box["FlapR"].RotateLocalTo(new(0, 180, 0), CoverSeconds);
+        ParticleSystemBehaviour.Play(PoolEnum.Money, BoxParent, box.Position + Vector3.Up * 2, scale: 2);
+        box.Get<BoxBehaviour>().CoverBox(CoverSeconds);
         Round.After(CoverSeconds + ShrinkDelay, () => box.ScaleTo(0.001f, GrowSeconds).OnComplete(() =>
         {
-            box.Destroy();
             boxes[cashier] = null;
+            Return(box);
             Book.CloseBox(cashier);
         }));
     }
 
-    static Node Box(ColorEnum colour)
+    static void Return(Node box)
     {
-        var paint = CartArt.Of(colour);
-        var places = Enumerable.Range(0, OrderBook.BoxRoom).Select(i => (i - 1) * 0.82f).ToArray();
-        return new Node("Box",
-            [
-                new MeshView(CartArt.Carton, paint),
-                new Node("Shadow", new BlobShadow(new(2.8f, 1.7f), 0.3f)),
-                new Node("FlapL", new MeshView(CartArt.Flap)).At(0, CartArt.BoxHeight, CartArt.BoxDepth / 2).Turned(pitch: -110),
-                new Node("FlapR", new MeshView(CartArt.Flap)).At(0, CartArt.BoxHeight, -CartArt.BoxDepth / 2).Turned(pitch: 110, yaw: 180),
-                .. places.Select((x, i) => new Node($"Place{i}").At(x, CartArt.BoxHeight - 0.5f, 0)),
-                .. places.Select((x, i) => new Node($"Pack{i}", new MeshView(CartArt.Pack, paint)).At(x, CartArt.BoxHeight - 0.55f, 0).Hidden()),
-            ]);
+        box.Get<BoxBehaviour>().Clear();
+        Pool.ReturnANodeByType(PoolEnum.Box, box);
     }
 }

@@ -38,6 +38,7 @@ public static class CartScene
             })
             .Build())),
         new Node("Cashiers", [.. Enumerable.Range(0, OrderBook.CashierCount).Select(Counter)]),
+        new Node("Boxes"),
         new Node("SkillCart", CartArt.Cart(ColorEnum.Yellow).Scaled(1)).At(Yard.SweeperHome).Turned(yaw: 90),
         new Node("Props",
             Prop(Props.Tree, new(-8.4f, 0, Yard.FarRoad + 10)), Prop(Props.Tree, new(8.6f, 0, Yard.FarRoad + 9.6f)),
