@@ -71,13 +71,19 @@ public sealed class CartBehaviour(int index, int group, bool alongX) : Component
     /// <summary>Whether a forward move runs towards +x or +z of the board.</summary>
     public bool LaneForward(bool isForward) => Vector3.Dot(DirOf(isForward), Vector3.One) > 0;
 
-    public void InitCart(ColorEnum colour)
+    /// <summary>A number given to <see cref="InitCart"/> that leaves the cart's label as it was.</summary>
+    public const int KeepNumber = -1;
+
+    public void InitCart(ColorEnum colour, int number)
     {
+        if (number != KeepNumber) Node.Get<Label>("Index").Text = $"{number}";
         colorEnum = colour;
         Body.Get<MeshView>().Color = CartArt.Of(colour).Lighter(0.25f);
         Block.Get<MeshView>().Color = CartArt.Of(colour);
         foreach (var can in Bottles) can.Get<MeshView>().Color = CartArt.Of(colour);
     }
+
+    public void ShowIndex(bool isShown) => Node["Index"].Active = isShown && !IsGone;
 
     /// <summary>The swipe along the cart.</summary>
     public void MoveToForward(bool isForward)
@@ -213,6 +219,7 @@ public sealed class CartBehaviour(int index, int group, bool alongX) : Component
     // It joins the road at the wall's node that lies ahead of it, first driving straight to line up with the road.
     void Leave(WallBehaviour wall)
     {
+        Node["Index"].Active = false;
         MainPanel.Panel.UpdateGuide();
         var join = wall.paths[0];
         if (wall.paths.Count >= 2 && (wall.isForward ? Node.LocalPosition.X > SplitLine : Node.LocalPosition.X < SplitLine))

@@ -77,9 +77,11 @@ public sealed class LevelManager : SingletonMono<LevelManager>
         }
 
         var (carts, orders) = Deal.Make(Board.GroupSizes, table[template - 1], Rng.Shared);
+        var number = 1;
         foreach (var (g, group) in CartBehaviours.Index())
             foreach (var (i, cart) in group.Index())
-                cart.InitCart(carts[g][i]);
+                cart.InitCart(carts[g][i], number++);
+        ChangeShowIndexText();
         OrderManager.Instance.InitOrder(orders);
         if (LevelIndex == 1) screens.ShowGuide();
         else screens.HideGuide();
@@ -109,6 +111,12 @@ public sealed class LevelManager : SingletonMono<LevelManager>
         CreateLevel();
     }
 
+    /// <summary>The carts show their numbers while the level panel asks for them.</summary>
+    public void ChangeShowIndexText()
+    {
+        foreach (var cart in Carts) cart.ShowIndex(SelectLevelPanel.Panel.IsShowIndex);
+    }
+
     /// <summary>The colours of the carts still on the board are dealt again among them, eleven times in quick turn.</summary>
     public void SkillChangeColor()
     {
@@ -124,7 +132,7 @@ public sealed class LevelManager : SingletonMono<LevelManager>
             await Round.Wait(ShuffleStep);
             ListKit.ShuffleList(colours, Rng.Shared);
             foreach (var (i, cart) in carts.Index())
-                if (!cart.IsGone) cart.InitCart(colours[i]);
+                if (!cart.IsGone) cart.InitCart(colours[i], CartBehaviour.KeepNumber);
             CartSounds.Play(CartSounds.Click);
         }
 

@@ -7,22 +7,33 @@ public static class CartScene
 {
     public const string CartParent = "Carts";
 
-    const float CameraPitch = 56, CameraDistance = 33;
+    const float CameraDistance = 33;
+
+    static readonly Vector3 FrontView = new(67.2f, 0, 0), ObliqueView = new(66, -12.542f, -3.829f);
     const float RoadWidth = 1.9f;
 
     public static readonly Layer CartLayer = new(9), WallLayer = new(10), LockLayer = new(11);
 
     static readonly Vector3 LookAt = new(0, 0, 4.3f);
     static readonly Color Ground = Color.Hex(0xCFEBD9), Floor = Color.Hex(0xEAF1FB), Tiles = Color.Hex(0xD7E2F3);
+    static readonly TextStyle NumberStyle = new TextStyle(1.1f, Color.White).Outlined(Palette.Ink);
     static readonly Color Ring = Color.Hex(0xC9D6EA);
     static readonly Color Asphalt = Color.Hex(0x737C99), ShopFloor = Color.Hex(0xFFF3DC);
 
+    /// <summary>The camera, in the oblique view that the game starts in.</summary>
     public static Node View()
     {
         var camera = Camera.Perspective(CameraFit.FieldOfView(Screen.Size.X, Screen.Size.Y), Ground);
         camera.Lighting = new(new Vector3(0.35f, -0.8f, 0.5f).Unit, Sun: Color.Hex(0x8A8478), Ambient: Color.Hex(0xB4B4C0));
-        var node = new Node("Camera", camera).Turned(CameraPitch);
-        return node.At(LookAt - node.Forward * CameraDistance);
+        return Aim(new Node("Camera", camera), front: false);
+    }
+
+    /// <summary>Turns the camera to the front view, square to the board, or to the oblique one, a little from the left.</summary>
+    public static Node Aim(Node camera, bool front)
+    {
+        camera.Rotation = Quaternion.Euler(front ? FrontView : ObliqueView);
+        camera.Position = LookAt - camera.Forward * CameraDistance;
+        return camera;
     }
 
     /// <summary>The shop: three counters, of which the last is locked, five waiting places and the sweeping cart.</summary>
@@ -122,6 +133,7 @@ public static class CartScene
         var node = CartArt.Cart(ColorEnum.Green).With(
             new CartBehaviour(index, board.Groups[index], spot.AlongX),
             new BoxCollider(new(2 * Yard.HalfLength, 1.2f, Yard.Cell), new(0, 0.6f, 0)),
+            new Node("Index", new Label("", NumberStyle) { FacesCamera = true }).At(0, 2, 0).Hidden(),
             new Node("Rays", [.. CartBehaviour.RaySpread.Select(across => new Node("RayPoint").At(0, CartBehaviour.RayHeight, across))]));
         node.OnLayer(CartLayer);
         var world = Yard.Centre(board, spot);

@@ -13,6 +13,7 @@ static class CartScreens
             SkillPanel.Build(),
             PassPanel.Build(),
             FailPanel.Build(),
+            SelectLevelPanel.Build(),
             settings.Build());
     }
 }

@@ -27,7 +27,7 @@ public sealed class MainPanel : UIPanel
 
     public static Node Build(SettingPanel settings) => Ui.Screen("MainPanel", new MainPanel(),
         MiniUi.SettingsButton("SettingBtn").OnClick(settings.Open),
-        MiniUi.LevelPill("levelText"),
+        LevelImage(),
         Ui.Hint("把推车滑出去，送到同色的收银台", "Swipe carts out to the till of their colour").Named("Hint").Pin(Anchor.Top, 0, -230),
         MiniUi.Boosters(
             Ui.Booster("SkillBtn1", Icon.Shuffle, "刷新", "Recolour", Badge.Video).OnClick(() => OpenSkill(0)),
@@ -36,6 +36,13 @@ public sealed class MainPanel : UIPanel
         Ui.Screen("GuidePanel",
             Ui.Hint(GuideTexts[0], null).Named("GuideText").Pin(Anchor.Bottom, 0, 420),
             Ui.Hand()).Hidden());
+
+    // Only a developer's build opens the level panel from the level's number; otherwise it is no button at all.
+    static Node LevelImage()
+    {
+        var pill = MiniUi.LevelPill("levelText");
+        return BuildSettings.Current.DeveloperPanel ? pill.OnClick(SelectLevelPanel.ShowPanel) : pill;
+    }
 
     public void UpdateLevelText(int level)
     {
