@@ -63,6 +63,7 @@ public sealed class LevelManager : SingletonMono<LevelManager>
         CurrentLevel?.Destroy();
         IsOver = false;
         CurrentLevel = Node.Add(CartScene.Level(Board)());
+        CartScene.Aim(Camera.Main.Node, Board, SelectLevelPanel.Panel.IsView);
         Carts = CurrentLevel![CartScene.CartParent].Children.Select(child => child.Get<CartBehaviour>()).ToList();
         CartBehaviours.Clear();
         CartBehaviours.AddRange(Enumerable.Range(1, Board.MaxGroup).Select(g => Carts.Where(cart => cart.Group == g).ToList()));

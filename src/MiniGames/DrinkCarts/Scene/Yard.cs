@@ -36,9 +36,12 @@ public static class Yard
 
     public static Vector3 Cashier(int cashier) => new((cashier - 1) * 4.2f, 0, FarRoad + 7.6f);
 
+    /// <summary>How far along z the middle of a board stands: its far road is always the shop's.</summary>
+    public static float Middle(Board board) => FarRoad - Roads(board).Z;
+
     /// <summary>The world centre of a cell of a board's grid, whose cells run from −1 beyond its map.</summary>
     public static Vector3 CellCentre(Board board, float x, float z) =>
-        new((x + 0.5f - board.Width / 2f) * Cell, 0, (z + 0.5f - board.Depth / 2f) * Cell);
+        new((x + 0.5f - board.Width / 2f) * Cell, 0, (z + 0.5f - board.Depth / 2f) * Cell + Middle(board));
 
     /// <summary>The world centre of a cart on a board.</summary>
     public static Vector3 Centre(Board board, CartSpot spot) =>
@@ -47,7 +50,7 @@ public static class Yard
     /// <summary>Where a cart standing here is on the grid, once it has come to rest.</summary>
     public static CartSpot SpotOf(Board board, Vector3 centre, bool alongX)
     {
-        var (x, z) = (centre.X / Cell + board.Width / 2f - 0.5f, centre.Z / Cell + board.Depth / 2f - 0.5f);
+        var (x, z) = (centre.X / Cell + board.Width / 2f - 0.5f, (centre.Z - Middle(board)) / Cell + board.Depth / 2f - 0.5f);
         return alongX
             ? new CartSpot((int)MathF.Round(x - 0.5f), (int)MathF.Round(z), true)
             : new CartSpot((int)MathF.Round(x), (int)MathF.Round(z - 0.5f), false);

@@ -64,7 +64,7 @@ public sealed class SelectLevelPanel : UIPanel
     {
         isView = !isView;
         Caption("viewBtn").Text = isView ? "正视角" : "斜视角";
-        CartScene.Aim(Camera.Main.Node, isView);
+        CartScene.Aim(Camera.Main.Node, LevelManager.Instance.Board, isView);
     }
 
     Label Caption(string button) => Node.Search(button)!.Search("Caption")!.Get<Label>();
