@@ -1,3 +1,4 @@
+using Tambor.StandIns;
 using Tambor.YLPXC;
 
 namespace Tambor.Tests.MiniGames.DrinkCarts;
@@ -148,5 +149,67 @@ public sealed class PlayTests : IDisposable
 
         Assert.False(Level.Round.IsOver);
         Assert.Equal(6, Level.Snapshot().Carts.Count);
+    }
+
+    [Fact]
+    public void Recolouring_deals_the_board_colours_again_among_the_carts_on_it_and_ends()
+    {
+        OnBoard(4);
+        var colours = Level.Carts.Select(cart => cart.colorEnum).Order().ToList();
+        game.Click("SkillBtn1");
+        game.Click("SkillBtn");
+        game.Run(VideoCard.Seconds + 0.05f);
+        Assert.True(OrderManager.Instance.IsSkill);
+
+        game.Run(1.5f);
+        Assert.False(OrderManager.Instance.IsSkill);
+        Assert.Equal(colours, Level.Carts.Select(cart => cart.colorEnum).Order());
+    }
+
+    [Fact]
+    public void Clearing_the_queue_sweeps_the_waiting_carts_and_each_later_fills_a_box_of_its_colour()
+    {
+        OnBoard(4);
+        var book = OrderManager.Instance.Book;
+        var waiting = ParkOne();
+        Assert.Contains(book.Waittings, slot => slot.IsHas);
+
+        game.Click("SkillBtn3");
+        game.Click("SkillBtn");
+        game.Run(VideoCard.Seconds + OrderManager.SweepSeconds + 0.5f);
+
+        Assert.False(OrderManager.Instance.IsSkill);
+        Assert.All(book.Waittings, slot => Assert.False(slot.IsWork || slot.IsHas));
+        Assert.False(waiting.Node.Active);
+        Assert.Equal([waiting.colorEnum], book.DestroyList);
+    }
+
+    [Fact]
+    public void A_press_on_the_lock_opens_the_third_cashier_with_the_colour_most_carts_wait_for()
+    {
+        OnBoard(4);
+        var waiting = ParkOne();
+        var lockNode = Scenes.Active.Root["Shop/Cashiers/Cashier2/Lock"];
+        game.Tap(Camera.Main.WorldToScreen(lockNode.Position));
+        game.Run(VideoCard.Seconds + 0.5f);
+
+        var book = OrderManager.Instance.Book;
+        Assert.Equal(OrderBook.CashierCount, book.CashierIndex);
+        Assert.False(lockNode.Active);
+        Assert.True(Scenes.Active.Root["Shop/Cashiers/Cashier2/Plus"].Active);
+        Assert.Equal(waiting.colorEnum, book.Cashiers[2].Colour);
+        Assert.Equal(1, book.Cashiers[2].RealIndex);
+        Assert.DoesNotContain(book.Waittings, slot => slot.IsHas);
+    }
+
+    // Swipes out a cart that no open order takes, and waits until it stands in the waiting area.
+    CartBehaviour ParkOne()
+    {
+        var (lanes, book) = (Level.Snapshot(), OrderManager.Instance.Book);
+        var cart = Level.Carts.First(cart => lanes.WayOut(cart.Index) is not null
+            && !book.Cashiers.Any(cashier => cashier.HasRoom && cashier.Colour == cart.colorEnum));
+        DrinkCartsPilot.Swipe(game, cart, cart.LaneForward(true) == lanes.WayOut(cart.Index));
+        game.WaitUntil(() => book.Waittings.Any(slot => slot.IsHas), seconds: 10);
+        return cart;
     }
 }
