@@ -202,6 +202,20 @@ public sealed class PlayTests : IDisposable
         Assert.DoesNotContain(book.Waittings, slot => slot.IsHas);
     }
 
+    [Fact]
+    public void Cans_jump_onto_the_nodes_only_when_there_is_one_for_each()
+    {
+        var cart = Level.Carts[0];
+        var nodes = Enumerable.Range(0, 6).Select(i => Level.CurrentLevel!.Add(new Node($"Anchor{i}").At(i, 0, 0))).ToList();
+
+        cart.MoveBottles(nodes[..5]);
+        Assert.All(nodes, node => Assert.Empty(node.Children));
+        cart.MoveBottles(nodes);
+        game.Run(1);
+
+        Assert.All(nodes, node => Assert.Equal(node.Position, Assert.Single(node.Children).Position));
+    }
+
     // Swipes out a cart that no open order takes, and waits until it stands in the waiting area.
     CartBehaviour ParkOne()
     {

@@ -28,7 +28,12 @@ public sealed class CartBehaviour(int index, int group, bool alongX) : Component
 
     static readonly LayerMask RayMask = CartScene.CartLayer | CartScene.WallLayer;
 
+    const float CanJump = 1, CanFlight = 0.3f, CanStagger = 0.05f;
+
     readonly List<Hit> hits = [];
+
+    // The six cans, kept once they have left the cart for a box.
+    List<Node>? cans;
     readonly List<(Hit Hit, int Point)> found = [];
 
     /// <summary>Its place in the level's child order.</summary>
@@ -184,7 +189,27 @@ public sealed class CartBehaviour(int index, int group, bool alongX) : Component
     /// <summary>The cans stand still as one block, or as six that can tilt and jump.</summary>
     public void ShowWholeBottle(bool isWhole) => (Block.Active, Cans.Active) = (isWhole, !isWhole);
 
-    public void HideAllBottle() => (Block.Active, Cans.Active, IsDelivered) = (false, false, true);
+    /// <summary>Hides the block and the six cans, wherever the cans have gone.</summary>
+    public void HideAllBottle()
+    {
+        (Block.Active, Cans.Active, IsDelivered) = (false, false, true);
+        foreach (var can in cans ?? []) can.Active = false;
+    }
+
+    /// <summary>The cans jump one after another onto the nodes, and stay there; nothing happens unless there is a node for each.</summary>
+    public void MoveBottles(IReadOnlyList<Node> nodes)
+    {
+        cans ??= [.. Bottles];
+        if (nodes.Count != cans.Count) return;
+        ShowWholeBottle(false);
+        for (var i = 0; i < cans.Count; i++)
+        {
+            var can = cans[i];
+            can.SetParent(nodes[i]);
+            can.Sequence().Interval(i * CanStagger).Append(can.JumpTo(nodes[i].Position, CanJump, CanFlight))
+                .Join(can.ScaleTo(1, CanFlight)).Call(() => CartSounds.Play(CartSounds.CanIn));
+        }
+    }
 
     /// <summary>A swipe across the cart, or a blow from the side: it rocks across and back.</summary>
     public void ShakeCart(bool isForward)

@@ -8,7 +8,6 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
 {
     public const float GrowSeconds = 0.2f, PackSeconds = 0.7f, CoverSeconds = 0.25f, ShrinkDelay = 0.41f;
     public const float OfferDelay = 1, WinDelay = 1, SkillSeconds = 2, SweepSeconds = 3;
-    const float CanJump = 2.2f, CanFlight = 0.3f, CanStagger = 0.05f;
 
     readonly Node?[] boxes = new Node?[OrderBook.CashierCount];
     readonly CartBehaviour?[] parked = new CartBehaviour?[OrderBook.WaitingSlots];
@@ -96,18 +95,9 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
         var cashier = cart.TargetCashier!.Value;
         var box = boxes[cashier]!;
         var place = Book.Deliver(cashier);
-        var anchor = box[$"Place{place}"];
-        foreach (var (i, can) in cart.Bottles.ToList().Index())
-        {
-            var target = anchor.Position + CartArt.CanPlaces[i] with { Y = 0 } * 0.5f;
-            can.SetParent(anchor);
-            can.Sequence().Interval(i * CanStagger).Append(can.JumpTo(target, CanJump, CanFlight)).Join(can.ScaleTo(0.5f, CanFlight))
-                .Call(() => CartSounds.Play(CartSounds.CanIn));
-        }
-
+        cart.MoveBottles(box.Get<BoxBehaviour>().BottlePositions(place));
         Round.After(PackSeconds, () =>
         {
-            anchor.DestroyChildren();
             cart.HideAllBottle();
             box.Get<BoxBehaviour>().ShowPack(place);
             if (fromWaiting) cart.Node.Sequence().Append(cart.Node.ScaleTo(1.2f, 0.1f)).Append(cart.Node.ScaleTo(0.01f, 0.4f))
