@@ -9,7 +9,10 @@ public sealed class SavedLevel(string key, int first = 1)
 
     public int Value
     {
-        get => Math.Clamp(MiniGameSolution.PlayerPrefs.GetInt(key, first), first, ConstData.HighestLevel);
+        get => Clamp(MiniGameSolution.PlayerPrefs.GetInt(key, first), first);
         set => MiniGameSolution.PlayerPrefs.SetInt(key, value);
     }
+
+    /// <summary>A level number as read from anywhere, missing or too low read as the first.</summary>
+    public static int Clamp(int level, int first = 1) => Math.Clamp(level, first, ConstData.HighestLevel);
 }

@@ -18,10 +18,16 @@ public sealed class DrinkCartsGame : MiniGame
         MiniAudioManager.Build(CartSounds.Clips),
         CartScene.View(),
         CartScene.Shop(),
+        new Node("Bridge", new YLPXCSDK(), new AudioManager()),
+        PoolManager.Build(),
         new Node("Managers", new GameManager(), new OrderManager()),
         new Node("Level", new LevelManager()),
         CartScreens.Build(),
     ];
 
-    public override void Wire(HostWiring host) => host.Switches(YLPXCSDK.Instance);
+    /// <summary>The host fills the bridge's listeners and starts the game through it.</summary>
+    public override void Wire(HostWiring host)
+    {
+        if (YLPXCSDK.Existing is { } bridge) host.Listeners(bridge);
+    }
 }

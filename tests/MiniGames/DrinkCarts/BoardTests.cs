@@ -12,27 +12,53 @@ public sealed class BoardTests
         Assert.True(Board.All.Count >= 10);
         Assert.All(Board.All, board => Assert.Equal(0, board.Carts.Count % 3));
         Assert.Equal(Board.All.Select(board => board.Carts.Count).Order(), Board.All.Select(board => board.Carts.Count));
+        Assert.Contains(Board.All, board => board.Obstacles.Count > 0);
     }
 
-    [Theory]
-    [MemberData(nameof(Boards))]
-    public void Every_exit_leads_to_a_decision_node_and_no_cart_starts_touching_one(int index)
+    // The rays of the built board meet what the grid says, as far off as it says, so what holds on the grid holds in play.
+    [Fact]
+    public void On_every_built_board_the_rays_meet_what_the_grid_says_and_every_exit_leads_to_a_decision_node()
     {
-        var board = Board.All[index];
-        var lanes = board.Lanes();
-        foreach (var (id, spot) in lanes.Carts)
-            foreach (var forward in new[] { true, false })
-            {
-                var (cells, blocker) = lanes.Look(id, forward);
-                var centre = Yard.Centre(board, spot);
-                var road = Yard.RoadOut(board, centre, Yard.SideOf(spot, forward));
-                Assert.NotNull(road);
-                Assert.True(road[^1].isWatting && road[^1].nextPathNode is not null);
-                if (blocker is null) Assert.True(Yard.HalfLength + cells * Yard.Cell + Yard.RoadOffset > Yard.TouchGap);
-            }
+        using var game = Headless.Home();
+        HubWay.Enter(game, DrinkCartsGame.HostId);
+        game.Run(0.5f);
+        var level = LevelManager.Instance;
+        for (var n = 1; n <= Board.All.Count; n++)
+        {
+            level.LevelIndex = n;
+            level.RestartLevel();
+            game.Step(1);
+            var lanes = level.Snapshot();
+            Assert.Equal(level.Board.Carts.Count, lanes.Carts.Count);
+            foreach (var cart in level.Carts)
+                foreach (var isForward in new[] { true, false })
+                {
+                    var (cells, blocker, other) = lanes.Look(cart.Index, cart.LaneForward(isForward));
+                    var (node, gap) = cart.Probe(isForward) ?? throw new Xunit.Sdk.XunitException("A board must be walled all round.");
+                    Assert.True(MathF.Abs(Yard.StopGap + cells * Yard.Cell - gap) < 0.01f, $"Board {n}, cart {cart.Index} {(isForward ? "forward" : "back")}: {blocker} at {cells} cells, rays {gap:0.00} to {node.Name}.");
+                    Assert.Equal(blocker, KindOf(node));
+                    if (other is { } id) Assert.Same(level.Carts[id].Node, node);
+                    if (blocker == Blocker.Exit) Assert.True(gap > Yard.TouchGap, $"Board {n}: a cart starts touching its exit.");
+                }
+
+            foreach (var wall in level.CurrentLevel!.AllBelow<WallBehaviour>())
+                foreach (var join in wall.paths)
+                {
+                    var node = join;
+                    while (!node.isWatting) node = node.nextPathNode ?? throw new Xunit.Sdk.XunitException("A road ends nowhere.");
+                    Assert.NotNull(node.nextPathNode);
+                }
+        }
+
+        static Blocker KindOf(Node node) =>
+            node.Find<CartBehaviour>() is not null ? Blocker.Cart
+            : node.Find<WallBehaviour>() is not null ? Blocker.Exit
+            : node.Name == "Crates" ? Blocker.Obstacle
+            : Blocker.Wall;
     }
 
-    // With every side an exit, the cart that reaches furthest towards the far side always has a way out; play proves it.
+    // Each board is refused unless no obstacle stands between a cart and its exit, and play confirms that some cart can
+    // always leave, whatever the pushes before.
     [Theory]
     [MemberData(nameof(Boards))]
     public void No_sequence_of_pushes_jams_a_board(int index)
@@ -42,13 +68,8 @@ public sealed class BoardTests
             var (lanes, dice) = (Board.All[index].Lanes(), new Dice(seed));
             while (lanes.Carts.Count > 0)
             {
-                var free = lanes.Carts.Keys.Where(cart => lanes.WayOut(cart) is not null).ToList();
-                Assert.NotEmpty(free);
-                var cart = lanes.Carts.Keys.ElementAt(dice.Range(0, lanes.Carts.Count));
-                var forward = dice.Chance(0.5f);
-                var (cells, blocker) = lanes.Look(cart, forward);
-                if (blocker is null) lanes.Remove(cart);
-                else lanes.Slide(cart, forward ? cells : -cells);
+                Assert.Contains(lanes.Carts.Keys, cart => lanes.WayOut(cart) is not null);
+                lanes.Push(lanes.Carts.Keys.ElementAt(dice.Range(0, lanes.Carts.Count)), dice.Chance(0.5f));
             }
         }
     }
@@ -68,8 +89,7 @@ public sealed class BoardTests
             {
                 var (cart, forward) = CartPlan.Next(lanes, sim.Book, id => colours[id]) ?? throw new Xunit.Sdk.XunitException(
                     $"Board {index + 1}, seed {seed}: stuck with {lanes.Carts.Count} carts.");
-                Assert.Null(lanes.Look(cart, forward).Blocker);
-                lanes.Remove(cart);
+                Assert.True(lanes.Push(cart, forward));
                 sim.Leave(colours[cart]);
                 Assert.False(sim.IsLost);
             }
@@ -84,18 +104,17 @@ public sealed class BoardTests
         var lanes = Board.All[0].Lanes();
         Assert.True(Board.All[0].GroupSizes[0] >= 3);
         for (var cart = 0; cart < 3; cart++)
-        {
-            Assert.NotNull(lanes.WayOut(cart));
-            lanes.Remove(cart);
-        }
+            Assert.True(lanes.Push(cart, lanes.WayOut(cart) ?? throw new Xunit.Sdk.XunitException($"Cart {cart} is shut in.")));
     }
 
-    [Fact]
-    public void A_map_with_half_a_cart_is_refused()
-    {
-        Assert.Throws<ArgumentException>(() => new Board("[.", ".."));
-        Assert.Throws<ArgumentException>(() => new Board("v.", ".."));
-    }
+    [Theory]
+    [InlineData("|[.|", "|..|")]
+    [InlineData("|v.|", "|..|")]
+    [InlineData("|#.|", "|v.|", "|^.|")]
+    [InlineData("|[]|", "|..|")]
+    [InlineData("|[]#>", "|...|")]
+    public void A_board_with_half_a_cart_or_a_cart_that_could_be_shut_in_is_refused(params string[] map) =>
+        Assert.Throws<ArgumentException>(() => new Board(map));
 
     static IReadOnlyList<LevelInfo> LevelManagerTable()
     {

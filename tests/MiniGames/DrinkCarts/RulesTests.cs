@@ -89,6 +89,18 @@ public sealed class RulesTests
     }
 
     [Fact]
+    public void A_clone_shares_no_list_with_its_original()
+    {
+        List<List<ColorEnum>> original = [[Red, Blue], [Green]];
+        var copy = ListKit.Clone(original);
+        copy[0].Add(Pink);
+        copy.RemoveAt(1);
+
+        Assert.Equal([[Red, Blue], [Green]], original);
+        Assert.Equal([[Red, Blue, Pink]], copy);
+    }
+
+    [Fact]
     public void The_most_frequent_value_goes_to_the_first_met_on_a_tie() =>
         Assert.Equal((Red, Green), (ListKit.FindMaxOccurrence([Red, Blue, Blue, Red]), ListKit.FindMaxOccurrence(new List<ColorEnum>())));
 

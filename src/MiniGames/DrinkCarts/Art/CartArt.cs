@@ -31,6 +31,9 @@ static class CartArt
         .Color(Color.White).Rect(new(0, CanHeight + 0.005f, 0), new(0.14f, 0.08f), 0.03f)
         .Build();
 
+    /// <summary>The six cans as one block, drawn at once while the cart stands still.</summary>
+    public static readonly Mesh CanBlock = CanPlaces.Aggregate(new MeshBuilder(), (mesh, place) => mesh.At(place, can => can.Append(Can))).Build();
+
     public const float BoxWidth = 2.6f, BoxDepth = 1.5f, BoxHeight = 0.9f;
 
     /// <summary>An open carton whose band takes the order's colour.</summary>
@@ -56,6 +59,27 @@ static class CartArt
         .Color(Palette.Ink).RoundedBox(new(1.05f, 1.45f, 0.25f), new(0.6f, 0.35f, 0.08f), 0.04f)
         .Build();
 
+    /// <summary>One cell's length of the low wall round a board, lying along x.</summary>
+    public static readonly Mesh Kerb = new MeshBuilder().Detail(6)
+        .Color(Color.Hex(0xF4F6FB)).RoundedBox(new(0, 0.3f, 0), new(1.34f, 0.6f, 0.5f), 0.12f)
+        .Color(Palette.Blue).Box(new(0, 0.42f, 0), new(1.36f, 0.12f, 0.52f))
+        .Build();
+
+    /// <summary>One cell's length of an exit, lying along x: a striped sill between two posts.</summary>
+    public static readonly Mesh Gate = new MeshBuilder().Detail(8)
+        .Color(Palette.Yellow).RoundedBox(new(0, 0.04f, 0), new(1.3f, 0.08f, 0.5f), 0.03f)
+        .Color(Palette.Ink).Box(new(-0.33f, 0.085f, 0), new(0.2f, 0.01f, 0.5f)).Box(new(0.33f, 0.085f, 0), new(0.2f, 0.01f, 0.5f))
+        .Color(Palette.Orange).Cylinder(new(-0.6f, 0.35f, 0), 0.08f, 0.7f, bevel: 0.03f).Cylinder(new(0.6f, 0.35f, 0), 0.08f, 0.7f, bevel: 0.03f)
+        .Build();
+
+    /// <summary>A stack of drink crates that carts cannot pass.</summary>
+    public static readonly Mesh Crates = new MeshBuilder().Detail(6)
+        .Color(Palette.Red).RoundedBox(new(0, 0.3f, 0), new(1.15f, 0.6f, 1.15f), 0.1f)
+        .Color(Palette.Red.Darker(0.2f)).Rect(new(0, 0.61f, 0), new(0.95f, 0.95f), 0.08f)
+        .Color(Palette.Orange).RoundedBox(new(0.05f, 0.9f, -0.05f), new(1, 0.55f, 1), 0.1f)
+        .Color(Color.White).Box(new(0.05f, 0.9f, -0.56f), new(0.6f, 0.2f, 0.02f))
+        .Build();
+
     public static Color Of(ColorEnum colour) => colour switch
     {
         ColorEnum.Green => Palette.Green,
@@ -68,9 +92,13 @@ static class CartArt
         _ => throw new ArgumentOutOfRangeException(nameof(colour)),
     };
 
-    /// <summary>A cart: "Body" wobbles and holds "Cans", which hold the six "Can" nodes; the tray is a little paler.</summary>
+    /// <summary>
+    /// A cart: "Body" wobbles and holds "Block", the cans as one, and "Cans", the six "Can" nodes shown instead while it
+    /// moves; the tray is a little paler.
+    /// </summary>
     public static Node Cart(ColorEnum colour) => new("Cart",
         new Node("Body", new MeshView(Trolley, Of(colour).Lighter(0.25f)),
-            new Node("Cans", [.. CanPlaces.Select(place => new Node("Can", new MeshView(Can, Of(colour))).At(place))])),
+            new Node("Block", new MeshView(CanBlock, Of(colour))),
+            new Node("Cans", [.. CanPlaces.Select(place => new Node("Can", new MeshView(Can, Of(colour))).At(place))]).Hidden()),
         new Node("Shadow", new BlobShadow(new(2.7f, 1.4f), 0.5f)));
 }

@@ -3,11 +3,16 @@ using static Tambor.Engine.Instrument;
 
 namespace Tambor.YLPXC;
 
-/// <summary>The corner shop's song and the game's seven effects.</summary>
+/// <summary>The corner shop's song and the game's seven numbered effects.</summary>
 static class CartSounds
 {
-    public const string Click = "Click", Lose = "Lose", Win = "Win", BoxClosed = "BoxClosed", Bump = "Bump", CanIn = "CanIn";
-    public const string Collect = "Collect", Roll = "Roll", Bgm = "BGM";
+    /// <summary>The effects' numbers: a press, the loss, the win, a closing box, a bump, a can landing, a cart collected.</summary>
+    public const int Click = 0, Lose = 1, Win = 2, BoxClosed = 3, Bump = 4, CanIn = 5, Collect = 6;
+
+    public const string Bgm = "BGM";
+
+    /// <summary>The clips of the effects, by number.</summary>
+    public static readonly string[] SfxClips = ["Click", "Lose", "Win", "BoxClosed", "Bump", "CanIn", "Collect"];
 
     static readonly Sound Theme = new Song("corner shop", tempo: 112, swing: 0.2f, chords: """
             C | Am | F | G7 | C | Am | Dm7 G7 | C
@@ -21,21 +26,17 @@ static class CartSounds
         .Drums("k h w h k h w h | k h w h k kh w h", gain: 0.7f)
         .Build();
 
-    static readonly Sound Rolling = Synth.Effect("cart roll", Noise.Play(500, 0.35f).SlideTo(1400).Swell(0.1f).Gain(0.5f),
-        Wood.Play("C5 E5", 0.06f).Spaced(0.05f));
-
     public static ClipRes[] Clips =>
     [
         new(Bgm, Theme),
-        new(Click, Sounds.Click),
-        new(Lose, Sounds.Lose),
-        new(Win, Sounds.Win),
-        new(BoxClosed, Sounds.Full),
-        new(Bump, Sounds.Bump),
-        new(CanIn, Sounds.Pop),
-        new(Collect, Sounds.Coin),
-        new(Roll, Rolling),
+        new(SfxClips[Click], Sounds.Click),
+        new(SfxClips[Lose], Sounds.Lose),
+        new(SfxClips[Win], Sounds.Win),
+        new(SfxClips[BoxClosed], Sounds.Full),
+        new(SfxClips[Bump], Sounds.Bump),
+        new(SfxClips[CanIn], Sounds.Pop),
+        new(SfxClips[Collect], Sounds.Coin),
     ];
 
-    public static void Play(string name) => MiniAudioManager.Instance.PlayOneShot(name);
+    public static void Play(int index) => AudioManager.Instance.PlaySFX(index);
 }

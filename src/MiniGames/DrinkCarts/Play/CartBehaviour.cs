@@ -1,23 +1,47 @@
-using Tambor.Art;
-
 namespace Tambor.YLPXC;
 
 /// <summary>
-/// One push-cart of six cans. Swiped along, it drives to what is in its way, or leaves by the road to be routed; bumps and
-/// shakes move only its body, always about its rest place, so a cart struck while it wobbles stays on its collider.
+/// One push-cart of six cans. Swiped along, it casts rays from across its middle and drives up to the nearest thing in its
+/// way, or leaves by the road when that is an exit wall; bumps and shakes move only its body, always about its rest place,
+/// so a cart struck while it wobbles stays on its collider.
 /// </summary>
-public sealed class CartBehaviour(int index, int group) : Component
+public sealed class CartBehaviour(int index, int group, bool alongX) : Component
 {
     public const float Speed = 20;
+
+    /// <summary>A side exit's second node is for carts whose local x is below this, the half of the board nearer the far side.</summary>
+    public const float SplitLine = 4.36f;
+
+    public const float RayHeight = 0.6f, RayLength = 200;
+
+    /// <summary>Where the rays start across the cart: inside its own collider, which they therefore skip.</summary>
+    public static readonly float[] RaySpread = [-0.4f, 0, 0.4f];
+
     const float TurnSeconds = 0.3f, TurnRate = 20;
     const float ShakeReach = 0.35f, Squash = 0.8f, WobbleStep = 0.1f;
-    const float CanTilt = 30, ShakeTilt = 20;
-    const float MoveOutSpeed = 12.5f, MoveOutSeconds = 8;
+    const float CanTilt = 30, ShakeTilt = 20, TiltSeconds = 0.2f;
+    const float DriftLength = 100, DriftSeconds = 10;
+    const float MoveOutLength = 100, MoveOutSeconds = 8;
 
-    /// <summary>Its place in the board's lanes and in the level's child order.</summary>
+    /// <summary>Below this angle between two carts, a blow bumps the other along; at or above it, it shakes across.</summary>
+    const float ShakeAngle = 45;
+
+    static readonly LayerMask RayMask = CartScene.CartLayer | CartScene.WallLayer;
+
+    const float CanJump = 1, CanFlight = 0.3f, CanStagger = 0.05f;
+
+    readonly List<Hit> hits = [];
+
+    // The six cans, kept once they have left the cart for a box.
+    List<Node>? cans;
+    readonly List<(Hit Hit, int Point)> found = [];
+
+    /// <summary>Its place in the level's child order.</summary>
     public int Index => index;
 
     public int Group => group;
+
+    public bool AlongX => alongX;
 
     public ColorEnum colorEnum { get; private set; }
 
@@ -40,7 +64,11 @@ public sealed class CartBehaviour(int index, int group) : Component
 
     Node Cans => Node["Body/Cans"];
 
+    Node Block => Node["Body/Block"];
+
     public IEnumerable<Node> Bottles => Cans.Children;
+
+    IReadOnlyList<Node> RayPoints => Node["Rays"].Children;
 
     /// <summary>The direction of a move along the cart, in the world: −right for forward.</summary>
     public Vector3 DirOf(bool isForward) => Vector3.Round(isForward ? -Node.Right : Node.Right);
@@ -48,60 +76,139 @@ public sealed class CartBehaviour(int index, int group) : Component
     /// <summary>Whether a forward move runs towards +x or +z of the board.</summary>
     public bool LaneForward(bool isForward) => Vector3.Dot(DirOf(isForward), Vector3.One) > 0;
 
-    public void InitCart(ColorEnum colour)
+    /// <summary>A number given to <see cref="InitCart"/> that leaves the cart's label as it was.</summary>
+    public const int KeepNumber = -1;
+
+    public void InitCart(ColorEnum colour, int number)
     {
+        if (number != KeepNumber) Node.Get<Label>("Index").Text = $"{number}";
         colorEnum = colour;
         Body.Get<MeshView>().Color = CartArt.Of(colour).Lighter(0.25f);
+        Block.Get<MeshView>().Color = CartArt.Of(colour);
         foreach (var can in Bottles) can.Get<MeshView>().Color = CartArt.Of(colour);
     }
+
+    public void ShowIndex(bool isShown) => Node["Index"].Active = isShown && !IsGone;
 
     /// <summary>The swipe along the cart.</summary>
     public void MoveToForward(bool isForward)
     {
         if (IsMove || IsGone) return;
-        var lanes = LevelManager.Instance.Lanes;
-        var (cells, blocker) = lanes.Look(index, LaneForward(isForward));
         var dir = DirOf(isForward);
-        var other = blocker is { } id ? LevelManager.Instance.Carts[id] : null;
-        if (other is null)
+        if (Nearest(dir) is not var (blocker, gap))
         {
-            Leave(isForward);
+            IsMove = true;
+            Node.MoveTo(Node.Position + dir * DriftLength, DriftSeconds).Linear().OnComplete(() => IsMove = false);
             return;
         }
 
-        if (cells == 0)
+        var wall = blocker.Node.Find<WallBehaviour>();
+        if (gap <= Yard.TouchGap)
         {
-            Collide(isForward, dir, other);
+            CartSounds.Play(CartSounds.Bump);
+            HitCart(isForward, dir);
+            ShowHit(blocker.Node);
+            if (blocker.Node.Find<CartBehaviour>() is { } other)
+            {
+                other.React(this, isForward, dir);
+                YLPXCSDK.Instance.InvokeVibrate(1);
+            }
+
+            return;
+        }
+
+        if (wall is not null)
+        {
+            Leave(wall);
             return;
         }
 
         IsMove = true;
-        lanes.Slide(index, (LaneForward(isForward) ? 1 : -1) * cells);
-        Node.MoveTo(Node.Position + dir * (cells * Yard.Cell), cells * Yard.Cell / Speed).Linear()
-            .OnComplete(() =>
-            {
-                IsMove = false;
-                Collide(isForward, dir, other);
-            });
-        Cans.RotateLocalTo(new(0, 0, isForward ? CanTilt : -CanTilt), 0.2f);
+        Cans.KillTweens();
+        Node.MoveTo(Node.Position + dir * (gap - Yard.StopGap), (gap - Yard.StopGap) / Speed).Linear()
+            .OnComplete(() => Arrive(isForward, dir, blocker.Node));
+        ShowWholeBottle(false);
+        foreach (var can in Bottles) can.RotateLocalTo(new(0, 0, isForward ? CanTilt : -CanTilt), TiltSeconds);
     }
 
-    void Collide(bool isForward, Vector3 dir, CartBehaviour blocker)
+    /// <summary>What the cart's rays meet first along a move, and how far off it is; null when they meet nothing.</summary>
+    public (Node Blocker, float Gap)? Probe(bool isForward) => Nearest(DirOf(isForward)) is var (hit, gap) ? (hit.Node, gap) : null;
+
+    // Of the hits of all the rays, the one nearest along the move: a later hit wins when it lies nearer to the ray point
+    // that cast it than the chosen one does. The gap is measured from the ray point that cast the winner.
+    (Hit Hit, float Gap)? Nearest(Vector3 dir)
     {
-        Cans.RotateLocalTo(Vector3.Zero, 0.1f);
+        found.Clear();
+        for (var point = 0; point < RayPoints.Count; point++)
+            foreach (var hit in Physics.RaycastAll(new Ray(RayPoints[point].Position, dir), hits, RayLength, RayMask))
+                found.Add((hit, point));
+        if (found.Count == 0) return null;
+        var chosen = found[0];
+        for (var k = 1; k < found.Count; k++)
+        {
+            var from = RayPoints[found[k].Point].Position;
+            if (Vector3.Distance(chosen.Hit.Point, from) > Vector3.Distance(found[k].Hit.Point, from)) chosen = found[k];
+        }
+
+        return (chosen.Hit, Vector3.Distance(chosen.Hit.Point, RayPoints[chosen.Point].Position));
+    }
+
+    void Arrive(bool isForward, Vector3 dir, Node blocker)
+    {
+        var left = Bottles.Count();
+        foreach (var can in Bottles)
+        {
+            can.KillTweens();
+            var first = can == Bottles.First();
+            can.RotateLocalTo(Vector3.Zero, WobbleStep).OnComplete(() =>
+            {
+                if (--left == 0) IsMove = false;
+                if (first) ShowWholeBottle(true);
+            });
+        }
+
         CartSounds.Play(CartSounds.Bump);
-        HitCart(isForward, dir);
-        Effects.Play(Effects.Bump, Node.Parent!, (Node.Position + blocker.Node.Position) / 2 + Vector3.Up * 1.2f, scale: 1.6f);
-        blocker.React(dir);
+        ShowHit(blocker);
+        if (blocker.IsAlive && blocker.Find<CartBehaviour>() is { } other) other.React(this, isForward, dir);
         YLPXCSDK.Instance.InvokeVibrate(1);
     }
 
-    void React(Vector3 dir)
+    void ShowHit(Node blocker) => ParticleSystemBehaviour.Play(PoolEnum.Hit, LevelManager.Instance.CurrentLevel!,
+        blocker.Position + (Node.Position - blocker.Position) * 0.5f + Vector3.Up * 2, scale: 1.6f);
+
+    // Struck by a cart at a wide angle it shakes across; nearly in line, it is bumped along.
+    void React(CartBehaviour striker, bool isForward, Vector3 dir)
     {
         if (IsGone) return;
-        var along = MathF.Abs(Vector3.Dot(dir, Node.Right)) > 0.5f;
-        if (along) HitCart(Vector3.Dot(dir, DirOf(true)) > 0, dir);
-        else ShakeCart(Vector3.Dot(dir, Node.Forward) > 0);
+        var dot = MathF.Min(MathF.Abs(Quaternion.Dot(striker.Node.LocalRotation, Node.LocalRotation)), 1);
+        var angle = dot > 0.999999f ? 0 : 2 * MathF.Acos(dot) * 180 / MathF.PI;
+        if (angle >= ShakeAngle) ShakeCart(Vector3.Distance(dir, Node.Right) < 0.1f);
+        else HitCart(isForward, dir);
+    }
+
+    /// <summary>The cans stand still as one block, or as six that can tilt and jump.</summary>
+    public void ShowWholeBottle(bool isWhole) => (Block.Active, Cans.Active) = (isWhole, !isWhole);
+
+    /// <summary>Hides the block and the six cans, wherever the cans have gone.</summary>
+    public void HideAllBottle()
+    {
+        (Block.Active, Cans.Active, IsDelivered) = (false, false, true);
+        foreach (var can in cans ?? []) can.Active = false;
+    }
+
+    /// <summary>The cans jump one after another onto the nodes, and stay there; nothing happens unless there is a node for each.</summary>
+    public void MoveBottles(IReadOnlyList<Node> nodes)
+    {
+        cans ??= [.. Bottles];
+        if (nodes.Count != cans.Count) return;
+        ShowWholeBottle(false);
+        for (var i = 0; i < cans.Count; i++)
+        {
+            var can = cans[i];
+            can.SetParent(nodes[i]);
+            can.Sequence().Interval(i * CanStagger).Append(can.JumpTo(nodes[i].Position, CanJump, CanFlight))
+                .Join(can.ScaleTo(1, CanFlight)).Call(() => CartSounds.Play(CartSounds.CanIn));
+        }
     }
 
     /// <summary>A swipe across the cart, or a blow from the side: it rocks across and back.</summary>
@@ -120,28 +227,57 @@ public sealed class CartBehaviour(int index, int group) : Component
         IsMove = true;
         foreach (var part in new[] { Body, Cans }) part.KillTweens();
         (Body.LocalPosition, Body.Scale, Cans.LocalRotation) = (Vector3.Zero, Vector3.One, Quaternion.Identity);
+        ShowWholeBottle(false);
         var swing = Node.ToLocal(Node.Position + worldDirection * ShakeReach) - Vector3.Zero;
         Body.Sequence()
             .Append(Body.MoveLocalTo(swing, WobbleStep)).Join(Body.ScaleTo(squash, WobbleStep))
             .Append(Body.MoveLocalTo(-swing, 2 * WobbleStep)).Join(Body.ScaleTo(Vector3.One, WobbleStep))
             .Append(Body.MoveLocalTo(Vector3.Zero, WobbleStep))
-            .Call(() => IsMove = false);
+            .Call(() =>
+            {
+                IsMove = false;
+                ShowWholeBottle(true);
+            });
         Cans.Sequence().Append(Cans.RotateLocalTo(tilt, WobbleStep)).Append(Cans.RotateLocalTo(Vector3.Zero, WobbleStep));
     }
 
-    void Leave(bool isForward)
+    // It joins the road at the wall's node that lies ahead of it, first driving straight to line up with the road.
+    void Leave(WallBehaviour wall)
     {
-        var board = LevelManager.Instance.Board;
-        var side = Yard.SideOf(LevelManager.Instance.Lanes.Carts[index], LaneForward(isForward));
-        LevelManager.Instance.Lanes.Remove(index);
-        Node.Get<Collider>().Enabled = false;
+        Node["Index"].Active = false;
         MainPanel.Panel.UpdateGuide();
-        var points = new List<Vector3> { Yard.Alignment(board, Node.Position, side) };
-        var road = Yard.RoadOut(board, Node.Position, side)!;
-        points.AddRange(road.Select(node => node.Position));
-        var action = OrderManager.Instance.GetCartPath(points, this);
-        CartSounds.Play(CartSounds.Roll);
-        MoveByPath(points, action);
+        var join = wall.paths[0];
+        if (wall.paths.Count >= 2 && (wall.isForward ? Node.LocalPosition.X > SplitLine : Node.LocalPosition.X < SplitLine))
+            join = wall.paths[1];
+        Node.Get<Collider>().Enabled = false;
+        var points = new List<Vector3>();
+        Action<CartBehaviour>? action;
+        if (wall.isForward)
+        {
+            points.Add(join.Position);
+            action = OrderManager.Instance.GetCartPath(points, join.nextPathNode!.Position, colorEnum, this);
+            points.RemoveAt(0);
+        }
+        else
+        {
+            action = GetMovePaths(points, join);
+        }
+
+        var first = points.Count > 0 ? points[0] : join.Position;
+        points.Insert(0, wall.paths.Count >= 2 ? Node.Position with { X = first.X } : Node.Position with { Z = first.Z });
+        Vector3? heading = wall.isForward ? join.Position - join.nextPathNode!.Position : null;
+        MoveByPath(points, action, heading);
+    }
+
+    /// <summary>The road from a node to the decision node, where the order manager books the rest of the way.</summary>
+    public Action<CartBehaviour>? GetMovePaths(List<Vector3> paths, PathBehaviour pathBehaviour)
+    {
+        for (var node = pathBehaviour; ; node = node.nextPathNode)
+        {
+            paths.Add(node.Position);
+            if (node.nextPathNode is null) return null;
+            if (node.isWatting) return OrderManager.Instance.GetCartPath(paths, node.nextPathNode.Position, colorEnum, this);
+        }
     }
 
     /// <summary>Rides through the points at an even speed, turning into each leg, then runs <paramref name="action"/>.</summary>
@@ -166,19 +302,27 @@ public sealed class CartBehaviour(int index, int group) : Component
 
         }
 
-        var final = heading ?? (points.Count > 2 ? Vector3.Normalize(points[^1] - points[^2]) : Nose);
-        await Turn(final);
+        if (points.Count > 2)
+        {
+            var last = Vector3.Normalize(points[^1] - points[^2]);
+            await Turn(last, TurnSeconds * (last - Nose).Length());
+        }
+        else
+        {
+            await Turn(heading ?? Nose, TurnSeconds);
+        }
+
         action?.Invoke(this);
     }
 
     Vector3 Nose => -Node.Right;
 
-    async Routine Turn(Vector3 heading)
+    async Routine Turn(Vector3 heading, float seconds)
     {
         var start = Nose;
-        for (var t = 0f; t < TurnSeconds; t += Time.Delta)
+        for (var t = 0f; t < seconds; t += Time.Delta)
         {
-            Face(Vector3.Lerp(start, heading, t / TurnSeconds));
+            Face(Vector3.Lerp(start, heading, t / seconds));
             await NextFrame();
         }
 
@@ -195,13 +339,11 @@ public sealed class CartBehaviour(int index, int group) : Component
     /// <summary>Parks facing the cashiers.</summary>
     public void Park() => Face(Vector3.UnitZ);
 
-    public void HideAllBottle() => (Cans.Active, IsDelivered) = (false, true);
 
     /// <summary>The empty cart rolls off along the road and is gone.</summary>
     public void MoveOut()
     {
         Face(Vector3.UnitX);
-        Node.MoveTo(Node.Position + Vector3.UnitX * (MoveOutSpeed * MoveOutSeconds), MoveOutSeconds).Linear()
-            .OnComplete(() => Node.Active = false);
+        Node.MoveTo(Node.Position - Node.Right * MoveOutLength, MoveOutSeconds).Linear().OnComplete(() => Node.Active = false);
     }
 }

@@ -1,7 +1,7 @@
 namespace Tambor.YLPXC;
 
 /// <summary>Turns presses and swipes into cart moves; a press on the lock of the third cashier asks for a video.</summary>
-public sealed class GameManager : SceneSingleton<GameManager>
+public sealed class GameManager : SingletonMono<GameManager>
 {
     /// <summary>A drag must go further than this, in screen pixels, to count as a swipe.</summary>
     public const float SwipeThreshold = 10;

@@ -3,8 +3,20 @@ using Tambor.MiniGames;
 namespace Tambor.YLPXC;
 
 /// <summary>Builds the saved level from its board and its table row, deals the colours, and tears it down again.</summary>
-public sealed class LevelManager : LevelStage<LevelManager>
+public sealed class LevelManager : SingletonMono<LevelManager>
 {
+    int levelIndex = -1;
+
+    public LevelManager() => Round = new Round(this);
+
+    /// <summary>The attempt at the level that is built: what it begins ends with it.</summary>
+    public Round Round { get; }
+
+    public Node? CurrentLevel { get; private set; }
+
+    /// <summary>No level is built: before the host starts the game, and once it has been torn down.</summary>
+    public bool IsOver { get; private set; } = true;
+
     const float ShuffleStep = 0.1f;
     const int ShuffleSteps = 10;
 
@@ -13,7 +25,6 @@ public sealed class LevelManager : LevelStage<LevelManager>
 
     public Board Board { get; private set; } = Board.All[0];
 
-    public Lanes Lanes { get; private set; } = Board.All[0].Lanes();
 
     /// <summary>The level's carts by index, which is their child order.</summary>
     public IReadOnlyList<CartBehaviour> Carts { get; private set; } = [];
@@ -22,24 +33,42 @@ public sealed class LevelManager : LevelStage<LevelManager>
 
     public static IReadOnlyList<LevelInfo>? AllLevelInfos => Table.Value;
 
+    /// <summary>The carts still on the board, where they have come to rest, by index.</summary>
+    public Lanes Snapshot() => new(Board, Carts.Where(cart => !cart.IsGone)
+        .Select(cart => KeyValuePair.Create(cart.Index, Yard.SpotOf(Board, cart.Node.Position, cart.AlongX))));
+
+    /// <summary>
+    /// Read from the host once, and saved through it at each change. A missing answer, or a level below the first,
+    /// reads as the first.
+    /// </summary>
     public int LevelIndex
     {
-        get => YLPXCSDK.Instance.CurrentLevel;
-        set => YLPXCSDK.Instance.CurrentLevel = value;
+        get
+        {
+            if (levelIndex == -1) levelIndex = SavedLevel.Clamp(YLPXCSDK.Instance.InvokeGetPlayerPrefs(YLPXCSDK.LevelKey, 1));
+            return levelIndex;
+        }
+        set
+        {
+            levelIndex = value;
+            YLPXCSDK.Instance.InvokeSetPlayerPrefs(YLPXCSDK.LevelKey, value);
+        }
     }
 
     public void CreateLevel()
     {
         var template = Deal.TemplateOf(LevelIndex, Board.All.Count);
         Board = Board.All[template - 1];
-        Lanes = Board.Lanes();
-        Replace(CartScene.Level(Board));
+        Round.Begin();
+        CurrentLevel?.Destroy();
+        IsOver = false;
+        CurrentLevel = Node.Add(CartScene.Level(Board)());
+        CartScene.Aim(Camera.Main.Node, Board, SelectLevelPanel.Panel.IsView);
         Carts = CurrentLevel![CartScene.CartParent].Children.Select(child => child.Get<CartBehaviour>()).ToList();
         CartBehaviours.Clear();
         CartBehaviours.AddRange(Enumerable.Range(1, Board.MaxGroup).Select(g => Carts.Where(cart => cart.Group == g).ToList()));
         Log.Info(Carts.Count % 3 == 0 ? $"数量是{Carts.Count}" : $"数量不是3的倍数——————{Carts.Count}");
 
-        OrderManager.Instance.Clear();
         var screens = MainPanel.Panel;
         screens.UpdateLevelText(LevelIndex);
         if (AllLevelInfos is not { } table || table.Count < template)
@@ -49,20 +78,44 @@ public sealed class LevelManager : LevelStage<LevelManager>
         }
 
         var (carts, orders) = Deal.Make(Board.GroupSizes, table[template - 1], Rng.Shared);
+        var number = 1;
         foreach (var (g, group) in CartBehaviours.Index())
             foreach (var (i, cart) in group.Index())
-                cart.InitCart(carts[g][i]);
+                cart.InitCart(carts[g][i], number++);
+        ChangeShowIndexText();
         OrderManager.Instance.InitOrder(orders);
         if (LevelIndex == 1) screens.ShowGuide();
         else screens.HideGuide();
     }
 
-    public void RestartLevel() => CreateLevel();
+    /// <summary>Nothing of the level, or begun by it, is left; the first level's guide does not come back.</summary>
+    public void DestroyLevel()
+    {
+        Round.Begin();
+        CurrentLevel?.Destroy();
+        CurrentLevel = null;
+        OrderManager.Instance.Clear();
+        MainPanel.Panel.GuideIndex = MainPanel.GuideDone;
+        IsOver = true;
+    }
+
+    public void RestartLevel()
+    {
+        DestroyLevel();
+        CreateLevel();
+    }
 
     public void ComplateLevel()
     {
         LevelIndex++;
+        DestroyLevel();
         CreateLevel();
+    }
+
+    /// <summary>The carts show their numbers while the level panel asks for them.</summary>
+    public void ChangeShowIndexText()
+    {
+        foreach (var cart in Carts) cart.ShowIndex(SelectLevelPanel.Panel.IsShowIndex);
     }
 
     /// <summary>The colours of the carts still on the board are dealt again among them, eleven times in quick turn.</summary>
@@ -80,16 +133,10 @@ public sealed class LevelManager : LevelStage<LevelManager>
             await Round.Wait(ShuffleStep);
             ListKit.ShuffleList(colours, Rng.Shared);
             foreach (var (i, cart) in carts.Index())
-                if (!cart.IsGone) cart.InitCart(colours[i]);
+                if (!cart.IsGone) cart.InitCart(colours[i], CartBehaviour.KeepNumber);
             CartSounds.Play(CartSounds.Click);
         }
 
         OrderManager.Instance.IsSkill = false;
-    }
-
-    protected override void OnStart()
-    {
-        MiniAudioManager.Instance.PlayMusic(CartSounds.Bgm);
-        CreateLevel();
     }
 }

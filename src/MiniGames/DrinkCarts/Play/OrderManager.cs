@@ -4,13 +4,10 @@ using Tambor.MiniGames;
 namespace Tambor.YLPXC;
 
 /// <summary>Shows the orders of the <see cref="OrderBook"/>: boxes at the cashiers, carts at the waiting places, the outcome.</summary>
-public sealed class OrderManager : SceneSingleton<OrderManager>, IOrderView
+public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
 {
     public const float GrowSeconds = 0.2f, PackSeconds = 0.7f, CoverSeconds = 0.25f, ShrinkDelay = 0.41f;
     public const float OfferDelay = 1, WinDelay = 1, SkillSeconds = 2, SweepSeconds = 3;
-    const float CanJump = 2.2f, CanFlight = 0.3f, CanStagger = 0.05f;
-
-    static readonly Vector3 BoxScale = new(1.15f);
 
     readonly Node?[] boxes = new Node?[OrderBook.CashierCount];
     readonly CartBehaviour?[] parked = new CartBehaviour?[OrderBook.WaitingSlots];
@@ -29,7 +26,22 @@ public sealed class OrderManager : SceneSingleton<OrderManager>, IOrderView
 
     static Node Shop => Scenes.Active.Root["Shop"];
 
+    /// <summary>Where the boxes stand while they are in use.</summary>
+    static Node BoxParent => Shop["Boxes"];
+
+    static PoolManager Pool => PoolManager.Instance;
+
     public OrderManager() => Book = new OrderBook(this);
+
+    protected override void OnStart()
+    {
+        Pool.RegisterPool(PoolEnum.Box, BoxBehaviour.Build);
+        Pool.RegisterPool(PoolEnum.Money, () => Effect(Effects.Sparkle, PoolEnum.Money, Finishes.Gold));
+        Pool.RegisterPool(PoolEnum.Hit, () => Effect(Effects.Bump, PoolEnum.Hit, Color.White));
+    }
+
+    static Node Effect(ParticleStyle style, PoolEnum kind, Color tint) =>
+        new(kind.ToString(), new Particles(style) { Color = tint }, new ParticleSystemBehaviour(kind));
 
     public void InitOrder(List<List<ColorEnum>> colors) => Book.InitOrder(colors);
 
@@ -38,6 +50,8 @@ public sealed class OrderManager : SceneSingleton<OrderManager>, IOrderView
     {
         Book = new OrderBook(this);
         (IsSkill, IsGameOver) = (false, false);
+        foreach (var box in boxes)
+            if (box is { IsAlive: true }) Return(box);
         Array.Clear(boxes);
         Array.Clear(parked);
         destroyList.Clear();
@@ -45,13 +59,16 @@ public sealed class OrderManager : SceneSingleton<OrderManager>, IOrderView
         (locked["Lock"].Active, locked["Video"].Active, locked["Plus"].Active) = (true, true, false);
     }
 
-    /// <summary>Books a leaving cart and adds the rest of its way; answers what it does on arrival.</summary>
-    public Action<CartBehaviour>? GetCartPath(List<Vector3> points, CartBehaviour cart)
+    /// <summary>
+    /// Books a leaving cart and adds the rest of its way: to <paramref name="nextPos"/> for a cashier, else to a slot.
+    /// Answers what it does on arrival, or null when there is neither.
+    /// </summary>
+    public Action<CartBehaviour>? GetCartPath(List<Vector3> points, Vector3 nextPos, ColorEnum colour, CartBehaviour cart)
     {
-        if (Book.GetCartPath(cart.colorEnum) is not { } route) return null;
+        if (Book.GetCartPath(colour) is not { } route) return null;
         if (route.IsCashier)
         {
-            points.Add(Yard.Checkout);
+            points.Add(nextPos);
             cart.TargetCashier = route.Index;
             return DeliveryOrder;
         }
@@ -78,20 +95,11 @@ public sealed class OrderManager : SceneSingleton<OrderManager>, IOrderView
         var cashier = cart.TargetCashier!.Value;
         var box = boxes[cashier]!;
         var place = Book.Deliver(cashier);
-        var anchor = box[$"Place{place}"];
-        foreach (var (i, can) in cart.Bottles.ToList().Index())
-        {
-            var target = anchor.Position + CartArt.CanPlaces[i] with { Y = 0 } * 0.5f;
-            can.SetParent(anchor);
-            can.Sequence().Interval(i * CanStagger).Append(can.JumpTo(target, CanJump, CanFlight)).Join(can.ScaleTo(0.5f, CanFlight))
-                .Call(() => CartSounds.Play(CartSounds.CanIn));
-        }
-
+        cart.MoveBottles(box.Get<BoxBehaviour>().BottlePositions(place));
         Round.After(PackSeconds, () =>
         {
-            anchor.DestroyChildren();
             cart.HideAllBottle();
-            box[$"Pack{place}"].Active = true;
+            box.Get<BoxBehaviour>().ShowPack(place);
             if (fromWaiting) cart.Node.Sequence().Append(cart.Node.ScaleTo(1.2f, 0.1f)).Append(cart.Node.ScaleTo(0.01f, 0.4f))
                 .Call(() => cart.Node.Active = false);
             else cart.MoveOut();
@@ -102,12 +110,14 @@ public sealed class OrderManager : SceneSingleton<OrderManager>, IOrderView
     public void Opened(int cashier, int swept)
     {
         var colour = Book.Cashiers[cashier].Colour;
-        var box = LevelManager.Instance.CurrentLevel!.Add(Box(colour));
+        var box = Pool.GetANodeByType(PoolEnum.Box);
+        box.SetParent(BoxParent);
+        box.Get<BoxBehaviour>().Init(colour);
         box.Position = Shop[$"Cashiers/Cashier{cashier}/BoxPlace"].Position;
         boxes[cashier] = box;
-        for (var i = 0; i < swept; i++) box[$"Pack{i}"].Active = true;
+        for (var i = 0; i < swept; i++) box.Get<BoxBehaviour>().ShowPack(i);
         box.Scale = new(0.001f);
-        box.ScaleTo(BoxScale, GrowSeconds).Linear().OnComplete(() =>
+        box.ScaleTo(BoxBehaviour.OriginalScale, GrowSeconds).Linear().OnComplete(() =>
         {
             if (Book.Cashiers[cashier].Index == OrderBook.BoxRoom) CoverBox(cashier);
         });
@@ -163,7 +173,6 @@ public sealed class OrderManager : SceneSingleton<OrderManager>, IOrderView
                 var cart = onBoard.FirstOrDefault(cart => cart.colorEnum == order.Colour);
                 if (cart is null) break;
                 onBoard.Remove(cart);
-                LevelManager.Instance.Lanes.Remove(cart.Index);
                 cart.Node.Get<Collider>().Enabled = false;
                 cart.TargetCashier = cashier;
                 Book.Book(cashier);
@@ -210,29 +219,19 @@ public sealed class OrderManager : SceneSingleton<OrderManager>, IOrderView
         var box = boxes[cashier]!;
         CartSounds.Play(CartSounds.BoxClosed);
         YLPXCSDK.Instance.InvokeVibrate(1);
-        Effects.Play(Effects.Sparkle, LevelManager.Instance.CurrentLevel!, box.Position + Vector3.Up * 2, scale: 2, tint: Finishes.Gold);
-        box["FlapL"].RotateLocalTo(new(0, 0, 0), CoverSeconds);
-        box["FlapR"].RotateLocalTo(new(0, 180, 0), CoverSeconds);
+        ParticleSystemBehaviour.Play(PoolEnum.Money, BoxParent, box.Position + Vector3.Up * 2, scale: 2);
+        box.Get<BoxBehaviour>().CoverBox(CoverSeconds);
         Round.After(CoverSeconds + ShrinkDelay, () => box.ScaleTo(0.001f, GrowSeconds).OnComplete(() =>
         {
-            box.Destroy();
             boxes[cashier] = null;
+            Return(box);
             Book.CloseBox(cashier);
         }));
     }
 
-    static Node Box(ColorEnum colour)
+    static void Return(Node box)
     {
-        var paint = CartArt.Of(colour);
-        var places = Enumerable.Range(0, OrderBook.BoxRoom).Select(i => (i - 1) * 0.82f).ToArray();
-        return new Node("Box",
-            [
-                new MeshView(CartArt.Carton, paint),
-                new Node("Shadow", new BlobShadow(new(2.8f, 1.7f), 0.3f)),
-                new Node("FlapL", new MeshView(CartArt.Flap)).At(0, CartArt.BoxHeight, CartArt.BoxDepth / 2).Turned(pitch: -110),
-                new Node("FlapR", new MeshView(CartArt.Flap)).At(0, CartArt.BoxHeight, -CartArt.BoxDepth / 2).Turned(pitch: 110, yaw: 180),
-                .. places.Select((x, i) => new Node($"Place{i}").At(x, CartArt.BoxHeight - 0.5f, 0)),
-                .. places.Select((x, i) => new Node($"Pack{i}", new MeshView(CartArt.Pack, paint)).At(x, CartArt.BoxHeight - 0.55f, 0).Hidden()),
-            ]);
+        box.Get<BoxBehaviour>().Clear();
+        Pool.ReturnANodeByType(PoolEnum.Box, box);
     }
 }

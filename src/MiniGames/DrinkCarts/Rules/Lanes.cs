@@ -1,29 +1,41 @@
 namespace Tambor.YLPXC;
 
 /// <summary>
-/// The carts on a board's grid and what each meets along its axis. Every side of the board is an exit, so a cart whose
-/// lane is clear to either side can leave.
+/// The carts of a board on its grid, with the walls round it and its obstacles, and what each cart meets along its axis as
+/// its rays would. The grid has a free ring of cells inside the walls, so its cells run from −1 to the board's width or
+/// depth. The far side is open wherever a cart along z stands, the near side is walled, and each row's ends are walls or exits.
 /// </summary>
-public sealed class Lanes(int width, int depth, IEnumerable<CartSpot> spots)
+public sealed class Lanes
 {
-    readonly Dictionary<int, CartSpot> carts = spots.Index().ToDictionary(pair => pair.Index, pair => pair.Item);
+    readonly Board board;
+    readonly Dictionary<int, CartSpot> carts;
 
-    public int Width => width;
-
-    public int Depth => depth;
+    public Lanes(Board board, IEnumerable<KeyValuePair<int, CartSpot>> spots)
+    {
+        this.board = board;
+        carts = spots.ToDictionary();
+    }
 
     public IReadOnlyDictionary<int, CartSpot> Carts => carts;
 
-    /// <summary>Forward is towards +x or +z. The answer is the free cells before the blocker, and the blocking cart or null for the exit.</summary>
-    public (int Cells, int? Blocker) Look(int cart, bool forward)
+    /// <summary>
+    /// Forward is towards +x or +z. The answer is the free cells before what the cart meets, what that is, and the cart
+    /// when it is one.
+    /// </summary>
+    public (int Cells, Blocker Blocker, int? Other) Look(int cart, bool forward)
     {
         var spot = carts[cart];
         var step = forward ? 1 : -1;
-        var (x, z) = forward ? (spot.AlongX ? (spot.X + CartSpot.Length, spot.Z) : (spot.X, spot.Z + CartSpot.Length)) : (spot.AlongX ? (spot.X - 1, spot.Z) : (spot.X, spot.Z - 1));
+        var (x, z) = forward
+            ? spot.AlongX ? (spot.X + CartSpot.Length, spot.Z) : (spot.X, spot.Z + CartSpot.Length)
+            : spot.AlongX ? (spot.X - 1, spot.Z) : (spot.X, spot.Z - 1);
         for (var cells = 0; ; cells++)
         {
-            if (x < 0 || z < 0 || x >= width || z >= depth) return (cells, null);
-            if (At(x, z) is { } other && other != cart) return (cells, other);
+            if (x < -1 || x > board.Width) return (cells, board.SideIsExit(spot.Z, right: x > board.Width) ? Blocker.Exit : Blocker.Wall, null);
+            if (z < -1) return (cells, Blocker.Wall, null);
+            if (z > board.Depth) return (cells, board.FarIsExit(spot.X) ? Blocker.Exit : Blocker.Wall, null);
+            if (board.Obstacles.Contains((x, z))) return (cells, Blocker.Obstacle, null);
+            if (At(x, z) is { } other && other != cart) return (cells, Blocker.Cart, other);
             if (spot.AlongX) x += step;
             else z += step;
         }
@@ -36,18 +48,42 @@ public sealed class Lanes(int width, int depth, IEnumerable<CartSpot> spots)
         return null;
     }
 
-    /// <summary>The way out that is clear, forward first, or null.</summary>
-    public bool? WayOut(int cart) => Look(cart, true).Blocker is null ? true : Look(cart, false).Blocker is null ? false : null;
+    /// <summary>
+    /// The way out that is open, forward first, or null. An exit touching the cart's nose is no way out: the cart only bumps.
+    /// </summary>
+    public bool? WayOut(int cart)
+    {
+        foreach (var forward in new[] { true, false })
+        {
+            var (cells, blocker, _) = Look(cart, forward);
+            if (blocker == Blocker.Exit && cells > 0) return forward;
+        }
+
+        return null;
+    }
+
+    /// <summary>A swipe: the cart leaves, or drives up to what it meets; answers whether it left.</summary>
+    public bool Push(int cart, bool forward)
+    {
+        var (cells, blocker, _) = Look(cart, forward);
+        if (blocker == Blocker.Exit && cells > 0)
+        {
+            carts.Remove(cart);
+            return true;
+        }
+
+        if (blocker != Blocker.Exit) carts[cart] = carts[cart].Moved(forward ? cells : -cells);
+        return false;
+    }
 
     public void Remove(int cart) => carts.Remove(cart);
 
-    public void Slide(int cart, int cells) => carts[cart] = carts[cart].Moved(cells);
+    public Lanes Copy() => new(board, carts);
 
     /// <summary>The carts in an order in which each can leave once those before it have gone; null for a board that jams.</summary>
     public static List<int>? PeelOrder(Lanes lanes)
     {
-        var copy = new Lanes(lanes.Width, lanes.Depth, []);
-        foreach (var (id, spot) in lanes.carts) copy.carts[id] = spot;
+        var copy = lanes.Copy();
         var order = new List<int>();
         while (copy.carts.Count > 0)
         {

@@ -1,8 +1,22 @@
+using System.Xml;
+using System.Xml.Serialization;
+
 namespace Tambor.YLPXC;
 
-/// <summary>List helpers of the game's own: an even shuffle, and the most frequent value.</summary>
+/// <summary>List helpers of the game's own: a deep copy, an even shuffle, and the most frequent value.</summary>
 public static class ListKit
 {
+    /// <summary>A copy that shares no list and no element with the original: written out as XML and read back in.</summary>
+    public static T Clone<T>(T RealObject) where T : notnull
+    {
+        var serializer = new XmlSerializer(typeof(T));
+        using var stream = new MemoryStream();
+        serializer.Serialize(stream, RealObject);
+        stream.Position = 0;
+        using var reader = XmlReader.Create(stream, new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null });
+        return (T)serializer.Deserialize(reader)!;
+    }
+
     /// <summary>Every order equally likely, unlike a shuffle that never leaves the last entry in place.</summary>
     public static List<T> ShuffleList<T>(List<T> list, Dice dice)
     {

@@ -29,9 +29,11 @@ public sealed class OrderBook(IOrderView view)
 
     IEnumerable<Cashier> InUse => cashiers.Take(CashierIndex);
 
-    public void InitOrder(IEnumerable<IEnumerable<ColorEnum>> colors)
+    /// <summary>The book takes a copy of its own, so the dealer's lists stay as they were.</summary>
+    public void InitOrder(List<List<ColorEnum>> colors)
     {
-        orderEnums = [.. colors.Select(group => group.ToList()).Where(group => group.Count > 0)];
+        orderEnums = ListKit.Clone(colors);
+        orderEnums.RemoveAll(group => group.Count == 0);
         CreateOrder(false);
     }
 

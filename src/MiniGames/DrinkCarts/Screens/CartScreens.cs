@@ -7,12 +7,13 @@ static class CartScreens
 {
     public static Node Build()
     {
-        var settings = new FacadeSettingPanel(YLPXCSDK.Instance) { Replay = () => LevelManager.Instance.RestartLevel() };
+        var settings = new SettingPanel();
         return MiniUi.Screens(new Qem.UIManager(),
             MainPanel.Build(settings),
             SkillPanel.Build(),
             PassPanel.Build(),
             FailPanel.Build(),
+            SelectLevelPanel.Build(),
             settings.Build());
     }
 }

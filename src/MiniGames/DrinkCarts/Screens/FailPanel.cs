@@ -12,7 +12,8 @@ public sealed class FailPanel : UIPanel
         MiniUi.ReplayButton("btn_Replay").OnClick(() =>
         {
             Qem.UIManager.HidePanel<FailPanel>();
-            LevelManager.Instance.RestartLevel();
+            LevelManager.Instance.DestroyLevel();
+            LevelManager.Instance.CreateLevel();
         }),
-        MiniUi.HomeButton("btn_BackMain").OnClick(YLPXCSDK.Instance.CloseGame));
+        MiniUi.HomeButton("btn_BackMain").OnClick(() => YLPXCSDK.Instance.CloseGame()));
 }

@@ -13,17 +13,21 @@ public sealed class MainPanel : UIPanel
 
     static readonly string[] GuideTexts = ["滑动手推车移动", "需要向没有阻挡的方向移动", "需要收集3个同色饮料罐消除！"];
 
+    /// <summary>Past the guide's last step: once a level has been torn down, the guide does not come back.</summary>
+    public const int GuideDone = 5;
+
     public static MainPanel Panel => Qem.UIManager.GetPanel<MainPanel>();
 
     public int GuideIndex { get; set; }
 
     CartBehaviour? guided;
+    bool guidedForward;
 
     Node Guide => Node["GuidePanel"];
 
-    public static Node Build(FacadeSettingPanel settings) => Ui.Screen("MainPanel", new MainPanel(),
+    public static Node Build(SettingPanel settings) => Ui.Screen("MainPanel", new MainPanel(),
         MiniUi.SettingsButton("SettingBtn").OnClick(settings.Open),
-        MiniUi.LevelPill("levelText"),
+        LevelImage(),
         Ui.Hint("把推车滑出去，送到同色的收银台", "Swipe carts out to the till of their colour").Named("Hint").Pin(Anchor.Top, 0, -230),
         MiniUi.Boosters(
             Ui.Booster("SkillBtn1", Icon.Shuffle, "刷新", "Recolour", Badge.Video).OnClick(() => OpenSkill(0)),
@@ -32,6 +36,13 @@ public sealed class MainPanel : UIPanel
         Ui.Screen("GuidePanel",
             Ui.Hint(GuideTexts[0], null).Named("GuideText").Pin(Anchor.Bottom, 0, 420),
             Ui.Hand()).Hidden());
+
+    // Only a developer's build opens the level panel from the level's number; otherwise it is no button at all.
+    static Node LevelImage()
+    {
+        var pill = MiniUi.LevelPill("levelText");
+        return BuildSettings.Current.DeveloperPanel ? pill.OnClick(SelectLevelPanel.ShowPanel) : pill;
+    }
 
     public void UpdateLevelText(int level)
     {
@@ -61,14 +72,17 @@ public sealed class MainPanel : UIPanel
 
         Node["GuidePanel/GuideText"].Search("Caption")!.Get<Label>().Text = GuideTexts[GuideIndex];
         guided = LevelManager.Instance.CartBehaviours[0][GuideIndex];
+        var lanes = LevelManager.Instance.Snapshot();
+        guidedForward = lanes.Carts.ContainsKey(guided.Index) && lanes.WayOut(guided.Index) is { } way
+            ? way == guided.LaneForward(true)
+            : true;
         GuideIndex++;
     }
 
     protected override void OnLateFrame()
     {
         if (guided is not { IsAlive: true } cart || !Guide.Active) return;
-        var lanes = LevelManager.Instance.Lanes;
-        var forward = lanes.Carts.ContainsKey(cart.Index) && lanes.Look(cart.Index, cart.LaneForward(true)).Blocker is null;
+        var forward = guidedForward;
         var camera = Camera.Main;
         var (from, to) = (camera.WorldToScreen(cart.Node.Position), camera.WorldToScreen(cart.Node.Position + cart.DirOf(forward)));
         var hand = Node["GuidePanel/Hand"];

@@ -14,11 +14,5 @@ public sealed class PassPanel : UIPanel
             Qem.UIManager.HidePanel<PassPanel>();
             LevelManager.Instance.ComplateLevel();
         }),
-        MiniUi.HomeButton("btn_BackMain").OnClick(YLPXCSDK.Instance.CloseGame));
-
-    protected override void LShow()
-    {
-        base.LShow();
-        CartSounds.Play(CartSounds.Win);
-    }
+        MiniUi.HomeButton("btn_BackMain").OnClick(() => YLPXCSDK.Instance.CloseGame()));
 }

@@ -44,12 +44,14 @@ public sealed class DrinkCartsPilot() : MiniGamePilot(DrinkCartsGame.HostId)
     {
         var levels = LevelManager.Instance;
         var end = Time.UnscaledElapsed + LevelSeconds;
-        while (levels.Lanes.Carts.Count > 0)
+        while (true)
         {
             player.WaitUntil(Settled, seconds: 20);
+            var lanes = levels.Snapshot();
+            if (lanes.Carts.Count == 0) break;
             if (player.Sees("SkillPanel") || player.Sees("FailPanel")) throw player.Failure("The waiting area filled up.");
             if (Time.UnscaledElapsed > end) throw player.Failure("The level took too long.");
-            var (index, forward) = CartPlan.Next(levels.Lanes, OrderManager.Instance.Book, id => levels.Carts[id].colorEnum)
+            var (index, forward) = CartPlan.Next(lanes, OrderManager.Instance.Book, id => levels.Carts[id].colorEnum)
                 ?? throw player.Failure("No cart can be sent.");
             var cart = levels.Carts[index];
             Swipe(player, cart, cart.LaneForward(true) == forward);

@@ -1,3 +1,5 @@
+using Tambor.QuillonMiniGame;
+
 namespace Tambor;
 
 /// <summary>The blocks from which a mini-game connects itself to the host, for one visit. They can be chained.</summary>
@@ -6,6 +8,8 @@ public sealed class HostWiring(string hostId)
     readonly Scene visit = Scenes.Active;
 
     static SavedSwitches Saved => SavedSwitches.Instance;
+
+    static ICustomPlayerPrefs Prefs => MiniGameSolution.PlayerPrefs;
 
     /// <summary>Answers the bridge's requests for a video; the game hears only of a success.</summary>
     public HostWiring Video(MiniGameBridge bridge)
@@ -44,6 +48,41 @@ public sealed class HostWiring(string hostId)
             if (logged) Log.Info($"----------{isOn}");
             return isOn;
         }
+    }
+
+    /// <summary>
+    /// Fills a listener-list bridge and starts its game: saved values over the main store, then the saved switches, which
+    /// reach the host's listeners only once these are in place, then vibration and videos.
+    /// </summary>
+    public HostWiring Listeners(IListenerBridge bridge)
+    {
+        visit.Life.OnEnd(bridge.RemoveAllListeners);
+        bridge.RegisterGetPlayerPrefs((key, defaultValue, answer) =>
+        {
+            Log.Info($"Level============{Prefs.GetInt(key, defaultValue)}");
+            answer(Prefs.GetInt(key, 1));
+        });
+        bridge.RegisterSetPlayerPrefs((key, value) =>
+        {
+            Log.Info($"LevelSave============{value}");
+            Prefs.SetInt(key, value);
+        });
+        bridge.StartGame();
+        bridge.SetSoundSwitch(Saved.MusicToggle, Saved.SoundToggle, Saved.VibrateToggle);
+        bridge.RegisterBgmSwitch(isOn =>
+        {
+            Log.Info($"改变了BGM{isOn}");
+            Saved.MusicToggle = isOn;
+        });
+        bridge.RegisterSfxSwitch(isOn => Saved.SoundToggle = isOn);
+
+        // The game asks whatever its own switch says, so the player's saved switch decides.
+        bridge.RegisterVibrate(level =>
+        {
+            if (Saved.VibrateToggle) MiniGameSolution.Vibrate.Trigger(level);
+        });
+        bridge.RegisterVideoAd(reward => PlayVideo(reward));
+        return this;
     }
 
     /// <summary>Reports the first visit ever, and has the game remember it.</summary>

@@ -5,9 +5,9 @@ public abstract class SettingsWindow : Component
 {
     protected const string ReplayButton = "btn_RePlay";
 
-    const string MusicSwitch = "ToggleMusic";
-    const string SoundSwitch = "ToggleSound";
-    const string VibrateSwitch = "ToggleVibrate";
+    protected const string MusicSwitch = "ToggleMusic";
+    protected const string SoundSwitch = "ToggleSound";
+    protected const string VibrateSwitch = "ToggleVibrate";
 
     /// <summary>What the three switches show and set.</summary>
     protected abstract ISwitches Switches { get; }
