@@ -10,7 +10,7 @@ namespace Tambor.Engine;
 public sealed class DrawPass
 {
     // Room for a busy board with its effects at their height, so that a burst of sparkles in play does not grow the lists.
-    const int BlendedRoom = 1024, SolidRoom = 256;
+    const int BlendedRoom = 512, SolidRoom = 256;
 
     readonly List<DrawItem> solids = new(SolidRoom);
     readonly List<DrawItem> blended = new(BlendedRoom);
