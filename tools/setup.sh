@@ -48,7 +48,7 @@ build_release() {
     local stamp started output
     stamp="$(release_folder "$(basename "$1")")/.built"
     # Folders are compared too: that is how a deleted file shows.
-    if [[ -f $stamp && -z $(cd "$REPOSITORY" && find src "$1" Directory.*.props -newer "$stamp" -print -quit) ]]; then
+    if [[ -f $stamp && -z $(cd "$REPOSITORY" && find src "$1" Directory.* -newer "$stamp" -print -quit) ]]; then
         return 0
     fi
 

@@ -9,10 +9,13 @@ namespace Tambor.Engine;
 /// </summary>
 public sealed class DrawPass
 {
-    readonly List<DrawItem> solids = [];
-    readonly List<DrawItem> blended = [];
-    readonly List<SortKey> keys = [];
-    readonly List<DrawItem> sorted = [];
+    // Room for a busy board with its effects at their height, so that a burst of sparkles in play does not grow the lists.
+    const int BlendedRoom = 512, SolidRoom = 256;
+
+    readonly List<DrawItem> solids = new(SolidRoom);
+    readonly List<DrawItem> blended = new(BlendedRoom);
+    readonly List<SortKey> keys = new(BlendedRoom);
+    readonly List<DrawItem> sorted = new(BlendedRoom);
     float portraitDepth;
 
     public bool IsCanvas { get; private set; }

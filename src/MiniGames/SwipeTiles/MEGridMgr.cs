@@ -75,9 +75,18 @@ sealed class MEGridMgr(Node frame, TileSparks sparks) : SceneSingleton<MEGridMgr
         _ => null,
     };
 
+    // The line is written whole, rather than built on every swipe.
+    static string MoveLine(MoveDir dir) => dir switch
+    {
+        MoveDir.Up => "移动方向Up",
+        MoveDir.Down => "移动方向Down",
+        MoveDir.Right => "移动方向Right",
+        _ => "移动方向Left",
+    };
+
     void Move(MoveDir dir)
     {
-        Log.Info($"移动方向{dir}");
+        Log.Info(MoveLine(dir));
         MiniAudioManager.Instance.PlayOneShot(SwipeSounds.Click);
         Screens.HideHand();
         foreach (var move in Board.Push(dir, Sides[dir])) Show(move);

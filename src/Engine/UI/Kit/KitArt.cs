@@ -28,5 +28,8 @@ public static class KitArt
 
     public static readonly Picture Ring = Folder.Picture("ring.svg");
 
+    /// <summary>The buttons', badges' and ribbons' pictures in every tone, for reading before a screen first shows them.</summary>
+    public static IEnumerable<Picture> Tones => ToneArt.Pictures;
+
     public static readonly Picture Hand = Folder.Picture("hand.svg");
 }

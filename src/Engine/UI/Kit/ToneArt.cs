@@ -81,4 +81,7 @@ sealed class ToneArt
     public Picture Ribbon { get; }
 
     public static ToneArt Of(Tone tone) => All[(int)tone];
+
+    /// <summary>The pictures of every tone.</summary>
+    public static IEnumerable<Picture> Pictures => All.SelectMany(art => new[] { art.Face, art.Lip, art.Chip, art.Bar, art.Ribbon });
 }

@@ -39,7 +39,7 @@ public sealed class UI_LoadingPanel : IView
         foreach (var game in GameApp.Games) Warmup.Add(game.Tile);
 
         // Effects and the results' icons first show in the middle of play, where reading them would cost a frame.
-        Warmup.Add([.. Effects.Pictures, Icon.Next, Icon.Home, Icon.Replay, Icon.Trophy, Icon.Star, Icon.StarEmpty, KitArt.Ring]);
+        Warmup.Add([.. Effects.Pictures, Icon.Next, Icon.Home, Icon.Replay, Icon.Trophy, Icon.Star, Icon.StarEmpty, KitArt.Ring, KitArt.Rays, .. KitArt.Tones]);
         var effects = DataMgr.FXData.fx.SelectMany(item => item.items);
         foreach (var template in effects.Concat(DataMgr.PrefabData.items.Select(item => item.prefab)))
         {
