@@ -17,15 +17,10 @@ public static class ListKit
         return (T)serializer.Deserialize(reader)!;
     }
 
-    /// <summary>Every order equally likely, unlike a shuffle that never leaves the last entry in place.</summary>
+    /// <summary>Shuffles the list in place, every order equally likely, and returns it.</summary>
     public static List<T> ShuffleList<T>(List<T> list, Dice dice)
     {
-        for (var n = list.Count; n >= 2; n--)
-        {
-            var k = dice.Range(0, n);
-            (list[n - 1], list[k]) = (list[k], list[n - 1]);
-        }
-
+        dice.Shuffle(list);
         return list;
     }
 

@@ -12,6 +12,7 @@ public sealed class MainPanel : UIPanel
     const int LevelsWithHint = 2;
 
     static readonly string[] GuideTexts = ["滑动手推车移动", "需要向没有阻挡的方向移动", "需要收集3个同色饮料罐消除！"];
+    static readonly string[] GuideEnglish = ["Swipe a cart to move it", "Send it the way nothing blocks", "Three carts of a colour fill a box!"];
 
     /// <summary>Past the guide's last step: once a level has been torn down, the guide does not come back.</summary>
     public const int GuideDone = 5;
@@ -34,7 +35,7 @@ public sealed class MainPanel : UIPanel
             Ui.Booster("SkillBtn2", Icon.Box, "消除", "Fill boxes", Badge.Video).OnClick(() => OpenSkill(1)),
             Ui.Booster("SkillBtn3", Icon.Trash, "清空", "Clear queue", Badge.Video).OnClick(() => OpenSkill(2))),
         Ui.Screen("GuidePanel",
-            Ui.Hint(GuideTexts[0], null).Named("GuideText").Pin(Anchor.Bottom, 0, 420),
+            Ui.Hint(GuideTexts[0], GuideEnglish[0]).Named("GuideText").Pin(Anchor.Bottom, 0, 420),
             Ui.Hand()).Hidden());
 
     // Only a developer's build opens the level panel from the level's number; otherwise it is no button at all.
@@ -70,7 +71,9 @@ public sealed class MainPanel : UIPanel
             return;
         }
 
-        Node["GuidePanel/GuideText"].Search("Caption")!.Get<Label>().Text = GuideTexts[GuideIndex];
+        var text = Node["GuidePanel/GuideText"];
+        text.Search("Caption")!.Get<Label>().Text = GuideTexts[GuideIndex];
+        text.Search("English")!.Get<Label>().Text = GuideEnglish[GuideIndex];
         guided = LevelManager.Instance.CartBehaviours[0][GuideIndex];
         var lanes = LevelManager.Instance.Snapshot();
         guidedForward = lanes.Carts.ContainsKey(guided.Index) && lanes.WayOut(guided.Index) is { } way

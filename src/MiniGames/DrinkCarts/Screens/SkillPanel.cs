@@ -8,6 +8,8 @@ public sealed class SkillPanel : UIPanel
     static readonly string[] titleStrs = ["刷新", "消除", "清空", "复活"];
     static readonly string[] englishStrs = ["Recolour", "Fill boxes", "Clear queue", "Revive"];
     static readonly string[] infoStrs = ["使所有饮料罐颜色刷新", "自动消除场上所有打包箱子", "清空等候区所有推车", "解锁一个收银台并复活"];
+    static readonly string[] infoEnglish =
+        ["Every cart takes a new colour", "Every open box is filled at once", "The waiting carts are swept away", "A third till opens, and play goes on"];
     static readonly Picture[] skillSprites = [Icon.Shuffle, Icon.Box, Icon.Trash, Icon.Heart];
 
     int skillIndex;
@@ -22,8 +24,8 @@ public sealed class SkillPanel : UIPanel
     public static Node Build() => Ui.Dialog("刷新", "Recolour", new SkillPanel(),
             Ui.Close("BtnClose").OnClick(() => Panel.Close()),
             Ui.Prize("SkillIcon", Icon.Shuffle),
-            Ui.Message(infoStrs[0], null).Named("SkillInfoText"),
-            Ui.Button("SkillBtn", Icon.Video, "使用", Tone.Go, "Watch a video", Badge.Video).OnClick(() => Panel.UseSkill()))
+            Ui.Message(infoStrs[0], infoEnglish[0]).Named("SkillInfoText"),
+            Ui.Button("SkillBtn", Icon.Play, "使用", Tone.Go, "Watch a video", Badge.Video).OnClick(() => Panel.UseSkill()))
         .Named("SkillPanel").Hidden();
 
     public void ShowSkill(int index, bool isEnd)
@@ -34,6 +36,7 @@ public sealed class SkillPanel : UIPanel
         Node.Search("Title")!.Get<Label>().Text = titleStrs[index];
         Node.Search("Title")!.Search("English")!.Get<Label>().Text = englishStrs[index];
         Node["Window/SkillInfoText"].Search("Caption")!.Get<Label>().Text = infoStrs[index];
+        Node["Window/SkillInfoText"].Search("English")!.Get<Label>().Text = infoEnglish[index];
         Node["Window/SkillBtn"].Search("Caption")!.Get<Label>().Text = index == 3 ? "复活" : "使用";
         this.isEnd = isEnd;
     }
