@@ -1,13 +1,23 @@
 namespace Tambor.Art;
 
 /// <summary>
-/// The effect nodes that have finished playing, by style, parked out of sight at the top of the scene that was active then,
-/// so that a burst costs no new node. Those of a scene that has gone are dropped as they come up.
+/// The effect nodes of a scene that have finished playing, by style, parked out of sight at its top, so that a burst costs
+/// no new node. It goes with its scene, and so does all that it holds.
 /// </summary>
-sealed class EffectPool
+sealed class EffectPool : Component
 {
+    const string HolderName = "ParkedEffects";
+
     readonly Dictionary<ParticleStyle, Stack<Node>> parked = [];
-    Node? holder;
+
+    /// <summary>The active scene's pool, made on first use.</summary>
+    public static EffectPool OfActiveScene()
+    {
+        if (Scenes.Active.Root.Find(HolderName)?.Get<EffectPool>() is { } pool) return pool;
+        var holder = new Node(HolderName, new EffectPool()).Hidden();
+        holder.SetParent(null);
+        return holder.Get<EffectPool>();
+    }
 
     /// <summary>A parked node of the style, active under <paramref name="parent"/> and set to play afresh, or null.</summary>
     public Node? Take(ParticleStyle style, Node parent)
@@ -25,16 +35,17 @@ sealed class EffectPool
         return null;
     }
 
+    /// <summary>Parks a node that has played out; with the scene gone, the node goes too.</summary>
     public void Park(ParticleStyle style, Node node)
     {
-        if (holder is not { IsAlive: true })
+        if (!IsAlive)
         {
-            holder = new Node("ParkedEffects").Hidden();
-            holder.SetParent(null);
+            node.Destroy();
+            return;
         }
 
         node.Active = false;
-        node.SetParent(holder, keepWorldPose: false);
+        node.SetParent(Node, keepWorldPose: false);
         node.Recycle();
         if (!parked.TryGetValue(style, out var stack)) parked[style] = stack = new Stack<Node>();
         stack.Push(node);

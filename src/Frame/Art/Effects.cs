@@ -140,7 +140,7 @@ public static class Effects
     /// </summary>
     public static Node Play(ParticleStyle style, Node parent, Vector3 position, float scale = 1, Color? tint = null)
     {
-        var pool = PerRun<EffectPool>.Value;
+        var pool = EffectPool.OfActiveScene();
         var node = pool.Take(style, parent) ?? parent.Add(new Node("Effect", new Particles(style)));
         var particles = node.Get<Particles>();
         (particles.Color, particles.Order, particles.Unscaled, particles.Emitting) = (tint ?? Color.White, 0, false, true);
