@@ -23,6 +23,9 @@ public sealed class Particles(ParticleStyle style) : Visual
     /// <summary>It has particles out, or more to come.</summary>
     public bool IsPlaying => IsLive && (burstDue || Count > 0 || IsStreaming);
 
+    /// <summary>The negation of <see cref="IsPlaying"/>, made once, for waits that poll it.</summary>
+    public Func<bool> HasStopped => field ??= () => !IsPlaying;
+
     bool IsStreaming => Emitting && style.Rate > 0 && streamed < style.Duration;
 
     /// <summary>Starts afresh. The burst comes late in the frame, so the node may still be placed after this call.</summary>

@@ -7,21 +7,21 @@ public static class NodeTweens
     {
         /// <summary>To a world position.</summary>
         public Tween MoveTo(Vector3 position, float seconds) =>
-            Towards(node, () => node.Position, value => node.Position = value, position, seconds);
+            new PoseTween(node, PoseTween.Part.Position, position, seconds);
 
         /// <summary>Along one world axis, leaving the others to other tweens.</summary>
         public Tween MoveTo(Axis axis, float value, float seconds) =>
             Along(node, () => node.Position, moved => node.Position = moved, axis, value, seconds);
 
         public Tween MoveLocalTo(Vector3 position, float seconds) =>
-            Towards(node, () => node.LocalPosition, value => node.LocalPosition = value, position, seconds);
+            new PoseTween(node, PoseTween.Part.LocalPosition, position, seconds);
 
         public Tween MoveLocalTo(Axis axis, float value, float seconds) =>
             Along(node, () => node.LocalPosition, moved => node.LocalPosition = moved, axis, value, seconds);
 
         /// <summary>To a position relative to its anchors, on a canvas.</summary>
         public Tween SlideTo(Vector2 position, float seconds) =>
-            Towards(node, () => node.Offset, value => node.Offset = value, position.WithZ(node.Offset.Z), seconds);
+            new PoseTween(node, PoseTween.Part.Offset, position.WithZ(node.Offset.Z), seconds);
 
         public Tween SlideTo(Axis axis, float value, float seconds) =>
             Along(node, () => node.Offset, moved => node.Offset = moved, axis, value, seconds);
@@ -29,7 +29,7 @@ public static class NodeTweens
         public Tween ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector3(scale), seconds);
 
         public Tween ScaleTo(Vector3 scale, float seconds) =>
-            Towards(node, () => node.Scale, value => node.Scale = value, scale, seconds);
+            new PoseTween(node, PoseTween.Part.Scale, scale, seconds);
 
         /// <summary>To world angles, by the shortest turn.</summary>
         public Tween RotateTo(Vector3 euler, float seconds) =>
@@ -81,9 +81,6 @@ public static class NodeTweens
     static float Arc(float t) => 4 * t * (1 - t);
 
     static float Swing(float t, int swings) => MathF.Sin(t * swings * MathF.PI) * (1 - t);
-
-    static ValueTween<Vector3> Towards(Node node, Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
-        new(node, seconds, get, set, (start, t) => Vector3.Lerp(start, end, t)) { Length = start => Vector3.Distance(start, end) };
 
     static ValueTween<float> Along(Node node, Func<Vector3> get, Action<Vector3> set, Axis axis, float end, float seconds) =>
         new(node, seconds, () => get()[(int)axis], value => set(get().WithElement((int)axis, value)), (start, t) => float.Lerp(start, end, t))

@@ -135,20 +135,25 @@ public static class Effects
     };
 
     /// <summary>
-    /// Plays a burst once at a world point, on a node under <paramref name="parent"/> that then removes itself.
+    /// Plays a burst once at a world point, on a node under <paramref name="parent"/> that then parks itself for the next
+    /// burst of the style. The caller may set the emitter's order and clock; each burst starts from the defaults.
     /// </summary>
     public static Node Play(ParticleStyle style, Node parent, Vector3 position, float scale = 1, Color? tint = null)
     {
-        var node = parent.Add(new Node("Effect", new Particles(style) { Color = tint ?? Color.White }).OnLayer(parent.Layer));
+        var pool = EffectPool.OfActiveScene();
+        var node = pool.Take(style, parent) ?? parent.Add(new Node("Effect", new Particles(style)));
+        var particles = node.Get<Particles>();
+        (particles.Color, particles.Order, particles.Unscaled, particles.Emitting) = (tint ?? Color.White, 0, false, true);
         (node.Position, node.WorldScale) = (position, new Vector3(scale));
-        RemoveWhenOver(node, node.Get<Particles>());
+        node.OnLayer(parent.Layer);
+        ParkWhenOver(pool, style, node, particles);
         return node;
     }
 
-    static async Routine RemoveWhenOver(Node node, Particles particles)
+    static async Routine ParkWhenOver(EffectPool pool, ParticleStyle style, Node node, Particles particles)
     {
-        await node.Until(() => !particles.IsPlaying);
-        node.Destroy();
+        await node.Until(particles.HasStopped);
+        pool.Park(style, node);
     }
 
     static Picture Shape(string name, string elements) =>

@@ -59,19 +59,22 @@ sealed class GridMgr : SceneSingleton<GridMgr>
         MiniAudioManager.Instance.PlayMusic(BalloonSounds.Bgm);
     }
 
-    /// <summary>Times each pop, and the blocker's shake, for the moment when the needle gets there.</summary>
-    void DelayDestoryFunc(Flight flight)
+    /// <summary>Pops each balloon, and shakes the blocker, at the moment when the needle gets there.</summary>
+    async Routine DelayDestoryFunc(Flight flight)
     {
-        foreach (var (index, cell) in flight.Path.Index())
+        // Every wait counts from the launch, so that a late frame does not put off the pops that follow.
+        var launched = Time.Elapsed;
+        for (var index = 0; index < flight.Path.Count; index++)
         {
-            Round.After((index + 1) * Needle.SecondsPerCell, () =>
-            {
-                if (Board.Walk(cell)) balloons[cell].BlowUp();
-                if (cell == flight.Path[^1]) EndFlight();
-            });
+            await Round.Wait(launched + (index + 1) * Needle.SecondsPerCell - Time.Elapsed);
+            var cell = flight.Path[index];
+            if (Board.Walk(cell)) balloons[cell].BlowUp();
         }
 
-        if (!flight.IsAcross) Round.After((flight.Path.Count + 1) * Needle.SecondsPerCell, () => ShakeBlocker(flight));
+        EndFlight();
+        if (flight.IsAcross) return;
+        await Round.Wait(launched + (flight.Path.Count + 1) * Needle.SecondsPerCell - Time.Elapsed);
+        ShakeBlocker(flight);
     }
 
     void ShakeBlocker(Flight flight)

@@ -54,15 +54,24 @@ public class ArtTests
         Assert.All(Emoji.Waiting.Concat(Emoji.Seated), picture => XDocument.Parse(picture.Svg!));
 
     [Fact]
-    public void A_one_shot_effect_plays_out_and_removes_itself()
+    public void A_one_shot_effect_plays_out_and_its_node_serves_the_next_burst_afresh()
     {
         using var game = Headless.Bare();
-        var effect = Effects.Play(Effects.Sparkle, Scenes.Active.Root, Vector3.One);
+        var holder = Scenes.Active.Root.Add(new Node("Holder"));
+        var effect = Effects.Play(Effects.Sparkle, holder, Vector3.One);
+        effect.Get<Particles>().Order = 5;
 
         game.Run(0.3f);
         Assert.Equal(Effects.Sparkle.Burst, effect.Get<Particles>().Count);
 
         game.Run(1);
-        Assert.False(effect.IsAlive);
+        Assert.False(effect.Active);
+        Assert.Empty(holder.Children);
+
+        var again = Effects.Play(Effects.Sparkle, holder, Vector3.Zero, tint: Color.Black);
+        Assert.Same(effect, again);
+        Assert.Equal((0, Color.Black), (again.Get<Particles>().Order, again.Get<Particles>().Color));
+        game.Run(0.3f);
+        Assert.Equal(Effects.Sparkle.Burst, again.Get<Particles>().Count);
     }
 }

@@ -13,7 +13,7 @@ sealed class Board(int[,] layout)
         [.. Enumerable.Range(0, Size * Size).Select(index => new Cell(index / Size, index % Size))];
 
     /// <summary>A needle has crossed every cell, also those that never had a balloon, and none rests on the field.</summary>
-    public bool IsClear => walked.Count == Cells.Count && needles.All(needle => needle.Value == needle.Key.Start);
+    public bool IsClear => walked.Count == Cells.Count && AreNeedlesHome();
 
     public bool HasBalloons => Cells.Any(cell => ColorAt(cell) != NoBalloon);
 
@@ -44,6 +44,16 @@ sealed class Board(int[,] layout)
 
     /// <summary>A needle crosses a cell. Tells whether that popped a balloon.</summary>
     public bool Walk(Cell cell) => walked.Add(cell) && layout[cell.X, cell.Y] != NoBalloon;
+
+    bool AreNeedlesHome()
+    {
+        foreach (var (lane, place) in needles)
+        {
+            if (place != lane.Start) return false;
+        }
+
+        return true;
+    }
 
     bool IsAt(Lane lane, Cell cell) => PlaceOf(lane) == cell;
 
