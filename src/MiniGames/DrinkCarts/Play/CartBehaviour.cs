@@ -288,19 +288,15 @@ public sealed class CartBehaviour(int index, int group, bool alongX) : Component
     {
         Body.KillTweens();
         (Body.LocalPosition, Body.Scale) = (Vector3.Zero, Vector3.One);
-        foreach (var (leg, point) in points.Index())
-        {
-            var way = point - Node.Position;
-            var direction = way.LengthSquared() > 1e-6f ? Vector3.Normalize(way) : Vector3.Zero;
-            while (Vector3.Distance(Node.Position, point) > 1e-4f)
-            {
-                await NextFrame();
-                var step = MathF.Min(Speed * Time.Delta, Vector3.Distance(Node.Position, point));
-                Node.Position += direction * step;
-                if (leg > 0 && direction != Vector3.Zero) Face(Vector3.Lerp(Nose, direction, Math.Clamp(Time.Delta * TurnRate, 0, 1)));
-            }
 
-        }
+        // Past the first point, the nose blends each frame toward the leg it is on.
+        var leg = 0;
+        await Node.Follow(points, Speed).AtSpeed().Linear().OnWaypoint(passed => leg = passed + 1).OnUpdate(() =>
+        {
+            if (leg == 0 || leg >= points.Count) return;
+            var way = points[leg] - points[leg - 1];
+            if (way.LengthSquared() > 1e-6f) Face(Vector3.Lerp(Nose, Vector3.Normalize(way), Math.Clamp(Time.Delta * TurnRate, 0, 1)));
+        });
 
         if (points.Count > 2)
         {
