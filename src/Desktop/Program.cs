@@ -35,10 +35,19 @@ static class Program
     {
         using var signals = new StopSignals();
         using var data = DataFolder.Open(folder, Console.Error);
-        var settings = Task.Run(LoadSettings);
-        using var window = GameWindow.OpenToFitDisplay();
         using var sound = SoundOutput.Open();
-        using var runtime = new Runtime(new RuntimeOptions
+
+        // The game takes its first step while the window opens: neither needs the other, and each takes a while.
+        var starting = Task.Run(() => Start(data, sound));
+        using var window = OpenWhile(starting);
+        using var runtime = starting.GetAwaiter().GetResult();
+        sound?.Mixer.WarmUp(Sounds.All);
+        new GameLoop(runtime, window, sound).Run(signals);
+    }
+
+    static Runtime Start(DataFolder data, SoundOutput? sound)
+    {
+        var runtime = new Runtime(new RuntimeOptions
         {
             Seed = Random.Shared.Next(),
             Calendar = TimeProvider.System,
@@ -47,9 +56,24 @@ static class Program
             Mixer = sound?.Mixer,
             Shell = new DesktopShell(),
         });
-        GameApp.Launch(settings.GetAwaiter().GetResult(), Catalogue.All);
-        sound?.Mixer.WarmUp(Sounds.All);
-        new GameLoop(runtime, window, sound).Run(signals);
+        GameApp.Launch(LoadSettings(), Catalogue.All);
+        runtime.Step();
+        return runtime;
+    }
+
+    /// <summary>Opens the window. If it cannot, the game that is starting meanwhile is closed first, so that its save is whole.</summary>
+    static GameWindow OpenWhile(Task<Runtime> starting)
+    {
+        try
+        {
+            return GameWindow.OpenToFitDisplay();
+        }
+        catch
+        {
+            Task.WaitAny(starting);
+            if (starting.IsCompletedSuccessfully) starting.Result.Dispose();
+            throw;
+        }
     }
 
     static BuildSettings LoadSettings()

@@ -37,6 +37,7 @@ sealed unsafe class SoundOutput : IDisposable
     public static SoundOutput? Open()
     {
         LibraryLog.SilenceAlsa();
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new SoundOutput() : null;
     }

@@ -91,8 +91,10 @@ public sealed class GameWindow : IDisposable
     public void Draw(Runtime runtime)
     {
         runtime.Draw(list);
-        while (Warmup.TryTake(out var picture)) art.Prepare(picture);
         renderer.Draw(list, Box);
+
+        // After drawing, so that reading ahead does not hold up what this frame shows.
+        while (Warmup.TryTake(out var picture)) art.Prepare(picture);
         Raylib.SwapScreenBuffer();
     }
 

@@ -4,8 +4,11 @@ using Tambor.Desktop;
 namespace Tambor.Dev.Bench;
 
 /// <summary>Steps and draws every frame in the real window and notes its cost. What the pilot does in between is not counted.</summary>
-sealed class FrameMeter(GameWindow window) : IViewfinder
+sealed class FrameMeter : IViewfinder
 {
+    /// <summary>Set once the window is open: the game takes its first step while it opens.</summary>
+    public GameWindow? Window { get; set; }
+
     public List<FrameCost> Frames { get; } = [];
 
     /// <summary>Once this many frames have been noted, the game runs on unseen.</summary>
@@ -24,7 +27,7 @@ sealed class FrameMeter(GameWindow window) : IViewfinder
         var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         run.Step();
         var logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        window.Draw(run);
+        Window!.Draw(run);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         Frames.Add(new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, logic, bytes));
         Measured?.Invoke();

@@ -24,12 +24,21 @@ sealed record Subject(string Id, Action<KeyValueStore> Prepare, Action<Player> E
     /// <summary>Entering is timed from the last tap before the subject shows; the home screen needs none, so from its first frame.</summary>
     public Figures Measure()
     {
-        using var window = GameWindow.Open(Figures.Width, Figures.Height);
-        var meter = new FrameMeter(window);
+        var meter = new FrameMeter();
         var save = new KeyValueStore();
         Prepare(save);
-        using var player = Headless.Launch(new Player(save, seed: 1, meter));
-        player.Step();
+
+        // As the game does: its first step is taken while the window opens, and then drawn.
+        var starting = Task.Run(() =>
+        {
+            var started = Headless.Launch(new Player(save, seed: 1, meter));
+            started.Runtime.Step();
+            return started;
+        });
+        using var window = GameWindow.Open(Figures.Width, Figures.Height);
+        using var player = starting.GetAwaiter().GetResult();
+        meter.Window = window;
+        window.Draw(player.Runtime);
         var firstFrame = Figures.SinceLaunch;
 
         int? tapped = null, arrived = null;
