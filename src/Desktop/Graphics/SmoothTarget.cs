@@ -7,13 +7,18 @@ sealed unsafe class SmoothTarget : IDisposable
 {
     const int Samples = 4;
 
+    /// <summary>Its pixels are many: once nothing has been drawn on it for this many frames, they are freed until it is.</summary>
+    const int IdleFrames = 60;
+
     readonly uint framebuffer = Gl.Generate(Gl.GenFramebuffers);
     readonly uint color = Gl.Generate(Gl.GenRenderbuffers);
     readonly uint depth = Gl.Generate(Gl.GenRenderbuffers);
     (int Width, int Height) size;
+    int idleFrames;
 
     public void Begin(int width, int height)
     {
+        idleFrames = 0;
         Gl.BindFramebuffer(Framebuffer, framebuffer);
         if (size == (width, height)) return;
         size = (width, height);
@@ -30,6 +35,17 @@ sealed unsafe class SmoothTarget : IDisposable
         Gl.BindFramebuffer(Framebuffer, 0);
     }
 
+    /// <summary>Once a frame, after drawing.</summary>
+    public void EndFrame()
+    {
+        if (++idleFrames < IdleFrames || size == default) return;
+
+        // Storage of no pixels frees the old; the next Begin makes it again.
+        size = default;
+        Store(color, Rgba8);
+        Store(depth, DepthComponent24);
+    }
+
     public void Dispose()
     {
         Gl.Delete(Gl.DeleteFramebuffers, framebuffer);
@@ -39,8 +55,13 @@ sealed unsafe class SmoothTarget : IDisposable
 
     void Attach(uint buffer, uint format, uint attachment)
     {
+        Store(buffer, format);
+        Gl.FramebufferRenderbuffer(Framebuffer, attachment, Renderbuffer, buffer);
+    }
+
+    void Store(uint buffer, uint format)
+    {
         Gl.BindRenderbuffer(Renderbuffer, buffer);
         Gl.RenderbufferStorageMultisample(Renderbuffer, Samples, format, size.Width, size.Height);
-        Gl.FramebufferRenderbuffer(Framebuffer, attachment, Renderbuffer, buffer);
     }
 }

@@ -51,6 +51,7 @@ sealed unsafe class Renderer : IDisposable
         }
 
         meshes.EndFrame();
+        smooth.EndFrame();
         if (textures.EndFrame()) ForgetReleased();
     }
 
