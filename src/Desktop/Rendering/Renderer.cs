@@ -30,6 +30,18 @@ sealed unsafe class Renderer : IDisposable
 
     public int TextureCount => textures.Count;
 
+    /// <summary>
+    /// The driver builds its code for the smooth surface when it is first used, which takes a while. Doing that as the
+    /// window opens, while the game takes its first step, spares the first frame.
+    /// </summary>
+    public void WarmUp(Letterbox box)
+    {
+        smooth.Begin(box.Window.Width, box.Window.Height);
+        new DrawState(null, box.Window) { WritesDepth = true }.Apply();
+        Gl.Clear(ColorBufferBit | DepthBufferBit);
+        smooth.End();
+    }
+
     public int MeshCount => meshes.MeshCount;
 
     public void Draw(DrawList list, Letterbox box)

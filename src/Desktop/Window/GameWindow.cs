@@ -30,6 +30,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         mouse = new Mouse();
         renderer = new Renderer(art, Drawn(fonts));
+        renderer.WarmUp(Box);
         using var pixels = Drawn(icon);
         WindowIcon.Show(pixels);
     }
