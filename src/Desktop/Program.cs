@@ -37,8 +37,9 @@ static class Program
         using var data = DataFolder.Open(folder, Console.Error);
         using var sound = SoundOutput.Open();
 
-        // The game takes its first step while the window opens: neither needs the other, and each takes a while.
-        var starting = Task.Run(() => Start(data, sound));
+        // The game takes its first step while the window opens: neither needs the other, and each takes a while. It takes it
+        // on a thread of its own, which ends with it, so that no pooled thread is left thinking it runs the game.
+        var starting = Task.Factory.StartNew(() => Start(data, sound), TaskCreationOptions.LongRunning);
         using var window = OpenWhile(starting);
         using var runtime = starting.GetAwaiter().GetResult();
         sound?.Mixer.WarmUp(Sounds.All);

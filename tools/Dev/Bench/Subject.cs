@@ -29,12 +29,14 @@ sealed record Subject(string Id, Action<KeyValueStore> Prepare, Action<Player> E
         Prepare(save);
 
         // As the game does: its first step is taken while the window opens, and then drawn.
-        var starting = Task.Run(() =>
-        {
-            var started = Headless.Launch(new Player(save, seed: 1, meter));
-            started.Runtime.Step();
-            return started;
-        });
+        var starting = Task.Factory.StartNew(
+            () =>
+            {
+                var started = Headless.Launch(new Player(save, seed: 1, meter));
+                started.Runtime.Step();
+                return started;
+            },
+            TaskCreationOptions.LongRunning);
         using var window = GameWindow.Open(Figures.Width, Figures.Height);
         using var player = starting.GetAwaiter().GetResult();
         meter.Window = window;
