@@ -67,6 +67,7 @@ sealed unsafe class Renderer : IDisposable
         meshes.Dispose();
         flats.Dispose();
         smooth.Dispose();
+        glyphs.Dispose();
         textures.ReleaseAll();
     }
 
