@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tambor.Desktop;
 
 /// <summary>Keeps glyphs and their outlines as white rasters, so that a text that changes costs no new pixels.</summary>
-sealed class GlyphRasters(TextureStore textures) : IDisposable
+sealed class GlyphRasters(TextureStore textures, Sketchpad pad) : IDisposable
 {
     readonly Dictionary<Key, Entry?> entries = [];
 
@@ -44,8 +44,7 @@ sealed class GlyphRasters(TextureStore textures) : IDisposable
         // A clear pixel all round keeps the edges smooth when the glyph is scaled or turned.
         ink.Inflate(key.Spread + 1, key.Spread + 1);
         var box = SKRectI.Ceiling(ink, outwards: true);
-        using var bitmap = TextureStore.NewBitmap(box.Width + 2 * TextureStore.Gutter, box.Height + 2 * TextureStore.Gutter);
-        using var canvas = new SKCanvas(bitmap);
+        var canvas = pad.Begin(box.Width + 2 * TextureStore.Gutter, box.Height + 2 * TextureStore.Gutter);
         canvas.Translate(TextureStore.Gutter - box.Left + key.Shift, TextureStore.Gutter - box.Top);
         canvas.Scale(scale);
         canvas.DrawPath(shape, fill);
@@ -55,7 +54,9 @@ sealed class GlyphRasters(TextureStore textures) : IDisposable
             canvas.DrawPath(shape, stroke);
         }
 
-        return new Entry(textures.Add(bitmap), new Area(new Vector2(box.Left, -box.Bottom), new Vector2(box.Right, -box.Top)));
+        var raster = textures.Add(pad);
+        pad.End();
+        return new Entry(raster, new Area(new Vector2(box.Left, -box.Bottom), new Vector2(box.Right, -box.Top)));
     }
 
     /// <summary>A glyph with its font size, how far it is thickened and how far moved right, all in pixels.</summary>
