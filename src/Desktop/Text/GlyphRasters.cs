@@ -5,7 +5,10 @@ namespace Tambor.Desktop;
 /// <summary>Keeps glyphs and their outlines as white rasters, so that a text that changes costs no new pixels.</summary>
 sealed class GlyphRasters(TextureStore textures, Sketchpad pad) : IDisposable
 {
-    readonly Dictionary<Key, Entry?> entries = [];
+    /// <summary>Room for the glyphs of a few minutes of play, so that the table does not grow, and copy itself, in play.</summary>
+    const int Room = 1024;
+
+    readonly Dictionary<Key, Entry?> entries = new(Room);
 
     // One pair serves every raster: a new text then costs its pixels and little else.
     readonly SKPaint fill = new() { Color = SKColors.White, IsAntialias = true };

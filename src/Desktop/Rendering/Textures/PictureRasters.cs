@@ -12,7 +12,10 @@ sealed class PictureRasters(SvgLibrary art, TextureStore textures, Sketchpad pad
     /// <summary>A picture seen at more sizes than this is being resized: further sizes come from a ladder.</summary>
     const int MostExactSizes = 16;
 
-    readonly Dictionary<(Picture Picture, int Width, int Height), Raster> rasters = [];
+    /// <summary>Room for the rasters of a few minutes of play, so that the table does not grow, and copy itself, in play.</summary>
+    const int Room = 256;
+
+    readonly Dictionary<(Picture Picture, int Width, int Height), Raster> rasters = new(Room);
     readonly Dictionary<Picture, int> sizeCounts = [];
     readonly Dictionary<Picture, GpuTexture> tiles = [];
 
