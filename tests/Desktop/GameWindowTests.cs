@@ -66,6 +66,23 @@ public sealed class GameWindowTests
         }
     }
 
+    [LinuxFact(NeedsDisplay = true)]
+    public void A_new_raster_shows_nothing_of_the_one_drawn_before_it()
+    {
+        using var window = GameWindow.Open(400, Screen.Height / Shrink);
+        using var runtime = new Runtime(new RuntimeOptions());
+        var hollow = Picture.Draw("hollow", 120, 120, "<rect x='10' y='10' width='100' height='100' fill='none' stroke='#2F80ED' stroke-width='20'/>");
+        Node Shown(Picture picture, float side) => new("Canvas", new Canvas(), new Node("Picture", new Image(picture)).Sized(side, side));
+        Node Backdrop() => new("Camera", Camera.Orthographic(9.6f, Color.White));
+
+        // Both are small enough to be drawn on the same spot before they are stored.
+        Show(runtime, window, Backdrop(), Shown(Picture.Draw("solid", 120, 120, Square(Palette.Red, 0, 120)), 600));
+        Show(runtime, window, Backdrop(), Shown(hollow, 400));
+
+        using var shot = Shoot(window);
+        Assert.Equal(($"{Palette.Blue}", $"{Color.White}"), (At(shot, 540 - 150, 960), At(shot, 540, 960)));
+    }
+
     static string Square(Color color, int corner, int side) =>
         $"<rect x='{corner}' y='{corner}' width='{side}' height='{side}' fill='{color}'/>";
 

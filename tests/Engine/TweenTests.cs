@@ -116,6 +116,24 @@ public sealed class TweenTests : IDisposable
         Near.Equal(new Vector3(4, 0, 0), node.Position);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_turn_takes_the_shortest_way_to_its_angles_and_can_be_given_a_speed(bool local)
+    {
+        var parent = Scenes.Active.Add(new Node("parent")).Turned(roll: 30);
+        var child = parent.Add(new Node("child"));
+        var end = new Vector3(0, 0, -60);
+        var turn = local ? child.RotateLocalTo(end, 90) : child.RotateTo(end, 90);
+        turn.AtSpeed().Linear();
+
+        game.Run(0.5f);
+        Assert.Equal(local ? 315 : 345, (local ? child.LocalEuler : child.Euler).Z, 0.5f);
+        game.Run(0.5f);
+        Assert.Equal(300, (local ? child.LocalEuler : child.Euler).Z, 0.5f);
+        Assert.False(turn.IsRunning);
+    }
+
     [Fact]
     public void A_tween_may_complete_itself_from_its_own_update()
     {

@@ -59,6 +59,7 @@ static unsafe class Gl
         (delegate* unmanaged<int, uint*, void>)Find("glGenVertexArrays");
     public static readonly delegate* unmanaged<uint, void> GenerateMipmap =
         (delegate* unmanaged<uint, void>)Find("glGenerateMipmap");
+    public static readonly delegate* unmanaged<uint, int, void> PixelStorei = (delegate* unmanaged<uint, int, void>)Find("glPixelStorei");
     public static readonly delegate* unmanaged<int, int, int, int, uint, uint, nint, void> ReadPixels =
         (delegate* unmanaged<int, int, int, int, uint, uint, nint, void>)Find("glReadPixels");
     public static readonly delegate* unmanaged<uint, int, uint, int, int, void> RenderbufferStorageMultisample =

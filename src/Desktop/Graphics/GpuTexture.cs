@@ -25,10 +25,15 @@ sealed unsafe class GpuTexture : IDisposable
 
     public void Bind() => Gl.BindTexture(Texture2D, id);
 
-    public void Write(int x, int y, SKBitmap bitmap)
+    public void Write(int x, int y, SKBitmap bitmap) => Write(x, y, bitmap, bitmap.Width, bitmap.Height);
+
+    /// <summary>Writes the top left of a bitmap, whose rows may be longer.</summary>
+    public void Write(int x, int y, SKBitmap bitmap, int width, int height)
     {
         Bind();
-        Gl.TexSubImage2D(Texture2D, 0, x, y, bitmap.Width, bitmap.Height, Rgba, UnsignedByte, bitmap.GetPixels());
+        Gl.PixelStorei(UnpackRowLength, bitmap.RowBytes / bitmap.BytesPerPixel);
+        Gl.TexSubImage2D(Texture2D, 0, x, y, width, height, Rgba, UnsignedByte, bitmap.GetPixels());
+        Gl.PixelStorei(UnpackRowLength, 0);
     }
 
     /// <summary>Makes what has been written fit to cover a mesh: repeating, and smooth at any distance.</summary>

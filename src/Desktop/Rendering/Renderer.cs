@@ -6,6 +6,7 @@ namespace Tambor.Desktop;
 sealed unsafe class Renderer : IDisposable
 {
     readonly TextureStore textures = new();
+    readonly Sketchpad sketchpad = new();
     readonly FlatBatch flats = new();
     readonly SmoothTarget smooth = new();
     readonly MeshBatch meshes;
@@ -17,8 +18,8 @@ sealed unsafe class Renderer : IDisposable
 
     public Renderer(SvgLibrary art, Fonts fonts)
     {
-        pictures = new PictureRasters(art, textures);
-        glyphs = new GlyphRasters(textures);
+        pictures = new PictureRasters(art, textures, sketchpad);
+        glyphs = new GlyphRasters(textures, sketchpad);
         meshes = new MeshBatch(pictures);
         picturePainter = new PicturePainter(pictures, flats);
         textPainter = new TextPainter(fonts, glyphs, flats);
@@ -80,6 +81,8 @@ sealed unsafe class Renderer : IDisposable
         meshes.Dispose();
         flats.Dispose();
         smooth.Dispose();
+        glyphs.Dispose();
+        sketchpad.Dispose();
         textures.ReleaseAll();
     }
 

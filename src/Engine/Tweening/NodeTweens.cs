@@ -32,11 +32,10 @@ public static class NodeTweens
             new PoseTween(node, PoseTween.Part.Scale, scale, seconds);
 
         /// <summary>To world angles, by the shortest turn.</summary>
-        public Tween RotateTo(Vector3 euler, float seconds) =>
-            Turn(node, () => node.Rotation, value => node.Rotation = value, () => Quaternion.Euler(euler), seconds);
+        public Tween RotateTo(Vector3 euler, float seconds) => new TurnTween(node, isLocal: false, Quaternion.Euler(euler), seconds);
 
         public Tween RotateLocalTo(Vector3 euler, float seconds) =>
-            Turn(node, () => node.LocalRotation, value => node.LocalRotation = value, () => Quaternion.Euler(euler), seconds);
+            new TurnTween(node, isLocal: true, Quaternion.Euler(euler), seconds);
 
         /// <summary>By these angles about its own axes, which may be any number of whole turns.</summary>
         public Tween RotateBy(Vector3 degrees, float seconds) => new ValueTween<Quaternion>(
@@ -95,6 +94,6 @@ public static class NodeTweens
         Node node, Func<Quaternion> get, Action<Quaternion> set, Func<Quaternion> end, float seconds) =>
         new(node, seconds, () => (get(), end()), turn => set(turn.From), (turn, t) => (Quaternion.Slerp(turn.From, turn.To, t), turn.To))
         {
-            Length = turn => float.RadiansToDegrees(2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(turn.From, turn.To))))),
+            Length = turn => TurnTween.Degrees(turn.From, turn.To),
         };
 }

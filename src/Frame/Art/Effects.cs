@@ -141,20 +141,20 @@ public static class Effects
     public static Node Play(ParticleStyle style, Node parent, Vector3 position, float scale = 1, Color? tint = null)
     {
         var pool = EffectPool.OfActiveScene();
-        var node = pool.Take(style, parent) ?? parent.Add(new Node("Effect", new Particles(style)));
+        var node = pool.Take(style, parent) ?? parent.Add(EffectPool.Make(style));
         var particles = node.Get<Particles>();
         (particles.Color, particles.Order, particles.Unscaled, particles.Emitting) = (tint ?? Color.White, 0, false, true);
         (node.Position, node.WorldScale) = (position, new Vector3(scale));
         node.OnLayer(parent.Layer);
-        ParkWhenOver(pool, style, node, particles);
+        pool.ParkWhenOver(style, node, particles);
         return node;
     }
 
-    static async Routine ParkWhenOver(EffectPool pool, ParticleStyle style, Node node, Particles particles)
-    {
-        await node.Until(particles.HasStopped);
-        pool.Park(style, node);
-    }
+    /// <summary>
+    /// Readies nodes in the active scene for this many bursts of a style at once, so that bursts that overlap in play make
+    /// none. A game calls it as it builds a level.
+    /// </summary>
+    public static void Stock(ParticleStyle style, int count) => EffectPool.OfActiveScene().Stock(style, count);
 
     static Picture Shape(string name, string elements) =>
         Picture.Draw($"particle {name}", 64, 64, $"""<g fill="#fff">{elements}</g>""");

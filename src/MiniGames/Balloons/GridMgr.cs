@@ -1,3 +1,4 @@
+using Tambor.Art;
 using Tambor.MiniGames;
 
 namespace Tambor.QQXC;
@@ -5,6 +6,9 @@ namespace Tambor.QQXC;
 /// <summary>Runs the game: hangs up a level's balloons, flies the needles that are tapped, and notices the win.</summary>
 sealed class GridMgr : SceneSingleton<GridMgr>
 {
+    /// <summary>A needle that crosses a full board pops about this many while the first shreds still fly.</summary>
+    const int ShredsAtOnce = 10;
+
     readonly Dictionary<Cell, Balloon> balloons = [];
     readonly Dictionary<Lane, Needle> needles = [];
     Node? holder;
@@ -25,6 +29,7 @@ sealed class GridMgr : SceneSingleton<GridMgr>
     public void RePlay()
     {
         Round.Begin();
+        Effects.Stock(BalloonArt.Shreds, ShredsAtOnce);
         (Board, flights) = (new Board(Layouts.Of(Screens.Level)), 0);
         holder?.Destroy();
         holder = Node.Add(new Node("Level").At(BalloonScene.FieldOrigin));

@@ -1,3 +1,4 @@
+using Tambor.Art;
 using Tambor.Kit;
 
 namespace Tambor.MiniGame_FindBear;
@@ -8,6 +9,9 @@ sealed class LevelMgr(UI_GamePanel panel) : TimedLevelMgr<E_Event, E_AD>(E_Event
     public const int InitBearCount = 10;
     public const int ErrorCutTimer = 10;
     public const float SecondsToAdmire = 1;
+
+    /// <summary>Quick finds overlap their sparkles.</summary>
+    const int SparklesAtOnce = 4;
 
     readonly List<Item_Bear> items = [];
 
@@ -34,6 +38,7 @@ sealed class LevelMgr(UI_GamePanel panel) : TimedLevelMgr<E_Event, E_AD>(E_Event
     protected override void Build()
     {
         base.Build();
+        Effects.Stock(Effects.Sparkle, SparklesAtOnce);
         var range = panel.RestrictRange;
         foreach (var place in BearPlacement.Scatter(InitBearCount, range.Rect.Size, Item_Bear.MarkerSize, Rng.Shared))
         {

@@ -20,6 +20,10 @@ sealed class MapComponent(IReadOnlyList<Vector2> spawnPoints) : Component
     public async Routine Init(IReadOnlyList<FlowerSkin> flowerSkin)
     {
         skins = flowerSkin;
+
+        // Made ahead, so that the heap grows in play without making any; from then on the picked replace themselves.
+        var pools = KitPoolMgr.Instance;
+        if (pools.IsNullOrEmpty(Item.Template.Name)) pools.CreatPool(Item.Template.Name, InitCount, Item.Template);
         for (var i = 0; i < InitCount; i++)
         {
             await Wait(FillInterval);

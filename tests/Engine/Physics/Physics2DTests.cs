@@ -144,6 +144,21 @@ public sealed class Physics2DTests : PhysicsFixture
         Assert.Equal(90, crate.Euler.Z, 0.5f);
     }
 
+    [Fact]
+    public void A_collider_switched_off_and_on_again_is_solid_again()
+    {
+        var floor = Floor().Get<Collider2D>();
+        var crate = Crate(0, 0.5f);
+        Run(30);
+        floor.Enabled = false;
+        crate.Active = false;
+        Run(2);
+        (floor.Enabled, crate.Active) = (true, true);
+        crate.At(0, 3);
+        Run(120);
+        AssertNear(new Vector3(0, 0.5f, 0), crate.Position, 0.03f);
+    }
+
     [Theory]
     [InlineData("disabled")]
     [InlineData("moved")]

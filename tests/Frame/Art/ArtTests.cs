@@ -74,4 +74,21 @@ public class ArtTests
         game.Run(0.3f);
         Assert.Equal(Effects.Sparkle.Burst, again.Get<Particles>().Count);
     }
+
+    [Fact]
+    public void Stocked_nodes_serve_bursts_that_overlap_and_one_that_goes_with_its_parent_is_not_parked()
+    {
+        using var game = Headless.Bare();
+        Effects.Stock(Effects.Sparkle, 2);
+        var parked = Scenes.Active.Root.Find("ParkedEffects")!;
+        var stocked = parked.Children.ToList();
+        var holder = Scenes.Active.Root.Add(new Node("Holder"));
+
+        Node[] played = [Effects.Play(Effects.Sparkle, holder, Vector3.Zero), Effects.Play(Effects.Sparkle, holder, Vector3.One)];
+        Assert.Equal(2, stocked.Intersect(played).Count());
+        holder.Destroy();
+        game.Run(1.5f);
+
+        Assert.Empty(parked.Children);
+    }
 }

@@ -1,10 +1,9 @@
 using System.Runtime.InteropServices;
-using SkiaSharp;
 
 namespace Tambor.Desktop;
 
 /// <summary>Keeps each picture rasterised at the few sizes at which it shows.</summary>
-sealed class PictureRasters(SvgLibrary art, TextureStore textures)
+sealed class PictureRasters(SvgLibrary art, TextureStore textures, Sketchpad pad)
 {
     const int LongestSide = 3072;
     const int TileSide = 256;
@@ -13,7 +12,10 @@ sealed class PictureRasters(SvgLibrary art, TextureStore textures)
     /// <summary>A picture seen at more sizes than this is being resized: further sizes come from a ladder.</summary>
     const int MostExactSizes = 16;
 
-    readonly Dictionary<(Picture Picture, int Width, int Height), Raster> rasters = [];
+    /// <summary>Room for the rasters of a few minutes of play, so that the table does not grow, and copy itself, in play.</summary>
+    const int Room = 256;
+
+    readonly Dictionary<(Picture Picture, int Width, int Height), Raster> rasters = new(Room);
     readonly Dictionary<Picture, int> sizeCounts = [];
     readonly Dictionary<Picture, GpuTexture> tiles = [];
 
@@ -66,24 +68,26 @@ sealed class PictureRasters(SvgLibrary art, TextureStore textures)
     static int Side(float pixels) => (int)Math.Clamp(MathF.Round(pixels), 1, LongestSide);
 
     /// <summary>Repeats the outermost pixels in the gutter, so that a picture that reaches its edge stays solid there.</summary>
-    static void FillGutter(SKBitmap bitmap)
+    static void FillGutter(Sketchpad pad)
     {
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var width = bitmap.Width;
-        for (var row = 0; row < pixels.Length; row += width)
+        var pixels = MemoryMarshal.Cast<byte, uint>(pad.Bitmap.GetPixelSpan());
+        var (width, height, stride) = (pad.Width, pad.Height, pad.Bitmap.RowBytes / pad.Bitmap.BytesPerPixel);
+        for (var row = 0; row < height * stride; row += stride)
         {
             (pixels[row], pixels[row + width - 1]) = (pixels[row + 1], pixels[row + width - 2]);
         }
 
-        pixels.Slice(width, width).CopyTo(pixels);
-        pixels[^(2 * width)..^width].CopyTo(pixels[^width..]);
+        pixels.Slice(stride, width).CopyTo(pixels);
+        pixels.Slice((height - 2) * stride, width).CopyTo(pixels[((height - 1) * stride)..]);
     }
 
     Raster Add((Picture Picture, int Width, int Height) key)
     {
-        using var bitmap = art.Rasterise(key.Picture, key.Width, key.Height, Gutter);
-        FillGutter(bitmap);
+        art.Draw(pad.Begin(key.Width + 2 * Gutter, key.Height + 2 * Gutter), key.Picture, key.Width, key.Height, Gutter);
+        FillGutter(pad);
         sizeCounts[key.Picture] = sizeCounts.GetValueOrDefault(key.Picture) + 1;
-        return rasters[key] = textures.Add(bitmap);
+        var raster = rasters[key] = textures.Add(pad);
+        pad.End();
+        return raster;
     }
 }

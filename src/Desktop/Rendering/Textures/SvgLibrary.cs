@@ -23,6 +23,13 @@ sealed class SvgLibrary
     {
         var bitmap = TextureStore.NewBitmap(width + 2 * margin, height + 2 * margin);
         using var canvas = new SKCanvas(bitmap);
+        Draw(canvas, picture, width, height, margin);
+        return bitmap;
+    }
+
+    /// <summary>Draws a picture on a clear canvas, inside a margin. One that cannot be read is logged and draws nothing.</summary>
+    public void Draw(SKCanvas canvas, Picture picture, int width, int height, int margin)
+    {
         var target = SKRect.Create(margin, margin, width, height);
         canvas.ClipRect(target);
         try
@@ -34,8 +41,6 @@ sealed class SvgLibrary
         {
             Log.Fault(new InvalidDataException($"The picture {picture.Name} cannot be drawn.", exception));
         }
-
-        return bitmap;
     }
 
     static void DrawBitmap(SKCanvas canvas, byte[] encoded, SKRect target)

@@ -31,16 +31,10 @@ sealed class TextureStore
     }
 
     /// <summary>Stores a bitmap that has a <see cref="Gutter"/>.</summary>
-    public Raster Add(SKBitmap bitmap)
-    {
-        var (width, height) = (bitmap.Width, bitmap.Height);
-        var isShared = width * height <= LargestShared && Math.Max(width, height) <= PageSide / 2;
-        var (texture, x, y) = isShared ? FindRoom(width, height) : (Create(width, height), 0, 0);
-        texture.Write(x, y, bitmap);
-        Touch(texture);
-        var (lowLeft, highRight) = (new Vector2(x + Gutter, y + height - Gutter), new Vector2(x + width - Gutter, y + Gutter));
-        return new Raster(texture, new Area(lowLeft / texture.Size, highRight / texture.Size), !isShared && IsOpaque(bitmap));
-    }
+    public Raster Add(SKBitmap bitmap) => Add(bitmap, bitmap.Width, bitmap.Height);
+
+    /// <summary>Stores the last drawing on the sketchpad, which has a <see cref="Gutter"/>.</summary>
+    public Raster Add(Sketchpad pad) => Add(pad.Bitmap, pad.Width, pad.Height);
 
     public GpuTexture Create(int width, int height)
     {
@@ -76,10 +70,22 @@ sealed class TextureStore
 
     public void ReleaseAll() => ReleaseIdleSince(long.MaxValue);
 
-    static bool IsOpaque(SKBitmap bitmap)
+    static bool IsOpaque(SKBitmap bitmap, int width, int height)
     {
         using var pixels = bitmap.PeekPixels();
-        return pixels.ComputeIsOpaque();
+        using var part = new SKPixmap();
+        return pixels.ExtractSubset(part, SKRectI.Create(width, height)) && part.ComputeIsOpaque();
+    }
+
+    /// <summary>The top left <paramref name="width"/> by <paramref name="height"/> pixels of the bitmap.</summary>
+    Raster Add(SKBitmap bitmap, int width, int height)
+    {
+        var isShared = width * height <= LargestShared && Math.Max(width, height) <= PageSide / 2;
+        var (texture, x, y) = isShared ? FindRoom(width, height) : (Create(width, height), 0, 0);
+        texture.Write(x, y, bitmap, width, height);
+        Touch(texture);
+        var (lowLeft, highRight) = (new Vector2(x + Gutter, y + height - Gutter), new Vector2(x + width - Gutter, y + Gutter));
+        return new Raster(texture, new Area(lowLeft / texture.Size, highRight / texture.Size), !isShared && IsOpaque(bitmap, width, height));
     }
 
     (GpuTexture Texture, int X, int Y) FindRoom(int width, int height)

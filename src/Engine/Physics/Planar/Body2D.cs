@@ -43,8 +43,14 @@ public sealed class Body2D(BodyKind kind = BodyKind.Dynamic) : Component
     /// <summary>For a wall: fast bodies cannot jump through it. That test makes garbage, so a thick wall is better without.</summary>
     public bool StopsFastBodies { get; init; } = true;
 
-    /// <summary>Made in its first step, so that a spawner may place the node after waking it.</summary>
-    internal SolverBody? Solid { get; private set; }
+    /// <summary>
+    /// Made in its first step, so that a spawner may place the node after waking it. It is kept while the body is switched
+    /// off, so that one brought back from a pool makes no new one.
+    /// </summary>
+    SolverBody? solverBody;
+
+    /// <summary>The solver's body, while this one is in the world.</summary>
+    internal SolverBody? Solid => solverBody is { World: not null } ? solverBody : null;
 
     BodyType SolverType => Kind switch
     {
@@ -97,9 +103,16 @@ public sealed class Body2D(BodyKind kind = BodyKind.Dynamic) : Component
 
     protected override void OnDisable()
     {
-        Solid?.World.Remove(Solid);
-        (Solid, velocity, spin) = (null, Vector2.Zero, 0);
+        if (Solid is { } live) Leave(live);
+        (velocity, spin) = (Vector2.Zero, 0);
         PerRun<World2D>.Value.Remove(this);
+    }
+
+    /// <summary>Takes it out of the world bare: its colliders keep their shapes, to put them back if they return unchanged.</summary>
+    static void Leave(SolverBody live)
+    {
+        for (var i = live.FixtureList.Count - 1; i >= 0; i--) live.Remove(live.FixtureList[i]);
+        live.World.Remove(live);
     }
 
     static Pose2D PoseOf(SolverBody solid) => new(solid.Position.ToEngine(), solid.Rotation);
@@ -109,9 +122,16 @@ public sealed class Body2D(BodyKind kind = BodyKind.Dynamic) : Component
     SolverBody Join(World world)
     {
         (shown, needsWaking) = (Pose2D.Of(Node), true);
-        Solid = world.CreateBody(shown.Position.ToSolver(), shown.Angle, SolverType);
-        (Solid.AngularDamping, Solid.IgnoreCCD) = (AngularDamping, !StopsFastBodies);
-        return Solid;
+        if (solverBody is null)
+        {
+            solverBody = world.CreateBody(shown.Position.ToSolver(), shown.Angle, SolverType);
+            (solverBody.AngularDamping, solverBody.IgnoreCCD) = (AngularDamping, !StopsFastBodies);
+            return solverBody;
+        }
+
+        world.Add(solverBody);
+        solverBody.SetTransform(shown.Position.ToSolver(), shown.Angle);
+        return solverBody;
     }
 
     void Wake(SolverBody solid)

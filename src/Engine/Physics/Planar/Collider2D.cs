@@ -15,7 +15,9 @@ public abstract class Collider2D : Component
     /// <summary>Scaled to less than this share of its area, as when it pops in from nothing, it is not solid.</summary>
     const float LeastArea = 1e-3f;
 
+    /// <summary>Its shape in the solver, kept with what it was fitted to while it is switched off.</summary>
     Fixture? fixture;
+
     (SolverBody? Solid, Matrix4x4 Placement) fitted;
 
     private protected Collider2D()
@@ -49,7 +51,13 @@ public abstract class Collider2D : Component
     {
         var body = Body;
         var wanted = (Solid: body?.Solid ?? ground, Placement: body is null ? Node.World : PlacementOn(body.Node));
-        if (wanted == fitted) return;
+        if (wanted == fitted)
+        {
+            // Back unchanged, as from a pool: the shape that it had goes back on.
+            if (fixture is { Body: null }) wanted.Solid.Add(fixture);
+            return;
+        }
+
         Release();
         fitted = wanted;
         if (!HasArea(wanted.Placement)) return;
@@ -61,7 +69,7 @@ public abstract class Collider2D : Component
 
     protected sealed override void OnDisable()
     {
-        Release();
+        Detach();
         PerRun<World2D>.Value.Remove(this);
     }
 
@@ -84,9 +92,15 @@ public abstract class Collider2D : Component
         return placement * Matrix4x4.CreateScale(bodyNode.WorldScale);
     }
 
-    void Release()
+    /// <summary>Takes its shape out of the world, but keeps it and what it was fitted to.</summary>
+    void Detach()
     {
         if (fixture is { Body: { World: not null } solid }) solid.Remove(fixture);
+    }
+
+    void Release()
+    {
+        Detach();
         (fixture, fitted) = (null, default);
     }
 }

@@ -34,10 +34,17 @@ sealed class SlotColumn : Component
     /// <summary>Locks and gives the first free slot below the last one used; failing a last one, only the middle.</summary>
     public Item_FlowerItem? GetItem()
     {
-        var candidates = pointer is null ? items.Skip(items.Count / 2).Take(1) : items.Skip(items.IndexOf(pointer) + 1);
-        if (candidates.FirstOrDefault(slot => !slot.IsLock) is not { } free) return null;
-        free.IsLock = true;
-        return pointer = free;
+        var (first, end) = pointer is null
+            ? (items.Count / 2, Math.Min(items.Count, items.Count / 2 + 1))
+            : (items.IndexOf(pointer) + 1, items.Count);
+        for (var i = first; i < end; i++)
+        {
+            if (items[i].IsLock) continue;
+            items[i].IsLock = true;
+            return pointer = items[i];
+        }
+
+        return null;
     }
 
     /// <summary>Empties and gives a newly filled slot and the two above it, if alike. The top slot never counts.</summary>
@@ -45,8 +52,8 @@ sealed class SlotColumn : Component
     {
         var index = items.IndexOf(filled);
         if (index < Triple) return null;
+        if (items[index - 1].Kind != filled.Kind || items[index - 2].Kind != filled.Kind) return null;
         Item_FlowerItem[] run = [filled, items[index - 1], items[index - 2]];
-        if (Array.Exists(run, slot => slot.Kind != filled.Kind)) return null;
         foreach (var slot in run) slot.RefreshNull();
         pointer = index > Triple && items[index - Triple].IsLock ? items[index - Triple] : null;
         return run;
