@@ -68,6 +68,16 @@ sealed unsafe class Renderer : IDisposable
         if (textures.EndFrame()) ForgetReleased();
     }
 
+    /// <summary>
+    /// After the first frame of a new scene: what the last one showed and this one does not is mostly not shown again soon,
+    /// and makes room for what the new one shows next.
+    /// </summary>
+    public void ReleaseUnshown()
+    {
+        textures.ReleaseUnshown();
+        ForgetReleased();
+    }
+
     /// <summary>Frees at once whatever the last frame did not show.</summary>
     public void ReleaseUnused()
     {

@@ -15,6 +15,7 @@ public sealed class GameWindow : IDisposable
     readonly SvgLibrary art = new();
     readonly Renderer renderer;
     readonly Mouse mouse;
+    Scene? shownScene;
 
     GameWindow(int width, int height, ConfigFlags flags)
     {
@@ -93,6 +94,11 @@ public sealed class GameWindow : IDisposable
     {
         runtime.Draw(list);
         renderer.Draw(list, Box);
+        if (Scenes.Active != shownScene)
+        {
+            shownScene = Scenes.Active;
+            renderer.ReleaseUnshown();
+        }
 
         // After drawing, so that reading ahead does not hold up what this frame shows.
         while (Warmup.TryTake(out var picture)) art.Prepare(picture);

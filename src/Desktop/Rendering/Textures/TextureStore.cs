@@ -70,6 +70,9 @@ sealed class TextureStore
 
     public void ReleaseAll() => ReleaseIdleSince(long.MaxValue);
 
+    /// <summary>Frees the textures that the last frame did not show, pages among them.</summary>
+    public void ReleaseUnshown() => ReleaseIdleSince(frame - 1);
+
     static bool IsOpaque(SKBitmap bitmap, int width, int height)
     {
         using var pixels = bitmap.PeekPixels();
