@@ -58,8 +58,11 @@ build_release() {
     touch -d "$started" "$stamp"
 }
 
-# on_virtual_screen COMMAND...: runs it with a display of its own.
+# on_virtual_screen COMMAND...: runs it with a display of its own. VIRTUAL_SCREEN=N asks for display :N, since two
+# runs that pick a free number at the same instant can pick the same one.
 on_virtual_screen() {
     install_missing "${GAME_PACKAGES[@]}" "${SCREEN_PACKAGES[@]}"
-    xvfb-run --auto-servernum --server-args="-screen 0 1400x2100x24" "$@"
+    local number=(--auto-servernum)
+    [[ -n ${VIRTUAL_SCREEN:-} ]] && number=(--server-num="$VIRTUAL_SCREEN")
+    xvfb-run "${number[@]}" --server-args="-screen 0 1400x2100x24" "$@"
 }
