@@ -119,6 +119,6 @@ public sealed class BoardTests
     static IReadOnlyList<LevelInfo> LevelManagerTable()
     {
         using var game = Headless.Home();
-        return LevelManager.AllLevelInfos!;
+        return DataManager.AllLevelInfos!;
     }
 }

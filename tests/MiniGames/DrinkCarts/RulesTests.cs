@@ -45,7 +45,7 @@ public sealed class RulesTests
     public void The_game_table_has_a_row_for_every_board_and_enough_groups()
     {
         using var game = Headless.Home();
-        var table = LevelManager.AllLevelInfos!;
+        var table = DataManager.AllLevelInfos!;
         Assert.Equal(Board.All.Count, table.Count);
         Assert.All(Board.All.Zip(table), pair => Assert.True(pair.Second.colorNumArr.Length >= pair.First.MaxGroup));
     }
@@ -168,5 +168,24 @@ public sealed class RulesTests
 
         Assert.Equal((Green, 2), (sim.Book.Cashiers[0].Colour, sim.Book.Cashiers[0].Index));
         Assert.Empty(sim.Book.DestroyList);
+    }
+
+    [Fact]
+    public void Orders_are_numbered_in_the_order_they_are_taken_and_a_cleared_book_starts_again_locked_and_empty()
+    {
+        var sim = new OrderSim();
+        sim.Book.InitOrder([[Red, Blue, Green]]);
+        Assert.Equal([(1, Red), (2, Blue)], sim.Book.Cashiers.Take(2).Select(cashier => (cashier.Order.id, cashier.Order.type)));
+        for (var i = 0; i < 3; i++) sim.Leave(Red);
+        Assert.Equal((3, Green), (sim.Book.Cashiers[0].Order.id, sim.Book.Cashiers[0].Colour));
+        sim.Leave(Yellow);
+        sim.Book.UnlockCashier();
+
+        sim.Book.Clear();
+        Assert.Equal((OrderBook.CashierCount - OrderBook.LockedCashiers, 0, 0), (sim.Book.CashierIndex, sim.Book.OrderIndex, sim.Book.OrdersLeft));
+        Assert.All(sim.Book.Cashiers, cashier => Assert.False(cashier.IsWork));
+        Assert.All(sim.Book.Waittings, slot => Assert.False(slot.IsWork || slot.IsHas));
+        sim.Book.InitOrder([[Pink]]);
+        Assert.Equal((1, Pink), (sim.Book.Cashiers[0].Order.id, sim.Book.Cashiers[0].Colour));
     }
 }

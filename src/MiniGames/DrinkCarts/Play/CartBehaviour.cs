@@ -335,8 +335,13 @@ public sealed class CartBehaviour(int index, int group, bool alongX) : Component
     /// <summary>Parks facing the cashiers.</summary>
     public void Park() => Face(Vector3.UnitZ);
 
+    /// <summary>Its rides, turns, bumps and shakes stop where they are.</summary>
+    public void Clear()
+    {
+        foreach (var part in new[] { Node, Body, Cans }) part.KillTweens();
+    }
 
-    /// <summary>The empty cart rolls off along the road and is gone.</summary>
+        /// <summary>The empty cart rolls off along the road and is gone.</summary>
     public void MoveOut()
     {
         Face(Vector3.UnitX);

@@ -17,12 +17,6 @@ public sealed class LevelManager : SingletonMono<LevelManager>
     /// <summary>No level is built: before the host starts the game, and once it has been torn down.</summary>
     public bool IsOver { get; private set; } = true;
 
-    const float ShuffleStep = 0.1f;
-    const int ShuffleSteps = 10;
-
-    static readonly Lazy<LevelInfo[]?> Table = new(() =>
-        LevelTable.Parse(ContentFolder.Of<DrinkCartsGame>("DrinkCarts/Content").Text("levels.txt")));
-
     public Board Board { get; private set; } = Board.All[0];
 
 
@@ -30,8 +24,6 @@ public sealed class LevelManager : SingletonMono<LevelManager>
     public IReadOnlyList<CartBehaviour> Carts { get; private set; } = [];
 
     public List<List<CartBehaviour>> CartBehaviours { get; } = [];
-
-    public static IReadOnlyList<LevelInfo>? AllLevelInfos => Table.Value;
 
     /// <summary>The carts still on the board, where they have come to rest, by index.</summary>
     public Lanes Snapshot() => new(Board, Carts.Where(cart => !cart.IsGone)
@@ -71,18 +63,14 @@ public sealed class LevelManager : SingletonMono<LevelManager>
 
         var screens = MainPanel.Panel;
         screens.UpdateLevelText(LevelIndex);
-        if (AllLevelInfos is not { } table || table.Count < template)
+        if (DataManager.Instance.GetLevelInfo(template - 1) is not { } row)
         {
             Log.Error("关卡表不能用");
             return;
         }
 
-        var (carts, orders) = Deal.Make(Board.GroupSizes, table[template - 1], Rng.Shared);
-        var number = 1;
-        foreach (var (g, group) in CartBehaviours.Index())
-            foreach (var (i, cart) in group.Index())
-                cart.InitCart(carts[g][i], number++);
-        ChangeShowIndexText();
+        var (carts, orders) = Deal.Make(Board.GroupSizes, row, Rng.Shared);
+        CartManager.Instance.InitCart(carts);
         OrderManager.Instance.InitOrder(orders);
         if (LevelIndex == 1) screens.ShowGuide();
         else screens.HideGuide();
@@ -110,33 +98,5 @@ public sealed class LevelManager : SingletonMono<LevelManager>
         LevelIndex++;
         DestroyLevel();
         CreateLevel();
-    }
-
-    /// <summary>The carts show their numbers while the level panel asks for them.</summary>
-    public void ChangeShowIndexText()
-    {
-        foreach (var cart in Carts) cart.ShowIndex(SelectLevelPanel.Panel.IsShowIndex);
-    }
-
-    /// <summary>The colours of the carts still on the board are dealt again among them, eleven times in quick turn.</summary>
-    public void SkillChangeColor()
-    {
-        var onBoard = Carts.Where(cart => !cart.IsGone).ToList();
-        var colours = onBoard.Select(cart => cart.colorEnum).ToList();
-        ChangeColor(onBoard, colours);
-    }
-
-    async Routine ChangeColor(List<CartBehaviour> carts, List<ColorEnum> colours)
-    {
-        for (var step = 0; step <= ShuffleSteps; step++)
-        {
-            await Round.Wait(ShuffleStep);
-            ListKit.ShuffleList(colours, Rng.Shared);
-            foreach (var (i, cart) in carts.Index())
-                if (!cart.IsGone) cart.InitCart(colours[i], CartBehaviour.KeepNumber);
-            CartSounds.Play(CartSounds.Click);
-        }
-
-        OrderManager.Instance.IsSkill = false;
     }
 }

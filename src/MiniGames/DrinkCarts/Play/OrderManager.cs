@@ -9,11 +9,13 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
     public const float GrowSeconds = 0.2f, PackSeconds = 0.7f, CoverSeconds = 0.25f, ShrinkDelay = 0.41f;
     public const float OfferDelay = 1, WinDelay = 1, SkillSeconds = 2, SweepSeconds = 3;
 
-    readonly Node?[] boxes = new Node?[OrderBook.CashierCount];
-    readonly CartBehaviour?[] parked = new CartBehaviour?[OrderBook.WaitingSlots];
     readonly List<CartBehaviour> destroyList = [];
+    OrderBook? book;
 
-    public OrderBook Book { get; private set; } = null!;
+    /// <summary>The rules over the shop's cashiers and waiting places, made when first asked for.</summary>
+    public OrderBook Book => book ??= new OrderBook(this,
+        [.. Shop["Cashiers"].Children.Select(cashier => cashier.Get<CashierBehaviour>())],
+        [.. Shop["Waittings"].Children.Select(slot => slot.Get<WaittingBehaviour>())]);
 
     public bool IsSkill { get; set; }
 
@@ -31,8 +33,6 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
 
     static PoolManager Pool => PoolManager.Instance;
 
-    public OrderManager() => Book = new OrderBook(this);
-
     protected override void OnStart()
     {
         Pool.RegisterPool(PoolEnum.Box, BoxBehaviour.Build);
@@ -48,12 +48,8 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
     /// <summary>A new level: the third cashier is locked again and nothing waits.</summary>
     public void Clear()
     {
-        Book = new OrderBook(this);
+        Book.Clear();
         (IsSkill, IsGameOver) = (false, false);
-        foreach (var box in boxes)
-            if (box is { IsAlive: true }) Return(box);
-        Array.Clear(boxes);
-        Array.Clear(parked);
         destroyList.Clear();
         var locked = Shop[$"Cashiers/Cashier{OrderBook.CashierCount - 1}"];
         (locked["Lock"].Active, locked["Video"].Active, locked["Plus"].Active) = (true, true, false);
@@ -65,7 +61,7 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
     /// </summary>
     public Action<CartBehaviour>? GetCartPath(List<Vector3> points, Vector3 nextPos, ColorEnum colour, CartBehaviour cart)
     {
-        if (Book.GetCartPath(colour) is not { } route) return null;
+        if (Book.GetCartPath(colour, cart) is not { } route) return null;
         if (route.IsCashier)
         {
             points.Add(nextPos);
@@ -75,7 +71,7 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
 
         points.Add(Yard.SlotApproach(route.Index));
         points.Add(Yard.Slot(route.Index));
-        (cart.TargetWaitting, parked[route.Index]) = (route.Index, cart);
+        cart.TargetWaitting = route.Index;
         return MoveToWaitting;
     }
 
@@ -93,13 +89,13 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
     void Pack(CartBehaviour cart, bool fromWaiting)
     {
         var cashier = cart.TargetCashier!.Value;
-        var box = boxes[cashier]!;
+        var box = Book.Cashiers[cashier].Box!;
         var place = Book.Deliver(cashier);
-        cart.MoveBottles(box.Get<BoxBehaviour>().BottlePositions(place));
+        cart.MoveBottles(box.BottlePositions(place));
         Round.After(PackSeconds, () =>
         {
             cart.HideAllBottle();
-            box.Get<BoxBehaviour>().ShowPack(place);
+            box.ShowPack(place);
             if (fromWaiting) cart.Node.Sequence().Append(cart.Node.ScaleTo(1.2f, 0.1f)).Append(cart.Node.ScaleTo(0.01f, 0.4f))
                 .Call(() => cart.Node.Active = false);
             else cart.MoveOut();
@@ -114,7 +110,7 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
         box.SetParent(BoxParent);
         box.Get<BoxBehaviour>().Init(colour);
         box.Position = Shop[$"Cashiers/Cashier{cashier}/BoxPlace"].Position;
-        boxes[cashier] = box;
+        Book.Cashiers[cashier].Box = box.Get<BoxBehaviour>();
         for (var i = 0; i < swept; i++) box.Get<BoxBehaviour>().ShowPack(i);
         box.Scale = new(0.001f);
         box.ScaleTo(BoxBehaviour.OriginalScale, GrowSeconds).Linear().OnComplete(() =>
@@ -125,8 +121,7 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
 
     public void Sent(int slot, int cashier)
     {
-        var cart = parked[slot]!;
-        parked[slot] = null;
+        var cart = Book.Waittings[slot].Cart!;
         cart.TargetCashier = cashier;
         cart.MoveByPath([cart.Node.Position, cart.Node.Position], DeliveryOrderByWaitting);
     }
@@ -184,28 +179,15 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
     }
 
     /// <summary>The sweeping cart runs along the waiting places and takes every cart that stands there.</summary>
-    public async Routine SkillCartOrder()
-    {
-        var sweeper = Shop["SkillCart"];
-        var home = sweeper.Position;
-        var points = Enumerable.Range(0, OrderBook.WaitingSlots).Select(slot => Yard.Slot(slot) with { X = Yard.Slot(slot).X })
-            .Append(home with { X = -home.X }).ToList();
-        var length = Vector3.Distance(home, points[0]) + points.Zip(points.Skip(1), Vector3.Distance).Sum();
-        var last = home;
-        foreach (var (slot, point) in points.Index())
-        {
-            await sweeper.MoveTo(point, SweepSeconds * Vector3.Distance(last, point) / length).Linear();
-            last = point;
-            if (slot >= OrderBook.WaitingSlots || parked[slot] is not { } cart || !Book.Sweep(slot)) continue;
-            parked[slot] = null;
-            cart.Node.Active = false;
-            destroyList.Add(cart);
-            CartSounds.Play(CartSounds.Collect);
-            Effects.Play(Effects.Sparkle, LevelManager.Instance.CurrentLevel!, point + Vector3.Up, scale: 1.5f);
-        }
+    public void SkillCartOrder() => Shop["SkillCart"].Get<SkillCartBehaviour>().Sweep(SweepSeconds, Collect, EndSkill);
 
-        sweeper.Position = home;
-        EndSkill();
+    void Collect(int slot, Vector3 point)
+    {
+        if (Book.Waittings[slot].Cart is not { } cart || !Book.Sweep(slot)) return;
+        cart.Node.Active = false;
+        destroyList.Add(cart);
+        CartSounds.Play(CartSounds.Collect);
+        Effects.Play(Effects.Sparkle, LevelManager.Instance.CurrentLevel!, point + Vector3.Up, scale: 1.5f);
     }
 
     void EndSkill()
@@ -216,22 +198,11 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
 
     void CoverBox(int cashier)
     {
-        var box = boxes[cashier]!;
+        var box = Book.Cashiers[cashier].Box!;
         CartSounds.Play(CartSounds.BoxClosed);
         YLPXCSDK.Instance.InvokeVibrate(1);
-        ParticleSystemBehaviour.Play(PoolEnum.Money, BoxParent, box.Position + Vector3.Up * 2, scale: 2);
-        box.Get<BoxBehaviour>().CoverBox(CoverSeconds);
-        Round.After(CoverSeconds + ShrinkDelay, () => box.ScaleTo(0.001f, GrowSeconds).OnComplete(() =>
-        {
-            boxes[cashier] = null;
-            Return(box);
-            Book.CloseBox(cashier);
-        }));
-    }
-
-    static void Return(Node box)
-    {
-        box.Get<BoxBehaviour>().Clear();
-        Pool.ReturnANodeByType(PoolEnum.Box, box);
+        ParticleSystemBehaviour.Play(PoolEnum.Money, BoxParent, box.Node.Position + Vector3.Up * 2, scale: 2);
+        box.CoverBox(CoverSeconds);
+        Round.After(CoverSeconds + ShrinkDelay, () => box.Node.ScaleTo(0.001f, GrowSeconds).OnComplete(() => Book.CloseBox(cashier)));
     }
 }

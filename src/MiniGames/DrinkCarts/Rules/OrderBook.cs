@@ -4,19 +4,24 @@ namespace Tambor.YLPXC;
 /// The rules of the orders: the open order at each cashier, the waiting slots, and the orders still to come. It decides;
 /// whoever shows it hears of each decision through an <see cref="IOrderView"/> and reports arrivals back.
 /// </summary>
-public sealed class OrderBook(IOrderView view)
+public sealed class OrderBook(IOrderView view, CashierBehaviour[] cashiers, WaittingBehaviour[] waittings)
 {
     public const int CashierCount = 3, LockedCashiers = 1, WaitingSlots = 5, BoxRoom = 3;
 
-    readonly Cashier[] cashiers = [new(), new(), new()];
-    readonly Slot[] waittings = [new(), new(), new(), new(), new()];
     List<List<ColorEnum>> orderEnums = [];
+
+    /// <summary>A book of cashiers and waiting places that stand nowhere, for the rules alone.</summary>
+    public OrderBook(IOrderView view)
+        : this(view, [.. Enumerable.Range(0, CashierCount).Select(_ => new CashierBehaviour())],
+            [.. Enumerable.Range(0, WaitingSlots).Select(_ => new WaittingBehaviour())])
+    {
+    }
 
     public int CashierIndex { get; private set; } = CashierCount - LockedCashiers;
 
-    public IReadOnlyList<Cashier> Cashiers => cashiers;
+    public IReadOnlyList<CashierBehaviour> Cashiers => cashiers;
 
-    public IReadOnlyList<Slot> Waittings => waittings;
+    public IReadOnlyList<WaittingBehaviour> Waittings => waittings;
 
     /// <summary>Colours of carts swept from the waiting area, the latest last; each fills a later box of its colour.</summary>
     public List<ColorEnum> DestroyList { get; } = [];
@@ -27,7 +32,7 @@ public sealed class OrderBook(IOrderView view)
 
     public int OrderIndex { get; private set; }
 
-    IEnumerable<Cashier> InUse => cashiers.Take(CashierIndex);
+    IEnumerable<CashierBehaviour> InUse => cashiers.Take(CashierIndex);
 
     /// <summary>The book takes a copy of its own, so the dealer's lists stay as they were.</summary>
     public void InitOrder(List<List<ColorEnum>> colors)
@@ -42,9 +47,10 @@ public sealed class OrderBook(IOrderView view)
     {
         while (orderEnums.Count > 0 && InUse.FirstOrDefault(cashier => !cashier.IsWork) is { } cashier)
         {
-            var colour = GetOrder(isUnlock);
+            var order = GetOrder(isUnlock);
+            var colour = order.type;
             isUnlock = false;
-            (cashier.IsWork, cashier.Colour, cashier.RealIndex, cashier.Index) = (true, colour, 0, 0);
+            (cashier.IsWork, cashier.Order, cashier.RealIndex, cashier.Index) = (true, order, 0, 0);
             var swept = 0;
             for (var i = DestroyList.Count - 1; i >= 0 && cashier.Index < BoxRoom; i--)
             {
@@ -61,7 +67,7 @@ public sealed class OrderBook(IOrderView view)
     }
 
     /// <summary>Books a leaving cart: the first cashier whose order needs its colour and has room, else the first free slot.</summary>
-    public CartRoute? GetCartPath(ColorEnum colour)
+    public CartRoute? GetCartPath(ColorEnum colour, CartBehaviour? cart = null)
     {
         foreach (var (i, cashier) in cashiers.Index())
         {
@@ -71,7 +77,7 @@ public sealed class OrderBook(IOrderView view)
         }
 
         if (GetFreeWating() is not { } slot) return null;
-        (waittings[slot].IsWork, waittings[slot].Colour) = (true, colour);
+        (waittings[slot].IsWork, waittings[slot].Colour, waittings[slot].Cart) = (true, colour, cart);
         return new CartRoute(slot, IsCashier: false);
     }
 
@@ -118,8 +124,18 @@ public sealed class OrderBook(IOrderView view)
     /// <summary>A full box has gone: the cashier is idle, and takes its next order.</summary>
     public void CloseBox(int cashier)
     {
-        cashiers[cashier].IsWork = false;
+        cashiers[cashier].Clear();
         CreateOrder(false);
+    }
+
+    /// <summary>The level is over: the third cashier is locked again, nothing waits, and no order is left.</summary>
+    public void Clear()
+    {
+        foreach (var cashier in cashiers) cashier.Clear();
+        foreach (var slot in waittings) slot.Clear();
+        DestroyList.Clear();
+        orderEnums = [];
+        (CashierIndex, OrderIndex) = (CashierCount - LockedCashiers, 0);
     }
 
     public void UnlockCashier()
@@ -133,14 +149,14 @@ public sealed class OrderBook(IOrderView view)
     {
         if (!waittings[slot].IsHas) return false;
         DestroyList.Add(waittings[slot].Colour);
-        (waittings[slot].IsWork, waittings[slot].IsHas) = (false, false);
+        waittings[slot].Clear();
         return true;
     }
 
     /// <summary>Books a cart straight from the board for a cashier, as the complete-the-boxes skill does.</summary>
     public void Book(int cashier) => cashiers[cashier].RealIndex++;
 
-    ColorEnum GetOrder(bool isUnlock)
+    OrderStruct GetOrder(bool isUnlock)
     {
         OrderIndex++;
         var held = waittings.Where(slot => slot.IsHas).Select(slot => slot.Colour).ToList();
@@ -159,30 +175,6 @@ public sealed class OrderBook(IOrderView view)
         var chosen = orderEnums[g][e];
         orderEnums[g].RemoveAt(e);
         if (orderEnums[g].Count == 0) orderEnums.RemoveAt(g);
-        return chosen;
-    }
-
-    /// <summary>One cashier's open order. <see cref="RealIndex"/> counts carts booked, <see cref="Index"/> those arrived.</summary>
-    public sealed class Cashier
-    {
-        public bool IsWork { get; internal set; }
-
-        public ColorEnum Colour { get; internal set; }
-
-        public int RealIndex { get; internal set; }
-
-        public int Index { get; internal set; }
-
-        public bool HasRoom => IsWork && RealIndex < BoxRoom;
-    }
-
-    /// <summary>One place in the waiting area: free, reserved by a cart on its way, or holding it.</summary>
-    public sealed class Slot
-    {
-        public bool IsWork { get; internal set; }
-
-        public bool IsHas { get; internal set; }
-
-        public ColorEnum Colour { get; internal set; }
+        return new OrderStruct(OrderIndex, chosen);
     }
 }

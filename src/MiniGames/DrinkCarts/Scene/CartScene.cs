@@ -58,8 +58,10 @@ public static class CartScene
             })
             .Build())),
         new Node("Cashiers", [.. Enumerable.Range(0, OrderBook.CashierCount).Select(Counter)]),
+        new Node("Waittings", [.. Enumerable.Range(0, OrderBook.WaitingSlots)
+            .Select(slot => new Node($"Waitting{slot}", new WaittingBehaviour()).At(Yard.Slot(slot)))]),
         new Node("Boxes"),
-        new Node("SkillCart", CartArt.Cart(ColorEnum.Yellow).Scaled(1)).At(Yard.SweeperHome).Turned(yaw: 90),
+        new Node("SkillCart", CartArt.Cart(ColorEnum.Yellow).Scaled(1), new SkillCartBehaviour()).At(Yard.SweeperHome).Turned(yaw: 90),
         new Node("Props",
             Prop(Props.Shop, new(-6.5f, 0, Yard.FarRoad + 13), scale: 2.6f), Prop(Props.House, new(0, 0, Yard.FarRoad + 13.5f), scale: 2.6f),
             Prop(Props.Tower, new(6.5f, 0, Yard.FarRoad + 13), scale: 2.6f),
@@ -176,7 +178,7 @@ public static class CartScene
 
     static Node Counter(int cashier)
     {
-        var counter = new Node($"Cashier{cashier}",
+        var counter = new Node($"Cashier{cashier}", new CashierBehaviour(),
             new Node("Desk", new MeshView(CartArt.Counter)),
             new Node("Shadow", new BlobShadow(new(3.4f, 1.5f), 0.4f)),
             Persons.Make(CashierColours[cashier]).At(-0.4f, 0, 1.2f).Turned(yaw: 180).Scaled(2.6f),

@@ -56,7 +56,7 @@ public sealed class SelectLevelPanel : UIPanel
     void ToggleNumbers()
     {
         isShowIndex = !isShowIndex;
-        LevelManager.Instance.ChangeShowIndexText();
+        CartManager.Instance.ChangeShowIndexText();
         Caption("showNumBtn").Text = isShowIndex ? "显示数字" : "隐藏数字";
     }
 

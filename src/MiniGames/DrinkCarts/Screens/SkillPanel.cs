@@ -57,7 +57,7 @@ public sealed class SkillPanel : UIPanel
         orders.IsSkill = true;
         switch (skillIndex)
         {
-            case 0: LevelManager.Instance.SkillChangeColor(); break;
+            case 0: CartManager.Instance.SkillChangeColor(); break;
             case 1: orders.SkillCompleteOrder(); break;
             case 2: orders.SkillCartOrder(); break;
             case 3:
