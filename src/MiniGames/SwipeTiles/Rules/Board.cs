@@ -1,3 +1,5 @@
+using Tambor.Kit;
+
 namespace Tambor.MoveEliminate;
 
 /// <summary>The colours on the board, and what a swipe does to them.</summary>
@@ -11,13 +13,16 @@ sealed class Board
     public const int Size = 25;
     public const int Empty = 0;
 
-    readonly int[,] colors = new int[Size, Size];
+    readonly Grid<int> colors = new(Size, Size);
     readonly List<TileMove> moves = [];
 
     public Board(IEnumerable<GridInfo> layout)
     {
         foreach (var (x, y, color) in layout) colors[x, y] = color;
-        Count = colors.Cast<int>().Count(color => color != Empty);
+        foreach (var color in colors.Cells)
+        {
+            if (color != Empty) Count++;
+        }
     }
 
     public int Count { get; private set; }
