@@ -18,6 +18,22 @@ static class BearArt
 
     public static Picture GetLevelMap(int level) => LevelMaps[(level - 1) % LevelMaps.Count];
 
+    /// <summary>The templates of the pooled objects; a pool keeps each kind under its template's name.</summary>
+    public static readonly IReadOnlyList<PrefabInfo> Prefabs =
+    [
+        new(E_Prefab.UIItem_Error, new("UIItem_Error", () => Ui.Image("", Icon.Cross, 120))),
+        new(E_Prefab.UIItem_Bear, new("UIItem_Bear", Item_Bear.Build)),
+        new(E_Prefab.UIItem_CutTimer, new("UIItem_CutTimer", Item_CutTimer.Build)),
+    ];
+
+    /// <summary>The template of the first record of the kind, or null.</summary>
+    public static Template? GetPrefab(E_Prefab type)
+    {
+        foreach (var info in Prefabs)
+            if (info.e_Type == type) return info.prefab;
+        return null;
+    }
+
     static Picture Map(string name) => Illustration($"Maps/{name}");
 
     static Picture Illustration(string name) => new($"bears' {name}", () => Props.Complete(Folder.Text($"{name}.svg")));

@@ -15,11 +15,11 @@ sealed class Item_Bear : Component
 
     public static readonly Vector2 MarkerSize = new(Side);
 
-    public static readonly Template Template = new("UIItem_Bear", () => Ui.Box("", Side, Side,
+    public static Node Build() => Ui.Box("", Side, Side,
         new Item_Bear(), new Image(Color.Clear) { CatchesPointer = true },
         Ui.Image("Icon", null, Side),
         Ui.Image("Select", BearArt.Found, Side * 1.25f).With(new PopIn()),
-        Ui.Image("Prompt", BearArt.Prompt, Side * 1.25f)));
+        Ui.Image("Prompt", BearArt.Prompt, Side * 1.25f));
 
     Routine? peeking;
 

@@ -39,13 +39,8 @@ sealed class LevelMgr(UI_GamePanel panel) : TimedLevelMgr<E_Event, E_AD>(E_Event
     {
         base.Build();
         Effects.Stock(Effects.Sparkle, SparklesAtOnce);
-        var range = panel.RestrictRange;
-        foreach (var place in BearPlacement.Scatter(InitBearCount, range.Rect.Size, Item_Bear.MarkerSize, Rng.Shared))
-        {
-            items.Add(KitPoolMgr.Instance.GetObj(Item_Bear.Template, range).At(place.Position).Get<Item_Bear>());
-            items[^1].Refresh(place.Scale);
-        }
-
+        CreateMgr.Instance.Init(InitBearCount, out var placed);
+        items.AddRange(placed);
         CheckLevelProgress();
     }
 

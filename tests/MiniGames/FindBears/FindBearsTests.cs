@@ -16,7 +16,7 @@ public sealed class FindBearsTests
         var marker = new Vector2(100);
         for (var seed = 0; seed < 30; seed++)
         {
-            var bears = BearPlacement.Scatter(10, new Vector2(800, 900), marker, new Dice(seed));
+            var bears = CreateMgr.Scatter(10, new Vector2(800, 900), marker, new Dice(seed));
             Assert.All(bears, bear => Assert.Single(bears, other =>
                 Area.Around(bear.Position, marker).Overlaps(Area.Around(other.Position, marker))));
             Assert.All(bears[..2], bear => Assert.Equal(0.04f, bear.Scale));
@@ -24,7 +24,7 @@ public sealed class FindBearsTests
             Assert.All(bears[7..], bear => Assert.InRange(bear.Scale, 0.8f, 0.9f));
         }
 
-        Assert.Equal(10, BearPlacement.Scatter(10, new Vector2(240), marker, new Dice(0)).Count);
+        Assert.Equal(10, CreateMgr.Scatter(10, new Vector2(240), marker, new Dice(0)).Count);
     }
 
     [Fact]

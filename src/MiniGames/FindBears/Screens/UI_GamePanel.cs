@@ -13,11 +13,6 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
     /// <summary>The next level's picture is read in the background, once this level's no longer needs the processor.</summary>
     const float SecondsToWarmUp = 1;
 
-    static readonly Template Cross = new("UIItem_Error", () => Ui.Image("", Icon.Cross, 120));
-
-    static readonly Template Penalty =
-        new("UIItem_CutTimer", () => Ui.Text("", "", new TextStyle(76, Color.Hex(0xFF0000)).Outlined(Color.White)));
-
     public Node RestrictRange => Node["RestrictRange"];
 
     protected override bool IsModal => false;
@@ -26,7 +21,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
 
     public async Routine ShowCross(Vector2 point)
     {
-        var cross = KitPoolMgr.Instance.GetObj(Cross, Node).Turned(roll: CrossTilt);
+        var cross = KitPoolMgr.Instance.GetObj(BearArt.GetPrefab(E_Prefab.UIItem_Error)!, Node).Turned(roll: CrossTilt);
         cross.Position = point.WithZ(0);
         await cross.RotateLocalTo(new Vector3(0, 0, -CrossTilt), 0.3f).Linear().Loops(3, LoopKind.Yoyo);
         KitPoolMgr.Instance.PushObj(cross);
@@ -53,7 +48,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
     {
         Events.AddEventListener<int>(E_Event.RefreshTimer, Node.Get<ClockFace>("txt_Timer").RefreshTimer, this);
         Events.AddEventListener<int, int>(E_Event.RefreshLevelProgress, RefreshLevelProgress, this);
-        Events.AddEventListener<int>(E_Event.CutLevelTimer, seconds => CutLevelTimer(seconds), this);
+        Events.AddEventListener<int>(E_Event.CutLevelTimer, CutLevelTimer, this);
     }
 
     protected override void OnShow(object?[] args)
@@ -96,13 +91,6 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         if (found > 0 && !mascot.IsTweening) mascot.PunchScale(0.3f, 0.4f);
     }
 
-    async Routine CutLevelTimer(int seconds)
-    {
-        var item = KitPoolMgr.Instance.GetObj(Penalty, Node["CutTimerParent"]).At(0, 0);
-        var label = item.Get<Label>();
-        (label.Text, label.Color) = ($"-{seconds}s", Color.White);
-        item.SlideTo(Axis.Y, 50, 0.3f).Linear();
-        await label.FadeTo(0, 0.4f).Linear();
-        KitPoolMgr.Instance.PushObj(item);
-    }
+    void CutLevelTimer(int seconds) =>
+        KitPoolMgr.Instance.GetObj(BearArt.GetPrefab(E_Prefab.UIItem_CutTimer)!, Node["CutTimerParent"]).Get<Item_CutTimer>().Init(seconds);
 }
