@@ -15,12 +15,13 @@ public static class GameApp
     {
         BuildSettings.Current = settings;
         PerRun<Build>.Value.Games = games;
+        MiniGameHost.Supply(static () => SDKMgr.Instance);
         RegisterResources();
         UIManager.RegisterPanels(typeof(GameApp).Assembly);
 
         Scenes.Register(FirstScene, () => [new Node(nameof(MainGameStart), new MainGameStart())]);
         Scenes.Register(MainScene.Name, MainScene.Build);
-        foreach (var game in games) Scenes.Register(game.Key, game.LoadScene);
+        foreach (var game in games) Scenes.Register(game.Key, () => LoadScene(game));
         Scenes.Load(FirstScene);
     }
 
@@ -35,6 +36,16 @@ public static class GameApp
         Resources.Register(SO_MainLevelAwardData.Path, Awards.Table);
         Resources.Register(SO_OutAPPGift.Path, Gifts.Table);
         LevelContent.Register();
+    }
+
+    /// <summary>Builds a mini-game's scene, and has its pictures read while the loading view is still up.</summary>
+    static IEnumerable<Node> LoadScene(MiniGame game)
+    {
+        foreach (var node in game.BuildScene())
+        {
+            Warmup.Add(node);
+            yield return node;
+        }
     }
 
     static SO_AudioData AudioTable() => new()

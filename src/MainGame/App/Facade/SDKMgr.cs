@@ -4,7 +4,7 @@ using Tambor.QuillonMiniGame;
 namespace Tambor;
 
 /// <summary>The one way from the games to the platform: videos, shares, vibration, reports and remote files.</summary>
-public sealed partial class SDKMgr : MonoSingleton<SDKMgr>
+public sealed partial class SDKMgr : MonoSingleton<SDKMgr>, IMiniGameHost
 {
     /// <summary>The other app to promote. Nothing fills it, so the promotion's buttons and pop-up stay away.</summary>
     public AppConfigResponse appConfig { get; set; }

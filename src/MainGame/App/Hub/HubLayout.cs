@@ -6,7 +6,7 @@ static class HubLayout
     const float StallWidth = 1040;
     const float StallHeight = 1800;
 
-    static readonly ContentFolder Content = ContentFolder.Of<MiniGame>("App/Hub/Content");
+    static readonly ContentFolder Content = ContentFolder.Of<MiniGameGrid>("App/Hub/Content");
     static readonly Picture Stall = Content.Picture("stall.svg");
     static readonly Picture Awning = Content.Picture("awning.svg");
     static readonly Picture Counter = Content.Picture("counter.svg");

@@ -89,10 +89,10 @@ public sealed class YLPXCSDK : SingletonMono<YLPXCSDK>, IListenerBridge
     /// <summary>Home. A second call while the main scene loads is ignored.</summary>
     public void CloseGame()
     {
-        if (SDKMgr.Instance.IsLeavingMiniGame) return;
+        if (MiniGameHost.Instance.IsLeavingMiniGame) return;
         LevelManager.Instance.DestroyLevel();
         RemoveAllListeners();
-        SDKMgr.Instance.BackToMain(DrinkCartsGame.HostId);
+        MiniGameHost.Instance.BackToMain(DrinkCartsGame.HostId);
     }
 
     /// <summary>Grants at once, without a video.</summary>

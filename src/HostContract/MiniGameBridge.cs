@@ -50,10 +50,10 @@ public abstract class MiniGameBridge(string hostId) : IKitFacade
     /// <summary>Leaves for the home screen. A second call on the way there is ignored.</summary>
     public void BackToMain()
     {
-        if (SDKMgr.Instance.IsLeavingMiniGame) return;
+        if (MiniGameHost.Instance.IsLeavingMiniGame) return;
         OnLeave();
         RemoveListnerADAndShare();
-        SDKMgr.Instance.BackToMain(hostId);
+        MiniGameHost.Instance.BackToMain(hostId);
     }
 
     /// <summary>The game's own clearing up, once for each time that it is left.</summary>

@@ -11,6 +11,8 @@ public sealed class HostWiring(string hostId)
 
     static ICustomPlayerPrefs Prefs => MiniGameSolution.PlayerPrefs;
 
+    static IMiniGameHost Host => MiniGameHost.Instance;
+
     /// <summary>Answers the bridge's requests for a video; the game hears only of a success.</summary>
     public HostWiring Video(MiniGameBridge bridge)
     {
@@ -27,7 +29,7 @@ public sealed class HostWiring(string hostId)
 
     public HostWiring Analytics(MiniGameBridge bridge)
     {
-        ForThisVisit(bridge).AddUploadPoint(SDKMgr.Instance.UploadPointData);
+        ForThisVisit(bridge).AddUploadPoint(Host.UploadPointData);
         return this;
     }
 
@@ -90,7 +92,9 @@ public sealed class HostWiring(string hostId)
     {
         if (hasPlayed) return this;
         markPlayed();
-        SDKMgr.Instance.Report(point, point, new() { [point] = 1 });
+        var pairs = new Dictionary<string, object> { [point] = 1 };
+        Host.UploadPointData(point, point, pairs);
+        Host.UpdateShortVideoReport(point, point, pairs);
         return this;
     }
 
@@ -98,7 +102,7 @@ public sealed class HostWiring(string hostId)
     public HostWiring Overlay(Action? replay = null, Action? back = null)
     {
         var overlay = MiniGameSettingPanel.Instance;
-        overlay.BackToMainAction = back ?? (() => SDKMgr.Instance.BackToMain(hostId));
+        overlay.BackToMainAction = back ?? (() => Host.BackToMain(hostId));
         overlay.ReStartAction = replay;
         overlay.Trigger();
         return this;
@@ -106,7 +110,7 @@ public sealed class HostWiring(string hostId)
 
     /// <summary>A video under the game's name. Its result is dropped if the game has been left meanwhile.</summary>
     public void PlayVideo(Action? reward, Action? fail = null) =>
-        SDKMgr.Instance.PlayRewardAD(hostId, () => Deliver(reward), () => Deliver(fail));
+        Host.PlayRewardAD(hostId, () => Deliver(reward), () => Deliver(fail));
 
     void Deliver(Action? result)
     {

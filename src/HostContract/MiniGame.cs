@@ -19,14 +19,4 @@ public abstract class MiniGame
 
     /// <summary>Connects it to the host's adverts, switches and settings overlay, a frame after its scene has started.</summary>
     public abstract void Wire(HostWiring host);
-
-    /// <summary>Builds the scene, and has its pictures read while the loading view is still up.</summary>
-    internal IEnumerable<Node> LoadScene()
-    {
-        foreach (var node in BuildScene())
-        {
-            Warmup.Add(node);
-            yield return node;
-        }
-    }
 }
