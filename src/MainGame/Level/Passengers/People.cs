@@ -1,13 +1,11 @@
 namespace Tambor;
 
 /// <summary>A passenger: its colour and its look. <see cref="People_Type1"/> walks it.</summary>
-public abstract class People : Component, IInstantiate
+public abstract class People(float moveSpeed) : Component, IInstantiate
 {
     const float RecolourTime = 1.5f;
 
-    static readonly string[] StateNames = Enum.GetNames<E_PeopleState>();
-
-    readonly SO_ColorData colorData = PerRun<SO_ColorData>.Value;
+    protected PeopleAnimator anim { get; } = new();
     Tween? recolouring;
 
     /// <summary>Its place in the level's colour sequence.</summary>
@@ -25,12 +23,12 @@ public abstract class People : Component, IInstantiate
     /// <summary>It stands still while its colour changes.</summary>
     protected bool UnMove => recolouring is { IsRunning: true };
 
-    List<MeshView> Renderers => field ??= Node.AllBelow<MeshView>();
+    protected PeopleInfo info => field ??= PeopleInfo.Of(Node, moveSpeed);
 
     public void Init(int id, int type)
     {
         (ID, Type) = (id, type);
-        RefreshMeshRenderers(colorData.materials[type]);
+        RefreshMeshRenderers(info.colorData.materials[type]);
     }
 
     /// <summary>Takes a new colour after a flicker of others.</summary>
@@ -38,13 +36,23 @@ public abstract class People : Component, IInstantiate
     {
         Type = newType;
         recolouring?.Kill();
-        recolouring = this.Sequence().Interval(RecolourTime).Flickering(colorData, RefreshMeshRenderers)
-            .OnComplete(() => RefreshMeshRenderers(colorData.materials[Type]));
+        recolouring = this.Sequence().Interval(RecolourTime).Flickering(info.colorData, RefreshMeshRenderers)
+            .OnComplete(() => RefreshMeshRenderers(info.colorData.materials[Type]));
     }
 
-    public abstract void Instantiate();
+    /// <summary>It enters its place in the queue.</summary>
+    public void Instantiate()
+    {
+        anim.Init(this);
+        OnInit();
+    }
 
-    public abstract void Dispose();
+    /// <summary>It leaves the queue, or its seat, for the pool.</summary>
+    public void Dispose()
+    {
+        anim.Dispose();
+        OnDispose();
+    }
 
     /// <summary>Decides what to do next; called on every physics step while it is in the queue.</summary>
     public abstract void Move();
@@ -52,10 +60,14 @@ public abstract class People : Component, IInstantiate
     /// <summary>Gives it a seat in this vehicle, if there is one, wherever in the queue it stands.</summary>
     public abstract void SetLeaveTarget(Car target);
 
-    protected void Play(E_PeopleState state) => Node.Get<Animator>().Play(StateNames[(int)state]);
+    protected abstract void OnInit();
+
+    protected abstract void OnDispose();
+
+    protected void Play(E_PeopleState state) => anim.Play(state);
 
     void RefreshMeshRenderers(Material material)
     {
-        foreach (var renderer in Renderers) renderer.Color = material.Color;
+        foreach (var renderer in info.renderers) renderer.Color = material.Color;
     }
 }

@@ -1,7 +1,7 @@
 namespace Tambor;
 
 /// <summary>The passenger who moves up the queue, and from its head walks to a seat.</summary>
-public sealed class People_Type1 : People
+public sealed class People_Type1() : People(MoveSpeed)
 {
     const int NoPlace = 999;
     const float MoveSpeed = 7.5f;
@@ -30,14 +30,14 @@ public sealed class People_Type1 : People
 
     public override bool HasSeat => carSeat is not null;
 
-    public override void Instantiate()
+    protected override void OnInit()
     {
         (Node.Scale, MoveID, IsInstantiate) = (new Vector3(StandingScale), NoPlace, true);
-        Node.FindBelow<BlobShadow>()!.Enabled = true;
+        info.yingzi.Enabled = true;
         Play(E_PeopleState.Idle);
     }
 
-    public override void Dispose()
+    protected override void OnDispose()
     {
         (IsInstantiate, car, carSeat) = (false, null, null);
         path.Clear();
@@ -62,7 +62,7 @@ public sealed class People_Type1 : People
     {
         if (path.Count > 0)
         {
-            Walk(MoveSpeed * Time.Delta);
+            Walk(info.moveSpeed * Time.Delta);
         }
         else if (IsInstantiate && stoodFor < 1)
         {
@@ -122,7 +122,7 @@ public sealed class People_Type1 : People
     void LeaveOver()
     {
         carSeat!.Add(Node.At(Vector3.Zero).Turned(yaw: 180).Scaled(1));
-        Node.FindBelow<BlobShadow>()!.Enabled = false;
+        info.yingzi.Enabled = false;
         Play(E_PeopleState.Sitting);
         car!.EnterSeat(this);
         AudioMgr.Instance.PlayAudioOneShot(E_Audio.InSeat);
