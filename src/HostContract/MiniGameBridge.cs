@@ -1,12 +1,10 @@
-using Tambor.Kit;
-
 namespace Tambor;
 
 /// <summary>
 /// All that passes between a mini-game and the host: three switches, requests for a video, analytics points, and the way back.
 /// It lasts for the run; the host connects it on every entry with a <see cref="HostWiring"/>.
 /// </summary>
-public abstract class MiniGameBridge(string hostId) : IKitFacade
+public abstract class MiniGameBridge(string hostId) : ISwitches
 {
     Action<Action?, Action?>? videoAdEvent;
     Action<string, string, Dictionary<string, object>>? uploadPointEvent;

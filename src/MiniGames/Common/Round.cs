@@ -1,7 +1,8 @@
 namespace Tambor.MiniGames;
 
 /// <summary>
-/// One attempt at a level. Its first outcome stands, and the waits, timers and tweens that it owns end when the next begins.
+/// One attempt at a level. Its first outcome stands, and the waits, timers, tweens and routines that it owns end when the
+/// next begins or when it is ended.
 /// </summary>
 public sealed class Round(Owner parent) : Owner
 {
@@ -17,9 +18,12 @@ public sealed class Round(Owner parent) : Owner
 
     public void Begin()
     {
-        scope.Reset();
+        End();
         (IsWon, IsLost) = (false, false);
     }
+
+    /// <summary>Drops what the round has begun; its outcome, if it had one, stands.</summary>
+    public void End() => scope.Reset();
 
     /// <summary>Tells whether this is the round's outcome; if not, the caller must do nothing.</summary>
     public bool TryWin() => !IsOver && (IsWon = true);

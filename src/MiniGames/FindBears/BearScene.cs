@@ -15,7 +15,7 @@ static class BearScene
         yield return KitUIManager.Build(
             panel,
             new UI_NoADsPanel(selectsLevel: true),
-            new UI_ResurrectionPanel<E_Event, E_AD>(
+            new UI_ResurrectionPanel<E_Event, E_AD>(LevelMgr.KitEvents,
                 new Dictionary<E_AD, Picture> { [E_AD.Resurrection] = Icon.Clock, [E_AD.HintBearTool] = Icon.Search }),
             KitResultPanel.Win(BearArt.Bears[2], "小熊全部找到啦！", "You found every bear!"),
             KitResultPanel.Lose(Emoji.Cry, "还有小熊没找到", "Some bears are still hiding"));

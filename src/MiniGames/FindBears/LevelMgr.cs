@@ -4,8 +4,12 @@ using Tambor.Kit;
 namespace Tambor.MiniGame_FindBear;
 
 /// <summary>One search: hides the bears, counts the finds, and charges for the misses.</summary>
-sealed class LevelMgr(UI_GamePanel panel) : TimedLevelMgr<E_Event, E_AD>(E_Event.RefreshTimer)
+sealed class LevelMgr(UI_GamePanel panel) : TimedLevelMgr<E_Event, E_AD>(KitEvents, E_Event.RefreshTimer)
 {
+    /// <summary>The members of <see cref="E_Event"/> that the kit raises and hears.</summary>
+    public static readonly LevelEvents<E_Event> KitEvents = new(E_Event.PlayAD, E_Event.OnADSuccess, E_Event.OnADKill,
+        E_Event.OnADFail, E_Event.LevelStateChange, E_Event.BackMainScene);
+
     public const int InitBearCount = 10;
     public const int ErrorCutTimer = 10;
     public const float SecondsToAdmire = 1;

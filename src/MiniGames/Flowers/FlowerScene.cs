@@ -13,7 +13,7 @@ static class FlowerScene
     public static IEnumerable<Node> Build()
     {
         Warmup.Add([.. FlowerArt.Skins.Select(skin => skin.Picture), FlowerArt.Slot, .. FlowerArt.Burst.Pictures]);
-        var audio = new KitAudioMgr<E_Audio>(FlowerSounds.Clips);
+        var audio = new KitAudioMgr<E_Audio>(FlowerSounds.Clips, FlowerSounds.Cues);
         var (panel, map) = (new UI_GamePanel(), new MapComponent([.. Enumerable.Range(0, SpawnPoints).Select(SpawnPoint)]));
         var level = new LevelMgr(map, panel, audio);
         yield return new Node("Managers", audio, new GameMgr(level, audio), level, new ClickMgr(level));
@@ -28,7 +28,7 @@ static class FlowerScene
             new KitSettingPanel(audio),
             new UI_NoADsPanel(selectsLevel: false,
                 new TestSwitch("toggle", "无限时间", "Endless time", () => level.IsInfiniteTimer, on => level.IsInfiniteTimer = on)),
-            new UI_ResurrectionPanel<E_Event, E_AD>(
+            new UI_ResurrectionPanel<E_Event, E_AD>(LevelMgr.KitEvents,
                 new Dictionary<E_AD, Picture> { [E_AD.Resurrection] = Icon.Clock }, Badge.None),
             KitResultPanel.Win(FlowerArt.Bouquet, "订单全部完成！", "Every order is filled!"),
             KitResultPanel.Lose(Emoji.Cry, "时间到了", "Time ran out"));

@@ -1,3 +1,4 @@
+using Tambor.Kit;
 using Tambor.Art;
 using static Tambor.Engine.Instrument;
 
@@ -29,6 +30,8 @@ static class FlowerSounds
         .Bass("1 - . | 5 - .")
         .Drums("k h h", gain: 0.5f)
         .Build();
+
+    public static readonly KitSounds<E_Audio> Cues = new(E_Audio.BGM, E_Audio.BtnClick, E_Audio.Win, E_Audio.Lose);
 
     public static readonly IReadOnlyDictionary<E_Audio, Sound> Clips = new Dictionary<E_Audio, Sound>
     {

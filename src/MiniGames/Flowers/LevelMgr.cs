@@ -5,8 +5,12 @@ namespace Tambor.MiniGame_FlowerClear;
 
 /// <summary>One level: sends picked flowers to the column, and counts its merges against the five tasks.</summary>
 sealed class LevelMgr(MapComponent map, UI_GamePanel panel, KitAudioMgr<E_Audio> audio)
-    : TimedLevelMgr<E_Event, E_AD>(E_Event.RefreshTimer)
+    : TimedLevelMgr<E_Event, E_AD>(KitEvents, E_Event.RefreshTimer)
 {
+    /// <summary>The members of <see cref="E_Event"/> that the kit raises and hears.</summary>
+    public static readonly LevelEvents<E_Event> KitEvents = new(E_Event.PlayAD, E_Event.OnADSuccess, E_Event.OnADKill,
+        E_Event.OnADFail, E_Event.LevelStateChange, E_Event.BackMainScene);
+
     public const int TaskCount = 30;
 
     readonly int[] flowerTask = new int[FlowerArt.Skins.Count];
@@ -50,7 +54,7 @@ sealed class LevelMgr(MapComponent map, UI_GamePanel panel, KitAudioMgr<E_Audio>
         Array.Fill(flowerTask, TaskCount);
         panel.Column.InitCreateItems();
         panel.InitRefreshTask(flowerSkin, TaskCount, showsTime: !IsInfiniteTimer);
-        Level.Run(map.Init(flowerSkin));
+        Round.Run(map.Init(flowerSkin));
     }
 
     protected override void ClearAllInfo()
@@ -63,7 +67,7 @@ sealed class LevelMgr(MapComponent map, UI_GamePanel panel, KitAudioMgr<E_Audio>
     {
         var middle = slots[1].Node.Position;
         foreach (var slot in slots) FlyingIcon.Fly(skin, slot.Node.Position, middle, panel.Node, withTrail: false);
-        await Level.Wait(FlyingIcon.Seconds);
+        await Round.Wait(FlyingIcon.Seconds);
         Effects.Play(FlowerArt.Burst, panel.Node, middle, scale: 100, skin.Petals);
         audio.PlayAudioOneShot(E_Audio.Bo);
     }

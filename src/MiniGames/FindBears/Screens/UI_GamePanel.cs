@@ -15,7 +15,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
 
     public Node RestrictRange => Node["RestrictRange"];
 
-    protected override bool IsModal => false;
+    protected internal override bool IsModal => false;
 
     static KitHub<E_Event> Events => KitHub<E_Event>.Instance;
 
@@ -27,7 +27,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         KitPoolMgr.Instance.PushObj(cross);
     }
 
-    protected override Node Build() => Ui.Screen("Game",
+    protected internal override Node Build() => Ui.Screen("Game",
         Ui.Screen(LevelMap, new Image(picture: null) { CatchesPointer = true }),
         Ui.Box("RestrictRange", Screen.Width, 1560).At(0, -10),
         MiniUi.SettingsButton("BtnSetting"),
@@ -44,14 +44,14 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         Ui.Booster("HintBearTool", Icon.Search, "查找小熊", "Hint", Badge.Video).Sized(268, 208).Pin(Anchor.BottomRight, -168, 124),
         BuildSettings.Current.DeveloperPanel ? UI_NoADsPanel.Opener().Pin(Anchor.TopLeft, 250, -96) : null);
 
-    protected override void OnAwake()
+    protected internal override void OnAwake()
     {
         Events.AddEventListener<int>(E_Event.RefreshTimer, Node.Get<ClockFace>("txt_Timer").RefreshTimer, this);
         Events.AddEventListener<int, int>(E_Event.RefreshLevelProgress, RefreshLevelProgress, this);
         Events.AddEventListener<int>(E_Event.CutLevelTimer, CutLevelTimer, this);
     }
 
-    protected override void OnShow(object?[] args)
+    protected internal override void OnShow(object?[] args)
     {
         var level = Game.Data.Level;
         Node.Get<Image>(LevelMap).Picture = BearArt.GetLevelMap(level);
@@ -59,7 +59,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         After(SecondsToWarmUp, () => Warmup.Add(BearArt.GetLevelMap(level + 1)));
     }
 
-    protected override void OnClick(Node clicked)
+    protected internal override void OnClick(Node clicked)
     {
         switch (clicked.Name)
         {
@@ -79,9 +79,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
     {
         Log.Info("开启设置界面！");
         Log.Info("功能需要，目前没用设置界面，直接执行重启游戏逻辑");
-        var overlay = MiniGameSettingPanel.Instance;
-        (overlay.ReStartAction, overlay.BackToMainAction) = (Game.Go, Game.OnBackMainScene);
-        overlay.Open();
+        Game.Game.OpenSettings(ownActions: true);
     }
 
     void RefreshLevelProgress(int found, int total)

@@ -10,7 +10,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
 
     public SlotColumn Column { get; } = new();
 
-    protected override bool IsModal => false;
+    protected internal override bool IsModal => false;
 
     public void InitRefreshTask(IReadOnlyList<FlowerSkin> skins, int count, bool showsTime)
     {
@@ -18,7 +18,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         Node["txt_Time"].Active = showsTime;
     }
 
-    protected override Node Build() => Ui.Screen("Game",
+    protected internal override Node Build() => Ui.Screen("Game",
         Ui.Box("LeftBar", Item_FlowerItem.Side, 0, Column).Pin(Anchor.TopLeft, 118, -236),
         Cover("Awning", FlowerArt.Awning, 390).Pin(Anchor.Top, 0, -195),
         Cover("Planter", FlowerArt.Planter, 260).Pin(Anchor.Bottom, 0, 130),
@@ -29,7 +29,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         Ui.Hint("连点三朵相同的花", "Tap three of a kind in a row").Pin(Anchor.Top, 108, -480),
         BuildSettings.Current.DeveloperPanel ? UI_NoADsPanel.Opener().Pin(Anchor.TopRight, -92, -96) : null);
 
-    protected override void OnAwake()
+    protected internal override void OnAwake()
     {
         tasks = Node["UpBar"].AllBelow<Item_UITask>();
         var events = KitHub<E_Event>.Instance;
@@ -37,9 +37,9 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         events.AddEventListener<int, int>(E_Event.RefreshFlower, OnRefreshFlower, this);
     }
 
-    protected override void OnShow(object?[] args) => Node.Get<Label>("txt_Level").Text = $"第{Game.Data.Level}关";
+    protected internal override void OnShow(object?[] args) => Node.Get<Label>("txt_Level").Text = $"第{Game.Data.Level}关";
 
-    protected override void OnClick(Node clicked) =>
+    protected internal override void OnClick(Node clicked) =>
         KitUIManager.Instance.Show(clicked.Name == "BtnSetting" ? E_KitPanel.UI_SettingPanel : E_KitPanel.UI_NoADsPanel);
 
     // It catches the pointer, so that a flower cannot be picked through it.

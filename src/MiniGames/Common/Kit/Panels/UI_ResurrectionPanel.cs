@@ -1,7 +1,8 @@
 namespace Tambor.Kit;
 
 /// <summary>Offers a revive or a booster. It only raises the request: the game's manager obtains the reward.</summary>
-public sealed class UI_ResurrectionPanel<TEvent, TAd>(IReadOnlyDictionary<TAd, Picture> typePairs, Badge badge = Badge.Video)
+public sealed class UI_ResurrectionPanel<TEvent, TAd>(
+    LevelEvents<TEvent> events, IReadOnlyDictionary<TAd, Picture> typePairs, Badge badge = Badge.Video)
     : KitView(E_KitPanel.UI_ResurrectionPanel) where TEvent : struct, Enum where TAd : struct, Enum
 {
     TAd adType;
@@ -28,17 +29,17 @@ public sealed class UI_ResurrectionPanel<TEvent, TAd>(IReadOnlyDictionary<TAd, P
     }
 
     protected override void OnEnable() =>
-        Events.AddEventListener<TAd, object?[]>(LevelEvents<TEvent>.OnADSuccess, (_, _) => Hide(), WhileEnabled);
+        Events.AddEventListener<TAd, object?[]>(events.OnADSuccess, (_, _) => Hide(), WhileEnabled);
 
     protected internal override void OnClick(Node clicked)
     {
         switch (clicked.Name)
         {
             case "btn_LookAD":
-                Events.EventTrigger(LevelEvents<TEvent>.PlayAD, adType, adCallBackArgs);
+                Events.EventTrigger(events.PlayAD, adType, adCallBackArgs);
                 break;
             case "BtnClose":
-                Events.EventTrigger(LevelEvents<TEvent>.OnADFail, adType, adCallBackArgs);
+                Events.EventTrigger(events.OnADFail, adType, adCallBackArgs);
                 Hide();
                 break;
         }

@@ -1,6 +1,6 @@
 using Tambor.Kit;
 
-namespace Tambor.Tests.Frame.Kit;
+namespace Tambor.Tests.MiniGames.Common.Kit;
 
 public sealed class KitHelperTests : IDisposable
 {

@@ -1,8 +1,9 @@
 namespace Tambor.Kit;
 
-/// <summary>A kit game's sounds. Its keys include BGM and the names of <see cref="KitCue"/>; a key may lack a clip.</summary>
-public sealed class KitAudioMgr<TAudio>(IReadOnlyDictionary<TAudio, Sound> audioData) : AudioPlayer<TAudio>, IKitAudio
-    where TAudio : struct, Enum
+/// <summary>A kit game's sounds, by the members of its own enumeration; a member may lack a clip.</summary>
+/// <param name="cues">The members that are its music and the sounds that the kit asks for.</param>
+public sealed class KitAudioMgr<TAudio>(IReadOnlyDictionary<TAudio, Sound> audioData, KitSounds<TAudio> cues)
+    : AudioPlayer<TAudio>, IKitAudio where TAudio : struct, Enum
 {
     public int AudioMute { get; set; }
 
@@ -14,10 +15,10 @@ public sealed class KitAudioMgr<TAudio>(IReadOnlyDictionary<TAudio, Sound> audio
         (AudioMute, MusicMute) = (audioMute, musicMute);
         SetAudioMute(audioMute == 1);
         SetMusicMute(musicMute == 1);
-        PlayMusic(EnumHelper<TAudio>.StringToEnum("BGM"));
+        PlayMusic(cues.BGM);
     }
 
-    public void Play(KitCue cue) => PlayAudioOneShot(EnumHelper<TAudio>.StringToEnum(cue.ToString()));
+    public void Play(KitCue cue) => PlayAudioOneShot(cues[cue]);
 
     public override bool TryGetClip(TAudio e, out Sound? clip) => audioData.TryGetValue(e, out clip);
 }

@@ -1,9 +1,10 @@
+using Tambor.MiniGames;
+
 namespace Tambor.Kit;
 
-/// <summary>The developer's panel: a list of levels to jump to, a cheat, or both.</summary>
+/// <summary>The developer's panel: the shared list of levels to jump to, a cheat, or both.</summary>
 public sealed class UI_NoADsPanel(bool selectsLevel, TestSwitch? cheat = null) : KitView(E_KitPanel.UI_NoADsPanel)
 {
-    const int LevelCount = 100;
     const string FunctionWindow = "window_selectFunc", LevelWindow = "window_selectLevel";
 
     /// <summary>The game panel's button that opens it.</summary>
@@ -31,21 +32,12 @@ public sealed class UI_NoADsPanel(bool selectsLevel, TestSwitch? cheat = null) :
     void ShowLevels(bool show)
     {
         Node[FunctionWindow].Active = !show;
-        (Node.Find(LevelWindow) ?? (show ? Node.Add(Levels()) : null))?.Active = show;
-    }
-
-    Node Levels()
-    {
-        var buttons = Enumerable.Range(1, LevelCount).Select(level =>
-            Ui.Button($"btn_Level{level}", $"第{level}关", Tone.Blue).Sized(220, 120).OnClick(() => Choose(level)));
-        return Ui.Dialog("选择关卡", "Pick a level", Ui.Close("BtnLevelClose").OnClick(() => ShowLevels(false)),
-            Ui.Scroll("ScrollView", Ui.ContentWidth, 1000, Ui.Grid("Level_Content", 3, [.. buttons]))).Named(LevelWindow);
+        (Node.Find(LevelWindow) ?? (show ? Node.Add(LevelPicker.Window(Choose, () => ShowLevels(false))) : null))?.Active = show;
     }
 
     void Choose(int level)
     {
         Hide();
-        Game.Data.Level = level;
-        Game.Go();
+        Game.Game.PickLevel(level);
     }
 }

@@ -1,7 +1,8 @@
 namespace Tambor.Kit;
 
 /// <summary>A level against a countdown, whose end offers three more minutes. The given event carries the seconds left.</summary>
-public abstract class TimedLevelMgr<TEvent, TAd>(TEvent refreshTimer) : KitLevelMgr<TEvent, TAd>
+public abstract class TimedLevelMgr<TEvent, TAd>(LevelEvents<TEvent> events, TEvent refreshTimer)
+    : KitLevelMgr<TEvent, TAd>(events)
     where TEvent : struct, Enum where TAd : struct, Enum
 {
     public const int LevelTimer = 300;
@@ -24,10 +25,10 @@ public abstract class TimedLevelMgr<TEvent, TAd>(TEvent refreshTimer) : KitLevel
         Events.EventTrigger(refreshTimer, SecondsLeft);
     }
 
-    protected override void Revive()
+    protected override void OnRevived()
     {
         Spend(-ReviveSeconds);
-        base.Revive();
+        base.OnRevived();
     }
 
     protected void Spend(float seconds)

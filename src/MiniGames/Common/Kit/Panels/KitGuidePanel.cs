@@ -1,3 +1,5 @@
+using Tambor.MiniGames;
+
 namespace Tambor.Kit;
 
 /// <summary>A tutorial's finger over the world node that it is shown with, and a line of advice.</summary>
@@ -16,7 +18,7 @@ public sealed class KitGuidePanel(string text, string english) : KitView(E_KitPa
 
     protected override void OnLateFrame()
     {
-        if (target is { IsLive: true }) Node["Hand"].Position = Camera.Main.WorldToScreen(target.Position).WithZ(0);
+        if (target is { IsLive: true }) LevelGame.PointHand(Node["Hand"], target);
         else Hide();
     }
 }

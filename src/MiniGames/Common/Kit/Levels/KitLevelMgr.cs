@@ -1,0 +1,118 @@
+using Tambor.MiniGames;
+
+namespace Tambor.Kit;
+
+/// <summary>
+/// A kit game's level, with its states from its building to its first outcome, which stands. Its lifetime, outcome, revive
+/// and way home are those of every level game. Advert reason 0 is the revive.
+/// </summary>
+public abstract class KitLevelMgr<TEvent, TAd>(LevelEvents<TEvent> events) : LevelGame
+    where TEvent : struct, Enum where TAd : struct, Enum
+{
+    E_KitLevelState state;
+
+    public E_KitLevelState State
+    {
+        get => state;
+        protected set
+        {
+            if (state == value) return;
+            state = value;
+            Events.EventTrigger(events.LevelStateChange, value);
+        }
+    }
+
+    /// <summary>The members of the game's enumeration that the kit raises and hears.</summary>
+    public LevelEvents<TEvent> LevelEvents => events;
+
+    public override int Level
+    {
+        get => Kit.Data.Level;
+        set => Kit.Data.Level = value;
+    }
+
+    protected static KitHub<TEvent> Events => KitHub<TEvent>.Instance;
+
+    /// <summary>Seconds from the win to its saving and its panel.</summary>
+    protected virtual float WinDelay => 0;
+
+    protected override MiniGameBridge Facade => Kit.Facade;
+
+    static KitGameMgr Kit => KitGameMgr.Instance;
+
+    static KitUIManager Panels => KitUIManager.Instance;
+
+    bool IsUndecided => state is E_KitLevelState.Play or E_KitLevelState.Resurrection;
+
+    public async Routine OnLevelWin()
+    {
+        if (!IsUndecided || !Win()) return;
+        if (state == E_KitLevelState.Resurrection) Panels.Hide(E_KitPanel.UI_ResurrectionPanel);
+        State = E_KitLevelState.Win;
+        if (WinDelay > 0) await Round.Wait(WinDelay);
+        Level++;
+        Panels.Show(E_KitPanel.UI_GameWinPanel);
+    }
+
+    public void OnLevelFail()
+    {
+        if (!IsUndecided || !Lose()) return;
+        State = E_KitLevelState.Fail;
+        Panels.Show(E_KitPanel.UI_GameLosePanel);
+    }
+
+    protected override void OnCreate()
+    {
+        Events.AddEventListener<TAd, object?[]>(events.OnADSuccess, OnADSuccess, this);
+        Events.AddEventListener<TAd, object?[]>(events.OnADFail, OnADFail, this);
+    }
+
+    protected sealed override void BuildLevel(int level) => Round.Run(Instantiate());
+
+    protected sealed override void ClearLevel()
+    {
+        state = E_KitLevelState.Over;
+        Panels.Hide(E_KitPanel.UI_ResurrectionPanel);
+        Panels.Hide(E_KitPanel.UI_NoviceGuidePanel);
+        ClearAllInfo();
+    }
+
+    protected override void OnRevived() => State = E_KitLevelState.Play;
+
+    protected sealed override void OnLeave() => Kit.ClearUp();
+
+    protected abstract void Build();
+
+    protected abstract void ClearAllInfo();
+
+    /// <summary>An advert for something other than the revive has been granted.</summary>
+    protected virtual void UseTool(TAd tool)
+    {
+    }
+
+    static bool IsRevive(TAd adType) => adType.Equals(default(TAd));
+
+    async Routine Instantiate()
+    {
+        Panels.Show(E_KitPanel.UI_GamePanel);
+        State = E_KitLevelState.Init;
+        Build();
+        await Round.EndOfFrame();
+        State = E_KitLevelState.Start;
+        await Round.EndOfFrame();
+        State = E_KitLevelState.Play;
+    }
+
+    void OnADSuccess(TAd adType, object?[] args)
+    {
+        Log.Info($"播放动画成功，广告反馈 => {adType} / 回调参数数量{args.Length}");
+        if (!IsRevive(adType)) UseTool(adType);
+        else if (state == E_KitLevelState.Resurrection) Revive();
+    }
+
+    void OnADFail(TAd adType, object?[] args)
+    {
+        Log.Info($"播放广告失败，广告反馈 => {adType} / 回调参数数量{args.Length}");
+        if (IsRevive(adType)) OnLevelFail();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Tambor.MiniGames;
+
+/// <summary>A developer's list of levels to jump to. Only a build with the developer panel shows its button.</summary>
+public sealed class LevelPicker(Func<LevelGame> game) : Component
+{
+    public const int LevelCount = 100;
+
+    const string WindowName = "window_selectLevel";
+    const float ButtonX = 250, ButtonY = -96;
+
+    /// <summary>The button that opens it, beside the settings in the top left corner; null in a player's build.</summary>
+    public static Node? Build(Func<LevelGame> game) => BuildSettings.Current.DeveloperPanel
+        ? Ui.Screen("LevelPicker", new LevelPicker(game),
+            Ui.IconButton("btn_NoAds", Icon.Wrench, Tone.Dark).Pin(Anchor.TopLeft, ButtonX, ButtonY))
+        : null;
+
+    /// <summary>The window of levels, hidden. Its hundred buttons are made here, so make it only when it is wanted.</summary>
+    public static Node Window(Action<int> choose, Action close)
+    {
+        var buttons = Enumerable.Range(1, LevelCount).Select(level =>
+            Ui.Button($"btn_Level{level}", $"第{level}关", Tone.Blue).Sized(220, 120).OnClick(() => choose(level)));
+        return Ui.Dialog("选择关卡", "Pick a level", Ui.Close("BtnLevelClose").OnClick(close),
+            Ui.Scroll("ScrollView", Ui.ContentWidth, 1000, Ui.Grid("Level_Content", 3, [.. buttons]))).Named(WindowName).Hidden();
+    }
+
+    protected override void OnCreate() => Node.Get<Button>("btn_NoAds").Clicked += () => Show(true);
+
+    // Players never pay for the hundred buttons, and a developer only once a visit.
+    void Show(bool show) => (Node.Find(WindowName) ?? Node.Add(Window(Choose, () => Show(false)))).Active = show;
+
+    void Choose(int level)
+    {
+        Show(false);
+        game().PickLevel(level);
+    }
+}
