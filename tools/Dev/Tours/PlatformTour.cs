@@ -30,9 +30,9 @@ sealed class PlatformTour : TourStop
         Show("other-app", E_UIPanel.UI_JumpAPPPopPanel);
         ShowActivities(player);
 
-        TipManager.ShowTip("前方有车，请稍等");
+        TipManager.ShowTip("前方有车，请稍等", "A car is in the way: wait a moment");
         player.Run(0.3f);
-        TipManager.ShowTip("步数增加了！");
+        TipManager.ShowTip("步数增加了！", "More steps!");
         player.Shot("tips", settle: 0.4f);
 
         void Show(string shot, E_UIPanel panel, params object[] args)

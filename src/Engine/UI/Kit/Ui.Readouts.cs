@@ -44,11 +44,23 @@ public static partial class Ui
         return bubble.With(new ShownWithText(label, bubble.Get<Plate>()));
     }
 
-    /// <summary>A short message, named "Toast". Add a <see cref="Fleeting"/> to have it go by itself.</summary>
-    public static Node Toast(string text)
+    /// <summary>
+    /// A short message, named "Toast"; with an English line, its "Caption" and "English" stand one over the other. Add a
+    /// <see cref="Fleeting"/> to have it go by itself.
+    /// </summary>
+    public static Node Toast(string text, string? english = null)
     {
-        var label = new Label(text, new TextStyle(44, Color.White) { Wrap = true }) { Padding = new(56, 24, 56, 30) };
-        return Capsule("Toast", KitArt.Pill, label, new Vector2(360, 0));
+        var style = new TextStyle(44, Color.White) { Wrap = true };
+        if (english is null)
+        {
+            var label = new Label(text, style) { Padding = new(56, 24, 56, 30) };
+            return Capsule("Toast", KitArt.Pill, label, new Vector2(360, 0));
+        }
+
+        const float TextWidth = WidestBanner - 112;
+        var words = Bilingual(text, style, english, new TextStyle(28, Palette.Yellow), TextWidth);
+        var stack = new StackLayout { Padding = new(56, 16, 56, 24), MinSize = new(360, 0) };
+        return Group("Toast", stack, new Plate(KitArt.Pill, ButtonRim), words);
     }
 
     /// <summary>The banner that says how to play, named "Hint", with "Caption" and "English".</summary>

@@ -27,6 +27,7 @@ public sealed class UI_ToShareGiftPanel : IView
         Ui.Progress("slider_Share", 700).With(Ui.Text("txt_ShareProgress", "", TextStyles.SmallCaption)),
         Ui.Column(
             Ui.Text("txt_SharePrompt", ""),
+            Ui.Text("txt_SharePromptEnglish", "", TextStyles.Small),
             Ui.Text("Note", "分享后点击刷新  Share, then refresh", TextStyles.Small)).Spaced(0),
         Ui.Row("Buttons",
             Ui.Button("btn_Share", Icon.Share, "分享", Tone.Primary, "Share").Sized(410, 164),
@@ -101,10 +102,15 @@ public sealed class UI_ToShareGiftPanel : IView
         Root.Get<Label>("txt_ShareLevel").Text = $"{stage + 1} 阶奖励";
         Root.Get<ProgressBar>("slider_Share").Value = (float)curValue / gift.value;
         Root.Get<Label>("txt_ShareProgress").Text = $"{curValue}/{gift.value}";
-        Root.Get<Label>("txt_SharePrompt").Text =
-            curValue < gift.value ? $"分享{gift.value - curValue}次可获得奖励"
-            : stage + 1 < stages.Count || gift.GiftState != E_GiftState.Get ? "奖励已解锁，请点击领取！"
-            : "当前已领取完全部分享奖励！";
+        var sharesToGo = gift.value - curValue;
+        var times = sharesToGo == 1 ? "time" : "times";
+        (Root.Get<Label>("txt_SharePrompt").Text, Root.Get<Label>("txt_SharePromptEnglish").Text) =
+            sharesToGo > 0 ? ($"分享{sharesToGo}次可获得奖励", $"Share {sharesToGo} more {times} to win it")
+            : stage + 1 < stages.Count || gift.GiftState != E_GiftState.Get ? ("奖励已解锁，请点击领取！", "Unlocked: tap Collect!")
+            : ("当前已领取完全部分享奖励！", "Every share gift is collected");
+
+        // The note tells how a share is counted, so it stands only while shares are still wanted.
+        Control("Note").Active = sharesToGo > 0;
 
         foreach (var (position, rung) in Control("Ladder").Children.Index())
         {

@@ -6,6 +6,9 @@ static class HomeLayout
     const float SideInset = 96;
     const float SideTop = -900;
 
+    /// <summary>The small English line under a caption on the home screen.</summary>
+    static readonly TextStyle EnglishLine = new(24, Palette.Yellow);
+
     public static Node Build() => Ui.Screen("Home",
         Ui.Image("img_Title", null, 850, 400).Pin(Anchor.Top, 0, -360).With(new Pulse(0.02f, 3)),
         Ui.IconButton("BtnSetting", Icon.Settings).Pin(Anchor.TopLeft, 92, -96),
@@ -33,8 +36,10 @@ static class HomeLayout
 
     static Node RankLine() => Ui.Box("_NoADHide", 840, 110,
         Ui.Box("Black", 840, 100, new Plate(KitArt.Pill, KitArt.Pill.Border),
-            Ui.Box("txt_Rank", 520, 70, new Label("选择地区，为家乡加油！", TextStyles.SmallCaption with { Size = 38 }))
-                .At(128, 3)),
+            Ui.Column("RankText",
+                    Ui.Text("txt_Rank", "选择地区，为家乡加油！", TextStyles.SmallCaption with { Size = 36 }, maxWidth: 520),
+                    Ui.Text("txt_RankEnglish", "Pick your province and cheer it on", EnglishLine, maxWidth: 520))
+                .Spaced(-4).At(128, 3)),
         PointButton().Sized(270, 116).Pin(Anchor.Left, 135));
 
     static Node PointButton()

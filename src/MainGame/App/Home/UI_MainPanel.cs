@@ -26,6 +26,7 @@ public sealed class UI_MainPanel : IView
     {
         if (RankManager.Instance is not { HasProvince: true } ranks) return;
         Root.Get<Label>("txt_Rank").Text = $"您所在地区目前排名：第{ranks.index + 1}名";
+        Root.Get<Label>("txt_RankEnglish").Text = $"Your province ranks No. {ranks.index + 1}";
         Root.Get<Label>("txt_Point").Text = ranks.list[ranks.index].Name;
     }
 

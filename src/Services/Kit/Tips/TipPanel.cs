@@ -9,7 +9,7 @@ public sealed class TipPanel : Component
 
     public static Node Build() => new("MiniGameTipPanel", new Canvas(Order), new TipPanel());
 
-    public void ShowTip(string text)
+    public void ShowTip(string text, string english = "")
     {
         Node.Active = true;
         foreach (var older in pool)
@@ -18,7 +18,7 @@ public sealed class TipPanel : Component
         }
 
         var tip = pool.FindLast(static tip => !tip.Node.Active);
-        if (tip is null) pool.Add(tip = Node.Add(Ui.Toast(text).Named("TipPop")).Add(new TipPopUI()));
-        tip.Show(text);
+        if (tip is null) pool.Add(tip = Node.Add(Ui.Toast(text, english).Named("TipPop")).Add(new TipPopUI()));
+        tip.Show(text, english);
     }
 }

@@ -11,9 +11,14 @@ public sealed class TipPopUI : Component
     Tween? rise;
     float height;
 
-    public async Routine Show(string text)
+    /// <summary>An empty English line is not shown.</summary>
+    public async Routine Show(string text, string english)
     {
-        Node.Get<Label>().Text = text;
+        var words = Node["Words"];
+        words.Get<Label>("Caption").Text = text;
+        var line = words.Get<Label>("English");
+        line.Text = english;
+        line.Node.Active = english.Length > 0;
         height = 0;
         Node.At(0, 0).Scaled(0).Active = true;
         Node.ScaleTo(1, PopSeconds).Eased(Ease.OutBack);
