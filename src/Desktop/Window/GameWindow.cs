@@ -15,6 +15,7 @@ public sealed class GameWindow : IDisposable
     readonly SvgLibrary art = new();
     readonly Renderer renderer;
     readonly Mouse mouse;
+    readonly X11Errors? x11Errors;
     Scene? shownScene;
 
     GameWindow(int width, int height, ConfigFlags flags)
@@ -27,6 +28,7 @@ public sealed class GameWindow : IDisposable
         if (OperatingSystem.IsMacOS()) flags |= ConfigFlags.HighDpiWindow;
         Raylib.SetConfigFlags(flags | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         LibraryLog.WatchOpening(() => Raylib.InitWindow(width, height, Title));
+        if (OperatingSystem.IsLinux()) x11Errors = new X11Errors();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         mouse = new Mouse();
@@ -42,7 +44,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>The meshes held now. Those that lie idle are freed after a while.</summary>
     public int MeshCount => renderer.MeshCount;
 
-    internal bool IsClosing => Raylib.WindowShouldClose();
+    internal bool IsClosing => Raylib.WindowShouldClose() || x11Errors is { IsWindowGone: true };
 
     internal bool IsMinimised => Raylib.IsWindowMinimized();
 

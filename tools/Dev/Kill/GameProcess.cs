@@ -41,11 +41,26 @@ sealed class GameProcess(string folder) : IDisposable
 
     public void CloseWindowAfter(TimeSpan delay)
     {
-        var window = "";
-        SpinUntil(() => (window = Command("xdotool", "search", "--onlyvisible", "--pid", $"{process.Id}")).Length > 0, "open a window");
+        var window = AwaitWindow();
         Thread.Sleep(delay);
         CloseBox.Press(nint.Parse(window));
         AwaitQuietExit(0);
+    }
+
+    /// <summary>Destroys the window from outside, as a task manager may, with no request to close first.</summary>
+    public void DestroyWindowAfter(TimeSpan delay)
+    {
+        var window = AwaitWindow();
+        Thread.Sleep(delay);
+        Command("xdotool", "windowclose", window);
+        AwaitQuietExit(0);
+    }
+
+    string AwaitWindow()
+    {
+        var window = "";
+        SpinUntil(() => (window = Command("xdotool", "search", "--onlyvisible", "--pid", $"{process.Id}")).Length > 0, "open a window");
+        return window;
     }
 
     public void Dispose()

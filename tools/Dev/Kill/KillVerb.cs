@@ -21,6 +21,7 @@ sealed class KillVerb : IVerb
             ("killed while saving", game => game.KillWhileSaving(dice.Value)),
             ("Ctrl+C", game => game.InterruptAfter(untilSaving * dice.Range(0f, 1.5f))),
             ("window closed", game => game.CloseWindowAfter(untilSaving * dice.Value)),
+            ("window destroyed", game => game.DestroyWindowAfter(untilSaving * dice.Value)),
         ];
         return Report.Each(endings, ending => ending.Name, ending =>
         {
