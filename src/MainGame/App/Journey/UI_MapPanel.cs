@@ -24,9 +24,12 @@ public sealed class UI_MapPanel : IView
         Ui.Card("Footer", 1020, 280,
             Ui.Image("Pin", Icon.Pin, 92).At(-436, 86),
             Ui.Text("txt_Province", "", TextStyles.Body with { Align = Anchor.Left }).Sized(520, 70).At(-120, 86),
-            Ui.Message("每过一关，前进一站", "One place for every level won").Scaled(0.62f).At(330, 86),
+            Ui.Message("每过一关，前进一站", "Each level won moves you one place on").Scaled(0.62f).At(330, 86),
             Ui.Well("Passed", 950, 140,
-                Ui.Text("txt_Pos", "", TextStyles.Body with { Size = 34, Align = Anchor.Left }).Sized(890, 120)).At(0, -36))
+                Ui.Column("Lines",
+                    Ui.Text("txt_Pos", "", TextStyles.Body with { Size = 34, Align = Anchor.Left }).Sized(890, 84),
+                    Ui.Text("PassedEnglish", "", TextStyles.Small with { Size = 26, Align = Anchor.Left }).Sized(890, 34))
+                    .Spaced(0)).At(0, -36))
             .Tinted(Palette.Paper).Pin(Anchor.Bottom, 0, 160));
 
     protected override void OnShow(object?[] args)
@@ -60,5 +63,11 @@ public sealed class UI_MapPanel : IView
         Root.Get<Label>("txt_Province").Text = (isFinished ? "目前停留省份:" : "目前停留省份：") + current.province;
         Root.Get<Label>("txt_Current").Text = $"{passed.Count}/{places.Count}\n{current.province}";
         Root.Get<Label>("txt_Pos").Text = $"已经完成:{string.Join('、', passed.Select(place => place.location))}";
+
+        // The list holds only the present province's places, which is what the marker's count counts too.
+        var english = Journey.Provinces[Math.Clamp(current.group - 1, 0, Journey.Provinces.Count - 1)].English;
+        Root.Get<Label>("PassedEnglish").Text = passed.Count == 0
+            ? $"No place passed in {english} yet: win a level to move on"
+            : $"Places passed in {english}: {passed.Count} of {places.Count}";
     }
 }

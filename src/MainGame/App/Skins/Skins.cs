@@ -11,7 +11,7 @@ public static class Skins
 
     static readonly Look[] Looks =
     [
-        new(1001, VehicleStyle.City, "City", Palette.Green),
+        new(1001, VehicleStyle.City, "City bus", Palette.Green, PortraitSeats: 10),
         new(1002, VehicleStyle.Taxi, "Taxi", Palette.Yellow),
         new(1003, VehicleStyle.Police, "Police", Palette.Blue),
         new(1004, VehicleStyle.SchoolBus, "School bus", Palette.Orange),
@@ -42,7 +42,8 @@ public static class Skins
     static Look? LookOf(string id) => Array.Find(Looks, look => $"{look.Id}" == id);
 
     static Picture PictureOf(Look look, float faded) => Portrait.Of(
-        $"{look.English} skin", () => Vehicles.Of(look.Style, seats: 6).Closed, look.Paint, pitch: 22, yaw: 142, faded);
+        $"{look.English} skin", () => Vehicles.Of(look.Style, look.PortraitSeats).Closed, look.Paint, pitch: 22, yaw: 142, faded);
 
-    sealed record Look(int Id, VehicleStyle Style, string English, Color Paint);
+    /// <param name="PortraitSeats">The size of vehicle in its pictures, which must match its name: a bus for a bus.</param>
+    sealed record Look(int Id, VehicleStyle Style, string English, Color Paint, int PortraitSeats = 6);
 }

@@ -61,6 +61,8 @@ public static partial class MainLevelComponentSystem
         Rng.Cosmetic.Shuffle(crowd);
         foreach (var person in crowd.Take(Math.Min(Rng.Cosmetic.Range(1, info.maxEmoCount), crowd.Count - 1)))
         {
+            // A bubble stands well above the head, where it would hide the signs of those who stand under them.
+            if (StationSigns.IsUnderASign(person.Node.Position.X)) continue;
             if (Rng.Cosmetic.Chance(WaitingEmojiChance)) VFXTarget.Play(E_FX.PeopleEmo_Wait, person.Node);
         }
     }

@@ -16,7 +16,21 @@ static class StationSigns
     static readonly Mesh StopPlate = Plate(StopSize, Color.Hex(0x1FA47A), Color.White, post: 0.35f);
     static readonly Mesh Lamp = new MeshBuilder().Paint().Extrude(default, Outline.Rect(new(0.27f, 0.2f), 0.07f), 0.04f).Build();
 
+    /// <summary>The signs by the queue, as the left and right ends of what they cover along x.</summary>
+    static readonly (float Left, float Right)[] QueueSigns = [Span(CountX, CountSize), Span(StopX, StopSize)];
+
+    const float CountX = -4.95f, StopX = -2.75f;
+
+    /// <summary>How far beside a sign a bubble over someone's head would still cover its edge.</summary>
+    const float BubbleReach = 0.5f;
+
     public static Node Build() => new("Signs", LevelSign(), CountSign(), StopSign());
+
+    /// <summary>Whether a bubble over the head of someone standing at this x would cover a sign by the queue.</summary>
+    public static bool IsUnderASign(float x) =>
+        Array.Exists(QueueSigns, sign => x > sign.Left - BubbleReach && x < sign.Right + BubbleReach);
+
+    static (float, float) Span(float x, Vector2 size) => (x - size.X / 2, x + size.X / 2);
 
     static Node LevelSign()
     {
@@ -30,12 +44,12 @@ static class StationSigns
             ]));
     }
 
-    static Node CountSign() => SignStyles.Facing("CountSign", new(-4.95f, 1.2f, Lot.BackRowZ - 0.45f), Unlit(CountPlate),
+    static Node CountSign() => SignStyles.Facing("CountSign", new(CountX, 1.2f, Lot.BackRowZ - 0.45f), Unlit(CountPlate),
         Text("txt_Waiting", SignStyles.Note with { Color = Palette.Ink.Lighter(0.3f) }, 0.2f, 0.35f, new(1, 0.4f), "候车"),
         new Node("Icon", new Sprite(Icon.People, 0.42f)).At(-0.36f, 0.35f, -0.1f),
         Text("txt_PeopleCount", SignStyles.Figure, 0, -0.18f, new(1.5f, 0.95f)).With(new Text_PeopleMaxCountReceptor()));
 
-    static Node StopSign() => SignStyles.Facing("StopSign", new(-2.75f, 1, Lot.BackRowZ), Unlit(StopPlate),
+    static Node StopSign() => SignStyles.Facing("StopSign", new(StopX, 1, Lot.BackRowZ), Unlit(StopPlate),
         Text("txt_NextStop", SignStyles.Note with { Size = 0.24f, Color = Color.Hex(0xCFF7E4) }, 0, 0.24f, new(1.8f, 0.35f),
             "下一站 Next"),
         Text("txt_MapPoint", SignStyles.Note with { Size = 0.38f }, 0, -0.15f, new(1.8f, 0.55f))
