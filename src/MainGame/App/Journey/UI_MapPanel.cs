@@ -24,7 +24,7 @@ public sealed class UI_MapPanel : IView
         Ui.Card("Footer", 1020, 280,
             Ui.Image("Pin", Icon.Pin, 92).At(-436, 86),
             Ui.Text("txt_Province", "", TextStyles.Body with { Align = Anchor.Left }).Sized(520, 70).At(-120, 86),
-            Ui.Message("每过一关，前进一站", "Each level won moves you one place on").Scaled(0.62f).At(330, 86),
+            Ui.Message("每过一关，前进一站", "Win a level: one place on").Scaled(0.62f).At(330, 86),
             Ui.Well("Passed", 950, 140,
                 Ui.Column("Lines",
                     Ui.Text("txt_Pos", "", TextStyles.Body with { Size = 34, Align = Anchor.Left }).Sized(890, 84),
