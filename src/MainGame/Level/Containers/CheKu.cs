@@ -19,6 +19,9 @@ public sealed class CheKu(CollectToolInfo<Car> info, Vector3 inside) : CarCollec
 
     public override void Begin() => CurShowCarMove();
 
+    protected override void OnCreate() =>
+        EventMgr.Instance.AddEventListener<int>(E_Event.Int_EnterMainLevel, level => Log.Info($"车库所在关卡 => {level}"), this);
+
     public override void RemoveCar(Car car)
     {
         base.RemoveCar(car);

@@ -37,17 +37,17 @@ public static class ConveyorTemplate
             new Node("Belt", belt),
             new Node("Frame", new MeshView(Frame(depth, 1.2f * scale))),
             SignStyles.Counter(new Vector3(-Mouth - 0.5f, 1.2f * scale, 0), 0.85f, out var count),
-            Zone(-Mouth - UntappableDepth * scale, isHide: false),
-            Zone(Mouth + UntappableDepth * scale, isHide: false),
-            Zone(Mouth + HidingDepth * scale, isHide: true),
+            Zone(-Mouth - UntappableDepth * scale, isHide: false, isCloseCollider: true),
+            Zone(Mouth + UntappableDepth * scale, isHide: false, isCloseCollider: true),
+            Zone(Mouth + HidingDepth * scale, isHide: true, isCloseCollider: false),
             new Node("Items").Turned(yaw: 90).As(out var items),
             new ChuangSongDai(
                 new CollectToolInfo<Car>(items, count), new(-Mouth - StartDepth * scale, 0, 0), belt, BeltSpeed * scale));
     }
 
     /// <summary>A zone that begins at <paramref name="edge"/> and reaches outwards.</summary>
-    static Node Zone(float edge, bool isHide) => new Node("Zone",
-        new BoxCollider(Vector3.One) { IsTrigger = true }, new Body(), new ChuangSongDaiColliderTrigger(isHide))
+    static Node Zone(float edge, bool isHide, bool isCloseCollider) => new Node("Zone",
+        new BoxCollider(Vector3.One) { IsTrigger = true }, new Body(), new ChuangSongDaiColliderTrigger(isHide, isCloseCollider))
         .At(edge + MathF.CopySign(0.5f, edge), 0.5f);
 
     static Mesh Frame(float depth, float height) => new MeshBuilder().Detail(12)

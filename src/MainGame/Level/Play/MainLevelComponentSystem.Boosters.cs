@@ -57,6 +57,7 @@ public static partial class MainLevelComponentSystem
     internal static void SelectPeopleToVipCar(this MainLevelComponent self, Car car)
     {
         var info = self.Info;
+        if (info.AllPeopleCheckPointPairs.Count == 0) return;
         foreach (var person in info.EntityPeopleList.FindAll(person => person.Type == car.Type && !person.HasSeat))
         {
             person.SetLeaveTarget(car);

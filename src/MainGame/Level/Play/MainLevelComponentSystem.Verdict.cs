@@ -10,7 +10,8 @@ public static partial class MainLevelComponentSystem
         var info = self.Info;
         info.AsyncLeaveCar.Remove(car);
         if (info.AsyncLeaveCar.Count > 0 || info.IsOver) return;
-        if (info.AllPeopleCheckPointPairs.Count == 0 && info.AllCarCheckPointPairs.TrueForAll(spot => spot.Entity is null))
+        var isBoardingOver = info.AllPeopleCheckPointPairs.Count == 0 || info.AllCarCheckPointPairs.Count == 0;
+        if (isBoardingOver && info.AllCarCheckPointPairs.TrueForAll(spot => spot.Entity is null))
         {
             self.End(E_Event.GameWin);
         }

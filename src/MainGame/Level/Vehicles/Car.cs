@@ -149,6 +149,7 @@ public abstract class Car(E_VehicleType vehicleType, VehicleModel model) : Compo
         (Box.Enabled, Box.IsTrigger, Box.Centre) = (true, false, Vector3.Abs(Box.Centre));
         model.Node.At(Vector3.Zero).Turned();
         EventMgr.Instance.EventTrigger(E_Event.Item_CarLeaveScreen, this);
+        Log.Info($"{vehicleType}");
     }
 
     Sequence Pop()

@@ -16,7 +16,7 @@ public sealed class Car_Bus(E_VehicleType vehicleType, VehicleModel model, Node 
     const float BumpTime = 0.1f, ReboundTimePerUnit = 0.15f;
     const float CornerRadius = 1;
     const float GarageDelay = 0.04f;
-    const float LeaveTimePerPoint = 0.08f, LeaveTurnDelay = 0.12f, LeaveTurnTime = 0.18f;
+    const float LeaveTimePerPoint = 0.08f, LeaveTurnDelay = 0.04f, LeaveTurnTime = 0.1f;
     const float BoardingBulge = 1.1f, BulgeTime = 0.1f;
     const float SeatEmojiChance = 0.2f;
     const int LongestEmojiWait = 4;
@@ -160,6 +160,9 @@ public sealed class Car_Bus(E_VehicleType vehicleType, VehicleModel model, Node 
         await Node.Follow([.. path, spot.Middle], seconds).Linear().LookAhead();
 
         (Box.Enabled, Box.IsTrigger) = (false, false);
+
+        // A drive round a corner can leave it leaning; parked, it stands level.
+        Node.LocalEuler = new Vector3(0, Node.LocalEuler.Y, 0);
         Level.Info.EntityCarList.Add(this);
         Level.CheckSpawnPoint();
         AudioMgr.Instance.Kill(Node);
@@ -171,10 +174,9 @@ public sealed class Car_Bus(E_VehicleType vehicleType, VehicleModel model, Node 
         var path = CarPosPathHelper.GetLeavePath(Node, Box.Size.Z);
         await EndOfFrame();
 
-        // It gathers speed, or the backing out would be over in three frames.
         AudioMgr.Instance.PlayAudio(E_Audio.Drive, Node);
         Node.RotateTo(new Vector3(0, 90, 0), LeaveTurnTime).Linear().Delayed(LeaveTurnDelay);
-        await Node.Follow(path, path.Count * LeaveTimePerPoint).Eased(Ease.InQuad);
+        await Node.Follow(path, path.Count * LeaveTimePerPoint).Linear();
         AudioMgr.Instance.Kill(Node);
         Close();
     }

@@ -16,5 +16,16 @@ public sealed class VehicleModel(Mesh closed, Mesh open) : Component
 
     public void RefreshMesh(E_VehicleState state) => MainMesh.Mesh = state == E_VehicleState.ShowAll ? closed : open;
 
-    public void RefreshRenderMat(Material material) => MainMesh.Color = material.Color;
+    /// <summary>A model without its body keeps its colours, and says so.</summary>
+    public void RefreshRenderMat(Material material)
+    {
+        try
+        {
+            MainMesh.Color = material.Color;
+        }
+        catch (KeyNotFoundException failure)
+        {
+            Log.Error($"{Node.Parent?.Name} 刷新颜色失败 + \n{failure.Message}");
+        }
+    }
 }
