@@ -4,11 +4,12 @@ using SkiaSharp;
 namespace Tambor.Desktop;
 
 /// <summary>The picture in the title bar and the task bar.</summary>
+[Content]
 static class WindowIcon
 {
     const int Side = 128;
 
-    static readonly Picture Picture = ContentFolder.Of<GameWindow>("Content").Picture("icon.svg");
+    static readonly Picture Picture = ContentFolder.Of(typeof(WindowIcon)).Picture("icon.svg");
 
     /// <summary>Its pixels with straight alpha. Being the first SVG drawn, it also gets the SVG reader compiled.</summary>
     public static SKBitmap Rasterise(SvgLibrary art)

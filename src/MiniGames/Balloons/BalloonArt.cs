@@ -3,7 +3,7 @@ namespace Tambor.QQXC;
 /// <summary>The game's pictures. Those that come in the nine colours are drawn here.</summary>
 static class BalloonArt
 {
-    public static readonly ContentFolder Content = ContentFolder.Of<BalloonsGame>("Balloons/Content");
+    public static readonly ContentFolder Content = ContentFolder.Of<BalloonsGame>();
     public static readonly Picture HubTile = Content.Picture("hub-tile.svg");
     public static readonly Picture Stall = Content.Picture("stall.svg");
 

@@ -1,6 +1,7 @@
 namespace Tambor.QQXC;
 
 /// <summary>Balloons: send needles along the rows and columns of a board, each to pop the balloons of its own colour.</summary>
+[Content]
 public sealed class BalloonsGame : MiniGame
 {
     public const string HostId = "MiniGame_QQXC";

@@ -1,6 +1,7 @@
 namespace Tambor.YLPXC;
 
 /// <summary>Swipe push-carts of drink cans out to the cashiers, three carts of a colour to a box.</summary>
+[Content]
 public sealed class DrinkCartsGame : MiniGame
 {
     public const string HostId = "MiniGame_YLPXC";
@@ -11,7 +12,7 @@ public sealed class DrinkCartsGame : MiniGame
 
     public override string English => "Drink Carts";
 
-    public override Picture Tile { get; } = ContentFolder.Of<DrinkCartsGame>("DrinkCarts/Content").Picture("tile.svg");
+    public override Picture Tile { get; } = ContentFolder.Of<DrinkCartsGame>().Picture("tile.svg");
 
     public override IEnumerable<Node> BuildScene() =>
     [

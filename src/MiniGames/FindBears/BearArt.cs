@@ -3,7 +3,7 @@ namespace Tambor.MiniGame_FindBear;
 /// <summary>The game's pictures. The bears come from the same library as the scenery, which is what hides them.</summary>
 static class BearArt
 {
-    static readonly ContentFolder Folder = ContentFolder.Of<FindBear>("FindBears/Content");
+    static readonly ContentFolder Folder = ContentFolder.Of<FindBearsGame>();
     static readonly PropLibrary Props = new(() => Folder.Text("props.svg"));
 
     public static readonly Picture Tile = Illustration("tile");

@@ -1,6 +1,7 @@
 namespace Tambor.MiniGame_FindBear;
 
 /// <summary>Find the bears: ten of them hide in a busy picture, and every miss costs time.</summary>
+[Content]
 public sealed class FindBearsGame : MiniGame
 {
     public override string Key => FindBear.Key;

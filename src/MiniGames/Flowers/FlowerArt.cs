@@ -5,7 +5,7 @@ namespace Tambor.MiniGame_FlowerClear;
 /// <summary>The flower shop's pictures and effects.</summary>
 static class FlowerArt
 {
-    static readonly ContentFolder Folder = ContentFolder.Of<FlowerClear>("Flowers/Content");
+    static readonly ContentFolder Folder = ContentFolder.Of<FlowersGame>();
 
     public static readonly Picture Tile = Folder.Picture("tile.svg");
     public static readonly Picture Shop = Folder.Picture("shop.svg");

@@ -3,6 +3,7 @@ using Tambor.Kit;
 namespace Tambor.MiniGame_FlowerClear;
 
 /// <summary>The flower shop: pick three alike from the heap into the rising column, until every order is filled.</summary>
+[Content]
 public sealed class FlowersGame : MiniGame
 {
     public override string Key => FlowerClear.Key;

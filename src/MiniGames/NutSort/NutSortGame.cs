@@ -1,6 +1,7 @@
 namespace Tambor.NDMGM;
 
 /// <summary>Move nuts from bolt to bolt until each colour fills a bolt of its own.</summary>
+[Content]
 public sealed class NutSortGame : MiniGame
 {
     public const string HostId = "MiniGame_LMFL";
@@ -12,7 +13,7 @@ public sealed class NutSortGame : MiniGame
 
     public override string English => "Nut Sort";
 
-    public override Picture Tile { get; } = ContentFolder.Of<NutSortGame>("NutSort/Content").Picture("tile.svg");
+    public override Picture Tile { get; } = ContentFolder.Of<NutSortGame>().Picture("tile.svg");
 
     public override IEnumerable<Node> BuildScene() =>
     [

@@ -3,7 +3,7 @@ namespace Tambor.PencilCaseMerge;
 /// <summary>The game's pictures, and the paint and the printed name of each of its eight colours.</summary>
 static class AssetsManager
 {
-    public static readonly ContentFolder Content = ContentFolder.Of<PencilsGame>("Pencils/Content");
+    public static readonly ContentFolder Content = ContentFolder.Of<PencilsGame>();
     public static readonly Picture HubTile = Content.Picture("hub-tile.svg");
     public static readonly Picture Desk = Content.Picture("desk.svg");
 

@@ -1,6 +1,7 @@
 namespace Tambor.PencilCaseMerge;
 
 /// <summary>Pencils: with one free slot to work with, put every pencil into the case of its own colour.</summary>
+[Content]
 public sealed class PencilsGame : MiniGame
 {
     public const string HostId = "MiniGame_Pencil";

@@ -1,6 +1,7 @@
 namespace Tambor.RemoveCar;
 
 /// <summary>Slide every car out of a packed car park before the time is up.</summary>
+[Content]
 public sealed class SlideCarsGame : MiniGame
 {
     public const string HostId = "MiniGame_RemoveCar";
@@ -11,7 +12,7 @@ public sealed class SlideCarsGame : MiniGame
 
     public override string English => "Slide-out Cars";
 
-    public override Picture Tile { get; } = ContentFolder.Of<SlideCarsGame>("SlideCars/Content").Picture("tile.svg");
+    public override Picture Tile { get; } = ContentFolder.Of<SlideCarsGame>().Picture("tile.svg");
 
     public override IEnumerable<Node> BuildScene() =>
     [

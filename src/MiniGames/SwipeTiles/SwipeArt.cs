@@ -6,7 +6,7 @@ static class SwipeArt
     /// <summary>The frame's width in cells: the board, and two cells of rim on each side.</summary>
     public const int FrameCells = Board.Size + 4;
 
-    static readonly ContentFolder Content = ContentFolder.Of<SwipeTilesGame>("SwipeTiles/Content");
+    static readonly ContentFolder Content = ContentFolder.Of<SwipeTilesGame>();
     static readonly Color[] Colors = [Palette.Blue, Palette.Red, Palette.Yellow, Palette.Green];
     static readonly Picture[] Tiles = [.. Colors.Select(DrawTile)];
 

@@ -1,6 +1,7 @@
 namespace Tambor.MoveEliminate;
 
 /// <summary>Swipe-out tiles: push a mosaic about until every tile has left by the side of its own colour.</summary>
+[Content]
 public sealed class SwipeTilesGame : MiniGame
 {
     public const string HostId = "MiniGame_MoveEliminate";

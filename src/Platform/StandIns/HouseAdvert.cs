@@ -1,6 +1,7 @@
 namespace Tambor.StandIns;
 
 /// <summary>The game's own advert: a bus bounces through the hills while its passengers pop up at the windows.</summary>
+[Content]
 sealed class HouseAdvert : Motion
 {
     const float Width = Ui.ContentWidth;
@@ -8,7 +9,7 @@ sealed class HouseAdvert : Motion
     const float BusHeight = -112;
     const float WindowPitch = 96;
 
-    static readonly ContentFolder Folder = ContentFolder.Of<HouseAdvert>("StandIns/Content");
+    static readonly ContentFolder Folder = ContentFolder.Of<HouseAdvert>();
     static readonly Picture Sky = Folder.Picture("sky.svg");
     static readonly Picture Clouds = Folder.Picture("clouds.svg");
     static readonly Picture Hills = Folder.Picture("hills.svg");

@@ -1,9 +1,10 @@
 namespace Tambor.Engine;
 
 /// <summary>The kit's surfaces. The sliced ones are meant for a <see cref="Plate"/>.</summary>
+[Content]
 public static class KitArt
 {
-    internal static readonly ContentFolder Folder = ContentFolder.Of<Plate>("UI/Kit/Content");
+    internal static readonly ContentFolder Folder = ContentFolder.Of(typeof(KitArt));
 
     /// <summary>A plain white rounded rectangle, to be tinted.</summary>
     public static readonly Picture Rounded = Folder.Picture("rounded.svg", border: 32);

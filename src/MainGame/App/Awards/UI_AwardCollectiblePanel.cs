@@ -1,11 +1,12 @@
 namespace Tambor;
 
 /// <summary>The cabinet of level awards: those won in colour and by name, the others grey.</summary>
+[Content]
 public sealed class UI_AwardCollectiblePanel : IView
 {
     const int Columns = 3;
 
-    static readonly Picture Cabinet = ContentFolder.Of<UI_AwardCollectiblePanel>("App/Awards/Content").Picture("cabinet.svg");
+    static readonly Picture Cabinet = ContentFolder.Of<UI_AwardCollectiblePanel>().Picture("cabinet.svg");
 
     readonly List<(Award Award, int Position, Item_AwardCollectible Cell)> cells = [];
 

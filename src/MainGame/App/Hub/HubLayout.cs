@@ -1,12 +1,13 @@
 namespace Tambor;
 
 /// <summary>How the hub looks: a fairground stall with two columns of tiles, and the view shown while a game loads.</summary>
+[Content]
 static class HubLayout
 {
     const float StallWidth = 1040;
     const float StallHeight = 1800;
 
-    static readonly ContentFolder Content = ContentFolder.Of<MiniGameGrid>("App/Hub/Content");
+    static readonly ContentFolder Content = ContentFolder.Of(typeof(HubLayout));
     static readonly Picture Stall = Content.Picture("stall.svg");
     static readonly Picture Awning = Content.Picture("awning.svg");
     static readonly Picture Counter = Content.Picture("counter.svg");

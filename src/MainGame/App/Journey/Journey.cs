@@ -1,13 +1,14 @@
 namespace Tambor;
 
 /// <summary>The journey that ships with the game. Each level won is one place further along it.</summary>
+[Content]
 static class Journey
 {
     const float DistantFade = 0.35f;
 
     public static readonly IReadOnlyList<Province> Provinces =
     [
-        .. ContentFolder.Of<Province>("App/Journey/Content").Text("journey.csv")
+        .. ContentFolder.Of(typeof(Journey)).Text("journey.csv")
             .Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Skip(1).Select(Parse),
     ];
 

@@ -1,12 +1,13 @@
 namespace Tambor;
 
 /// <summary>The main game's levels in play order. The first is played once; the others repeat for ever.</summary>
+[Content]
 public sealed class SO_MainLevelData(IReadOnlyList<Lazy<SO_MainLevelInfo>> levels)
 {
     public const string Path = "Data/SO_Data/LevelData";
     public const int BuiltInCount = 50;
 
-    static readonly ContentFolder Content = ContentFolder.Of<SO_MainLevelData>("Level/Content");
+    static readonly ContentFolder Content = ContentFolder.Of<SO_MainLevelData>();
 
     static readonly SO_MainLevelData BuiltIn = new(
     [

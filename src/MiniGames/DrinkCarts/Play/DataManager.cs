@@ -4,7 +4,7 @@ namespace Tambor.YLPXC;
 public sealed class DataManager : SingletonMono<DataManager>
 {
     static readonly Lazy<LevelInfo[]?> Table = new(() =>
-        LevelTable.Parse(ContentFolder.Of<DrinkCartsGame>("DrinkCarts/Content").Text("levels.txt")));
+        LevelTable.Parse(ContentFolder.Of<DrinkCartsGame>().Text("levels.txt")));
 
     /// <summary>The rows in order, or null when the table cannot be used.</summary>
     public static IReadOnlyList<LevelInfo>? AllLevelInfos => Table.Value;

@@ -8,5 +8,5 @@ public sealed record NutLevel(int EmptyBolts, float SameColorProbability)
 
     /// <summary>Picked by the level number modulo their count, so the first is played last.</summary>
     public static IReadOnlyList<NutLevel> All { get; } =
-        ContentFolder.Of<NutLevel>("NutSort/Content").Json<NutLevel[]>("levels.json");
+        ContentFolder.Of<NutSortGame>().Json<NutLevel[]>("levels.json");
 }

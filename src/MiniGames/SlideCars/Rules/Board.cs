@@ -18,7 +18,7 @@ public sealed record Board(Landscape Landscape, string[] Map)
     const string Sizes = "sml";
     const float BendRadius = 1.9f;
 
-    public static IReadOnlyList<Board> All { get; } = ContentFolder.Of<Board>("SlideCars/Content").Json<Board[]>("boards.json");
+    public static IReadOnlyList<Board> All { get; } = ContentFolder.Of<SlideCarsGame>().Json<Board[]>("boards.json");
 
     public int Columns => Map[0].Length - 2;
 

@@ -1,0 +1,53 @@
+using Tambor.MiniGames;
+
+namespace Tambor.Tests.Engine.Content;
+
+public sealed class ContentFolderTests
+{
+    public static TheoryData<string> Games => [.. Catalogue.All.Select(game => game.Key)];
+
+    [Theory, MemberData(nameof(Games))]
+    public void Every_game_finds_its_own_content_from_its_type(string key)
+    {
+        var game = Catalogue.All.Single(game => game.Key == key);
+        var folder = ContentFolder.Of(game.GetType());
+
+        Assert.Equal(game.GetType().Name.Replace("Game", "/Content", StringComparison.Ordinal), folder.Name);
+        Assert.NotEmpty(folder.Files);
+        Assert.All(folder.Files, file => Assert.NotEmpty(folder.Text(file)));
+    }
+
+    [Fact]
+    public void The_nearest_content_folder_above_the_type_is_found_and_a_type_without_the_mark_is_refused()
+    {
+        Assert.Equal("Level/Content", ContentFolder.Of<SO_MainLevelData>().Name);
+        Assert.Equal("App/Hub/Content", ContentFolder.Of(typeof(HubLayout)).Name);
+        Assert.Contains("Maps/beach.svg", ContentFolder.Of<MiniGame_FindBear.FindBearsGame>().Files);
+        Assert.Throws<InvalidOperationException>(() => ContentFolder.Of<SO_MainLevelInfo>());
+    }
+
+    [Fact]
+    public void A_json_file_read_as_the_wrong_type_is_refused_naming_the_file_and_the_line()
+    {
+        var nuts = ContentFolder.Of<NDMGM.NutSortGame>();
+        Assert.Equal(5, nuts.Json<NDMGM.NutLevel[]>("levels.json").Length);
+
+        var wrong = Assert.Throws<InvalidDataException>(() => nuts.Json<RemoveCar.Board[]>("levels.json"));
+        Assert.StartsWith("NutSort/Content/levels.json, line 2:", wrong.Message);
+        Assert.Contains("emptyBolts", wrong.Message);
+        Assert.Throws<InvalidDataException>(() => ContentJson.Read<RemoveCar.Board>("b.json", """{ "landscape": "Park" }"""));
+        Assert.Throws<InvalidDataException>(() => ContentJson.Read<string[]>("c.json", "null"));
+    }
+
+    [Fact]
+    public void Text_pictures_are_read_from_the_bottom_left_with_their_titles_and_uneven_rows_are_refused()
+    {
+        var pictures = TextPicture.ReadAll("p.txt", "Corner\n12.\n..3\n\n\r\nSecond\n  ab \r\n  cd\n", titled: true);
+
+        Assert.Equal(["Corner", "Second"], pictures.Select(picture => picture.Title));
+        Assert.Equal(('.', '3', '1', '.'), (pictures[0][0, 0], pictures[0][2, 0], pictures[0][0, 1], pictures[0][2, 1]));
+        Assert.Equal((2, 2, 'c'), (pictures[1].Width, pictures[1].Height, pictures[1][0, 0]));
+        var uneven = Assert.Throws<InvalidDataException>(() => TextPicture.ReadAll("p.txt", "12\n123\n", titled: false));
+        Assert.Equal("p.txt, line 2: the row is not as wide as the first of its picture.", uneven.Message);
+    }
+}
