@@ -16,7 +16,7 @@ static class BearArt
     public static readonly IReadOnlyList<Picture> LevelMaps =
         [Map("picnic"), Map("beach"), Map("toy-shop"), Map("snow-village"), Map("fairground"), Map("kitchen")];
 
-    public static Picture GetLevelMap(int level) => LevelMaps[(level - 1) % LevelMaps.Count];
+    public static Picture GetLevelMap(int level) => LevelMaps[LevelCycle.InTurn(level, LevelMaps.Count)];
 
     /// <summary>The templates of the pooled objects; a pool keeps each kind under its template's name.</summary>
     public static readonly IReadOnlyList<PrefabInfo> Prefabs =

@@ -10,7 +10,7 @@ static class SwipeArt
     static readonly Color[] Colors = [Palette.Blue, Palette.Red, Palette.Yellow, Palette.Green];
     static readonly Picture[] Tiles = [.. Colors.Select(DrawTile)];
 
-    public static readonly IReadOnlyList<GridInfo> Layout = GridInfo.Parse(Content.Text("butterfly.txt"));
+    public static readonly IReadOnlyList<GridInfo> Layout = GridInfo.Of(Content.TextPictures("butterfly.txt").Single());
     public static readonly Picture HubTile = Content.Picture("hub-tile.svg");
     public static readonly Picture Meadow = Content.Picture("meadow.svg");
     public static readonly Picture Frame = DrawFrame(Sides.First);

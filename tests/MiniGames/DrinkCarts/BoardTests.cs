@@ -78,7 +78,7 @@ public sealed class BoardTests
     [MemberData(nameof(Boards))]
     public void Every_deal_can_be_won_without_a_video(int index)
     {
-        var (board, row) = (Board.All[index], LevelManagerTable()[index]);
+        var (board, row) = (Board.All[index], LevelManagerTable()[index]!);
         for (var seed = 0; seed < 40; seed++)
         {
             var (carts, orders) = Deal.Make(board.GroupSizes, row, new Dice(seed));
@@ -116,9 +116,9 @@ public sealed class BoardTests
     public void A_board_with_half_a_cart_or_a_cart_that_could_be_shut_in_is_refused(params string[] map) =>
         Assert.Throws<ArgumentException>(() => new Board(map));
 
-    static IReadOnlyList<LevelInfo> LevelManagerTable()
+    static IReadOnlyList<LevelInfo?> LevelManagerTable()
     {
         using var game = Headless.Home();
-        return DataManager.AllLevelInfos!;
+        return DataManager.AllLevelInfos;
     }
 }

@@ -20,34 +20,36 @@ public sealed class RulesTests
     public void The_table_reads_its_rows_and_skips_blank_lines_and_carriage_returns()
     {
         using var game = Headless.Home();
-        var rows = LevelTable.Parse("header\r\n3,1 2;2 3 1;3\r\n\n7,3 3 1;2 3,x\n\n")!;
+        var rows = Read("header\r\n3,1 2;2 3 1;3\r\n\n7,3 3 1;2 3,x\n\n");
 
-        Assert.Equal([3, 7], rows.Select(row => row.level));
-        Assert.Equal([[1, 2], [2, 3, 1], [3]], rows[0].colorNumArr);
-        Assert.Equal([[3, 3, 1], [2, 3]], rows[1].colorNumArr);
+        Assert.Equal([3, 7], rows.Select(row => row!.level));
+        Assert.Equal([[1, 2], [2, 3, 1], [3]], rows[0]!.colorNumArr);
+        Assert.Equal([[3, 3, 1], [2, 3]], rows[1]!.colorNumArr);
     }
 
     [Theory]
-    [InlineData("h\n1;2")]
-    [InlineData("h\n1,1 2;;3")]
-    [InlineData("h\n1,1 x")]
-    [InlineData("h\n1,1 3")]
-    [InlineData("h\n1,8 1 2 3 4 5 6 7")]
-    [InlineData("h\n\n")]
-    public void A_broken_table_is_refused_with_a_log_line(string text)
+    [InlineData("1;2")]
+    [InlineData("1,1 2;;3")]
+    [InlineData("1,1 x")]
+    [InlineData("1,1 3")]
+    [InlineData("1,8 1 2 3 4 5 6 7")]
+    public void A_broken_row_is_refused_with_a_log_line_and_the_rows_after_it_keep_their_places(string bad)
     {
         using var game = Headless.Home();
-        Assert.Null(LevelTable.Parse(text));
-        Assert.Contains(game.Log.Lines, line => line.Contains("关卡表"));
+        var rows = Read($"h\n1,1\n{bad}\n3,1 2\n");
+
+        Assert.Equal([1, null, 3], rows.Select(row => row?.level));
+        Assert.StartsWith("levels.txt, line 3 is refused", Assert.Single(game.Log.Errors));
     }
 
     [Fact]
     public void The_game_table_has_a_row_for_every_board_and_enough_groups()
     {
         using var game = Headless.Home();
-        var table = DataManager.AllLevelInfos!;
+        var table = DataManager.AllLevelInfos;
         Assert.Equal(Board.All.Count, table.Count);
-        Assert.All(Board.All.Zip(table), pair => Assert.True(pair.Second.colorNumArr.Length >= pair.First.MaxGroup));
+        Assert.All(Board.All.Zip(table), pair => Assert.True(pair.Second!.colorNumArr.Length >= pair.First.MaxGroup));
+        Assert.Empty(game.Log.Errors);
     }
 
     [Fact]
@@ -188,4 +190,6 @@ public sealed class RulesTests
         sim.Book.InitOrder([[Pink]]);
         Assert.Equal((1, Pink), (sim.Book.Cashiers[0].Order.id, sim.Book.Cashiers[0].Colour));
     }
+
+    static LevelInfo?[] Read(string text) => TableReader.ReadInPlace(LevelTable.File, text, LevelTable.HeaderLines, LevelTable.ParseRow);
 }

@@ -17,7 +17,7 @@ public class SwipeTilesTests
     {
         foreach (var dir in Directions)
         {
-            var board = new Board(GridInfo.Parse(before).Select(tile =>
+            var board = new Board(GridInfo.Of(TextPicture.ReadAll("a line", before, titled: false)[0]).Select(tile =>
                 new GridInfo(Cell(dir, tile.X).X, Cell(dir, tile.X).Y, tile.Color)));
 
             board.Push(dir, sideColor: 1);

@@ -25,7 +25,7 @@ public sealed class SO_MainLevelData(IReadOnlyList<Lazy<SO_MainLevelInfo>> level
     public static string FileName(int levelID) => $"level-{levelID + 1:00}.json";
 
     /// <summary>The record for the player's level, counted from 0.</summary>
-    public int GetLevelID(int level) => level < Count ? level : (level - Count) % (Count - 1) + 1;
+    public int GetLevelID(int level) => LevelCycle.FirstOnce(level + 1, Count);
 
     /// <summary>A new, still empty board for the player's level.</summary>
     public Node GetLevel(int level, out int levelID) => this[levelID = GetLevelID(level)].Load();

@@ -7,23 +7,24 @@ namespace Tambor.QQXC;
 /// </remarks>
 static class Layouts
 {
-    static readonly int[][,] Stored = [.. BalloonArt.Content.Text("layouts.txt").Split("\n\n").Select(Parse)];
+    static readonly int[][,] Stored = [.. BalloonArt.Content.TextPictures("layouts.txt", titled: true).Select(Parse)];
 
     public static int Count => Stored.Length;
 
     /// <summary>After the last layout the levels begin again with the first.</summary>
     public static int[,] Of(int level)
     {
-        var index = (level - 1) % Count;
+        var index = LevelCycle.InTurn(level, Count);
         return index == 0 ? Stored[0] : Rotate(Stored[index]);
     }
 
     static int[,] Rotate(int[,] stored) => Fill(cell => stored[Board.Size - 1 - cell.Y, cell.X]);
 
-    static int[,] Parse(string text)
+    static int[,] Parse(TextPicture picture)
     {
-        var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        return Fill(cell => lines[^(cell.Y + 1)][cell.X] is var mark and not '.' ? mark - '0' : Board.NoBalloon);
+        if (picture.Width != Board.Size || picture.Height != Board.Size)
+            throw new InvalidDataException($"The layout \"{picture.Title}\" is not {Board.Size} balloons square.");
+        return Fill(cell => picture[cell.X, cell.Y] is var mark and not '.' ? mark - '0' : Board.NoBalloon);
     }
 
     static int[,] Fill(Func<Cell, int> colorAt)

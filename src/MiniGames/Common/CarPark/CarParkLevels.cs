@@ -11,7 +11,7 @@ public abstract class CarParkLevels<TSelf>(IReadOnlyList<Func<Node>> templates) 
 
     public void SwitchLevel(int level)
     {
-        var index = (level - 1) % templates.Count;
+        var index = LevelCycle.InTurn(level, templates.Count);
         Replace(templates[index]);
         Log.Info($"第{Numerals[index]}关加载成功！");
         LevelInit();

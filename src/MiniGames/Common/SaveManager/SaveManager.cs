@@ -16,7 +16,7 @@ public abstract class SaveManager<TSelf>(Func<int> savedLevel, IReadOnlyList<Fun
         OnLevelSetUp();
     }
 
-    protected virtual Func<Node> TemplateOf(int level) => levelArray[level % levelArray.Count];
+    protected virtual Func<Node> TemplateOf(int level) => levelArray[LevelCycle.ByNumber(level, levelArray.Count)];
 
     protected abstract void OnLevelSetUp();
 

@@ -4,13 +4,7 @@ namespace Tambor.YLPXC;
 public static class Deal
 {
     /// <summary>1-based. Past the last template, levels cycle through the second to the last; the first is level 1's only.</summary>
-    public static int TemplateOf(int level, int templates)
-    {
-        if (level <= templates) return level;
-        if (templates < 2) return templates;
-        var r = (level - templates) % (templates - 1);
-        return r != 0 ? r + 1 : templates;
-    }
+    public static int TemplateOf(int level, int templates) => LevelCycle.FirstOnce(level, templates) + 1;
 
     /// <summary>The carts of each group take their own group's order colours first, and carry the rest to the next.</summary>
     public static (List<List<ColorEnum>> Carts, List<List<ColorEnum>> Orders) Make(

@@ -3,48 +3,23 @@ namespace Tambor.YLPXC;
 /// <summary>Reads the level table: a header line, then "level,groups", the groups split by ";" and their numbers by spaces.</summary>
 public static class LevelTable
 {
+    public const string File = "levels.txt";
     public const int MostColours = 7;
+    public const int HeaderLines = 1;
 
-    /// <summary>The rows in order, or null for a table that breaks its limits; blank lines are skipped.</summary>
-    public static LevelInfo[]? Parse(string text)
+    /// <summary>
+    /// A row, which belongs to the board of its place among the lines after the header, blank lines skipped. A row that
+    /// breaks its limits is refused, so that the reader leaves its place empty and the rows after it keep theirs; every
+    /// group has numbers, and those of the row are exactly 1 to some K of at most seven.
+    /// </summary>
+    public static LevelInfo ParseRow(TableLine line)
     {
-        var rows = new List<LevelInfo>();
-        var lines = text.Split('\n');
-        for (var i = 1; i < lines.Length; i++)
-        {
-            var line = lines[i].TrimEnd('\r');
-            if (line.Trim().Length == 0) continue;
-            if (ParseRow(line) is not { } row)
-            {
-                Log.Error($"关卡表第{i + 1}行有误：{line}");
-                return null;
-            }
-
-            rows.Add(row);
-        }
-
-        if (rows.Count == 0) Log.Error("关卡表没有关卡");
-        return rows.Count == 0 ? null : [.. rows];
-    }
-
-    /// <summary>Null unless every group has numbers and those of the row are exactly 1 to some K of at most seven.</summary>
-    static LevelInfo? ParseRow(string line)
-    {
-        var fields = line.Split(',');
-        if (fields.Length < 2) return null;
-        var groups = fields[1].Split(';');
-        var numbers = new int[groups.Length][];
-        for (var g = 0; g < groups.Length; g++)
-        {
-            var pieces = groups[g].Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            if (pieces.Length == 0) return null;
-            numbers[g] = new int[pieces.Length];
-            for (var n = 0; n < pieces.Length; n++)
-                if (!int.TryParse(pieces[n], out numbers[g][n]) || numbers[g][n] is < 1 or > MostColours) return null;
-        }
-
-        var used = numbers.SelectMany(group => group).Distinct().Count();
-        if (numbers.SelectMany(group => group).Max() != used) return null;
-        return new LevelInfo(int.TryParse(fields[0].Trim(), out var level) ? level : 0, numbers);
+        if (line.Columns() is not [var level, var list, ..]) throw new FormatException("the groups are missing");
+        var numbers = list.Split(';').Select(group => TableLine.Integers(group, ' ')).ToArray();
+        if (numbers.Any(group => group.Length == 0)) throw new FormatException("a group has no colour");
+        var all = numbers.SelectMany(group => group).ToList();
+        if (all.Any(number => number is < 1 or > MostColours) || all.Max() != all.Distinct().Count())
+            throw new FormatException($"the colours are not 1 to some number of at most {MostColours}");
+        return new LevelInfo(int.TryParse(level.Trim(), out var number) ? number : 0, numbers);
     }
 }

@@ -8,5 +8,5 @@ sealed record LevelTemplate(int[][] Rows)
     public IReadOnlyList<int> Capacities => [.. Rows.SelectMany(row => row)];
 
     /// <summary>Level 1 is the second template, so the list begins with the hardest.</summary>
-    public static LevelTemplate Of(int level) => All[level % All.Count];
+    public static LevelTemplate Of(int level) => All[LevelCycle.ByNumber(level, All.Count)];
 }

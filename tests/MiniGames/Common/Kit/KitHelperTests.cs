@@ -28,6 +28,7 @@ public sealed class KitHelperTests : IDisposable
         var table = new LevelData();
         Assert.False(table.Init(["", "", "", "1,1,9,\"[100,2]\"", bad, "7,7,9,\"[100,2]\""]));
         Assert.Equal(9, Assert.Single(table.Pairs).Value.maxCarIndex);
+        Assert.StartsWith("LevelData ==> line 5: ", Assert.Single(game.Log.Errors));
     }
 
     [Fact]

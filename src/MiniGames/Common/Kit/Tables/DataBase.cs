@@ -28,31 +28,33 @@ public abstract class DataBase<TRow> : DataBase where TRow : DataInfo
 
     public IReadOnlyDictionary<int, TRow> Pairs => pairs;
 
-    /// <summary>Reads the table afresh. A bad line is logged and ends the reading; the rows before it stay.</summary>
+    /// <summary>
+    /// Reads the table afresh. A bad line is logged, naming its line, and ends the reading; the rows before it stay.
+    /// </summary>
     public bool Init(string[] csvData)
     {
         pairs.Clear();
-        try
+        foreach (var line in TableReader.Lines(GetType().Name, csvData, HeaderLines))
         {
-            foreach (var line in csvData.Skip(HeaderLines).Where(line => !string.IsNullOrWhiteSpace(line)))
+            try
             {
                 var columns = Columns(line);
-                pairs.Add(int.Parse(columns[0]), InitDataInfo(columns));
+                pairs.Add(TableLine.Integer(columns[0]), InitDataInfo(columns));
             }
+            catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
+            {
+                Log.Error($"{GetType().Name} ==> line {line.Number}: {error.Message}");
+                return false;
+            }
+        }
 
-            return true;
-        }
-        catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
-        {
-            Log.Error($"{GetType().Name} ==> {error.Message}");
-            return false;
-        }
+        return true;
     }
 
     public TRow? GetDataInfo(int tid) => pairs.GetValueOrDefault(tid);
 
     protected abstract TRow InitDataInfo(string[] args);
 
-    /// <summary>A line split at its commas. A table whose last column is quoted splits in its own way.</summary>
-    protected virtual string[] Columns(string line) => line.TrimEnd('\r').Split(',');
+    /// <summary>A line split at its commas; a column in double quotes keeps its commas.</summary>
+    protected virtual string[] Columns(TableLine line) => line.Columns();
 }

@@ -22,15 +22,10 @@ public sealed class LevelData : DataBase<LevelDataInfo>
         return row;
     }
 
-    /// <summary>The quoted list takes the place of the empty column after the last comma; what follows the quote is ignored.</summary>
-    protected override string[] Columns(string line)
-    {
-        var parts = line.Split('"');
-        if (parts.Length < 2) throw new FormatException($"\"{line.TrimEnd('\r')}\" has no quoted segment list.");
-        var columns = parts[0].Split(',');
-        columns[^1] = parts[1];
-        return columns;
-    }
+    /// <summary>The quoted list is the last column read; what follows the quote is ignored.</summary>
+    protected override string[] Columns(TableLine line) => line.Text.Contains('"', StringComparison.Ordinal)
+        ? line.Columns()
+        : throw new FormatException($"\"{line.Text}\" has no quoted segment list.");
 
     static int Number(string column) => int.TryParse(column, out var number) ? number : 0;
 }
