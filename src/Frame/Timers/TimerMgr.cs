@@ -4,10 +4,10 @@ namespace Tambor;
 /// Timers known only by name: adding a name again replaces its timer. Additions and removals take effect at the next frame
 /// step, so a handler may make either.
 /// </summary>
-public sealed class TimerMgr : MonoSingleton<TimerMgr>
+public sealed partial class TimerMgr : MonoSingleton<TimerMgr>
 {
-    readonly Dictionary<string, NamedTimer> live = [];
-    readonly Dictionary<string, NamedTimer> staged = [];
+    readonly Dictionary<string, Timer> live = [];
+    readonly Dictionary<string, Timer> staged = [];
     readonly HashSet<string> doomed = [];
 
     public bool AddTimer(string key, float duration, Action handler) => Add(key, TIMER_MODE.NORMAL, duration, handler);
@@ -66,7 +66,7 @@ public sealed class TimerMgr : MonoSingleton<TimerMgr>
     bool Add(string key, TIMER_MODE mode, float duration, Action handler)
     {
         if (string.IsNullOrEmpty(key) || duration < 0) return false;
-        staged[key] = new NamedTimer(mode, duration, handler);
+        staged[key] = new Timer(mode, duration, handler);
         return true;
     }
 

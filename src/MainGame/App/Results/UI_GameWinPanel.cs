@@ -9,7 +9,7 @@ public sealed class UI_GameWinPanel() : ResultPanel(E_UIPanel.UI_GameWinPanel)
     const float AwardSeconds = 0.3f, AwardScale = 3, AwardY = -50;
     const float NameRise = 20, NameScale = 0.6f;
 
-    Vector2 nameHome;
+    readonly Dictionary<Node, VecSaved> vecPairs = [];
 
     Node Face => Control("_Face");
 
@@ -36,7 +36,7 @@ public sealed class UI_GameWinPanel() : ResultPanel(E_UIPanel.UI_GameWinPanel)
 
     protected override void OnAwake()
     {
-        nameHome = AwardName.Rect.Position;
+        foreach (var element in new[] { Face, Award.Node, AwardName }) vecPairs[element] = new VecSaved(element);
         var app = SDKMgr.Instance.appConfig;
         Control("btn_JumpAppBanner").Active = !string.IsNullOrEmpty(app.appID);
         Root.Get<Label>("txt_JumpAppName").Text = app.name ?? "";
@@ -65,7 +65,7 @@ public sealed class UI_GameWinPanel() : ResultPanel(E_UIPanel.UI_GameWinPanel)
     void ChangePlayerData()
     {
         var player = DataMgr.PlayerData;
-        Face.Scaled(1);
+        Restore(Face);
         if (AddAward()) Log.Info("添加过关奖励");
         player.level = OneMore(player.level);
         player.SaveData();
@@ -84,7 +84,8 @@ public sealed class UI_GameWinPanel() : ResultPanel(E_UIPanel.UI_GameWinPanel)
         won.Add(award.id);
         Award.RefreshComponent($"恭喜获得{award.name}", award.sprite, award.sprite_gray, toListen: false);
 
-        var (widget, name) = (Award.Node.At(0, 0).Scaled(1), AwardName.At(nameHome).Scaled(1));
+        var (widget, name) = (Restore(Award.Node), Restore(AwardName));
+        var nameHome = vecPairs[name].initAnchPos;
         this.Sequence()
             .Append(widget.SlideTo(new Vector2(0, AwardY), AwardSeconds).Linear())
             .Join(widget.ScaleTo(AwardScale, AwardSeconds).Linear())
@@ -92,5 +93,21 @@ public sealed class UI_GameWinPanel() : ResultPanel(E_UIPanel.UI_GameWinPanel)
             .Join(name.ScaleTo(NameScale, AwardSeconds).Linear())
             .Insert(AwardSeconds / 2, Face.ScaleTo(0, AwardSeconds / 2).Linear());
         return true;
+    }
+
+    Node Restore(Node element) => vecPairs[element].Restore(element);
+
+    /// <summary>Where an element stood and how large it was when the panel was made, so that every showing starts alike.</summary>
+    sealed class VecSaved(Node element)
+    {
+        public Vector2 initAnchPos { get; } = element.Rect.Position;
+
+        public Vector3 initLocacScale { get; } = element.Scale;
+
+        public Node Restore(Node to)
+        {
+            to.At(initAnchPos).Scale = initLocacScale;
+            return to;
+        }
     }
 }

@@ -28,7 +28,7 @@ public sealed class ShareUploadMgr : Singleton<ShareUploadMgr>
     public async Routine GetPost(string gameName, string openId, Action<SharedownloadRespose>? success, Action? fail)
     {
         if (!Identifies(openId)) return;
-        var json = JsonText.Write(new { gameName, openId });
+        var json = JsonText.Write(new SharedownloadInfo(gameName, openId));
         Log.Info($"请求邀请参数 => {json}");
         var answer = await RankServer.Post(CountPath, json);
         var body = JsonText.Parse(answer.Text);

@@ -53,7 +53,7 @@ public sealed class Bolt(Node cap) : Component
         foreach (var nut in nuts)
         {
             await NextFrame();
-            nut.ChangeMaterials();
+            nut.Node.Get<ChangeMaterial>().ChangeMaterials();
         }
     }
 }

@@ -1,34 +1,28 @@
 namespace Tambor.NDMGM;
 
 /// <summary>One nut, which spins as it travels up or down a bolt.</summary>
-public sealed class Nut(NutColorType color) : Component
+public sealed class Nut : Component
 {
     public const float Height = 1.25f;
 
     /// <summary>A hexagon that turns 30° or more in a frame seems to flicker or to run backwards.</summary>
     const float FastestTurn = 22;
 
-    static readonly Color[] Paints = [Palette.Red, Palette.Green, Palette.Blue, Color.Hex(0xFFA21F), Palette.Purple];
-
     Routine? travel;
 
-    public NutColorType nutColorType => color;
+    public NutColorType nutColorType => Node.Get<NutColor>().nutColorType;
 
-    public static Node Build(NutColorType color) =>
-        new($"{color}", new Nut(color), new MeshView(Hardware.NutMesh, Hardware.Enamel(Paints[(int)color])));
+    public static Node Build(NutColorType color)
+    {
+        var colour = new NutColor(color);
+        return new($"{color}", new Nut(), colour, new ChangeMaterial(), new MeshView(Hardware.NutMesh, Hardware.Enamel(colour.Paint)));
+    }
 
     /// <summary>Straight up or down to a height, spinning ever faster. It takes over from any such move in progress.</summary>
     public Routine ScrewTo(float y, float speed, float rotationSpeed)
     {
         travel?.Stop();
         return travel = Screw(y, speed, rotationSpeed);
-    }
-
-    /// <summary>Gives it its completed look.</summary>
-    public void ChangeMaterials()
-    {
-        Node.Get<MeshView>().Mesh = Hardware.CompletedNut;
-        Node.PunchScale(0.2f, 0.25f, swings: 1).Unscaled();
     }
 
     async Routine Screw(float y, float speed, float rotationSpeed)

@@ -10,13 +10,16 @@ public sealed class SerializableDictionary<TKey, TValue>
     public static SerializableDictionary<TKey, TValue> Deserialize(string json)
     {
         var loaded = new SerializableDictionary<TKey, TValue>();
-        foreach (var (key, value) in JsonSerializer.Deserialize<KeyValuePair<TKey, TValue>[]>(json) ?? []) loaded[key] = value;
+        foreach (var pair in JsonSerializer.Deserialize<SerializableKeyValuePair[]>(json) ?? []) loaded[pair.Key] = pair.Value;
         return loaded;
     }
 
-    public string Serialize() => JsonSerializer.Serialize(this.ToArray());
+    public string Serialize() => JsonSerializer.Serialize(this.Select(pair => new SerializableKeyValuePair(pair.Key, pair.Value)).ToArray());
 
     bool ICollection<KeyValuePair<TKey, TValue>>.Contains(KeyValuePair<TKey, TValue> item) => ContainsKey(item.Key);
 
     bool ICollection<KeyValuePair<TKey, TValue>>.Remove(KeyValuePair<TKey, TValue> item) => Remove(item.Key);
+
+    /// <summary>A pair as it is stored.</summary>
+    readonly record struct SerializableKeyValuePair(TKey Key, TValue Value);
 }
