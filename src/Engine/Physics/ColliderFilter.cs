@@ -9,5 +9,7 @@ public readonly record struct ColliderFilter(LayerMask? Layers = null, string? T
 
     internal bool Accepts(Collider collider) => Accepts(collider.Node) && !(SolidOnly && collider.IsTrigger);
 
+    internal bool Accepts(Collider2D collider) => Accepts(collider.Node) && !(SolidOnly && collider.IsTrigger);
+
     internal bool Accepts(Node node) => (Layers is not { } layers || layers.Has(node.Layer)) && (Tag is null || Tag == node.Tag);
 }

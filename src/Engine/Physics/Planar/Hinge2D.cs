@@ -3,42 +3,28 @@ using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
 
 namespace Tambor.Engine;
 
-/// <summary>
-/// Pins the <see cref="Body2D"/> on its node to another body, or to the world, at a point about which the two turn freely.
-/// The point is given in the node's own xy plane, unscaled, and is fixed where it lies when both bodies are first in the world.
-/// The two bodies do not collide with each other.
-/// </summary>
-public sealed class Hinge2D(Vector2 pivot, Body2D? to = null) : Component
+/// <summary>Pins its node's body to another, or to the world, at a point about which the two turn freely, within limits if given.</summary>
+public sealed class Hinge2D(Vector2 pivot, Body2D? to = null) : Joint2D(to)
 {
-    RevoluteJoint? joint;
-    (SolverBody? Own, SolverBody? Other) joined;
+    /// <summary>How far, in degrees, the body may turn from where it was when pinned, against the clock and with it.</summary>
+    public (float Least, float Most)? Limits { get; init; }
 
     /// <summary>Where the pivot is now.</summary>
-    public Vector2 WorldPivot => joint is { World: not null } live ? live.WorldAnchorA.ToEngine() : Pose2D.Of(Node).Apply(pivot);
+    public Vector2 WorldPivot => Live is RevoluteJoint live ? live.WorldAnchorA.ToEngine() : OnNode(pivot);
 
-    /// <summary>Each step, after the bodies: a body that left the world and came back took its joint with it, so it is made anew.</summary>
-    internal void Fit(SolverBody ground)
+    /// <summary>How far, in degrees, it has turned since it was pinned; against the clock is positive.</summary>
+    public float Angle => Live is RevoluteJoint live ? float.RadiansToDegrees(live.JointAngle) : 0;
+
+    private protected override Joint Make(SolverBody own, SolverBody other)
     {
-        var (own, other) = (Node.Find<Body2D>() is { Enabled: true } body ? body.Solid : null, to is null ? ground : to.Solid);
-        if (joint is { World: not null } && joined == (own, other)) return;
-        Drop();
-        if (own is null || other is null) return;
-        joint = new RevoluteJoint(own, other, Pose2D.Of(Node).Apply(pivot).ToSolver(), useWorldCoordinates: true);
-        own.World.Add(joint);
-        joined = (own, other);
-    }
+        // The solver measures the turn of the second body against the first, so the world or the other body comes first.
+        var hinge = new RevoluteJoint(other, own, OnNode(pivot).ToSolver(), useWorldCoordinates: true);
+        if (Limits is var (least, most))
+        {
+            hinge.SetLimits(float.DegreesToRadians(least), float.DegreesToRadians(most));
+            hinge.LimitEnabled = true;
+        }
 
-    protected override void OnEnable() => PerRun<World2D>.Value.Add(this);
-
-    protected override void OnDisable()
-    {
-        Drop();
-        PerRun<World2D>.Value.Remove(this);
-    }
-
-    void Drop()
-    {
-        if (joint is { World: { } world }) world.Remove(joint);
-        (joint, joined) = (null, default);
+        return hinge;
     }
 }

@@ -1,6 +1,14 @@
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using SolverTransform = nkast.Aether.Physics2D.Common.Transform;
+
 namespace Tambor.Engine;
 
-/// <summary>Questions about the live 2D colliders, as their nodes stand right now.</summary>
+/// <summary>
+/// Questions about the live 2D colliders, as their nodes stand right now, triggers included unless the filter is for solids.
+/// Rays and lines skip a collider that they start in. Queries with many answers clear and fill the list they are given, and
+/// return it.
+/// </summary>
 public static class Physics2D
 {
     public static Vector2 Gravity => new(0, -9.81f);
@@ -8,6 +16,69 @@ public static class Physics2D
     /// <summary>The front collider at a screen point; of several at one depth, the one whose node is nearest.</summary>
     public static Collider2D? Pick(Vector2 screenPoint, ColliderFilter mask = default) =>
         Pick(Camera.Main.ScreenRay(screenPoint), float.PositiveInfinity, mask);
+
+    /// <summary>The nearest collider along a ray from a point of the plane.</summary>
+    public static bool Raycast(
+        Vector2 origin, Vector2 direction, out Hit2D hit, float maxDistance = float.PositiveInfinity, ColliderFilter mask = default)
+    {
+        hit = default;
+        var found = false;
+        foreach (var collider in PerRun<World2D>.Value.Colliders)
+        {
+            if (Cast(collider, origin, direction, maxDistance, mask) is not { } near || (found && near.Distance >= hit.Distance)) continue;
+            (hit, found) = (near, true);
+        }
+
+        return found;
+    }
+
+    /// <summary>Every collider along a ray, nearest first.</summary>
+    public static List<Hit2D> RaycastAll(
+        Vector2 origin, Vector2 direction, List<Hit2D> hits, float maxDistance = float.PositiveInfinity, ColliderFilter mask = default)
+    {
+        hits.Clear();
+        foreach (var collider in PerRun<World2D>.Value.Colliders)
+        {
+            if (Cast(collider, origin, direction, maxDistance, mask) is not { } hit) continue;
+            var place = hits.Count;
+            while (place > 0 && hits[place - 1].Distance > hit.Distance) place--;
+            hits.Insert(place, hit);
+        }
+
+        return hits;
+    }
+
+    /// <summary>The collider nearest to <paramref name="from"/> on the segment to <paramref name="to"/>.</summary>
+    public static bool Linecast(Vector2 from, Vector2 to, out Hit2D hit, ColliderFilter mask = default) =>
+        Raycast(from, to - from, out hit, Vector2.Distance(from, to), mask);
+
+    /// <summary>Every collider on the segment, nearest to <paramref name="from"/> first.</summary>
+    public static List<Hit2D> LinecastAll(Vector2 from, Vector2 to, List<Hit2D> hits, ColliderFilter mask = default) =>
+        RaycastAll(from, to - from, hits, Vector2.Distance(from, to), mask);
+
+    /// <summary>Every collider that covers a point of the plane.</summary>
+    public static List<Collider2D> OverlapPoint(Vector2 point, List<Collider2D> found, ColliderFilter mask = default)
+    {
+        found.Clear();
+        var at = point.ToSolver();
+        foreach (var collider in PerRun<World2D>.Value.Colliders)
+        {
+            if (mask.Accepts(collider) && collider.Locate(bySolver: false, out var shape, out var pose) && shape.TestPoint(ref pose, ref at))
+            {
+                found.Add(collider);
+            }
+        }
+
+        return found;
+    }
+
+    /// <summary>Every collider that overlaps a box of the plane, turned by <paramref name="angle"/> degrees against the clock.</summary>
+    public static List<Collider2D> OverlapBox(
+        Vector2 centre, Vector2 size, List<Collider2D> found, ColliderFilter mask = default, float angle = 0) =>
+        Overlap(PerRun<World2D>.Value.QueryBox(size), new SolverTransform(centre.ToSolver(), float.DegreesToRadians(angle)), found, mask);
+
+    public static List<Collider2D> OverlapCircle(Vector2 centre, float radius, List<Collider2D> found, ColliderFilter mask = default) =>
+        Overlap(PerRun<World2D>.Value.QueryCircle(radius), new SolverTransform(centre.ToSolver(), 0), found, mask);
 
     internal static Collider2D? Pick(in Ray ray, float maxDistance, in ColliderFilter mask)
     {
@@ -22,5 +93,34 @@ public static class Physics2D
         }
 
         return picked;
+    }
+
+    static Hit2D? Cast(Collider2D collider, Vector2 origin, Vector2 direction, float maxDistance, in ColliderFilter mask)
+    {
+        if (direction == Vector2.Zero || maxDistance <= 0 || !mask.Accepts(collider)) return null;
+        if (!collider.Locate(bySolver: false, out var shape, out var pose)) return null;
+        var start = origin.ToSolver();
+        if (shape.TestPoint(ref pose, ref start)) return null;
+
+        // The solver casts segments, so an endless ray is cut off just beyond the shape.
+        shape.ComputeAABB(out var box, ref pose, 0);
+        var reach = MathF.Min(maxDistance, Vector2.Distance(origin, box.Center.ToEngine()) + box.Extents.ToEngine().Length() + 1);
+        var heading = Vector2.Normalize(direction);
+        var input = new RayCastInput { Point1 = start, Point2 = (origin + heading * reach).ToSolver(), MaxFraction = 1 };
+        if (!shape.RayCast(out var output, ref input, ref pose, 0)) return null;
+        var distance = output.Fraction * reach;
+        return new Hit2D(collider, distance, origin + heading * distance, output.Normal.ToEngine());
+    }
+
+    static List<Collider2D> Overlap(Shape probe, SolverTransform at, List<Collider2D> found, in ColliderFilter mask)
+    {
+        found.Clear();
+        foreach (var collider in PerRun<World2D>.Value.Colliders)
+        {
+            if (!mask.Accepts(collider) || !collider.Locate(bySolver: false, out var shape, out var pose)) continue;
+            if (Collision.TestOverlap(probe, 0, shape, 0, ref at, ref pose)) found.Add(collider);
+        }
+
+        return found;
     }
 }
