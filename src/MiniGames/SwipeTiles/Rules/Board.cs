@@ -1,4 +1,4 @@
-using Tambor.Kit;
+using Tambor.MiniGames;
 
 namespace Tambor.MoveEliminate;
 

@@ -1,4 +1,4 @@
-namespace Tambor.Kit;
+namespace Tambor.MiniGames;
 
 /// <summary>
 /// Flood fill, breadth-first and best-first search and A* over the cells of a grid of one size. Each game gives its own

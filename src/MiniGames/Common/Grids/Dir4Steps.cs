@@ -1,4 +1,4 @@
-namespace Tambor.Kit;
+namespace Tambor.MiniGames;
 
 /// <summary>The step that each side of a cell stands for, and its opposite.</summary>
 public static class Dir4Steps

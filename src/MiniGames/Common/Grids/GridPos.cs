@@ -1,4 +1,4 @@
-namespace Tambor.Kit;
+namespace Tambor.MiniGames;
 
 /// <summary>A cell of a <see cref="Grid{T}"/>: its column <see cref="X"/> and its row <see cref="Y"/>, or a step between cells.</summary>
 public readonly record struct GridPos(int X, int Y)

@@ -1,4 +1,4 @@
-namespace Tambor.Kit;
+namespace Tambor.MiniGames;
 
 /// <summary>
 /// A rectangle of cells, each holding a <typeparamref name="T"/>, addressed by column and row from (0, 0). A row's cells lie

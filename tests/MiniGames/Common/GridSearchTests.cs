@@ -1,6 +1,6 @@
-using Tambor.Kit;
+using Tambor.MiniGames;
 
-namespace Tambor.Tests.Frame.Kit;
+namespace Tambor.Tests.MiniGames.Common;
 
 /// <summary>Flood fill and the three searches on small maps, where '#' is a wall and the top line is the highest row.</summary>
 public sealed class GridSearchTests

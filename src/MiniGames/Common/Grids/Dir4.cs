@@ -1,4 +1,4 @@
-namespace Tambor.Kit;
+namespace Tambor.MiniGames;
 
 /// <summary>One of the four sides of a cell. <see cref="Up"/> is towards the next higher row, <see cref="Right"/> column.</summary>
 public enum Dir4
