@@ -4,7 +4,7 @@ using Tambor.MiniGames;
 namespace Tambor.QQXC;
 
 /// <summary>Runs the game: hangs up a level's balloons, flies the needles that are tapped, and notices the win.</summary>
-sealed class GridMgr : SceneSingleton<GridMgr>
+sealed class GridMgr : LevelGame<GridMgr>
 {
     /// <summary>A needle that crosses a full board pops about this many while the first shreds still fly.</summary>
     const int ShredsAtOnce = 10;
@@ -19,28 +19,20 @@ sealed class GridMgr : SceneSingleton<GridMgr>
     /// <summary>No needle is crossing the field.</summary>
     public bool IsAtRest => flights == 0;
 
-    Round Round => field ??= new Round(this);
-
     static QQXCUIManager Screens => QQXCUIManager.Instance;
 
     public Needle NeedleOf(Lane lane) => needles[lane];
 
-    /// <summary>Builds the board afresh, at the saved level.</summary>
-    public void RePlay()
+    public override int Level
     {
-        Round.Begin();
-        Effects.Stock(BalloonArt.Shreds, ShredsAtOnce);
-        (Board, flights) = (new Board(Layouts.Of(Screens.Level)), 0);
-        holder?.Destroy();
-        holder = Node.Add(new Node("Level").At(BalloonScene.FieldOrigin));
-        balloons.Clear();
-        foreach (var cell in Board.Cells.Where(cell => Board.ColorAt(cell) != Board.NoBalloon))
-            balloons[cell] = holder.Add(Balloon.Build(cell, Board.ColorAt(cell))).Get<Balloon>();
-        foreach (var lane in Lane.All) needles[lane] = holder.Add(Needle.Build(lane)).Get<Needle>();
-
-        Screens.Advise(Advice.HowToPlay);
-        Screens.PointAt(Screens.Level == 1 ? needles[Board.OpenFlights().MaxBy(flight => flight.Path.Count)!.Lane].Node : null);
+        get => Screens.Level;
+        set => QQXCUIManager.Saved.Value = value;
     }
+
+    protected override MiniGameBridge Facade => QQXC.Instance;
+
+    /// <summary>Builds the board afresh, at the saved level.</summary>
+    public void RePlay() => StartLevel();
 
     public void Trigger(Needle needle)
     {
@@ -56,6 +48,21 @@ sealed class GridMgr : SceneSingleton<GridMgr>
         flights++;
         needle.MoveTo(flight);
         DelayDestoryFunc(flight);
+    }
+
+    protected override void BuildLevel(int level)
+    {
+        Effects.Stock(BalloonArt.Shreds, ShredsAtOnce);
+        (Board, flights) = (new Board(Layouts.Of(level)), 0);
+        holder?.Destroy();
+        holder = Node.Add(new Node("Level").At(BalloonScene.FieldOrigin));
+        balloons.Clear();
+        foreach (var cell in Board.Cells.Where(cell => Board.ColorAt(cell) != Board.NoBalloon))
+            balloons[cell] = holder.Add(Balloon.Build(cell, Board.ColorAt(cell))).Get<Balloon>();
+        foreach (var lane in Lane.All) needles[lane] = holder.Add(Needle.Build(lane)).Get<Needle>();
+
+        Screens.Advise(Advice.HowToPlay);
+        Screens.PointAt(level == 1 ? needles[Board.OpenFlights().MaxBy(flight => flight.Path.Count)!.Lane].Node : null);
     }
 
     protected override void OnStart()
@@ -99,9 +106,8 @@ sealed class GridMgr : SceneSingleton<GridMgr>
         else if (IsAtRest && !Board.HasBalloons) Screens.Advise(Advice.LaunchTheRest);
     }
 
-    void Win()
+    protected override void OnWon()
     {
-        if (!Round.TryWin()) return;
         MiniAudioManager.Instance.PlayOneShot(BalloonSounds.Win);
         Screens.OpenWinPanel();
     }

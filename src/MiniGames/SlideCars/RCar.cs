@@ -7,5 +7,5 @@ public sealed class RCar() : CarParkBridge<RCar>(SlideCarsGame.HostId, "zodo", n
 {
     public const string LevelKey = "MiniGame_RemoveCarLevel";
 
-    protected override void StartLevel() => LevelMgr.Instance.SwitchLevel(CurrentLevel);
+    public override LevelGame Game => LevelMgr.Instance;
 }

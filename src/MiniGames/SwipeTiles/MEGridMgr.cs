@@ -3,9 +3,9 @@ using Tambor.MiniGames;
 namespace Tambor.MoveEliminate;
 
 /// <summary>Runs the game: lays out the mosaic, turns swipes into moves, turns the frame, and notices the win.</summary>
-sealed class MEGridMgr(Node frame, TileSparks sparks) : SceneSingleton<MEGridMgr>
+sealed class MEGridMgr(Node frame, TileSparks sparks) : LevelGame<MEGridMgr>
 {
-    public static readonly SavedLevel Level = new("MiniGame_MoveEliminate/Level");
+    public static readonly SavedLevel Saved = new("MiniGame_MoveEliminate/Level");
 
     const float SwipeDistance = 50;
     const float LockSeconds = 0.5f;
@@ -24,19 +24,17 @@ sealed class MEGridMgr(Node frame, TileSparks sparks) : SceneSingleton<MEGridMgr
     /// <summary>The last swipe is still playing out, and the next must wait.</summary>
     public bool IsMoving { get; private set; }
 
-    Round Round => field ??= new Round(this);
-
     static MEUIManager Screens => MEUIManager.Instance;
 
-    public void InitMap()
+    public override int Level
     {
-        Round.Begin();
-        (Board, IsMoving) = (new Board(SwipeArt.Layout), false);
-        tiles?.Destroy();
-        tiles = Node.Add(new Node("Level"));
-        foreach (var tile in SwipeArt.Layout) grids[tile.X, tile.Y] = tiles.Add(ColorGrid.Build(tile, sparks)).Get<ColorGrid>();
-        Screens.SetLevelText(Level.Value);
+        get => Saved.Value;
+        set => Saved.Value = value;
     }
+
+    protected override MiniGameBridge Facade => MoveEliminate.Instance;
+
+    public void InitMap() => StartLevel();
 
     /// <summary>The booster: a quarter turn of the frame.</summary>
     public void ChangeRotatation()
@@ -51,6 +49,15 @@ sealed class MEGridMgr(Node frame, TileSparks sparks) : SceneSingleton<MEGridMgr
     {
         InitMap();
         MiniAudioManager.Instance.PlayMusic(SwipeSounds.Bgm);
+    }
+
+    protected override void BuildLevel(int level)
+    {
+        (Board, IsMoving) = (new Board(SwipeArt.Layout), false);
+        tiles?.Destroy();
+        tiles = Node.Add(new Node("Level"));
+        foreach (var tile in SwipeArt.Layout) grids[tile.X, tile.Y] = tiles.Add(ColorGrid.Build(tile, sparks)).Get<ColorGrid>();
+        Screens.SetLevelText(level);
     }
 
     protected override void OnFrame()
@@ -105,9 +112,9 @@ sealed class MEGridMgr(Node frame, TileSparks sparks) : SceneSingleton<MEGridMgr
 
     void CheckWin()
     {
-        if (Board.Count > 0 || !Round.TryWin()) return;
+        if (Board.Count > 0 || !Win()) return;
         Screens.SetWinPanelActive(true);
-        Level.Value++;
+        Level++;
         MiniAudioManager.Instance.PlayOneShot(SwipeSounds.Win);
     }
 }

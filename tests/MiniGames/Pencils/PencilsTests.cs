@@ -96,6 +96,6 @@ public sealed class PencilsTests : IDisposable
         Assert.False(first.IsAlive);
         Assert.Equal(4, Level.PencilBoxes.Count);
         Assert.True(player.Reads("关卡-2"));
-        Assert.Equal(2, GameUI.Level.Value);
+        Assert.Equal(2, GameUI.Saved.Value);
     }
 }

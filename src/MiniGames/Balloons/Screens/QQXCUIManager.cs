@@ -3,7 +3,7 @@ using Tambor.MiniGames;
 namespace Tambor.QQXC;
 
 /// <summary>The game's screens: settings, restart, a hint that follows the play, and the first level's guiding hand.</summary>
-sealed class QQXCUIManager() : LevelKeepingScreens<QQXCUIManager>(QQXC.Instance, Saved)
+sealed class QQXCUIManager() : LevelKeepingScreens<QQXCUIManager>(Saved)
 {
     public static readonly SavedLevel Saved = new("MiniGame_QQXC/Level");
 
@@ -13,24 +13,19 @@ sealed class QQXCUIManager() : LevelKeepingScreens<QQXCUIManager>(QQXC.Instance,
     }
 
     /// <summary>Null puts the hand away.</summary>
-    public void PointAt(Node? needle)
-    {
-        var hand = GamePanel["Hand"];
-        hand.Active = needle is not null;
-        if (needle is not null) hand.Position = Camera.Main.WorldToScreen(needle.Position).WithZ(0);
-    }
+    public void PointAt(Node? needle) => LevelGame.PointHand(GamePanel["Hand"], needle);
 
     protected override IEnumerable<Node> Hud() =>
     [
         MiniUi.OverlayButton(hasRePlayBtn: false),
-        MiniUi.RestartButton("RePlayBtn").OnClick(StartLevel),
+        MiniUi.RestartButton("RePlayBtn").OnClick(() => GridMgr.Instance.RePlay()),
         Hint(Advice.HowToPlay, "点击飞针，扎破同色气球", "Tap a dart to pop balloons of its colour"),
         Hint(Advice.LaunchTheRest, "把剩下的飞针也射出去", "Now throw the darts that are left"),
         Hint(Advice.Restart, "飞针卡住了，点右上角重来", "The darts are jammed: restart at the top right"),
         Ui.Hand(),
     ];
 
-    protected override void StartLevel() => GridMgr.Instance.RePlay();
+    protected override LevelGame Game => GridMgr.Instance;
 
     static Node Hint(Advice advice, string text, string english) =>
         Ui.Hint(text, english).Named(advice.ToString()).Pin(Anchor.Bottom, 0, 92).Hidden();

@@ -9,7 +9,10 @@ public abstract class CarParkLevels<TSelf>(IReadOnlyList<Func<Node>> templates) 
     /// <summary>The cars that are still in the car park.</summary>
     protected abstract IReadOnlyList<ParkedCar> Cars { get; }
 
-    public void SwitchLevel(int level)
+    /// <summary>Collects the new level's cars, and resets the screens and the level's limit.</summary>
+    protected abstract void LevelInit();
+
+    protected sealed override void BuildLevel(int level)
     {
         var index = LevelCycle.InTurn(level, templates.Count);
         Replace(templates[index]);
@@ -17,14 +20,8 @@ public abstract class CarParkLevels<TSelf>(IReadOnlyList<Func<Node>> templates) 
         LevelInit();
     }
 
-    /// <summary>Collects the new level's cars, and resets the screens and the level's limit.</summary>
-    protected abstract void LevelInit();
-
-    /// <summary>Once a level, unless it has already been lost.</summary>
-    protected abstract void OnCleared();
-
     protected override void OnFrame()
     {
-        if (CurrentLevel is not null && Cars.Count == 0 && Round.TryWin()) OnCleared();
+        if (CurrentLevel is not null && Cars.Count == 0) Win();
     }
 }

@@ -54,11 +54,12 @@ public abstract class CarParkScreens<TSelf> : SceneSingleton<TSelf> where TSelf 
         where TBridge : CarParkBridge<TBridge>, new() =>
         MiniUi.Screens(this,
             Ui.Screen("Hud", [MiniUi.OverlayButton(), MiniUi.LevelPill("currentLevelText"), .. hud]),
+            LevelPicker.Build(() => bridge.Game),
             extendPanel.Named("extendPanel").Hidden(),
             MiniUi.WinDialog("successPanel",
                 MiniUi.NextButton("nextLevelButton").OnClick(bridge.NextLevel),
-                MiniUi.HomeButton("backButton01").OnClick(bridge.BackToMain)),
+                MiniUi.HomeButton("backButton01").OnClick(() => bridge.Game.Home())),
             MiniUi.LoseDialog("failurePanel", reasonForLoss.Text, reasonForLoss.English,
                 MiniUi.ReplayButton("replayButton").OnClick(bridge.Replay),
-                MiniUi.HomeButton("backButton02").OnClick(bridge.BackToMain)));
+                MiniUi.HomeButton("backButton02").OnClick(() => bridge.Game.Home())));
 }

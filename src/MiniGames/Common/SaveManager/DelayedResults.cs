@@ -4,7 +4,8 @@ namespace Tambor.MiniGames;
 public abstract class DelayedResults<TSelf>(float delay, string winSound, string loseSound) : SceneSingleton<TSelf>
     where TSelf : DelayedResults<TSelf>
 {
-    protected abstract Round Round { get; }
+    /// <summary>The level game whose outcomes these are.</summary>
+    protected abstract LevelGame Game { get; }
 
     Node WinPanel => Node["WinPanel"];
 
@@ -12,18 +13,18 @@ public abstract class DelayedResults<TSelf>(float delay, string winSound, string
 
     public void GameWin()
     {
-        if (Round.TryWin()) Round.After(delay, () => Show(WinPanel, winSound));
+        if (Game.Win()) Game.Round.After(delay, () => Show(WinPanel, winSound));
     }
 
     public void GameDefulat()
     {
-        if (Round.TryLose()) Round.After(delay, () => Show(DefualtPanel, loseSound));
+        if (Game.Lose()) Game.Round.After(delay, () => Show(DefualtPanel, loseSound));
     }
 
     public void RestartGame()
     {
         HidePanels();
-        Time.Scale = 1;
+        Game.Resume();
     }
 
     public void SetLevelText(string banner) => Node.Get<Label>("levelText").Text = banner;
@@ -35,12 +36,13 @@ public abstract class DelayedResults<TSelf>(float delay, string winSound, string
     {
         return MiniUi.Screens(this,
             Ui.Screen("Hud", [MiniUi.OverlayButton(), MiniUi.LevelPill("levelText"), .. hud]),
+            LevelPicker.Build(() => Game),
             MiniUi.WinDialog("WinPanel",
                 MiniUi.NextButton("WinButton").OnClick(NextLevel),
                 MiniUi.HomeButton("ExitButton").OnClick(Exit)),
             MiniUi.LoseDialog("FailPanel", reasonForLoss.Text, reasonForLoss.English,
                 MiniUi.ReplayButton("RestartButton").OnClick(bridge.Replay),
-                MiniUi.HomeButton("ExitButton").OnClick(bridge.BackToMain)));
+                MiniUi.HomeButton("ExitButton").OnClick(() => Game.Home())));
 
         void NextLevel()
         {
@@ -51,7 +53,7 @@ public abstract class DelayedResults<TSelf>(float delay, string winSound, string
 
         void Exit()
         {
-            bridge.BackToMain();
+            Game.Home();
             Log.Info("EXIT");
         }
     }
@@ -64,6 +66,6 @@ public abstract class DelayedResults<TSelf>(float delay, string winSound, string
         MiniAudioManager.Instance.PlayOneShot(sound);
         HidePanels();
         panel.Active = true;
-        Time.Scale = 0;
+        Game.Pause();
     }
 }

@@ -6,6 +6,9 @@ public sealed class FacadeSettingPanel(MiniGameBridge facade) : SettingsWindow
     /// <summary>Without one, the replay button only closes the window.</summary>
     public Action? Replay { get; init; }
 
+    /// <summary>Without one, the home button takes the facade home.</summary>
+    public Action? Leave { get; init; }
+
     /// <summary>The close or the resume button was clicked.</summary>
     public Action? Resumed { get; init; }
 
@@ -15,5 +18,5 @@ public sealed class FacadeSettingPanel(MiniGameBridge facade) : SettingsWindow
 
     protected override void OnResume() => Resumed?.Invoke();
 
-    protected override void OnLeave() => facade.BackToMain();
+    protected override void OnLeave() => (Leave ?? facade.BackToMain)();
 }

@@ -1,7 +1,7 @@
 namespace Tambor.MiniGames;
 
 /// <summary>Three panels that also keep the saved level, show it from the scene's start, and advance it on a win.</summary>
-public abstract class LevelKeepingScreens<TSelf>(MiniGameBridge facade, SavedLevel saved) : ThreePanelScreens<TSelf>(facade)
+public abstract class LevelKeepingScreens<TSelf>(SavedLevel saved) : ThreePanelScreens<TSelf>
     where TSelf : LevelKeepingScreens<TSelf>
 {
     public int Level => saved.Value;
@@ -21,11 +21,9 @@ public abstract class LevelKeepingScreens<TSelf>(MiniGameBridge facade, SavedLev
     {
     }
 
-    protected override void OnStart() => InitLevel(Level);
-
-    private protected override void PlayOn()
+    protected override void OnStart()
     {
-        base.PlayOn();
         InitLevel(Level);
+        Game.LevelStarted += () => InitLevel(Level);
     }
 }

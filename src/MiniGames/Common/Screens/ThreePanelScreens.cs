@@ -1,8 +1,7 @@
 namespace Tambor.MiniGames;
 
 /// <summary>A game's screens as three panels: one for play, with the level's number, one for a win, one for a loss.</summary>
-public abstract class ThreePanelScreens<TSelf>(MiniGameBridge facade) : SceneSingleton<TSelf>
-    where TSelf : ThreePanelScreens<TSelf>
+public abstract class ThreePanelScreens<TSelf> : SceneSingleton<TSelf> where TSelf : ThreePanelScreens<TSelf>
 {
     protected Node GamePanel => Node["GamePanel"];
 
@@ -10,9 +9,13 @@ public abstract class ThreePanelScreens<TSelf>(MiniGameBridge facade) : SceneSin
 
     protected Node FailPanel => Node["FailPanel"];
 
+    /// <summary>The level game whose panels these are: it builds the level that the player has reached, and leaves.</summary>
+    protected abstract LevelGame Game { get; }
+
     /// <summary>The scene's canvas, with this component on it and <paramref name="inFront"/> over the three panels.</summary>
     public Node Build(params ReadOnlySpan<INodePart?> inFront) => MiniUi.Screens(this,
         Ui.Screen("GamePanel", [MiniUi.LevelPill("LevelText"), .. Hud()]),
+        LevelPicker.Build(() => Game),
         MiniUi.WinDialog("WinPanel",
             MiniUi.NextButton("NextLevelBtn").OnClick(PlayOn),
             MiniUi.HomeButton("MainBtn").OnClick(BackToMain)),
@@ -31,14 +34,12 @@ public abstract class ThreePanelScreens<TSelf>(MiniGameBridge facade) : SceneSin
     /// <summary>What the game panel holds beside the level's number. One of them must lead out of the game.</summary>
     protected abstract IEnumerable<Node> Hud();
 
-    /// <summary>Builds the level that the player has reached: the next after a win, the same after a loss.</summary>
-    protected abstract void StartLevel();
+    protected void BackToMain() => Game.Home();
 
-    protected void BackToMain() => facade.BackToMain();
-
-    private protected virtual void PlayOn()
+    /// <summary>The level that the player has reached: the next after a win, the same after a loss.</summary>
+    void PlayOn()
     {
         WinPanel.Active = FailPanel.Active = false;
-        StartLevel();
+        Game.Replay();
     }
 }

@@ -12,7 +12,7 @@ public sealed class UIManger() : DelayedResults<UIManger>(delay: 0.5f, "Win", "L
     bool isLose;
     int shownSeconds = -1;
 
-    protected override Round Round => GaveSaveManger.Instance.Round;
+    protected override LevelGame Game => GaveSaveManger.Instance;
 
     Label TimerText => timer.Get<Label>();
 
@@ -34,7 +34,7 @@ public sealed class UIManger() : DelayedResults<UIManger>(delay: 0.5f, "Win", "L
     // Once the level is decided the clock stands, so that it cannot lose a level that has just been won.
     protected override void OnFrame()
     {
-        if (isLose || Round.IsOver) return;
+        if (isLose || Game.Round.IsOver) return;
         var left = startTime - Time.Elapsed;
         if (left <= 0)
         {

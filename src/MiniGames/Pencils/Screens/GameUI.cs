@@ -3,13 +3,19 @@ using Tambor.MiniGames;
 namespace Tambor.PencilCaseMerge;
 
 /// <summary>The game's screens, and the flow from one level to the next.</summary>
-sealed class GameUI(Node gameLayer) : SceneSingleton<GameUI>
+sealed class GameUI(Node gameLayer) : LevelGame<GameUI>
 {
-    public static readonly SavedLevel Level = new("Pencil/CURR_LEVEL");
-
-    bool isPass;
+    public static readonly SavedLevel Saved = new("Pencil/CURR_LEVEL");
 
     public LevelItem LevelItem => gameLayer.FindBelow<LevelItem>()!;
+
+    public override int Level
+    {
+        get => Saved.Value;
+        set => Saved.Value = value;
+    }
+
+    protected override MiniGameBridge Facade => Pencil.Instance;
 
     Node Prompt => Node["Prompt"];
 
@@ -17,39 +23,38 @@ sealed class GameUI(Node gameLayer) : SceneSingleton<GameUI>
 
     public Node Build()
     {
-        var settings = new FacadeSettingPanel(Pencil.Instance) { Replay = OnClickNextLevel };
+        var settings = new FacadeSettingPanel(Pencil.Instance) { Replay = OnClickNextLevel, Leave = Home };
         return MiniUi.Screens(this,
             MiniUi.SettingsButton("SettingBtn").OnClick(settings.Open),
             MiniUi.LevelPill("TitleText"),
+            LevelPicker.Build(() => this),
             Ui.Screen("Prompt",
                 Ui.Hint("点铅笔，再点空位，放进同色笔盒", "Tap a pencil, then the gap. Match the cases").Pin(Anchor.Bottom, 0, 130),
                 Ui.Hand()),
             MiniUi.WinDialog("GameWinUI",
                 MiniUi.NextButton("NextLevelBtn").OnClick(OnClickNextLevel),
-                MiniUi.HomeButton("BackHomeBtn").OnClick(Pencil.Instance.BackToMain)),
+                MiniUi.HomeButton("BackHomeBtn").OnClick(Home)),
             settings.Build().Named("PenceilSettingPanel"));
     }
 
     /// <summary>Deals the saved level afresh: the next one after a win, else the same again.</summary>
     public void OnClickNextLevel()
     {
-        gameLayer.DestroyChildren();
-        LoadLevel();
+        StartLevel();
         WinPanel.Active = false;
     }
 
     public void ShowGameWinPanel()
     {
-        if (isPass) return;
-        isPass = true;
-        Level.Value++;
+        if (!Win()) return;
+        Level++;
         WinPanel.Active = true;
         MiniAudioManager.Instance.PlayOneShot(PencilSounds.Win);
     }
 
     protected override void OnStart()
     {
-        LoadLevel();
+        StartLevel();
         MiniAudioManager.Instance.PlayMusic(PencilSounds.Bgm);
     }
 
@@ -58,12 +63,13 @@ sealed class GameUI(Node gameLayer) : SceneSingleton<GameUI>
         if (Pointer.Pressed) Prompt.Active = false;
     }
 
-    void LoadLevel()
+    protected override void ClearLevel() => gameLayer.DestroyChildren();
+
+    protected override void BuildLevel(int level)
     {
-        isPass = false;
-        var template = LevelTemplate.Of(Level.Value);
+        var template = LevelTemplate.Of(level);
         gameLayer.Add(LevelItem.Build(template, Deal.Make(template.Capacities, Rng.Shared)));
-        Node.Get<Label>("TitleText").Text = $"关卡-{Level.Value}";
+        Node.Get<Label>("TitleText").Text = $"关卡-{level}";
         ShowPrompt();
     }
 

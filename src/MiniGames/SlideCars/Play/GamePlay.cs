@@ -37,6 +37,6 @@ public sealed class GamePlay : SceneSingleton<GamePlay>
     protected override void OnStart()
     {
         MiniAudioManager.Instance.PlayMusic("bgm");
-        LevelMgr.Instance.SwitchLevel(RCar.Instance.CurrentLevel);
+        LevelMgr.Instance.StartLevel();
     }
 }

@@ -17,5 +17,13 @@ public sealed class LevelMgr() : CarParkLevels<LevelMgr>([.. Board.All.Select(Bo
         Log.Info($"当前场景中小车的数量为：{Cars.Count}");
     }
 
-    protected override void OnCleared() => GamePlay.Instance.Conclude(GameState.Success);
+    public override int Level
+    {
+        get => RCar.Instance.CurrentLevel;
+        set => RCar.Instance.CurrentLevel = value;
+    }
+
+    protected override MiniGameBridge Facade => RCar.Instance;
+
+    protected override void OnWon() => GamePlay.Instance.Conclude(GameState.Success);
 }

@@ -21,11 +21,11 @@ public sealed class TimerMgr : SceneSingleton<TimerMgr>
 
     protected override void OnFrame()
     {
-        var round = LevelMgr.Instance.Round;
-        if (IsFrozen || UIMgr.Instance.IsPanelShown || round.IsOver || CarMgr.Instance.carList.Count == 0) return;
+        var level = LevelMgr.Instance;
+        if (IsFrozen || UIMgr.Instance.IsPanelShown || level.Round.IsOver || CarMgr.Instance.carList.Count == 0) return;
         currentTime -= Time.Delta;
         if (currentTime > 0) return;
         if (extendTimeCount == 0) GamePlay.Instance.UpdateGameState(GameState.ExtendTime);
-        else if (round.TryLose()) GamePlay.Instance.Conclude(GameState.Failure);
+        else if (level.Lose()) GamePlay.Instance.Conclude(GameState.Failure);
     }
 }

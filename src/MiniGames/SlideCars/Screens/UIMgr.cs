@@ -76,6 +76,6 @@ public sealed class UIMgr : CarParkScreens<UIMgr>
 
     static void CloseExtendTimePanel()
     {
-        if (LevelMgr.Instance.Round.TryLose()) GamePlay.Instance.UpdateGameState(GameState.Failure);
+        if (LevelMgr.Instance.Lose()) GamePlay.Instance.UpdateGameState(GameState.Failure);
     }
 }

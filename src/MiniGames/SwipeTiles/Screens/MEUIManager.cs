@@ -3,7 +3,7 @@ using Tambor.MiniGames;
 namespace Tambor.MoveEliminate;
 
 /// <summary>The game's screens: the way out, the hint, and the booster that turns the frame.</summary>
-sealed class MEUIManager() : ThreePanelScreens<MEUIManager>(MoveEliminate.Instance)
+sealed class MEUIManager : ThreePanelScreens<MEUIManager>
 {
     public void HideHand() => GamePanel["Hand"].Active = false;
 
@@ -15,7 +15,7 @@ sealed class MEUIManager() : ThreePanelScreens<MEUIManager>(MoveEliminate.Instan
         MiniUi.Boosters(Ui.Booster("Func1", Icon.Rotate, "旋转边框", "Turn frame", Badge.Video).OnClick(AskForTurn)),
     ];
 
-    protected override void StartLevel() => MEGridMgr.Instance.InitMap();
+    protected override LevelGame Game => MEGridMgr.Instance;
 
     static void AskForTurn() => MoveEliminate.Instance.ShowRewardVideo(MEGridMgr.Instance.ChangeRotatation);
 }

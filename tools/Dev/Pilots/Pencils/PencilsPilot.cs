@@ -37,7 +37,7 @@ sealed class PencilsPilot() : MiniGamePilot(PencilsGame.HostId)
         return strays.Find(slot => slot.BasePencil!.Color == free.Target) ?? strays.FirstOrDefault();
     }
 
-    public override void Reach(KeyValueStore save, int level) => save.SetInt(GameUI.Level.Key, level);
+    public override void Reach(KeyValueStore save, int level) => save.SetInt(GameUI.Saved.Key, level);
 
     public override void Win(Player player)
     {

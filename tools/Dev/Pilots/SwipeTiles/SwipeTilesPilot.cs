@@ -30,7 +30,7 @@ sealed class SwipeTilesPilot() : MiniGamePilot(SwipeTilesGame.HostId)
         player.Drag(Screen.Centre, Screen.Centre + heading * SwipeLength);
     }
 
-    public override void Reach(KeyValueStore save, int level) => save.SetInt(MEGridMgr.Level.Key, level);
+    public override void Reach(KeyValueStore save, int level) => save.SetInt(MEGridMgr.Saved.Key, level);
 
     public override void Win(Player player)
     {
