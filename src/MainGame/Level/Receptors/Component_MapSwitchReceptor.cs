@@ -23,7 +23,9 @@ public sealed class Component_MapSwitchReceptor(IReadOnlyList<Template> maps) : 
     // Only the one on show is built.
     void Show(int level)
     {
-        var map = maps[(pointer > 0 ? pointer - 1 : level / LevelsPerMap) % maps.Count];
+        var map = maps[pointer > 0
+            ? LevelCycle.ByNumber(pointer - 1, maps.Count)
+            : LevelCycle.InStretches(level, LevelsPerMap, maps.Count)];
         if (Node.Find(map.Name) is not null) return;
         Node.DestroyChildren();
         map.Spawn(Node);
