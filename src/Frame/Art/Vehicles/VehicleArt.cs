@@ -11,5 +11,8 @@ public sealed record VehicleArt(Mesh Closed, Mesh Open, Mesh Arrow, IReadOnlyLis
     /// <summary>A question mark to lie at <see cref="Roof"/>. It fits whichever way it is turned.</summary>
     public Mesh Question => RoofSigns.Question;
 
+    /// <summary>The sheet over it while its colour is hidden.</summary>
+    public Mesh Cover => field ??= Tarp.Over(Footprint, Roof.Y);
+
     public BlobShadow Shadow() => new(Footprint, corner: 0.25f);
 }

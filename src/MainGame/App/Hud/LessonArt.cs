@@ -15,7 +15,8 @@ static class LessonArt
     public static readonly Picture HiddenVehicle = Portrait.Of("hidden vehicle", () =>
     {
         var art = Vehicles.Of(VehicleStyle.City, 4);
-        return new MeshBuilder().Append(art.Closed).At(art.Roof, roof => roof.Append(art.Question), -PieceYaw).Build();
+        return new MeshBuilder().Append(art.Closed).Append(art.Cover)
+            .At(art.Roof + Vector3.Up * Tarp.Lift, roof => roof.Append(art.Question), -PieceYaw).Build();
     }, Vehicles.Hidden, PiecePitch, PieceYaw);
 
     public static readonly Picture RevealedVehicle =

@@ -12,6 +12,9 @@ public sealed class VehicleModel(Mesh closed, Mesh open) : Component
 
     public Node Question => field ??= Node["Roof/Question"];
 
+    /// <summary>The sheet over a vehicle whose colour is hidden.</summary>
+    public Node Cover => field ??= Node["Cover"];
+
     MeshView MainMesh => field ??= Node.Get<MeshView>("Vehicle");
 
     public void RefreshMesh(E_VehicleState state) => MainMesh.Mesh = state == E_VehicleState.ShowAll ? closed : open;

@@ -18,9 +18,10 @@ public static class VehicleTemplates
         return new Node("Car",
             new Node("Model", model,
                 new Node("Vehicle", new MeshView(art.Closed)),
+                new Node("Cover", new MeshView(art.Cover)).Hidden(),
                 new Node("Shadow", art.Shadow()),
                 new Node("Seat", [.. art.Seats.Select(seat => new Node("SeatPoint").At(seat))]),
-                new Node("Roof", new Node("Arrow", new MeshView(art.Arrow)), new Node("Question", new MeshView(art.Question)))
+                new Node("Roof", new Node("Arrow", new MeshView(art.Arrow)), new Node("Question", new MeshView(art.Question)).At(0, Tarp.Lift, 0))
                     .At(art.Roof)),
             new Node("vfxParent").At(0, 0.15f, -art.Footprint.Y / 2).As(out var exhaust),
             new Node("CarNum", new Label("", SignStyles.Count) { FacesCamera = true }).At(art.Roof + Vector3.Up / 2).Hidden(),
