@@ -83,9 +83,9 @@ static class Program
         {
             return BuildSettings.Load();
         }
-        catch (Exception exception) when (exception is InvalidDataException or InvalidOperationException or IOException)
+        catch (InvalidDataException exception)
         {
-            throw new StartupException(StartupException.BadSettings);
+            throw new StartupException(StartupException.BadSettings(exception.Message));
         }
     }
 

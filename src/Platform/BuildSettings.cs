@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Extensions.Configuration;
 
 namespace Tambor;
@@ -43,14 +44,57 @@ public sealed record BuildSettings
     public bool DeveloperPanel { get; init; }
 
     /// <summary>Reads the file, if there is one (by default beside the program), and then the environment, which wins.</summary>
-    public static BuildSettings Load(string? file = null) => new ConfigurationBuilder()
-        .AddJsonFile(Path.GetFullPath(file ?? Path.Combine(AppContext.BaseDirectory, FileName)), optional: true)
-        .AddEnvironmentVariables(EnvironmentPrefix)
-        .Build()
-        .Get<BuildSettings>() ?? new BuildSettings();
+    /// <exception cref="InvalidDataException">One sentence on what is wrong: the file, or a setting and its value.</exception>
+    public static BuildSettings Load(string? file = null)
+    {
+        var path = Path.GetFullPath(file ?? Path.Combine(AppContext.BaseDirectory, FileName));
+        IConfiguration read;
+        try
+        {
+            read = new ConfigurationBuilder().AddJsonFile(path, optional: true).AddEnvironmentVariables(EnvironmentPrefix).Build();
+        }
+        catch (Exception exception) when (exception is InvalidDataException or IOException or FormatException)
+        {
+            throw new InvalidDataException($"{path} is not a JSON object of settings: {Reason(exception)}", exception);
+        }
+
+        try
+        {
+            return read.Get<BuildSettings>() ?? new BuildSettings();
+        }
+        catch (InvalidOperationException exception)
+        {
+            throw new InvalidDataException(BadValue(read) ?? Reason(exception), exception);
+        }
+    }
 
     // A record would otherwise print every member, the signing key among them.
     public override string ToString() => nameof(BuildSettings);
 
     static string Origin(string? address) => address?.Trim().TrimEnd('/') ?? "";
+
+    /// <summary>Names the first setting whose value is not of its type, and shows the value unless it is a secret.</summary>
+    static string? BadValue(IConfiguration read)
+    {
+        foreach (var setting in typeof(BuildSettings).GetProperties())
+        {
+            if (read[setting.Name] is not { } value || Fits(value, setting.PropertyType)) continue;
+            var shown = setting.Name is nameof(SigningKey) or nameof(MiniGameSecretKey) ? "a value that is not shown" : $"\"{value}\"";
+            return $"{setting.Name} cannot be {shown}, only {Kind(setting.PropertyType)}";
+        }
+
+        return null;
+    }
+
+    static bool Fits(string value, Type type) => Type.GetTypeCode(type) switch
+    {
+        TypeCode.Int32 => int.TryParse(value, CultureInfo.InvariantCulture, out _),
+        TypeCode.Int64 => long.TryParse(value, CultureInfo.InvariantCulture, out _),
+        TypeCode.Boolean => bool.TryParse(value, out _),
+        _ => true,
+    };
+
+    static string Kind(Type type) => type == typeof(bool) ? "true or false" : "a whole number";
+
+    static string Reason(Exception exception) => (exception.InnerException ?? exception).Message.TrimEnd('.');
 }

@@ -21,4 +21,30 @@ public sealed class BuildSettingsTests
             folder.Delete(recursive: true);
         }
     }
+
+    [Theory]
+    [InlineData("""{ "PackageId": "abc" }""", null, "PackageId cannot be \"abc\", only a whole number")]
+    [InlineData("{}", "yes", "DeveloperPanel cannot be \"yes\", only true or false")]
+    [InlineData("""{ "SigningKey": { "nested": 1 }, "PackageId": 1.5 }""", null, "PackageId cannot be \"1.5\"")]
+    [InlineData("""{ "PackageId": 1,, }""", null, "is not a JSON object of settings: ")]
+    public void A_bad_setting_is_named_with_its_value(string json, string? panel, string fault)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var file = Path.Combine(folder.FullName, BuildSettings.FileName);
+        try
+        {
+            File.WriteAllText(file, json);
+            Environment.SetEnvironmentVariable("TAMBOR_DeveloperPanel", panel);
+            Environment.SetEnvironmentVariable("TAMBOR_SigningKey", "s3cret");
+            var error = Assert.Throws<InvalidDataException>(() => BuildSettings.Load(file));
+            Assert.Contains(fault, error.Message);
+            Assert.DoesNotContain("s3cret", error.Message);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("TAMBOR_DeveloperPanel", null);
+            Environment.SetEnvironmentVariable("TAMBOR_SigningKey", null);
+            folder.Delete(recursive: true);
+        }
+    }
 }

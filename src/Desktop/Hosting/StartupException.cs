@@ -14,6 +14,7 @@ public sealed class StartupException(string message) : Exception(message)
     public const string NoTextLibrary =
         "Tambor cannot load the library that draws its text: install fontconfig (on Debian, libfontconfig1) and start again.";
 
-    public const string BadSettings =
-        $"Tambor cannot read its settings: mend {BuildSettings.FileName} or the {BuildSettings.EnvironmentPrefix} variables.";
+    /// <param name="fault">What is wrong, as a clause without its full stop.</param>
+    public static string BadSettings(string fault) =>
+        $"Tambor cannot read its settings ({fault}): mend {BuildSettings.FileName} or the {BuildSettings.EnvironmentPrefix} variables.";
 }

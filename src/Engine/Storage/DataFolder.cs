@@ -3,7 +3,7 @@ namespace Tambor.Engine;
 /// <summary>The folder with a player's save and log, held by one running copy at a time. Disposing it writes the save.</summary>
 public sealed class DataFolder : IDisposable
 {
-    readonly FileStream? claim;
+    readonly FileStream claim;
     readonly LogFile log;
     readonly SaveFile save;
 
@@ -22,7 +22,7 @@ public sealed class DataFolder : IDisposable
     static int LockedError => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
     /// <summary>Opens <paramref name="folder"/>, or else the user's own. Errors are also told to the terminal.</summary>
-    /// <exception cref="DataFolderException">Another copy of the game has it, or the user has no folder.</exception>
+    /// <exception cref="DataFolderException">Another copy of the game has it, it cannot be locked, or the user has no folder.</exception>
     public static DataFolder Open(string? folder, TextWriter terminal) =>
         new(Path.GetFullPath(string.IsNullOrEmpty(folder) ? UsersFolder() : folder), terminal);
 
@@ -30,7 +30,7 @@ public sealed class DataFolder : IDisposable
     {
         save.Dispose();
         log.Dispose();
-        claim?.Dispose();
+        claim.Dispose();
     }
 
     static string UsersFolder() =>
@@ -39,8 +39,12 @@ public sealed class DataFolder : IDisposable
             ? Path.Combine(root, "Tambor")
             : throw new DataFolderException("This user has no home folder: name a place for the save with --data-dir.");
 
-    /// <summary>The system drops the lock with the process, so a killed game leaves nothing stale behind.</summary>
-    static FileStream? Claim(string folder)
+    /// <summary>
+    /// The system drops the lock with the process, so a killed game leaves nothing stale behind. Without the lock a second
+    /// copy could not be told apart from none, and the last of two to save would win, so a lock that cannot be taken is
+    /// refused as one that is held.
+    /// </summary>
+    static FileStream Claim(string folder)
     {
         try
         {
@@ -53,8 +57,9 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (Disk.Refused(exception))
         {
-            // A read-only folder can still be played from; the save says so when it first fails to write.
-            return null;
+            throw new DataFolderException(
+                $"Tambor cannot lock {folder} for itself ({exception.Message.TrimEnd('.')}): make it a folder that you may "
+                + "write in, or start with --data-dir naming one.");
         }
     }
 }

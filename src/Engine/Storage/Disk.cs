@@ -8,6 +8,8 @@ sealed class Disk : IDisk
 
     public byte[]? Read(string path)
     {
+        // Reading a folder would fail as if it were a file that the user may not read, which would mislead.
+        if (Directory.Exists(path)) throw new IOException($"{path} is a folder.", SaveTrouble.IsAFolder);
         try
         {
             return File.ReadAllBytes(path);
@@ -25,7 +27,11 @@ sealed class Disk : IDisk
         file.Flush(flushToDisk: true);
     }
 
-    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Move(string from, string to)
+    {
+        File.Move(from, to, overwrite: true);
+        FolderFlush.Of(Path.GetDirectoryName(to) ?? "");
+    }
 
     public bool Exists(string path) => Path.Exists(path);
 }

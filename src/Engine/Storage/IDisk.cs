@@ -9,7 +9,7 @@ interface IDisk
     /// <summary>Returns once the bytes are on the disk itself.</summary>
     void Write(string path, byte[] bytes);
 
-    /// <summary>Renames in one step, over whatever is there.</summary>
+    /// <summary>Renames in one step, over whatever is there, and returns once the new name is on the disk itself.</summary>
     void Move(string from, string to);
 
     bool Exists(string path);

@@ -20,6 +20,23 @@ public class KeyValueStore
 
     public bool HasKey(string key) => Find(key) is not null;
 
+    /// <summary>What the key holds, of whichever type: an int, a float, a string, or null when it holds nothing.</summary>
+    public object? GetValue(string key) => Find(key);
+
+    /// <summary>What the key held in the backup, the last good state before the newest; null if it held nothing there.</summary>
+    public virtual object? GetBackupValue(string key) => null;
+
+    /// <summary>
+    /// Says that what was read at the start is damaged in a way that only the game can tell, such as a record that does not
+    /// parse, so that the backup is not replaced by it. What the game writes from now on is good again.
+    /// </summary>
+    public virtual void KeepBackup()
+    {
+    }
+
+    /// <summary>Why changes cannot reach the disk now, in one sentence for the player; null while they can.</summary>
+    public virtual string? Trouble => null;
+
     public void Delete(string key)
     {
         lock (gate)

@@ -1,8 +1,8 @@
 namespace Tambor.Engine;
 
 /// <summary>
-/// A store kept in save.json, with the state before it in save.backup.json. Files are only ever replaced whole, so a start
-/// after any failure finds all of the old state or all of the new. Writing happens off the game's thread.
+/// A store kept in save.json, with the last good state before it in save.backup.json. Files are only ever replaced whole,
+/// so a start after any failure finds all of the old state or all of the new. Writing happens off the game's thread.
 /// </summary>
 sealed class SaveFile : KeyValueStore, IDisposable
 {
@@ -19,21 +19,55 @@ sealed class SaveFile : KeyValueStore, IDisposable
     readonly IDisk disk;
     readonly ILogSink log;
     readonly ITimer timer;
+    readonly Dictionary<string, object> backup;
     TimeSpan? scheduled;
+
+    /// <summary>What save.json holds, when that is known: writing the same bytes again would change nothing.</summary>
+    byte[]? onMain;
+
+    /// <summary>The state that becomes the backup when save.json is next replaced; null leaves the backup as it is.</summary>
     byte[]? lastGood;
+
     bool mayWrite = true;
-    bool hasComplained;
+    bool hasWritten;
+    volatile string? trouble;
 
     public SaveFile(string folder, IDisk disk, TimeProvider clock, ILogSink log)
     {
         (this.folder, this.disk, this.log) = (folder, disk, log);
         timer = clock.CreateTimer(_ => Flush(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
-        if (!TryLoad(MainPath) && TryLoad(BackupPath)) log.Write(LogLevel.Warning, $"Progress was taken from {BackupPath}.");
+        if (TryLoad(MainPath) is { } main)
+        {
+            Load(main.Values);
+            (onMain, lastGood) = (main.Bytes, main.Bytes);
+            backup = ReadBackup();
+        }
+        else if (TryLoad(BackupPath) is { } copy)
+        {
+            // The backup holds this state already, and save.json holds nothing worth keeping.
+            Load(copy.Values);
+            backup = copy.Values;
+            log.Write(LogLevel.Warning, $"Progress was taken from {BackupPath}.");
+        }
+        else backup = [];
     }
+
+    public override string? Trouble => trouble;
 
     string MainPath => Path.Combine(folder, "save.json");
 
     string BackupPath => Path.Combine(folder, "save.backup.json");
+
+    public override object? GetBackupValue(string key) => backup.GetValueOrDefault(key);
+
+    public override void KeepBackup()
+    {
+        lock (writing)
+        {
+            // Once this run has written, the state that it read has been weighed already.
+            if (!hasWritten) lastGood = null;
+        }
+    }
 
     public override void Save()
     {
@@ -80,20 +114,26 @@ sealed class SaveFile : KeyValueStore, IDisposable
             try
             {
                 Write(SaveFormat.Write(Snapshot()));
+                if (trouble is not null) log.Write(LogLevel.Warning, "Progress is saved again.");
+                trouble = null;
             }
             catch (Exception exception) when (Disk.Refused(exception))
             {
-                Complain($"Progress cannot be saved until {folder} is writable and has free space: {exception.Message}");
+                Complain(SaveTrouble.Of(exception, folder, Path.GetFileName(MainPath)), exception);
                 WriteWithin(RetryDelay);
             }
         }
     }
 
+    /// <summary>The backup goes first: were it second, a failure between the two could leave both holding the new state.</summary>
     void Write(byte[] state)
     {
+        hasWritten = true;
+        if (onMain is not null && onMain.AsSpan().SequenceEqual(state)) return;
         if (lastGood is not null) Replace(BackupPath, lastGood);
+        onMain = null;
         Replace(MainPath, state);
-        lastGood = state;
+        (onMain, lastGood) = (state, state);
     }
 
     void Replace(string path, byte[] bytes)
@@ -103,27 +143,34 @@ sealed class SaveFile : KeyValueStore, IDisposable
         disk.Move(temporary, path);
     }
 
-    bool TryLoad(string path)
+    (byte[] Bytes, Dictionary<string, object> Values)? TryLoad(string path)
     {
         try
         {
-            if (disk.Read(path) is not { } bytes) return false;
-            if (SaveFormat.Read(bytes) is not { } values)
-            {
-                SetAside(path);
-                return false;
-            }
-
-            Load(values);
-            lastGood = bytes;
-            return true;
+            if (disk.Read(path) is not { } bytes) return null;
+            if (SaveFormat.Read(bytes) is { } values) return (bytes, values);
+            SetAside(path);
+            return null;
         }
         catch (Exception exception) when (Disk.Refused(exception))
         {
             // The file may hold progress that a later start can reach, so nothing may be written over it.
             mayWrite = false;
-            Complain($"{path} cannot be used, so it is left as it is and nothing is saved this time: {exception.Message}");
-            return false;
+            Complain(SaveTrouble.Unreadable(path, exception), exception);
+            return null;
+        }
+    }
+
+    /// <summary>Only for the records that the game finds damaged in save.json; the next write replaces it in any case.</summary>
+    Dictionary<string, object> ReadBackup()
+    {
+        try
+        {
+            return disk.Read(BackupPath) is { } bytes ? SaveFormat.Read(bytes) ?? [] : [];
+        }
+        catch (Exception exception) when (Disk.Refused(exception))
+        {
+            return [];
         }
     }
 
@@ -136,9 +183,10 @@ sealed class SaveFile : KeyValueStore, IDisposable
         log.Write(LogLevel.Error, $"{path} is damaged and was set aside as {Path.GetFileName(aside)}.");
     }
 
-    void Complain(string message)
+    /// <summary>Told once for each spell of failures; the window shows <see cref="Trouble"/> to the player.</summary>
+    void Complain(string reason, Exception exception)
     {
-        if (!hasComplained) log.Write(LogLevel.Error, message);
-        hasComplained = true;
+        if (trouble is null) log.Write(LogLevel.Error, $"Progress cannot be saved: {reason} ({exception.Message})");
+        trouble = reason;
     }
 }

@@ -19,6 +19,15 @@ public static class Storage
 
     public static bool HasKey(string key) => Store.HasKey(key);
 
+    /// <inheritdoc cref="KeyValueStore.GetValue"/>
+    public static object? GetValue(string key) => Store.GetValue(key);
+
+    /// <inheritdoc cref="KeyValueStore.GetBackupValue"/>
+    public static object? GetBackupValue(string key) => Store.GetBackupValue(key);
+
+    /// <inheritdoc cref="KeyValueStore.KeepBackup"/>
+    public static void KeepBackup() => Store.KeepBackup();
+
     public static void Delete(string key) => Store.Delete(key);
 
     public static void DeleteAll() => Store.DeleteAll();

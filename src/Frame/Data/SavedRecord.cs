@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace Tambor;
@@ -18,23 +19,66 @@ public static class SavedRecord
             ? record
             : throw new JsonException($"Not a valid {typeof(T).Name}.");
 
-    /// <summary>The stored record; null if there is none, or if it is damaged and has been put aside.</summary>
+    /// <summary>
+    /// The stored record; null if there is none. One that is damaged or of another type is taken from the backup when the
+    /// backup's copy is sound, and else null is returned. Either way it is kept under its key with
+    /// <see cref="DamagedSuffix"/>, in case it can be rescued, and the save's backup is kept from being replaced by it.
+    /// </summary>
     public static T? Load<T>(string key, Predicate<T>? isSound = null) where T : class
     {
-        var text = Storage.GetString(key, "");
-        if (text.Length == 0) return null;
-        try
+        var stored = Storage.GetValue(key);
+        if (stored is null or "") return null;
+        if (TryParse(stored, isSound, out var record, out var fault)) return record;
+
+        Storage.KeepBackup();
+        KeepAside(key + DamagedSuffix, stored);
+        if (Storage.GetBackupValue(key) is string copy && TryParse(copy, isSound, out var rescued, out _))
         {
-            return Parse(text, isSound);
+            Log.Error($"{key} is damaged, and was taken from the backup; the damaged one is kept as {key}{DamagedSuffix}: {fault}");
+            Storage.SetString(key, copy);
+            return rescued;
         }
-        catch (JsonException error)
-        {
-            Log.Error($"{key} is damaged, and is kept as {key}{DamagedSuffix}: {error.Message}");
-            Storage.SetString(key + DamagedSuffix, text);
-            return null;
-        }
+
+        Log.Error($"{key} is damaged, and is kept as {key}{DamagedSuffix}: {fault}");
+
+        // Gone at once, so that no write puts it in the backup before the game stores a sound record in its place.
+        Storage.Delete(key);
+        return null;
     }
 
     /// <summary>Writes the record without flushing the store.</summary>
     public static void Store<T>(string key, T record) => Storage.SetString(key, ToJson(record));
+
+    static bool TryParse<T>(object stored, Predicate<T>? isSound, [NotNullWhen(true)] out T? record, out string fault)
+        where T : class
+    {
+        (record, fault) = (null, $"it holds the number {stored}, not the text of a {typeof(T).Name}.");
+        if (stored is not string text) return false;
+        try
+        {
+            record = Parse(text, isSound);
+            return true;
+        }
+        catch (JsonException error)
+        {
+            fault = error.Message;
+            return false;
+        }
+    }
+
+    static void KeepAside(string key, object stored)
+    {
+        switch (stored)
+        {
+            case int whole:
+                Storage.SetInt(key, whole);
+                break;
+            case float real:
+                Storage.SetFloat(key, real);
+                break;
+            default:
+                Storage.SetString(key, (string)stored);
+                break;
+        }
+    }
 }

@@ -31,15 +31,26 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_written_gives_one_message_and_play_goes_on()
+    public void A_folder_that_cannot_be_locked_is_refused_with_what_to_do()
     {
         File.WriteAllText(Path.Combine(root, "new"), "a file in the folder's way");
+        var refusal = Assert.Throws<DataFolderException>(() => DataFolder.Open(Folder, terminal));
+        Assert.Contains("cannot lock", refusal.Message);
+        Assert.Contains("--data-dir", refusal.Message);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_told_once_with_its_reason_and_play_goes_on()
+    {
+        Directory.CreateDirectory(Path.Combine(Folder, "save.json"));
         using (var data = DataFolder.Open(Folder, terminal))
         {
             data.Log.Write(LogLevel.Info, "started");
             data.Store.SetInt("level", 12);
             data.Store.Save();
             Assert.Equal(12, data.Store.GetInt("level"));
+            SpinWait.SpinUntil(() => data.Store.Trouble is not null, TimeSpan.FromSeconds(5));
+            Assert.Equal("save.json is a folder, not a file: move it out of " + Folder + ".", data.Store.Trouble);
         }
 
         Assert.Contains("cannot be saved", Assert.Single(Told));

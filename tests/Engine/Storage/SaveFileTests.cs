@@ -116,6 +116,29 @@ public sealed class SaveFileTests : ILogSink
     }
 
     [Fact]
+    public void The_backup_holds_the_state_before_the_newest_and_a_start_that_distrusts_its_save_leaves_it_alone()
+    {
+        Reach(1);
+        Reach(2);
+        Assert.Equal((2, 1), (LevelOnDisk, LevelIn(Backup)));
+
+        // Starting and closing with nothing changed writes nothing, so the backup never becomes a copy of save.json.
+        Reach(2);
+        Assert.Equal((2, 1), (LevelOnDisk, LevelIn(Backup)));
+
+        using (var save = Open())
+        {
+            Assert.Equal(1, save.GetBackupValue("level"));
+            save.KeepBackup();
+            save.SetInt("level", 3);
+        }
+
+        Assert.Equal((3, 1), (LevelOnDisk, LevelIn(Backup)));
+        Reach(4);
+        Assert.Equal((4, 3), (LevelOnDisk, LevelIn(Backup)));
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_read_is_never_written_over()
     {
         Reach(11);
@@ -146,6 +169,8 @@ public sealed class SaveFileTests : ILogSink
     }
 
     SaveFile Open() => new("", disk, clock, this);
+
+    int LevelIn(string file) => (int)SaveFormat.Read(disk.Files[file])!["level"];
 
     /// <summary>Starts, plays to a level and closes; gives the level that it found at the start.</summary>
     int Reach(int level)
