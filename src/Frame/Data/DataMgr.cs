@@ -56,6 +56,7 @@ public sealed class DataMgr : MonoSingleton<DataMgr>
         unLockLocationCount = Storage.GetInt(ConstData.UnLockLocationCount, 0);
         playerData.Instantiate();
         settingData.Instantiate();
+        SaveNotice.Watch();
         Runtime.Current.Quitting += SaveAll;
     }
 

@@ -73,4 +73,30 @@ public sealed class DataFolderTests : IDisposable
         Assert.EndsWith("Error the last line", File.ReadLines(Path.Combine(Folder, "tambor.log")).Last());
         Assert.Equal(["on every frame", "the last line"], Told);
     }
+
+    [Fact]
+    public void A_log_that_the_disk_refuses_opens_again_later_and_says_how_much_was_lost()
+    {
+        var clock = new SetClock();
+        var path = Path.Combine(root, "tambor.log");
+        Directory.CreateDirectory(path);
+        using var log = new LogFile(root, terminal, clock);
+        log.Write(LogLevel.Info, "refused");
+        Directory.Delete(path);
+        log.Write(LogLevel.Info, "too soon after");
+        clock.Now += TimeSpan.FromMinutes(1);
+        log.Write(LogLevel.Info, "kept");
+
+        var lines = File.ReadAllLines(path);
+        Assert.Equal(2, lines.Length);
+        Assert.EndsWith("2 lines were lost.", lines[0]);
+        Assert.EndsWith("Info kept", lines[1]);
+    }
+
+    sealed class SetClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = DateTimeOffset.UnixEpoch;
+
+        public override DateTimeOffset GetUtcNow() => Now;
+    }
 }
