@@ -99,17 +99,20 @@ public sealed class AdPlatformTests : IDisposable
     [InlineData(@"SERVER\/a.png", true)]
     [InlineData("SERVER/page", false)]
     [InlineData("SERVER/missing.png", false)]
+    [InlineData("SERVER/huge.png", false)]
     [InlineData("file:///etc/hostname", false)]
     [InlineData("/a.png", false)]
     [InlineData("", false)]
     public void Only_a_picture_at_a_web_address_is_loaded(string url, bool loads)
     {
-        server.On("/a.png", Response.Png).On("/page", "<html></html>");
+        server.On("/a.png", Response.Png).On("/page", "<html></html>").On("/huge.png", Response.HugePng);
         var image = Scenes.Active.Add(Ui.Image("Banner", null, 0)).Get<Image>();
         bool? result = null;
         AdPlatform.Inst.LoadSprite(url.Replace("SERVER", server.Address), image, loaded => result = loaded);
         server.WaitUntil(game, () => result is not null);
         Assert.Equal((loads, loads ? new Vector2(40, 10) : Vector2.Zero), (result!.Value, image.Node.Rect.Size));
+        Assert.Equal(loads, image.Picture is not null);
+        if (url.Contains("huge")) Assert.Contains("20000×20000", Assert.Single(game.Log.Errors));
     }
 
     [Fact]

@@ -8,6 +8,11 @@ namespace Tambor.Engine;
 /// </summary>
 public sealed partial class Picture
 {
+    /// <summary>
+    /// The largest bitmap from outside that is decoded, on a side and in all: a few bytes that claim a huge size would
+    /// otherwise cost gigabytes. Nothing the game shows needs more than a screen's worth.
+    /// </summary>
+    public const int LargestSide = 4096, MostPixels = 8 << 20;
     readonly Lazy<string>? svg;
     readonly Lazy<Mesh>? model;
     readonly Lazy<Vector2> size;
@@ -57,9 +62,17 @@ public sealed partial class Picture
             Border = border,
         };
 
-    /// <summary>A picture from bytes of unknown origin; null unless they begin like a PNG or JPEG file.</summary>
-    public static Picture? FromFile(string name, byte[] file) =>
-        BitmapHeader.SizeOf(file) is { X: > 0, Y: > 0 } ? new Picture(name, file) : null;
+    /// <summary>A picture from bytes of unknown origin; null unless they begin like a PNG or JPEG file of a sane size.</summary>
+    public static Picture? FromFile(string name, byte[] file) => FaultIn(file) is null ? new Picture(name, file) : null;
+
+    /// <summary>Why bytes of unknown origin may not be decoded as a picture, read from the header alone; null if they may.</summary>
+    public static string? FaultIn(ReadOnlySpan<byte> file) => BitmapHeader.SizeOf(file) switch
+    {
+        not { X: > 0, Y: > 0 } => "The download is not a picture.",
+        Vector2 size when size.X > LargestSide || size.Y > LargestSide || size.X * size.Y > MostPixels =>
+            $"The picture claims {size.X}×{size.Y} pixels, more than a picture from outside may have, so it is not loaded.",
+        _ => null,
+    };
 
     public override string ToString() => Name;
 

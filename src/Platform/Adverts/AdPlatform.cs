@@ -37,7 +37,7 @@ public sealed class AdPlatform : MonoSingleton<AdPlatform>
     {
         Log.Info("--------EntryGameAsync----------------");
         var answer = await Request(AdRoutes.Login, LoginParameters());
-        Log.Info(JsonText.Write(answer));
+        Log.Info(LoggedText.Of(JsonText.Write(answer)));
         if (answer.Member("data") is not { } data)
         {
             gaveUp?.Invoke();
@@ -167,10 +167,10 @@ public sealed class AdPlatform : MonoSingleton<AdPlatform>
     {
         // The answer to a real-name request may repeat the name and the number.
         var isPrivate = path == AdRoutes.IdCard;
-        Log.Info($"{path}请求成功 : {(isPrivate ? "" : body)}");
+        Log.Info($"{path}请求成功 : {(isPrivate ? "" : LoggedText.Of(body))}");
         var answer = JsonText.Parse(body);
         if (answer.Member("data") is null || answer.Int("errno") != 1)
-            Log.Info($"{loggedUrl}无返回数据！{(isPrivate ? "" : answer.Text("msg"))}");
+            Log.Info($"{loggedUrl}无返回数据！{(isPrivate ? "" : LoggedText.Of(answer.Text("msg")))}");
         return answer;
     }
 }

@@ -11,7 +11,7 @@ public sealed class PelkSdkTest : Component
     {
         Pelk.Init("运营提供的gid", LoggerLevel.ALL);
         PelkBase.OnLoginResult(new() { Success = user => Log.Info($"登录成功 {user}"), Fail = LogFailure, Complete = LogEnd });
-        PelkBase.GetGameConfig(new() { Success = text => Log.Info($"获取配置成功 {text}"), Fail = LogFailure, Complete = LogEnd });
+        PelkBase.GetGameConfig(new() { Success = text => Log.Info($"获取配置成功 {LoggedText.Of(text)}"), Fail = LogFailure, Complete = LogEnd });
         PelkBase.GetUserData(new() { Success = data => Log.Info($"获取数据成功 {data.Count}"), Fail = LogFailure, Complete = LogEnd });
     }
 

@@ -17,7 +17,7 @@ public sealed class WebRequest : Component
     async Routine Send(WebCall call, Action<WebAnswer>? callBack)
     {
         var answer = await Http.Send(this, call);
-        if (answer.Error is null) Log.Info(answer.Text);
+        if (answer.Error is null) Log.Info(LoggedText.Of(answer));
         else Log.Error(answer.Error);
         callBack?.Invoke(answer);
     }

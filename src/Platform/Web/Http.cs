@@ -19,14 +19,17 @@ public static class Http
         return OfflineServer.Answer(call);
     }
 
-    /// <summary>Downloads a PNG or JPEG. A failure goes to <paramref name="failed"/>, and gives null.</summary>
+    /// <summary>
+    /// Downloads a PNG or JPEG of a sane size, checked from its header before anything decodes it. A failure goes to
+    /// <paramref name="failed"/>, once, with the address, and gives null.
+    /// </summary>
     public static async Routine<Picture?> GetPicture(Owner owner, string? url, Action<string> failed)
     {
         var answer = IsWebAddress(url, out var address)
             ? await Send(owner, WebCall.Get(address.AbsoluteUri) with { Timeout = PictureTimeout })
             : WebAnswer.Failed("Only http and https pictures are loaded.");
         if (answer.Succeeded && Picture.FromFile($"{url}", answer.Bytes) is { } picture) return picture;
-        failed(answer.Error ?? "The download is not a picture.");
+        failed($"{answer.Error ?? Picture.FaultIn(answer.Bytes)} {LoggedText.Of(url)}");
         return null;
     }
 

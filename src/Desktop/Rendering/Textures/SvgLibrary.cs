@@ -45,7 +45,18 @@ sealed class SvgLibrary
 
     static void DrawBitmap(SKCanvas canvas, byte[] encoded, SKRect target)
     {
-        using var image = encoded.Length == 0 ? null : SKImage.FromEncodedData(encoded);
+        if (encoded.Length == 0) return;
+
+        // The size was read from the header when the picture was made; what the decoder itself reads decides what it takes.
+        using (var codec = SKCodec.Create(new SKMemoryStream(encoded)))
+        {
+            if (codec is null) return;
+            var (width, height) = (codec.Info.Width, codec.Info.Height);
+            if (width > Picture.LargestSide || height > Picture.LargestSide || (long)width * height > Picture.MostPixels)
+                throw new InvalidDataException($"It is {width}×{height} pixels, too many to decode.");
+        }
+
+        using var image = SKImage.FromEncodedData(encoded);
         if (image is not null) canvas.DrawImage(image, target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 

@@ -107,6 +107,6 @@ public sealed partial class SDKMgr : MonoSingleton<SDKMgr>, IMiniGameHost
 
     static void LogRewardReport(JsonNode? answer)
     {
-        if (answer.Text("msg") is { } message) Log.Info($"视频完播上报：{JsonText.Unescape(message)}");
+        if (answer.Text("msg") is { } message) Log.Info($"视频完播上报：{LoggedText.Of(JsonText.Unescape(message))}");
     }
 }

@@ -93,7 +93,7 @@ public sealed class ProgameStart(Node canvas) : Component
             // The facade has logged a failed fetch already.
             if (text.Length == 0) return;
             IsAutoOpenMoreGamePanel = JsonText.Parse(text).Text("IsOn") == "true";
-            Log.Info($"获得对应的json文件{text}");
+            Log.Info($"获得对应的json文件{LoggedText.Of(text)}");
         });
     }
 

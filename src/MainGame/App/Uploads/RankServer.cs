@@ -12,7 +12,7 @@ static class RankServer
         var call = WebCall.Post(BuildSettings.Current.RankServerAddress + target, json) with { ContentType = WebCall.Utf8Json };
         var answer = await Http.Send(IEnumertorMgr.Instance, call);
         if (answer.Error is { } error) Log.Error(error);
-        else Log.Info(answer.Text);
+        else Log.Info(LoggedText.Of(answer));
         return answer;
     }
 }
