@@ -6,6 +6,9 @@ public abstract class PointerHandler : Component
     /// <summary>How far beyond its rectangle it still catches the pointer, which makes a small control easier to hit.</summary>
     public float HitMargin { get; set; }
 
+    /// <summary>Where the press under way went down, in screen coordinates.</summary>
+    protected static Vector2 PressPoint => Runtime.Current.PointerRouter.PressPoint;
+
     protected internal virtual void OnPress()
     {
     }

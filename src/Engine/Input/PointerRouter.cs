@@ -12,6 +12,9 @@ sealed class PointerRouter
 
     public Node? Over { get; private set; }
 
+    /// <summary>Where the last press went down.</summary>
+    public Vector2 PressPoint => pressPoint;
+
     public void Step(InputQueue input)
     {
         Over = Canvas.HitTest(input.Position);

@@ -51,6 +51,8 @@ public sealed class Runtime : IDisposable
 
     internal PointerRouter PointerRouter { get; } = new();
 
+    internal WorldRouter WorldRouter { get; } = new();
+
     /// <summary>Advances the game by one frame of <see cref="Time.FrameLength"/>.</summary>
     public void Step()
     {
@@ -68,7 +70,7 @@ public sealed class Runtime : IDisposable
 
         PerRun<World2D>.Value.Show(Clock);
         PointerRouter.Step(Input);
-        Taps.Step();
+        WorldRouter.Step(Input, PointerRouter.Over);
         Components.Frame();
         Scheduler.Frame();
         Tweens.Frame();

@@ -21,7 +21,7 @@ public sealed class DrinkCartsGame : MiniGame
         CartScene.Shop(),
         new Node("Bridge", new YLPXCSDK(), new AudioManager()),
         PoolManager.Build(),
-        new Node("Managers", new GameManager(), new OrderManager(), new CartManager(), new DataManager()),
+        new Node("Managers", new GameManager(), new PressCatcher(), new OrderManager(), new CartManager(), new DataManager()),
         new Node("Level", new LevelManager()),
         CartScreens.Build(),
     ];

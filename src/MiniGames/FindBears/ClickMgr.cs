@@ -3,12 +3,13 @@ using Tambor.Kit;
 namespace Tambor.MiniGame_FindBear;
 
 /// <summary>Turns a press on a bear into a find, and one on the bare picture into a miss.</summary>
-sealed class ClickMgr(LevelMgr level) : Component
+sealed class ClickMgr(LevelMgr level) : SceneSingleton<ClickMgr>
 {
-    protected override void OnFrame()
+    /// <summary>What the interface found under a press the moment it went down, and where that was.</summary>
+    public void OnPress(Node? pressed, Vector2 point)
     {
-        if (!Pointer.Pressed || level.State != E_KitLevelState.Play || KitUIManager.Instance.UnMouseClick) return;
-        if (Pointer.Over?.Find<Item_Bear>() is { } bear) level.Find(bear);
-        else if (Pointer.Over?.Name == UI_GamePanel.LevelMap) level.Miss(Pointer.Position);
+        if (level.State != E_KitLevelState.Play || KitUIManager.Instance.UnMouseClick) return;
+        if (pressed?.Find<Item_Bear>() is { } bear) level.Find(bear);
+        else if (pressed?.Name == UI_GamePanel.LevelMap) level.Miss(point);
     }
 }

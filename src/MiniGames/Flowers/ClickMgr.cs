@@ -2,17 +2,17 @@ using Tambor.Kit;
 
 namespace Tambor.MiniGame_FlowerClear;
 
-/// <summary>Picks the first flower that the finger touches in each press.</summary>
-sealed class ClickMgr(LevelMgr level) : Component
+/// <summary>
+/// Picks the first flower that the finger touches in each press, below it in the field: the one it went down on, or the
+/// first that it slides onto, or that falls under it while it is held.
+/// </summary>
+sealed class ClickMgr(LevelMgr level) : Component, IPressHandler
 {
-    bool hasPicked;
+    bool IPressHandler.CatchesPassingPress => true;
 
-    protected override void OnFrame()
+    void IPressHandler.OnPress(WorldPress press)
     {
-        if (!Pointer.Held) hasPicked = false;
-        if (!Pointer.Held || hasPicked || KitUIManager.Instance.IsPointerOverUIGameObject) return;
-        if (Physics2D.Pick(Pointer.Position, Item.Grid) is not { } hit) return;
-        hasPicked = true;
-        level.Pick(hit.Node.Get<Item>());
+        if (KitUIManager.Instance.UnMouseClick || press.Node?.Find<Item>() is not { } flower) return;
+        level.Pick(flower);
     }
 }

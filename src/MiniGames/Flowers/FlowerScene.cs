@@ -16,10 +16,10 @@ static class FlowerScene
         var audio = new KitAudioMgr<E_Audio>(FlowerSounds.Clips, FlowerSounds.Cues);
         var (panel, map) = (new UI_GamePanel(), new MapComponent([.. Enumerable.Range(0, SpawnPoints).Select(SpawnPoint)]));
         var level = new LevelMgr(map, panel, audio);
-        yield return new Node("Managers", audio, new GameMgr(level, audio), level, new ClickMgr(level));
+        yield return new Node("Managers", audio, new GameMgr(level, audio), level);
         yield return MiniUi.Setting(FlowerArt.Shop);
         yield return new Node("Camera", Camera.Orthographic(9.6f, background: null)).At(0, 0, -10);
-        yield return new Node("Map", map,
+        yield return new Node("Map", map, new ClickMgr(level),
             Wall("LeftAirWall", new(Left - 2, Floor), new(Left, Top)),
             Wall("RightAirWall", new(Right, Floor), new(Right + 2, Top)),
             Wall("DownAirWall", new(Left - 2, Floor - 2), new(Right + 2, Floor)));

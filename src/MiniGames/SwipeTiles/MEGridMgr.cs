@@ -2,19 +2,22 @@ using Tambor.MiniGames;
 
 namespace Tambor.MoveEliminate;
 
-/// <summary>Runs the game: lays out the mosaic, turns swipes into moves, turns the frame, and notices the win.</summary>
-sealed class MEGridMgr(Node frame, TileSparks sparks) : LevelGame<MEGridMgr>
+/// <summary>Runs the game: lays out the mosaic, turns swipes anywhere on the board into moves, turns the frame, and notices the win.</summary>
+sealed class MEGridMgr(Node frame, TileSparks sparks) : LevelGame<MEGridMgr>, ISwipeHandler
 {
     public static readonly SavedLevel Saved = new("MiniGame_MoveEliminate/Level");
 
+    /// <summary>In virtual-screen pixels, along one axis.</summary>
     const float SwipeDistance = 50;
     const float LockSeconds = 0.5f;
     const float WinCheckDelay = 2;
     const float TurnSeconds = 0.3f;
 
+    // Measuring on from each swipe lets one long drag make several.
+    static readonly SwipeRule Swipes = SwipeRule.OnScreen(SwipeDistance, repeats: true, perAxis: true);
+
     readonly ColorGrid?[,] grids = new ColorGrid?[Board.Size, Board.Size];
     Node? tiles;
-    Vector2? swipeStart;
 
     public Board Board { get; private set; } = new([]);
 
@@ -60,27 +63,21 @@ sealed class MEGridMgr(Node frame, TileSparks sparks) : LevelGame<MEGridMgr>
         Screens.SetLevelText(level);
     }
 
-    protected override void OnFrame()
+    SwipeRule? ISwipeHandler.SwipeFor(WorldPress press) => Swipes;
+
+    // While the last swipe plays out, the next waits where it was measured from.
+    bool ISwipeHandler.OnSwipe(WorldPress press, SwipeDirection direction)
     {
-        if (Pointer.Pressed && !Pointer.IsOverUi) swipeStart = Pointer.Position;
-        if (swipeStart is { } start && !IsMoving && DirectionOf(Pointer.Position - start) is { } dir)
+        if (IsMoving) return false;
+        Move(direction switch
         {
-            // Measuring on from here lets one long drag make several swipes.
-            swipeStart = Pointer.Position;
-            Move(dir);
-        }
-
-        if (!Pointer.Held) swipeStart = null;
+            SwipeDirection.Forward => MoveDir.Up,
+            SwipeDirection.Backward => MoveDir.Down,
+            SwipeDirection.Right => MoveDir.Right,
+            _ => MoveDir.Left,
+        });
+        return true;
     }
-
-    static MoveDir? DirectionOf(Vector2 travel) => travel switch
-    {
-        { X: > SwipeDistance } => MoveDir.Right,
-        { X: < -SwipeDistance } => MoveDir.Left,
-        { Y: > SwipeDistance } => MoveDir.Up,
-        { Y: < -SwipeDistance } => MoveDir.Down,
-        _ => null,
-    };
 
     // The line is written whole, rather than built on every swipe.
     static string MoveLine(MoveDir dir) => dir switch

@@ -20,7 +20,7 @@ static class SwipeScene
 
         var frame = new Node("Bg", new Sprite(SwipeArt.Frame, FrameWidth)).At(Middle, Middle);
         var sparks = new TileSparks();
-        yield return new Node("Board", new MEGridMgr(frame, sparks), frame, sparks.Root);
+        yield return new Node("Board", new MEGridMgr(frame, sparks), new PressCatcher(), frame, sparks.Root);
         yield return new MEUIManager().Build();
     }
 }

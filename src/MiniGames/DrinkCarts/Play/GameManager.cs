@@ -1,62 +1,46 @@
 namespace Tambor.YLPXC;
 
 /// <summary>Turns presses and swipes into cart moves; a press on the lock of the third cashier asks for a video.</summary>
-public sealed class GameManager : SingletonMono<GameManager>
+public sealed class GameManager : SingletonMono<GameManager>, IPressHandler, ISwipeHandler
 {
-    /// <summary>A drag must go further than this, in screen pixels, to count as a swipe.</summary>
+    /// <summary>A drag must go further than this, in virtual-screen pixels, to count as a swipe.</summary>
     public const float SwipeThreshold = 10;
 
-    Vector2 clickPos;
     CartBehaviour? targetCart;
     bool isMove;
 
-    protected override void OnFrame()
+    // The press comes here through the scene's press catcher, whichever collider it went down on.
+    void IPressHandler.OnPress(WorldPress press)
     {
-        if (Pointer.Pressed) Press();
-        if (Pointer.Held && targetCart is { } cart && !isMove) Drag(cart);
-        if (Pointer.Released) (targetCart, isMove) = (null, false);
-    }
-
-    // The over-UI test reads the pointer itself, so it holds for a mouse as for a finger.
-    void Press()
-    {
-        targetCart = null;
-        if (Pointer.IsOverUi || LevelManager.Instance.Round.IsOver) return;
-        clickPos = Pointer.Position;
-        var hit = Physics.Pick(Pointer.Position, CartScene.CartLayer | CartScene.LockLayer);
-        if (hit?.Node.FindAbove<CartBehaviour>() is { IsGone: false } cart)
+        (targetCart, isMove) = (null, false);
+        if (LevelManager.Instance.Round.IsOver) return;
+        if (press.Node?.FindAbove<CartBehaviour>() is { IsGone: false } cart)
         {
             targetCart = cart;
             CartSounds.Play(CartSounds.Click);
             MainPanel.Panel.HideHint();
         }
-        else if (hit?.Node.Layer == CartScene.LockLayer && OrderManager.Instance.CashierIndex < OrderBook.CashierCount)
+        else if (press.Node?.Layer == CartScene.LockLayer && OrderManager.Instance.CashierIndex < OrderBook.CashierCount)
         {
             YLPXCSDK.Instance.InvokeVideoAction(OrderManager.Instance.UnlockCashier);
         }
     }
 
-    void Drag(CartBehaviour cart)
-    {
-        var delta = Pointer.Position - clickPos;
-        if (delta.Length() <= SwipeThreshold) return;
-        var d = Vector2.Normalize(delta);
-        var camera = Camera.Main;
-        var along = camera.WorldToScreen(cart.Node.Position + cart.DirOf(true)) - camera.WorldToScreen(cart.Node.Position);
-        along = Vector2.Normalize(along);
-        var (onAxis, across) = (Vector2.Dot(d, along), d.X * along.Y - d.Y * along.X);
-        if (MathF.Abs(onAxis) > MathF.Abs(across))
-        {
-            cart.Dir = onAxis > 0 ? 0 : 1;
-            MoveCart(cart);
-        }
-        else
-        {
-            cart.Dir = across > 0 ? 0 : 1;
-            ShakeCart(cart);
-        }
+    void IPressHandler.OnRelease(WorldPress press) => (targetCart, isMove) = (null, false);
 
+    // Along the cart as the camera shows it, and across.
+    SwipeRule? ISwipeHandler.SwipeFor(WorldPress press) =>
+        targetCart is { } cart ? SwipeRule.Along(SwipeThreshold, cart.Node.Position, cart.DirOf(true)) : null;
+
+    // A swipe that the gates refuse is offered again on the next frame, and asks for a vibration each time.
+    bool ISwipeHandler.OnSwipe(WorldPress press, SwipeDirection direction)
+    {
+        var cart = targetCart!;
+        cart.Dir = direction is SwipeDirection.Forward or SwipeDirection.Right ? 0 : 1;
+        if (direction is SwipeDirection.Forward or SwipeDirection.Backward) MoveCart(cart);
+        else ShakeCart(cart);
         YLPXCSDK.Instance.InvokeVibrate(0);
+        return isMove;
     }
 
     static bool MayMove => OrderManager.Instance.Book.GetFreeWating() is not null && !OrderManager.Instance.IsSkill;

@@ -1,7 +1,10 @@
 namespace Tambor.NDMGM;
 
-/// <summary>Takes taps in pairs: the first lifts a bolt's top run, the second says where it goes.</summary>
-public sealed class NutController(GameDataManager board) : SceneSingleton<NutController>
+/// <summary>
+/// Takes taps on the bolts below it in pairs: the first lifts a bolt's top run, the second says where it goes. A tap is the
+/// release of a press that began on the bolt, wherever the finger is then.
+/// </summary>
+public sealed class NutController(GameDataManager board) : SceneSingleton<NutController>, IPressHandler
 {
     /// <summary>The bolt of a first tap that still waits for its second.</summary>
     public Bolt? From { get; private set; }
@@ -9,10 +12,13 @@ public sealed class NutController(GameDataManager board) : SceneSingleton<NutCon
     /// <summary>The player has moved nuts to another bolt in this level.</summary>
     public bool HasMoved { get; private set; }
 
-    protected override void OnFrame()
+    void IPressHandler.OnPress(WorldPress press)
     {
-        if (!Pointer.Released || Pointer.IsOverUi || board.isUseIe || GaveSaveManger.Instance.Round.IsOver) return;
-        if (Physics.Pick(Pointer.Position)?.Node.Find<Bolt>() is not { } bolt) return;
+    }
+
+    void IPressHandler.OnRelease(WorldPress press)
+    {
+        if (board.isUseIe || GaveSaveManger.Instance.Round.IsOver || press.Node?.Find<Bolt>() is not { } bolt) return;
         MiniAudioManager.Instance.PlayOneShot("Click");
         if (From is not { } from)
         {

@@ -2,8 +2,8 @@ using Tambor.MiniGames;
 
 namespace Tambor.PencilCaseMerge;
 
-/// <summary>The game's screens, and the flow from one level to the next.</summary>
-sealed class GameUI(Node gameLayer) : LevelGame<GameUI>
+/// <summary>The game's screens, and the flow from one level to the next. The prompt goes at the first press on the board.</summary>
+sealed class GameUI(Node gameLayer) : LevelGame<GameUI>, IPressHandler
 {
     public static readonly SavedLevel Saved = new("Pencil/CURR_LEVEL");
 
@@ -24,7 +24,7 @@ sealed class GameUI(Node gameLayer) : LevelGame<GameUI>
     public Node Build()
     {
         var settings = new FacadeSettingPanel(Pencil.Instance) { Replay = OnClickNextLevel, Leave = Home };
-        return MiniUi.Screens(this,
+        return MiniUi.Screens(this, new PressCatcher(),
             MiniUi.SettingsButton("SettingBtn").OnClick(settings.Open),
             MiniUi.LevelPill("TitleText"),
             LevelPicker.Build(() => this),
@@ -58,10 +58,8 @@ sealed class GameUI(Node gameLayer) : LevelGame<GameUI>
         MiniAudioManager.Instance.PlayMusic(PencilSounds.Bgm);
     }
 
-    protected override void OnFrame()
-    {
-        if (Pointer.Pressed) Prompt.Active = false;
-    }
+    // A slot's collider hears of the press as a tap; this hears of every press on the world.
+    void IPressHandler.OnPress(WorldPress press) => Prompt.Active = false;
 
     protected override void ClearLevel() => gameLayer.DestroyChildren();
 

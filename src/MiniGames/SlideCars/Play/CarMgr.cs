@@ -1,7 +1,10 @@
 namespace Tambor.RemoveCar;
 
-/// <summary>Turns taps and swipes into moves, and keeps the list of the cars that are still parked.</summary>
-public sealed class CarMgr : SceneSingleton<CarMgr>
+/// <summary>
+/// Turns taps and swipes on the cars into moves, and keeps the list of the cars that are still parked. A press selects the
+/// car under it; its release, wherever the finger is, is a tap or a swipe by how far the finger went.
+/// </summary>
+public sealed class CarMgr : SceneSingleton<CarMgr>, IPressHandler
 {
     public const float WaitTime = 0.6f;
 
@@ -13,7 +16,6 @@ public sealed class CarMgr : SceneSingleton<CarMgr>
 
     readonly List<CarControl> cars = [];
     CarControl? currentSelectedCar;
-    Vector2 mouseDownPosition;
     float coolDown;
 
     public IReadOnlyList<CarControl> carList => cars;
@@ -29,35 +31,46 @@ public sealed class CarMgr : SceneSingleton<CarMgr>
 
     public void Remove(CarControl car) => cars.Remove(car);
 
+    static bool IsBlocked => UIMgr.Instance.IsPanelShown || LevelMgr.Instance.Round.IsOver;
+
+    void IPressHandler.OnPress(WorldPress press)
+    {
+        if (!IsBlocked) SelectCar(press);
+    }
+
+    void IPressHandler.OnRelease(WorldPress press)
+    {
+        if (IsBlocked || currentSelectedCar is not { } car) return;
+        currentSelectedCar = null;
+        if (car.isCanClick) SelectCarMoveDirection(car, press);
+    }
+
     protected override void OnFrame()
     {
-        if (UIMgr.Instance.IsPanelShown || LevelMgr.Instance.Round.IsOver)
+        // A press under way when a panel opens or the level ends moves nothing on its release.
+        if (IsBlocked)
         {
             currentSelectedCar = null;
             return;
         }
 
         coolDown -= Time.Delta;
-        if (Pointer.Pressed) SelectCar();
-        if (!Pointer.Released || currentSelectedCar is not { } car) return;
-        currentSelectedCar = null;
-        if (car.isCanClick) SelectCarMoveDirection(car);
     }
 
-    void SelectCar()
+    void SelectCar(WorldPress press)
     {
         currentSelectedCar = null;
-        if (Pointer.IsOverUi || Physics.Pick(Pointer.Position)?.Node.Find<CarControl>() is not { isCanClick: true } car) return;
+        if (press.Node?.Find<CarControl>() is not { isCanClick: true } car) return;
         UIMgr.Instance.StartImage.Active = false;
         if (ItemControl.Instance.isUsingProp) ItemControl.Instance.UseProp(car);
-        else (currentSelectedCar, mouseDownPosition) = (car, Pointer.Position);
+        else currentSelectedCar = car;
     }
 
-    void SelectCarMoveDirection(CarControl car)
+    void SelectCarMoveDirection(CarControl car, WorldPress press)
     {
         MiniAudioManager.Instance.PlayOneShot("click");
-        var swipe = Camera.Main.ScreenToWorld(Pointer.Position) - Camera.Main.ScreenToWorld(mouseDownPosition);
-        var isTap = Vector2.Distance(mouseDownPosition, Pointer.Position) < ShortestSwipe;
+        var swipe = Camera.Main.ScreenToWorld(press.Position) - Camera.Main.ScreenToWorld(press.Start);
+        var isTap = !press.HasMoved(ShortestSwipe);
         CheckMovementHasOther(car, forward: isTap || Vector2.Dot(swipe.XZ, car.Heading(forward: true).XZ) > 0);
     }
 

@@ -1,0 +1,29 @@
+namespace Tambor.Engine;
+
+/// <summary>
+/// What a press on the world is on: the nearest solid 3D collider along the pointer's ray, or trigger with a handler, unless
+/// a 2D collider stands in front of it. The taps and the gestures both go by it, on every host.
+/// </summary>
+readonly record struct WorldHit(Listeners Listeners, Vector3 Point)
+{
+    public Node Node => Listeners.Node;
+
+    public static WorldHit? Find(in Ray ray, float far)
+    {
+        var distance = far;
+        WorldHit? nearest = null;
+        foreach (var collider in Colliders.Live)
+        {
+            if (collider.Shape.Raycast(ray, distance) is not { } impact || impact.Distance >= distance) continue;
+            var listeners = Listeners.Of(collider);
+            if (collider.IsTrigger && !listeners.Include<ITapHandler>() && !listeners.Include<IWorldHandler>()) continue;
+            (nearest, distance) = (new WorldHit(listeners, impact.Point), impact.Distance);
+        }
+
+        if (Physics2D.Pick(ray, distance, default) is not { } flat) return nearest;
+        var point = ray.OnPlane(flat.Node.Position, Vector3.UnitZ) ?? ray.Origin;
+        return new WorldHit(new Listeners(flat.Node, flat.Body?.Node), point);
+    }
+
+    public void Tap(in Ray ray) => Listeners.Tell<ITapHandler, Ray>(ray, static (handler, _) => handler.OnTap());
+}
