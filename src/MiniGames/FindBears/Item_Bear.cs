@@ -16,7 +16,7 @@ sealed class Item_Bear : Component
     public static readonly Vector2 MarkerSize = new(Side);
 
     public static Node Build() => Ui.Box("", Side, Side,
-        new Item_Bear(), new Image(Color.Clear) { CatchesPointer = true },
+        new Item_Bear(), new Image(Color.Clear) { CatchesPointer = true }, new PicturePress(),
         Ui.Image("Icon", null, Side),
         Ui.Image("Select", BearArt.Found, Side * 1.25f).With(new PopIn()),
         Ui.Image("Prompt", BearArt.Prompt, Side * 1.25f));

@@ -28,7 +28,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
     }
 
     protected internal override Node Build() => Ui.Screen("Game",
-        Ui.Screen(LevelMap, new Image(picture: null) { CatchesPointer = true }),
+        Ui.Screen(LevelMap, new Image(picture: null) { CatchesPointer = true }, new PicturePress()),
         Ui.Box("RestrictRange", Screen.Width, 1560).At(0, -10),
         MiniUi.SettingsButton("BtnSetting"),
         MiniUi.LevelPill("txt_Level"),
