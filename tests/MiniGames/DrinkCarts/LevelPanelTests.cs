@@ -19,9 +19,9 @@ public sealed class LevelPanelTests
         var save = new KeyValueStore();
         using var game = Enter(save, developer: true);
         game.Click("levelText");
-        Assert.True(game.Sees("Level100"));
+        Assert.True(game.Sees("btn_Level100") && game.Reads("Level100"));
 
-        game.Click("Level7");
+        game.Click("btn_Level7");
         Assert.Equal(7, save.GetInt(YLPXCSDK.LevelKey));
         Assert.True(game.Reads("第7关"));
         Assert.False(game.Sees("SelectLevelPanel"));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tambor.MiniGames;
 
 /// <summary>A developer's list of levels to jump to. Only a build with the developer panel shows its button.</summary>
@@ -15,13 +17,18 @@ public sealed class LevelPicker(Func<LevelGame> game) : Component
         : null;
 
     /// <summary>The window of levels, hidden. Its hundred buttons are made here, so make it only when it is wanted.</summary>
-    public static Node Window(Action<int> choose, Action close)
-    {
-        var buttons = Enumerable.Range(1, LevelCount).Select(level =>
-            Ui.Button($"btn_Level{level}", $"第{level}关", Tone.Blue).Sized(220, 120).OnClick(() => choose(level)));
-        return Ui.Dialog("选择关卡", "Pick a level", Ui.Close("BtnLevelClose").OnClick(close),
-            Ui.Scroll("ScrollView", Ui.ContentWidth, 1000, Ui.Grid("Level_Content", 3, [.. buttons]))).Named(WindowName).Hidden();
-    }
+    public static Node Window(Action<int> choose, Action close) =>
+        Ui.Dialog("选择关卡", "Pick a level", Ui.Close("BtnLevelClose").OnClick(close),
+            Ui.Scroll("ScrollView", Ui.ContentWidth, 1000, Levels(choose))).Named(WindowName).Hidden();
+
+    /// <summary>
+    /// The grid of a hundred level buttons, for a game whose own panel holds the list; <paramref name="caption"/> writes a
+    /// level's number on its button.
+    /// </summary>
+    public static Node Levels(Action<int> choose, string caption = "第{0}关") => Ui.Grid("Level_Content", 3,
+        [.. Enumerable.Range(1, LevelCount).Select(level =>
+            Ui.Button($"btn_Level{level}", string.Format(CultureInfo.InvariantCulture, caption, level), Tone.Blue)
+                .Sized(220, 120).OnClick(() => choose(level)))]);
 
     protected override void OnCreate() => Node.Get<Button>("btn_NoAds").Clicked += () => Show(true);
 

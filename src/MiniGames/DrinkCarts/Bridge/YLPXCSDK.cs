@@ -86,14 +86,8 @@ public sealed class YLPXCSDK : SingletonMono<YLPXCSDK>, IListenerBridge
     /// <summary>Builds the saved level; the scene waits for this.</summary>
     public void StartGame() => LevelManager.Instance.CreateLevel();
 
-    /// <summary>Home. A second call while the main scene loads is ignored.</summary>
-    public void CloseGame()
-    {
-        if (MiniGameHost.Instance.IsLeavingMiniGame) return;
-        LevelManager.Instance.DestroyLevel();
-        RemoveAllListeners();
-        MiniGameHost.Instance.BackToMain(DrinkCartsGame.HostId);
-    }
+    /// <summary>Home: the level goes, and so do the host's listeners. A second call on the way there is ignored.</summary>
+    public void CloseGame() => LevelManager.Instance.Home();
 
     /// <summary>Grants at once, without a video.</summary>
     public void Vad(Action action)

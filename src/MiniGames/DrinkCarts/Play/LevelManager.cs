@@ -2,15 +2,16 @@ using Tambor.MiniGames;
 
 namespace Tambor.YLPXC;
 
-/// <summary>Builds the saved level from its board and its table row, deals the colours, and tears it down again.</summary>
-public sealed class LevelManager : SingletonMono<LevelManager>
+/// <summary>
+/// Builds the saved level from its board and its table row, deals the colours, and tears it down again. The level game
+/// owns the level's life, its one outcome and the way home; this says what a level of carts is.
+/// </summary>
+public sealed class LevelManager : LevelGame<LevelManager>
 {
+    // The carts speak to the host through their listener bridge, so the facade only takes them home.
+    static readonly MiniGameBridge Way = new HomeWay();
+
     int levelIndex = -1;
-
-    public LevelManager() => Round = new Round(this);
-
-    /// <summary>The attempt at the level that is built: what it begins ends with it.</summary>
-    public Round Round { get; }
 
     public Node? CurrentLevel { get; private set; }
 
@@ -18,7 +19,6 @@ public sealed class LevelManager : SingletonMono<LevelManager>
     public bool IsOver { get; private set; } = true;
 
     public Board Board { get; private set; } = Board.All[0];
-
 
     /// <summary>The level's carts by index, which is their child order.</summary>
     public IReadOnlyList<CartBehaviour> Carts { get; private set; } = [];
@@ -47,11 +47,24 @@ public sealed class LevelManager : SingletonMono<LevelManager>
         }
     }
 
-    public void CreateLevel()
+    public override int Level { get => LevelIndex; set => LevelIndex = value; }
+
+    protected override MiniGameBridge Facade => Way;
+
+    public void CreateLevel() => StartLevel();
+
+    /// <summary>Nothing of the level, or begun by it, is left; the first level's guide does not come back.</summary>
+    public void DestroyLevel() => EndLevel();
+
+    public void RestartLevel() => Replay();
+
+    /// <summary>The saved level goes up by one, and that level is built.</summary>
+    public void ComplateLevel() => Next();
+
+    protected override void BuildLevel(int level)
     {
-        var template = Deal.TemplateOf(LevelIndex, Board.All.Count);
+        var template = Deal.TemplateOf(level, Board.All.Count);
         Board = Board.All[template - 1];
-        Round.Begin();
         CurrentLevel?.Destroy();
         IsOver = false;
         CurrentLevel = Node.Add(CartScene.Level(Board)());
@@ -62,7 +75,7 @@ public sealed class LevelManager : SingletonMono<LevelManager>
         Log.Info(Carts.Count % 3 == 0 ? $"数量是{Carts.Count}" : $"数量不是3的倍数——————{Carts.Count}");
 
         var screens = MainPanel.Panel;
-        screens.UpdateLevelText(LevelIndex);
+        screens.UpdateLevelText(level);
         if (DataManager.Instance.GetLevelInfo(template - 1) is not { } row)
         {
             Log.Error("关卡表不能用");
@@ -72,14 +85,14 @@ public sealed class LevelManager : SingletonMono<LevelManager>
         var (carts, orders) = Deal.Make(Board.GroupSizes, row, Rng.Shared);
         CartManager.Instance.InitCart(carts);
         OrderManager.Instance.InitOrder(orders);
-        if (LevelIndex == 1) screens.ShowGuide();
+        if (level == 1) screens.ShowGuide();
         else screens.HideGuide();
     }
 
-    /// <summary>Nothing of the level, or begun by it, is left; the first level's guide does not come back.</summary>
-    public void DestroyLevel()
+    // Before the first level there is nothing to clear, and the guide is still to come.
+    protected override void ClearLevel()
     {
-        Round.Begin();
+        if (IsOver) return;
         CurrentLevel?.Destroy();
         CurrentLevel = null;
         OrderManager.Instance.Clear();
@@ -87,16 +100,8 @@ public sealed class LevelManager : SingletonMono<LevelManager>
         IsOver = true;
     }
 
-    public void RestartLevel()
-    {
-        DestroyLevel();
-        CreateLevel();
-    }
+    protected override void OnLeave() => YLPXCSDK.Instance.RemoveAllListeners();
 
-    public void ComplateLevel()
-    {
-        LevelIndex++;
-        DestroyLevel();
-        CreateLevel();
-    }
+    /// <summary>The way home, which is all the level game asks of a facade here.</summary>
+    sealed class HomeWay() : MiniGameBridge(DrinkCartsGame.HostId);
 }

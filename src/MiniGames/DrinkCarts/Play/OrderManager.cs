@@ -128,7 +128,7 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
 
     public void Won()
     {
-        if (!Round.TryWin()) return;
+        if (!LevelManager.Instance.Win()) return;
         CartSounds.Play(CartSounds.Win);
         Effects.Play(Effects.ConfettiRain, LevelManager.Instance.CurrentLevel!, new(0, 6, 4), scale: 4);
         Round.After(WinDelay, () => PassPanel.ShowPanel());

@@ -12,8 +12,7 @@ public sealed class FailPanel : UIPanel
         MiniUi.ReplayButton("btn_Replay").OnClick(() =>
         {
             Qem.UIManager.HidePanel<FailPanel>();
-            LevelManager.Instance.DestroyLevel();
-            LevelManager.Instance.CreateLevel();
+            LevelManager.Instance.RestartLevel();
         }),
         MiniUi.HomeButton("btn_BackMain").OnClick(() => YLPXCSDK.Instance.CloseGame()));
 }

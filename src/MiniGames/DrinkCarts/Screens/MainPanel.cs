@@ -89,7 +89,7 @@ public sealed class MainPanel : UIPanel
         var camera = Camera.Main;
         var (from, to) = (camera.WorldToScreen(cart.Node.Position), camera.WorldToScreen(cart.Node.Position + cart.DirOf(forward)));
         var hand = Node["GuidePanel/Hand"];
-        hand.Position = from.WithZ(0);
+        LevelGame.PointHand(hand, cart.Node);
         hand.Get<GuideHand>().Swipe = Vector2.Normalize(to - from) * HandSwipe;
     }
 

@@ -1,15 +1,14 @@
+using Tambor.MiniGames;
 using Tambor.Qem;
 
 namespace Tambor.YLPXC;
 
 /// <summary>
-/// A level designer's panel, reached only in a developer's build: a button for each of the first hundred levels, the
-/// carts' numbers shown or hidden, and the front or the oblique view.
+/// A level designer's panel, reached only in a developer's build: the mini-games' list of levels to jump to, the carts'
+/// numbers shown or hidden, and the front or the oblique view.
 /// </summary>
 public sealed class SelectLevelPanel : UIPanel
 {
-    public const int LevelCount = 100;
-
     readonly List<Node> buttons = [];
     bool isShowIndex, isView;
 
@@ -27,29 +26,23 @@ public sealed class SelectLevelPanel : UIPanel
             Ui.Close("BackBtn").OnClick(() => Qem.UIManager.HidePanel<SelectLevelPanel>()),
             Ui.Row(
                 Ui.Button("showNumBtn", Icon.Sort, "隐藏数字", Tone.Quiet).Sized(370, 130).OnClick(() => Panel.ToggleNumbers()),
-                Ui.Button("viewBtn", Icon.Camera, "斜视角", Tone.Quiet).Sized(370, 130).OnClick(() => Panel.ToggleView())).Spaced(20),
-            Ui.Scroll("Nodes", 780, 980, Ui.Grid("Content", 4).Spaced(12)))
+                Ui.Button("viewBtn", Icon.Camera, "斜视角", Tone.Quiet).Sized(370, 130).OnClick(() => Panel.ToggleView())).Spaced(20))
         .Toned(Tone.Dark).Named("SelectLevelPanel").Hidden();
 
-    // The buttons are made the first time that the panel is shown, and kept.
+    // The buttons are made the first time that the panel is shown, and kept, so that players never pay for them.
     protected override void LShow()
     {
         base.LShow();
         if (buttons.Count > 0) return;
-        var content = Node.Search("Content")!;
-        for (var i = 0; i < LevelCount; i++)
-        {
-            var level = i + 1;
-            buttons.Add(content.Add(Ui.Button($"Level{level}", $"Level{level}", Tone.Blue).Sized(178, 110).OnClick(() => Choose(level))));
-        }
+        var levels = LevelPicker.Levels(Choose, "Level{0}");
+        Layout.Refresh(Node["Window"].With(Ui.Scroll("Nodes", 780, 980, levels)));
+        buttons.AddRange(levels.Children);
     }
 
     /// <summary>The level is saved before it is built, so it is also the one met on the next visit.</summary>
     void Choose(int level)
     {
-        var levels = LevelManager.Instance;
-        levels.LevelIndex = level;
-        levels.RestartLevel();
+        LevelManager.Instance.PickLevel(level);
         Hide();
     }
 

@@ -44,7 +44,7 @@ public sealed class SkillPanel : UIPanel
     void Close()
     {
         Hide();
-        if (!isEnd || !LevelManager.Instance.Round.TryLose()) return;
+        if (!isEnd || !LevelManager.Instance.Lose()) return;
         CartSounds.Play(CartSounds.Lose);
         FailPanel.ShowPanel();
     }
