@@ -39,8 +39,10 @@ public sealed class LevelCycleTests
     [Fact]
     public void Worked_examples_hold()
     {
-        // Drink carts: five templates and the saved level 12 play template 4; ten table rows give level 20 row 2.
-        Assert.Equal((3, 1), (LevelCycle.FirstOnce(12, 5), LevelCycle.FirstOnce(20, 10)));
+        // Drink carts: five templates and the saved level 12 play template 4. Umbrella queues with ten rows: levels 11, 19
+        // and 20 play rows 2, 10 and 2.
+        Assert.Equal((3, 1, 9, 1), (LevelCycle.FirstOnce(12, 5), LevelCycle.FirstOnce(11, 10), LevelCycle.FirstOnce(19, 10),
+            LevelCycle.FirstOnce(20, 10)));
         // The main puzzle counts its levels from 0: with 50 records, level 50 is record 1.
         Assert.Equal((49, 1), (LevelCycle.FirstOnce(49 + 1, 50), LevelCycle.FirstOnce(50 + 1, 50)));
         Assert.Equal([false, false, false, false, true, false, true], new[] { 0, 1, 2, 4, 5, 6, 10 }.Select(LevelCycle.EveryFifth));

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Tambor.MiniGames;
 
 namespace Tambor.Tests.Engine.Content;
@@ -12,7 +13,9 @@ public sealed class ContentFolderTests
         var game = Catalogue.All.Single(game => game.Key == key);
         var folder = ContentFolder.Of(game.GetType());
 
-        Assert.Equal(game.GetType().Name.Replace("Game", "/Content", StringComparison.Ordinal), folder.Name);
+        // A game keeps its Content folder beside the file of its MiniGame type, at the top of its own folder.
+        var source = game.GetType().GetCustomAttribute<ContentAttribute>()!.Source.Replace('\\', '/');
+        Assert.Equal($"{source.Split('/')[^2]}/Content", folder.Name);
         Assert.NotEmpty(folder.Files);
         Assert.All(folder.Files, file => Assert.NotEmpty(folder.Text(file)));
     }
