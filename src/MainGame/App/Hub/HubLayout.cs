@@ -33,10 +33,11 @@ static class HubLayout
             .. games.Select((game, index) => Tile(game, FrameColors[index % FrameColors.Length], enter)),
         ]);
 
-    // The frame lies over the picture, and so rounds its corners.
+    // The frame lies over the picture, and so rounds its corners. The whole tile answers a tap as its button does, since the
+    // list drifts: a tap aimed at the button a moment ago may land beside it, but still on its tile.
     static Node Tile(MiniGame game, Color color, Action<MiniGame> enter) =>
-        Ui.Box(game.Key, 460, 600, new MiniGameGrid(game, enter),
-            Ui.Image("Picture", game.Tile, 420, 336).At(0, 112).With(new Button()),
+        Ui.Box(game.Key, 460, 600, new MiniGameGrid(game, enter), new Button(),
+            Ui.Image("Picture", game.Tile, 420, 336).At(0, 112),
             Ui.Image("Frame", TileFrame, 460, 600).Tinted(color.Lighter(0.62f)),
             Ui.Text("Title", game.Title, TextStyles.Heading with { Size = 50, Color = Palette.Ink }, 400).At(0, -88),
             Ui.Text("English", game.English, new TextStyle(27, Palette.Ink.Lighter(0.25f)), 400).At(0, -132),

@@ -45,6 +45,24 @@ public class HubTests
     }
 
     [Fact]
+    public void A_tap_aimed_at_a_button_that_has_since_drifted_off_the_point_still_counts_for_its_tile()
+    {
+        using var player = ToyGame.AtHome(null, ManyGames);
+        player.Click("btn_MoreGame");
+        player.Run(0.5f);
+        var button = player.Visible("Toy2")!["Play_Btn"];
+        var aim = Sight.PointOf(button);
+
+        // The player saw the button there a moment ago; the press lands once the list has carried it just past that point.
+        player.WaitUntil(() => Canvas.HitTest(aim) != button);
+        player.Press(aim);
+        player.Release();
+        player.Run(VideoCard.Seconds + 1);
+
+        Assert.Equal(["Toy2"], ManyGames.Where(game => player.Visible(game.Key)?["Enter_Btn"].Active == true).Select(game => game.Key));
+    }
+
+    [Fact]
     public void A_double_click_on_a_tile_enters_once()
     {
         var (save, entries) = (new KeyValueStore(), 0);
