@@ -57,6 +57,11 @@ sealed class LevelMgr(MapComponent map, UI_GamePanel panel, KitAudioMgr<E_Audio>
         Round.Run(map.Init(flowerSkin));
     }
 
+    // Whatever loops on an object, such as a flower still falling, stops with the level's outcome.
+    protected override void OnWon() => audio.Clear();
+
+    protected override void OnLost() => audio.Clear();
+
     protected override void ClearAllInfo()
     {
         panel.Column.ClearItems();

@@ -3,7 +3,7 @@ namespace Tambor.MiniGame_FlowerClear;
 /// <summary>One slot of the column.</summary>
 sealed class Item_FlowerItem : Component
 {
-    public const float Side = 120, IconSize = 116;
+    public const float Side = 106, IconSize = 102;
     public const int Empty = -1;
 
     public static readonly Template Template = new("Slot", () => Ui.Image("", FlowerArt.Slot, Side).Pin(Anchor.Top)

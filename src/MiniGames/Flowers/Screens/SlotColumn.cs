@@ -5,8 +5,13 @@ namespace Tambor.MiniGame_FlowerClear;
 /// <summary>The ever rising slots: the top one leaves with whatever it holds, and an empty one joins below.</summary>
 sealed class SlotColumn : Component
 {
-    public const int CreateCount = 12;
+    /// <summary>As many as fit, with room for one rising, between the awning and the planter.</summary>
+    public const int CreateCount = 10;
+
     public const float Pitch = Item_FlowerItem.Side + 12;
+
+    /// <summary>Where the top slot leaves, down from the top of the screen: under the awning, so that it is seen to go.</summary>
+    public const float Top = 400;
     public const float MoveSpeed = 44;
 
     const int Triple = 3;

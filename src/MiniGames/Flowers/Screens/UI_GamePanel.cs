@@ -19,7 +19,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
     }
 
     protected internal override Node Build() => Ui.Screen("Game",
-        Ui.Box("LeftBar", Item_FlowerItem.Side, 0, Column).Pin(Anchor.TopLeft, 118, -236),
+        Ui.Box("LeftBar", Item_FlowerItem.Side, 0, Column).Pin(Anchor.TopLeft, 118, -SlotColumn.Top),
         Cover("Awning", FlowerArt.Awning, 390).Pin(Anchor.Top, 0, -195),
         Cover("Planter", FlowerArt.Planter, 260).Pin(Anchor.Bottom, 0, 130),
         MiniUi.SettingsButton("BtnSetting"),
