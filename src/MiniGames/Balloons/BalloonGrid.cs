@@ -11,6 +11,9 @@ abstract class BalloonGrid : Component
     const float PunchDistance = 0.3f;
     const float PunchSeconds = 0.2f;
 
+    /// <summary>Swings to and fro, each as far past where it began as out, until it comes to rest.</summary>
+    const int PunchSwings = 4;
+
     Tween? shake;
 
     protected Node Body => field ??= Node[BodyName];
@@ -22,6 +25,6 @@ abstract class BalloonGrid : Component
     {
         shake?.Complete();
         if (Node.IsTweening) return;
-        shake = Body.Punch((punchX ? Vector3.Right : Vector3.Up) * -PunchDistance, PunchSeconds);
+        shake = Body.Punch((punchX ? Vector3.Right : Vector3.Up) * -PunchDistance, PunchSeconds, PunchSwings);
     }
 }

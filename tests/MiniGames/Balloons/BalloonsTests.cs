@@ -39,6 +39,33 @@ public sealed class BalloonsTests : IDisposable
     }
 
     [Fact]
+    public void A_needle_blocked_at_once_shakes_with_its_blocker_and_is_heard()
+    {
+        var blocked = Lane.All.First(lane => Game.Board.PlaceOf(lane) is not null && Trial().Launch(lane).IsBlocked);
+        var needle = Game.NeedleOf(blocked);
+        var heard = new List<Sound>();
+        Speaker.Heard += heard.Add;
+        var (needleMoved, blockerMoved) = (0f, 0f);
+        var body = needle.Node["Body"];
+        var blocker = Sight.Live<BalloonGrid>().Select(grid => grid.Node["Body"]).Where(other => other != body).ToList();
+
+        player.Tap(needle.Node);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            player.Run(1 / 60f);
+            needleMoved = MathF.Max(needleMoved, body.LocalPosition.Length());
+            blockerMoved = MathF.Max(blockerMoved, blocker.Max(other => other.LocalPosition.Length()));
+        }
+
+        Assert.True(needleMoved > 0.1f, $"The needle moved {needleMoved}.");
+        Assert.True(blockerMoved > 0.1f, $"The blocker moved {blockerMoved}.");
+        Assert.Contains(heard, sound => sound.Kind != SoundKind.Music);
+
+        // A board of its own to try needles on, which the one in play does not see.
+        static Board Trial() => new(Layouts.Of(1));
+    }
+
+    [Fact]
     public void A_restart_in_mid_flight_leaves_the_new_board_whole()
     {
         player.Tap(Game.NeedleOf(FreeColumn).Node);
