@@ -41,6 +41,10 @@ public sealed class WorldInputTests : PhysicsFixture
         Thing("A", default, flat, a);
         Thing("B", side, flat, b);
 
+        // A zone in front of A, which no one listens to, hides nothing.
+        Place("Zone", flat ? new Vector3(0, 0, -1) : new Vector3(0, 2, 0),
+            flat ? new BoxCollider2D(new Vector2(3)) { IsTrigger = true } : new BoxCollider(new Vector3(3)) { IsTrigger = true });
+
         Drag(At(default), At(side));
         Drag(At(side * 2), At(default));
 

@@ -2,7 +2,7 @@ namespace Tambor.Engine;
 
 /// <summary>
 /// What a press on the world is on: the nearest solid 3D collider along the pointer's ray, or trigger with a handler, unless
-/// a 2D collider stands in front of it. The taps and the gestures both go by it, on every host.
+/// a 2D collider stands in front of it (on the same terms). The taps and the gestures both go by it, on every host.
 /// </summary>
 readonly record struct WorldHit(Listeners Listeners, Vector3 Point)
 {
@@ -20,9 +20,17 @@ readonly record struct WorldHit(Listeners Listeners, Vector3 Point)
             (nearest, distance) = (new WorldHit(listeners, impact.Point), impact.Distance);
         }
 
-        if (Physics2D.Pick(ray, distance, default) is not { } flat) return nearest;
+        if (Physics2D.Pick(ray, distance, default, CountsIn2D) is not { } flat) return nearest;
         var point = ray.OnPlane(flat.Node.Position, Vector3.UnitZ) ?? ray.Origin;
         return new WorldHit(new Listeners(flat.Node, flat.Body?.Node), point);
+    }
+
+    // As in 3D, a trigger takes a press only if something beside it listens.
+    static bool CountsIn2D(Collider2D collider)
+    {
+        if (!collider.IsTrigger) return true;
+        var listeners = new Listeners(collider.Node, collider.Body?.Node);
+        return listeners.Include<ITapHandler>() || listeners.Include<IWorldHandler>();
     }
 
     public void Tap(in Ray ray) => Listeners.Tell<ITapHandler, Ray>(ray, static (handler, _) => handler.OnTap());

@@ -80,14 +80,16 @@ public static class Physics2D
     public static List<Collider2D> OverlapCircle(Vector2 centre, float radius, List<Collider2D> found, ColliderFilter mask = default) =>
         Overlap(PerRun<World2D>.Value.QueryCircle(radius), new SolverTransform(centre.ToSolver(), 0), found, mask);
 
-    internal static Collider2D? Pick(in Ray ray, float maxDistance, in ColliderFilter mask)
+    /// <param name="counts">Whether a collider may be picked at all; a collider that may not hides nothing behind it.</param>
+    internal static Collider2D? Pick(in Ray ray, float maxDistance, in ColliderFilter mask, Func<Collider2D, bool>? counts = null)
     {
         Collider2D? picked = null;
         var best = (Distance: maxDistance, OffCentre: 0f);
         foreach (var collider in PerRun<World2D>.Value.Colliders)
         {
             var position = collider.Node.Position;
-            if (!mask.Accepts(collider.Node) || ray.OnPlane(position, Vector3.UnitZ) is not { } point) continue;
+            if (!mask.Accepts(collider.Node) || counts?.Invoke(collider) == false) continue;
+            if (ray.OnPlane(position, Vector3.UnitZ) is not { } point) continue;
             var rank = (Vector3.Distance(ray.Origin, point), Vector3.Distance(position, point));
             if (rank.CompareTo(best) < 0 && collider.Contains(point.XY)) (picked, best) = (collider, rank);
         }
