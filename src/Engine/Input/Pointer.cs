@@ -1,6 +1,9 @@
 namespace Tambor.Engine;
 
-/// <summary>The one finger, as of this frame, in screen coordinates.</summary>
+/// <summary>
+/// The one finger, as of this frame, in screen coordinates. A game finds its taps, swipes, drags and holds through the world
+/// input (<see cref="IPressHandler"/> and its kin) rather than by reading this every frame.
+/// </summary>
 public static class Pointer
 {
     public static Vector2 Position => Input.Position;
