@@ -12,8 +12,8 @@ sealed class MapComponent(IReadOnlyList<Vector2> spawnPoints) : Component
     readonly List<Item> flowers = [];
     IReadOnlyList<FlowerSkin> skins = [];
 
-    /// <summary>Chooses the next kind. It runs on from level to level.</summary>
-    int pointer;
+    /// <summary>How many flowers the heap has made, which chooses the next kind. It runs on from level to level.</summary>
+    int made;
 
     public IReadOnlyList<Item> Flowers => flowers;
 
@@ -47,8 +47,7 @@ sealed class MapComponent(IReadOnlyList<Vector2> spawnPoints) : Component
     void CreateItem()
     {
         var flower = KitPoolMgr.Instance.GetObj(Item.Template, Node).At(Rng.Shared.Pick(spawnPoints)).Get<Item>();
-        var kind = pointer % skins.Count;
-        pointer += 2;
+        var kind = FlowerHeap.KindOf(made++, skins.Count);
         flower.Init(kind, skins[kind]);
         flowers.Add(flower);
     }

@@ -34,7 +34,7 @@ sealed class LevelItem(int discardColor, IReadOnlyList<PencilBox> pencilBoxes) :
     {
         // Moving a pencil out of a box that has gone would take the only free slot with it.
         if (SelectBoxSlot?.BaseBox == box) SelectBoxSlot = null;
-        if (pencilBoxes.All(other => other.IsComplete || other.Target == discardColor)) GameUI.Instance.ShowGameWinPanel();
+        if (DeskRules.IsWon(pencilBoxes.Select(other => (other.Target, other.IsComplete)), discardColor)) GameUI.Instance.ShowGameWinPanel();
     }
 
     // Now and then the last box is dealt its own pencils, and no move would ever make it look.

@@ -15,7 +15,7 @@ sealed class PencilBox(int target) : Component
 
     public bool IsComplete { get; private set; }
 
-    public bool IsSorted => BoxSlotList.TrueForAll(slot => slot.IsFinish);
+    public bool IsSorted => DeskRules.IsSorted(target, BoxSlotList.Select(slot => slot.BasePencil?.Color));
 
     public static Node Build(BoxData data)
     {

@@ -37,17 +37,5 @@ public class DealTests
         Assert.Equal([16, 16, 16, 16, 16, 0], bolts.Select(bolt => bolt.Children.Count));
     }
 
-    static string[] Deal(NutLevel level, int seed)
-    {
-        var supply = new NutSupply(new Dice(seed), level.SameColorProbability);
-        var bolts = Enumerable.Repeat("", NutLevel.DealtBolts + level.EmptyBolts).ToArray();
-        var tops = new NutColorType?[NutLevel.DealtBolts];
-        for (var nut = 0; nut < tops.Length * Bolt.Capacity; nut++)
-        {
-            var bolt = nut % tops.Length;
-            bolts[bolt] += (int)(tops[bolt] = supply.Draw(tops[bolt]))!;
-        }
-
-        return bolts;
-    }
+    static List<NutColorType[]> Deal(NutLevel level, int seed) => NutSortPilot.Deal(level, seed);
 }

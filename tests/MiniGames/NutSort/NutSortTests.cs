@@ -21,7 +21,7 @@ public sealed class NutSortTests : IDisposable
 
         Assert.Null(NutController.Instance.From);
         Assert.Equal([16, 16, 16, 16, 16, 0, 0, 0], Bolts.Select(bolt => bolt.Nuts.Count));
-        Assert.All(string.Concat(NutSortPilot.Bolts).CountBy(color => color), color => Assert.Equal(16, color.Value));
+        Assert.All(NutSortPilot.Bolts.SelectMany(bolt => bolt).CountBy(color => color), color => Assert.Equal(16, color.Value));
         Assert.All(Bolts, bolt => Assert.True(bolt.IsSettled));
     }
 
@@ -39,7 +39,7 @@ public sealed class NutSortTests : IDisposable
         Lay(source, "", "", "", "", "", "", target);
         Move(0, 7);
 
-        Assert.Equal((Spell(sourceAfter), Spell(targetAfter)), (NutSortPilot.Bolts[0], NutSortPilot.Bolts[7]));
+        Assert.Equal((Spell(sourceAfter), Spell(targetAfter)), (Letters(NutSortPilot.Bolts[0]), Letters(NutSortPilot.Bolts[7])));
         Assert.All(Bolts, bolt => Assert.True(bolt.IsSettled && !bolt.IsCompleted));
     }
 
@@ -127,6 +127,8 @@ public sealed class NutSortTests : IDisposable
     }
 
     /// <summary>"G1 R2" is one green nut under two red ones.</summary>
+    static string Letters(NutColorType[] bolt) => string.Concat(bolt.Select(color => $"{color}"[0]));
+
     static string Spell(string runs) => string.Concat(
         runs.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(run => new string(run[0], int.Parse(run[1..]))));
 

@@ -11,17 +11,13 @@ sealed class Bays
 
     public void Park(SeatOffer vehicle) => parked.Add(vehicle);
 
-    /// <summary>Seats one passenger, if there is a seat. A vehicle that is full leaves.</summary>
+    /// <summary>Seats one passenger by the game's rule, if there is a seat. A vehicle that is full leaves.</summary>
     public bool TryBoard(int colour)
     {
-        for (var i = 0; i < parked.Count; i++)
-        {
-            if (parked[i].Colour != colour) continue;
-            if (parked[i].Seats == 1) parked.RemoveAt(i);
-            else parked[i] = new SeatOffer(colour, parked[i].Seats - 1);
-            return true;
-        }
-
-        return false;
+        var i = Seating.FirstWithSeat(parked, colour);
+        if (i < 0) return false;
+        if (parked[i].Seats == 1) parked.RemoveAt(i);
+        else parked[i] = parked[i] with { Seats = parked[i].Seats - 1 };
+        return true;
     }
 }

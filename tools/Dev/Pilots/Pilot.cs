@@ -2,7 +2,8 @@ namespace Tambor.Dev;
 
 /// <summary>
 /// Knows how one game is played. The bot, the tour, the monkey and the benchmark all work from this, and find every
-/// subclass by themselves. A pilot may read the scene, but acts only through the player's pointer.
+/// subclass by themselves. A pilot may read the scene, but acts only through the player's pointer. It solves a level under
+/// the game's own rules, with no scene, and its <see cref="Win"/> plays such a solution move by move.
 /// </summary>
 public abstract class Pilot
 {
@@ -12,6 +13,12 @@ public abstract class Pilot
     /// <summary>How many levels a new player plays before having seen them all.</summary>
     public abstract int Levels { get; }
 
+    /// <summary>How many levels or level templates the game ships; the proof over the catalogue solves every one.</summary>
+    public virtual int ShippedLevels => Levels;
+
+    /// <summary>A shipped level is dealt at random from a seed, so that the proof tries each on several.</summary>
+    public virtual bool IsDealt => false;
+
     /// <summary>The level with the most on screen, counted from 1.</summary>
     public virtual int BusiestLevel => Levels;
 
@@ -20,6 +27,12 @@ public abstract class Pilot
 
     /// <summary>The tour takes its mid-play picture after this many taps or drags.</summary>
     public virtual int GesturesToMidPlay => 4;
+
+    /// <summary>
+    /// Solves a shipped level or template, counted from 1, as the game deals it from <paramref name="seed"/>, through the
+    /// game's own rules and without a scene. Null when those rules give it no win.
+    /// </summary>
+    public abstract Solution? Solve(int level, int seed);
 
     /// <summary>Writes into a save that the player has reached this level, counted from 1.</summary>
     public abstract void Reach(KeyValueStore save, int level);

@@ -25,8 +25,8 @@ public static partial class MainLevelComponentSystem
     internal static Car? GetSpawnPointCar(this MainLevelComponent self, int type)
     {
         var info = self.Info;
-        Car? match = null;
-        foreach (var car in info.EntityCarList) match ??= car.Type == type && car.IsHaveSeat ? car : null;
+        var at = Seating.FirstWithSeat(info.EntityCarList, type);
+        var match = at < 0 ? null : info.EntityCarList[at];
         if (info.IsTakeVIPCar) info.IsWaitRelife = false;
         else if (match is null) self.CheckGameLose();
         return match;

@@ -1,7 +1,7 @@
 namespace Tambor;
 
 /// <summary>A vehicle of the main puzzle: its colour, its look, its seats and its tap. <see cref="Car_Bus"/> drives it.</summary>
-public abstract class Car(E_VehicleType vehicleType, VehicleModel model) : Component, IInstantiate, ITapHandler
+public abstract class Car(E_VehicleType vehicleType, VehicleModel model) : Component, IInstantiate, ITapHandler, ISeats
 {
     const float PopScale = 1.2f;
     const float ShakeRoll = 5, ShakeBeat = 0.05f;

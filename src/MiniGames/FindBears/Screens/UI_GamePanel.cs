@@ -13,6 +13,9 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
     /// <summary>The next level's picture is read in the background, once this level's no longer needs the processor.</summary>
     const float SecondsToWarmUp = 1;
 
+    /// <summary>The size of the part of the picture in which bears hide.</summary>
+    public static Vector2 SearchArea => new(Screen.Width, 1560);
+
     public Node RestrictRange => Node["RestrictRange"];
 
     protected internal override bool IsModal => false;
@@ -29,7 +32,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
 
     protected internal override Node Build() => Ui.Screen("Game",
         Ui.Screen(LevelMap, new Image(picture: null) { CatchesPointer = true }, new PicturePress()),
-        Ui.Box("RestrictRange", Screen.Width, 1560).At(0, -10),
+        Ui.Box("RestrictRange", SearchArea.X, SearchArea.Y).At(0, -10),
         MiniUi.SettingsButton("BtnSetting"),
         MiniUi.LevelPill("txt_Level"),
         ClockFace.Build("txt_Timer").Pin(Anchor.TopRight, -186, -96),

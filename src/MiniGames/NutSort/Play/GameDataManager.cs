@@ -31,7 +31,7 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
     /// <summary>Carries over as much of the lifted run as fits. False if none does, and the run goes back.</summary>
     public bool MoveSameColorOnTop(Bolt from, Bolt to)
     {
-        var fits = from.Nuts.Count > 0 && to.Accepts(from.Nuts[^1]);
+        var fits = from.Nuts.Count > 0 && to.Fitting(1, from.Nuts[^1]) > 0;
         if (fits) Busy(Move(from, to));
         else LowerNuts(from);
         return fits;
@@ -77,7 +77,7 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
     {
         MiniAudioManager.Instance.PlayOneShot("NutDown");
         var run = from.GetAllSameColorOnTop();
-        var fitting = Math.Min(run.Count, Bolt.Capacity - to.Nuts.Count);
+        var fitting = to.Fitting(run.Count, run[0]);
         foreach (var nut in run[..fitting])
         {
             from.Pop();

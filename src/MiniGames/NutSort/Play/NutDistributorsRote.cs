@@ -8,21 +8,18 @@ public sealed class NutDistributorsRote(IReadOnlyList<Bolt> columns, float sameC
 
     protected override void OnStart()
     {
-        var supply = new NutSupply(Rng.Shared, sameColorProbability);
-        foreach (var bolt in columns) Deal(bolt, supply);
+        var deal = NutSupply.Deal(columns.Count, sameColorProbability, Rng.Shared);
+        foreach (var (bolt, colors) in columns.Zip(deal)) Deal(bolt, colors);
     }
 
-    async Routine Deal(Bolt bolt, NutSupply supply)
+    async Routine Deal(Bolt bolt, List<NutColorType> colors)
     {
         await Wait(FirstWait);
-        NutColorType? previous = null;
-        while (!bolt.IsFull)
+        foreach (var color in colors)
         {
             await Wait(Interval);
-            if (supply.Draw(previous) is not { } color) return;
             var nut = bolt.Receive(color, DropHeight);
             nut.ScrewTo(bolt.PlaceOf(nut).Y, DropSpeed, RotationSpeed);
-            previous = color;
         }
     }
 }

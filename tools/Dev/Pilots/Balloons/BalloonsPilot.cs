@@ -20,6 +20,8 @@ sealed class BalloonsPilot() : MiniGamePilot(BalloonsGame.HostId)
         }
     }
 
+    public override Solution? Solve(int level, int seed) => Solution.Of(BalloonSolver.Solve(Layouts.Of(level)));
+
     public override void Reach(KeyValueStore save, int level) => save.SetInt(QQXCUIManager.Saved.Key, level);
 
     public override void Win(Player player)

@@ -38,6 +38,28 @@ public sealed class DrinkCartsPilot() : MiniGamePilot(DrinkCartsGame.HostId)
         return orders.Book.Cashiers.All(cashier => !cashier.IsWork || cashier.Index == cashier.RealIndex && cashier.Index < 3);
     }
 
+    public override bool IsDealt => true;
+
+    /// <summary>Board <paramref name="level"/>, counted from 1, dealt from the seed and played by the plan with no travel time.</summary>
+    public override Solution? Solve(int level, int seed)
+    {
+        if (LevelManager.AllLevelInfos is not { } table) return null;
+        var board = Board.All[level - 1];
+        var (carts, orders) = Deal.Make(board.GroupSizes, table[level - 1], new Dice(seed));
+        var colours = carts.SelectMany(group => group).ToList();
+        var (lanes, sim, moves) = (board.Lanes(), new OrderSim(), new List<(int Cart, bool Forward)>());
+        sim.Book.InitOrder(orders);
+        while (lanes.Carts.Count > 0)
+        {
+            if (CartPlan.Next(lanes, sim.Book, id => colours[id]) is not { } move || !lanes.Push(move.Cart, move.Forward)) return null;
+            moves.Add(move);
+            sim.Leave(colours[move.Cart]);
+            if (sim.IsLost) return null;
+        }
+
+        return sim.IsWon ? Solution.Of(moves) : null;
+    }
+
     public override void Reach(KeyValueStore save, int level) => save.SetInt(YLPXCSDK.LevelKey, level);
 
     public override void Win(Player player)

@@ -16,6 +16,20 @@ sealed class FindBearsPilot() : KitPilot(FindBear.Key, FindBear.Data)
 
     public override IEnumerable<int> TourLevels => Enumerable.Range(1, Levels);
 
+    public override bool IsDealt => true;
+
+    /// <summary>Every bear as the level hides it from the seed, where a tap would find it: no other marker covers it.</summary>
+    public static List<Vector2>? Hiding(int seed)
+    {
+        var places = BearPlacement.Scatter(
+            BearLevel.InitBearCount, MiniGame_FindBear.UI_GamePanel.SearchArea, Item_Bear.MarkerSize, new Dice(seed)).ConvertAll(bear => bear.Position);
+        return places.TrueForAll(place => places.Count(other => Area.Around(other, Item_Bear.MarkerSize).Contains(place)) == 1)
+            ? places
+            : null;
+    }
+
+    public override Solution? Solve(int level, int seed) => Solution.Of(Hiding(seed));
+
     public override void Win(Player player)
     {
         player.WaitUntil(() => Level.State == E_KitLevelState.Play);

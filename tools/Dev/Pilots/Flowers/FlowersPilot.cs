@@ -4,10 +4,9 @@ using FlowerLevel = Tambor.MiniGame_FlowerClear.LevelMgr;
 
 namespace Tambor.Dev;
 
-/// <summary>Picks three at a time of the kind that is most needed, from the bottom of the heap, where they lie still.</summary>
+/// <summary>Picks three at a time of the kind that the plan gives, from the bottom of the heap, where they lie still.</summary>
 sealed class FlowersPilot() : KitPilot(FlowerClear.Key, FlowerClear.Data)
 {
-    const int Triple = 3;
     const float Landing = FlyingIcon.Seconds / 2;
 
     public static FlowerLevel Level => Scenes.Find<FlowerLevel>()!;
@@ -23,6 +22,8 @@ sealed class FlowersPilot() : KitPilot(FlowerClear.Key, FlowerClear.Data)
 
     public override int GesturesToMidPlay => 41;
 
+    public override int ShippedLevels => 1;
+
     public static void AwaitHeap(Player player)
     {
         player.WaitUntil(() => Flowers.Count == MapComponent.InitCount);
@@ -36,14 +37,23 @@ sealed class FlowersPilot() : KitPilot(FlowerClear.Key, FlowerClear.Data)
         static Item Lowest(int kind) => Flowers.Where(flower => flower.Kind == kind).MinBy(flower => flower.Node.Position.Y)!;
     }
 
+    public override Solution? Solve(int level, int seed) => Solution.Of(FlowerPlan.Solve(FlowerArt.Skins.Count));
+
     public override void Win(Player player)
     {
         AwaitHeap(player);
         while (Level.State == E_KitLevelState.Play)
         {
-            var kinds = Flowers.GroupBy(flower => flower.Kind).Where(kind => kind.Count() > Triple);
-            var best = kinds.MaxBy(kind => (Level.FlowerTask[kind.Key], kind.Count()))!.Key;
-            Pick(player, best, best, best);
+            var heap = new int[Level.FlowerTask.Count];
+            foreach (var flower in Flowers) heap[flower.Kind]++;
+            if (FlowerPlan.Next(heap, Level.FlowerTask) is not { } kind)
+            {
+                // The last merges are still on their way to the column.
+                if (Level.FlowerTask.All(task => task <= 0)) break;
+                throw player.Failure("The heap has too few of every kind still needed.");
+            }
+
+            Pick(player, kind, kind, kind);
             player.Run(Landing);
         }
 

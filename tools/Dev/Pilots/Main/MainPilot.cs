@@ -42,9 +42,23 @@ public sealed class MainPilot : Pilot
         }
     }
 
+    /// <summary>
+    /// The vehicles' IDs in an order that wins the level however the passengers of each segment are mixed, with the game's
+    /// colours, segments and boarding; null if the order can jam.
+    /// </summary>
+    public static List<int>? Plan(SO_MainLevelInfo level)
+    {
+        var puzzle = new Puzzle(level);
+        return puzzle.IsAlwaysWinnable(level.level.levelDiffs) ? puzzle.TapOrder() : null;
+    }
+
     /// <summary>The running level's vehicles in an order that wins it.</summary>
     public static List<Car> Plan() =>
-        new Puzzle(DataMgr.MainLevelData[LevelMgr.Instance.LevelID]).TapOrder().ConvertAll(id => Info.AllCars[id]);
+        (Plan(DataMgr.MainLevelData[LevelMgr.Instance.LevelID]) ?? throw new InvalidOperationException("The level can jam."))
+            .ConvertAll(id => Info.AllCars[id]);
+
+    /// <summary>Shipped level <paramref name="level"/>, counted from 1; no seed changes who blocks whom or the segments.</summary>
+    public override Solution? Solve(int level, int seed) => Solution.Of(Plan(SO_MainLevelData.Load()[level - 1]));
 
     /// <summary>Presses a booster's button, accepts the offer and pays for it.</summary>
     public static void Buy(Player player, E_RewardAd booster)

@@ -2,23 +2,23 @@ using Tambor.NDMGM;
 
 namespace Tambor.Dev;
 
-/// <summary>Finds a way to sort a deal. A bolt is written as its nuts' colours from the bottom up, one letter each.</summary>
+/// <summary>Finds a way to sort a deal by the game's own moves. A bolt is its nuts' colours from the bottom up.</summary>
 public static class NutSolver
 {
     /// <summary>Null if no order of moves sorts it. The tidiest position is tried first.</summary>
-    public static List<(int From, int To)>? Solve(string[] deal)
+    public static List<(int From, int To)>? Solve(IReadOnlyList<IReadOnlyList<NutColorType>> deal)
     {
-        var open = new PriorityQueue<Position, int>([(new Position(deal, null, default), 0)]);
+        var open = new PriorityQueue<Position, int>([(new Position([.. deal.Select(bolt => bolt.ToArray())], null, default), 0)]);
         var seen = new HashSet<string>();
         while (open.TryDequeue(out var position, out _))
         {
             var bolts = position.Bolts;
-            if (bolts.All(bolt => bolt.Length == 0 || TopRun(bolt) == Bolt.Capacity)) return position.Moves();
+            if (Array.TrueForAll(bolts, bolt => bolt.Length == 0 || NutMove.IsSorted(bolt.Length, TopRun(bolt)))) return position.Moves();
             for (var from = 0; from < bolts.Length; from++)
             {
                 for (var to = 0; to < bolts.Length; to++)
                 {
-                    if (After(bolts, from, to) is { } next && seen.Add(string.Join('|', next.Order(StringComparer.Ordinal))))
+                    if (After(bolts, from, to) is { } next && seen.Add(Key(next)))
                         open.Enqueue(new Position(next, position, (from, to)), next.Sum(Runs));
                 }
             }
@@ -27,21 +27,26 @@ public static class NutSolver
         return null;
     }
 
-    static string[]? After(string[] bolts, int from, int to)
+    static NutColorType[][]? After(NutColorType[][] bolts, int from, int to)
     {
         var (source, target) = (bolts[from], bolts[to]);
-        if (from == to || source.Length == 0 || (target.Length > 0 && target[^1] != source[^1])) return null;
-        var moved = Math.Min(TopRun(source), Bolt.Capacity - target.Length);
-        string[] next = [.. bolts];
-        (next[from], next[to]) = (source[..^moved], target + source[^moved..]);
+        if (from == to || source.Length == 0) return null;
+        var moved = NutMove.Fitting(TopRun(source), source[^1], target.Length, target.Length > 0 ? target[^1] : null);
+        if (moved == 0) return null;
+        NutColorType[][] next = [.. bolts];
+        (next[from], next[to]) = (source[..^moved], [.. target, .. source[^moved..]]);
         return next;
     }
 
-    static int TopRun(string bolt) => bolt.Length - bolt.TrimEnd(bolt[^1]).Length;
+    /// <summary>The same for every order of the bolts, which are alike.</summary>
+    static string Key(NutColorType[][] bolts) =>
+        string.Join('|', bolts.Select(bolt => string.Concat(bolt.Select(color => (char)('a' + (int)color)))).Order(StringComparer.Ordinal));
 
-    static int Runs(string bolt) => bolt.Where((color, i) => i == 0 || color != bolt[i - 1]).Count();
+    static int TopRun(NutColorType[] bolt) => bolt.Length - Array.FindLastIndex(bolt, color => color != bolt[^1]) - 1;
 
-    sealed record Position(string[] Bolts, Position? Before, (int From, int To) Move)
+    static int Runs(NutColorType[] bolt) => bolt.Where((color, i) => i == 0 || color != bolt[i - 1]).Count();
+
+    sealed record Position(NutColorType[][] Bolts, Position? Before, (int From, int To) Move)
     {
         public List<(int From, int To)> Moves() => Before is null ? [] : [.. Before.Moves(), Move];
     }

@@ -9,8 +9,19 @@ public sealed class NutSortPilot() : MiniGamePilot(NutSortGame.HostId)
 
     public override int GesturesToMidPlay => 53;
 
-    public static string[] Bolts =>
-        [.. GameDataManager.Instance.columns.Select(bolt => string.Concat(bolt.Nuts.Select(nut => $"{nut.nutColorType}"[0])))];
+    public override int ShippedLevels => NutLevel.All.Count;
+
+    public override bool IsDealt => true;
+
+    /// <summary>The bolts on screen, from the bottom up.</summary>
+    public static List<NutColorType[]> Bolts => [.. GameDataManager.Instance.columns.Select(bolt => bolt.Nuts.Select(nut => nut.nutColorType).ToArray())];
+
+    /// <summary>A template's bolts as the game deals them from a seed: the dealt ones, then the spare ones, empty.</summary>
+    public static List<NutColorType[]> Deal(NutLevel level, int seed) =>
+        [.. NutSupply.Deal(NutLevel.DealtBolts, level.SameColorProbability, new Dice(seed)).Select(bolt => bolt.ToArray()),
+            .. Enumerable.Repeat<NutColorType[]>([], level.EmptyBolts)];
+
+    public override Solution? Solve(int level, int seed) => Solution.Of(NutSolver.Solve(Deal(NutLevel.All[level - 1], seed)));
 
     /// <summary>Taps a bolt as soon as the game listens.</summary>
     public static void Tap(Player player, int bolt)
@@ -24,7 +35,7 @@ public sealed class NutSortPilot() : MiniGamePilot(NutSortGame.HostId)
     public override void Win(Player player)
     {
         player.WaitUntil(() => NutController.Instance.Enabled);
-        foreach (var (from, to) in NutSolver.Solve(Bolts) ?? throw player.Failure($"No way to sort {string.Join(' ', Bolts)}."))
+        foreach (var (from, to) in NutSolver.Solve(Bolts) ?? throw player.Failure("No way to sort the deal."))
         {
             Tap(player, from);
             Tap(player, to);

@@ -2,13 +2,9 @@ using Tambor.PencilCaseMerge;
 
 namespace Tambor.Dev;
 
-/// <summary>
-/// Fills the free slot with a stray pencil of its box's colour. Only the box of the held-back pencil can have none to take,
-/// and then it lends its slot to any stray.
-/// </summary>
+/// <summary>Plays the moves that the plan finds for the desk on screen, each once the pencil before has been sent.</summary>
 sealed class PencilsPilot() : MiniGamePilot(PencilsGame.HostId)
 {
-    const int MostMoves = 200;
     const float Glance = 0.2f;
 
     public override int Levels => LevelTemplate.All.Count;
@@ -16,6 +12,8 @@ sealed class PencilsPilot() : MiniGamePilot(PencilsGame.HostId)
     public override IEnumerable<int> TourLevels => [1, 3, Levels];
 
     public override int GesturesToMidPlay => 7;
+
+    public override bool IsDealt => true;
 
     public static BoxSlot FreeSlot => Level.Slots.Single(slot => slot.BasePencil is null);
 
@@ -37,13 +35,22 @@ sealed class PencilsPilot() : MiniGamePilot(PencilsGame.HostId)
         return strays.Find(slot => slot.BasePencil!.Color == free.Target) ?? strays.FirstOrDefault();
     }
 
+    /// <summary>Template <paramref name="level"/>, counted from 1, as the game deals it from the seed.</summary>
+    public override Solution? Solve(int level, int seed) =>
+        Solution.Of(PencilPlan.Solve(Deal.Make(LevelTemplate.All[level - 1].Capacities, new Dice(seed))));
+
     public override void Reach(KeyValueStore save, int level) => save.SetInt(GameUI.Saved.Key, level);
 
     public override void Win(Player player)
     {
-        for (var moves = 0; moves < MostMoves && NextStray() is { } stray; moves++)
+        var boxes = Level.PencilBoxes;
+        int?[][] slots = [.. boxes.Select(box => box.BoxSlotList.Select(slot => slot.BasePencil?.Color).ToArray())];
+        var plan = PencilPlan.Solve([.. boxes.Select(box => box.Target)], slots, Level.DiscardColor)
+            ?? throw player.Failure("The desk cannot be sorted.");
+        foreach (var (from, to) in plan)
         {
-            MoveToFreeSlot(player, stray);
+            Tap(player, boxes[from.Box].BoxSlotList[from.Slot]);
+            Tap(player, boxes[to.Box].BoxSlotList[to.Slot]);
             player.Run(Glance);
         }
 

@@ -29,6 +29,8 @@ public sealed class SlideCarsPilot() : MiniGamePilot(SlideCarsGame.HostId)
         }
     }
 
+    public override Solution? Solve(int level, int seed) => Solution.Of(CarParkPlan.Solve(Board.All[level - 1]));
+
     public override void Reach(KeyValueStore save, int level) => save.SetInt(RCar.LevelKey, level);
 
     public override void Win(Player player)

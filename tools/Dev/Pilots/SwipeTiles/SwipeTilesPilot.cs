@@ -2,7 +2,7 @@ using Tambor.MoveEliminate;
 
 namespace Tambor.Dev;
 
-/// <summary>Swipes in turn towards the sides whose colours are on the board.</summary>
+/// <summary>Swipes in turn towards the sides whose colours are on the board, as far as the board's own rules say it takes.</summary>
 sealed class SwipeTilesPilot() : MiniGamePilot(SwipeTilesGame.HostId)
 {
     const int MostSwipes = 200;
@@ -14,6 +14,8 @@ sealed class SwipeTilesPilot() : MiniGamePilot(SwipeTilesGame.HostId)
     public override IEnumerable<int> TourLevels => [1];
 
     public override int GesturesToMidPlay => 2;
+
+    public override int ShippedLevels => 1;
 
     static MEGridMgr Game => MEGridMgr.Instance;
 
@@ -30,12 +32,28 @@ sealed class SwipeTilesPilot() : MiniGamePilot(SwipeTilesGame.HostId)
         player.Drag(Screen.Centre, Screen.Centre + heading * SwipeLength);
     }
 
+    /// <summary>The swipes that clear the shipped layout, tried on the game's board; null if they leave tiles.</summary>
+    public static List<MoveDir>? Plan(Sides sides)
+    {
+        var board = new Board(SwipeArt.Layout);
+        var useful = Enum.GetValues<MoveDir>().Where(dir => SwipeArt.Layout.Any(tile => tile.Color == sides[dir])).ToList();
+        var swipes = new List<MoveDir>();
+        for (var i = 0; i < MostSwipes && board.Count > 0; i++)
+        {
+            swipes.Add(useful[i % useful.Count]);
+            board.Push(swipes[^1], sides[swipes[^1]]);
+        }
+
+        return board.Count == 0 ? swipes : null;
+    }
+
+    public override Solution? Solve(int level, int seed) => Solution.Of(Plan(Sides.First));
+
     public override void Reach(KeyValueStore save, int level) => save.SetInt(MEGridMgr.Saved.Key, level);
 
     public override void Win(Player player)
     {
-        var useful = Enum.GetValues<MoveDir>().Where(dir => SwipeArt.Layout.Any(tile => tile.Color == Game.Sides[dir])).ToList();
-        for (var i = 0; i < MostSwipes && Game.Board.Count > 0; i++) Swipe(player, useful[i % useful.Count]);
+        foreach (var dir in Plan(Game.Sides) ?? throw player.Failure("The swipes leave tiles on the board.")) Swipe(player, dir);
         player.WaitUntil(() => player.Sees("WinPanel"));
     }
 

@@ -1,9 +1,9 @@
 using Tambor.YLPXC;
 
-namespace Tambor.Tests.MiniGames.DrinkCarts;
+namespace Tambor.Dev;
 
 /// <summary>Plays the orders with no travel time: every cart arrives, and every box closes, as soon as it is sent.</summary>
-sealed class OrderSim : IOrderView
+public sealed class OrderSim : IOrderView
 {
     readonly Queue<Action> pending = [];
 

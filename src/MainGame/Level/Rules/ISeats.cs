@@ -1,0 +1,7 @@
+namespace Tambor;
+
+/// <summary>Something with seats of one colour, some of them free.</summary>
+public interface ISeats
+{
+    SeatOffer FreeSeats { get; }
+}

@@ -1,0 +1,16 @@
+namespace Tambor;
+
+/// <summary>The rule of boarding: a passenger sits in the first vehicle at the spots, by arrival, with a free seat of their colour.</summary>
+public static class Seating
+{
+    /// <summary>The place in <paramref name="parked"/> of the vehicle that a passenger of this colour boards; -1 if there is none.</summary>
+    public static int FirstWithSeat<T>(IReadOnlyList<T> parked, int colour) where T : ISeats
+    {
+        for (var i = 0; i < parked.Count; i++)
+        {
+            if (parked[i].FreeSeats is { Seats: > 0 } offer && offer.Colour == colour) return i;
+        }
+
+        return -1;
+    }
+}

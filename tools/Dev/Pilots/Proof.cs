@@ -1,0 +1,26 @@
+using System.Diagnostics;
+
+namespace Tambor.Dev;
+
+/// <summary>Has a game's pilot solve every level that the game ships, each dealt level on every seed of the proof.</summary>
+public static class Proof
+{
+    /// <summary>The seeds that a dealt level is proved on; those that the bot plays on are among them.</summary>
+    public static IReadOnlyList<int> Seeds { get; } = [.. Enumerable.Range(0, 32)];
+
+    /// <summary>One level on one seed; a level that is not dealt is tried once, on seed 0.</summary>
+    public sealed record Attempt(int Level, int Seed, Solution? Solution, TimeSpan Took);
+
+    public static IEnumerable<Attempt> Run(Pilot pilot, IReadOnlyList<int>? seeds = null)
+    {
+        for (var level = 1; level <= pilot.ShippedLevels; level++)
+        {
+            foreach (var seed in pilot.IsDealt ? seeds ?? Seeds : [0])
+            {
+                var clock = Stopwatch.StartNew();
+                var solution = pilot.Solve(level, seed);
+                yield return new Attempt(level, seed, solution, clock.Elapsed);
+            }
+        }
+    }
+}
