@@ -46,7 +46,7 @@ public class ShippedLevelTests
     }
 
     [Fact]
-    public void The_game_lays_every_level_out_as_it_was_proved_clear_of_the_hud_with_a_way_to_the_bays()
+    public void The_game_lays_every_level_out_as_it_was_proved_with_its_own_rays_clear_of_the_hud_with_a_way_to_the_bays()
     {
         using var game = Boards.Start(level: 1);
         var clear = new Area(new(0, 270), new(Screen.Width, Screen.Height - 190));
@@ -61,6 +61,13 @@ public class ShippedLevelTests
             Assert.All(Boards.Info.HideCars, car => Assert.InRange(car.Layer, 1, Car_Bus.ConveyorLayer - 1));
             Assert.All(Boards.Info.AllCars.Where(car => car.collectTool is null), car =>
             {
+                // Who blocks whom on paper is who blocks whom by the game's own ray; a garage stands for all its vehicles.
+                var onPaper = new List<int>();
+                foreach (var blocker in puzzle.Pieces[car.ID].Blockers(default)) onPaper.Add(blocker);
+                var met = ((Car_Bus)car).InTheWay().Select(hit => hit.Node.Get<Car>())
+                    .SelectMany(other => other.collectTool?.Info.Items ?? [other]).Select(other => other.ID);
+                Assert.Equal(onPaper.Order(), met.Order());
+
                 var (min, max) = car.Node.Get<BoxCollider>().Bounds;
                 Assert.True(clear.Contains(Camera.Main.WorldToScreen(min)) && clear.Contains(Camera.Main.WorldToScreen(max)));
 

@@ -34,8 +34,7 @@ public sealed class Car_Bus(E_VehicleType vehicleType, VehicleModel model, Node 
     {
         ChuangSongDai => ConveyorLayer,
         CheKu garage when garage.Info.IndexOf(this) is > 0 and var place => garage.Info.Items[0].Layer + place,
-        _ => Physics.RaycastAll(Ahead, hits, RayLength, LevelLayers.DotDrive)
-            .Sum(hit => hit.Node.Get<Car>().collectTool?.Info.Items.Count ?? 1),
+        _ => InTheWay().Sum(hit => hit.Node.Get<Car>().collectTool?.Info.Items.Count ?? 1),
     };
 
     /// <summary>
@@ -54,6 +53,9 @@ public sealed class Car_Bus(E_VehicleType vehicleType, VehicleModel model, Node 
     }
 
     static MainLevelComponent Level => LevelMgr.Level!;
+
+    /// <summary>Every standing vehicle on its way out, which must leave before it can; kept until the next call.</summary>
+    public List<Hit> InTheWay() => Physics.RaycastAll(Ahead, hits, RayLength, LevelLayers.DotDrive);
 
     Ray Ahead => new(Node.Position + Vector3.Up * RayHeight, Node.Forward);
 
