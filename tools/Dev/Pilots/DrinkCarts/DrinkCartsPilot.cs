@@ -43,7 +43,7 @@ public sealed class DrinkCartsPilot() : MiniGamePilot(DrinkCartsGame.HostId)
     /// <summary>Board <paramref name="level"/>, counted from 1, dealt from the seed and played by the plan with no travel time.</summary>
     public override Solution? Solve(int level, int seed)
     {
-        if (LevelManager.AllLevelInfos is not { } table) return null;
+        if (DataManager.AllLevelInfos is not { } table) return null;
         var board = Board.All[level - 1];
         var (carts, orders) = Deal.Make(board.GroupSizes, table[level - 1], new Dice(seed));
         var colours = carts.SelectMany(group => group).ToList();

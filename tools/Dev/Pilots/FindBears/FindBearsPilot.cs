@@ -21,7 +21,7 @@ sealed class FindBearsPilot() : KitPilot(FindBear.Key, FindBear.Data)
     /// <summary>Every bear as the level hides it from the seed, where a tap would find it: no other marker covers it.</summary>
     public static List<Vector2>? Hiding(int seed)
     {
-        var places = BearPlacement.Scatter(
+        var places = CreateMgr.Scatter(
             BearLevel.InitBearCount, MiniGame_FindBear.UI_GamePanel.SearchArea, Item_Bear.MarkerSize, new Dice(seed)).ConvertAll(bear => bear.Position);
         return places.TrueForAll(place => places.Count(other => Area.Around(other, Item_Bear.MarkerSize).Contains(place)) == 1)
             ? places
