@@ -2,7 +2,7 @@ using Tambor.RemoveCar;
 
 namespace Tambor.Dev;
 
-/// <summary>Swipes out whichever car can leave, and shunts others aside when none can.</summary>
+/// <summary>Plays the moves that the plan finds for the board, which swipe out a car that can leave or shunt others aside.</summary>
 public sealed class SlideCarsPilot() : MiniGamePilot(SlideCarsGame.HostId)
 {
     const float SwipeLength = 120;
@@ -35,7 +35,14 @@ public sealed class SlideCarsPilot() : MiniGamePilot(SlideCarsGame.HostId)
 
     public override void Win(Player player)
     {
-        ClearDownTo(player, cars: 0);
+        var (board, cars) = (Board.All[(RCar.Instance.CurrentLevel - 1) % Board.All.Count], CarMgr.Instance.carList.ToList());
+        foreach (var (car, forward) in CarParkPlan.Solve(board) ?? throw player.Failure("The board jams."))
+        {
+            player.Run(CarMgr.WaitTime);
+            if (UIMgr.Instance.IsPanelShown) throw player.Failure("The time is up.");
+            Swipe(player, cars[car], forward);
+        }
+
         player.WaitUntil(() => player.Sees("successPanel"));
     }
 
