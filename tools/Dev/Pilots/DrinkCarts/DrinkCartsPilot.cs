@@ -43,9 +43,9 @@ public sealed class DrinkCartsPilot() : MiniGamePilot(DrinkCartsGame.HostId)
     /// <summary>Board <paramref name="level"/>, counted from 1, dealt from the seed and played by the plan with no travel time.</summary>
     public override Solution? Solve(int level, int seed)
     {
-        if (DataManager.AllLevelInfos is not { } table) return null;
+        if (DataManager.AllLevelInfos.ElementAtOrDefault(level - 1) is not { } row) return null;
         var board = Board.All[level - 1];
-        var (carts, orders) = Deal.Make(board.GroupSizes, table[level - 1], new Dice(seed));
+        var (carts, orders) = Deal.Make(board.GroupSizes, row, new Dice(seed));
         var colours = carts.SelectMany(group => group).ToList();
         var (lanes, sim, moves) = (board.Lanes(), new OrderSim(), new List<(int Cart, bool Forward)>());
         sim.Book.InitOrder(orders);
