@@ -1,4 +1,5 @@
 using Tambor.Art;
+using Tambor.MiniGames;
 
 namespace Tambor.YLPXC;
 
@@ -11,6 +12,12 @@ public static class CartScene
     const float ShopTop = 3.2f;
 
     static readonly Vector3 FrontView = new(67.2f, 0, 0), ObliqueView = new(66, -12.542f, -3.829f);
+
+    /// <summary>What the HUD leaves to the scene: between its top and bottom rows, nearly edge to edge.</summary>
+    static readonly ScreenBand Band = new(Bottom: 340, Top: 1690, Width: 0.99f);
+
+    /// <summary>The proportion of screen at which the view is 60 degrees high, and how far it may narrow or widen from that.</summary>
+    const float Proportion = 37f / 18, NarrowestView = 60, WidestView = 64;
     const float RoadWidth = 1.9f;
 
     public static readonly Layer CartLayer = new(9), WallLayer = new(10), LockLayer = new(11);
@@ -23,7 +30,7 @@ public static class CartScene
     /// <summary>The camera, in the oblique view that the game starts in.</summary>
     public static Node View()
     {
-        var camera = Camera.Perspective(CameraFit.FieldOfView(Screen.Size.X, Screen.Size.Y), Ground);
+        var camera = Camera.Perspective(FieldOfView(Screen.Size.X, Screen.Size.Y), Ground);
         camera.Lighting = new(new Vector3(0.35f, -0.8f, 0.5f).Unit, Sun: Color.Hex(0x8A8478), Ambient: Color.Hex(0xB4B4C0));
         return Aim(new Node("Camera", camera), Board.All[0], front: false);
     }
@@ -41,9 +48,12 @@ public static class CartScene
         [
             new(-x, 0, Yard.Middle(board) - z), new(x, 0, Yard.Middle(board) - z), new(-x, 0, Yard.FarRoad), new(x, 0, Yard.FarRoad),
             Yard.Cashier(0) + new Vector3(-1.6f, ShopTop, 1.2f), Yard.Cashier(OrderBook.CashierCount - 1) + new Vector3(1.6f, ShopTop, 1.2f),
-        ]);
+        ], Band);
         return camera;
     }
+
+    /// <summary>A taller screen than 18.5 : 9 widens the view a little, up to four degrees.</summary>
+    static float FieldOfView(float width, float height) => Math.Clamp(60 * (height / width / Proportion), NarrowestView, WidestView);
 
     /// <summary>The shop: three counters, of which the last is locked, five waiting places and the sweeping cart.</summary>
     public static Node Shop() => new("Shop",

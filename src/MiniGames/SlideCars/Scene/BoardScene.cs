@@ -1,4 +1,5 @@
 using Tambor.Art;
+using Tambor.MiniGames;
 
 namespace Tambor.RemoveCar;
 
@@ -35,10 +36,12 @@ static class BoardScene
     // A swipe is measured between two screen points at depth 0, which differ only for an orthographic camera.
     static Node View(Board board)
     {
+        // The road with a verge on either side spans the screen's width; the park is centred on the screen.
         var halfWidth = board.Half.X + Board.RoadWidth + Margin;
-        var camera = new Node("Camera", Camera.Orthographic(halfWidth / Screen.Aspect, Countryside.Of(board.Landscape).Ground))
-            .Turned(CameraPitch);
-        return camera.At(LookAt - camera.Forward * CameraDistance);
+        var camera = new Node("Camera", Camera.Orthographic(halfHeight: 1, Countryside.Of(board.Landscape).Ground)).Turned(CameraPitch);
+        camera.At(LookAt - camera.Forward * CameraDistance);
+        CameraFit.Frame(camera, [LookAt - Vector3.UnitX * halfWidth, LookAt + Vector3.UnitX * halfWidth], ScreenBand.Whole);
+        return camera;
     }
 
     static Node Obstacle(Vector3 centre, Vector2 size) =>
