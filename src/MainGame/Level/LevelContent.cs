@@ -6,7 +6,7 @@ namespace Tambor;
 public static class LevelContent
 {
     const float RotorSpeed = 1100;
-    const float EmojiWidth = 0.95f, EmojiTime = 1.6f;
+    const float EmojiWidth = 0.95f, EmojiTime = 1.6f, BurstSeconds = 1;
 
     extension(DataMgr)
     {
@@ -41,9 +41,10 @@ public static class LevelContent
     {
         fx =
         [
-            new(E_FX.SeatMax, Burst("SeatMax", height: 1, Effects.Sparkle)),
-            new(E_FX.BeCrash, Burst("BeCrash", height: 0.7f, Effects.Bump)),
-            new(E_FX.SpawnPointUnlock, Burst("SpawnPointUnlock", height: 0.8f, Effects.Ring, Effects.Sparkle with { Burst = 8 })),
+            new(E_FX.SeatMax, Burst("SeatMax", () => new SeatMaxTarget(BurstSeconds, Vector3.Up), Effects.Sparkle)),
+            new(E_FX.BeCrash, Burst("BeCrash", () => new BeCrashTarget(BurstSeconds, Vector3.Up * 0.7f), Effects.Bump)),
+            new(E_FX.SpawnPointUnlock, Burst("SpawnPointUnlock", () => new SpawnPointTarget(BurstSeconds, Vector3.Up * 0.8f),
+                Effects.Ring, Effects.Sparkle with { Burst = 8 })),
             new(E_FX.CarTrailing, new Template("CarTrailing", Dust)),
             new(E_FX.PeopleEmo_Wait, [.. Emoji.Waiting.Select(face => Bubble(face, height: 2))]),
             new(E_FX.PeopleEmo_Seat, [.. Emoji.Seated.Select(face => Bubble(face, height: 1.6f))]),
@@ -51,12 +52,12 @@ public static class LevelContent
     };
 
     static Node Dust() =>
-        new("", new VFXTarget(1.2f, follows: true), new Particles(Effects.Dust with { Rate = 55, Duration = 0.7f }));
+        new("", new CarTrailingTarget(1.2f), new Particles(Effects.Dust with { Rate = 55, Duration = 0.7f }));
 
-    static Template Burst(string name, float height, params ParticleStyle[] styles) => new(name, () =>
-        new Node("", [new VFXTarget(1, follows: false, Vector3.Up * height), .. styles.Select(style => new Particles(style))]));
+    static Template Burst(string name, Func<VFXTarget> marker, params ParticleStyle[] styles) => new(name, () =>
+        new Node("", [marker(), .. styles.Select(style => new Particles(style))]));
 
     static Template Bubble(Picture face, float height) => new(face.Name, () => new Node("",
-        new VFXTarget(EmojiTime, follows: true, Vector3.Up * height), new PopIn(),
+        new EmojiTarget(EmojiTime, Vector3.Up * height), new PopIn(),
         new Sprite(face, EmojiWidth) { FacesCamera = true }));
 }

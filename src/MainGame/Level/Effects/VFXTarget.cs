@@ -1,8 +1,7 @@
 namespace Tambor;
 
-/// <summary>Puts a pooled effect at its target, and returns it to its pool when its time is up.</summary>
-/// <param name="follows">It moves with its target, as dust and emojis do; otherwise it stays where it appeared.</param>
-public sealed class VFXTarget(float delayRemove, bool follows, Vector3 targetOffect = default) : Component
+/// <summary>Puts a pooled effect at its target, and returns it to its pool when its time is up. Each kind says whether it follows.</summary>
+public abstract class VFXTarget(float delayRemove, Vector3 targetOffect = default) : Component
 {
     Node? target;
 
@@ -24,8 +23,14 @@ public sealed class VFXTarget(float delayRemove, bool follows, Vector3 targetOff
     {
         // A target that has gone back to its pool may turn up anywhere.
         if (target?.Parent is not { IsLive: true }) target = null;
-        else if (follows) MoveTo(target.Position);
+        else Follow(target);
     }
+
+    /// <summary>Each frame that it has a target: it moves with it.</summary>
+    protected virtual void Follow(Node followed) => MoveTo(followed.Position);
+
+    /// <summary>It stays where it appeared from now on.</summary>
+    protected void Drop() => target = null;
 
     void MoveTo(Vector3 position) => Node.Position = position + targetOffect;
 }

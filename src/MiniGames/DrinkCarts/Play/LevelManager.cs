@@ -21,9 +21,12 @@ public sealed class LevelManager : LevelGame<LevelManager>
     public Board Board { get; private set; } = Board.All[0];
 
     /// <summary>The level's carts by index, which is their child order.</summary>
-    public IReadOnlyList<CartBehaviour> Carts { get; private set; } = [];
+    public IReadOnlyList<CartBehaviour> Carts => CurrentLevelBehaviour?.Carts ?? [];
 
-    public List<List<CartBehaviour>> CartBehaviours { get; } = [];
+    public IReadOnlyList<List<CartBehaviour>> CartBehaviours => CurrentLevelBehaviour?.CartBehaviours ?? [];
+
+    /// <summary>The board that is built, or null.</summary>
+    public LevelBehaviour? CurrentLevelBehaviour { get; private set; }
 
     /// <summary>The carts still on the board, where they have come to rest, by index.</summary>
     public Lanes Snapshot() => new(Board, Carts.Where(cart => !cart.IsGone)
@@ -69,9 +72,8 @@ public sealed class LevelManager : LevelGame<LevelManager>
         IsOver = false;
         CurrentLevel = Node.Add(CartScene.Level(Board)());
         CartScene.Aim(Camera.Main.Node, Board, SelectLevelPanel.Panel.IsView);
-        Carts = CurrentLevel![CartScene.CartParent].Children.Select(child => child.Get<CartBehaviour>()).ToList();
-        CartBehaviours.Clear();
-        CartBehaviours.AddRange(Enumerable.Range(1, Board.MaxGroup).Select(g => Carts.Where(cart => cart.Group == g).ToList()));
+        CurrentLevelBehaviour = CurrentLevel.Get<LevelBehaviour>();
+        CurrentLevelBehaviour.Init();
         Log.Info(Carts.Count % 3 == 0 ? $"数量是{Carts.Count}" : $"数量不是3的倍数——————{Carts.Count}");
 
         var screens = MainPanel.Panel;
@@ -94,7 +96,7 @@ public sealed class LevelManager : LevelGame<LevelManager>
     {
         if (IsOver) return;
         CurrentLevel?.Destroy();
-        CurrentLevel = null;
+        (CurrentLevel, CurrentLevelBehaviour) = (null, null);
         OrderManager.Instance.Clear();
         MainPanel.Panel.GuideIndex = MainPanel.GuideDone;
         IsOver = true;

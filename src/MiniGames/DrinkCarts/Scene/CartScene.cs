@@ -141,7 +141,7 @@ public static class CartScene
             .At(Yard.CellCentre(board, cell.X, cell.Z)));
         var carts = new Node(CartParent, [.. board.Carts.Select((spot, i) => Cart(board, spot, i))])
             .At(0, 0, CartBehaviour.SplitLine + mid).Turned(yaw: 90);
-        return new Node("Level", new Node("Floor", new MeshView(floor)), paths, new Node("Walls", [.. walls]),
+        return new Node("Level", new LevelBehaviour(board.MaxGroup), new Node("Floor", new MeshView(floor)), paths, new Node("Walls", [.. walls]),
             new Node("Obstacles", [.. obstacles]), carts, Scenery(roadX + RoadWidth / 2, near - RoadWidth / 2));
     };
 
