@@ -8,6 +8,7 @@ public sealed class CarMgr : SceneSingleton<CarMgr>, IPressHandler
 {
     public const float WaitTime = 0.6f;
 
+    /// <summary>In virtual-screen pixels: a release nearer than this to its press is a tap.</summary>
     const float ShortestSwipe = 10;
     const float ImpactDelay = 0.2f;
 
