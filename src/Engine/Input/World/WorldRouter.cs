@@ -62,9 +62,13 @@ sealed class WorldRouter
         return WorldHit.Find(ray, camera.Far);
     }
 
+    // The camera may go with its scene while the finger is still down.
+    static Vector3? OnPlane(in DragRule rule, Vector2 screenPoint) =>
+        Camera.FindMain()?.ScreenRay(screenPoint).OnPlane(rule.Origin, rule.Normal);
+
     static Vector3? Heading(in DragRule rule, Vector2 screenPoint)
     {
-        if (Camera.Main.ScreenRay(screenPoint).OnPlane(rule.Origin, rule.Normal) is not { } point) return null;
+        if (OnPlane(rule, screenPoint) is not { } point) return null;
         var normal = Vector3.Normalize(rule.Normal);
         var offset = point - rule.Origin;
         offset -= normal * Vector3.Dot(offset, normal);
@@ -131,12 +135,12 @@ sealed class WorldRouter
         if (!dragging)
         {
             if (handler.PlaneFor(current) is not { } rule || !rule.Begins(current)) return;
-            if (Camera.Main.ScreenRay(current.Start).OnPlane(rule.Origin, rule.Normal) is not { } start) return;
+            if (OnPlane(rule, current.Start) is not { } start) return;
             (plane, dragging, dragStart, dragLast, current.IsDragging) = (rule, true, start, start, true);
             handler.OnDragBegin(current, new PlaneDrag(start, start, Vector3.Zero));
         }
 
-        if (current.Ray.OnPlane(plane.Origin, plane.Normal) is not { } point) return;
+        if (OnPlane(plane, current.Position) is not { } point) return;
         var drag = new PlaneDrag(dragStart, point, point - dragLast);
         dragLast = point;
         handler.OnDrag(current, drag);
