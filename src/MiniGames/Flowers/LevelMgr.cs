@@ -30,11 +30,11 @@ sealed class LevelMgr(MapComponent map, UI_GamePanel panel, KitAudioMgr<E_Audio>
         }
 
         var (kind, from) = (flower.Kind, Camera.Main.WorldToScreen(flower.Node.Position));
-        FlyingIcon.Fly(flowerSkin[kind], from.WithZ(0), slot.Node.Position, panel.Node, withTrail: true);
+        Item_FlowerItemElement.Fly(flowerSkin[kind], from.WithZ(0), slot.Node.Position, panel.Node, withTrail: true);
         map.Remove(flower);
 
         // Waiting on the slot: should it leave the column meanwhile, the flower leaves with it.
-        await slot.Wait(FlyingIcon.Seconds);
+        await slot.Wait(Item_FlowerItemElement.Seconds);
         slot.RefreshIcon(kind, flowerSkin[kind]);
         if (panel.Column.TriggerUIItem(slot) is not { } merged) return;
         ShowMerge(flowerSkin[kind], merged);
@@ -71,8 +71,8 @@ sealed class LevelMgr(MapComponent map, UI_GamePanel panel, KitAudioMgr<E_Audio>
     async Routine ShowMerge(FlowerSkin skin, Item_FlowerItem[] slots)
     {
         var middle = slots[1].Node.Position;
-        foreach (var slot in slots) FlyingIcon.Fly(skin, slot.Node.Position, middle, panel.Node, withTrail: false);
-        await Round.Wait(FlyingIcon.Seconds);
+        foreach (var slot in slots) Item_FlowerItemElement.Fly(skin, slot.Node.Position, middle, panel.Node, withTrail: false);
+        await Round.Wait(Item_FlowerItemElement.Seconds);
         Effects.Play(FlowerArt.Burst, panel.Node, middle, scale: 100, skin.Petals);
         audio.PlayAudioOneShot(E_Audio.Bo);
     }

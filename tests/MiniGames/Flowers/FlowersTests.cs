@@ -61,7 +61,7 @@ public sealed class FlowersTests : IDisposable
         var taken = Slots.Single(slot => slot.IsLock);
         var lift = Vector2.UnitY * (SlotColumn.Pitch / 2 - taken.Node.Rect.Position.Y);
         foreach (var slot in Slots) slot.Node.Rect.Position += lift;
-        game.Run(FlyingIcon.Seconds * 2);
+        game.Run(Item_FlowerItemElement.Seconds * 2);
         Assert.Empty(Held);
         Assert.DoesNotContain(Slots, slot => slot.IsLock);
 
@@ -101,6 +101,6 @@ public sealed class FlowersTests : IDisposable
     void PickAndWait(int kind)
     {
         Pick(game, kind);
-        game.Run(FlyingIcon.Seconds);
+        game.Run(Item_FlowerItemElement.Seconds);
     }
 }

@@ -7,7 +7,7 @@ namespace Tambor.Dev;
 /// <summary>Picks three at a time of the kind that the plan gives, from the bottom of the heap, where they lie still.</summary>
 sealed class FlowersPilot() : KitPilot(FlowerClear.Key, FlowerClear.Data)
 {
-    const float Landing = FlyingIcon.Seconds / 2;
+    const float Landing = Item_FlowerItemElement.Seconds / 2;
 
     public static FlowerLevel Level => Scenes.Find<FlowerLevel>()!;
 
