@@ -95,4 +95,19 @@ public sealed class GiftTests
         Assert.False(UIManager.IsShown(E_UIPanel.UI_GetRewardPanel));
         Assert.Equal("1002", SkinShopManager.CurrentUsingId);
     }
+
+    [Fact]
+    public void A_skin_put_on_in_the_shop_is_not_presented_as_new_afterwards()
+    {
+        using var game = Headless.Home();
+        SkinShopManager.UpdateUnlockTypeValue(UnlockType.Level, 3);
+        var taxi = SkinShopManager.Instance.Find("1002")!;
+        SkinShopManager.Instance.UseSkin(taxi);
+
+        UIManager.ShowView(E_UIPanel.UI_GetRewardPanel, E_UITrans.Min, SkinMgr.Instance.ToUnlockSomeSkin(1003));
+        game.Click("btn_Return");
+
+        Assert.False(UIManager.IsShown(E_UIPanel.UI_GetRewardPanel));
+        Assert.Equal("1002", SkinShopManager.CurrentUsingId);
+    }
 }

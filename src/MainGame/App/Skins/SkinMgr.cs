@@ -49,6 +49,9 @@ public sealed class SkinMgr : MonoSingleton<SkinMgr>
     void Wear(SkinData skin)
     {
         MiniGameSolution.DebugLog($"{skin.name}皮肤被使用");
+
+        // A skin that the player has found and put on is no news: it must not pop up later as a new one.
+        waitShowSkin.RemoveAll(waiting => waiting.id == skin.id);
         curSkin = ViewOf(skin.id);
         foreach (var size in Enum.GetNames<E_VehicleType>()) PoolMgr.Instance.RemoveInScene(size);
     }
