@@ -6,12 +6,6 @@ namespace Tambor.QQXC;
 /// <summary>The game's clips, and a polka for a fairground organ.</summary>
 static class BalloonSounds
 {
-    public const string Bgm = "BGM";
-    public const string Click = "click";
-    public const string Blow = "blow";
-    public const string Bounce = "bounce";
-    public const string Win = "win";
-
     static readonly Sound Polka = new Song("fairground polka", tempo: 116, beatsPerBar: 2, chords: """
             C | C | G7 | G7 | G7 | G7 | C | C
             C | C7 | F | F | C | G7 | C | C
@@ -36,6 +30,11 @@ static class BalloonSounds
 
     static readonly Sound Boing = Synth.Effect("balloon boing", Triangle.Play(190, 0.22f).SlideTo(300).Wobble(24, 0.1f));
 
-    public static Node Player() => MiniAudioManager.Build(
-        new(Bgm, Polka), new(Click, Sounds.Swipe), new(Blow, Pop), new(Bounce, Boing), new(Win, Sounds.Win));
+    public static readonly ClipRes Bgm = new("BGM", Polka);
+    public static readonly ClipRes Click = new("click", Sounds.Swipe);
+    public static readonly ClipRes Blow = new("blow", Pop);
+    public static readonly ClipRes Bounce = new("bounce", Boing);
+    public static readonly ClipRes Win = new("win", Sounds.Win);
+
+    public static Node Player() => MiniAudioManager.Build(Bgm, Click, Blow, Bounce, Win);
 }

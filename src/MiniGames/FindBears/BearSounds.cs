@@ -6,9 +6,6 @@ namespace Tambor.MiniGame_FindBear;
 /// <summary>The game's clips, and the names by which the shared audio manager plays them.</summary>
 static class BearSounds
 {
-    public const string Bgm = "MiniGame_FindBear_BGM", Select = "MiniGame_FindBear_Select", Error = "MiniGame_FindBear_Error";
-    public const string BtnClick = "BtnClick", Win = "Win", Fail = "Fail", Hint = "Hint";
-
     static readonly Sound Giggle = Synth.Effect("bear found",
         Triangle.Play(520, 0.12f).SlideTo(900).Wobble(30, 0.05f),
         MusicBox.Play("E5 G5 C6", 0.35f).Spaced(0.06f).At(0.07f));
@@ -32,9 +29,15 @@ static class BearSounds
         .Drums("k . w . k h w h", gain: 0.6f)
         .Build();
 
-    public static Node Player() => MiniAudioManager.Build(
-        new(Bgm, Tiptoe), new(Select, Giggle), new(Error, Sounds.Error), new(Hint, Sounds.Sparkle),
-        new(BtnClick, Sounds.Click), new(Win, Sounds.Win), new(Fail, Sounds.Lose));
+    public static readonly ClipRes Bgm = new("MiniGame_FindBear_BGM", Tiptoe);
+    public static readonly ClipRes Select = new("MiniGame_FindBear_Select", Giggle);
+    public static readonly ClipRes Error = new("MiniGame_FindBear_Error", Sounds.Error);
+    public static readonly ClipRes Hint = new("Hint", Sounds.Sparkle);
+    public static readonly ClipRes BtnClick = new("BtnClick", Sounds.Click);
+    public static readonly ClipRes Win = new("Win", Sounds.Win);
+    public static readonly ClipRes Fail = new("Fail", Sounds.Lose);
 
-    public static void Play(string name) => MiniAudioManager.Instance.PlayOneShot(name);
+    public static Node Player() => MiniAudioManager.Build(Bgm, Select, Error, Hint, BtnClick, Win, Fail);
+
+    public static void Play(ClipRes clip) => MiniAudioManager.Instance.PlayOneShot(clip);
 }

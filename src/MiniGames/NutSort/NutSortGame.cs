@@ -17,7 +17,7 @@ public sealed class NutSortGame : MiniGame
 
     public override IEnumerable<Node> BuildScene() =>
     [
-        MiniAudioManager.Build(NutSounds.Clips),
+        NutSounds.Player(),
         BenchScene.View(),
         Workshop.Build(),
         new Node("Level", new GaveSaveManger()),

@@ -6,13 +6,6 @@ namespace Tambor.PencilCaseMerge;
 /// <summary>The game's clips, and an easy-going tune for an afternoon of drawing.</summary>
 static class PencilSounds
 {
-    public const string Bgm = "BGM";
-    public const string Click = "click";
-    public const string Slide = "slide";
-    public const string Land = "land";
-    public const string Complete = "complete";
-    public const string Win = "win";
-
     static readonly Sound Doodle = new Song("after-school doodle", tempo: 100, swing: 0.22f, chords: """
             C | Am7 | Dm7 | G7 | Em7 | Am7 | F | G
             Fmaj7 | Em7 | Dm7 | C | F | Em7 | G7 | C
@@ -35,7 +28,12 @@ static class PencilSounds
         Noise.Play(900, 0.22f).SlideTo(3000).Swell(0.1f).Flutter(45, 0.9f).Gain(0.7f),
         Bell.Play("E5 G5 C6", 0.5f).Spaced(0.07f).At(0.18f));
 
-    public static Node Player() => MiniAudioManager.Build(
-        new(Bgm, Doodle), new(Click, Sounds.Select), new(Slide, Sounds.Swipe), new(Land, Clack), new(Complete, Zip),
-        new(Win, Sounds.Win));
+    public static readonly ClipRes Bgm = new("BGM", Doodle);
+    public static readonly ClipRes Click = new("click", Sounds.Select);
+    public static readonly ClipRes Slide = new("slide", Sounds.Swipe);
+    public static readonly ClipRes Land = new("land", Clack);
+    public static readonly ClipRes Complete = new("complete", Zip);
+    public static readonly ClipRes Win = new("win", Sounds.Win);
+
+    public static Node Player() => MiniAudioManager.Build(Bgm, Click, Slide, Land, Complete, Win);
 }

@@ -16,7 +16,7 @@ public sealed class SlideCarsGame : MiniGame
 
     public override IEnumerable<Node> BuildScene() =>
     [
-        MiniAudioManager.Build(CarSounds.Clips),
+        CarSounds.Player(),
         new Node("Managers", new GamePlay(), new CarMgr(), new PressCatcher(), new TimerMgr(), new ItemControl()),
         new Node("Level", new LevelMgr()),
         new UIMgr().Build(),

@@ -5,12 +5,6 @@ namespace Tambor.MoveEliminate;
 /// <summary>The game's clips, and a waltz for a sunny meadow.</summary>
 static class SwipeSounds
 {
-    public const string Bgm = "BGM";
-    public const string Click = "click";
-    public const string Pop = "pop";
-    public const string Turn = "turn";
-    public const string Win = "win";
-
     static readonly Sound Waltz = new Song("meadow waltz", tempo: 132, beatsPerBar: 3, chords: """
             C | Em | F | C | Dm | Am | D7 | G
             C | Em | F | Am | F | C | G7 | C
@@ -27,6 +21,11 @@ static class SwipeSounds
 
     static readonly Sound Clink = Synth.Effect("tile clink", Instrument.Marimba.Play("G5", 0.1f).Gain(0.5f));
 
-    public static Node Player() => MiniAudioManager.Build(
-        new(Bgm, Waltz), new(Click, Sounds.Swipe), new(Pop, Clink), new(Turn, Sounds.Whoosh), new(Win, Sounds.Win));
+    public static readonly ClipRes Bgm = new("BGM", Waltz);
+    public static readonly ClipRes Click = new("click", Sounds.Swipe);
+    public static readonly ClipRes Pop = new("pop", Clink);
+    public static readonly ClipRes Turn = new("turn", Sounds.Whoosh);
+    public static readonly ClipRes Win = new("win", Sounds.Win);
+
+    public static Node Player() => MiniAudioManager.Build(Bgm, Click, Pop, Turn, Win);
 }

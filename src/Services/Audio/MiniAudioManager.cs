@@ -50,12 +50,18 @@ public sealed class MiniAudioManager : SceneSingleton<MiniAudioManager>
     public int PlayOneShot(string name, bool loop = false) =>
         Find(name) is { } clip ? PlayOneShot(clip, VolumeOf(SoundToggle), loop) : AudioChannels.None;
 
+    /// <summary>A clip of the game's table, named by the value from which the table was built.</summary>
+    public int PlayOneShot(ClipRes clip, bool loop = false) => PlayOneShot(clip.Name, loop);
+
     public int PlayOneShot(Sound clip, float volume = 1, bool loop = false, float pitch = 1) =>
         soundChannels.Play(clip, SoundToggle ? volume : 0, loop, pitch);
 
-    /// <summary>Music that loops keeps its channel; <see cref="PlayOneMusic"/> replaces it.</summary>
+    /// <summary>Music that loops keeps its channel; <see cref="PlayOneMusic(string, bool)"/> replaces it.</summary>
     public int PlayMusic(string name, bool loop = true) =>
         Find(name) is { } clip ? PlayMusic(clip, VolumeOf(MusicToggle), loop) : AudioChannels.None;
+
+    /// <inheritdoc cref="PlayOneShot(ClipRes, bool)"/>
+    public int PlayMusic(ClipRes clip, bool loop = true) => PlayMusic(clip.Name, loop);
 
     public int PlayMusic(Sound clip, float volume = 1, bool loop = true, float pitch = 1) =>
         musicChannels.Play(clip, MusicToggle ? volume : 0, loop, pitch);
@@ -65,6 +71,9 @@ public sealed class MiniAudioManager : SceneSingleton<MiniAudioManager>
         StopAllMusic();
         PlayMusic(name, loop);
     }
+
+    /// <inheritdoc cref="PlayOneShot(ClipRes, bool)"/>
+    public void PlayOneMusic(ClipRes clip, bool loop = true) => PlayOneMusic(clip.Name, loop);
 
     public void StopSound(int id) => soundChannels.Stop(id);
 

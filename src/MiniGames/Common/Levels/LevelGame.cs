@@ -123,8 +123,11 @@ public abstract class LevelGame : Component
     public static void PointHand(Node hand, Node? target, Vector3 lift = default)
     {
         hand.Active = target is not null;
-        if (target is not null) hand.Position = Camera.Main.WorldToScreen(target.Position + lift).WithZ(0);
+        if (target is not null) PointHand(hand, target.Position + lift);
     }
+
+    /// <summary>Puts a guiding hand over a point of the world.</summary>
+    public static void PointHand(Node hand, Vector3 world) => hand.Position = Camera.Main.WorldToScreen(world).WithZ(0);
 
     /// <summary>Builds the level of this number. Whatever it begins through <see cref="Round"/> ends with it.</summary>
     protected abstract void BuildLevel(int level);

@@ -1,7 +1,7 @@
 namespace Tambor.MiniGames;
 
 /// <summary>A game's screens on which the result shows a moment after it is known, and stops time until the next level.</summary>
-public abstract class DelayedResults<TSelf>(float delay, string winSound, string loseSound) : SceneSingleton<TSelf>
+public abstract class DelayedResults<TSelf>(float delay, ClipRes winSound, ClipRes loseSound) : SceneSingleton<TSelf>
     where TSelf : DelayedResults<TSelf>
 {
     /// <summary>The level game whose outcomes these are.</summary>
@@ -61,7 +61,7 @@ public abstract class DelayedResults<TSelf>(float delay, string winSound, string
     /// <summary>A game with a panel of its own hides that too.</summary>
     protected virtual void HidePanels() => WinPanel.Active = DefualtPanel.Active = false;
 
-    void Show(Node panel, string sound)
+    void Show(Node panel, ClipRes sound)
     {
         MiniAudioManager.Instance.PlayOneShot(sound);
         HidePanels();

@@ -34,14 +34,13 @@ static class NutSounds
         .Drums("k h w h k h w w | k h w h k kh w h", gain: 0.8f)
         .Build();
 
-    public static ClipRes[] Clips =>
-    [
-        new("BGM", Theme),
-        new("Click", Sounds.Click),
-        new("NutUp", Unscrew),
-        new("NutDown", Screw),
-        new("FullColor", Sounds.Full),
-        new("Win", Sounds.Win),
-        new("Lose", Sounds.Lose),
-    ];
+    public static readonly ClipRes Bgm = new("BGM", Theme);
+    public static readonly ClipRes Click = new("Click", Sounds.Click);
+    public static readonly ClipRes NutUp = new("NutUp", Unscrew);
+    public static readonly ClipRes NutDown = new("NutDown", Screw);
+    public static readonly ClipRes FullColor = new("FullColor", Sounds.Full);
+    public static readonly ClipRes Win = new("Win", Sounds.Win);
+    public static readonly ClipRes Lose = new("Lose", Sounds.Lose);
+
+    public static Node Player() => MiniAudioManager.Build(Bgm, Click, NutUp, NutDown, FullColor, Win, Lose);
 }

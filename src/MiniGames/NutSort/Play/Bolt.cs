@@ -47,7 +47,7 @@ public sealed class Bolt(Node cap) : Component
     public async Routine Complete()
     {
         (IsCompleted, Node.Get<Collider>().Enabled, cap.Active) = (true, false, true);
-        MiniAudioManager.Instance.PlayOneShot("FullColor");
+        MiniAudioManager.Instance.PlayOneShot(NutSounds.FullColor);
         cap.RotateBy(Vector3.Up * 360, 0.45f);
         cap.MoveLocalTo(Axis.Y, Capacity * Nut.Height, 0.45f).Eased(Ease.OutBounce);
         Effects.Play(Effects.Sparkle, Node, cap.Position, scale: 2.6f).Get<Particles>().Unscaled = true;

@@ -18,13 +18,13 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
     public void UpTopNuts(Bolt bolt)
     {
         if (bolt.Nuts.Count == 0) return;
-        MiniAudioManager.Instance.PlayOneShot("NutUp");
+        MiniAudioManager.Instance.PlayOneShot(NutSounds.NutUp);
         Busy(Lift(bolt));
     }
 
     public void LowerNuts(Bolt bolt)
     {
-        MiniAudioManager.Instance.PlayOneShot("NutDown");
+        MiniAudioManager.Instance.PlayOneShot(NutSounds.NutDown);
         if (bolt.Nuts.Count > 0) Busy(Lower(bolt));
     }
 
@@ -75,7 +75,7 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
 
     async Routine Move(Bolt from, Bolt to)
     {
-        MiniAudioManager.Instance.PlayOneShot("NutDown");
+        MiniAudioManager.Instance.PlayOneShot(NutSounds.NutDown);
         var run = from.GetAllSameColorOnTop();
         var fitting = to.Fitting(run.Count, run[0]);
         foreach (var nut in run[..fitting])

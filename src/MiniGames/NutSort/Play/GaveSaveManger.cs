@@ -15,7 +15,7 @@ public sealed class GaveSaveManger() : SaveManager<GaveSaveManger>([.. NutLevel.
 
     protected override void OnLevelSetUp()
     {
-        MiniAudioManager.Instance.PlayMusic("BGM");
+        MiniAudioManager.Instance.PlayMusic(NutSounds.Bgm);
         UIManger.Instance.SetLevelText(DRMGM.Instance.Banner);
     }
 }

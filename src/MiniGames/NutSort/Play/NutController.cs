@@ -19,7 +19,7 @@ public sealed class NutController(GameDataManager board) : SceneSingleton<NutCon
     void IPressHandler.OnRelease(WorldPress press)
     {
         if (board.isUseIe || GaveSaveManger.Instance.Round.IsOver || press.Node?.Find<Bolt>() is not { } bolt) return;
-        MiniAudioManager.Instance.PlayOneShot("Click");
+        MiniAudioManager.Instance.PlayOneShot(NutSounds.Click);
         if (From is not { } from)
         {
             board.UpTopNuts(From = bolt);

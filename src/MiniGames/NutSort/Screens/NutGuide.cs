@@ -1,3 +1,5 @@
+using Tambor.MiniGames;
+
 namespace Tambor.NDMGM;
 
 /// <summary>Says how to play until a level's first move, and on the first level points at the two taps.</summary>
@@ -14,9 +16,8 @@ sealed class NutGuide : Component
     {
         var (controller, board) = (NutController.Instance, GameDataManager.Instance);
         hint.Active = !controller.HasMoved;
-        hand.Active = hint.Active && controller.Enabled && !board.isUseIe && GaveSaveManger.Instance.levelNum == 1;
-        if (!hand.Active) return;
-        var bolt = board.columns[controller.From is null ? NutLevel.DealtBolts - 1 : NutLevel.DealtBolts];
-        hand.Position = Camera.Main.WorldToScreen(bolt.Node.Position + Vector3.Up * HandHeight).WithZ(0);
+        var shows = hint.Active && controller.Enabled && !board.isUseIe && GaveSaveManger.Instance.levelNum == 1;
+        var bolt = controller.From is null ? NutLevel.DealtBolts - 1 : NutLevel.DealtBolts;
+        LevelGame.PointHand(hand, shows ? board.columns[bolt].Node : null, Vector3.Up * HandHeight);
     }
 }

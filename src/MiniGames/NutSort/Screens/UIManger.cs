@@ -3,7 +3,7 @@ using Tambor.MiniGames;
 namespace Tambor.NDMGM;
 
 /// <summary>The game's screens: the level's countdown and the guide, beside the banner and the two results.</summary>
-public sealed class UIManger() : DelayedResults<UIManger>(delay: 0.5f, "Win", "Lose")
+public sealed class UIManger() : DelayedResults<UIManger>(delay: 0.5f, NutSounds.Win, NutSounds.Lose)
 {
     public const float Duration = 600;
 

@@ -77,6 +77,6 @@ sealed class GameUI(Node gameLayer) : LevelGame<GameUI>, IPressHandler
         var box = LevelItem.PencilBoxes[0];
         var stray = LevelItem.Slots.Last(slot => slot.BasePencil?.Color == box.Target);
         Prompt.Active = true;
-        Prompt["Hand"].Position = Camera.Main.WorldToScreen(stray.Centre).WithZ(0);
+        PointHand(Prompt["Hand"], stray.Centre);
     }
 }

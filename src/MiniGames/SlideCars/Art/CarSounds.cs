@@ -33,14 +33,13 @@ static class CarSounds
         .Drums("k h sh h k kh sh h | k h sh kh . kh sh sh")
         .Build();
 
-    public static ClipRes[] Clips =>
-    [
-        new("bgm", Theme),
-        new("click", Sounds.Click),
-        new("hit", Sounds.Bump),
-        new("move", DriveOff),
-        new("plane", Rotor),
-        new("win", Sounds.Win),
-        new("lose", Sounds.Lose),
-    ];
+    public static readonly ClipRes Bgm = new("bgm", Theme);
+    public static readonly ClipRes Click = new("click", Sounds.Click);
+    public static readonly ClipRes Hit = new("hit", Sounds.Bump);
+    public static readonly ClipRes Move = new("move", DriveOff);
+    public static readonly ClipRes Plane = new("plane", Rotor);
+    public static readonly ClipRes Win = new("win", Sounds.Win);
+    public static readonly ClipRes Lose = new("lose", Sounds.Lose);
+
+    public static Node Player() => MiniAudioManager.Build(Bgm, Click, Hit, Move, Plane, Win, Lose);
 }

@@ -106,7 +106,7 @@ public sealed class CarControl(CarType type, Route road, Node body, Node arrow, 
         CarMgr.Instance.Remove(this);
         ShowArrow(false);
         ShowNumber(null);
-        MiniAudioManager.Instance.PlayOneShot("move");
+        MiniAudioManager.Instance.PlayOneShot(CarSounds.Move);
 
         // From where it stands now, a long car in an outer lane can be nearer to the road beside it than to the one ahead.
         var distance = road.Project(destination);

@@ -69,7 +69,7 @@ public sealed class CarMgr : SceneSingleton<CarMgr>, IPressHandler
 
     void SelectCarMoveDirection(CarControl car, WorldPress press)
     {
-        MiniAudioManager.Instance.PlayOneShot("click");
+        MiniAudioManager.Instance.PlayOneShot(CarSounds.Click);
         var swipe = Camera.Main.ScreenToWorld(press.Position) - Camera.Main.ScreenToWorld(press.Start);
         var isTap = !press.HasMoved(ShortestSwipe);
         CheckMovementHasOther(car, forward: isTap || Vector2.Dot(swipe.XZ, car.Heading(forward: true).XZ) > 0);
@@ -105,7 +105,7 @@ public sealed class CarMgr : SceneSingleton<CarMgr>, IPressHandler
 
         void Collide()
         {
-            MiniAudioManager.Instance.PlayOneShot("hit");
+            MiniAudioManager.Instance.PlayOneShot(CarSounds.Hit);
             car.ShowHit(forward);
             if (hit.Node.Find<CarControl>() is { IsAlive: true } blocker) blocker.Wobble(car.Heading(forward));
         }

@@ -14,11 +14,11 @@ public sealed class GamePlay : SceneSingleton<GamePlay>
         switch (state)
         {
             case GameState.Success:
-                MiniAudioManager.Instance.PlayOneShot("win");
+                MiniAudioManager.Instance.PlayOneShot(CarSounds.Win);
                 screens.ShowCurrentPanel(screens.SuccessPanel);
                 break;
             case GameState.Failure:
-                MiniAudioManager.Instance.PlayOneShot("lose");
+                MiniAudioManager.Instance.PlayOneShot(CarSounds.Lose);
                 screens.ShowCurrentPanel(screens.FailurePanel);
                 break;
             case GameState.ExtendTime:
@@ -36,7 +36,7 @@ public sealed class GamePlay : SceneSingleton<GamePlay>
 
     protected override void OnStart()
     {
-        MiniAudioManager.Instance.PlayMusic("bgm");
+        MiniAudioManager.Instance.PlayMusic(CarSounds.Bgm);
         LevelMgr.Instance.StartLevel();
     }
 }

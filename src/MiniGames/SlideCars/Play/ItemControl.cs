@@ -71,7 +71,7 @@ public sealed class ItemControl : SceneSingleton<ItemControl>
     {
         for (var beat = 0; beat < RotorBeats; beat++)
         {
-            MiniAudioManager.Instance.PlayOneShot("plane");
+            MiniAudioManager.Instance.PlayOneShot(CarSounds.Plane);
             await plane.Wait(RotorBeat);
         }
     }

@@ -52,15 +52,13 @@ public sealed class UIMgr : CarParkScreens<UIMgr>
     {
         var car = CarMgr.Instance.carList.Where(car => car.Look(forward: true)?.Node.Tag == BoardScene.RoadTag)
             .MinBy(car => car.Node.Position.Length());
-        hand.Active = car is not null;
-        if (car is null) return;
-        hand.Position = Camera.Main.WorldToScreen(car.Node.Position + Vector3.Up).WithZ(0);
-        hand.Get<GuideHand>().Swipe = car.Heading(forward: true).XZ * HandSwipe;
+        LevelGame.PointHand(hand, car?.Node, Vector3.Up);
+        if (car is not null) hand.Get<GuideHand>().Swipe = car.Heading(forward: true).XZ * HandSwipe;
     }
 
     void ClickPropButton() => RCar.Instance.PlayAD(() =>
     {
-        MiniAudioManager.Instance.PlayOneShot("click");
+        MiniAudioManager.Instance.PlayOneShot(CarSounds.Click);
         Log.Info("观看完了道具使用广告");
         StartImage.Active = false;
         ItemControl.Instance.Arm();
@@ -68,7 +66,7 @@ public sealed class UIMgr : CarParkScreens<UIMgr>
 
     void ExtendTime() => RCar.Instance.PlayAD(() =>
     {
-        MiniAudioManager.Instance.PlayOneShot("click");
+        MiniAudioManager.Instance.PlayOneShot(CarSounds.Click);
         Log.Info("广告观看完了，增加时间！");
         TimerMgr.Instance.ExtendTime();
         if (ExtendPanel.Active) CloseCurrentPanel();
