@@ -40,6 +40,7 @@ public sealed class GridSearch
         Begin();
         reached.Clear();
         blocked?.Clear();
+
         // All the seeds are known before the first spreads, so the flood never goes into one: each is looked at in turn.
         foreach (var seed in seeds)
         {
@@ -51,9 +52,8 @@ public sealed class GridSearch
             if (!Contains(seed) || state[IndexOf(seed)] != Open) continue;
             if (!Touch(IndexOf(seed), canEnter, reached, blocked)) continue;
             trail.Push((IndexOf(seed), 0));
-            while (trail.TryPeek(out var top))
+            while (trail.TryPop(out var top))
             {
-                trail.Pop();
                 if (top.Step == steps.Length) continue;
                 trail.Push((top.Cell, top.Step + 1));
                 var next = CellAt(top.Cell) + steps[top.Step];
