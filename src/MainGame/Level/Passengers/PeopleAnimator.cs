@@ -23,14 +23,16 @@ public sealed class PeopleAnimator
     {
         if (state == State) return;
         var name = StateNames[(int)state];
-        if (anim is null)
+        try
         {
-            Log.Error($"播放动画失败！[target -> {self?.Node.Name} : {name} \n 请确认是否在 ConstData.AnimHash 中添加 {name} 动画哈希值！\n 没有动画状态机");
-            return;
+            if (anim is null) throw new InvalidOperationException("没有动画状态机");
+            if (fade is { } seconds) anim.Play(name, seconds);
+            else anim.Play(name);
+            State = state;
         }
-
-        if (fade is { } seconds) anim.Play(name, seconds);
-        else anim.Play(name);
-        State = state;
+        catch (Exception failure) when (failure is InvalidOperationException or KeyNotFoundException)
+        {
+            Log.Error($"播放动画失败！[target -> {self?.Node.Name} : {name} \n 请确认是否在 ConstData.AnimHash 中添加 {name} 动画哈希值！\n {failure.Message}");
+        }
     }
 }
