@@ -5,30 +5,53 @@ namespace Tambor.YLPXC;
 /// <summary>The push-cart, its cans, the packing box and the counter. A cart lies along x and is pushed towards −x.</summary>
 static class CartArt
 {
-    public const float CanRadius = 0.25f, CanHeight = 0.58f, TrayTop = 0.74f;
+    public const float CanRadius = 0.23f, CanHeight = 0.56f, TrayTop = 0.57f;
 
-    /// <summary>Three cans along the cart and two across: the six that fill one place of a box.</summary>
+    /// <summary>Three cans along the cart and two across, standing in its tray: the six that fill one place of a box.</summary>
     public static readonly Vector3[] CanPlaces =
-        [.. from x in new[] { -0.72f, 0, 0.72f } from z in new[] { -0.27f, 0.27f } select new Vector3(x, TrayTop, z)];
+        [.. from x in new[] { -0.7f, 0, 0.7f } from z in new[] { -0.25f, 0.25f } select new Vector3(x, TrayTop, z)];
 
     static readonly Color Kraft = Color.Hex(0xE2B27A);
 
+    /// <summary>The inside of a can's lid, a shade below its rim so that the rim reads from above.</summary>
+    static readonly Color Lid = Color.Hex(0xA3AEC6);
+
+    /// <summary>
+    /// A toy push-cart lying along x, pushed towards −x: a tray with a low rim and a white band, a dark chassis on four
+    /// wheels, and the handle at the back. Its paint takes a shade of the cans' colour.
+    /// </summary>
     public static readonly Mesh Trolley = new MeshBuilder().Detail(10)
-        .Paint().RoundedBox(new(0, 0.56f, 0), new(2.45f, 0.34f, 1.15f), 0.14f)
-        .Paint(0.82f).RoundedBox(new(0, 0.33f, 0), new(2.1f, 0.12f, 0.9f), 0.05f)
-        .Color(Chrome).Rod(new(1.1f, 0.7f, -0.46f), new(1.5f, 1.45f, -0.46f), 0.06f)
-        .Rod(new(1.1f, 0.7f, 0.46f), new(1.5f, 1.45f, 0.46f), 0.06f)
-        .Color(Palette.Ink).Rod(new(1.5f, 1.45f, -0.56f), new(1.5f, 1.45f, 0.56f), 0.1f)
-        .Mirrored(side => side
-            .Color(Rubber).At(new(0.85f, 0.2f, 0.5f), wheel => wheel.Turn(pitch: 90).Cylinder(default, 0.2f, 0.14f, bevel: 0.04f))
-            .At(new(-0.85f, 0.2f, 0.5f), wheel => wheel.Turn(pitch: 90).Cylinder(default, 0.2f, 0.14f, bevel: 0.04f)))
+        .Paint().RoundedBox(new(0, 0.5f, 0), new(2.3f, 0.14f, 1.15f), 0.06f)
+        .Around(2, side => side.RoundedBox(new(0, 0.66f, 0.53f), new(2.3f, 0.3f, 0.09f), 0.04f))
+        .Mirrored(end => end.RoundedBox(new(1.105f, 0.66f, 0), new(0.09f, 0.3f, 1.15f), 0.04f))
+        .Color(Color.White).Around(2, side => side.Box(new(0, 0.69f, 0.577f), new(1.8f, 0.07f, 0.01f)))
+        .Color(Slate).RoundedBox(new(0, 0.36f, 0), new(1.9f, 0.12f, 0.72f), 0.05f)
+        .Group(wheels =>
+        {
+            foreach (var (x, z) in new[] { (-0.75f, -0.45f), (-0.75f, 0.45f), (0.75f, -0.45f), (0.75f, 0.45f) })
+                wheels.At(new(x, 0.19f, z), wheel => wheel.Turn(pitch: 90)
+                    .Color(Rubber).Cylinder(default, 0.19f, 0.13f, bevel: 0.04f)
+                    .Color(Chrome).Cylinder(default, 0.085f, 0.15f, bevel: 0.02f));
+        })
+        .Color(Chrome).Rod(new(1.05f, 0.72f, -0.42f), new(1.27f, 1.4f, -0.42f), 0.045f)
+        .Rod(new(1.05f, 0.72f, 0.42f), new(1.27f, 1.4f, 0.42f), 0.045f)
+        .Color(Rubber).Capsule(new(1.27f, 1.4f, -0.5f), new(1.27f, 1.4f, 0.5f), 0.075f)
         .Build();
 
-    public static readonly Mesh Can = new MeshBuilder().Detail(12)
-        .Paint().Cylinder(new(0, CanHeight / 2, 0), CanRadius, CanHeight * 0.8f, bevel: 0.05f)
-        .Color(Chrome).Cylinder(new(0, CanHeight * 0.94f, 0), CanRadius * 0.86f, CanHeight * 0.12f, bevel: 0.03f)
-        .Cylinder(new(0, CanHeight * 0.05f, 0), CanRadius * 0.86f, CanHeight * 0.1f, bevel: 0.03f)
-        .Color(Color.White).Rect(new(0, CanHeight + 0.005f, 0), new(0.14f, 0.08f), 0.03f)
+    /// <summary>
+    /// A drink can standing on its foot: the can in the colour with a white label band and a darker stripe on it, and on
+    /// top a bright rimmed lid with its ring pull and opening.
+    /// </summary>
+    public static readonly Mesh Can = new MeshBuilder().Detail(10)
+        .Paint().Lathe(default,
+            new(0, 0), new(CanRadius - 0.05f, 0), new(CanRadius, 0.05f), new(CanRadius, CanHeight - 0.09f),
+            new(CanRadius * 0.78f, CanHeight - 0.03f), new(0, CanHeight - 0.03f))
+        .Color(Color.White).Cylinder(new(0, CanHeight * 0.47f, 0), CanRadius + 0.006f, 0.2f)
+        .Paint(0.8f).Cylinder(new(0, CanHeight * 0.47f, 0), CanRadius + 0.01f, 0.05f)
+        .Color(Chrome).Cylinder(new(0, CanHeight - 0.02f, 0), CanRadius * 0.72f, 0.04f, bevel: 0.015f)
+        .Color(Lid).Disc(new(0, CanHeight + 0.002f, 0), CanRadius * 0.58f)
+        .Color(Slate).Rect(new(-0.065f, CanHeight + 0.006f, 0), new(0.06f, 0.045f), 0.02f)
+        .Color(Chrome).Detail(6).Torus(new(0.04f, CanHeight + 0.012f, 0), 0.04f, 0.013f)
         .Build();
 
     /// <summary>The six cans as one block, drawn at once while the cart stands still.</summary>

@@ -145,7 +145,7 @@ public static class CartScene
             new Node("Obstacles", [.. obstacles]), carts, Scenery(roadX + RoadWidth / 2, near - RoadWidth / 2));
     };
 
-    static readonly Prop[] Verge = [Props.Tree, Props.Bush, Props.Lamp, Props.Flowers, Props.Tree, Props.Bench, Props.Bush, Props.Flowers];
+    static readonly Prop[] Verge = [Props.Tree, Props.Bush, Props.Flowers, Props.Tree, Props.Bush, Props.Bench, Props.Bush, Props.Flowers];
 
     /// <summary>Trees, lamps, benches and flower beds beyond the road, on both sides and in front, as far as the screen reaches.</summary>
     static Node Scenery(float roadEdge, float nearEdge)
