@@ -13,12 +13,15 @@ public static class CartScene
 
     static readonly Vector3 FrontView = new(67.2f, 0, 0), ObliqueView = new(66, -12.542f, -3.829f);
 
-    /// <summary>What the HUD leaves to the scene: between its top and bottom rows, nearly edge to edge.</summary>
-    static readonly ScreenBand Band = new(Bottom: 340, Top: 1690, Width: 0.99f);
+    /// <summary>What the HUD leaves to the scene: from just above the boosters to just below the level's number, edge to edge.</summary>
+    static readonly ScreenBand Band = new(Bottom: 310, Top: 1700, Width: 0.99f);
 
     /// <summary>The proportion of screen at which the view is 60 degrees high, and how far it may narrow or widen from that.</summary>
     const float Proportion = 37f / 18, NarrowestView = 60, WidestView = 64;
     const float RoadWidth = 1.9f;
+
+    /// <summary>The outline of a waiting place on the floor.</summary>
+    static readonly Vector2 SlotSize = new(1.7f, 3);
 
     public static readonly Layer CartLayer = new(9), WallLayer = new(10), LockLayer = new(11);
 
@@ -37,16 +40,18 @@ public static class CartScene
 
     /// <summary>
     /// Turns the camera to the front view, square to the board, or to the oblique one, a little from the left, and brings
-    /// it as near as the board with its road and the shop allow.
+    /// it as near as the board's walls and the shop allow: the roads beside the board may run off the screen's sides.
     /// </summary>
     public static Node Aim(Node camera, Board board, bool front)
     {
         camera.Rotation = Quaternion.Euler(front ? FrontView : ObliqueView);
-        var (roadX, roadZ) = Yard.Roads(board);
-        var (x, z) = (roadX + RoadWidth / 2, roadZ + RoadWidth / 2);
+        var (wallX, wallZ) = Yard.Walls(board);
+        var (x, near) = (wallX + Yard.WallThickness, Yard.Middle(board) - wallZ - Yard.WallThickness);
+        var (first, last) = (Yard.Slot(0), Yard.Slot(OrderBook.WaitingSlots - 1));
         CameraFit.Frame(camera,
         [
-            new(-x, 0, Yard.Middle(board) - z), new(x, 0, Yard.Middle(board) - z), new(-x, 0, Yard.FarRoad), new(x, 0, Yard.FarRoad),
+            new(-x, 0, near), new(x, 0, near), new(-x, 0, Yard.FarRoad), new(x, 0, Yard.FarRoad),
+            first + new Vector3(-SlotSize.X / 2, 0, 0), last + new Vector3(SlotSize.X / 2, 0, 0),
             Yard.Cashier(0) + new Vector3(-1.6f, ShopTop, 1.2f), Yard.Cashier(OrderBook.CashierCount - 1) + new Vector3(1.6f, ShopTop, 1.2f),
         ], Band);
         return camera;
@@ -64,7 +69,7 @@ public static class CartScene
             .Group(slots =>
             {
                 for (var i = 0; i < OrderBook.WaitingSlots; i++)
-                    slots.Color(Palette.Yellow).Border(Yard.Slot(i) + Vector3.Up * 0.03f, new(1.7f, 3), 0.12f, 0.3f);
+                    slots.Color(Palette.Yellow).Border(Yard.Slot(i) + Vector3.Up * 0.03f, SlotSize, 0.12f, 0.3f);
             })
             .Build())),
         new Node("Cashiers", [.. Enumerable.Range(0, OrderBook.CashierCount).Select(Counter)]),

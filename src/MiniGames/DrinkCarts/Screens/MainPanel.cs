@@ -3,13 +3,22 @@ using Tambor.Qem;
 
 namespace Tambor.YLPXC;
 
-/// <summary>The level's number, the settings, the three skills, and on level 1 a guide that points at the carts to swipe.</summary>
+/// <summary>
+/// The level's number, the settings, the three skills, and on level 1 a guide that points at the carts to swipe. One hint
+/// shows at a time: the level's tip, a step's tip or the hand, and each that comes replaces the one showing.
+/// </summary>
 public sealed class MainPanel : UIPanel
 {
     const float HandSwipe = 160;
 
     /// <summary>The first levels say, in a line at the top, what to do.</summary>
     const int LevelsWithHint = 2;
+
+    /// <summary>How long a guide step's tip is read before the hand takes its place and shows the swipe.</summary>
+    public const float TipSeconds = 2.5f;
+
+    /// <summary>Where tips stand: under the level's number, clear of the board.</summary>
+    const float TipRow = -230;
 
     static readonly string[] GuideTexts = ["滑动手推车移动", "需要向没有阻挡的方向移动", "需要收集3个同色饮料罐消除！"];
     static readonly string[] GuideEnglish = ["Swipe a cart to move it", "Send it the way nothing blocks", "Three carts of a colour fill a box!"];
@@ -24,19 +33,31 @@ public sealed class MainPanel : UIPanel
     CartBehaviour? guided;
     bool guidedForward;
 
+    // How long the step's tip has left before the hand comes.
+    float tipLeft;
+
     Node Guide => Node["GuidePanel"];
+
+    Node Tip => Node["Hint"];
+
+    Node GuideTip => Node["GuidePanel/GuideText"];
+
+    Node Hand => Node["GuidePanel/Hand"];
+
+    /// <summary>The hint showing, or none: the level's tip, a guide step's tip or the hand.</summary>
+    public Node? Showing => new[] { Tip, GuideTip, Hand }.FirstOrDefault(hint => hint.IsLive);
 
     public static Node Build(SettingPanel settings) => Ui.Screen("MainPanel", new MainPanel(),
         MiniUi.SettingsButton("SettingBtn").OnClick(settings.Open),
         LevelImage(),
-        Ui.Hint("把推车滑出去，送到同色的收银台", "Swipe carts out to the till of their colour").Named("Hint").Pin(Anchor.Top, 0, -230),
+        Ui.Hint("把推车滑出去，送到同色的收银台", "Swipe carts out to the till of their colour").Named("Hint").Pin(Anchor.Top, 0, TipRow),
         MiniUi.Boosters(
             Ui.Booster("SkillBtn1", Icon.Shuffle, "刷新", "Recolour", Badge.Video).OnClick(() => OpenSkill(0)),
             Ui.Booster("SkillBtn2", Icon.Box, "消除", "Fill boxes", Badge.Video).OnClick(() => OpenSkill(1)),
             Ui.Booster("SkillBtn3", Icon.Trash, "清空", "Clear queue", Badge.Video).OnClick(() => OpenSkill(2))),
         Ui.Screen("GuidePanel",
-            Ui.Hint(GuideTexts[0], GuideEnglish[0]).Named("GuideText").Pin(Anchor.Bottom, 0, 420),
-            Ui.Hand()).Hidden());
+            Ui.Hint(GuideTexts[0], GuideEnglish[0]).Named("GuideText").Pin(Anchor.Top, 0, TipRow),
+            Ui.Hand().Hidden()).Hidden());
 
     // Only a developer's build opens the level panel from the level's number; otherwise it is no button at all.
     static Node LevelImage()
@@ -48,10 +69,10 @@ public sealed class MainPanel : UIPanel
     public void UpdateLevelText(int level)
     {
         Node.Get<Label>("levelText").Text = $"第{level}关";
-        Node["Hint"].Active = level <= LevelsWithHint;
+        ShowOnly(level <= LevelsWithHint ? Tip : null);
     }
 
-    public void HideHint() => Node["Hint"].Active = false;
+    public void HideHint() => Tip.Active = false;
 
     public void ShowGuide()
     {
@@ -60,6 +81,12 @@ public sealed class MainPanel : UIPanel
     }
 
     public void HideGuide() => (Guide.Active, guided) = (false, null);
+
+    // The guide's two hints live under its root, so each switches on its own, and the level's tip goes when one comes.
+    void ShowOnly(Node? hint)
+    {
+        foreach (var each in new[] { Tip, GuideTip, Hand }) each.Active = each == hint;
+    }
 
     /// <summary>Points at the next of the first group's first three carts; after the third has gone, hides.</summary>
     public void UpdateGuide()
@@ -80,11 +107,21 @@ public sealed class MainPanel : UIPanel
             ? way == guided.LaneForward(true)
             : true;
         GuideIndex++;
+        ShowOnly(GuideTip);
+        tipLeft = TipSeconds;
     }
 
     protected override void OnLateFrame()
     {
         if (guided is not { IsAlive: true } cart || !Guide.Active) return;
+        if (GuideTip.Active)
+        {
+            tipLeft -= Time.Delta;
+            if (tipLeft > 0) return;
+            ShowOnly(Hand);
+        }
+
+        if (!Hand.Active) return;
         var forward = guidedForward;
         var camera = Camera.Main;
         var (from, to) = (camera.WorldToScreen(cart.Node.Position), camera.WorldToScreen(cart.Node.Position + cart.DirOf(forward)));
