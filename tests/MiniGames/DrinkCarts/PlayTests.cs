@@ -45,6 +45,34 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
+    public void The_first_level_shows_one_hint_at_a_time_each_step_s_tip_and_then_its_hand_until_the_guide_ends()
+    {
+        var panel = MainPanel.Panel;
+        string[] hints = ["Hint", "GuidePanel/GuideText", "GuidePanel/Hand"];
+        void Frames(float seconds)
+        {
+            for (var t = 0f; t < seconds; t += 1 / 60f)
+            {
+                game.Step(1);
+                Assert.True(hints.Count(path => panel.Node[path].IsLive) <= 1, "two hints show at once");
+            }
+        }
+
+        for (var step = 0; step < 3; step++)
+        {
+            Assert.Equal("GuideText", panel.Showing?.Name);
+            Frames(MainPanel.TipSeconds + 0.1f);
+            Assert.Equal("Hand", panel.Showing?.Name);
+
+            var cart = Level.CartBehaviours[0][step];
+            cart.MoveToForward(cart.LaneForward(true) == Level.Snapshot().WayOut(cart.Index));
+            Frames(0.5f);
+        }
+
+        Assert.Null(panel.Showing);
+    }
+
+    [Fact]
     public void A_cart_drives_up_to_a_wall_and_bumps_and_swiped_again_only_bumps_in_place_with_no_vibration()
     {
         var felt = new List<int>();
