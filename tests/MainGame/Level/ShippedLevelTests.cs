@@ -59,15 +59,20 @@ public class ShippedLevelTests
             Assert.Equal(puzzle.Pieces.Select(piece => (piece.Colour, piece.Seats, piece.Layer)),
                 Boards.Info.AllCars.Select(car => (car.Type, car.SeatCount, car.Layer)));
             Assert.All(Boards.Info.HideCars, car => Assert.InRange(car.Layer, 1, Car_Bus.ConveyorLayer - 1));
-            Assert.All(Boards.Info.AllCars.Where(car => car.collectTool is null), car =>
+
+            // Who blocks whom on paper is who blocks whom by the game's own ray, on the board and at each garage's door; a
+            // garage stands for all its vehicles.
+            var standing = Boards.Info.AllCars.Where(car => car.collectTool is null || car.collectTool is CheKu garage && garage.Info.Items[0] == car);
+            Assert.All(standing, car =>
             {
-                // Who blocks whom on paper is who blocks whom by the game's own ray; a garage stands for all its vehicles.
                 var onPaper = new List<int>();
                 foreach (var blocker in puzzle.Pieces[car.ID].Blockers(default)) onPaper.Add(blocker);
                 var met = ((Car_Bus)car).InTheWay().Select(hit => hit.Node.Get<Car>())
                     .SelectMany(other => other.collectTool?.Info.Items ?? [other]).Select(other => other.ID);
                 Assert.Equal(onPaper.Order(), met.Order());
-
+            });
+            Assert.All(Boards.Info.AllCars.Where(car => car.collectTool is null), car =>
+            {
                 var (min, max) = car.Node.Get<BoxCollider>().Bounds;
                 Assert.True(clear.Contains(Camera.Main.WorldToScreen(min)) && clear.Contains(Camera.Main.WorldToScreen(max)));
 
