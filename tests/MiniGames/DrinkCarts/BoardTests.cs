@@ -78,24 +78,8 @@ public sealed class BoardTests
     [MemberData(nameof(Boards))]
     public void Every_deal_can_be_won_without_a_video(int index)
     {
-        var (board, row) = (Board.All[index], LevelManagerTable()[index]!);
-        for (var seed = 0; seed < 40; seed++)
-        {
-            var (carts, orders) = Deal.Make(board.GroupSizes, row, new Dice(seed));
-            var colours = carts.SelectMany(group => group).ToList();
-            var (lanes, sim) = (board.Lanes(), new OrderSim());
-            sim.Book.InitOrder(orders);
-            while (lanes.Carts.Count > 0)
-            {
-                var (cart, forward) = CartPlan.Next(lanes, sim.Book, id => colours[id]) ?? throw new Xunit.Sdk.XunitException(
-                    $"Board {index + 1}, seed {seed}: stuck with {lanes.Carts.Count} carts.");
-                Assert.True(lanes.Push(cart, forward));
-                sim.Leave(colours[cart]);
-                Assert.False(sim.IsLost);
-            }
-
-            Assert.True(sim.IsWon, $"Board {index + 1}, seed {seed}");
-        }
+        var pilot = new DrinkCartsPilot();
+        for (var seed = 0; seed < 40; seed++) Assert.True(pilot.Solve(index + 1, seed) is { Moves.Count: > 0 }, $"Board {index + 1}, seed {seed}");
     }
 
     [Fact]
@@ -115,10 +99,4 @@ public sealed class BoardTests
     [InlineData("|[]#>", "|...|")]
     public void A_board_with_half_a_cart_or_a_cart_that_could_be_shut_in_is_refused(params string[] map) =>
         Assert.Throws<ArgumentException>(() => new Board(map));
-
-    static IReadOnlyList<LevelInfo?> LevelManagerTable()
-    {
-        using var game = Headless.Home();
-        return DataManager.AllLevelInfos;
-    }
 }
