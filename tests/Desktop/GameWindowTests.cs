@@ -49,6 +49,23 @@ public sealed class GameWindowTests
     }
 
     [LinuxFact(NeedsDisplay = true)]
+    public void A_window_too_large_to_draw_on_shows_a_capped_picture_scaled_up()
+    {
+        using var window = GameWindow.Open(1600, 2844);
+        using var runtime = new Runtime(new RuntimeOptions());
+        Show(runtime, window,
+            new Node("Camera", Camera.Orthographic(9.6f, Color.White)).At(5.4f, 9.6f, -10),
+            new Node("Cube", Unlit(Palette.Green)).At(2, 17),
+            new Node("Canvas", new Canvas(), new Node("Square", new Image(Palette.Red)).Sized(200, 200).At(0, -700)));
+
+        using var shot = Shoot(window);
+        var scale = shot.Width / (float)Screen.Width;
+        string Near(int x, int y) => $"#{(uint)shot.GetPixel((int)(x * scale), (int)((Screen.Height - y) * scale)) & 0xFFFFFF:X6}";
+        Assert.Equal((1600, 2844, UpscaledSurface.LargestScale), (shot.Width, shot.Height, window.DrawingScale));
+        Assert.Equal(($"{Palette.Green}", $"{Palette.Red}", $"{Color.White}"), (Near(200, 1700), Near(540, 260), Near(540, 960)));
+    }
+
+    [LinuxFact(NeedsDisplay = true)]
     public void What_a_scene_used_is_freed_after_it_and_can_be_shown_again()
     {
         using var window = GameWindow.Open(400, Screen.Height / Shrink);

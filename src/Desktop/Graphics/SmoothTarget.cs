@@ -2,7 +2,7 @@ using static Tambor.Desktop.GlConstants;
 
 namespace Tambor.Desktop;
 
-/// <summary>A multisampled surface as large as the window, on which meshes get smooth edges.</summary>
+/// <summary>A multisampled surface as large as what is drawn on, on which meshes get smooth edges.</summary>
 sealed unsafe class SmoothTarget : IDisposable
 {
     const int Samples = 4;
@@ -26,13 +26,13 @@ sealed unsafe class SmoothTarget : IDisposable
         Attach(depth, DepthComponent24, DepthAttachment);
     }
 
-    /// <summary>Copies what was drawn to the window, where drawing goes on.</summary>
-    public void End()
+    /// <summary>Copies what was drawn to the framebuffer under it, the window's or a surface's, where drawing goes on.</summary>
+    public void End(uint target)
     {
         Gl.Scissor(0, 0, size.Width, size.Height);
-        Gl.BindFramebuffer(DrawFramebuffer, 0);
+        Gl.BindFramebuffer(DrawFramebuffer, target);
         Gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColorBufferBit, Nearest);
-        Gl.BindFramebuffer(Framebuffer, 0);
+        Gl.BindFramebuffer(Framebuffer, target);
     }
 
     /// <summary>Once a frame, after drawing.</summary>

@@ -9,6 +9,7 @@ sealed unsafe class Renderer : IDisposable
     readonly Sketchpad sketchpad = new();
     readonly FlatBatch flats = new();
     readonly SmoothTarget smooth = new();
+    readonly UpscaledSurface upscaled = new();
     readonly MeshBatch meshes;
     readonly PictureRasters pictures;
     readonly GlyphRasters glyphs;
@@ -31,22 +32,28 @@ sealed unsafe class Renderer : IDisposable
 
     public int TextureCount => textures.Count;
 
+    /// <summary>Pixels to a screen unit in what was last drawn, which is capped for a huge window.</summary>
+    public float DrawingScale => scale;
+
     /// <summary>
     /// The driver builds its code for the smooth surface when it is first used, which takes a while. Doing that as the
     /// window opens, while the game takes its first step, spares the first frame.
     /// </summary>
-    public void WarmUp(Letterbox box)
+    public void WarmUp(Letterbox window)
     {
+        var box = upscaled.Fit(window);
         smooth.Begin(box.Window.Width, box.Window.Height);
         new DrawState(null, box.Window) { WritesDepth = true }.Apply();
         Gl.Clear(ColorBufferBit | DepthBufferBit);
-        smooth.End();
+        smooth.End(upscaled.Target);
     }
 
     public int MeshCount => meshes.MeshCount;
 
-    public void Draw(DrawList list, Letterbox box)
+    /// <summary>Draws in the window's letterbox; a huge window gets the picture of a capped one, scaled up.</summary>
+    public void Draw(DrawList list, Letterbox window)
     {
+        var box = upscaled.Fit(window);
         if (box.Scale != scale) DropRasters(box.Scale);
         var (first, cover) = FirstVisible(list, box);
         var lastSmooth = list.Count - 1;
@@ -60,9 +67,10 @@ sealed unsafe class Renderer : IDisposable
         for (var i = first; i < list.Count; i++)
         {
             Draw(list[i], box, skipped: i == first ? cover ?? 0 : 0);
-            if (i == lastSmooth) smooth.End();
+            if (i == lastSmooth) smooth.End(upscaled.Target);
         }
 
+        upscaled.Show(window);
         meshes.EndFrame();
         smooth.EndFrame();
         if (textures.EndFrame()) ForgetReleased();
@@ -91,6 +99,7 @@ sealed unsafe class Renderer : IDisposable
         meshes.Dispose();
         flats.Dispose();
         smooth.Dispose();
+        upscaled.Dispose();
         glyphs.Dispose();
         sketchpad.Dispose();
         textures.ReleaseAll();
