@@ -1,16 +1,36 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tambor.Engine;
 
-/// <summary>Integers, floats and texts by key, held in memory. One store can be handed to several runs in turn.</summary>
+/// <summary>
+/// Integers, floats and texts by key, held in memory. One store can be handed to several runs in turn. A key that holds
+/// another type than asked for is damaged: it reads as the backup's value when that is of the type, else as the fallback.
+/// </summary>
 public class KeyValueStore
 {
     readonly Lock gate = new();
     readonly Dictionary<string, object> values = [];
 
-    public int GetInt(string key, int fallback = 0) => Find(key) is int value ? value : fallback;
+    public int GetInt(string key, int fallback = 0) => Find(key) switch
+    {
+        int value => value,
+        null => fallback,
+        _ => TryRescue(key, out int copy) ? copy : fallback,
+    };
 
-    public float GetFloat(string key, float fallback = 0) => Find(key) is float value ? value : fallback;
+    public float GetFloat(string key, float fallback = 0) => Find(key) switch
+    {
+        float value => value,
+        null => fallback,
+        _ => TryRescue(key, out float copy) ? copy : fallback,
+    };
 
-    public string GetString(string key, string fallback = "") => Find(key) as string ?? fallback;
+    public string GetString(string key, string fallback = "") => Find(key) switch
+    {
+        string value => value,
+        null => fallback,
+        _ => TryRescue(key, out string? copy) ? copy : fallback,
+    };
 
     public void SetInt(string key, int value) => Set(key, value);
 
@@ -79,6 +99,21 @@ public class KeyValueStore
 
     private protected virtual void OnRead(string key)
     {
+    }
+
+    /// <summary>Takes the backup's value of a damaged key, if it has one, and keeps the backup from the damage.</summary>
+    bool TryRescue<T>(string key, [NotNullWhen(true)] out T? copy)
+    {
+        KeepBackup();
+        if (GetBackupValue(key) is not T found)
+        {
+            copy = default;
+            return false;
+        }
+
+        Set(key, found);
+        copy = found;
+        return true;
     }
 
     object? Find(string key)

@@ -129,11 +129,13 @@ public sealed class SaveFileTests : ILogSink
         using (var save = Open())
         {
             Assert.Equal(1, save.GetBackupValue("level"));
+            save.SetString("coins", "damaged");
             save.KeepBackup();
             save.SetInt("level", 3);
         }
 
         Assert.Equal((3, 1), (LevelOnDisk, LevelIn(Backup)));
+        using (var save = Open()) Assert.Equal(10, save.GetInt("coins"));
         Reach(4);
         Assert.Equal((4, 3), (LevelOnDisk, LevelIn(Backup)));
     }
