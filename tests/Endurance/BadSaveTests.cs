@@ -15,4 +15,10 @@ public class BadSaveTests
 
     [Theory, MemberData(nameof(Ids))]
     public void A_win_at_the_highest_level_does_not_wrap_round(string id) => Rounds.WinAtTheTop(Played.Value, Pilots.For(id));
+
+    [Theory, MemberData(nameof(Damages))]
+    public void A_damaged_record_beside_a_sound_backup_is_taken_from_it_and_never_reaches_it(string damage)
+    {
+        foreach (var record in BackupRound.Records) _ = BackupRound.Play(Played.Value, record, Damage.All.Single(known => known.Name == damage));
+    }
 }

@@ -24,6 +24,14 @@ sealed class BadSavesVerb : IVerb
             if (!passed) throw new PlayException("It cannot be played with some saves.");
             Rounds.WinAtTheTop(played, pilot);
             Console.WriteLine($"{pilot.Id}: playable with {Damage.All.Count} kinds of damage to each of {string.Join(", ", keys)}");
+            if (pilot.Id != Pilots.MainId) return;
+            var tried = 0;
+            var backedUp = Report.Each(
+                BackupRound.Records.SelectMany(record => Damage.All, (record, damage) => (Record: record, Damage: damage)),
+                trial => $"{trial.Record.Key} holding {trial.Damage.Name} beside a sound backup",
+                trial => tried += BackupRound.Play(played, trial.Record, trial.Damage) ? 1 : 0);
+            if (!backedUp) throw new PlayException("A damaged record spoils the backup or is not taken from it.");
+            Console.WriteLine($"{pilot.Id}: {tried} damaged records beside a sound backup were each taken from it, and none reached it");
         });
     }
 }

@@ -9,6 +9,9 @@ sealed class GameProcess(string folder) : IDisposable
     /// <summary>The exit code of a process that Ctrl+C reached before it could listen for it, and before it read the save.</summary>
     const int Interrupted = 130;
 
+    /// <summary>The exit code of a game that refuses to start on its data folder.</summary>
+    const int CannotStart = 1;
+
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
     static readonly TimeSpan WriteLength = TimeSpan.FromMilliseconds(4);
 
@@ -39,10 +42,12 @@ sealed class GameProcess(string folder) : IDisposable
         AwaitQuietExit(0, Interrupted);
     }
 
-    public void CloseWindowAfter(TimeSpan delay)
+    /// <param name="untilClosed">What to do while the window is open, before it is closed.</param>
+    public void CloseWindowAfter(TimeSpan delay, Action? untilClosed = null)
     {
         var window = AwaitWindow();
         Thread.Sleep(delay);
+        untilClosed?.Invoke();
         CloseBox.Press(nint.Parse(window));
         AwaitQuietExit(0);
     }
@@ -54,6 +59,25 @@ sealed class GameProcess(string folder) : IDisposable
         Thread.Sleep(delay);
         Command("xdotool", "windowclose", window);
         AwaitQuietExit(0);
+    }
+
+    /// <summary>Expects it to end at once, refusing to start, with a sentence that holds <paramref name="words"/>.</summary>
+    public void AwaitRefusal(string words)
+    {
+        if (!process.WaitForExit(Patience)) throw Failure("did not refuse to start");
+        var told = process.StandardError.ReadToEnd();
+        if (process.ExitCode != CannotStart || !told.Contains(words, StringComparison.Ordinal))
+            throw new PlayException($"The game ended with {process.ExitCode} rather than refusing with \"{words}\". {told}");
+    }
+
+    /// <summary>Closes the window once it shows, and expects one line on the terminal, which holds <paramref name="complaint"/>.</summary>
+    public void CloseWindowTelling(string complaint)
+    {
+        CloseBox.Press(nint.Parse(AwaitWindow()));
+        if (!process.WaitForExit(Patience)) throw Failure("did not close");
+        var told = process.StandardError.ReadToEnd().Trim();
+        if (process.ExitCode != 0 || told.Contains('\n') || !told.Contains(complaint, StringComparison.Ordinal))
+            throw new PlayException($"The game ended with {process.ExitCode} rather than telling \"{complaint}\" once. {told}");
     }
 
     string AwaitWindow()

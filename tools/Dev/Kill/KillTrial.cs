@@ -50,5 +50,51 @@ sealed class KillTrial : IDisposable
         return wasWriting;
     }
 
+    /// <summary>Throws unless a second copy, and a data folder that is a file, are each refused with what to do.</summary>
+    public void CheckRefusals()
+    {
+        using (var first = new GameProcess(folder))
+        {
+            first.CloseWindowAfter(TimeSpan.Zero, untilClosed: () =>
+            {
+                using var second = new GameProcess(folder);
+                second.AwaitRefusal("already running");
+            });
+        }
+
+        var file = Path.Combine(folder, "a file");
+        File.WriteAllText(file, "");
+        try
+        {
+            using var game = new GameProcess(file);
+            game.AwaitRefusal("--data-dir");
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    /// <summary>Plays with save.json a folder: the game says so once and plays on, and once it is a file again nothing is lost.</summary>
+    public void PlayWithSaveAFolder()
+    {
+        var main = Path.Combine(folder, "save.json");
+        var aside = Path.Combine(folder, "save.aside");
+        File.Move(main, aside);
+        Directory.CreateDirectory(main);
+        try
+        {
+            using var game = new GameProcess(folder);
+            game.CloseWindowTelling("save.json is a folder");
+        }
+        finally
+        {
+            Directory.Delete(main);
+            File.Move(aside, main);
+        }
+
+        Run(game => game.CloseWindowAfter(TimeSpan.Zero));
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 }

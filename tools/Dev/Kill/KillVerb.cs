@@ -23,10 +23,20 @@ sealed class KillVerb : IVerb
             ("window closed", game => game.CloseWindowAfter(untilSaving * dice.Value)),
             ("window destroyed", game => game.DestroyWindowAfter(untilSaving * dice.Value)),
         ];
-        return Report.Each(endings, ending => ending.Name, ending =>
+        var survived = Report.Each(endings, ending => ending.Name, ending =>
         {
             var cutShort = Enumerable.Range(0, times).Count(_ => trial.Run(ending.End));
             Console.WriteLine($"{ending.Name}: {times} times, {cutShort} of them in the middle of a write, nothing lost");
         });
+        (string Name, Action Check)[] faults =
+        [
+            ("a second copy, and a data folder that is a file, are refused with what to do", trial.CheckRefusals),
+            ("save.json as a folder is told once, and nothing is lost", trial.PlayWithSaveAFolder),
+        ];
+        return Report.Each(faults, fault => fault.Name, fault =>
+        {
+            fault.Check();
+            Console.WriteLine(fault.Name);
+        }) && survived;
     }
 }
