@@ -7,6 +7,9 @@ sealed class Bays
 
     public bool IsFull => parked.Count == MainLevelInfo.DefaultOpenSpots;
 
+    /// <summary>The game's verdict on a queue whose head is of this colour: the level is lost.</summary>
+    public bool IsJammed(int headColour) => Seating.IsJammed(parked, MainLevelInfo.DefaultOpenSpots, headColour);
+
     public int FreeSeats(int colour) => parked.Sum(vehicle => vehicle.Colour == colour ? vehicle.Seats : 0);
 
     public void Park(SeatOffer vehicle) => parked.Add(vehicle);

@@ -29,7 +29,7 @@ sealed class Playout(Puzzle puzzle, IReadOnlyList<int> queue)
         {
             while (head < queue.Count && bays.TryBoard(queue[head])) head++;
             if (head == queue.Count) return true;
-            if (bays.IsFull) return false;
+            if (bays.IsJammed(queue[head])) return false;
             var vehicle = choose(this);
             gone += vehicle;
             bays.Park(puzzle.Pieces[vehicle].Offer);

@@ -51,11 +51,11 @@ public static partial class MainLevelComponentSystem
         foreach (var spot in info.AllCarCheckPointPairs)
         {
             if (!spot.IsUsable) continue;
-            if (spot.Entity is not { IsHaveSeat: true } car || car.Type == head.Type) return false;
+            if (spot.Entity is not { IsHaveSeat: true }) return false;
             usable++;
         }
 
-        return info.EntityCarList.Count >= usable;
+        return Seating.IsJammed(info.EntityCarList, usable, head.Type);
     }
 
     static void LocalCheckGameOver(this MainLevelComponent self)

@@ -13,4 +13,8 @@ public static class Seating
 
         return -1;
     }
+
+    /// <summary>Every spot holds a vehicle that has arrived, and none has a seat for the head of the queue.</summary>
+    public static bool IsJammed<T>(IReadOnlyList<T> parked, int spots, int headColour) where T : ISeats =>
+        parked.Count >= spots && FirstWithSeat(parked, headColour) < 0;
 }
