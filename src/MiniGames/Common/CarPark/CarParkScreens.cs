@@ -5,6 +5,9 @@ public abstract class CarParkScreens<TSelf> : SceneSingleton<TSelf> where TSelf 
 {
     const float StartImageGrowth = 0.15f;
 
+    /// <summary>The banner fills the top row, so the level picker stands in the bottom row, beside the designer's switches.</summary>
+    const float PickerX = 250, CornerY = 100;
+
     Node? currentShowPanel;
 
     /// <summary>While it is, the cars take no input and the level's limit stands still.</summary>
@@ -54,7 +57,7 @@ public abstract class CarParkScreens<TSelf> : SceneSingleton<TSelf> where TSelf 
         where TBridge : CarParkBridge<TBridge>, new() =>
         MiniUi.Screens(this,
             Ui.Screen("Hud", [MiniUi.OverlayButton(), MiniUi.LevelPill("currentLevelText"), .. hud]),
-            LevelPicker.Build(() => bridge.Game),
+            LevelPicker.Build(() => bridge.Game, Anchor.BottomLeft, PickerX, CornerY),
             extendPanel.Named("extendPanel").Hidden(),
             MiniUi.WinDialog("successPanel",
                 MiniUi.NextButton("nextLevelButton").OnClick(bridge.NextLevel),

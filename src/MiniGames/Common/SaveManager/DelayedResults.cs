@@ -4,6 +4,9 @@ namespace Tambor.MiniGames;
 public abstract class DelayedResults<TSelf>(float delay, ClipRes winSound, ClipRes loseSound) : SceneSingleton<TSelf>
     where TSelf : DelayedResults<TSelf>
 {
+    /// <summary>The banner fills the top row, so the level picker stands in the bottom left corner.</summary>
+    const float PickerInset = 100;
+
     /// <summary>The level game whose outcomes these are.</summary>
     protected abstract LevelGame Game { get; }
 
@@ -36,7 +39,7 @@ public abstract class DelayedResults<TSelf>(float delay, ClipRes winSound, ClipR
     {
         return MiniUi.Screens(this,
             Ui.Screen("Hud", [MiniUi.OverlayButton(), MiniUi.LevelPill("levelText"), .. hud]),
-            LevelPicker.Build(() => Game),
+            LevelPicker.Build(() => Game, Anchor.BottomLeft, PickerInset, PickerInset),
             MiniUi.WinDialog("WinPanel",
                 MiniUi.NextButton("WinButton").OnClick(NextLevel),
                 MiniUi.HomeButton("ExitButton").OnClick(Exit)),

@@ -8,12 +8,16 @@ public sealed class LevelPicker(Func<LevelGame> game) : Component
     public const int LevelCount = 100;
 
     const string WindowName = "window_selectLevel";
+
+    /// <summary>Beside the settings button in the top left corner.</summary>
     const float ButtonX = 250, ButtonY = -96;
 
     /// <summary>The button that opens it, beside the settings in the top left corner; null in a player's build.</summary>
-    public static Node? Build(Func<LevelGame> game) => BuildSettings.Current.DeveloperPanel
-        ? Ui.Screen("LevelPicker", new LevelPicker(game),
-            Ui.IconButton("btn_NoAds", Icon.Wrench, Tone.Dark).Pin(Anchor.TopLeft, ButtonX, ButtonY))
+    public static Node? Build(Func<LevelGame> game) => Build(game, Anchor.TopLeft, ButtonX, ButtonY);
+
+    /// <summary>The button that opens it, where the game's screens leave room; null in a player's build.</summary>
+    public static Node? Build(Func<LevelGame> game, Vector2 anchor, float x, float y) => BuildSettings.Current.DeveloperPanel
+        ? Ui.Screen("LevelPicker", new LevelPicker(game), Ui.IconButton("btn_NoAds", Icon.Map, Tone.Dark).Pin(anchor, x, y))
         : null;
 
     /// <summary>The window of levels, hidden. Its hundred buttons are made here, so make it only when it is wanted.</summary>
