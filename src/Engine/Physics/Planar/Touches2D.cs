@@ -19,7 +19,7 @@ sealed class Touches2D
     HashSet<Touch2D> touching = [], wasTouching = [];
     long step;
 
-    public void Step(ReadOnlySpan<Collider2D> colliders, IReadOnlyList<Body2D> bodies)
+    public void Step(ReadOnlySpan<Collider2D> colliders, ReadOnlySpan<Body2D> bodies)
     {
         step++;
         (touches, earlier, touching, wasTouching) = (earlier, touches, wasTouching, touching);
@@ -97,7 +97,7 @@ sealed class Touches2D
         return false;
     }
 
-    void FindContacts(IReadOnlyList<Body2D> bodies)
+    void FindContacts(ReadOnlySpan<Body2D> bodies)
     {
         foreach (var body in bodies)
         {
@@ -107,11 +107,16 @@ sealed class Touches2D
                 var contact = edge.Contact;
                 if (!contact.IsTouching || !contact.Enabled) continue;
                 if (contact.FixtureA.Tag is not Collider2D a || contact.FixtureB.Tag is not Collider2D b) continue;
+
+                // A heap of bodies touches in hundreds of places, which are tracked only where someone listens.
+                if (!Listens(a) && !Listens(b)) continue;
                 var touch = Touch2D.Of(a, b, isSolid: true);
                 if (touching.Add(touch)) touches.Add(touch);
             }
         }
     }
+
+    static bool Listens(Collider2D collider) => new Listeners(collider.Node, collider.Body?.Node).Include<IContactHandler2D>();
 
     void Report()
     {

@@ -78,7 +78,7 @@ sealed class World2D
         foreach (var body in bodies) body.AddOwnGravity();
         ground.World.Step(Time.PhysicsStep, ref iterations);
         foreach (var body in bodies) body.AfterStep();
-        touches.Step(Colliders, bodies);
+        touches.Step(Colliders, CollectionsMarshal.AsSpan(bodies));
     }
 
     /// <summary>Once a frame, after its steps.</summary>
