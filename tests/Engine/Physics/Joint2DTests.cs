@@ -25,7 +25,8 @@ public sealed class Joint2DTests : PhysicsFixture
     public void A_welded_box_rides_a_moving_body_as_one_and_one_welded_to_the_world_hangs_in_the_air()
     {
         var cart = Place("Cart", Vector3.Zero, new Body2D(BodyKind.Kinematic), new BoxCollider2D(new Vector2(2, 0.5f)));
-        var load = Place("Load", new Vector3(0.5f, 1, 0), new Body2D(), new BoxCollider2D(Vector2.One), new Weld2D(cart.Get<Body2D>()));
+        var load = Place("Load", new Vector3(0.5f, 1, 0),
+            new Body2D(), new BoxCollider2D(Vector2.One), new Weld2D(cart.Get<Body2D>()));
         var sign = Place("Sign", new Vector3(5, 5, 0), new Body2D(), new BoxCollider2D(Vector2.One), new Weld2D());
         Run(2);
         cart.MoveTo(new Vector3(3, 0, 0), 1).Linear();

@@ -73,7 +73,7 @@ public sealed class GridSearchTests
         Assert.Equal(Route("2,0 2,1 2,2"), path);
     }
 
-    /// <summary>Steps cost 10, and the estimate counts a diagonal unit as 14: ties come down to the estimate, then to the first opened.</summary>
+    /// <summary>Steps cost 10, and the estimate counts a diagonal unit as 14: ties go by the estimate, then by the first opened.</summary>
     [Theory]
     [InlineData(false, "0,0 0,1 1,1 1,2 2,2")]
     [InlineData(true, "0,0 1,0 1,1 2,1 2,2")]

@@ -25,7 +25,8 @@ public static class Physics2D
         var found = false;
         foreach (var collider in PerRun<World2D>.Value.Colliders)
         {
-            if (Cast(collider, origin, direction, maxDistance, mask) is not { } near || (found && near.Distance >= hit.Distance)) continue;
+            if (Cast(collider, origin, direction, maxDistance, mask) is not { } near) continue;
+            if (found && near.Distance >= hit.Distance) continue;
             (hit, found) = (near, true);
         }
 
@@ -63,10 +64,8 @@ public static class Physics2D
         var at = point.ToSolver();
         foreach (var collider in PerRun<World2D>.Value.Colliders)
         {
-            if (mask.Accepts(collider) && collider.Locate(bySolver: false, out var shape, out var pose) && shape.TestPoint(ref pose, ref at))
-            {
-                found.Add(collider);
-            }
+            if (!mask.Accepts(collider) || !collider.Locate(bySolver: false, out var shape, out var pose)) continue;
+            if (shape.TestPoint(ref pose, ref at)) found.Add(collider);
         }
 
         return found;
@@ -75,7 +74,8 @@ public static class Physics2D
     /// <summary>Every collider that overlaps a box of the plane, turned by <paramref name="angle"/> degrees against the clock.</summary>
     public static List<Collider2D> OverlapBox(
         Vector2 centre, Vector2 size, List<Collider2D> found, ColliderFilter mask = default, float angle = 0) =>
-        Overlap(PerRun<World2D>.Value.QueryBox(size), new SolverTransform(centre.ToSolver(), float.DegreesToRadians(angle)), found, mask);
+        Overlap(
+            PerRun<World2D>.Value.QueryBox(size), new SolverTransform(centre.ToSolver(), float.DegreesToRadians(angle)), found, mask);
 
     public static List<Collider2D> OverlapCircle(Vector2 centre, float radius, List<Collider2D> found, ColliderFilter mask = default) =>
         Overlap(PerRun<World2D>.Value.QueryCircle(radius), new SolverTransform(centre.ToSolver(), 0), found, mask);

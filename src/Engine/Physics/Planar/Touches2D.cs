@@ -30,7 +30,8 @@ sealed class Touches2D
         Report();
     }
 
-    static bool Overlaps(Shape a, SolverTransform at, Shape b, SolverTransform bt) => Collision.TestOverlap(a, 0, b, 0, ref at, ref bt);
+    static bool Overlaps(Shape a, SolverTransform at, Shape b, SolverTransform bt) =>
+        Collision.TestOverlap(a, 0, b, 0, ref at, ref bt);
 
     static float Thickness(Shape shape, SolverTransform pose)
     {
@@ -54,7 +55,8 @@ sealed class Touches2D
         if (!anyTrigger) return;
         foreach (var collider in colliders)
         {
-            if (collider.Locate(bySolver: true, out var shape, out var pose)) placed.Add(new(collider, collider.Body, shape, pose));
+            if (!collider.Locate(bySolver: true, out var shape, out var pose)) continue;
+            placed.Add(new(collider, collider.Body, shape, pose, Reach(collider, shape, pose)));
         }
 
         for (var i = 0; i < placed.Count; i++)
@@ -67,8 +69,11 @@ sealed class Touches2D
 
                 // A pair of triggers is tested once; parts of one body, or two pieces of scenery, never meet.
                 if (j == i || (other.Collider.IsTrigger && j < i) || trigger.Body == other.Body) continue;
+                var (reach, otherReach) = (trigger.Reach, other.Reach);
+                if (!AABB.TestOverlap(ref reach, ref otherReach)) continue;
                 var touch = Touch2D.Of(trigger.Collider, other.Collider, isSolid: false);
-                if (Overlaps(trigger.Shape, trigger.Pose, other.Shape, other.Pose) || (!wasTouching.Contains(touch) && Crossed(trigger, other)))
+                var overlaps = Overlaps(trigger.Shape, trigger.Pose, other.Shape, other.Pose);
+                if (overlaps || (!wasTouching.Contains(touch) && Crossed(trigger, other)))
                 {
                     touches.Add(touch);
                     touching.Add(touch);
@@ -76,14 +81,26 @@ sealed class Touches2D
             }
         }
 
-        foreach (var (collider, _, _, pose) in placed) collider.Swept = (step, pose);
+        foreach (var (collider, _, _, pose, _) in placed) collider.Swept = (step, pose);
+    }
+
+    /// <summary>The box round it now and, if it was seen a step ago, round where it was then.</summary>
+    AABB Reach(Collider2D collider, Shape shape, SolverTransform pose)
+    {
+        shape.ComputeAABB(out var now, ref pose, 0);
+        if (collider.Swept.Step != step - 1) return now;
+        var before = collider.Swept.Pose;
+        shape.ComputeAABB(out var then, ref before, 0);
+        now.Combine(ref then);
+        return now;
     }
 
     /// <summary>One went right through the other since the last step, as when a thin trigger meets a fast body.</summary>
     bool Crossed(in Placed a, in Placed b)
     {
         if (a.Collider.Swept.Step != step - 1 || b.Collider.Swept.Step != step - 1) return false;
-        var (aFrom, bFrom, aPose, bPose, aShape, bShape) = (a.Collider.Swept.Pose, b.Collider.Swept.Pose, a.Pose, b.Pose, a.Shape, b.Shape);
+        var (aFrom, bFrom) = (a.Collider.Swept.Pose, b.Collider.Swept.Pose);
+        var (aPose, bPose, aShape, bShape) = (a.Pose, b.Pose, a.Shape, b.Shape);
         var moved = (aPose.p - aFrom.p - (bPose.p - bFrom.p)).Length();
         if (moved == 0 || moved > Travel.LongestMove) return false;
         var thinnest = MathF.Min(Thickness(aShape, aPose), Thickness(bShape, bPose));
@@ -145,5 +162,6 @@ sealed class Touches2D
     }
 
     /// <summary>A collider as this step found it.</summary>
-    readonly record struct Placed(Collider2D Collider, Body2D? Body, Shape Shape, SolverTransform Pose);
+    /// <remarks><see cref="Reach"/> holds it now and where it was a step ago, so that no sweep is missed.</remarks>
+    readonly record struct Placed(Collider2D Collider, Body2D? Body, Shape Shape, SolverTransform Pose, AABB Reach);
 }
