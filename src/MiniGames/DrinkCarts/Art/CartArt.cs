@@ -17,13 +17,15 @@ static class CartArt
     static readonly Color Lid = Color.Hex(0xA3AEC6);
 
     /// <summary>
-    /// A toy push-cart lying along x, pushed towards −x: a tray with a low rim and a white band, a dark chassis on four
+    /// A toy push-cart lying along x, pushed towards −x: a tray with a low rim, a bright tube along its top edge and a white band, a dark chassis on four
     /// wheels, and the handle at the back. Its paint takes a shade of the cans' colour.
     /// </summary>
     public static readonly Mesh Trolley = new MeshBuilder().Detail(10)
         .Paint().RoundedBox(new(0, 0.5f, 0), new(2.3f, 0.14f, 1.15f), 0.06f)
-        .Around(2, side => side.RoundedBox(new(0, 0.66f, 0.53f), new(2.3f, 0.3f, 0.09f), 0.04f))
-        .Mirrored(end => end.RoundedBox(new(1.105f, 0.66f, 0), new(0.09f, 0.3f, 1.15f), 0.04f))
+        .Paint(0.88f).Around(2, side => side.RoundedBox(new(0, 0.64f, 0.53f), new(2.3f, 0.26f, 0.09f), 0.04f))
+        .Mirrored(end => end.RoundedBox(new(1.105f, 0.64f, 0), new(0.09f, 0.26f, 1.15f), 0.04f))
+        .Color(Chrome).Detail(6).Around(2, side => side.Capsule(new(-1.1f, 0.79f, 0.535f), new(1.1f, 0.79f, 0.535f), 0.04f))
+        .Mirrored(end => end.Capsule(new(1.11f, 0.79f, -0.535f), new(1.11f, 0.79f, 0.535f), 0.04f)).Detail(10)
         .Color(Color.White).Around(2, side => side.Box(new(0, 0.69f, 0.577f), new(1.8f, 0.07f, 0.01f)))
         .Color(Slate).RoundedBox(new(0, 0.36f, 0), new(1.9f, 0.12f, 0.72f), 0.05f)
         .Group(wheels =>
