@@ -13,16 +13,19 @@ static class CartArt
 
     static readonly Color Kraft = Color.Hex(0xE2B27A);
 
+    /// <summary>How much of the cans' colour the tray's floor and its rim take; the rest is white.</summary>
+    const float TrayTint = 0.75f, RimTint = 0.9f;
+
     /// <summary>The inside of a can's lid, a shade below its rim so that the rim reads from above.</summary>
     static readonly Color Lid = Color.Hex(0xA3AEC6);
 
     /// <summary>
     /// A toy push-cart lying along x, pushed towards −x: a tray with a low rim, a bright tube along its top edge and a white band, a dark chassis on four
-    /// wheels, and the handle at the back. Its paint takes a shade of the cans' colour.
+    /// wheels, and the handle at the back. Its tray is a paler tint of the cans' colour, so that one paint serves both.
     /// </summary>
     public static readonly Mesh Trolley = new MeshBuilder().Detail(10)
-        .Paint().RoundedBox(new(0, 0.5f, 0), new(2.3f, 0.14f, 1.15f), 0.06f)
-        .Paint(0.88f).Around(2, side => side.RoundedBox(new(0, 0.64f, 0.53f), new(2.3f, 0.26f, 0.09f), 0.04f))
+        .Pastel(TrayTint).RoundedBox(new(0, 0.5f, 0), new(2.3f, 0.14f, 1.15f), 0.06f)
+        .Pastel(RimTint).Around(2, side => side.RoundedBox(new(0, 0.64f, 0.53f), new(2.3f, 0.26f, 0.09f), 0.04f))
         .Mirrored(end => end.RoundedBox(new(1.105f, 0.64f, 0), new(0.09f, 0.26f, 1.15f), 0.04f))
         .Color(Chrome).Detail(6).Around(2, side => side.Capsule(new(-1.1f, 0.79f, 0.535f), new(1.1f, 0.79f, 0.535f), 0.04f))
         .Mirrored(end => end.Capsule(new(1.11f, 0.79f, -0.535f), new(1.11f, 0.79f, 0.535f), 0.04f)).Detail(10)
@@ -56,8 +59,8 @@ static class CartArt
         .Color(Chrome).Detail(6).Torus(new(0.04f, CanHeight + 0.012f, 0), 0.04f, 0.013f)
         .Build();
 
-    /// <summary>The six cans as one block, drawn at once while the cart stands still.</summary>
-    public static readonly Mesh CanBlock = CanPlaces.Aggregate(new MeshBuilder(), (mesh, place) => mesh.At(place, can => can.Append(Can))).Build();
+    /// <summary>The trolley with its six cans, one mesh drawn at once while the cart stands still.</summary>
+    public static readonly Mesh Loaded = CanPlaces.Aggregate(new MeshBuilder().Append(Trolley), (mesh, place) => mesh.At(place, can => can.Append(Can))).Build();
 
     public const float BoxWidth = 2.6f, BoxDepth = 1.5f, BoxHeight = 0.9f;
 
@@ -118,12 +121,13 @@ static class CartArt
     };
 
     /// <summary>
-    /// A cart: "Body" wobbles and holds "Block", the cans as one, and "Cans", the six "Can" nodes shown instead while it
-    /// moves; the tray is a little paler.
+    /// A cart: "Body" wobbles and holds "Block", the loaded cart as one mesh, and in its place while the cans move on their
+    /// own, "Trolley" and "Cans", the six "Can" nodes. All take the one colour.
     /// </summary>
     public static Node Cart(ColorEnum colour) => new("Cart",
-        new Node("Body", new MeshView(Trolley, Of(colour).Lighter(0.25f)),
-            new Node("Block", new MeshView(CanBlock, Of(colour))),
+        new Node("Body",
+            new Node("Block", new MeshView(Loaded, Of(colour))),
+            new Node("Trolley", new MeshView(Trolley, Of(colour))).Hidden(),
             new Node("Cans", [.. CanPlaces.Select(place => new Node("Can", new MeshView(Can, Of(colour))).At(place))]).Hidden()),
         new Node("Shadow", new BlobShadow(new(2.7f, 1.4f), 0.5f)));
 }

@@ -64,7 +64,10 @@ public sealed class CartBehaviour(int index, int group, bool alongX) : Component
 
     Node Cans => Node["Body/Cans"];
 
+    /// <summary>The loaded cart as one, shown while it stands still; <see cref="Trolley"/> and <see cref="Cans"/> otherwise.</summary>
     Node Block => Node["Body/Block"];
+
+    Node Trolley => Node["Body/Trolley"];
 
     public IEnumerable<Node> Bottles => Cans.Children;
 
@@ -83,9 +86,7 @@ public sealed class CartBehaviour(int index, int group, bool alongX) : Component
     {
         if (number != KeepNumber) Node.Get<Label>("Index").Text = $"{number}";
         colorEnum = colour;
-        Body.Get<MeshView>().Color = CartArt.Of(colour).Lighter(0.25f);
-        Block.Get<MeshView>().Color = CartArt.Of(colour);
-        foreach (var can in Bottles) can.Get<MeshView>().Color = CartArt.Of(colour);
+        foreach (var part in Bottles.Prepend(Trolley).Prepend(Block)) part.Get<MeshView>().Color = CartArt.Of(colour);
     }
 
     public void ShowIndex(bool isShown) => Node["Index"].Active = isShown && !IsGone;
@@ -186,13 +187,13 @@ public sealed class CartBehaviour(int index, int group, bool alongX) : Component
         else HitCart(isForward, dir);
     }
 
-    /// <summary>The cans stand still as one block, or as six that can tilt and jump.</summary>
-    public void ShowWholeBottle(bool isWhole) => (Block.Active, Cans.Active) = (isWhole, !isWhole);
+    /// <summary>The cart and its cans stand still as one, or the cans stand as six that can tilt and jump.</summary>
+    public void ShowWholeBottle(bool isWhole) => (Block.Active, Trolley.Active, Cans.Active) = (isWhole, !isWhole, !isWhole);
 
-    /// <summary>Hides the block and the six cans, wherever the cans have gone.</summary>
+    /// <summary>Hides the block and the six cans, wherever the cans have gone; the empty trolley stays.</summary>
     public void HideAllBottle()
     {
-        (Block.Active, Cans.Active, IsDelivered) = (false, false, true);
+        (Block.Active, Trolley.Active, Cans.Active, IsDelivered) = (false, true, false, true);
         foreach (var can in cans ?? []) can.Active = false;
     }
 
