@@ -22,7 +22,8 @@ public sealed class CarNumManager
         foreach (var car in carBus)
         {
             var number = car.Node["CarNum"];
-            (number.Active, number.Get<Label>().Text) = (active, $"{car.ID + 1}");
+            number.Active = active;
+            number.Get<CarNum>().SetID(car.ID + 1);
         }
     }
 

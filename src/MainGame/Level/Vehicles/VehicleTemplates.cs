@@ -24,7 +24,7 @@ public static class VehicleTemplates
                 new Node("Roof", new Node("Arrow", new MeshView(art.Arrow)), new Node("Question", new MeshView(art.Question)).At(0, Tarp.Lift, 0))
                     .At(art.Roof)),
             new Node("vfxParent").At(0, 0.15f, -art.Footprint.Y / 2).As(out var exhaust),
-            new Node("CarNum", new Label("", SignStyles.Count) { FacesCamera = true }).At(art.Roof + Vector3.Up / 2).Hidden(),
+            new Node("CarNum", new CarNum(), new Label("", SignStyles.Count) { FacesCamera = true }).At(art.Roof + Vector3.Up / 2).Hidden(),
             new BoxCollider(art.Footprint.OnGround(art.Roof.Y), Vector3.Up * (art.Roof.Y / 2)),
             new Car_Bus(type, model, exhaust)).OnLayer(LevelLayers.DotDrive);
     }
