@@ -5,7 +5,10 @@ namespace Tambor.Dev;
 /// <summary>Has a game's pilot solve every level that the game ships, each dealt level on every seed of the proof.</summary>
 public static class Proof
 {
-    /// <summary>The seeds that a dealt level is proved on; those that the bot plays on are among them.</summary>
+    /// <summary>
+    /// The seeds that a dealt level is proved on, each the seed of the dice that deal it. In play the game deals from its
+    /// shared dice, wherever they have got to; <c>./dev prove --seeds</c> measures how often any deal can be won.
+    /// </summary>
     public static IReadOnlyList<int> Seeds { get; } = [.. Enumerable.Range(0, 32)];
 
     /// <summary>One level on one seed; a level that is not dealt is tried once, on seed 0.</summary>
