@@ -46,6 +46,8 @@ public sealed class DataFolder : IDisposable
     /// </summary>
     static FileStream Claim(string folder)
     {
+        if (File.Exists(folder))
+            throw new DataFolderException($"Tambor cannot keep its save in {folder}, which is a file: name a folder with --data-dir.");
         try
         {
             Directory.CreateDirectory(folder);

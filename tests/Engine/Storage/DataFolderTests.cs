@@ -31,12 +31,15 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_locked_is_refused_with_what_to_do()
+    public void A_folder_that_cannot_be_locked_or_is_a_file_is_refused_with_what_to_do()
     {
         File.WriteAllText(Path.Combine(root, "new"), "a file in the folder's way");
         var refusal = Assert.Throws<DataFolderException>(() => DataFolder.Open(Folder, terminal));
         Assert.Contains("cannot lock", refusal.Message);
         Assert.Contains("--data-dir", refusal.Message);
+
+        refusal = Assert.Throws<DataFolderException>(() => DataFolder.Open(Path.Combine(root, "new"), terminal));
+        Assert.Contains("which is a file: name a folder with --data-dir", refusal.Message);
     }
 
     [Fact]
