@@ -19,6 +19,9 @@ static class CartArt
     /// <summary>The inside of a can's lid, a shade below its rim so that the rim reads from above.</summary>
     static readonly Color Lid = Color.Hex(0xA3AEC6);
 
+    /// <summary>A packed can, and how high its foot stands in the box: low enough that its top rises out of the carton.</summary>
+    const float PackCanRadius = 0.15f, PackCanHeight = 0.4f, PackFoot = 0.4f;
+
     /// <summary>
     /// A toy push-cart lying along x, pushed towards −x: a tray with a low rim, a bright tube along its top edge and a white band, a dark chassis on four
     /// wheels, and the handle at the back. Its tray is a paler tint of the cans' colour, so that one paint serves both.
@@ -74,10 +77,20 @@ static class CartArt
     public static readonly Mesh Flap = new MeshBuilder().Color(Kraft.Lighter(0.15f))
         .RoundedBox(new(0, 0.03f, BoxDepth / 4), new(BoxWidth - 0.05f, 0.06f, BoxDepth / 2), 0.03f).Build();
 
-    /// <summary>The six cans of one cart, packed and shrink-wrapped in the box.</summary>
+    /// <summary>
+    /// The six cans of one cart, packed in the box: plainer cans than a cart's, standing out of its top in a band of wrap
+    /// in their colour.
+    /// </summary>
     public static readonly Mesh Pack = new MeshBuilder().Detail(8)
-        .Paint().RoundedBox(new(0, 0.3f, 0), new(0.78f, 0.6f, 1.2f), 0.12f)
-        .Color(Color.White).Rect(new(0, 0.61f, 0), new(0.4f, 0.7f), 0.12f)
+        .Group(cans =>
+        {
+            foreach (var (x, z) in from x in new[] { -0.17f, 0.17f } from z in new[] { -0.38f, 0, 0.38f } select (x, z))
+                cans.At(new(x, PackFoot, z), can => can
+                    .Paint().Cylinder(new(0, PackCanHeight / 2, 0), PackCanRadius, PackCanHeight, bevel: 0.03f)
+                    .Color(Chrome).Disc(new(0, PackCanHeight + 0.002f, 0), PackCanRadius * 0.72f)
+                    .Color(Lid).Disc(new(0, PackCanHeight + 0.004f, 0), PackCanRadius * 0.5f));
+        })
+        .Pastel(0.6f).RoundedBox(new(0, PackFoot + 0.22f, 0), new(0.7f, 0.12f, 1.1f), 0.05f)
         .Build();
 
     public static readonly Mesh Counter = new MeshBuilder().Detail(8)
