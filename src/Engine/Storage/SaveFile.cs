@@ -119,13 +119,13 @@ sealed class SaveFile : KeyValueStore, IDisposable
             }
             catch (Exception exception) when (Disk.Refused(exception))
             {
-                Complain(SaveTrouble.Of(exception, folder, Path.GetFileName(MainPath)), exception);
+                Complain(SaveTrouble.Of(exception, folder, Path.GetFileName(MainPath)), exception.Message);
                 WriteWithin(RetryDelay);
             }
         }
     }
 
-    /// <summary>The backup goes first: were it second, a failure between the two could leave both holding the new state.</summary>
+    /// <summary>The backup goes first, so that while save.json is replaced the backup already holds what save.json held.</summary>
     void Write(byte[] state)
     {
         hasWritten = true;
@@ -156,7 +156,7 @@ sealed class SaveFile : KeyValueStore, IDisposable
         {
             // The file may hold progress that a later start can reach, so nothing may be written over it.
             mayWrite = false;
-            Complain(SaveTrouble.Unreadable(path, exception), exception);
+            Complain(SaveTrouble.Unreadable(path, exception), detail: null);
             return null;
         }
     }
@@ -184,9 +184,10 @@ sealed class SaveFile : KeyValueStore, IDisposable
     }
 
     /// <summary>Told once for each spell of failures; the window shows <see cref="Trouble"/> to the player.</summary>
-    void Complain(string reason, Exception exception)
+    /// <param name="detail">The system's own words, for the log, when the reason is put in other words.</param>
+    void Complain(string reason, string? detail)
     {
-        if (trouble is null) log.Write(LogLevel.Error, $"Progress cannot be saved: {reason} ({exception.Message})");
+        if (trouble is null) log.Write(LogLevel.Error, $"Progress cannot be saved: {reason}{(detail is null ? "" : $" ({detail})")}");
         trouble = reason;
     }
 }

@@ -2,7 +2,7 @@ namespace Tambor;
 
 /// <summary>
 /// Tells the player in the window, once for each spell of failures, that progress cannot be saved and why, and once more when
-/// it is saved again. It covers nothing that can be tapped, and goes by itself, so play goes on under it.
+/// it is saved again. It catches no tap, and goes by itself, so play goes on under it.
 /// </summary>
 public sealed class SaveNotice : Component
 {
