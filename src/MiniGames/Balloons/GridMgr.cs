@@ -25,7 +25,7 @@ sealed class GridMgr : LevelGame<GridMgr>
 
     public override int Level
     {
-        get => Screens.Level;
+        get => QQXCUIManager.Saved.Value;
         set => QQXCUIManager.Saved.Value = value;
     }
 

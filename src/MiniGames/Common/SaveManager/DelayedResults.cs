@@ -49,7 +49,8 @@ public abstract class DelayedResults<TSelf>(float delay, ClipRes winSound, ClipR
 
         void NextLevel()
         {
-            Log.Info($"{++bridge.CurrentLevel}");
+            bridge.CurrentLevel++;
+            Log.Info($"{bridge.CurrentLevel}");
             bridge.Replay();
             Log.Info("Win");
         }
