@@ -13,5 +13,6 @@ public static class Catalogue
         new RemoveCar.SlideCarsGame(),
         new NDMGM.NutSortGame(),
         new YLPXC.DrinkCartsGame(),
+        new FallingBlocks.FallingBlocksGame(),
     ];
 }

@@ -1,0 +1,135 @@
+using Tambor.FallingBlocks;
+using Tambor.MiniGames;
+
+namespace Tambor.Dev;
+
+/// <summary>
+/// Plays the endless game by the pointer: for each piece the planner's place, reached by taps that turn it and sideways
+/// drags of a column a stretch, then a drag down held until it lands; a game counts as won at a set score, after which the
+/// pilot leaves by the back button.
+/// </summary>
+sealed class FallingBlocksPilot() : MiniGamePilot(FallingBlocksGame.HostId)
+{
+    /// <summary>Rows to clear before the pilot calls a game won.</summary>
+    public const int RowsToWin = 6;
+
+    const int MostPieces = 400;
+    const float Stretch = 50;
+    const float PixelsPerFrame = 4;
+    const float DropLength = 80;
+
+    // Each move is measured from where the last was taken, a few pixels past its stretch, so the drag goes a little further.
+    const float Overshoot = 40;
+    const float PieceSeconds = 8;
+
+    static readonly Vector2 Finger = new(540, 980);
+
+    public override int Levels => 1;
+
+    public override bool IsDealt => true;
+
+    public override int GesturesToMidPlay => 12;
+
+    static GameLogic Game => GameLogic.Instance;
+
+    public override Solution? Solve(int level, int seed) => Solution.Of(Simulate(new Dice(seed), RowsToWin));
+
+    public override void Reach(KeyValueStore save, int level)
+    {
+        // Nothing is saved: every game starts the same.
+    }
+
+    public override void Win(Player player)
+    {
+        var target = RowsToWin * Game.mGameSettings!.PointsByBreakingLine;
+        for (var pieces = 0; Score.Instance.mInternalPoints < target; pieces++)
+        {
+            if (pieces == MostPieces) throw player.Failure($"The score stands at {Score.Instance.mInternalPoints} after {pieces} pieces.");
+            player.WaitUntil(() => Game.mGameIsOver || (Game.mCurrentPolyomino is not null && !Game.mPlayfield!.IsWait));
+            if (Game.mGameIsOver) throw player.Failure($"The game ended at {Score.Instance.mInternalPoints} points.");
+            Place(player, Game.mCurrentPolyomino!);
+        }
+
+        player.Click("MainBtn");
+        WayHome.Await(player);
+    }
+
+    public override void Next(Player player) => Enter(player);
+
+    public override void TourScreens(Player player)
+    {
+        player.Shot("first-press-hint");
+        while (!Game.mGameIsOver)
+        {
+            player.WaitUntil(() => Game.mGameIsOver || (Game.mCurrentPolyomino is not null && !Game.mPlayfield!.IsWait));
+            if (!Game.mGameIsOver) Drop(player, Game.mCurrentPolyomino!);
+        }
+
+        player.Shot("game-over", settle: 1.5f);
+        player.Click("RestartBtn");
+        player.WaitUntil(() => !Game.mGameIsOver);
+        player.Shot("new-game");
+    }
+
+    /// <summary>Turns and slides the piece to the planner's place, then drops it.</summary>
+    public static void Place(Player player, Polyomino piece)
+    {
+        var plan = BlockPlanner.Plan(Game.mPlayfield!, piece);
+        for (var turn = 0; plan is not null && turn < plan.Turns && Game.mCurrentPolyomino == piece; turn++) player.Tap(Finger);
+        if (plan is not null && plan.Shift != 0 && Game.mCurrentPolyomino == piece)
+        {
+            var length = Math.Abs(plan.Shift) * Stretch + Overshoot;
+            player.Drag(Finger, Finger + new Vector2(MathF.Sign(plan.Shift) * length, 0), length / PixelsPerFrame / Time.FramesPerSecond);
+        }
+
+        if (Game.mCurrentPolyomino == piece) Drop(player, piece);
+    }
+
+    /// <summary>A drag down, held until the piece has landed.</summary>
+    public static void Drop(Player player, Polyomino piece)
+    {
+        player.Run(0.15f);
+        player.Press(Finger);
+        for (var frame = 1; frame <= 4; frame++) player.MoveTo(Finger - new Vector2(0, DropLength * frame / 4));
+        player.RunUntil(() => Game.mCurrentPolyomino != piece, PieceSeconds);
+        player.Release();
+    }
+
+    /// <summary>
+    /// A game under the field's own rules, each piece dropped by hand where the planner puts it: the moves until the rows
+    /// are cleared, or null if the game ends first.
+    /// </summary>
+    public static List<BlockPlan>? Simulate(Dice dice, int rows)
+    {
+        var field = new Playfield(GameSettings.Defaults, dice);
+        var (cleared, counted, gap, landed) = (0, 0, 4, false);
+        var moves = new List<BlockPlan>();
+        field.OnCurrentPieceReachBottom = () => landed = true;
+        field.OnDestroyLine = (_, _) => cleared++;
+        field.OnGameOver = () => landed = false;
+        for (var piece = field.CreatePoly(); moves.Count < MostPieces; piece = field.CreatePoly())
+        {
+            var plan = BlockPlanner.Plan(field, piece);
+            if (plan is null) return null;
+            moves.Add(plan);
+            piece.CurrentRotation = plan.Rotation;
+            piece.CurrentPosition = new GridPos(plan.Column, piece.CurrentPosition.Y);
+            piece.CurrentPosition = new GridPos(plan.Column, field.LandingRow(piece));
+            var before = cleared;
+            landed = false;
+            field.Step();
+            if (!landed && !field.IsWait) return null;
+            field.IsWait = false;
+            if (cleared >= rows) return moves;
+
+            // A dropped piece's landing counts towards the rise when the next piece comes at once, not after a clear.
+            if (cleared > before || ++counted < 7) continue;
+            counted = 0;
+            field.MoveUP();
+            gap = Playfield.NextGap(gap, dice);
+            field.LayFloorRow(gap);
+        }
+
+        return null;
+    }
+}
