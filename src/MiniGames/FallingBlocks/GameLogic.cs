@@ -325,14 +325,10 @@ public sealed class GameLogic(Node tipNode, Node polyominoParent, Func<Node> pol
         for (var i = mPolyominos.Count - 1; i >= 0; i--) mPolyominos[i].MoveUP();
         mPlayfield!.MoveUP();
 
-        // The piece itself stays; its view goes back to it, and it goes up with the stack if the stack rose into it.
-        if (mCurrentPolyomino is { } piece)
-        {
-            mTMV?.ChangePosition();
-            mPlayfield.LiftIfBuried(piece);
-        }
-
+        // The piece itself stays and its view goes back to it; if the stack or the new row rose into it, it goes up a row.
+        mTMV?.ChangePosition();
         CreateBomPolyomino();
+        if (mCurrentPolyomino is { } piece) mPlayfield.LiftIfBuried(piece);
         MiniAudioManager.Instance.PlayOneShot(FallingSounds.Rise);
         RefreshPreview();
     }
