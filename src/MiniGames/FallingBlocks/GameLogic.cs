@@ -103,6 +103,9 @@ public sealed class GameLogic(Node tipNode, Node polyominoParent, Func<Node> pol
         mGameSettings = GameSettings.ReadOrDefaults(JSON_PATH, asset.Files.Contains(file) ? asset.Text(file) : null);
         timeToStep = mGameSettings.TimeToStep;
 
+        // Each colour's block is drawn once, before it is first needed.
+        Warmup.Add([FallingArt.Ghost, .. mGameSettings.Pieces.Select(piece => FallingArt.Block(piece.Color.ToColor()))]);
+
         mPlayfield = new Playfield(mGameSettings, RandomGenerator.random)
         {
             OnCurrentPieceReachBottom = CreatePolyomino,

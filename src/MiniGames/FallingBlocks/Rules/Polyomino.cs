@@ -12,7 +12,7 @@ public sealed class Polyomino
     const int Filled = 1;
 
     /// <summary>[rotation][row][column], each 0 or 1.</summary>
-    readonly int[][][] blockPositions;
+    readonly int[,,] blockPositions = new int[BLOCK_ROTATIONS, BLOCK_AREA, BLOCK_AREA];
 
     /// <summary>Builds a piece from its description, refusing a layout that is not four 5 × 5 grids of 0s and 1s.</summary>
     public Polyomino(PolyominoSpecs specs)
@@ -25,14 +25,11 @@ public sealed class Polyomino
                 $"The layout of piece {Name} is wrong in Json file. It must have {BLOCK_ROTATIONS} rotations of {BLOCK_AREA}x{BLOCK_AREA} grid.");
         }
 
-        blockPositions = new int[BLOCK_ROTATIONS][][];
         var next = 0;
         for (var rotation = 0; rotation < BLOCK_ROTATIONS; rotation++)
         {
-            blockPositions[rotation] = new int[BLOCK_AREA][];
             for (var row = 0; row < BLOCK_AREA; row++)
             {
-                blockPositions[rotation][row] = new int[BLOCK_AREA];
                 for (var column = 0; column < BLOCK_AREA; column++)
                 {
                     var cell = cells[next++];
@@ -42,7 +39,7 @@ public sealed class Polyomino
                             $"The layout of piece {Name} is wrong in Json file. It contains '{cell}' when only {Empty}s and {Filled}s are supported.");
                     }
 
-                    blockPositions[rotation][row][column] = cell;
+                    blockPositions[rotation, row, column] = cell;
                 }
             }
         }
@@ -88,9 +85,9 @@ public sealed class Polyomino
 
     public int PreviousRotation => (CurrentRotation + BLOCK_ROTATIONS - 1) % BLOCK_ROTATIONS;
 
-    public bool ValidBlock(int rotation, int row, int column) => blockPositions[rotation][row][column] == Filled;
+    public bool ValidBlock(int rotation, int row, int column) => blockPositions[rotation, row, column] == Filled;
 
-    public int GetBlockType(int rotation, int row, int column) => blockPositions[rotation][row][column];
+    public int GetBlockType(int rotation, int row, int column) => blockPositions[rotation, row, column];
 
     public GridPos GetInitialPosition(int rotation) => InitialPosition[rotation];
 
@@ -100,7 +97,7 @@ public sealed class Polyomino
         var count = 0;
         for (var row = 0; row < BLOCK_AREA; row++)
         {
-            for (var column = 0; column < BLOCK_AREA; column++) count += blockPositions[rotation][row][column];
+            for (var column = 0; column < BLOCK_AREA; column++) count += blockPositions[rotation, row, column];
         }
 
         return count;
