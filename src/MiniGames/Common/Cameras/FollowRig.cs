@@ -1,8 +1,8 @@
 namespace Tambor.MiniGames;
 
 /// <summary>
-/// Keeps its node, most often a camera, at a fixed offset from a target after every frame: at once, or closing a share of
-/// the gap each second. Axes that it does not follow stay where they are, and its x may be held within a range.
+/// Keeps its node, most often a camera, at a fixed offset from a target after every frame: at once, or closing the gap at a
+/// rate. Axes that it does not follow stay where they are, and its x may be held within a range.
 /// </summary>
 public sealed class FollowRig(Node? target = null) : Component
 {
@@ -12,7 +12,10 @@ public sealed class FollowRig(Node? target = null) : Component
     /// <summary>Its position less the target's. Unless given, it is taken when the rig starts.</summary>
     public Vector3? Offset { get; set; }
 
-    /// <summary>The share of the gap that it closes in a second; without one it keeps up exactly.</summary>
+    /// <summary>
+    /// How fast it closes the gap: each frame closes this share of it for every second that the frame lasts, the whole gap
+    /// at most. Without one it keeps up exactly.
+    /// </summary>
     public float? Speed { get; init; }
 
     /// <summary>1 for each axis that it follows, 0 for each that it leaves alone.</summary>
