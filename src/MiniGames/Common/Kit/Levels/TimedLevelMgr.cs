@@ -5,11 +5,16 @@ public abstract class TimedLevelMgr<TEvent, TAd>(LevelEvents<TEvent> events, TEv
     : KitLevelMgr<TEvent, TAd>(events)
     where TEvent : struct, Enum where TAd : struct, Enum
 {
+    /// <summary>The seconds that a level gives.</summary>
     public const int LevelTimer = 300;
+
+    /// <summary>The seconds that a revive gives back.</summary>
     public const int ReviveSeconds = 180;
 
+    /// <summary>The seconds spent, which a miss or a revive may move on or back.</summary>
     float curTimer;
 
+    /// <summary>The developer's endless time: the clock no longer runs down by itself.</summary>
     public bool IsInfiniteTimer { get; set; }
 
     public int SecondsLeft => LevelTimer - (int)curTimer;
