@@ -14,5 +14,6 @@ public static class Catalogue
         new NDMGM.NutSortGame(),
         new YLPXC.DrinkCartsGame(),
         new FallingBlocks.FallingBlocksGame(),
+        new MiniGame_HousePuzzle.HousePuzzleGame(),
     ];
 }

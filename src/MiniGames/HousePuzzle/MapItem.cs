@@ -1,0 +1,126 @@
+using Tambor.Art;
+
+namespace Tambor.MiniGame_HousePuzzle;
+
+/// <summary>
+/// A jigsaw piece. Its trigger zone, its cell less its snapping distance all round, tells it what it lies over: no two
+/// zones meet while their pieces sit in their places, so only a piece out of place can be over another.
+/// </summary>
+sealed class MapItem(PieceSpot spot, Picture picture, Color tint) : Component, IPlaneDragHandler, ITriggerHandler2D
+{
+    /// <summary>Drawing orders: the ghost of a hint lies under the pieces, and the held piece over the rest.</summary>
+    public const int ViewOrder = 5, HeldOrder = 6, ShadowOrder = 4, HeldShadowOrder = 5;
+
+    const float HeldScale = 0.9f;
+
+    /// <summary>The sparkle of a piece that falls into place, in world units.</summary>
+    const float SparkleScale = 0.9f;
+
+    static readonly Vector3 HeldOffset = new(0.05f, -0.05f, 0);
+    static readonly Color Blocked = new(1, 0, 0, 1), Free = new(0, 1, 0, 1);
+
+    readonly List<EntityLayer> triggerEntities = [];
+
+    public bool isCorrect { get; private set; }
+
+    public Picture sprite => picture;
+
+    public Vector3 initPos => spot.InitPos;
+
+    public Vector3 correctPos => spot.CorrectPos;
+
+    public float disLen => spot.DisLen;
+
+    public Color color => tint;
+
+    public PieceSpot Spot => spot;
+
+    /// <summary>Where it was picked up, to go back to.</summary>
+    public Vector3 lastPos { get; private set; }
+
+    public Map map => Node.Parent!.Get<Map>();
+
+    public IReadOnlyList<EntityLayer> TriggerEntities => triggerEntities;
+
+    /// <summary>From its place, in the level's frame.</summary>
+    public float Distance => Vector3.Distance(Node.LocalPosition, correctPos);
+
+    Sprite view => Node.Get<Sprite>("view");
+
+    Sprite shadow => Node.Get<Sprite>("shadow");
+
+    bool OverPiece => triggerEntities.Exists(marker => marker.layer == e_EntityLayer.Grid);
+
+    bool OverOutline => triggerEntities.Exists(marker => marker.layer == e_EntityLayer.Outline);
+
+    public static Node Build(int index, PieceSpot spot, HousePictures pictures, Color tint) => new Node($"Piece{index}",
+            new MapItem(spot, pictures.Pieces[index], tint), new Body2D(BodyKind.Kinematic),
+            new BoxCollider2D(spot.Zone) { IsTrigger = true }, new EntityLayer(e_EntityLayer.Grid),
+            new Node("view", new Sprite(pictures.Pieces[index], pictures.Sizes[index]) { Order = ViewOrder }),
+            new Node("shadow", new Sprite(pictures.Shadows[index], pictures.Sizes[index]) { Order = ShadowOrder }).Hidden())
+        .At(spot.InitPos);
+
+    DragRule? IPlaneDragHandler.PlaneFor(WorldPress press) => ClickMgr.Instance.CanPick ? DragRule.Flat(Node.Position) : null;
+
+    void IPlaneDragHandler.OnDragBegin(WorldPress press, PlaneDrag drag) => ClickMgr.Instance.PickUp(this, drag.Point);
+
+    void IPlaneDragHandler.OnDrag(WorldPress press, PlaneDrag drag) => ClickMgr.Instance.Move(this, drag.Point);
+
+    void IPlaneDragHandler.OnDragEnd(WorldPress press, PlaneDrag drag) => ClickMgr.Instance.Drop(this);
+
+    void ITriggerHandler2D.OnTriggerEnter2D(Collider2D other)
+    {
+        if (other.Node.Find<EntityLayer>() is { } marker && !triggerEntities.Contains(marker)) triggerEntities.Add(marker);
+    }
+
+    void ITriggerHandler2D.OnTriggerExit2D(Collider2D other)
+    {
+        if (other.Node.Find<EntityLayer>() is { } marker) triggerEntities.Remove(marker);
+    }
+
+    /// <summary>Picked up: lifted over the others, with its shadow showing where it would go.</summary>
+    public void OnMouseClick()
+    {
+        lastPos = Node.LocalPosition;
+        (view.Order, view.Color) = (HeldOrder, color);
+        view.Node.Scaled(HeldScale).LocalPosition = HeldOffset;
+        (shadow.Node.Active, shadow.Order) = (true, HeldShadowOrder);
+        RefreshShadow();
+        HouseSounds.Play(HouseSounds.Down);
+    }
+
+    public void RefreshShadow() => shadow.Color = Jigsaw.IsRed(OverPiece, Distance, disLen, OverOutline) ? Blocked : Free;
+
+    /// <summary>Dropped: into its place, beside the house, or back where it came from.</summary>
+    public void CheckDownMap()
+    {
+        (view.Order, view.Color) = (ViewOrder, Color.White);
+        view.Node.Scaled(1).LocalPosition = Vector3.Zero;
+        (shadow.Node.Active, shadow.Order) = (false, ShadowOrder);
+        switch (Jigsaw.Drop(OverPiece, Distance, disLen, OverOutline))
+        {
+            case DropKind.Placed:
+                isCorrect = true;
+                Node.LocalPosition = correctPos;
+                map.CheckMapOver();
+                HouseSounds.Play(HouseSounds.Down);
+                Effects.Play(Effects.Sparkle, Node.Parent!, Node.LocalPosition, scale: SparkleScale);
+                break;
+            case DropKind.Free:
+                isCorrect = false;
+                HouseSounds.Play(HouseSounds.Down);
+                break;
+            default:
+                ClickDownError();
+                break;
+        }
+    }
+
+    void ClickDownError()
+    {
+        Node.LocalPosition = lastPos;
+        isCorrect = Distance <= disLen;
+        if (isCorrect) map.CheckMapOver();
+        HouseSounds.Play(HouseSounds.Error);
+    }
+}
