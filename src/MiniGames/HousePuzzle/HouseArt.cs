@@ -1,6 +1,6 @@
 namespace Tambor.MiniGame_HousePuzzle;
 
-/// <summary>The game's pictures: each house whole, faint as the outline to fill, and cut into its pieces and their shadows.</summary>
+/// <summary>The game's pictures: each house whole, faint as the outline to fill, and cut into its pieces.</summary>
 static class HouseArt
 {
     static readonly ContentFolder Folder = ContentFolder.Of<HousePuzzleGame>();
@@ -30,7 +30,6 @@ static class HouseArt
         return new HousePictures(
             new Picture($"{house.Name} outline", () => OutlineSvg(house, cuts)),
             [.. cuts.Select(cut => new Picture($"{house.Name} piece {cut.Column},{cut.Row}", () => PieceSvg(house, cut)))],
-            [.. cuts.Select(cut => new Picture($"{house.Name} shadow {cut.Column},{cut.Row}", () => ShadowSvg(cut)))],
             [.. cuts.Select(cut => cut.WorldSize)]);
     }
 
@@ -54,10 +53,6 @@ static class HouseArt
             </svg>
             """;
     }
-
-    static string ShadowSvg(PieceCut cut) => $"""
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="{cut.ViewBox}"><path d="{cut.Path()}" fill="#FFFFFF" fill-opacity=".7"/></svg>
-        """;
 
     static string OutlineSvg(House house, List<PieceCut> cuts) => $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-24 -24 648 648" stroke-linecap="round" stroke-linejoin="round">

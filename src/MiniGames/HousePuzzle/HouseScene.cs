@@ -10,8 +10,7 @@ static class HouseScene
 
     public static IEnumerable<Node> Build()
     {
-        var house = HouseArt.For(Houses.For(HousePuzzle.Data.Level));
-        Warmup.Add([house.Outline, .. house.Pieces]);
+        HouseArt.For(Houses.For(HousePuzzle.Data.Level)).WarmUp();
         var camera = Camera.Orthographic(CameraHalfHeight, background: HouseArt.Backgrounds[0]);
         var stage = new Node("Stage");
         var level = new LevelMgr(stage);

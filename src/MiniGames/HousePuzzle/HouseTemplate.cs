@@ -18,7 +18,7 @@ static class HouseTemplate
         var spots = HouseLayout.Pieces(house);
         var root = new Node($"Level {house.Name}",
             new Node("Outline", new Sprite(pictures.Outline, new Vector2(HouseLayout.Side * CardShare)) { Order = OutlineOrder },
-                new BoxCollider2D(new Vector2(HouseLayout.Side)) { IsTrigger = true }, new EntityLayer(e_EntityLayer.Outline))
+                new EntityLayer(e_EntityLayer.Outline))
                 .At(HouseLayout.Centre));
         for (var i = 0; i < spots.Count; i++) root.Add(MapItem.Build(i, spots[i], pictures, Tints[i % Tints.Length]));
         return root.With(new Map());

@@ -31,6 +31,7 @@ sealed class LevelMgr(Node stage) : KitLevelMgr<E_Event, E_AD>(KitEvents)
         MiniAudioManager.Instance.StopAllSound();
         Effects.Stock(Effects.Sparkle, SparklesAtOnce);
         level = stage.Add(HouseTemplate.Build(DataMgr.Instance.GetLevel()));
+        HouseArt.For(Houses.For(DataMgr.Instance.Level + 1)).WarmUp();
     }
 
     protected override void OnWon()

@@ -3,8 +3,8 @@ using Tambor.Art;
 namespace Tambor.MiniGame_HousePuzzle;
 
 /// <summary>
-/// A jigsaw piece. Its trigger zone, its cell less its snapping distance all round, tells it what it lies over: no two
-/// zones meet while their pieces sit in their places, so only a piece out of place can be over another.
+/// A jigsaw piece. Its trigger zone, its cell less its snapping distance all round, tells it which pieces it lies over: no
+/// two zones meet while their pieces sit in their places, so only a piece out of place can be over another.
 /// </summary>
 sealed class MapItem(PieceSpot spot, Picture picture, Color tint) : Component, IPlaneDragHandler, ITriggerHandler2D
 {
@@ -51,13 +51,17 @@ sealed class MapItem(PieceSpot spot, Picture picture, Color tint) : Component, I
 
     bool OverPiece => triggerEntities.Exists(marker => marker.layer == e_EntityLayer.Grid);
 
-    bool OverOutline => triggerEntities.Exists(marker => marker.layer == e_EntityLayer.Outline);
+    /// <summary>
+    /// Over the house: its area, rather than a trigger of its own, since every piece in place would lie in that trigger and
+    /// be tested against it in every step.
+    /// </summary>
+    bool OverOutline => spot.ZoneAt(Node.LocalPosition).Overlaps(HouseLayout.Outline);
 
     public static Node Build(int index, PieceSpot spot, HousePictures pictures, Color tint) => new Node($"Piece{index}",
             new MapItem(spot, pictures.Pieces[index], tint), new Body2D(BodyKind.Kinematic),
             new BoxCollider2D(spot.Zone) { IsTrigger = true }, new EntityLayer(e_EntityLayer.Grid),
             new Node("view", new Sprite(pictures.Pieces[index], pictures.Sizes[index]) { Order = ViewOrder }),
-            new Node("shadow", new Sprite(pictures.Shadows[index], pictures.Sizes[index]) { Order = ShadowOrder }).Hidden())
+            new Node("shadow", new Sprite(pictures.Pieces[index], pictures.Sizes[index]) { Order = ShadowOrder }).Hidden())
         .At(spot.InitPos);
 
     DragRule? IPlaneDragHandler.PlaneFor(WorldPress press) => ClickMgr.Instance.CanPick ? DragRule.Flat(Node.Position) : null;
