@@ -8,6 +8,9 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
     const float DropSpeed = 48, MoveSpeed = 60, ClearingSpeed = 70, RotationSpeed = 180;
     const float LiftInterval = 0.1f, LowerInterval = 0.15f, ClearingDelay = 0.1f, RevertSeconds = 1.16f;
 
+    /// <summary>How long a move takes to settle on a bolt that then holds few, some or many nuts: fewer fall further.</summary>
+    const float SettleOnFew = 0.95f, SettleOnSome = 0.75f, SettleOnMany = 0.35f;
+
     int running;
 
     public IReadOnlyList<Bolt> columns => bolts;
@@ -87,7 +90,9 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
         }
 
         foreach (var nut in run[fitting..]) Busy(Fall(nut, from));
-        await Wait(fitting < run.Count ? RevertSeconds : to.Nuts.Count switch { <= 3 => 0.95f, <= 8 => 0.75f, _ => 0.35f });
+        await Wait(fitting < run.Count
+            ? RevertSeconds
+            : to.Nuts.Count switch { <= 3 => SettleOnFew, <= 8 => SettleOnSome, _ => SettleOnMany });
     }
 
     async Routine Carry(Nut nut, Bolt to)
