@@ -34,9 +34,10 @@ static class FallingSounds
     public static readonly ClipRes Click = new("click", Sounds.Click);
     public static readonly ClipRes Shift = new("shift", Tock);
     public static readonly ClipRes Turn = new("turn", Spin);
+    public static readonly ClipRes Land = new("land", Sounds.Drop);
     public static readonly ClipRes Clear = new("clear", Sweep);
     public static readonly ClipRes Rise = new("rise", Lift);
     public static readonly ClipRes Lose = new("lose", Sounds.Lose);
 
-    public static Node Player() => MiniAudioManager.Build(Bgm, Click, Shift, Turn, Clear, Rise, Lose);
+    public static Node Player() => MiniAudioManager.Build(Bgm, Click, Shift, Turn, Land, Clear, Rise, Lose);
 }

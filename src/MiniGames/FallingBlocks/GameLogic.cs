@@ -231,7 +231,7 @@ public sealed class GameLogic(Node tipNode, Node polyominoParent, Func<Node> pol
         if (mTimer > timeToStep && isStart)
         {
             mTimer = 0;
-            field.Step();
+            if (!field.Step()) MiniAudioManager.Instance.PlayOneShot(FallingSounds.Land);
 
             // A landing that ended the game ends the frame too; one that began a clear keeps its rise for afterwards.
             if (mGameIsOver) return;
