@@ -152,17 +152,19 @@ public sealed class HousePuzzleTests
     }
 
     [Fact]
-    public void A_restart_just_after_a_win_builds_the_level_afresh_and_no_old_win_panel_opens_over_it()
+    public void A_restart_just_after_a_win_keeps_it_and_builds_the_next_house_with_no_old_win_panel_over_it()
     {
         using var game = Enter();
         var house = Houses.All[0];
         for (var i = 0; i < house.Count; i++) Drag(game, Piece(i), Piece(i).correctPos);
         Assert.Equal(E_KitLevelState.Win, Level.State);
+        Assert.Equal(2, game.Save.GetInt("MiniGame_HousePuzzle/PlayerLevel", 0));
 
         game.Click("BtnSetting");
         game.WaitUntil(() => Level.State == E_KitLevelState.Play);
         game.Run(seconds: 3);
         Assert.False(game.Sees(WinPanel));
+        Assert.Equal((2, Houses.All[1].Count), (game.Save.GetInt("MiniGame_HousePuzzle/PlayerLevel", 0), Level.Map!.Items.Count));
         Assert.All(Level.Map!.Items, item => Assert.Equal(item.initPos, item.Node.LocalPosition));
     }
 
