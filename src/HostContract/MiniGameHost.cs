@@ -12,6 +12,7 @@ public static class MiniGameHost
     /// </summary>
     public static void Supply(Func<IMiniGameHost> find) => PerRun<Slot>.Value.Find = find;
 
+    /// <summary>The run's way to the host, held per run so that a second run in one process starts without one.</summary>
     sealed class Slot
     {
         public Func<IMiniGameHost>? Find { get; set; }

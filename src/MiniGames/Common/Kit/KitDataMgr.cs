@@ -1,3 +1,5 @@
+using Tambor.MiniGames;
+
 namespace Tambor.Kit;
 
 /// <summary>A kit game's saved level and first-play flag, kept under keys that begin with the game's namespace.</summary>
@@ -11,7 +13,7 @@ public sealed class KitDataMgr(string miniGameNamespace, string levelName = "Pla
 
     public int Level
     {
-        get => Math.Clamp(Storage.GetInt(PlayerPrefabs_Level, FirstLevel), FirstLevel, ConstData.HighestLevel);
+        get => SavedLevel.Clamp(Storage.GetInt(PlayerPrefabs_Level, FirstLevel), FirstLevel);
         set => Storage.SetInt(PlayerPrefabs_Level, value);
     }
 
