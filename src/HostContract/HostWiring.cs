@@ -13,17 +13,20 @@ public sealed class HostWiring(string hostId)
 
     static IMiniGameHost Host => MiniGameHost.Instance;
 
-    /// <summary>Answers the bridge's requests for a video; the game hears only of a success.</summary>
-    public HostWiring Video(MiniGameBridge bridge)
+    /// <summary>
+    /// Answers the bridge's requests for a video; the game hears only of a success. A game whose videos are reported under a
+    /// position of their own names it.
+    /// </summary>
+    public HostWiring Video(MiniGameBridge bridge, string? position = null)
     {
-        ForThisVisit(bridge).AddListenrAD((reward, _) => PlayVideo(reward));
+        ForThisVisit(bridge).AddListenrAD((reward, _) => PlayVideo(reward, position: position));
         return this;
     }
 
     /// <summary>Answers the bridge's requests for a video, and tells the game of a failure too.</summary>
     public HostWiring VideoOrFailure(MiniGameBridge bridge)
     {
-        ForThisVisit(bridge).AddListenrAD(PlayVideo);
+        ForThisVisit(bridge).AddListenrAD((reward, fail) => PlayVideo(reward, fail));
         return this;
     }
 
@@ -108,9 +111,9 @@ public sealed class HostWiring(string hostId)
         return this;
     }
 
-    /// <summary>A video under the game's name. Its result is dropped if the game has been left meanwhile.</summary>
-    public void PlayVideo(Action? reward, Action? fail = null) =>
-        Host.PlayRewardAD(hostId, () => Deliver(reward), () => Deliver(fail));
+    /// <summary>A video under the game's name, or the position given. Its result is dropped if the game has been left meanwhile.</summary>
+    public void PlayVideo(Action? reward, Action? fail = null, string? position = null) =>
+        Host.PlayRewardAD(position ?? hostId, () => Deliver(reward), () => Deliver(fail));
 
     void Deliver(Action? result)
     {

@@ -2,7 +2,7 @@ using Tambor.Kit;
 
 namespace Tambor.MiniGame_HousePuzzle;
 
-/// <summary>Starts and closes the game, and asks the host itself for the hint's video.</summary>
+/// <summary>Starts and closes the game, whose sounds go through the shared audio manager.</summary>
 sealed class GameMgr(LevelMgr level) : LevelGameMgr<E_Event, E_AD>(HousePuzzle.Instance, HousePuzzle.Data, level)
 {
     public override void Play(KitCue cue)
@@ -17,8 +17,4 @@ sealed class GameMgr(LevelMgr level) : LevelGameMgr<E_Event, E_AD>(HousePuzzle.I
         MiniAudioManager.Instance.PlayOneMusic(HouseSounds.Bgm);
         base.OnStart();
     }
-
-    /// <summary>Only a watched video counts: one that fails or is closed changes nothing.</summary>
-    protected override void RequestReward(Action granted, Action refused) =>
-        MiniGameHost.Instance.PlayRewardAD(HousePuzzle.AdPosition, granted);
 }

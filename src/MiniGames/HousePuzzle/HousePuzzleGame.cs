@@ -14,6 +14,7 @@ public sealed class HousePuzzleGame : MiniGame
 
     public override IEnumerable<Node> BuildScene() => HouseScene.Build();
 
-    // The host gives the settings overlay its way home and nothing else: the game asks for its videos itself.
-    public override void Wire(HostWiring host) => host.Overlay();
+    // The hint's video is reported under the game's own position, and only a watched one counts; the settings overlay gets
+    // the way home and no replay.
+    public override void Wire(HostWiring host) => host.Video(HousePuzzle.Instance, HousePuzzle.AdPosition).Overlay();
 }

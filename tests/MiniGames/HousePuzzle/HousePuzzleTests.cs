@@ -128,10 +128,11 @@ public sealed class HousePuzzleTests
     }
 
     [Fact]
-    public void A_refused_video_gives_no_hint()
+    public void The_hints_video_is_asked_for_under_the_games_position_and_a_refused_one_gives_no_hint()
     {
         using var game = Enter();
         game.Click("FindDebrisTool");
+        Assert.Contains("PlayRewardAD--点击上报：房屋拼图", game.Log.Lines);
         game.Click(VideoCard.CloseButton);
         game.Run(seconds: 1);
         Assert.Empty(Level.Map!.Prompts);
