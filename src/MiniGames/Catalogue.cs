@@ -15,5 +15,6 @@ public static class Catalogue
         new YLPXC.DrinkCartsGame(),
         new FallingBlocks.FallingBlocksGame(),
         new MiniGame_HousePuzzle.HousePuzzleGame(),
+        new pinminigame.PinGame(),
     ];
 }

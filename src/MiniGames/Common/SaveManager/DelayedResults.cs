@@ -10,6 +10,9 @@ public abstract class DelayedResults<TSelf>(float delay, ClipRes winSound, ClipR
     /// <summary>The level game whose outcomes these are.</summary>
     protected abstract LevelGame Game { get; }
 
+    /// <summary>The HUD's settings button: the shared overlay, with its replay unless a game says otherwise.</summary>
+    protected virtual Node SettingsButton => MiniUi.OverlayButton();
+
     Node WinPanel => Node["WinPanel"];
 
     Node DefualtPanel => Node["FailPanel"];
@@ -38,7 +41,7 @@ public abstract class DelayedResults<TSelf>(float delay, ClipRes winSound, ClipR
         where TBridge : LevelBridge<TBridge>, new()
     {
         return MiniUi.Screens(this,
-            Ui.Screen("Hud", [MiniUi.OverlayButton(), MiniUi.LevelPill("levelText"), .. hud]),
+            Ui.Screen("Hud", [SettingsButton, MiniUi.LevelPill("levelText"), .. hud]),
             LevelPicker.Build(() => Game, Anchor.BottomLeft, PickerInset, PickerInset),
             MiniUi.WinDialog("WinPanel",
                 MiniUi.NextButton("WinButton").OnClick(NextLevel),

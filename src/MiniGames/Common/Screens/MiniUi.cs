@@ -18,6 +18,10 @@ public static class MiniUi
 
     public static Node ExitButton(string name) => Ui.IconButton(name, Icon.Home).Pin(Anchor.TopLeft, CornerInset, TopRow);
 
+    /// <summary>A way home in the top right corner, for a game whose settings button takes the left.</summary>
+    public static Node CornerExitButton(string name) =>
+        Ui.IconButton(name, Icon.Home).Pin(Anchor.TopRight, -CornerInset, TopRow);
+
     public static Node SettingsButton(string name) => Ui.IconButton(name, Icon.Settings).Pin(Anchor.TopLeft, CornerInset, TopRow);
 
     /// <summary>A settings button that opens the shared overlay.</summary>
