@@ -22,6 +22,23 @@ public sealed class Touch2DTests : PhysicsFixture
     }
 
     [Fact]
+    public void A_heap_of_balls_staying_in_a_cup_costs_its_steps_no_garbage()
+    {
+        Place("Floor", new Vector3(0, -0.5f, 0), new BoxCollider2D(new Vector2(10, 1)));
+        Place("Cup", new Vector3(0, 1, 0), new BoxCollider2D(new Vector2(3, 2)) { IsTrigger = true }, new Witness2D());
+        Place("Lid", new Vector3(0, 3, 0), new BoxCollider2D(new Vector2(2, 0.2f)) { IsTrigger = true }, new Witness2D());
+        for (var i = 0; i < 12; i++)
+        {
+            Place("Ball", new Vector3(i % 4 * 0.6f - 0.9f, 0.3f + i / 4 * 0.6f, 0), new Body2D { StopsFastBodies = false }, new CircleCollider2D(0.25f), new Witness2D());
+        }
+
+        Run(120);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(10);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void What_falls_into_a_cup_enters_it_and_the_parts_of_one_body_never_trigger_each_other()
     {
         var cupWitness = new Witness2D();
