@@ -38,22 +38,25 @@ public static class PinScene
 
     static Node Ball(int index, Vector2 at, float radius) => new Node($"Ball{index}",
         new Ball(),
-        new Body2D { GravityScale = BallGravity, AngularDamping = 1 },
+        new Body2D { GravityScale = BallGravity, AngularDamping = 1, StopsFastBodies = false },
         new CircleCollider2D(radius) { Friction = 0.2f, Bounce = 0.15f },
         new MeshView(PinArt.Ball(index / 5), PinArt.Shiny)).At(at);
 
+    // The pieces that balls only meet slowly skip the test for fast bodies, which makes garbage in every step.
     // The head has no solid part, so that a pin laid in a ramp leaves it smooth; a wider strip round it takes the finger.
     static Node Pin(int index, PinPlace pin, Ballscontainer container) => new Node($"Pin{index}",
         new Pins { container = container },
-        new Body2D(BodyKind.Kinematic),
+        new Body2D(BodyKind.Kinematic) { StopsFastBodies = false },
         new BoxCollider2D(new(pin.Length, pin.Thickness)),
         new BoxCollider2D(new(pin.Length + 2 * PinArt.HeadRadius, GrabThickness), new(PinArt.HeadRadius, 0)) { IsTrigger = true },
         new MeshView(PinArt.Pin(pin.Length, pin.Thickness), PinArt.Metal)).At(pin.Centre.WithZ(-1)).Turned(roll: pin.Angle);
 
     static Node Wall(int index, WallPlace wall) => new Node($"Wall{index}",
+        new Body2D(BodyKind.Static) { StopsFastBodies = false },
         new BoxCollider2D(wall.Size), new MeshView(PinArt.Wall(wall.Size))).At(wall.Centre.WithZ(1)).Turned(roll: wall.Angle);
 
     static Node Cup(Vector2 bottom, Vector2 size) => new Node("Cup",
+        new Body2D(BodyKind.Static) { StopsFastBodies = false },
         new BoxCollider2D(new(CupWall, size.Y), new(-size.X / 2 + CupWall / 2, size.Y / 2)),
         new BoxCollider2D(new(CupWall, size.Y), new(size.X / 2 - CupWall / 2, size.Y / 2)),
         new BoxCollider2D(new(size.X, CupWall), new(0, CupWall / 2)),

@@ -9,11 +9,21 @@ public sealed class PinPilot() : MiniGamePilot(PinGame.HostId)
 
     public override int GesturesToMidPlay => 1;
 
+    /// <summary>Each layout's plan, found once: the simulation is no part of playing a level.</summary>
+    static readonly Lazy<int[]?[]> Plans = new(() => [.. PinLayouts.All.Select(Plan)]);
+
     /// <summary>The first order that wins, the fewest pins first, as pin indexes.</summary>
     public static int[]? Plan(PinLayout layout) =>
         PinTrial.Orders(layout.Pins.Count).FirstOrDefault(order => PinTrial.Run(layout, order).Won);
 
     public override Solution? Solve(int level, int seed) => Solution.Of(Plan(PinLayouts.All[level - 1])?.Select(pin => $"Pin{pin}"));
+
+    // The plans are found before the way in, so that neither entering nor playing waits for them.
+    public override void Enter(Player player)
+    {
+        _ = Plans.Value;
+        base.Enter(player);
+    }
 
     public override void Reach(KeyValueStore save, int level) => save.SetInt(Gamecontroler.LevelKey, level - 1);
 
@@ -22,7 +32,7 @@ public sealed class PinPilot() : MiniGamePilot(PinGame.HostId)
         player.WaitUntil(() => Gamecontroler.Existing?.gameobj?.Find<Ballscontainer>() is not null);
         var game = Gamecontroler.Instance;
         var layout = PinLayouts.All[game.gamelevel % PinLayouts.All.Count];
-        var order = Plan(layout) ?? throw player.Failure("No order of pins wins the layout.");
+        var order = Plans.Value[layout.Index] ?? throw player.Failure("No order of pins wins the layout.");
         player.Run(PinTrial.FirstPull);
         foreach (var pin in order)
         {
