@@ -120,7 +120,7 @@ public static class Physics2D
         foreach (var collider in PerRun<World2D>.Value.Colliders)
         {
             if (!mask.Accepts(collider) || !collider.Locate(bySolver: false, out var shape, out var pose)) continue;
-            if (Collision.TestOverlap(probe, 0, shape, 0, ref at, ref pose)) found.Add(collider);
+            if (Overlap2D.Test(probe, at, shape, pose)) found.Add(collider);
         }
 
         return found;

@@ -30,33 +30,7 @@ sealed class Touches2D
         Report();
     }
 
-    /// <summary>
-    /// The solver's general test puts a proxy of each shape on the heap, which a heap of balls in a trigger pays in every
-    /// step; the manifolds of circles and polygons make none.
-    /// </summary>
-    static bool Overlaps(Shape a, SolverTransform at, Shape b, SolverTransform bt)
-    {
-        var manifold = default(Manifold);
-        switch (a, b)
-        {
-            case (CircleShape first, CircleShape second):
-                Collision.CollideCircles(ref manifold, first, ref at, second, ref bt);
-                break;
-            case (PolygonShape first, CircleShape second):
-                Collision.CollidePolygonAndCircle(ref manifold, first, ref at, second, ref bt);
-                break;
-            case (CircleShape first, PolygonShape second):
-                Collision.CollidePolygonAndCircle(ref manifold, second, ref bt, first, ref at);
-                break;
-            case (PolygonShape first, PolygonShape second):
-                Collision.CollidePolygons(ref manifold, first, ref at, second, ref bt);
-                break;
-            default:
-                return Collision.TestOverlap(a, 0, b, 0, ref at, ref bt);
-        }
-
-        return manifold.PointCount > 0;
-    }
+    static bool Overlaps(Shape a, SolverTransform at, Shape b, SolverTransform bt) => Overlap2D.Test(a, at, b, bt);
 
     static float Thickness(Shape shape, SolverTransform pose)
     {
