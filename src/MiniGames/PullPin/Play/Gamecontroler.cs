@@ -39,7 +39,11 @@ public sealed class Gamecontroler : LevelStage<Gamecontroler>, IPressHandler
     protected override MiniGameBridge Facade => BZXQ.Instance;
 
     /// <summary>Replaces the layout with a fresh one: its counters all start again.</summary>
-    public void startgame(int level) => Replace(gamecontainer[level]);
+    public void startgame(int level)
+    {
+        Replace(gamecontainer[level]);
+        if (Scenes.Active.Root.Search("Camera") is { } camera && gameobj is { } root) PinScene.Frame(camera, root, PinLayouts.All[level]);
+    }
 
     public void destory() => gameobj?.Destroy();
 

@@ -1,3 +1,5 @@
+using Tambor.MiniGames;
+
 namespace Tambor.pinminigame;
 
 /// <summary>
@@ -17,6 +19,18 @@ public static class PinScene
 
     static readonly Vector3 Place = new(0, -0.6f, 0);
 
+    /// <summary>
+    /// The screen between the top buttons and the bottom edge, a little in from the sides. Its foot clears the first-play
+    /// hint; a layout is framed by the screen's width before it needs that height.
+    /// </summary>
+    static readonly ScreenBand Band = new(Bottom: 300, Top: 1730, Width: 0.94f);
+
+    /// <summary>The pieces' shadows fall this far behind them, down and to the right, in a layout's units.</summary>
+    static readonly Vector3 ShadowOffset = new(1, -1.4f, 2.5f);
+
+    /// <summary>The cup's count stands this far over its rim, and is framed with it.</summary>
+    const float CountGap = 5, CountHeight = 3;
+
     public static Node Camera() => new Node("Camera", Engine.Camera.Orthographic(9.6f, background: null)).At(0, 0, -20);
 
     /// <summary>The node that holds a layout, at the game's scale.</summary>
@@ -32,9 +46,36 @@ public static class PinScene
         for (var i = 0; i < layout.Pins.Count; i++) root.Add(Pin(i, layout.Pins[i], container));
         for (var i = 0; i < layout.Walls.Count; i++) root.Add(Wall(i, layout.Walls[i]));
         root.Add(Cup(layout.Cup, layout.CupSize));
-        root.Add(new Node("numtext", numtext).At(layout.Cup + new Vector2(0, layout.CupSize.Y + 5)));
+        root.Add(new Node("numtext", numtext).At(layout.Cup + new Vector2(0, layout.CupSize.Y + CountGap)));
         return root;
     };
+
+    /// <summary>Brings the camera round a layout's walls, pins, balls and cup, as large as the band between the HUD allows.</summary>
+    public static void Frame(Node camera, Node root, PinLayout layout)
+    {
+        var points = new List<Vector3>();
+        void Box(Vector2 centre, Vector2 size, float angle, float pad = 0)
+        {
+            var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(angle));
+            var half = size / 2 + new Vector2(pad);
+            foreach (var corner in (ReadOnlySpan<Vector2>)[new(-half.X, -half.Y), new(half.X, -half.Y), new(half.X, half.Y), new(-half.X, half.Y)])
+                points.Add(root.ToWorld((centre + Vector2.Transform(corner, turn)).WithZ(0)));
+        }
+
+        foreach (var wall in layout.Walls) Box(wall.Centre, wall.Size, wall.Angle);
+        foreach (var pin in layout.Pins)
+        {
+            // The head sits past the rod's +x end, so the box that holds both is longer on that side only.
+            var reach = pin.Length + 2 * PinArt.HeadRadius;
+            var shift = Vector2.Transform(new Vector2(PinArt.HeadRadius, 0), Matrix3x2.CreateRotation(float.DegreesToRadians(pin.Angle)));
+            Box(pin.Centre + shift, new(reach, 2 * PinArt.HeadRadius), pin.Angle);
+        }
+
+        foreach (var ball in layout.Balls) Box(ball, Vector2.Zero, 0, layout.BallRadius);
+        Box(layout.Cup + new Vector2(0, (layout.CupSize.Y + CountGap + CountHeight) / 2),
+            layout.CupSize + new Vector2(0, CountGap + CountHeight), 0);
+        CameraFit.Frame(camera, [.. points], Band);
+    }
 
     static Node Ball(int index, Vector2 at, float radius) => new Node($"Ball{index}",
         new Ball(),
@@ -53,7 +94,9 @@ public static class PinScene
 
     static Node Wall(int index, WallPlace wall) => new Node($"Wall{index}",
         new Body2D(BodyKind.Static) { StopsFastBodies = false },
-        new BoxCollider2D(wall.Size), new MeshView(PinArt.Wall(wall.Size))).At(wall.Centre.WithZ(1)).Turned(roll: wall.Angle);
+        new BoxCollider2D(wall.Size), new MeshView(PinArt.Wall(wall.Size), PinArt.Shiny),
+        new Node("Shadow", new MeshView(PinArt.Shadow(wall.Size), Material.Decal)).At(ShadowOffset))
+        .At(wall.Centre.WithZ(1)).Turned(roll: wall.Angle);
 
     static Node Cup(Vector2 bottom, Vector2 size) => new Node("Cup",
         new Body2D(BodyKind.Static) { StopsFastBodies = false },
@@ -61,6 +104,7 @@ public static class PinScene
         new BoxCollider2D(new(CupWall, size.Y), new(size.X / 2 - CupWall / 2, size.Y / 2)),
         new BoxCollider2D(new(size.X, CupWall), new(0, CupWall / 2)),
         new MeshView(PinArt.Cup(size, CupWall), PinArt.Clear),
+        new Node("Shadow", new MeshView(PinArt.CupShadow(size, CupWall), Material.Decal)).At(ShadowOffset),
         new Node("CupTrigger", new Cuptrriger(),
             new BoxCollider2D(new(size.X - 2 * CupWall, size.Y - CupWall), new(0, CupWall + (size.Y - CupWall) / 2)) { IsTrigger = true }))
         .At(bottom);
