@@ -50,7 +50,7 @@ public static class PinScene
         return root;
     };
 
-    /// <summary>Brings the camera round a layout's walls, pins, balls and cup, as large as the band between the HUD allows.</summary>
+    /// <summary>Brings the camera round a layout's walls, pins, balls and cup, as large as the band that the HUD leaves allows.</summary>
     public static void Frame(Node camera, Node root, PinLayout layout)
     {
         var points = new List<Vector3>();
