@@ -89,7 +89,8 @@ public abstract class Car(E_VehicleType vehicleType, VehicleModel model) : Compo
     /// <summary>Shows its colour and its arrow, or black and a question mark.</summary>
     public void CarActiveSelf(bool isActiveSelf)
     {
-        (model.Arrow.Active, model.Question.Active, model.Cover.Active) = (isActiveSelf, !isActiveSelf, !isActiveSelf);
+        (model.Arrow.Active, model.Question.Active) = (isActiveSelf, !isActiveSelf);
+        model.SetCovered(!isActiveSelf);
         model.Question.Rotation = Quaternion.Identity;
         model.RefreshRenderMat(isActiveSelf ? info.so_ColorData.materials[Type] : info.blackMat);
     }

@@ -1,8 +1,11 @@
 namespace Tambor;
 
 /// <summary>The visible part of a vehicle, which can pop, bump and rock while the vehicle itself stands still.</summary>
-public sealed class VehicleModel(Mesh closed, Mesh open) : Component
+/// <param name="cover">The sheet over it while its colour is hidden, made only for a vehicle that is ever hidden.</param>
+public sealed class VehicleModel(Mesh closed, Mesh open, Func<Mesh> cover) : Component
 {
+    Node? coverNode;
+
     /// <summary>Its children are the seats, in the order in which they are taken.</summary>
     public Node SeatParent => field ??= Node["Seat"];
 
@@ -12,10 +15,17 @@ public sealed class VehicleModel(Mesh closed, Mesh open) : Component
 
     public Node Question => field ??= Node["Roof/Question"];
 
-    /// <summary>The sheet over a vehicle whose colour is hidden.</summary>
-    public Node Cover => field ??= Node["Cover"];
-
     MeshView MainMesh => field ??= Node.Get<MeshView>("Vehicle");
+
+    /// <summary>
+    /// Puts the sheet on, or takes it off. A vehicle that is never hidden, such as the home screen's traffic, makes none.
+    /// </summary>
+    public void SetCovered(bool covered)
+    {
+        if (coverNode is null && !covered) return;
+        coverNode ??= Node.Add(new Node("Cover", new MeshView(cover())));
+        coverNode.Active = covered;
+    }
 
     public void RefreshMesh(E_VehicleState state) => MainMesh.Mesh = state == E_VehicleState.ShowAll ? closed : open;
 

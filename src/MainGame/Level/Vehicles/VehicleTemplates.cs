@@ -14,11 +14,10 @@ public static class VehicleTemplates
     internal static Node Build(VehicleStyle style, E_VehicleType type)
     {
         var art = Vehicles.Of(style, type.Seats);
-        var model = new VehicleModel(art.Closed, art.Open);
+        var model = new VehicleModel(art.Closed, art.Open, () => art.Cover);
         return new Node("Car",
             new Node("Model", model,
                 new Node("Vehicle", new MeshView(art.Closed)),
-                new Node("Cover", new MeshView(art.Cover)).Hidden(),
                 new Node("Shadow", art.Shadow()),
                 new Node("Seat", [.. art.Seats.Select(seat => new Node("SeatPoint").At(seat))]),
                 new Node("Roof", new Node("Arrow", new MeshView(art.Arrow)), new Node("Question", new MeshView(art.Question)).At(0, Tarp.Lift, 0))
