@@ -14,5 +14,8 @@ public sealed record VehicleArt(Mesh Closed, Mesh Open, Mesh Arrow, IReadOnlyLis
     /// <summary>The sheet over it while its colour is hidden.</summary>
     public Mesh Cover => field ??= Tarp.Over(Footprint, Roof.Y);
 
+    /// <summary>The body and the sheet over it, as one mesh.</summary>
+    public Mesh Covered => field ??= new MeshBuilder().Append(Closed).Append(Cover).Build();
+
     public BlobShadow Shadow() => new(Footprint, corner: 0.25f);
 }

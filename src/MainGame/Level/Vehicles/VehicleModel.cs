@@ -1,10 +1,10 @@
 namespace Tambor;
 
 /// <summary>The visible part of a vehicle, which can pop, bump and rock while the vehicle itself stands still.</summary>
-/// <param name="cover">The sheet over it while its colour is hidden, made only for a vehicle that is ever hidden.</param>
-public sealed class VehicleModel(Mesh closed, Mesh open, Func<Mesh> cover) : Component
+/// <param name="covered">Its body under the sheet that it wears while its colour is hidden, made when first asked for.</param>
+public sealed class VehicleModel(Mesh closed, Mesh open, Func<Mesh> covered) : Component
 {
-    Node? coverNode;
+    bool isCovered;
 
     /// <summary>Its children are the seats, in the order in which they are taken.</summary>
     public Node SeatParent => field ??= Node["Seat"];
@@ -18,13 +18,14 @@ public sealed class VehicleModel(Mesh closed, Mesh open, Func<Mesh> cover) : Com
     MeshView MainMesh => field ??= Node.Get<MeshView>("Vehicle");
 
     /// <summary>
-    /// Puts the sheet on, or takes it off. A vehicle that is never hidden, such as the home screen's traffic, makes none.
+    /// Puts the sheet on, or takes it off. It is one mesh with the body, so a covered vehicle costs no more draws; a vehicle
+    /// that is never hidden, such as the home screen's traffic, never makes it.
     /// </summary>
-    public void SetCovered(bool covered)
+    public void SetCovered(bool cover)
     {
-        if (coverNode is null && !covered) return;
-        coverNode ??= Node.Add(new Node("Cover", new MeshView(cover())));
-        coverNode.Active = covered;
+        if (cover == isCovered) return;
+        isCovered = cover;
+        MainMesh.Mesh = cover ? covered() : closed;
     }
 
     public void RefreshMesh(E_VehicleState state) => MainMesh.Mesh = state == E_VehicleState.ShowAll ? closed : open;

@@ -14,7 +14,7 @@ public static class VehicleTemplates
     internal static Node Build(VehicleStyle style, E_VehicleType type)
     {
         var art = Vehicles.Of(style, type.Seats);
-        var model = new VehicleModel(art.Closed, art.Open, () => art.Cover);
+        var model = new VehicleModel(art.Closed, art.Open, () => art.Covered);
         return new Node("Car",
             new Node("Model", model,
                 new Node("Vehicle", new MeshView(art.Closed)),
