@@ -98,6 +98,24 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_path_played_backwards_returns_to_its_first_point_still_facing_forward_and_then_calls_back()
+    {
+        var way = new Vector3[] { new(0, 0, 0), new(0, 0, 4), new(4, 0, 4) };
+        node.At(way[^1]);
+        node.Follow(way, 8).Backwards().AtSpeed().Linear().LookAhead().OnComplete(() => calls.Add($"back at {Time.Frame}"));
+
+        game.Run(0.25f);
+        Near.Equal(new Vector3(2, 0, 4), node.Position, 0.05f);
+        Near.Equal(Vector3.Right, node.Forward, 0.01f);
+        game.Run(0.5f);
+        Near.Equal(new Vector3(0, 0, 2), node.Position, 0.05f);
+        Near.Equal(Vector3.Forward, node.Forward, 0.01f);
+        game.Run(0.5f);
+        Near.Equal(Vector3.Zero, node.Position);
+        Assert.Equal(["back at 60"], calls);
+    }
+
+    [Fact]
     public void Punches_and_shakes_move_and_end_where_they_began_and_a_jump_lands()
     {
         foreach (var begin in new Func<Tween>[] { () => node.Punch(Vector3.One, 1), () => node.Shake(Vector3.One, 1) })

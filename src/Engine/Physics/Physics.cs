@@ -42,6 +42,32 @@ public static class Physics
         ColliderFilter mask = default) =>
         Nearest(Convex.Capsule(from, to, radius), new Ray(from, direction), out hit, maxDistance, mask);
 
+    /// <summary>
+    /// Every collider that a moving capsule meets, nearest first, and those it already overlaps where it starts, at distance 0,
+    /// with the point of each that is nearest to the capsule's middle.
+    /// </summary>
+    public static List<Hit> CapsuleCastAll(
+        Vector3 from, Vector3 to, float radius, Vector3 direction, List<Hit> hits, float maxDistance = Unlimited,
+        ColliderFilter mask = default)
+    {
+        hits.Clear();
+        var capsule = Convex.Capsule(from, to, radius);
+        var ray = new Ray(from, direction);
+        foreach (var collider in Colliders.Live)
+        {
+            if (!mask.Accepts(collider)) continue;
+            Hit? found = collider.Shape.Overlaps(capsule)
+                ? new Hit(collider, 0, collider.ClosestPoint(capsule.Centre), -ray.Direction)
+                : Cast(capsule, ray, collider, maxDistance, mask);
+            if (found is not { } hit) continue;
+            var place = hits.Count;
+            while (place > 0 && hits[place - 1].Distance > hit.Distance) place--;
+            hits.Insert(place, hit);
+        }
+
+        return hits;
+    }
+
     public static List<Collider> OverlapBox(
         Vector3 centre, Vector3 halfExtents, List<Collider> found, ColliderFilter mask = default, Quaternion? rotation = null) =>
         Overlap(Convex.Box(centre, halfExtents, rotation), found, mask);

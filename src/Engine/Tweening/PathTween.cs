@@ -6,6 +6,7 @@ public sealed class PathTween : Tween
     readonly Node node;
     readonly Vector3[] points;
     bool isSmooth;
+    bool isBackwards;
     float? lookAhead;
     Action<int>? waypointReached;
     Route? route;
@@ -23,6 +24,16 @@ public sealed class PathTween : Tween
     public PathTween Smooth()
     {
         isSmooth = true;
+        return this;
+    }
+
+    /// <summary>
+    /// Plays the given points from the last to the first, as a car backs up the way it came: it starts at the last point and
+    /// keeps facing as it would going forward. Its completion is the rewind's end. Ask for it before a speed.
+    /// </summary>
+    public PathTween Backwards()
+    {
+        isBackwards = true;
         return this;
     }
 
@@ -44,10 +55,10 @@ public sealed class PathTween : Tween
 
     private protected override void Apply(float progress)
     {
-        var distance = progress * route!.Length;
+        var distance = (isBackwards ? 1 - progress : progress) * route!.Length;
         node.Position = route.PointAt(distance);
         if (lookAhead is { } share && route.Length > 0) node.Rotation = Quaternion.Look(Heading(distance, share * route.Length));
-        while (reached < points.Length && distance >= route.DistanceOf(reached + 1) && IsRunning)
+        while (!isBackwards && reached < points.Length && distance >= route.DistanceOf(reached + 1) && IsRunning)
         {
             var index = reached++;
             waypointReached?.Invoke(index);
@@ -57,10 +68,14 @@ public sealed class PathTween : Tween
     private protected override void Restart()
     {
         reached = 0;
-        node.Position = route!.PointAt(0);
+        node.Position = route!.PointAt(isBackwards ? route.Length : 0);
     }
 
-    Route Plan() => isSmooth ? Route.Smooth([node.Position, .. points]) : Route.Straight([node.Position, .. points]);
+    Route Plan()
+    {
+        if (isBackwards) return isSmooth ? Route.Smooth(points) : Route.Straight(points);
+        return isSmooth ? Route.Smooth([node.Position, .. points]) : Route.Straight([node.Position, .. points]);
+    }
 
     Vector3 Heading(float distance, float reach)
     {

@@ -56,6 +56,29 @@ public sealed class QueryTests : PhysicsFixture
     }
 
     [Fact]
+    public void A_capsule_sweep_for_all_hits_lists_what_it_starts_in_first_and_the_rest_by_distance()
+    {
+        var far = Place("Far", new Vector3(0.2f, 0, 20), Cube());
+        var near = Place("Near", new Vector3(-0.6f, 0, 6), Cube());
+        var under = Place("Under", new Vector3(0.6f, 0, 3), Cube());
+        Place("Beside", new Vector3(2, 0, 6), Cube());
+        Place("Behind", new Vector3(0, 0, -3), Cube());
+
+        var hits = Physics.CapsuleCastAll(Vector3.Zero, new Vector3(0, 0, 4), 0.3f, Vector3.UnitZ, [], 30);
+
+        Assert.Equal([under, near, far], hits.Select(hit => hit.Node));
+        Assert.Equal(0, hits[0].Distance);
+        AssertNear(new Vector3(0.1f, 0, 2.5f), hits[0].Point);
+        Assert.Equal(1.5f - MathF.Sqrt(0.08f), hits[1].Distance, 1e-3f);
+        Assert.Equal(15.2f, hits[2].Distance, 1e-3f);
+
+        near.OnLayer(new Layer(3));
+        var others = LayerMask.All.Without(new Layer(3));
+        Assert.Equal([under, far], Physics.CapsuleCastAll(Vector3.Zero, new Vector3(0, 0, 4), 0.3f, Vector3.UnitZ, [], 30, others)
+            .Select(hit => hit.Node));
+    }
+
+    [Fact]
     public void Casts_skip_what_they_start_in_and_reach_exactly_as_far_as_asked()
     {
         Place("Own box", default, Cube());
