@@ -120,6 +120,24 @@ public sealed class Physics2DTests : PhysicsFixture
             Place("Bar", at, new Body2D(), new BoxCollider2D(new Vector2(2, 0.2f)), hinge);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_block_that_may_not_turn_stays_upright_on_the_edge_that_it_lands_on(bool fixedRotation)
+    {
+        Place("Ledge", new Vector3(-1, 0, 0), new BoxCollider2D(new Vector2(2, 1)));
+        var block = Place("Block", new Vector3(0.3f, 2, 0),
+            new Body2D { FixedRotation = fixedRotation, Velocity = new Vector2(0, -8) }, new BoxCollider2D(new Vector2(1.9f, 0.96f)));
+        Run(120);
+
+        if (!fixedRotation) Assert.True(block.Position.Y < 0, $"It rested at {block.Position}.");
+        else
+        {
+            AssertNear(new Vector3(0.3f, 0.98f, 0), block.Position, 0.02f);
+            Assert.Equal(0, block.Euler.Z, 0.01f);
+        }
+    }
+
     [Fact]
     public void A_body_goes_where_its_node_is_put_and_comes_out_of_a_pool_at_rest()
     {

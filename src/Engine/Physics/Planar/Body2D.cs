@@ -40,6 +40,9 @@ public sealed class Body2D(BodyKind kind = BodyKind.Dynamic) : Component
     /// <summary>How quickly its spin dies away. Round things need about 1 to stop rolling.</summary>
     public float AngularDamping { get; init; } = 0.05f;
 
+    /// <summary>Nothing turns it: a block that lands on an edge stays upright, as a stacked toy brick does.</summary>
+    public bool FixedRotation { get; init; }
+
     /// <summary>For a wall: fast bodies cannot jump through it. That test makes garbage, so a thick wall is better without.</summary>
     public bool StopsFastBodies { get; init; } = true;
 
@@ -126,6 +129,7 @@ public sealed class Body2D(BodyKind kind = BodyKind.Dynamic) : Component
         {
             solverBody = world.CreateBody(shown.Position.ToSolver(), shown.Angle, SolverType);
             (solverBody.AngularDamping, solverBody.IgnoreCCD) = (AngularDamping, !StopsFastBodies);
+            solverBody.FixedRotation = FixedRotation;
             return solverBody;
         }
 
