@@ -1,3 +1,5 @@
+using Tambor.MiniGames;
+
 namespace Tambor.FallingBlocks;
 
 /// <summary>The game object: it starts the game when the scene starts, and leads back to the main scene.</summary>

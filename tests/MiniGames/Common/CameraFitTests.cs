@@ -74,7 +74,7 @@ public sealed class CameraFitTests : IDisposable
     }
 
     [Fact]
-    public void A_smooth_rig_closes_its_share_of_the_gap_each_frame()
+    public void A_smooth_rig_closes_the_gap_at_its_rate_whatever_the_frame_length()
     {
         var runner = Scenes.Active.Root.Add(new Node("Runner"));
         var rig = Scenes.Active.Root.Add(new Node("Rig", new FollowRig(runner) { Speed = 6 }).At(0, 5, -8));
@@ -82,7 +82,7 @@ public sealed class CameraFitTests : IDisposable
 
         runner.At(0, 0, 10);
         game.Step();
-        AssertNear(new Vector3(0, 5, -8 + 10 * 6 * Time.FrameLength), rig.Position);
+        AssertNear(new Vector3(0, 5, -8 + 10 * (1 - MathF.Exp(-6 * Time.FrameLength))), rig.Position);
         for (var frame = 0; frame < 120; frame++) game.Step();
         AssertNear(new Vector3(0, 5, 2), rig.Position);
     }

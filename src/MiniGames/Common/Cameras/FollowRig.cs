@@ -13,8 +13,8 @@ public sealed class FollowRig(Node? target = null) : Component
     public Vector3? Offset { get; set; }
 
     /// <summary>
-    /// How fast it closes the gap: each frame closes this share of it for every second that the frame lasts, the whole gap
-    /// at most. Without one it keeps up exactly.
+    /// How fast it closes the gap, per second: a frame of length t closes 1 − e^(−Speed·t) of it, so that the path is the
+    /// same at any frame rate. Without one it keeps up exactly.
     /// </summary>
     public float? Speed { get; init; }
 
@@ -44,6 +44,6 @@ public sealed class FollowRig(Node? target = null) : Component
     protected override void OnLateFrame()
     {
         if (Target is null) return;
-        Node.Position = Speed is { } speed ? Vector3.Lerp(Node.Position, Wanted, Math.Clamp(Time.Delta * speed, 0, 1)) : Wanted;
+        Node.Position = Speed is { } speed ? Vector3.Lerp(Node.Position, Wanted, 1 - MathF.Exp(-speed * Time.Delta)) : Wanted;
     }
 }

@@ -1,3 +1,5 @@
+using Tambor.MiniGames;
+
 namespace Tambor.YLPXC;
 
 /// <summary>The game's music and sound switches, which it reports to the host, and its effects by number.</summary>

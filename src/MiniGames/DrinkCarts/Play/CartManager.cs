@@ -1,3 +1,5 @@
+using Tambor.MiniGames;
+
 namespace Tambor.YLPXC;
 
 /// <summary>Paints the level's carts and numbers them, shows or hides their numbers, and runs the colour-shuffle skill.</summary>

@@ -1,3 +1,5 @@
+using Tambor.MiniGames;
+
 namespace Tambor.YLPXC;
 
 /// <summary>The level table: one row for each board, read when it is first asked for.</summary>

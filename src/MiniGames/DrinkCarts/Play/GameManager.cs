@@ -1,3 +1,5 @@
+using Tambor.MiniGames;
+
 namespace Tambor.YLPXC;
 
 /// <summary>Turns presses and swipes into cart moves; a press on the lock of the third cashier asks for a video.</summary>
