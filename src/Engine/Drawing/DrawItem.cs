@@ -14,6 +14,9 @@ public struct DrawItem
 
     public Material Material;
 
+    /// <summary>The angles of a bending mesh's four joints, in degrees (see <see cref="Hinge"/>).</summary>
+    public Vector4 Bend;
+
     /// <summary>The rectangle of a picture or a text. Text in an empty one is aligned to that point and never shrunk.</summary>
     public Area Area;
 

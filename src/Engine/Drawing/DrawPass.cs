@@ -44,10 +44,11 @@ public sealed class DrawPass
     /// <summary>The place in the blending order of the visual that is drawing.</summary>
     internal (int Order, float Depth) Rank { get; set; }
 
-    public void AddMesh(Mesh mesh, in Matrix4x4 world, Material material)
+    /// <param name="bend">The angles of its joints, for a mesh that has <see cref="Mesh.Hinges"/>.</param>
+    public void AddMesh(Mesh mesh, in Matrix4x4 world, Material material, Vector4 bend = default)
     {
         material = material with { Color = Faded(material.Color) };
-        var item = new DrawItem { Kind = DrawKind.Mesh, World = world, Clip = Clip, Mesh = mesh, Material = material };
+        var item = new DrawItem { Kind = DrawKind.Mesh, World = world, Clip = Clip, Mesh = mesh, Material = material, Bend = bend };
         if (IsCanvas || material.IsBlended) AddBlended(item);
         else solids.Add(item);
     }

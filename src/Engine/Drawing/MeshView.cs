@@ -18,5 +18,8 @@ public sealed class MeshView(Mesh mesh, Material? material = null) : Visual
         set => Material = Material with { Color = value };
     }
 
-    protected internal override void Draw(DrawPass pass) => pass.AddMesh(Mesh, Node.World, Material);
+    /// <summary>The angles of the mesh's joints, in degrees, if it bends (see <see cref="Hinge"/>).</summary>
+    public Vector4 Bend { get; set; }
+
+    protected internal override void Draw(DrawPass pass) => pass.AddMesh(Mesh, Node.World, Material, Bend);
 }

@@ -12,6 +12,11 @@ layout(location = 7) in vec3 axisZ;
 layout(location = 8) in vec3 origin;
 layout(location = 9) in vec4 material;
 layout(location = 10) in float gloss;
+layout(location = 11) in vec4 bend;
+
+// Per vertex of a bending mesh: the axle of its joint as (y, z), the share of the joint's angle, and which joint. A rigid
+// mesh feeds none, and the default (0, 0, 0, 1) takes no share.
+layout(location = 12) in vec4 hinge;
 
 uniform mat4 viewProjection;
 uniform vec3 toSun;
@@ -28,11 +33,18 @@ out vec2 uv;
 
 void main()
 {
-    gl_Position = viewProjection * vec4(mat3(axisX, axisY, axisZ) * position + origin, 1.0);
+    // A joint turns about the mesh's x axis, as Hinge.Bent does.
+    float angle = bend[int(hinge.w)] * hinge.z;
+    float c = cos(angle), s = sin(angle);
+    vec2 arm = position.yz - hinge.xy;
+    vec3 bent = vec3(position.x, hinge.xy + vec2(arm.x * c - arm.y * s, arm.x * s + arm.y * c));
+    vec3 turned = vec3(normal.x, normal.y * c - normal.z * s, normal.y * s + normal.z * c);
+
+    gl_Position = viewProjection * vec4(mat3(axisX, axisY, axisZ) * bent + origin, 1.0);
 
     // Dividing by the squared scales keeps normals true on a stretched mesh.
     vec3 squares = vec3(dot(axisX, axisX), dot(axisY, axisY), dot(axisZ, axisZ)) + 1e-12;
-    vec3 facing = normalize(mat3(axisX, axisY, axisZ) * (normal / squares) + 1e-12);
+    vec3 facing = normalize(mat3(axisX, axisY, axisZ) * (turned / squares) + 1e-12);
     float sunward = dot(facing, toSun);
 
     // The sky is a little dimmer away from the sun, so that shaded sides keep their form.

@@ -8,9 +8,13 @@ sealed unsafe class GpuMesh : IDisposable
 {
     const uint FirstInstanceInput = 5;
 
+    /// <summary>After the six of each instance. A rigid mesh leaves it unfed, and the shader reads a share of 0.</summary>
+    const uint HingeInput = 12;
+
     readonly uint array = Gl.Generate(Gl.GenVertexArrays);
     readonly GpuBuffer vertices = new(ArrayBuffer);
     readonly GpuBuffer indices = new(ElementArrayBuffer);
+    readonly GpuBuffer? hinges;
     readonly int indexCount;
 
     public GpuMesh(Mesh mesh, int id, GpuBuffer instances)
@@ -21,7 +25,12 @@ sealed unsafe class GpuMesh : IDisposable
         indices.Upload(mesh.Indices, StaticDraw);
         vertices.Upload(mesh.Vertices, StaticDraw);
         vertices.Feed(0, perInstance: false, vector, vector, Field.Color, Field.Floats(1), Field.Floats(2));
-        instances.Feed(FirstInstanceInput, perInstance: true, vector, vector, vector, vector, Field.Floats(4), Field.Floats(1));
+        instances.Feed(
+            FirstInstanceInput, perInstance: true, vector, vector, vector, vector, Field.Floats(4), Field.Floats(1), Field.Floats(4));
+        if (mesh.Hinges.IsEmpty) return;
+        hinges = new GpuBuffer(ArrayBuffer);
+        hinges.Upload(mesh.Hinges, StaticDraw);
+        hinges.Feed(HingeInput, perInstance: false, Field.Floats(2), Field.Floats(1), Field.Floats(1));
     }
 
     /// <summary>Sorting by it brings like things together.</summary>
@@ -41,5 +50,6 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.Delete(Gl.DeleteVertexArrays, array);
         vertices.Dispose();
         indices.Dispose();
+        hinges?.Dispose();
     }
 }

@@ -77,7 +77,7 @@ sealed unsafe class MeshBatch(PictureRasters pictures) : IDisposable
     void Append(in DrawItem item)
     {
         ref readonly var material = ref item.Material;
-        var instance = MeshInstance.Of(item.World, material);
+        var instance = MeshInstance.Of(item);
         var state = new DrawState(material.Texture is { } picture ? pictures.Tile(picture) : null, view.Box.ToPixels(item.Clip))
         {
             Blends = material.IsBlended,

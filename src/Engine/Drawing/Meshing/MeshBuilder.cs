@@ -13,6 +13,8 @@ public sealed partial class MeshBuilder
 
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
+    readonly List<Engine.Hinge> hinges = [];
+    Engine.Hinge hinge;
     Brush brush = new(Engine.Color.White, Paint: 0);
     Matrix4x4 placement = Matrix4x4.Identity;
     Matrix4x4 normalPlacement = Matrix4x4.Identity;
@@ -44,6 +46,16 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>
+    /// The shapes that follow swing with a joint of the mesh about its x axis through (0, <paramref name="pivotY"/>,
+    /// <paramref name="pivotZ"/>), given in the finished mesh's space; see <see cref="Engine.Hinge"/>.
+    /// </summary>
+    public MeshBuilder Hinge(int joint, float pivotY, float pivotZ = 0, float share = 1)
+    {
+        hinge = new Engine.Hinge(new Vector2(pivotY, pivotZ), share, joint);
+        return this;
+    }
+
     public MeshBuilder Move(float x, float y, float z) => Move(new Vector3(x, y, z));
 
     public MeshBuilder Move(Vector3 offset) => Transform(Matrix4x4.CreateTranslation(offset));
@@ -68,9 +80,9 @@ public sealed partial class MeshBuilder
     /// <summary>Adds some parts, then puts colour, detail and placement back as they were.</summary>
     public MeshBuilder Group(Action<MeshBuilder> parts)
     {
-        var before = (brush, placement, normalPlacement, sides);
+        var before = (brush, placement, normalPlacement, sides, hinge);
         parts(this);
-        (brush, placement, normalPlacement, sides) = before;
+        (brush, placement, normalPlacement, sides, hinge) = before;
         return this;
     }
 
@@ -98,7 +110,16 @@ public sealed partial class MeshBuilder
     public MeshBuilder Append(Mesh mesh, Color? paint = null)
     {
         var first = vertices.Count;
-        foreach (var vertex in mesh.Vertices) Place(paint is { } color ? Painted(vertex, color) : vertex);
+        var own = hinge;
+        var swings = mesh.Hinges;
+        for (var i = 0; i < mesh.Vertices.Length; i++)
+        {
+            if (!swings.IsEmpty) hinge = swings[i];
+            var vertex = mesh.Vertices[i];
+            Place(paint is { } color ? Painted(vertex, color) : vertex);
+        }
+
+        hinge = own;
         var corners = mesh.Indices;
         var (second, third) = placement.GetDeterminant() < 0 ? (2, 1) : (1, 2);
         for (var i = 0; i < corners.Length; i += 3)
@@ -112,13 +133,16 @@ public sealed partial class MeshBuilder
         // Poles and sharp tips leave vertices that no triangle uses.
         var renumbered = new Dictionary<int, int>();
         var used = new List<Vertex>();
+        var swings = new List<Engine.Hinge>();
         foreach (var index in indices)
         {
             if (!renumbered.TryAdd(index, used.Count)) continue;
             used.Add(vertices[index] with { Normal = (vertices[index].Normal + Vector3.Up * skylight).Unit });
+            swings.Add(hinges[index]);
         }
 
-        return new Mesh([.. used], [.. indices.Select(index => renumbered[index])]);
+        var bends = swings.Exists(swing => swing != Engine.Hinge.Rigid);
+        return new Mesh([.. used], [.. indices.Select(index => renumbered[index])], bends ? [.. swings] : null);
     }
 
     static Vertex Painted(Vertex vertex, Color paint)
@@ -141,6 +165,7 @@ public sealed partial class MeshBuilder
 
     int Place(Vertex local)
     {
+        hinges.Add(hinge);
         vertices.Add(local with
         {
             Position = Vector3.Transform(local.Position, placement),
