@@ -16,5 +16,6 @@ public static class Catalogue
         new FallingBlocks.FallingBlocksGame(),
         new MiniGame_HousePuzzle.HousePuzzleGame(),
         new pinminigame.PinGame(),
+        new TileNumberAdditionScene.SumToTenGame(),
     ];
 }

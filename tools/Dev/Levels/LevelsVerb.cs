@@ -31,18 +31,8 @@ sealed class LevelsVerb : IVerb
     static SO_MainLevelInfo Write(int id)
     {
         var level = Campaign.Build(id);
-        File.WriteAllText(Path.Combine(Repository(), ContentFolder, SO_MainLevelData.FileName(id)), LevelFile.Text(level));
+        File.WriteAllText(Path.Combine(Repository.Root(ContentFolder), ContentFolder, SO_MainLevelData.FileName(id)), LevelFile.Text(level));
         return level;
-    }
-
-    static string Repository()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (Directory.Exists(Path.Combine(folder.FullName, ContentFolder))) return folder.FullName;
-        }
-
-        throw new UsageException("Levels can only be built inside the repository.");
     }
 
     static string Measure(int id, SO_MainLevelInfo level)

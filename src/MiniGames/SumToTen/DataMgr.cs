@@ -1,0 +1,41 @@
+using Tambor.Kit;
+
+namespace Tambor.TileNumberAdditionScene;
+
+/// <summary>The game's tables, read when the scene is made, its number pictures, and its values kept under its namespace.</summary>
+sealed class DataMgr : SceneSingleton<DataMgr>
+{
+    /// <summary>The score and first-play flag, under the game's namespace; nothing writes the score.</summary>
+    public static KitDataMgr Data { get; } = new(ConstMiniSetting.MiniGame, "PlayerScore");
+
+    static readonly ContentFolder Content = ContentFolder.Of<SumToTenGame>();
+
+    /// <summary>The tables by name: the level table is the only one.</summary>
+    public IReadOnlyList<string> dataTexts { get; } = [LevelData.File];
+
+    public LevelData levelData { get; } = new();
+
+    /// <summary>The pictures of the numbers, indexed by number.</summary>
+    public IReadOnlyList<Picture> numSprite => SumArt.Numbers;
+
+    public int Level
+    {
+        get => Data.Level;
+        set => Data.Level = value;
+    }
+
+    public bool IsFirstPlay
+    {
+        get => Data.IsFirstPlay;
+        set => Data.IsFirstPlay = value;
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (var asset in dataTexts)
+        {
+            // The table is read afresh on every visit, so a second visit finds no key twice.
+            if (levelData.Init(Content.Text(asset).Split('\n'))) Log.Info($"初始化数据<color=yellow>{asset}</color>成功！");
+        }
+    }
+}
