@@ -37,7 +37,9 @@ public class EveryMiniGameTests
 
         (string Controls, Sound Song) Visit()
         {
-            Pilots.For(key).Enter(player);
+            var pilot = Pilots.For(key);
+            pilot.Enter(player);
+            if (pilot.SongAwaitsPress) player.Tap(Screen.Centre);
             player.Run(2);
             var controls = string.Join(' ', Sight.Controls().Select(control => control.Name).Distinct());
             var song = Assert.Single(Speaker.Sounding, sound => sound.Kind == SoundKind.Music);

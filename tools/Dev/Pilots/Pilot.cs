@@ -25,6 +25,9 @@ public abstract class Pilot
     /// <summary>The levels that the tour shows; the first also gets its win and the other screens.</summary>
     public virtual IEnumerable<int> TourLevels => [1, BusiestLevel];
 
+    /// <summary>The game's song waits for the player's first press, rather than starting on entry.</summary>
+    public virtual bool SongAwaitsPress => false;
+
     /// <summary>The tour takes its mid-play picture after this many taps or drags.</summary>
     public virtual int GesturesToMidPlay => 4;
 
