@@ -17,5 +17,6 @@ public static class Catalogue
         new MiniGame_HousePuzzle.HousePuzzleGame(),
         new pinminigame.PinGame(),
         new TileNumberAdditionScene.SumToTenGame(),
+        new SZPK.NumberRunnerGame(),
     ];
 }

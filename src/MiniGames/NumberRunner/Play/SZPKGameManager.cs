@@ -1,0 +1,102 @@
+using Tambor.MiniGames;
+
+namespace Tambor.SZPK;
+
+/// <summary>
+/// Runs the game: builds the one track at every level, starts the run at the first press, and ends it once, with a win
+/// at the end gate for a number that has reached its count and a fail for anything else.
+/// </summary>
+public sealed class SZPKGameManager(Func<Node> level, Node promptUI) : LevelGame<SZPKGameManager>
+{
+    public static readonly SavedLevel Saved = new("MiniGame_SZPK/Level");
+
+    public SZPKUIManager uiManager => SZPKUIManager.Instance;
+
+    public bool isStart, isOver;
+
+    /// <summary>The one level template.</summary>
+    public readonly Func<Node> level = level;
+
+    public Node? currentLevel;
+
+    /// <summary>The tap-to-start hint.</summary>
+    public readonly Node promptUI = promptUI;
+
+    public int levelnum;
+
+    /// <summary>The runner of the level in play.</summary>
+    public NumMove? nummove;
+
+    /// <summary>Only shown and saved: every level plays the same track.</summary>
+    public override int Level
+    {
+        get => levelnum;
+        set => Saved.Value = levelnum = value;
+    }
+
+    protected override MiniGameBridge Facade => SZPK.Instance;
+
+    public void InitLevel() => StartLevel();
+
+    /// <summary>The next-level and restart buttons: the level is built afresh, runner and camera rig included.</summary>
+    public void ReStartLevel() => StartLevel();
+
+    public void GameStart()
+    {
+        isStart = true;
+        isOver = false;
+        nummove!.canMove = true;
+        promptUI.Active = false;
+        MiniAudioManager.Instance.PlayMusic(RunnerSounds.Bgm);
+    }
+
+    public void GameWin()
+    {
+        if (!Stop() || !Win()) return;
+        uiManager.SetWinPanelActive(true);
+        Level = levelnum + 1;
+        MiniAudioManager.Instance.PlayOneShot(RunnerSounds.Win);
+    }
+
+    public void GameFail()
+    {
+        if (!Stop() || !Lose()) return;
+        uiManager.SetFailPanelActive(true);
+        MiniAudioManager.Instance.PlayOneShot(RunnerSounds.Lose);
+    }
+
+    protected override void OnStart()
+    {
+        levelnum = Saved.Value;
+        InitLevel();
+    }
+
+    protected override void BuildLevel(int level)
+    {
+        currentLevel = Node.Add(this.level());
+        uiManager.SetLevelText(levelnum);
+        isStart = isOver = false;
+        nummove = currentLevel.FindBelow<NumMove>();
+        promptUI.Active = true;
+    }
+
+    protected override void ClearLevel()
+    {
+        currentLevel?.Destroy();
+        currentLevel = null;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isStart && !isOver && PointerDrag.Pressed && !IsLeaving) GameStart();
+    }
+
+    /// <summary>Stops the runner, unless the run has already ended.</summary>
+    bool Stop()
+    {
+        if (isOver) return false;
+        if (isStart) isOver = true;
+        if (nummove is not null) nummove.canMove = false;
+        return true;
+    }
+}

@@ -1,0 +1,22 @@
+using Tambor.MiniGames;
+
+namespace Tambor.SZPK;
+
+/// <summary>The game's screens: the level, the way home during play, the win and the fail.</summary>
+public sealed class SZPKUIManager : ThreePanelScreens<SZPKUIManager>
+{
+    protected override LevelGame Game => SZPKGameManager.Instance;
+
+    /// <summary>The count beside the level, which this game's panel does not have; nothing calls it.</summary>
+    public void SetGamePanelInfo(int count)
+    {
+        if (GamePanel.Find("CountText")?.Find<Label>() is { } countText) countText.Text = $"{count}";
+    }
+
+    /// <summary>The tap-to-start hint: how to steer, and what to eat.</summary>
+    public static Node Prompt() => new Node("Prompt",
+        Ui.Hint("按住左右拖动，吃掉不比自己大的数字", "Hold and drag: eat numbers no bigger than yours").Pin(Anchor.Top, 0, -300),
+        Ui.Hand(swipe: new Vector2(360, 0)).At(-180, -420)).Stretched();
+
+    protected override IEnumerable<Node> Hud() => [MiniUi.ExitButton("MainBtn").OnClick(BackToMain)];
+}

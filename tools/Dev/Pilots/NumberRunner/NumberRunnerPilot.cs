@@ -1,0 +1,89 @@
+using Tambor.SZPK;
+
+namespace Tambor.Dev;
+
+/// <summary>Finds the best way along the track by the lane search, and steers the runner along it by dragging.</summary>
+sealed class NumberRunnerPilot() : MiniGamePilot(NumberRunnerGame.HostId)
+{
+    /// <summary>The finger goes down here, and comes back here before it would leave the screen.</summary>
+    static readonly Vector2 Home = new(540, 700);
+
+    /// <summary>How far from the middle the finger may wander, in screen pixels.</summary>
+    const float Wander = 420;
+
+    /// <summary>Past a row by this much, the runner heads for the next.</summary>
+    const float Beyond = 0.8f;
+
+    const float RunSeconds = 90;
+
+    // Every level plays the same track; the second shows that it is laid afresh.
+    public override int Levels => 2;
+
+    public override int ShippedLevels => 1;
+
+    public override IEnumerable<int> TourLevels => [1];
+
+    public override int GesturesToMidPlay => 0;
+
+    public override bool SongAwaitsPress => true;
+
+    static readonly Lazy<LanePlan> Plan = new(() => LaneSearch.Best(Track.Shipped));
+
+    static SZPKGameManager Game => SZPKGameManager.Instance;
+
+    public override Solution? Solve(int level, int seed) => Plan.Value is { Wins: true } plan ? Solution.Of(plan.Steps) : null;
+
+    public override void Reach(KeyValueStore save, int level) => save.SetInt(SZPKGameManager.Saved.Key, level);
+
+    public override void Win(Player player)
+    {
+        var plan = Plan.Value;
+        if (!plan.Wins) throw player.Failure("The lane search finds no way past the end gate.");
+        Steer(player, plan.Steps);
+        player.WaitUntil(() => player.Sees("WinPanel"));
+    }
+
+    public override void Next(Player player) => player.Click("NextLevelBtn");
+
+    // Held straight down the middle, the runner meets a number larger than itself.
+    public override void TourScreens(Player player)
+    {
+        player.Shot("start");
+        Steer(player, []);
+        player.WaitUntil(() => player.Sees("FailPanel"));
+        player.Shot("lost");
+        player.Click("ReStartBtn");
+    }
+
+    /// <summary>
+    /// Holds the finger down, which starts the run, and each frame drags it as far as takes the runner towards the place of
+    /// the next row it has not yet passed, until the run is over.
+    /// </summary>
+    public static void Steer(Player player, IReadOnlyList<LaneStep> steps)
+    {
+        player.WaitUntil(() => SZPKGameManager.Existing?.nummove is not null);
+        var finger = Home;
+        player.Press(finger);
+        for (var frames = RunSeconds * Time.FramesPerSecond; frames > 0 && !Game.isOver && !Game.Round.IsOver; frames--)
+        {
+            var runner = Game.nummove!;
+            var (x, z) = (runner.Node.LocalPosition.X, runner.Node.LocalPosition.Z);
+            var next = 0;
+            while (next < steps.Count && steps[next].Z + Beyond < z) next++;
+            var target = next < steps.Count ? steps[next].X : x;
+            var step = Steering.DeltaToward(x, Math.Clamp(target, runner.leftmax, runner.rightmax));
+            if (MathF.Abs(finger.X + step - Home.X) > Wander)
+            {
+                player.Release();
+                finger = Home;
+                player.Press(finger);
+                continue;
+            }
+
+            finger.X += step;
+            player.MoveTo(finger);
+        }
+
+        player.Release();
+    }
+}
