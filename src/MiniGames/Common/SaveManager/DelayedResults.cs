@@ -27,7 +27,8 @@ public abstract class DelayedResults<TSelf>(float delay, ClipRes winSound, ClipR
         if (Game.Lose()) Game.Round.After(delay, () => Show(DefualtPanel, loseSound));
     }
 
-    public void RestartGame()
+    /// <summary>Hides the results and lets time run again; a game with more to reset does that too.</summary>
+    public virtual void RestartGame()
     {
         HidePanels();
         Game.Resume();
@@ -52,6 +53,7 @@ public abstract class DelayedResults<TSelf>(float delay, ClipRes winSound, ClipR
 
         void NextLevel()
         {
+            OnNextLevel();
             bridge.CurrentLevel++;
             Log.Info($"{bridge.CurrentLevel}");
             bridge.Replay();
@@ -63,6 +65,11 @@ public abstract class DelayedResults<TSelf>(float delay, ClipRes winSound, ClipR
             Game.Home();
             Log.Info("EXIT");
         }
+    }
+
+    /// <summary>The win panel's next button was pressed, before the next level is saved and set up.</summary>
+    protected virtual void OnNextLevel()
+    {
     }
 
     /// <summary>A game with a panel of its own hides that too.</summary>

@@ -1,0 +1,48 @@
+namespace Tambor.SBMGM;
+
+/// <summary>
+/// A level played under the rules, with no scene: the dealt rows, each move and the new bottom row after every second one,
+/// the score and the outcome. The pilot and the tests play it; the scene plays the same rules with real bodies.
+/// </summary>
+public sealed class RowPlay
+{
+    /// <summary>A new bottom row comes after this many moves.</summary>
+    public const int MovesPerRow = 2;
+
+    readonly Dice dice;
+    readonly IReadOnlyList<int> lengths;
+
+    public RowPlay(RowWell well, int level, IReadOnlyList<int> lengths, Dice dice)
+    {
+        (Well, Target, this.lengths, this.dice) = (well, RowWell.TargetScore(level), lengths, dice);
+        for (var row = 0; row < RowDeal.RowsToGenerate; row++) Blocks.AddRange(RowDeal.Row(lengths, well.Width, dice, row));
+        RowRules.Resolve(Blocks, well.Width);
+    }
+
+    public RowWell Well { get; }
+
+    public int Target { get; }
+
+    public List<RowBlock> Blocks { get; } = [];
+
+    public int Score { get; private set; }
+
+    /// <summary>Moves since the last new row.</summary>
+    public int Moves { get; private set; }
+
+    public bool IsWon => Score >= Target || Blocks.Count == 0;
+
+    /// <summary>A block has reached the trigger above the top row.</summary>
+    public bool IsLost => !IsWon && RowRules.Top(Blocks) >= Well.Rows;
+
+    /// <summary>Drags a block toward a left edge, in half cells; a drag that a neighbour blocks still counts.</summary>
+    public void Move(int index, int target2)
+    {
+        RowRules.Drag(Blocks, index, target2, Well.Width);
+        Score += RowWell.RowPoints * RowRules.Resolve(Blocks, Well.Width);
+        if (IsWon || ++Moves < MovesPerRow) return;
+        Moves = 0;
+        RowRules.Raise(Blocks, RowDeal.Row(lengths, Well.Width, dice));
+        Score += RowWell.RowPoints * RowRules.Resolve(Blocks, Well.Width);
+    }
+}

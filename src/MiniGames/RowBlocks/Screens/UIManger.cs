@@ -1,0 +1,144 @@
+using Tambor.Art;
+using Tambor.MiniGames;
+
+namespace Tambor.SBMGM;
+
+/// <summary>
+/// The game's screens: the banner, the score over its target, the title and the colour switch, the hint, and after a loss
+/// the offer of a video that plays the level again, or of giving up.
+/// </summary>
+public sealed class UIManger() : DelayedResults<UIManger>(ResultDelay, RowSounds.Win, RowSounds.Lose)
+{
+    /// <summary>Results, and the offer after a loss, show this long after the moment that decides them.</summary>
+    public const float ResultDelay = 1;
+
+    public const string HomeButton = "btn_Home";
+
+    const string ColourOn = "开启颜色变换", ColourOff = "关闭颜色变换";
+
+    const float ButtonWidth = 470, ButtonHeight = 150, ButtonGap = 36;
+
+    readonly Node hint = Ui.Hint("左右拖动方块，填满一整行就能消除", "Drag a block sideways; a full row clears")
+        .Pin(Anchor.Top, 0, -400).Hidden();
+
+    /// <summary>Losses noticed in this level; the top trigger acts only on the first.</summary>
+    public int count { get; set; }
+
+    public int m_totalScore { get; private set; }
+
+    /// <summary>The colour of the blocks steps on after each move that drops one.</summary>
+    public bool isChageColor { get; private set; } = true;
+
+    public Node ADPanel => field ??= Node.Search("ADPanel")!;
+
+    public Label totalScoreText => field ??= Node.Get<Label>("totalScoreText");
+
+    public Node TitleBut => field ??= Node.Search("TitleBut")!;
+
+    public Node ChangeBut => field ??= Node.Search("ChangeBut")!;
+
+    protected override LevelGame Game => GameSaveManger.Instance;
+
+    public Node Build() => Build(SBMGM.Instance, ("方块堆到顶了", "The blocks reached the top"),
+        MiniUi.CornerExitButton(HomeButton).OnClick(() => Game.Home()),
+        Ui.Pill("totalScoreText", Icon.Star, "", 300).Pin(Anchor.Top, 0, -230),
+        Ui.Row("Buttons",
+            Ui.Button("TitleBut", Icon.Box, RowBlocksGame.Name, Tone.Blue, RowBlocksGame.EnglishName)
+                .Sized(ButtonWidth, ButtonHeight).OnClick(showChage),
+            Ui.Button("ChangeBut", Icon.Palette, ColourOn, Tone.Primary, "Colour change")
+                .Sized(ButtonWidth, ButtonHeight).OnClick(changeCubeColor))
+            .Spaced(ButtonGap).Pin(Anchor.Bottom, 0, 120),
+        hint,
+        AdOffer());
+
+    public void initScore() => totalScoreText.Text = $"{m_totalScore}/{GameSaveManger.Instance.targetScore}";
+
+    public void OnAddScore(object[] args)
+    {
+        m_totalScore += (int)args[0];
+        initScore();
+        if (!isWin()) return;
+        GameWin();
+        m_totalScore = 0;
+    }
+
+    public bool isWin() => m_totalScore >= GameSaveManger.Instance.targetScore;
+
+    public void Win() => GameWin();
+
+    /// <summary>The offer of a video after a loss, a moment later, with time stopped. The level's first outcome stands.</summary>
+    public void ShowAD()
+    {
+        if (Game.Lose()) Game.Round.After(ResultDelay, ShowADS);
+    }
+
+    /// <summary>Gives up the level: the fail panel at once, and the score starts again.</summary>
+    public void Lose()
+    {
+        m_totalScore = 0;
+        Node["WinPanel"].Active = ADPanel.Active = false;
+        Node["FailPanel"].Active = true;
+        MiniAudioManager.Instance.PlayOneShot(RowSounds.Lose);
+    }
+
+    public override void RestartGame()
+    {
+        base.RestartGame();
+        count = 0;
+        initScore();
+    }
+
+    public void showChage() => ChangeBut.Active = false;
+
+    public void changeCubeColor()
+    {
+        isChageColor = !isChageColor;
+        ChangeBut.Get<Label>("Caption").Text = isChageColor ? ColourOn : ColourOff;
+        if (!isChageColor) ChangeMatrialManagnger.Instance.chageDefeatMaterial();
+    }
+
+    protected override void OnCreate() => EventDispatcher.Instance.Regist(EventDef.EVENT_ADD_SCORE, OnAddScore);
+
+    protected override void OnStart()
+    {
+        initScore();
+        GameSaveManger.Instance.LevelStarted += ShowHint;
+        ShowHint();
+    }
+
+    protected override void OnFrame()
+    {
+        if (hint.Active && RowBlockGenerator.Existing is { clickCount: > 0 }) hint.Active = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        EventDispatcher.Instance.UnRegist(EventDef.EVENT_ADD_SCORE, OnAddScore);
+        if (GameSaveManger.Existing is { } manager) manager.LevelStarted -= ShowHint;
+    }
+
+    protected override void OnNextLevel() => m_totalScore = 0;
+
+    protected override void HidePanels()
+    {
+        base.HidePanels();
+        ADPanel.Active = false;
+    }
+
+    void ShowHint() => hint.Active = GameSaveManger.Instance.levelNum == 1;
+
+    void ShowADS()
+    {
+        HidePanels();
+        ADPanel.Active = true;
+        Game.Pause();
+    }
+
+    Node AdOffer() => Ui.Dialog("再来一次", "One more go",
+            new ADPanel(),
+            Ui.Image("Face", Emoji.Cry, 220),
+            Ui.Message("方块堆到顶了！看个视频就能重玩本关", "The blocks reached the top! Watch a video to play the level again"),
+            Ui.Button("awardADs", Icon.Replay, "看视频重玩", Tone.Go, "Replay", Badge.Video),
+            Ui.Button("btn_GiveUp", Icon.Close, "放弃", Tone.Quiet, "Give up").OnClick(Lose))
+        .Toned(Tone.Danger).Named("ADPanel").Hidden();
+}
