@@ -9,6 +9,9 @@ sealed class GridComponent : Component, IClick
     /// <summary>Drawing orders: the number over the tile's shadow, the cover over both, and a gliding number over every tile.</summary>
     public const int NumOrder = 2, CoverOrder = 3, GlidingOrder = 4;
 
+    /// <summary>A number that is uncovered pops out a little.</summary>
+    const float OpenPunch = 0.2f, OpenSeconds = 0.3f;
+
     bool hideNum;
 
     /// <summary>The sequence number of the line that it came with.</summary>
@@ -24,8 +27,10 @@ sealed class GridComponent : Component, IClick
         get => hideNum;
         set
         {
+            var opens = hideNum && !value;
             hideNum = value;
             GridComponentSystem.OnHideNum(this, value);
+            if (opens && IsLive) numRenderer.Node.PunchScale(OpenPunch, OpenSeconds);
         }
     }
 

@@ -112,7 +112,7 @@ static class GridComponentSystem
     public static void MoveToTarget(GridComponent start, GridComponent? target)
     {
         var number = start.numRenderer.Node;
-        number.KillTweens();
+        number.KillTweens(complete: true);
         if (target is null)
         {
             number.MoveLocalTo(Vector3.Zero, GlideSeconds).Linear().OnComplete(() => start.numRenderer.Order = GridComponent.NumOrder);

@@ -127,7 +127,7 @@ sealed class LevelMgr(Node board) : KitLevelMgr<E_GameEvent, E_AD>(KitEvents)
     }
 
     /// <summary>Readies a board: ten covered lines, three numbers showing, the clock taken, and the ready panel up.</summary>
-    protected override void Build()
+    public void ReadyGame()
     {
         ClearAllInfo();
         (isPlay, isOver, score, startTime) = (false, false, 0, Time.Elapsed);
@@ -149,6 +149,8 @@ sealed class LevelMgr(Node board) : KitLevelMgr<E_GameEvent, E_AD>(KitEvents)
 
         KitUIManager.Instance.Show(E_UIPanel.UI_ReadyPanel);
     }
+
+    protected override void Build() => ReadyGame();
 
     protected override void ClearAllInfo()
     {
@@ -240,8 +242,12 @@ sealed class LevelMgr(Node board) : KitLevelMgr<E_GameEvent, E_AD>(KitEvents)
 
         // Neither may be taken again from this moment, nor found by a ray or the trigger.
         (start.IsMatched, end.IsMatched) = (true, true);
-        start.numRenderer.Node.ScaleTo(0, GridComponentSystem.ShrinkSeconds).Linear();
-        end.numRenderer.Node.ScaleTo(0, GridComponentSystem.ShrinkSeconds).Linear();
+        foreach (var grid in (ReadOnlySpan<GridComponent>)[start, end])
+        {
+            grid.numRenderer.Node.KillTweens(complete: true);
+            grid.numRenderer.Node.ScaleTo(0, GridComponentSystem.ShrinkSeconds).Linear();
+        }
+
         GridComponentSystem.OpenAroundGridView(start, end);
         foreach (var grid in (ReadOnlySpan<GridComponent>)[start, end])
         {

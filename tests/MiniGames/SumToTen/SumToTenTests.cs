@@ -163,6 +163,29 @@ public sealed class SumToTenTests
     }
 
     [Fact]
+    public void With_the_newest_line_cleared_the_next_comes_at_the_foot_of_the_wall_not_inside_it()
+    {
+        using var game = Enter();
+        game.Click("BtnStart");
+        var newest = Level.grids[^1].row.ToArray();
+        for (var i = 0; i + 1 < newest.Length; i += 2)
+        {
+            (newest[i].num, newest[i + 1].num, newest[i].HideNum, newest[i + 1].HideNum) = (3, 7, false, false);
+            KitHub<E_GameEvent>.Instance.EventTrigger(E_GameEvent.TriggerGrid, newest[i], newest[i + 1]);
+        }
+
+        Assert.Empty(Level.grids[^1].row);
+        game.WaitUntil(() => Level.col == WallShape.ReadyLines + 1, WallShape.FrameTimer + 1);
+        game.Run(1);
+        var added = Level.grids[^1].row;
+        Assert.Equal(Rows()[0].Length, added.Count);
+        Assert.All(added, tile => Assert.Equal(WallShape.LineY(WallShape.ReadyLines), tile.Node.LocalPosition.Y, 3));
+
+        // The line before the cleared one has dropped into its place, right on top of the new one.
+        Assert.All(Level.grids[^3].row, tile => Assert.Equal(WallShape.LineY(WallShape.ReadyLines - 1), tile.Node.LocalPosition.Y, 3));
+    }
+
+    [Fact]
     public void A_matched_pair_cannot_be_taken_again_while_it_closes_in()
     {
         using var game = Enter();
