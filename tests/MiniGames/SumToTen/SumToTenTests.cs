@@ -13,10 +13,13 @@ public sealed class SumToTenTests
 {
     const string Header = "TID,Numbers\nint,int[]\n行号,数字\n";
 
+    /// <summary>Seconds a pair at which the wall wins.</summary>
+    const float SlowPace = 6;
+
     readonly Dev.SumToTenPilot pilot = new();
 
     [Fact]
-    public void The_shipped_table_is_sound_and_a_player_at_a_human_pace_survives_the_ten_minutes()
+    public void The_shipped_table_is_sound_and_a_player_at_any_human_pace_survives_the_ten_minutes_but_a_slow_one_does_not()
     {
         var table = ContentTable();
         Assert.Empty(table.Problems());
@@ -25,7 +28,8 @@ public sealed class SumToTenTests
         var run = WallRun.Play(table.Rows);
         Assert.Null(run.LostAt);
         Assert.True(run.Margin > WallShape.TileSize, $"The tallest column came within {run.Margin} of the top.");
-        Assert.Null(WallRun.Play(table.Rows, WallRun.HumanPace * 1.25f).LostAt);
+        Assert.All(Dev.Levels.WallTableVerb.Paces, pace => Assert.Null(WallRun.Play(table.Rows, pace).LostAt));
+        Assert.NotNull(WallRun.Play(table.Rows, SlowPace).LostAt);
     }
 
     [Theory]

@@ -7,7 +7,8 @@ namespace Tambor.Dev.Levels;
 /// <summary>
 /// Writes the sum-to-ten wall's table backwards from a game: a player at a human pace pairs tiles as they come into sight,
 /// and each pair is given numbers that make ten; the tiles that no pair took are dealt at random. A table is kept only when
-/// the same player, now seeing those numbers, survives the countdown with room to spare at a slower pace too.
+/// the same player, now seeing those numbers, survives the countdown at every steady pace from quick to slow: a player
+/// who clears too fast can use up the open numbers, and one who is slow lets the wall climb.
 /// </summary>
 sealed class WallTableVerb : IVerb
 {
@@ -19,8 +20,8 @@ sealed class WallTableVerb : IVerb
     const int Tries = 500;
     const string TableFolder = "src/MiniGames/SumToTen/Content";
 
-    /// <summary>The kept table must also survive a player this much slower.</summary>
-    const float SlowerPace = WallRun.HumanPace * 1.25f;
+    /// <summary>The seconds a pair at which the kept table must be survived.</summary>
+    public static readonly IReadOnlyList<float> Paces = [.. Enumerable.Range(0, 12).Select(step => 1.5f + step * 0.25f)];
 
     public string Usage => "wall-table [--seed N]";
 
@@ -38,10 +39,11 @@ sealed class WallTableVerb : IVerb
             foreach (var row in rows)
                 for (var i = 0; i < row.Length; i++) row[i] = row[i] == 0 ? dice.Range(1, 10) : row[i];
 
-            var (played, slower) = (WallRun.Play(rows), WallRun.Play(rows, SlowerPace));
-            Console.WriteLine($"seed {attempt}: {(played.LostAt is null ? "survives" : $"lost at {played.LostAt:0}s")}, "
-                + $"slower {(slower.LostAt is null ? "survives" : $"lost at {slower.LostAt:0}s")}, margin {played.Margin:0.00}");
-            if (played.LostAt is not null || slower.LostAt is not null) continue;
+            var runs = Paces.Select(pace => WallRun.Play(rows, pace)).ToList();
+            Console.WriteLine($"seed {attempt}: {string.Concat(runs.Select(run => run.LostAt is null ? 'W' : '.'))} at paces "
+                + $"{Paces[0]} to {Paces[^1]} s, margin {WallRun.Play(rows).Margin:0.00}");
+            if (runs.Exists(run => run.LostAt is not null)) continue;
+            var played = WallRun.Play(rows);
             File.WriteAllText(Path.Combine(Repository.Root(TableFolder), TableFolder, LevelData.File), Text(rows));
             Console.WriteLine($"{played.Moves.Count} pairs; written.");
             return true;
