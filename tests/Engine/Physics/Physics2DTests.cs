@@ -139,6 +139,25 @@ public sealed class Physics2DTests : PhysicsFixture
     }
 
     [Fact]
+    public void A_kinematic_body_let_go_as_it_is_moved_falls_from_where_its_node_is()
+    {
+        var body = new Body2D(BodyKind.Kinematic) { FixedRotation = true };
+        var block = Place("Block", new Vector3(0, 5, 0), body, new BoxCollider2D(Vector2.One));
+        Run(10);
+        for (var frame = 1; frame <= 4; frame++)
+        {
+            block.At(frame * 0.5f, 5);
+            Run(1);
+        }
+
+        (body.Kind, body.Velocity) = (BodyKind.Dynamic, new Vector2(0, -8));
+        Run(10);
+
+        Assert.Equal(2, block.Position.X, 1e-4f);
+        Assert.True(block.Position.Y < 4, $"It stands at {block.Position}.");
+    }
+
+    [Fact]
     public void A_body_goes_where_its_node_is_put_and_comes_out_of_a_pool_at_rest()
     {
         Floor();

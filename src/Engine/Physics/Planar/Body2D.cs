@@ -140,8 +140,12 @@ public sealed class Body2D(BodyKind kind = BodyKind.Dynamic) : Component
 
     void Wake(SolverBody solid)
     {
+        var wasKinematic = solid.BodyType == BodyType.Kinematic;
         (solid.BodyType, needsWaking) = (SolverType, false);
         if (Kind != BodyKind.Dynamic) return;
+
+        // A kinematic body stands where its node is; the solver trails a moving one by part of a frame.
+        if (wasKinematic) Place(solid, shown = Pose2D.Of(Node));
         (solid.Awake, solid.LinearVelocity, solid.AngularVelocity) = (true, velocity.ToSolver(), spin);
     }
 
