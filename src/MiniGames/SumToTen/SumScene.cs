@@ -11,7 +11,7 @@ static class SumScene
 
     public static IEnumerable<Node> Build()
     {
-        Warmup.Add([.. SumArt.Numbers, SumArt.Cover]);
+        Warmup.Add([SumArt.Well, SumArt.Tile, SumArt.Cover, .. SumArt.Numbers]);
         var board = new Node("Board", new ClickMgr(), new PressCatcher());
         var level = new LevelMgr(board);
         yield return MiniUi.Setting(SumArt.Well);
