@@ -81,6 +81,10 @@ sealed class SumToTenPilot() : KitPilot(TileNumberAddition.Key, Tambor.TileNumbe
         player.Click("btn_Play");
         player.WaitUntil(() => player.Sees(LosePanel), WallShape.CountdownDuration);
         player.Shot("lose", settle: 1);
+        player.Click("btn_BackMain");
+        WayHome.Await(player);
+        HubWay.ScrollTo(player, Id);
+        player.Shot("hub tile");
     }
 
     /// <summary>Presses on the start tile, slides onto its partner, rests and lets go.</summary>
