@@ -7,7 +7,7 @@ namespace Tambor.SZPK;
 static class DigitModels
 {
     /// <summary>The strokes' radius, and the half width and height of the path that they follow.</summary>
-    const float Stroke = 0.065f, HalfWidth = 0.115f, Foot = Stroke + 0.015f, Rise = 0.34f;
+    const float Stroke = 0.066f, HalfWidth = 0.122f, Foot = Stroke + 0.01f, Rise = 0.34f;
 
     const int ArcSteps = 10, Sides = 7;
 
@@ -39,7 +39,7 @@ static class DigitModels
         0 => [Arc(new(0, 1), new(1, 1), 90, 450)],
         1 => [[new(-0.75f, 1.45f), new(0.15f, 2), new(0.15f, 0)]],
         2 => [[.. Arc(new(0, 1.45f), new(0.95f, 0.55f), 165, -20), new(-1, 0), new(1, 0)]],
-        3 => [[.. Arc(new(0, 1.52f), new(0.85f, 0.48f), 150, -90), .. Arc(new(0, 0.52f), new(1, 0.52f), 90, -150)[1..]]],
+        3 => [[.. Arc(new(0, 1.52f), new(0.85f, 0.48f), 145, -90), .. Arc(new(0, 0.52f), new(1, 0.52f), 90, -145)[1..]]],
         4 => [[new(0.45f, 0), new(0.45f, 2), new(-1, 0.62f), new(1, 0.62f)]],
         5 => [[new(0.9f, 2), new(-0.75f, 2), new(-0.85f, 1.22f), .. Arc(new(0, 0.66f), new(1, 0.66f), 122, -150)]],
         6 => [Six()],

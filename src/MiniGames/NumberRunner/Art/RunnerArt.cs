@@ -31,8 +31,10 @@ static class RunnerArt
         Thickness = 0.5f,
     };
 
-    /// <summary>The height over the end gate's node at which its count stands, on top of its arch.</summary>
-    public const float CountHeight = 3.75f;
+    /// <summary>Where the end gate's count stands on the front of its banner, and its size there.</summary>
+    public static readonly Vector3 CountPlace = new(0, 2.62f, -0.25f);
+
+    public const float CountScale = 0.55f;
 
     /// <summary>Grass on both sides of the road, with trees, bushes and toy blocks, merged into one backdrop.</summary>
     public static Scenery Meadow(float from, float to)
@@ -41,14 +43,14 @@ static class RunnerArt
         scenery.Mesh.Color(Grass).Rect(new(0, -0.4f, (from + to) / 2), new(60, to - from + 40));
         var dice = new Dice(7);
         Prop[] near = [Props.Bush, Props.Flowers, Props.Rock, Props.Flowers];
-        for (var z = from; z < to + 16; z += 3.2f)
+        for (var z = from; z < to + 16; z += 4.6f)
         {
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             {
                 var x = side * (TrackSizes.RoadHalfWidth + 1.2f + dice.Value * 1.5f);
                 scenery.Put(dice.Pick(near), x, z + dice.Value, dice.Value * 360, 0.9f);
                 var far = side * (TrackSizes.RoadHalfWidth + 4.5f + dice.Value * 4);
-                if (dice.Chance(0.67f)) scenery.Put(Props.Tree, far, z + 1.5f, dice.Value * 360, 1.1f + dice.Value * 0.5f);
+                if (dice.Chance(0.5f)) scenery.Put(Props.Tree, far, z + 1.5f, dice.Value * 360, 1.1f + dice.Value * 0.5f);
                 else Block(scenery.Mesh, new(far, -0.4f, z + 1.5f), dice);
             }
         }
@@ -68,17 +70,18 @@ static class RunnerArt
 
     /// <summary>The slot a saw stands in, its first child's model.</summary>
     public static Mesh SawSlot { get; } = new MeshBuilder().Detail(10)
-        .Color(Slot).Slab(new(0, 0.04f, 0), new(0.36f, 0.08f, 1.2f), 0.18f, 0.04f)
-        .Color(Palette.Ink).Rect(new(0, 0.085f, 0), new(0.12f, 1), 0.06f)
-        .Color(Palette.Yellow).Mirrored(stripe => stripe.Rect(new(0.13f, 0.085f, 0), new(0.05f, 1.05f), 0.025f))
+        .Color(Slot).Slab(new(0, 0.05f, 0), new(1.3f, 0.1f, 0.4f), 0.18f, 0.04f)
+        .Color(Palette.Ink).Rect(new(0, 0.105f, 0), new(1.1f, 0.12f), 0.06f)
+        .Color(Palette.Yellow).Mirrored(stripe => stripe.Rect(new(0, 0.105f, 0.15f), new(1.15f, 0.05f), 0.025f))
         .Build();
 
-    /// <summary>A saw's blade, lying flat in its node: the node stands it up and turns it about its own up axis.</summary>
-    public static Mesh SawBlade { get; } = new MeshBuilder().Detail(16)
-        .Color(Steel).Cylinder(Vector3.Zero, 0.4f, 0.05f, 0.015f)
-        .Around(12, tooth => tooth.Color(Steel).Cone(new(0.38f, 0, 0), new(0.5f, 0, 0.08f), 0.04f))
-        .Color(Palette.Red).Cylinder(Vector3.Zero, 0.12f, 0.09f, 0.02f)
-        .Color(Color.White).Cylinder(Vector3.Zero, 0.045f, 0.11f, 0.01f)
+    /// <summary>A saw's blade, lying flat in its node: the node stands it up facing the camera and turns it about its own up axis.</summary>
+    public static Mesh SawBlade { get; } = new MeshBuilder().Detail(18)
+        .Color(Steel).Cylinder(Vector3.Zero, 0.4f, 0.06f, 0.02f)
+        .Color(Steel.Darker(0.15f)).Around(12, tooth => tooth.Cone(new(0.36f, 0, 0.04f), new(0.52f, 0, 0.16f), 0.07f))
+        .Color(Color.Hex(0xAEB8CC)).Ring(new(0, 0.032f, 0), 0.28f, 0.03f)
+        .Color(Palette.Red).Cylinder(Vector3.Zero, 0.13f, 0.1f, 0.03f)
+        .Color(Color.White).Cylinder(Vector3.Zero, 0.05f, 0.12f, 0.01f)
         .Build(skylight: 0.3f);
 
     /// <summary>A spring pad with arrows up, its first child's model.</summary>

@@ -45,6 +45,14 @@ public sealed class Num(int value, Material paint) : Component, ITriggerHandler
         pulse = Node.ScaleTo(scale + PulseGrowth, PulseSeconds).Loops(2, LoopKind.Yoyo);
     }
 
+    /// <summary>Paints the digits afresh, as a pickup shows whether the runner can absorb it.</summary>
+    public void Tint(Material paint)
+    {
+        if (Paint == paint) return;
+        Paint = paint;
+        foreach (var model in numModel) model.Get<MeshView>().Material = paint;
+    }
+
     /// <summary>Replaces the digit models with those of <see cref="numList"/>.</summary>
     public void InsNum()
     {

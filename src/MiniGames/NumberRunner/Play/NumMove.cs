@@ -78,6 +78,7 @@ public sealed class NumMove(Node cam) : Component
 
         Number.num = value;
         Number.Init();
+        SZPKGameManager.Instance.Retint();
         return true;
     }
 

@@ -65,6 +65,17 @@ public sealed class SZPKGameManager(Func<Node> level, Node promptUI) : LevelGame
         MiniAudioManager.Instance.PlayOneShot(RunnerSounds.Lose);
     }
 
+    /// <summary>Paints each number on the track by whether the runner could absorb it now.</summary>
+    public void Retint()
+    {
+        if (currentLevel is null || nummove is null) return;
+        var runner = nummove.Number.num;
+        foreach (var num in currentLevel.AllBelow<Num>(activeOnly: true))
+        {
+            if (num.Node.Find<BoxCollider>() is { IsTrigger: true }) num.Tint(num.num <= runner ? RunnerArt.Food : RunnerArt.Danger);
+        }
+    }
+
     protected override void OnStart()
     {
         levelnum = Saved.Value;
@@ -78,6 +89,7 @@ public sealed class SZPKGameManager(Func<Node> level, Node promptUI) : LevelGame
         isStart = isOver = false;
         nummove = currentLevel.FindBelow<NumMove>();
         promptUI.Active = true;
+        Retint();
     }
 
     protected override void ClearLevel()

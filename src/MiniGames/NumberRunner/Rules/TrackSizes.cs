@@ -15,14 +15,14 @@ public static class TrackSizes
     /// <summary>Along the track, a jump covers this much.</summary>
     public const float JumpLength = 2 * JumpSeconds * ForwordSpeed;
 
-    /// <summary>A saw's box: thin across, a blade's width along.</summary>
-    public static readonly Vector3 Gear = new(0.5f, 0.9f, 1);
+    /// <summary>A saw's box: a blade's width across the road, thin along it.</summary>
+    public static readonly Vector3 Gear = new(1, 0.95f, 0.4f);
 
     /// <summary>A jump pad's box.</summary>
     public static readonly Vector3 Pad = new(1.4f, 0.3f, 1.2f);
 
     /// <summary>A wall's thickness and height.</summary>
-    public const float WallWidth = 0.3f, WallHeight = 0.7f;
+    public const float WallWidth = 0.34f, WallHeight = 0.85f;
 
     /// <summary>The runner's height above the track, <paramref name="seconds"/> after a pad threw it.</summary>
     public static float JumpAt(float seconds)

@@ -9,14 +9,14 @@ public static class SZPKScene
     /// <summary>The road reaches this far behind the start and past the end gate.</summary>
     const float RoadBefore = 8, RoadAfter = 14;
 
-    const float FieldOfView = 55, CameraPitch = 30;
+    const float FieldOfView = 60, CameraPitch = 36;
 
     /// <summary>The trigger depth of a wall's ends and of the end gate, and how high they reach, jumps included.</summary>
     const float EndDepth = 0.3f, EndHeight = 8;
 
     const float ShadowSize = 0.5f;
 
-    static readonly Vector3 CameraOffset = new(0, 5.4f, -6.2f);
+    static readonly Vector3 CameraOffset = new(0, 6.3f, -6.6f);
 
     public static IEnumerable<Node> Build()
     {
@@ -67,12 +67,12 @@ public static class SZPKScene
             new BlobShadow(new Vector2(Digits.Offset + ShadowSize, Digits.Depth + ShadowSize / 2), 0.2f))
         .Turned(yaw: 180);
 
-    /// <summary>A saw: its slot, then its blade stood on edge across the road, so that its up axis lies along x.</summary>
+    /// <summary>A saw: its slot, then its blade stood up across the road, so that its up axis lies along the track.</summary>
     static Node Saw() => new Node("Gear",
         new Gear(),
         new BoxCollider(TrackSizes.Gear, new(0, TrackSizes.Gear.Y / 2, 0)) { IsTrigger = true },
         new Node("Slot", new MeshView(RunnerArt.SawSlot)),
-        new Node("Turning", new Node("Blade", new MeshView(RunnerArt.SawBlade))).At(0, 0.45f, 0).Turned(roll: 90));
+        new Node("Turning", new Node("Blade", new MeshView(RunnerArt.SawBlade))).At(0, 0.45f, 0).Turned(pitch: -90));
 
     static Node Pad() => new Node("JumpPos",
         new Node("Pad", new MeshView(RunnerArt.Pad)),
@@ -89,9 +89,10 @@ public static class SZPKScene
     static Node End(string name, Geli geli, float x, float z) => new Node(name, geli,
         new BoxCollider(new(2 * TrackSizes.RoadHalfWidth, EndHeight, EndDepth), new(0, EndHeight / 2, 0)) { IsTrigger = true }).At(x, 0, z);
 
-    /// <summary>The end gate: the finish line under its arch, with the count that a number needs standing on top in digits.</summary>
-    static Node EndGate(TrackPiece piece) => RunnerTrack.Line("EndCheck", piece.Z, RunnerArt.Road, "终点", Palette.Purple).With(
+    /// <summary>The end gate: the finish line under its arch, whose banner holds up in digits the count that a number needs.</summary>
+    static Node EndGate(TrackPiece piece) => RunnerTrack.Line("EndCheck", piece.Z, RunnerArt.Road, "", Palette.Purple).With(
         new EndCheck(piece.Value),
         new BoxCollider(new(2 * TrackSizes.RoadHalfWidth, EndHeight, EndDepth), new(0, EndHeight / 2, 0)) { IsTrigger = true },
-        new Node("Count", new Num(piece.Value, RunnerArt.Count)).At(0, RunnerArt.CountHeight, 0).Turned(yaw: 180));
+        new Node("Count", new Node("Digits", new Num(piece.Value, RunnerArt.Count)).Turned(yaw: 180))
+            .At(RunnerArt.CountPlace).Scaled(RunnerArt.CountScale));
 }

@@ -45,10 +45,16 @@ sealed class NumberRunnerPilot() : MiniGamePilot(NumberRunnerGame.HostId)
 
     public override void Next(Player player) => player.Click("NextLevelBtn");
 
-    // Held straight down the middle, the runner meets a number larger than itself.
+    /// <summary>Where along the track the tour takes its pictures of play.</summary>
+    static readonly (float Z, string Name)[] Sights = [(15, "saw"), (27, "wall"), (40.6f, "jump"), (52, "big numbers"), (64, "second wall")];
+
+    // Along the best way it takes pictures of each kind of piece; held straight down the middle, the runner then meets a
+    // number larger than itself.
     public override void TourScreens(Player player)
     {
-        player.Shot("start");
+        Steer(player, Plan.Value.Steps, Sights);
+        player.WaitUntil(() => player.Sees("WinPanel"));
+        player.Click("NextLevelBtn");
         Steer(player, []);
         player.WaitUntil(() => player.Sees("FailPanel"));
         player.Shot("lost");
@@ -59,8 +65,9 @@ sealed class NumberRunnerPilot() : MiniGamePilot(NumberRunnerGame.HostId)
     /// Holds the finger down, which starts the run, and each frame drags it as far as takes the runner towards the place of
     /// the next row it has not yet passed, until the run is over.
     /// </summary>
-    public static void Steer(Player player, IReadOnlyList<LaneStep> steps)
+    public static void Steer(Player player, IReadOnlyList<LaneStep> steps, (float Z, string Name)[]? sights = null)
     {
+        var sight = 0;
         player.WaitUntil(() => SZPKGameManager.Existing?.nummove is not null);
         var finger = Home;
         player.Press(finger);
@@ -68,6 +75,7 @@ sealed class NumberRunnerPilot() : MiniGamePilot(NumberRunnerGame.HostId)
         {
             var runner = Game.nummove!;
             var (x, z) = (runner.Node.LocalPosition.X, runner.Node.LocalPosition.Z);
+            if (sights is not null && sight < sights.Length && z >= sights[sight].Z) player.Shot(sights[sight++].Name, settle: 0);
             var next = 0;
             while (next < steps.Count && steps[next].Z + Beyond < z) next++;
             var target = next < steps.Count ? steps[next].X : x;
