@@ -113,7 +113,10 @@ public sealed class RunnerRigTests : IDisposable
     public void A_gate_shows_its_text_tells_of_a_runner_passing_and_takes_a_new_tint()
     {
         var look = GateLook.Standard;
-        var gate = Scenes.Active.Root.Add(RunnerGate.Build("Gate", "+5", good: true, 2.5f, look).With(new Witness()).At(0, 0, 5));
+        var model = RunnerGate.Model(2.5f, look);
+        var gate = Scenes.Active.Root.Add(RunnerGate.Build("Gate", "+5", good: true, model).With(new Witness()).At(0, 0, 5));
+        var twin = RunnerGate.Build("Twin", "X2", good: true, model);
+        Assert.Same(gate.Children[0].Get<MeshView>().Mesh, twin.Children[0].Get<MeshView>().Mesh);
         var runner = Scenes.Active.Root.Add(new Node("Runner", new Body(), new BoxCollider(new(1, 1, 1), new(0, 0.5f, 0))));
         for (var frame = 0; frame < 60; frame++)
         {

@@ -51,16 +51,19 @@ public static class RunnerTrack
                 LineWidth, Dash, DashGap);
         }
 
+        // Each kerb is one slab in its colour, striped by flat bands on its top: a long road costs few vertices.
         var bands = Math.Max(1, Maths.RoundToInt(length / KerbBand));
         var band = length / bands;
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             var x = side * (half - look.KerbWidth / 2);
-            for (var i = 0; i < bands; i++)
+            mesh.Color(look.Kerb).Slab(new(x, top + look.KerbHeight / 2, 0), new(look.KerbWidth, look.KerbHeight, length), 0.04f,
+                0.04f, standing: true);
+            mesh.Color(look.KerbStripe);
+            for (var i = 1; i < bands; i += 2)
             {
-                mesh.Color(i % 2 == 0 ? look.Kerb : look.KerbStripe).Slab(
-                    new(x, top + look.KerbHeight / 2, -length / 2 + band * (i + 0.5f)),
-                    new(look.KerbWidth, look.KerbHeight, band), 0.04f, 0.04f, standing: true);
+                mesh.Rect(new(x, top + look.KerbHeight + Lift, -length / 2 + band * (i + 0.5f)),
+                    new(look.KerbWidth - 0.06f, band));
             }
         }
 
