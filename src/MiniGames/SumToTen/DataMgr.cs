@@ -35,7 +35,7 @@ sealed class DataMgr : SceneSingleton<DataMgr>
         foreach (var asset in dataTexts)
         {
             // The table is read afresh on every visit, so a second visit finds no key twice.
-            if (levelData.Init(Content.Text(asset).Split('\n'))) Log.Info($"初始化数据<color=yellow>{asset}</color>成功！");
+            if (levelData.Init(Content.Text(asset).Split('\n'))) Log.Info($"初始化数据<color=yellow>{Path.GetFileNameWithoutExtension(asset)}</color>成功！");
         }
     }
 }

@@ -57,7 +57,7 @@ static class GridComponentSystem
         tile.numRenderer.Enabled = !isHide;
     }
 
-    /// <summary>Whether both tiles show their numbers, that they make ten, and the end lies in reach of the start.</summary>
+    /// <summary>Whether the finger may take the tile, as the tile itself answers. Nothing calls it.</summary>
     public static bool OnMouseTriggerEnter(GridComponent tile) => tile.MouseTriggerEnter();
 
     /// <summary>

@@ -189,6 +189,48 @@ public sealed class SumToTenTests
         Assert.All(Level.grids[^3].row, tile => Assert.Equal(WallShape.LineY(WallShape.ReadyLines - 1), tile.Node.LocalPosition.Y, 3));
     }
 
+    [Theory]
+    [InlineData(-1, 0, true)]
+    [InlineData(0, 1, true)]
+    [InlineData(1, 0, true)]
+    [InlineData(-1, 1, false)]
+    [InlineData(0, 2, false)]
+    [InlineData(-2, 0, false)]
+    public void Five_on_five_clears_beside_above_or_below_and_nowhere_else(int lines, int places, bool clears)
+    {
+        using var game = Enter();
+        var (start, end) = (Tile(game, WallShape.FirstOpenLine, 1), Tile(game, WallShape.FirstOpenLine + lines, 1 + places));
+        (start.num, end.num, start.HideNum, end.HideNum) = (5, 5, false, false);
+        KitHub<E_GameEvent>.Instance.EventTrigger(E_GameEvent.TriggerGrid, start, end);
+        Assert.Equal(clears ? LevelMgr.ScorePerPair : 0, Level.score);
+    }
+
+    [Fact]
+    public void Of_the_tiles_that_the_finger_passes_over_the_last_is_where_the_number_drops()
+    {
+        using var game = Enter();
+        game.Click("BtnStart");
+        var first = WallRun.Play(Rows()).Moves[0];
+        var (start, end) = (Tile(game, first.StartLine, first.StartPosition), Tile(game, first.EndLine, first.EndPosition));
+        var other = Level.grids[WallShape.FirstOpenLine].row.Single(tile => !tile.HideNum && tile != start && tile != end);
+        var covered = Level.grids[WallShape.FirstOpenLine - 1].row[first.EndPosition];
+
+        Slide(start, other, end, covered);
+        Assert.Equal(LevelMgr.ScorePerPair, Level.score);
+
+        void Slide(params GridComponent[] path)
+        {
+            game.Press(Camera.Main.WorldToScreen(path[0].Node.Position));
+            foreach (var tile in path[1..])
+            {
+                game.MoveTo(Camera.Main.WorldToScreen(tile.Node.Position));
+                game.Step(2);
+            }
+
+            game.Release();
+        }
+    }
+
     [Fact]
     public void A_matched_pair_cannot_be_taken_again_while_it_closes_in()
     {
