@@ -309,6 +309,29 @@ public sealed class SumToTenTests
         Assert.Equal(0, KitHub<E_GameEvent>.Instance.ListenerCount);
     }
 
+    [Theory]
+    [InlineData("ready")]
+    [InlineData("won")]
+    [InlineData("lost")]
+    public void Every_other_way_out_reaches_the_main_scene_with_the_games_hub_emptied(string exit)
+    {
+        using var game = Enter();
+        var exits = 0;
+        EventMgr.Instance.AddEventListener<bool, string>(E_Event.Enum_EnterSubGame, (enter, name) => exits += !enter && name == TileNumberAddition.Key ? 1 : 0);
+        if (exit != "ready")
+        {
+            game.Click("BtnStart");
+            if (exit == "won") Level.GameWin();
+            else Level.GameFail();
+            game.WaitUntil(() => game.Sees(exit == "won" ? WinPanel : LosePanel));
+        }
+
+        game.Click("btn_BackMain");
+        game.WaitUntil(() => exits > 0);
+        game.Run(1);
+        Assert.Equal((1, 0, true), (exits, KitHub<E_GameEvent>.Instance.ListenerCount, UIManager.IsShown(E_UIPanel.UI_MainPanel)));
+    }
+
     Player Enter()
     {
         var game = Headless.Home(new KeyValueStore());
