@@ -1,0 +1,53 @@
+using Tambor.Art;
+using Tambor.Kit;
+using static Tambor.Engine.Instrument;
+
+namespace Tambor.MiniGame_ClearCubeGoBridge;
+
+/// <summary>The clip behind each of the game's sounds.</summary>
+static class BridgeSounds
+{
+    /// <summary>A wooden crack, and the splinters after it.</summary>
+    static readonly Sound Snap = Synth.Effect("plank snap",
+        Noise.Play(1800, 0.09f).SlideTo(400),
+        Instrument.Wood.Play("C4 G3", 0.12f).Spaced(0.06f).At(0.03f),
+        Sine.Play(140, 0.25f).SlideTo(60).Gain(0.5f));
+
+    /// <summary>A row gone: a bright two-note chime over a soft thump.</summary>
+    static readonly Sound Chime = Synth.Effect("row clear",
+        Sine.Play(200, 0.08f).SlideTo(90).Gain(0.6f),
+        Bell.Play("E6 B6", 0.3f).Spaced(0.06f).Gain(0.8f));
+
+    static readonly Sound Workshop = new Song("bridge builders", tempo: 112, chords: """
+            G | D | Em | C | G | D | C D | G
+            C | G | Am | D | G | Em | Am D | G
+            """)
+        .Melody(Marimba, """
+            B4 . D5 . G5 . D5 . | A4 . D5 . F#5 . D5 . | B4 . E5 . G5 . E5 . | C5 . E5 . G5 . . .
+            B4 D5 G5 B5 A5 . G5 . | F#5 . A5 . D5 . . . | E5 . G5 . F#5 . A5 . | G5 - . . . . . .
+            C5 . E5 . G5 . E5 . | B4 . D5 . G5 . D5 . | C5 . E5 . A5 . E5 . | D5 . F#5 . A5 . . .
+            B5 . G5 . D5 . G5 . | E5 . G5 . B5 . G5 . | A5 . C6 . F#5 . A5 . | G5 - . . . . . .
+            """)
+        .Melody(Flute, """
+            . | . | . | . | . | . | . | .
+            E5 - . . G5 - . . | D5 - . . B4 - . . | C5 - . . E5 - . . | F#5 - . . D5 - . .
+            G5 - . . B4 - . . | E5 - . . G5 - . . | A5 - . . F#5 - . . | G5 - . . . . . .
+            """, gain: 0.5f)
+        .Chords(Piano, "x . . x . . x .", gain: 0.55f)
+        .Bass("1 . . . 5 . . .")
+        .Drums("k . h . s . h h", gain: 0.4f)
+        .Build();
+
+    public static readonly KitSounds<E_Audio> Cues = new(E_Audio.BGM, E_Audio.BtnClick, E_Audio.Win, E_Audio.Lose);
+
+    public static readonly IReadOnlyDictionary<E_Audio, Sound> Clips = new Dictionary<E_Audio, Sound>
+    {
+        [E_Audio.BGM] = Workshop,
+        [E_Audio.BtnClick] = Sounds.Click,
+        [E_Audio.Win] = Sounds.Win,
+        [E_Audio.Lose] = Sounds.Lose,
+        [E_Audio.Grab] = Sounds.Select,
+        [E_Audio.Clear] = Chime,
+        [E_Audio.Crack] = Snap,
+    };
+}

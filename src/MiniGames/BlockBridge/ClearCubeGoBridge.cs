@@ -1,0 +1,17 @@
+using Tambor.Kit;
+using Tambor.MiniGames;
+
+namespace Tambor.MiniGame_ClearCubeGoBridge;
+
+/// <summary>The game's link to the host, and its saved values.</summary>
+sealed class ClearCubeGoBridge() : RewardFacade<ClearCubeGoBridge>(Key)
+{
+    public const string Key = "MiniGame_Morvaxi";
+
+    public const string MiniGameNamespace = "MiniGame_ClearCubeGoBridge";
+
+    public static KitDataMgr Data { get; } = new(MiniGameNamespace);
+
+    /// <summary>The mute flags of the scene kit's sound, 1 for muted, as the switches stand.</summary>
+    public static (int AudioMute, int MusicMute) Mutes => (Instance.SoundToggle ? 0 : 1, Instance.MusicToggle ? 0 : 1);
+}

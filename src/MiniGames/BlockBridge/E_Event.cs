@@ -1,0 +1,12 @@
+namespace Tambor.MiniGame_ClearCubeGoBridge;
+
+/// <summary>The game's events, those of every level game.</summary>
+enum E_Event
+{
+    PlayAD,
+    OnADSuccess,
+    OnADKill,
+    OnADFail,
+    LevelStateChange,
+    BackMainScene,
+}

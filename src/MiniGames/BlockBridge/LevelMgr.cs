@@ -1,0 +1,44 @@
+using Tambor.Kit;
+
+namespace Tambor.MiniGame_ClearCubeGoBridge;
+
+/// <summary>One level: deals the stack, drives the vehicle up to the bridge, and ends with the bridge level or the stack at the top.</summary>
+sealed class LevelMgr(KitAudioMgr<E_Audio> audio) : KitLevelMgr<E_Event, E_AD>(KitEvents)
+{
+    /// <summary>The members of <see cref="E_Event"/> that the kit raises and hears.</summary>
+    public static readonly LevelEvents<E_Event> KitEvents = new(E_Event.PlayAD, E_Event.OnADSuccess, E_Event.OnADKill,
+        E_Event.OnADFail, E_Event.LevelStateChange, E_Event.BackMainScene);
+
+    public static LevelMgr Instance => (LevelMgr)KitGameMgr.Instance.Game;
+
+    public KitAudioMgr<E_Audio> Audio => audio;
+
+    // The next level is saved at the win itself, so that leaving from the win panel keeps it.
+    protected override bool SavesAtWin => true;
+
+    static MapController Map => MapController.Instance;
+
+    public void OnGameFail() => OnLevelFail();
+
+    protected override void Build() => Map.Refresh();
+
+    protected override void OnWon()
+    {
+        Map._player.SetGameWinAnim();
+        Map._gridCol.Kill();
+        audio.Clear();
+    }
+
+    protected override void OnLost()
+    {
+        Map._player.SetGameFailAnim();
+        Map._gridCol.Kill();
+        audio.Clear();
+    }
+
+    protected override void ClearAllInfo()
+    {
+        ClickMgr.Instance.Release();
+        Map.Stop();
+    }
+}

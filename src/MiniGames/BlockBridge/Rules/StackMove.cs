@@ -1,0 +1,4 @@
+namespace Tambor.MiniGame_ClearCubeGoBridge;
+
+/// <summary>A slide of one block along its row to the cell given for its left end.</summary>
+readonly record struct StackMove(int Block, int Column);

@@ -1,0 +1,90 @@
+using Tambor.MiniGame_ClearCubeGoBridge;
+using static Tambor.Dev.BlockBridgePilot;
+
+namespace Tambor.Tests.MiniGames.BlockBridge;
+
+public sealed class BlockBridgeTests
+{
+    [Fact]
+    public void Every_row_has_one_gap_and_the_first_stack_stands_still_high_enough_to_hold_the_bridge_up()
+    {
+        foreach (var row in RowTemplates.Rows)
+        {
+            Assert.Equal(RowTemplates.Columns - 1, row.Sum(block => block.Cells));
+            Assert.All(row, block => Assert.InRange(block.Cells, 1, 4));
+        }
+
+        // Settling the dealt rows moves nothing: no single cell lies over the gap of the row after its own.
+        var laid = new StackModel();
+        for (var row = 0; row < BridgeLayout.InitCreateCol; row++) laid.AddRow();
+        Assert.Equal(Places(laid), Places(StackModel.Deal()));
+
+        static IEnumerable<(int, int, int)> Places(StackModel stack) =>
+            stack.Blocks.OrderBy(block => block.Id).Select(block => (block.Id, block.Slot, block.Column));
+
+        // The highest row's top stands as far above the hinge as the well's first cell is from it: a slant of about 45°.
+        Assert.InRange(MathF.Atan2(BridgeLayout.RowTop(0, BridgeLayout.PoolStartY), BridgeLayout.MinX) * 180 / MathF.PI, 44, 50);
+    }
+
+    [Fact]
+    public void A_one_cell_block_slid_over_gaps_drops_through_them_and_the_full_row_that_it_lands_in_clears()
+    {
+        // From the top: a one-cell block beside its row's gap, over two rows whose gaps are under that gap.
+        var stack = StackModel.Of(4,
+        [
+            new(0, 0, 0, 1, false), new(0, 0, 2, 3, false),
+            new(0, 1, 0, 1, false), new(0, 1, 2, 3, false),
+            new(0, 2, 0, 1, false), new(0, 2, 2, 3, false),
+            new(0, 3, 0, 2, false), new(0, 3, 3, 2, false),
+        ]);
+
+        Assert.Contains(new StackMove(0, 1), stack.Moves());
+        Assert.DoesNotContain(new StackMove(1, 0), stack.Moves());
+        Assert.Equal(1, stack.Apply(new StackMove(0, 1)));
+
+        // Row 2 is gone with the block that filled it; the rows above have come down onto row 3.
+        Assert.Equal([1, 2, 2, 3, 3], stack.Blocks.Select(block => block.Slot).Order());
+        Assert.Null(stack.Holder(2, 1));
+    }
+
+    [Fact]
+    public void On_paper_a_player_who_slides_as_planned_wins_and_one_who_does_nothing_loses()
+    {
+        var played = StackRun.Play(MoveSeconds);
+        Assert.True(played.Won);
+        Assert.NotEmpty(played.Moves);
+
+        var idle = StackRun.Play(null);
+        Assert.False(idle.Won);
+        Assert.InRange(idle.Seconds, 15, 30);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.99f, true)]
+    [InlineData(1, false)]
+    [InlineData(359.99f, false)]
+    [InlineData(-0.01f, false)]
+    [InlineData(360, true)]
+    public void The_bridge_is_level_from_0_up_to_1_degree_and_just_below_0_reads_as_nearly_360(float eulerZ, bool level) =>
+        Assert.Equal(level, BridgeRules.IsLevel(eulerZ));
+
+    [Theory]
+    [InlineData(0.25f, 0.25f, true)]
+    [InlineData(0.28f, 0.25f, true)]
+    [InlineData(0.3f, 0.25f, false)]
+    [InlineData(0, 0.25f, false)]
+    [InlineData(0, 0, true)]
+    public void A_block_rests_while_it_keeps_pace_with_the_rising_frame(float velocityY, float rise, bool resting) =>
+        Assert.Equal(resting, BridgeRules.IsResting(velocityY, rise));
+
+    [Fact]
+    public void Only_exactly_five_cells_clear_a_row_and_the_last_picture_of_a_width_is_never_dealt()
+    {
+        Assert.Equal([false, true, false], new[] { 4, 5, 6 }.Select(BridgeRules.ClearsRow));
+        var dice = new Dice(7);
+        Assert.Equal([0, 1], Enumerable.Range(0, 200).Select(_ => BridgeRules.SpriteIndex(3, dice)).Distinct().Order());
+        Assert.All(Enumerable.Range(0, 50), _ => Assert.Equal(0, BridgeRules.SpriteIndex(2, dice)));
+        Assert.Equal(0, BridgeRules.SpriteIndex(1, dice));
+    }
+}
