@@ -15,6 +15,7 @@ public static class Catalogue
         new YLPXC.DrinkCartsGame(),
         new FallingBlocks.FallingBlocksGame(),
         new MiniGame_HousePuzzle.HousePuzzleGame(),
+        new MiniGame_ClearCubeGoBridge.BlockBridgeGame(),
         new pinminigame.PinGame(),
         new TileNumberAdditionScene.SumToTenGame(),
         new SZPK.NumberRunnerGame(),

@@ -1,10 +1,17 @@
+using Tambor.Kit;
 using Tambor.MiniGame_ClearCubeGoBridge;
 using static Tambor.Dev.BlockBridgePilot;
+using static Tambor.Dev.KitPilot;
+using BridgeEvent = Tambor.MiniGame_ClearCubeGoBridge.E_Event;
+using MainData = Tambor.DataMgr;
+using Player = Tambor.Dev.Player;
 
 namespace Tambor.Tests.MiniGames.BlockBridge;
 
 public sealed class BlockBridgeTests
 {
+    readonly Dev.BlockBridgePilot pilot = new();
+
     [Fact]
     public void Every_row_has_one_gap_and_the_first_stack_stands_still_high_enough_to_hold_the_bridge_up()
     {
@@ -86,5 +93,123 @@ public sealed class BlockBridgeTests
         Assert.Equal([0, 1], Enumerable.Range(0, 200).Select(_ => BridgeRules.SpriteIndex(3, dice)).Distinct().Order());
         Assert.All(Enumerable.Range(0, 50), _ => Assert.Equal(0, BridgeRules.SpriteIndex(2, dice)));
         Assert.Equal(0, BridgeRules.SpriteIndex(1, dice));
+    }
+
+    [Fact]
+    public void An_idle_stack_reaches_the_top_and_loses_once_and_a_level_bridge_after_that_wins_nothing()
+    {
+        using var game = Enter();
+        var states = new List<E_KitLevelState>();
+        KitHub<BridgeEvent>.Instance.AddEventListener<E_KitLevelState>(BridgeEvent.LevelStateChange, states.Add);
+        game.WaitUntil(() => game.Sees(LosePanel), 40);
+        Assert.Equal([E_KitLevelState.Fail], states);
+
+        // Stopped, the stack stands below the trigger; a bridge brought level now counts for nothing.
+        var bridge = MapController.Instance._bridge;
+        for (var frame = 0; frame < (BridgeRules.WinTime + 1) * Time.FramesPerSecond; frame++)
+        {
+            bridge.Node.LocalRotation = Quaternion.Identity;
+            game.Step();
+        }
+
+        Assert.Equal([E_KitLevelState.Fail], states);
+        Assert.False(game.Sees(WinPanel));
+        Assert.Equal(1, ClearCubeGoBridge.Data.Level);
+    }
+
+    [Fact]
+    public void Sliding_blocks_by_the_finger_lowers_the_bridge_and_wins_and_the_win_stands_against_the_trigger()
+    {
+        using var game = Enter();
+        pilot.Win(game);
+        Assert.Equal(2, game.Save.GetInt(ClearCubeGoBridge.Data.PlayerPrefabs_Level, 0));
+        Assert.True(BridgeRules.IsLevel(MapController.Instance._bridge.Tilt));
+
+        Level.OnGameFail();
+        game.Run(1);
+        Assert.Equal(E_KitLevelState.Win, Level.State);
+        Assert.False(game.Sees(LosePanel));
+    }
+
+    [Fact]
+    public void A_block_slides_up_to_its_neighbour_and_the_walls_and_never_toward_a_block_right_beside_it()
+    {
+        using var game = Enter();
+        ParkCamera(game);
+
+        // The highest row is "aabc.": a pair, two single cells, and the gap at the right.
+        var row = TopRow();
+        var (pair, middle, last) = (row[0], row[1], row[2]);
+        var start = middle.Node.Position.X;
+        Slide(game, middle, start + 2 * BridgeLayout.Cell);
+        Assert.Equal(start, middle.Node.Position.X, 0.01f);
+
+        Slide(game, last, BridgeLayout.MaxX);
+        Assert.Equal(BridgeLayout.MaxX - BridgeLayout.Cell, last.Node.Position.X, 0.01f);
+
+        // Back to the left, it stops just short of its neighbour's side.
+        Slide(game, last, BridgeLayout.MinX);
+        Assert.Equal(start + BridgeLayout.Cell - BridgeLayout.ColliderInset + 0.05f, last.Node.Position.X, 0.01f);
+        Slide(game, pair, BridgeLayout.MinX - 1);
+        Assert.Equal(BridgeLayout.MinX, pair.Node.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_held_block_that_a_row_clear_takes_away_leaves_the_finger_free()
+    {
+        using var game = Enter();
+        ParkCamera(game);
+        var block = TopRow()[2];
+        game.Press(Camera.Main.WorldToScreen(block.Node.Position + new Vector3(0.45f, 0.45f, 0)));
+        game.Step(3);
+        Assert.Same(block, ClickMgr.Instance.clickGrid);
+
+        block.Node.Destroy();
+        game.MoveTo(Camera.Main.WorldToScreen(new Vector3(BridgeLayout.MaxX, 0, 0)));
+        game.Step(3);
+        game.Release();
+        Assert.Null(ClickMgr.Instance.clickGrid);
+        Assert.True(ClickMgr.Instance.CanPick);
+    }
+
+    [Fact]
+    public void The_saved_mutes_hold_from_entry_and_opening_the_settings_writes_nothing_back()
+    {
+        var save = new KeyValueStore();
+        var game = Headless.Home(save);
+        using var _ = game;
+        (MainData.SettingData.musicMute, MainData.SettingData.audioMute) = (1, 0);
+        pilot.Enter(game);
+        game.WaitUntil(() => Level.State == E_KitLevelState.Play);
+        var audio = Scenes.Find<IKitAudio>()!;
+        Assert.Equal((1, 0), (audio.MusicMute, audio.AudioMute));
+
+        game.Click("BtnSetting");
+        Assert.False(game.Visible("trans_MusicItem")!.FindBelow<Toggle>()!.IsOn);
+        Assert.True(game.Visible("trans_AudioItem")!.FindBelow<Toggle>()!.IsOn);
+        game.Click("BtnClose");
+        Assert.Equal((1, 0), (MainData.SettingData.musicMute, MainData.SettingData.audioMute));
+    }
+
+    static List<GridItem> TopRow()
+    {
+        var top = Blocks.Max(block => block.Node.Position.Y);
+        return [.. Blocks.Where(block => MathF.Abs(block.Node.Position.Y - top) < 0.3f).OrderBy(block => block.Node.Position.X)];
+    }
+
+    static void ParkCamera(Player game)
+    {
+        game.WaitUntil(() => !MapController.Instance._cam.isTarget);
+        game.Run(TargetCam.ParkSeconds);
+    }
+
+    Player Enter()
+    {
+        var save = new KeyValueStore();
+        pilot.Reach(save, 1);
+        var game = Headless.Home(save);
+        pilot.Enter(game);
+        game.WaitUntil(() => Level.State == E_KitLevelState.Play);
+        return game;
     }
 }
