@@ -157,6 +157,23 @@ public sealed class Physics2DTests : PhysicsFixture
         Assert.True(block.Position.Y < 4, $"It stands at {block.Position}.");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kinematic_body_that_jumps_leaves_its_place_at_once_to_what_is_laid_there(bool jumps)
+    {
+        Floor();
+        var lifted = Place("Lifted", new Vector3(0, 0.5f, 0), new Body2D(BodyKind.Kinematic), new BoxCollider2D(new Vector2(2, 0.96f)));
+        Run(10);
+        if (jumps) lifted.Get<Body2D>().Jump();
+        lifted.Position += Vector3.UnitY;
+        var laid = Place("Laid", new Vector3(0, 0.5f, 0), new Body2D { FixedRotation = true }, new BoxCollider2D(new Vector2(2, 0.96f)));
+        Run(30);
+
+        // Followed a step behind, it would still stand where the new one is laid, and throw it aside.
+        Assert.Equal(jumps, MathF.Abs(laid.Position.Y - 0.5f) < 0.02f);
+    }
+
     [Fact]
     public void A_body_goes_where_its_node_is_put_and_comes_out_of_a_pool_at_rest()
     {

@@ -11,7 +11,7 @@ public sealed class Body2D(BodyKind kind = BodyKind.Dynamic) : Component
 {
     Vector2 velocity;
     float spin;
-    bool needsWaking;
+    bool needsWaking, jumps;
 
     /// <summary>Where the solver had it one step ago.</summary>
     Pose2D previous;
@@ -66,10 +66,17 @@ public sealed class Body2D(BodyKind kind = BodyKind.Dynamic) : Component
     {
         var solid = Solid ?? Join(world);
         if (needsWaking) Wake(solid);
-        if (Kind == BodyKind.Kinematic) Chase(solid, clock);
+        if (Kind == BodyKind.Kinematic && !jumps) Chase(solid, clock);
         else AdoptNodePose(solid);
+        jumps = false;
         previous = PoseOf(solid);
     }
+
+    /// <summary>
+    /// The next move of its node is a jump: a kinematic body goes straight there, pushing nothing on the way, as a whole
+    /// board lifted a row at once must not push what is laid in the place that it leaves.
+    /// </summary>
+    public void Jump() => jumps = true;
 
     /// <summary>The solver has one gravity for all. This comes after the colliders, which give the body its mass.</summary>
     internal void AddOwnGravity()
