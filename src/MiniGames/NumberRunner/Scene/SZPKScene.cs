@@ -14,7 +14,7 @@ public static class SZPKScene
     /// <summary>The trigger depth of a wall's ends and of the end gate, and how high they reach, jumps included.</summary>
     const float EndDepth = 0.3f, EndHeight = 8;
 
-    const float ShadowSize = 0.5f;
+    const float ShadowSize = 0.25f;
 
     static readonly Vector3 CameraOffset = new(0, 6.3f, -6.6f);
 

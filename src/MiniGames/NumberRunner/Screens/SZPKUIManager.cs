@@ -15,7 +15,7 @@ public sealed class SZPKUIManager : ThreePanelScreens<SZPKUIManager>
 
     /// <summary>The tap-to-start hint: how to steer, and what to eat.</summary>
     public static Node Prompt() => new Node("Prompt",
-        Ui.Hint("左右拖动：吃掉绿色数字，避开红色数字和锯片", "Drag: eat green numbers, dodge red ones and saws").Pin(Anchor.Top, 0, -300),
+        Ui.Hint("拖动：吃绿色数字，躲开红色数字和锯片", "Drag: eat green numbers, dodge red ones and saws").Pin(Anchor.Top, 0, -300),
         Ui.Hand(swipe: new Vector2(360, 0)).At(-180, -420)).Stretched();
 
     protected override IEnumerable<Node> Hud() => [MiniUi.ExitButton("MainBtn").OnClick(BackToMain)];
