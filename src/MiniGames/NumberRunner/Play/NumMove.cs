@@ -94,9 +94,8 @@ public sealed class NumMove(Node cam) : Component
         if (!canMove) return;
         Node.Position += Vector3.UnitZ * (forwordSpeed * Time.Delta);
 
-        // The drag is counted per frame, as the steering's rates are.
+        // The drag is counted per frame, as the steering's rates are, and from where a new press went down.
         var travel = drag.Step();
-        if (PointerDrag.Pressed) lastPos = drag.Last.WithZ(0);
         if (!Pointer.Held) return;
         deltax = Math.Clamp(travel.X, -maxDeltaX, maxDeltaX);
         temp = Node.LocalPosition;
