@@ -9,7 +9,7 @@ namespace Tambor.TileNumberAdditionScene;
 /// settles tiles into the gaps under them, resolves drops, and ends the game when the clock runs out or a tile reaches the
 /// top. Its first outcome stands.
 /// </summary>
-sealed class LevelMgr(Node board) : KitLevelMgr<E_GameEvent, E_AD>(KitEvents)
+sealed class LevelMgr(Node board, DangerGlow warning) : KitLevelMgr<E_GameEvent, E_AD>(KitEvents)
 {
     /// <summary>The members of <see cref="E_GameEvent"/> that the kit raises and hears.</summary>
     public static readonly LevelEvents<E_GameEvent> KitEvents = new(E_GameEvent.PlayAD, E_GameEvent.OnADSuccess,
@@ -29,6 +29,7 @@ sealed class LevelMgr(Node board) : KitLevelMgr<E_GameEvent, E_AD>(KitEvents)
 
     readonly Template tile = new("Grid", GridComponent.Build);
     readonly List<GridComponent> leaving = [];
+    readonly List<ColGrids> lines = [];
 
     /// <summary>Tiles counted so far in each column, from the bottom, while the wall settles.</summary>
     int[] stacked = [];
@@ -85,11 +86,9 @@ sealed class LevelMgr(Node board) : KitLevelMgr<E_GameEvent, E_AD>(KitEvents)
         set => LevelCount = value;
     }
 
-    readonly List<ColGrids> lines = [];
-
     static LevelData Table => DataMgr.Instance.levelData;
 
-    /// <summary>Lifts the readied board and starts its clock.</summary>
+    /// <summary>Starts the rise and the new lines; the clock has run since the board was readied.</summary>
     public void StartGame()
     {
         isPlay = true;
@@ -216,19 +215,24 @@ sealed class LevelMgr(Node board) : KitLevelMgr<E_GameEvent, E_AD>(KitEvents)
     /// <summary>Each tile that has a gap under it in its column falls until it rests on the tile below, or on the newest line.</summary>
     void Settle()
     {
+        warning.Near = false;
         if (lines.Count == 0) return;
         Array.Clear(stacked);
+        var top = float.NegativeInfinity;
         var floor = WallShape.LineY(lines.Count - 1);
         for (var line = lines.Count - 1; line >= 0; line--)
             foreach (var grid in lines[line].row)
             {
                 var rest = floor + size.Y * stacked[grid.row]++;
                 var position = grid.Node.LocalPosition;
+                top = MathF.Max(top, position.Y);
                 if (!grid.Falls || position.Y <= rest) continue;
                 grid.FallSpeed += Gravity * Time.Delta;
                 grid.Node.LocalPosition = position with { Y = MathF.Max(rest, position.Y - grid.FallSpeed * Time.Delta) };
                 if (grid.Node.LocalPosition.Y <= rest) grid.FallSpeed = 0;
             }
+
+        warning.Near = isPlay && !isOver && gridParent.Position.Y + top > WallShape.HighestSafe - DangerGlow.Warning;
     }
 
     void OnTriggerGrid(GridComponent start, GridComponent end)

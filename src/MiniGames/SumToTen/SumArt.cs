@@ -37,6 +37,15 @@ static class SumArt
 
     public static readonly Picture Tile = new("sum to ten tile", TileSvg);
 
+    /// <summary>Red light that falls from the striped line, strongest at its top edge.</summary>
+    public static readonly Picture Glow = new("sum danger glow", () => """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 240 48">
+        <defs><linearGradient id="glow" x2="0" y2="1"><stop stop-color="#F0483E" stop-opacity=".7"/>
+        <stop offset="1" stop-color="#F0483E" stop-opacity="0"/></linearGradient></defs>
+        <rect width="240" height="48" fill="url(#glow)"/>
+        </svg>
+        """);
+
     public static Color ColourOf(int number) => number is >= 1 and <= 9 ? Color.Hex(Convert.ToUInt32(Colours[number - 1][1..], 16)) : Palette.Ink;
 
     static string Face(string colour, string inner) => $"""

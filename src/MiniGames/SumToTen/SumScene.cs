@@ -11,14 +11,16 @@ static class SumScene
 
     public static IEnumerable<Node> Build()
     {
-        Warmup.Add([SumArt.Well, SumArt.Tile, SumArt.Cover, .. SumArt.Numbers]);
+        Warmup.Add([SumArt.Well, SumArt.Tile, SumArt.Cover, SumArt.Glow, .. SumArt.Numbers]);
         var board = new Node("Board", new ClickMgr(), new PressCatcher());
-        var level = new LevelMgr(board);
+        var warning = DangerGlow.Build();
+        var level = new LevelMgr(board, warning.Get<DangerGlow>());
         yield return MiniUi.Setting(SumArt.Well);
         yield return new Node("Camera", Camera.Orthographic(CameraHalfHeight, background: null), new Cam()).At(0, 0, LevelMgr.CameraDepth);
         yield return new Node("Managers", SumSounds.Player(), new DataMgr(), level, new GameMgr(level));
         yield return board;
         yield return Collider_GameOverTrigger.Build();
+        yield return warning;
         yield return KitUIManager.Build(
             new UI_GamePanel(),
             new UI_ReadyPanel(),

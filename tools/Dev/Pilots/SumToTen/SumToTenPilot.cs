@@ -79,6 +79,8 @@ sealed class SumToTenPilot() : KitPilot(TileNumberAddition.Key, Tambor.TileNumbe
         player.Click("BtnHome");
         player.Shot("overlay");
         player.Click("btn_Play");
+        player.WaitUntil(() => Scenes.Find<DangerGlow>()!.Near, WallShape.CountdownDuration);
+        player.Shot("close to the line");
         player.WaitUntil(() => player.Sees(LosePanel), WallShape.CountdownDuration);
         player.Shot("lose", settle: 1);
         player.Click("btn_BackMain");
