@@ -19,5 +19,6 @@ public static class Catalogue
         new pinminigame.PinGame(),
         new TileNumberAdditionScene.SumToTenGame(),
         new SZPK.NumberRunnerGame(),
+        new CZPK.PlankRunGame(),
     ];
 }

@@ -95,6 +95,21 @@ public sealed class RunnerRigTests : IDisposable
     }
 
     [Fact]
+    public void A_runner_sunk_below_a_road_further_than_its_lift_meets_the_side_and_falls_on()
+    {
+        Scenes.Active.Root.Add(RunnerTrack.Piece("Road", new TrackSpan(0, 10), Look));
+        var (sunk, dipped) = (Runner("Sunk", 0.8f - 0.3f), Runner("Dipped", 0.8f - 0.1f));
+        game.Step();
+
+        Assert.False(sunk.Get<GroundFollower>().IsGrounded);
+        Assert.True(sunk.Position.Y < 0.5f);
+        Assert.Equal(0.8f, dipped.Position.Y, 3);
+
+        Node Runner(string name, float y) =>
+            Scenes.Active.Root.Add(new Node(name, new GroundFollower { Lift = 0.2f }).At(name == "Sunk" ? -1 : 1, y, 5));
+    }
+
+    [Fact]
     public void Pieces_cover_their_stretches_scaled_by_length_and_leave_gaps_open()
     {
         var track = Scenes.Active.Root.Add(RunnerTrack.Build(Look, [new(0, 12), new(15, 4)], y: 1));

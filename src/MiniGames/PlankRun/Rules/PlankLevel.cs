@@ -1,0 +1,41 @@
+using Tambor.MiniGames;
+
+namespace Tambor.CZPK;
+
+/// <summary>
+/// One track: stretches of road and the gaps between them, in turn from the start (<see cref="Road"/> begins and ends with
+/// road), the planks lying on it and the gates across it. The finish stands near the end of the last stretch.
+/// </summary>
+public sealed record PlankLevel(string Name, float[] Road, PlankRow[] Planks, GatePair[] Gates)
+{
+    /// <summary>How far before the end of the road the finish stands.</summary>
+    public const float FinishBeforeEnd = 6;
+
+    /// <summary>Where the car waits for the first press.</summary>
+    public const float StartZ = 3;
+
+    /// <summary>Picked by the level number modulo their count, so the first is played after all the others.</summary>
+    public static IReadOnlyList<PlankLevel> All { get; } = ContentFolder.Of<PlankRunGame>().Json<PlankLevel[]>("levels.json");
+
+    public static PlankLevel Of(int level) => All[LevelCycle.ByNumber(level, All.Count)];
+
+    /// <summary>The stretches of road, from the start.</summary>
+    public IEnumerable<TrackSpan> Pieces => Stretches(road: true);
+
+    /// <summary>The gaps between them, each needing a plank a unit of its length.</summary>
+    public IEnumerable<TrackSpan> Gaps => Stretches(road: false);
+
+    public float Length => Road.Sum();
+
+    public float FinishZ => Length - FinishBeforeEnd;
+
+    IEnumerable<TrackSpan> Stretches(bool road)
+    {
+        var z = 0f;
+        for (var i = 0; i < Road.Length; i++)
+        {
+            if ((i % 2 == 0) == road) yield return new TrackSpan(z, Road[i]);
+            z += Road[i];
+        }
+    }
+}

@@ -1,0 +1,115 @@
+namespace Tambor.CZPK;
+
+/// <summary>
+/// The arithmetic of a track over the lanes: the car meets, in turn, rows of things side by side (planks or a pair of
+/// gates, one a lane) and gaps, each of which takes as many planks as it is long. A route is a lane for every row; it wins
+/// when the car reaches every gap with planks enough to bridge it.
+/// </summary>
+public static class PlankRoute
+{
+    /// <summary>Things on the two lanes closer than this along the road are met together, as one row.</summary>
+    public const float RowMargin = 1.5f;
+
+    /// <summary>A run of things side by side across the road: what each lane holds between <see cref="Start"/> and <see cref="End"/>.</summary>
+    public sealed record Row(float Start, float End, Stop? Left, Stop? Right)
+    {
+        public Stop? this[Lane lane] => lane == Lane.Left ? Left : Right;
+    }
+
+    /// <summary>What one lane of a row holds: a gate, or planks to pick up.</summary>
+    public sealed record Stop(GateRule? Gate, int Planks)
+    {
+        public int Apply(int count) => Gate is { } gate ? gate.Apply(count) : count + Planks;
+    }
+
+    /// <summary>How a route ended: won, or lost at a gap, with the planks carried at each step.</summary>
+    public readonly record struct Outcome(bool Won, int Planks, int LostAtGap);
+
+    /// <summary>The rows of a track, from the start.</summary>
+    public static List<Row> Rows(PlankLevel level)
+    {
+        var things = new List<(float Start, float End, Lane Lane, Stop Stop)>();
+        foreach (var row in level.Planks) things.Add((row.Z, row.End, row.Lane, new Stop(null, row.Count)));
+        foreach (var pair in level.Gates)
+        {
+            things.Add((pair.Z, pair.Z, Lane.Left, new Stop(pair[Lane.Left], 0)));
+            things.Add((pair.Z, pair.Z, Lane.Right, new Stop(pair[Lane.Right], 0)));
+        }
+
+        things.Sort((a, b) => a.Start.CompareTo(b.Start));
+        var rows = new List<Row>();
+        foreach (var (start, end, lane, stop) in things)
+        {
+            if (rows.Count > 0 && start <= rows[^1].End + RowMargin && rows[^1][lane] is null)
+            {
+                var last = rows[^1];
+                rows[^1] = lane == Lane.Left
+                    ? last with { End = MathF.Max(last.End, end), Left = stop }
+                    : last with { End = MathF.Max(last.End, end), Right = stop };
+                continue;
+            }
+
+            rows.Add(lane == Lane.Left ? new Row(start, end, stop, null) : new Row(start, end, null, stop));
+        }
+
+        return rows;
+    }
+
+    /// <summary>Drives a route: a lane for each row, in turn.</summary>
+    public static Outcome Drive(PlankLevel level, List<Row> rows, IReadOnlyList<Lane> lanes)
+    {
+        var (count, row, gapIndex) = (0, 0, 0);
+        foreach (var gap in level.Gaps)
+        {
+            for (; row < rows.Count && rows[row].Start < gap.Start; row++) count = rows[row][lanes[row]]?.Apply(count) ?? count;
+            var need = Maths.RoundToInt(gap.Length);
+            if (count < need) return new Outcome(false, count, gapIndex);
+            count -= need;
+            gapIndex++;
+        }
+
+        for (; row < rows.Count; row++) count = rows[row][lanes[row]]?.Apply(count) ?? count;
+        return new Outcome(true, count, -1);
+    }
+
+    /// <summary>Every route over the rows, as lanes: the first row's lane changes slowest.</summary>
+    public static IEnumerable<Lane[]> Routes(int rows)
+    {
+        for (var bits = 0; bits < 1 << rows; bits++)
+        {
+            var lanes = new Lane[rows];
+            for (var i = 0; i < rows; i++) lanes[i] = (bits >> (rows - 1 - i) & 1) == 0 ? Lane.Left : Lane.Right;
+            yield return lanes;
+        }
+    }
+
+    /// <summary>The route that wins with the most planks left over, or null when none wins.</summary>
+    public static Lane[]? Best(PlankLevel level)
+    {
+        var rows = Rows(level);
+        Lane[]? best = null;
+        var most = -1;
+        foreach (var lanes in Routes(rows.Count))
+        {
+            var outcome = Drive(level, rows, lanes);
+            if (!outcome.Won || outcome.Planks <= most) continue;
+            (best, most) = (lanes, outcome.Planks);
+        }
+
+        return best;
+    }
+
+    /// <summary>The share of routes that win, which says how hard a track is.</summary>
+    public static double WinningShare(PlankLevel level)
+    {
+        var rows = Rows(level);
+        var (won, all) = (0, 0);
+        foreach (var lanes in Routes(rows.Count))
+        {
+            all++;
+            if (Drive(level, rows, lanes).Won) won++;
+        }
+
+        return (double)won / all;
+    }
+}
