@@ -105,7 +105,7 @@ static class RunnerArt
         }
 
         return mesh.Color(Palette.Red.Darker(0.2f))
-            .Sphere(new(0, TrackSizes.WallHeight, 0), 0.2f).Sphere(new(0, TrackSizes.WallHeight, length), 0.2f)
+            .Sphere(new(0, TrackSizes.WallHeight, 0), 0.13f).Sphere(new(0, TrackSizes.WallHeight, length), 0.13f)
             .Build();
     }
 }

@@ -22,7 +22,7 @@ public static class TrackSizes
     public static readonly Vector3 Pad = new(1.4f, 0.3f, 1.2f);
 
     /// <summary>A wall's thickness and height.</summary>
-    public const float WallWidth = 0.34f, WallHeight = 0.85f;
+    public const float WallWidth = 0.16f, WallHeight = 0.85f;
 
     /// <summary>The runner's height above the track, <paramref name="seconds"/> after a pad threw it.</summary>
     public static float JumpAt(float seconds)
