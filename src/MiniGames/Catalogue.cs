@@ -20,5 +20,6 @@ public static class Catalogue
         new TileNumberAdditionScene.SumToTenGame(),
         new SZPK.NumberRunnerGame(),
         new CZPK.PlankRunGame(),
+        new DOZI.CarEscapeGame(),
     ];
 }

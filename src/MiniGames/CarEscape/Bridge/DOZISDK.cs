@@ -1,0 +1,119 @@
+namespace Tambor.DOZI;
+
+/// <summary>
+/// The game's one link to the host. The host fills its six listener lists and starts the game; from then on the game reaches
+/// the host only by raising them: a video, a vibration, its saved level, and the music and sound switches.
+/// </summary>
+public sealed class DOZISDK : ManagerBase<DOZISDK>, IListenerBridge
+{
+    public const string LevelKey = "DOZI_Level";
+    public const string FirstPlayKey = "DOZISDK/FirstPlay";
+
+    /// <summary>What the reply slot holds once its answer has been taken.</summary>
+    public const int NoReply = -1;
+
+    Action<Action>? videoAdEvent;
+    Action<bool>? bgmSwitchEvent;
+    Action<bool>? sfxSwitchEvent;
+    Action<int>? vibrateEvent;
+    Action<string, int>? setPlayerPrefsEvent;
+    Action<string, int, Action<int>>? getPlayerPrefsEvent;
+    bool isFirstPlay;
+    int resultNum;
+
+    /// <summary>Nothing reads it.</summary>
+    public int InitLevel { get; } = 1;
+
+    public bool IsFirstPlay
+    {
+        get
+        {
+            if (isFirstPlay) return true;
+            if (!Storage.HasKey(FirstPlayKey)) return false;
+            var saved = Storage.GetString(FirstPlayKey, "");
+            if (!bool.TryParse(saved, out isFirstPlay)) Log.Error($"{FirstPlayKey}: {saved}");
+            return isFirstPlay;
+        }
+        set
+        {
+            isFirstPlay = value;
+            Storage.SetString(FirstPlayKey, value ? "True" : "False");
+        }
+    }
+
+    public void RegisterVideoAd(Action<Action> listener) => videoAdEvent += listener;
+
+    public void RegisterBgmSwitch(Action<bool> listener) => bgmSwitchEvent += listener;
+
+    public void RegisterSfxSwitch(Action<bool> listener) => sfxSwitchEvent += listener;
+
+    public void RegisterVibrate(Action<int> listener) => vibrateEvent += listener;
+
+    public void RegisterSetPlayerPrefs(Action<string, int> listener) => setPlayerPrefsEvent += listener;
+
+    public void RegisterGetPlayerPrefs(Action<string, int, Action<int>> listener) => getPlayerPrefsEvent += listener;
+
+    /// <summary>A video that fails or is refused runs nothing.</summary>
+    public void InvokeVideoAction(Action reward) => videoAdEvent?.Invoke(reward);
+
+    /// <summary>True when the music is on.</summary>
+    public void InvokeBgmSwitch(bool isOn) => bgmSwitchEvent?.Invoke(isOn);
+
+    public void InvokeSfxSwitch(bool isOn) => sfxSwitchEvent?.Invoke(isOn);
+
+    public void InvokeVibrate(int index) => vibrateEvent?.Invoke(index);
+
+    public void InvokeSetPlayerPrefs(string key, int value) => setPlayerPrefsEvent?.Invoke(key, value);
+
+    /// <summary>The host answers before it returns; without an answer this is whatever the slot held.</summary>
+    public int InvokeGetPlayerPrefs(string key)
+    {
+        getPlayerPrefsEvent?.Invoke(key, 1, GetPlayerPrefs);
+        var result = resultNum;
+        resultNum = NoReply;
+        Log.Info($"InvokeGetPlayerPrefs{result}");
+        return result;
+    }
+
+    void GetPlayerPrefs(int num)
+    {
+        Log.Info($"GetPlayerPrefs{num}");
+        resultNum = num;
+    }
+
+    /// <summary>Starts the road puzzle, the mode that the host's start selects.</summary>
+    public void StartGame() => GameManager.Instance.PlayModelGame2();
+
+    /// <summary>Both flags mute: true silences the music, or the sound effects.</summary>
+    public void SetSoundSwitch(bool isBgm, bool isSfx)
+    {
+        Data.SetMuteBGM(isBgm);
+        Data.SetMuteEffect(isSfx);
+    }
+
+    // The host's wiring hands over "on" switches; this game's own call takes mute flags, and has no vibration switch.
+    void IListenerBridge.SetSoundSwitch(bool isBgm, bool isSfx, bool isVibrate) => SetSoundSwitch(!isBgm, !isSfx);
+
+    public void RemoveAllListeners()
+    {
+        videoAdEvent = null;
+        (bgmSwitchEvent, sfxSwitchEvent, vibrateEvent) = (null, null, null);
+        (setPlayerPrefsEvent, getPlayerPrefsEvent) = (null, null);
+    }
+
+    /// <summary>Leaves for the host: the mode is cleaned up, the listeners go, and the main scene is loaded. A second call is ignored.</summary>
+    public void CloseGame()
+    {
+        var road = RoadPuzzleCarCtrl.Instance;
+        if (road.IsLeaving) return;
+        GameManager.Instance.GameOver();
+        RemoveAllListeners();
+        Data.Clean();
+        Log.Info("回到主场景!");
+        road.Home();
+    }
+
+    public override void Init()
+    {
+    }
+}

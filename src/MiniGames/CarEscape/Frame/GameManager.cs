@@ -1,0 +1,96 @@
+namespace Tambor.DOZI;
+
+/// <summary>The scene's manager: the global game state, and the switch that starts a mode; the host starts the road puzzle.</summary>
+public sealed class GameManager : Component
+{
+    public static GameManager Instance => SceneLookup<GameManager>.Existing
+        ?? throw new InvalidOperationException("The scene has no GameManager.");
+
+    /// <summary>The mode in play, which the screens pause and resume.</summary>
+    public static IGameCtrl CurGameCtrl
+    {
+        get => PerRun<Current>.Value.Ctrl ?? Instance.roadPuzzleCarCtrl;
+        set => PerRun<Current>.Value.Ctrl = value;
+    }
+
+    public static GameState CurGlobalGameState => EscapeStates.Current.Global;
+
+    /// <summary>Nothing in the game listens.</summary>
+    public static event Action<GameState>? OnGameStateChangeEvent
+    {
+        add => PerRun<Current>.Value.Changed += value;
+        remove => PerRun<Current>.Value.Changed -= value;
+    }
+
+    sealed class Current
+    {
+        public IGameCtrl? Ctrl { get; set; }
+
+        public Action<GameState>? Changed { get; set; }
+    }
+
+    RoadPuzzleCarCtrl roadPuzzleCarCtrl = null!;
+
+    /// <summary>A copy of the global state, refreshed every frame; nothing reads it.</summary>
+    public GameState CurrGameState { get; private set; }
+
+    public static void AddGameStateChangeEvent(Action<GameState> listener) => OnGameStateChangeEvent += listener;
+
+    public static void RemoveGameStateChangeEvent(Action<GameState> listener) => OnGameStateChangeEvent -= listener;
+
+    protected override void OnCreate()
+    {
+        roadPuzzleCarCtrl = Scenes.Active.Root.FindBelow<RoadPuzzleCarCtrl>()
+            ?? throw new InvalidOperationException("The scene has no road puzzle.");
+        CurGameCtrl = roadPuzzleCarCtrl;
+    }
+
+    protected override void OnFrame() => CurrGameState = CurGlobalGameState;
+
+    /// <summary>Starts the road puzzle afresh, cleaning up whatever mode ran before.</summary>
+    public void PlayModelGame2()
+    {
+        CurGameCtrl.DisableGame();
+        roadPuzzleCarCtrl.Node.Active = true;
+        roadPuzzleCarCtrl.GameLoad(true);
+        CurGameCtrl = roadPuzzleCarCtrl;
+        SetGlobalGameState(GameState.Start);
+        AudioManager.Instance.PlayBgm();
+    }
+
+    /// <summary>Loads the road puzzle without playing it. Nothing calls it.</summary>
+    public void PreLoadGame()
+    {
+        SetGlobalGameState(GameState.None);
+        roadPuzzleCarCtrl.GameLoad(false);
+        CurGameCtrl = roadPuzzleCarCtrl;
+    }
+
+    public void ReStartGame()
+    {
+        SetGlobalGameState(GameState.Over);
+        CurGameCtrl.ReStartGame();
+        SetGlobalGameState(GameState.Start);
+    }
+
+    /// <summary>On leaving: the mode is cleaned up and put away, and the music stops.</summary>
+    public void GameOver()
+    {
+        SetGlobalGameState(GameState.Over);
+        CurGameCtrl.DisableGame();
+        AudioManager.Instance.StopBgm();
+    }
+
+    public static void SetGlobalGameState(GameState state)
+    {
+        EscapeStates.Current.Global = state;
+        PerRun<Current>.Value.Changed?.Invoke(state);
+    }
+
+    /// <summary>Every button's feedback: a light vibration asked of the host, and the click.</summary>
+    public static void TapBtn()
+    {
+        DOZISDK.Existing?.InvokeVibrate(0);
+        AudioManager.Instance.PlaySFX(NameCode.AudioClip_Click);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Tambor.DOZI;
+
+/// <summary>What the game manager and the screens ask of a play mode.</summary>
+public interface IGameCtrl
+{
+    int GetSaveLevel();
+
+    void GameStart();
+
+    void BackMainPanel();
+
+    void PauseGame(bool isPause);
+
+    void ReStartGame();
+
+    void NextLevel();
+
+    bool IsCanTap();
+
+    void DisableGame();
+}
+
+/// <summary>A mode's sound effects and vibration.</summary>
+public interface IInteractionTools
+{
+    IAudioCtrl AudioCtrl { get; }
+
+    IVibratorCtrl VibratorCtrl { get; }
+}

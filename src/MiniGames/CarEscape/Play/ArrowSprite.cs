@@ -1,0 +1,59 @@
+namespace Tambor.DOZI;
+
+/// <summary>The pictures of the cars' arrows by move; a left-hand move is looked up as its right-hand twin.</summary>
+public sealed class ArrowSpriteData
+{
+    /// <summary>One move's picture.</summary>
+    public readonly record struct SpriteType(CarMove.MoveDir moveDirection, Picture sprite);
+
+    public List<SpriteType> arrows { get; init; } = [];
+
+    public Picture? GetSpriteByType(CarMove.MoveDir moveDir)
+    {
+        var looked = moveDir switch
+        {
+            CarMove.MoveDir.TurnLeft => CarMove.MoveDir.TurnRight,
+            CarMove.MoveDir.AroundLeft => CarMove.MoveDir.AroundRight,
+            _ => moveDir,
+        };
+
+        foreach (var arrow in arrows)
+        {
+            if (arrow.moveDirection == looked) return arrow.sprite;
+        }
+
+        return null;
+    }
+}
+
+/// <summary>Shows a car's move on its roof. The picture is chosen when the car is built, and not again while it plays.</summary>
+public sealed class ArrowSprite(ArrowSpriteData? data) : Component
+{
+    public Sprite? spriteRenderer { get; private set; }
+
+    public CarMove? carMove { get; private set; }
+
+    public CarMove.MoveDir moveDir { get; private set; }
+
+    /// <summary>Finds its sprite and its car, and shows that car's move.</summary>
+    public ArrowSprite Attach(Node arrow, CarMove car)
+    {
+        spriteRenderer = arrow.Find<Sprite>();
+        carMove = car;
+        moveDir = car.currentMoveDir;
+        UpdateSprite(moveDir);
+        return this;
+    }
+
+    /// <summary>Mirrors the picture for the left-hand moves, whatever it showed before; without the pictures nothing changes.</summary>
+    public void UpdateSprite(CarMove.MoveDir moveDirection)
+    {
+        if (data is null || spriteRenderer is not { } sprite) return;
+        var scale = sprite.Node.Scale;
+        var left = moveDirection is CarMove.MoveDir.TurnLeft or CarMove.MoveDir.AroundLeft;
+        sprite.Node.Scale = scale with { X = left ? -MathF.Abs(scale.X) : MathF.Abs(scale.X) };
+        sprite.Picture = data.GetSpriteByType(moveDirection);
+    }
+
+    public void ChangeSpriteRenderer(Picture sprite) => spriteRenderer?.Picture = sprite;
+}

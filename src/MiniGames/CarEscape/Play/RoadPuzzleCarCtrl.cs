@@ -1,0 +1,510 @@
+using Tambor.MiniGames;
+
+namespace Tambor.DOZI;
+
+/// <summary>
+/// The road puzzle: it loads the level's template, gathers its cars and pedestrians, gives a budget of steps and a
+/// countdown, decides the win and the loss with the cars and the road objects, sells a revive, steps and time for a video,
+/// runs the helicopter and the hint, and moves on to the next level.
+/// </summary>
+public sealed class RoadPuzzleCarCtrl : BaseMiniGame
+{
+    /// <summary>A level's steps are its cars and this many more.</summary>
+    public const int SpareSteps = 2;
+
+    public const float LevelSeconds = 200;
+    public const int BonusSteps = 10;
+    public const float BonusSeconds = 30;
+
+    /// <summary>From the end of a level to its panel, and from a loss's offer to the fail panel.</summary>
+    const float ResultDelay = 0.5f, FailPanelDelay = 1;
+
+    const float FocusDistance = 10, FocusSeconds = 1.5f, FocusBackSeconds = 0.5f;
+
+    /// <summary>A tall screen sees the board from higher up.</summary>
+    const float TallRaise = 2;
+
+    const float CatchGrow = 1.1f, CatchGrowSeconds = 0.5f, CatchShrinkSeconds = 0.2f;
+
+    public const string HeliTip = "点击车辆,请求直升机运走";
+
+    readonly IReadOnlyList<Func<Node>> allLevels;
+    readonly Func<Node> helicopter;
+    readonly Func<Mesh, Node> carHintTran;
+    Node? levelTran;
+    CarMove? _hitCarMove;
+    PeopleController? _hitPeople;
+    Vector3 _mCamPostion;
+    Quaternion _cameraRoatetion;
+    int level = 1;
+
+    /// <param name="allLevels">The level templates: the first is played once, at level 1.</param>
+    /// <param name="helicopter">The helicopter booster's model.</param>
+    /// <param name="carHintTran">The hint's outline, made over a car's mesh.</param>
+    public RoadPuzzleCarCtrl(IReadOnlyList<Func<Node>> allLevels, Func<Node> helicopter, Func<Mesh, Node> carHintTran) =>
+        (this.allLevels, this.helicopter, this.carHintTran) = (allLevels, helicopter, carHintTran);
+
+    public static RoadPuzzleCarCtrl Instance => SceneLookup<RoadPuzzleCarCtrl>.Existing
+        ?? throw new InvalidOperationException("The scene has no road puzzle.");
+
+    public static RoadPuzzleCarCtrl? Existing => SceneLookup<RoadPuzzleCarCtrl>.Existing;
+
+    /// <summary>The helicopter has been bought and waits for a car to be tapped.</summary>
+    public static bool IsCallHeli
+    {
+        get => EscapeStates.Current.IsCallHeli;
+        set => EscapeStates.Current.IsCallHeli = value;
+    }
+
+    public static bool IsHeliState
+    {
+        get => EscapeStates.Current.IsHeliState;
+        set => EscapeStates.Current.IsHeliState = value;
+    }
+
+    /// <summary>A hint is being looked for or shown.</summary>
+    public static bool IsHintState
+    {
+        get => EscapeStates.Current.IsHintState;
+        set => EscapeStates.Current.IsHintState = value;
+    }
+
+    static bool IsBoosting => IsCallHeli || IsHeliState || IsHintState;
+
+    /// <summary>The level cycle after the first.</summary>
+    public static IReadOnlyList<int> levels { get; } = [2, 3, 4, 5, 6, 7, 8, 9, 10];
+
+    /// <summary>The cars still on the board.</summary>
+    public List<CarMove> carList { get; } = [];
+
+    /// <summary>Cars not yet sent off by a tap.</summary>
+    public int carCount { get; private set; }
+
+    public int moveStep { get; private set; }
+
+    public float _timer { get; internal set; }
+
+    /// <summary>Cars that still have to leave the board; the level is won when none is left.</summary>
+    public int totalLevelCarNum { get; set; }
+
+    public List<PeopleController> peopleControllers { get; } = [];
+
+    /// <summary>No tapped car is still deciding or bouncing.</summary>
+    public bool CanTap { get; set; }
+
+    /// <summary>Tapped cars whose move has not finished.</summary>
+    public int moveCarCount { get; private set; }
+
+    public bool isPropUsed_Relive { get; private set; }
+
+    /// <summary>Loaded for every level instead of its own, when set.</summary>
+    public Func<Node>? OverrideTemplate { get; set; }
+
+    public Node? LevelTran => levelTran;
+
+    public CarNumManager CarNumManager { get; } = new();
+
+    static RoadPuzzleMainPanel mainPanel => RoadPuzzleMainPanel.Panel;
+
+    /// <summary>
+    /// Asked of the host at every read, and saved through it at every write. A missing answer, or a level below the first,
+    /// reads as the first.
+    /// </summary>
+    public override int Level
+    {
+        get
+        {
+            Log.Info($"-----------level===={level}");
+            level = SavedLevel.Clamp(DOZISDK.Instance.InvokeGetPlayerPrefs(DOZISDK.LevelKey));
+            Log.Info($"-----------level{level}");
+            return level;
+        }
+        set
+        {
+            Log.Info($"过关{value}");
+            level = value;
+            DOZISDK.Instance.InvokeSetPlayerPrefs(DOZISDK.LevelKey, value);
+        }
+    }
+
+    /// <summary>The template that a level number plays: the first once, then the other nine in turn.</summary>
+    public static int TemplateIndex(int level) => level <= 1 ? 0 : levels[(level - 2) % levels.Count] - 1;
+
+    public override bool IsCanTap() => CanTap && CurrentGameState == GameState.Start && moveStep > 0;
+
+    protected override void StartLoad(Action loadCallBack)
+    {
+        levelTran?.Destroy();
+        levelTran = null;
+        var template = OverrideTemplate ?? allLevels.ElementAtOrDefault(TemplateIndex(Level));
+        if (template is not null)
+        {
+            levelTran = Node.Add(template());
+            levelTran.Active = true;
+            CarNumManager.GetAllCarNumAndSet(levelTran);
+            loadCallBack();
+        }
+
+        isLoadGame = true;
+    }
+
+    protected override void GameInit()
+    {
+        (IsCallHeli, IsHeliState, IsHintState) = (false, false, false);
+        var hud = mainPanel;
+        hud.BindClickHeilEvent(() => OnPropBtnClick(0));
+        hud.BindHintEvent(() => OnPropBtnClick(1));
+        hud.BindSetBtnEvent(OpenSettings);
+        hud.BindSelectLevelBtnEvent(SelectLevelPanel.ShowChooser);
+        hud.GetPassPanel.onNextBtnClick = OnClickNextBtn;
+        hud.GetFailPanel.onNoThanskBtnClick = OnClickFailBtn;
+        (_hitPeople, _hitCarMove) = (null, null);
+        isPropUsed_Relive = false;
+        moveCarCount = 0;
+        Round.Run(FillCarList());
+    }
+
+    void OpenSettings()
+    {
+        mainPanel.SetButtonsInteractable(false);
+        SetPanel.ShowPanel().OnPanelHide(_ => { });
+        PauseGame(true);
+        SetPanel.Panel.OnHideCall(() =>
+        {
+            mainPanel.SetButtonsInteractable(true);
+            PauseGame(false);
+        });
+    }
+
+    async Routine FillCarList()
+    {
+        await Round.NextFrame();
+        if (levelTran?.FindBelow<Camera>() is { } camera && Toolkit.DeviceInfo.CurrentDevice is Toolkit.DeviceInfo.DeviceType.AndroidNarrow
+                or Toolkit.DeviceInfo.DeviceType.TallPhone or Toolkit.DeviceInfo.DeviceType.SuperNarrow)
+        {
+            camera.Node.Position += Vector3.UnitY * TallRaise;
+        }
+
+        await Round.NextFrame();
+        var cars = levelTran is null ? [] : CarsOf(levelTran);
+        totalLevelCarNum = cars.Count;
+        foreach (var car in cars)
+        {
+            carList.Add(car);
+            car.ctrl = this;
+            await Round.NextFrame();
+        }
+
+        carCount = carList.Count;
+        if (level == 1 && carList.Count > 1)
+        {
+            carList[1].IsGuideTarget = true;
+            mainPanel.ShowGuide(carList[1].Node);
+        }
+        else
+        {
+            mainPanel.HideGuide();
+        }
+
+        foreach (var people in levelTran?.AllBelow<PeopleController>() ?? [])
+        {
+            people.ctrl = this;
+            peopleControllers.Add(people);
+            await Round.NextFrame();
+        }
+
+        moveStep = totalLevelCarNum + SpareSteps;
+        mainPanel.UpdateStepText(moveStep);
+        _timer = LevelSeconds;
+        mainPanel.UpdateTimeText((int)_timer);
+        mainPanel.UpdateLevel(level);
+        GameStart();
+        CanTap = true;
+        mainPanel.SetButtonsInteractable(true);
+    }
+
+    /// <summary>The level's cars, in the order of its tree: the active descendants tagged as cars.</summary>
+    public static List<CarMove> CarsOf(Node level)
+    {
+        var found = new List<CarMove>();
+        foreach (var car in level.AllBelow<CarMove>(activeOnly: true))
+        {
+            if (car.Node.Tag == CarMove.Tag) found.Add(car);
+        }
+
+        return found;
+    }
+
+    protected override void GameUpdate()
+    {
+        _timer -= Time.Delta;
+        if (_timer <= 0)
+        {
+            _timer = 0;
+            SetGameState(GameState.Over);
+        }
+
+        mainPanel.UpdateTimeText((int)_timer);
+        mainPanel.SetInteractable(IsCanTap());
+    }
+
+    /// <summary>Play goes on. A board with no car left is won, and one with no step left and nothing moving is lost.</summary>
+    public override void GameStart()
+    {
+        base.GameStart();
+        if (totalLevelCarNum <= 0) SetGameState(GameState.Pass);
+        else if (moveStep <= 0 && moveCarCount <= 0) SetGameState(GameState.Over);
+    }
+
+    public override void PauseGame(bool isPause)
+    {
+        base.PauseGame(isPause);
+        mainPanel.SetInteractable(!isPause);
+        if (!isPause && CurrentGameState == GameState.Start) GameStart();
+    }
+
+    public void SubMoveStep(int step)
+    {
+        moveStep += step;
+        mainPanel.UpdateStepText(Math.Max(0, moveStep));
+        moveCarCount++;
+    }
+
+    public void MoveOutTargetCar(CarMove carMove)
+    {
+        carCount--;
+        if (carCount <= 0) mainPanel.SetButtonsInteractable(false);
+    }
+
+    public void MoveOffCar(CarMove target) => carList.Remove(target);
+
+    /// <summary>A tapped car's move has ended; with no step left and nothing moving, the level is lost.</summary>
+    public void CheckMoveStepOver()
+    {
+        DebugExtend.Log($"检查CheckMoveStepOver {moveStep} {moveCarCount}");
+        moveCarCount--;
+        if (moveCarCount <= 0 && moveStep <= 0 && CurrentGameState == GameState.Start) SetGameState(GameState.Over);
+    }
+
+    /// <summary>Adds to the steps, or takes from them for a cost.</summary>
+    public void LevelStepsPlus(int step)
+    {
+        moveStep += step;
+        mainPanel.UpdateStepText(Math.Max(0, moveStep));
+        if (moveStep <= 0 && CurrentGameState == GameState.Start && moveCarCount == 0) SetGameState(GameState.Over);
+    }
+
+    public void HitPeople(CarMove carMove, PeopleController people)
+    {
+        (_hitCarMove, _hitPeople) = (carMove, people);
+        var camera = Camera.Main.Node;
+        (_mCamPostion, _cameraRoatetion) = (camera.Position, camera.Rotation);
+    }
+
+    /// <summary>The camera closes in on a pedestrian who has been hit.</summary>
+    public void FocusOnHitPeople(PeopleController tar)
+    {
+        var camera = Camera.Main.Node;
+        var toward = Vector3.Normalize(tar.Node.Position - camera.Position);
+        camera.MoveTo(camera.Position + toward * FocusDistance, FocusSeconds).Eased(Ease.OutBack);
+    }
+
+    public void HideGuide() => mainPanel.HideGuide();
+
+    protected override void GameOver(bool isOver)
+    {
+        // The end is decided: nothing on the HUD may be pressed until a new level or a reward resumes play.
+        mainPanel.SetInteractable(false);
+        mainPanel.SetButtonsInteractable(false);
+        if (isOver)
+        {
+            if (!Win()) return;
+            Round.After(ResultDelay, () =>
+            {
+                AudioCtrl.PlaySFX(EscapeSounds.WinSound);
+                mainPanel.GetPassPanel.SetButtonText("下一关");
+                mainPanel.GetPassPanel.Show();
+            });
+            return;
+        }
+
+        if (!Lose()) return;
+        Round.After(ResultDelay, () =>
+        {
+            var fail = mainPanel.GetFailPanel;
+            if (_hitPeople is not null)
+            {
+                if (isPropUsed_Relive)
+                {
+                    fail.ShowNoVideoBtn();
+                }
+                else
+                {
+                    isPropUsed_Relive = true;
+                    fail.ShowReviveBtn(OnClickFailBtn_Revive);
+                    QuillonMiniGame.TipManager.ShowTip("撞到小人！");
+                }
+            }
+            else if (moveStep <= 0)
+            {
+                fail.ShowVideoAddStep(BonusSteps, OnClickFailBtn_AddStep);
+                QuillonMiniGame.TipManager.ShowTip("步数耗尽!");
+            }
+            else if (_timer <= 0)
+            {
+                fail.ShowVideoAddTime(BonusSeconds, OnClickFailBtn_AddTime);
+                QuillonMiniGame.TipManager.ShowTip("时间耗尽！");
+            }
+            else
+            {
+                fail.ShowNoVideoBtn();
+            }
+
+            AudioCtrl.PlaySFX(EscapeSounds.LoseSound);
+            Round.After(FailPanelDelay, () => fail.Node.Active = true);
+        });
+    }
+
+    public void OnClickNextBtn() => NextLevel();
+
+    public void OnClickFailBtn() => ReStartGame();
+
+    /// <summary>Ten more steps.</summary>
+    public void OnAddStepBtn()
+    {
+        moveStep += BonusSteps;
+        mainPanel.UpdateStepText(Math.Max(0, moveStep));
+        Revive();
+        GameStart();
+    }
+
+    void OnClickFailBtn_AddStep() => OnAddStepBtn();
+
+    void OnClickFailBtn_AddTime()
+    {
+        _timer += BonusSeconds;
+        mainPanel.UpdateTimeText((int)_timer);
+        Revive();
+        GameStart();
+    }
+
+    /// <summary>Once a level: the pedestrian stands up, the car that hit them goes, and the camera comes back.</summary>
+    void OnClickFailBtn_Revive()
+    {
+        moveCarCount = Math.Max(0, moveCarCount - 1);
+        mainPanel.UpdateStepText(Math.Max(0, moveStep));
+        _hitPeople?.Revive();
+        _hitCarMove?.RemoveCar();
+        (_hitPeople, _hitCarMove) = (null, null);
+        Revive();
+        var camera = Camera.Main.Node;
+        camera.RotateTo(_cameraRoatetion.ToEuler(), FocusBackSeconds);
+        camera.MoveTo(_mCamPostion, FocusBackSeconds).OnComplete(() =>
+        {
+            if (totalLevelCarNum <= 0) GameManager.SetGlobalGameState(DOZI.GameState.Start);
+            else GameStart();
+        });
+    }
+
+    /// <summary>A booster button: refused while a booster is at work or out of play; otherwise its offer, with play paused.</summary>
+    public void OnPropBtnClick(int index)
+    {
+        if (CurrentGameState != GameState.Start || IsBoosting) return;
+        PauseGame(true);
+        TrunCarPropPanel.Panel.Show(index, answer =>
+        {
+            PauseGame(false);
+            if (answer == 1) OnFindCarToHintBtnClk();
+            else if (answer == 0) OnHeliBtnClk();
+        });
+    }
+
+    public void OnHeliBtnClk()
+    {
+        if (CurrentGameState != GameState.Start || IsBoosting) return;
+        AudioCtrl.PlaySFX(EscapeSounds.TapSound);
+        mainPanel.SetButtonsInteractable(false);
+        mainPanel.ShowTipPanel(HeliTip);
+        IsCallHeli = true;
+    }
+
+    /// <summary>The helicopter's car: one still standing on the board; a car on its way, or gone, is not taken.</summary>
+    public void HeliCatchCar(CarMove targetCar)
+    {
+        if (!carList.Contains(targetCar) || targetCar.IsMoving || levelTran is null) return;
+        var heli = levelTran.Add(helicopter()).Get<Helicopter>();
+        IsHeliState = true;
+        mainPanel.HideTipPanel();
+        targetCar.Node.ScaleTo(CatchGrow, CatchGrowSeconds).OnComplete(() => targetCar.Node.ScaleTo(1, CatchShrinkSeconds));
+        AudioCtrl.PlaySFX(EscapeSounds.HeliSound);
+        heli.CatchCar(targetCar.Node, () =>
+        {
+            AudioCtrl.stopClip(EscapeSounds.HeliSound);
+            (IsCallHeli, IsHeliState) = (false, false);
+            mainPanel.SetButtonsInteractable(true);
+            totalLevelCarNum--;
+            if (totalLevelCarNum > 0) return;
+            Log.Info("游戏结束");
+            SetGameState(GameState.Pass);
+        });
+    }
+
+    public void OnFindCarToHintBtnClk()
+    {
+        if (CurrentGameState != GameState.Start || IsBoosting) return;
+        AudioCtrl.PlaySFX(EscapeSounds.TapSound);
+        IsHintState = true;
+        FindCarToHint();
+    }
+
+    /// <summary>Starts the hint's search with no check; the hint booster calls it.</summary>
+    public void FindCarToHint() => Round.Run(HintSearch());
+
+    // The search spans frames while taps change the list, so it walks a copy; finding nothing ends the hint.
+    async Routine HintSearch()
+    {
+        foreach (var car in carList.ToArray())
+        {
+            if (car.IsAlive && carList.Contains(car) && car.IsHintCanMove())
+            {
+                car.ShowCarHint(carHintTran);
+                return;
+            }
+
+            await Round.NextFrame();
+        }
+
+        IsHintState = false;
+    }
+
+    public override void NextLevel()
+    {
+        Level = Level + 1;
+        SetGameState(GameState.None);
+        ReStartGame();
+    }
+
+    public override void BackMainPanel()
+    {
+        GameClean();
+        base.BackMainPanel();
+    }
+
+    // A jump to another level, from the developer's list, clears the board in play first.
+    protected override void ClearLevel()
+    {
+        if (!isLoadGame) return;
+        SetGameState(GameState.None);
+        DestroyGame();
+    }
+
+    protected override void DestroyGame()
+    {
+        levelTran?.Destroy();
+        levelTran = null;
+        peopleControllers.Clear();
+        carList.Clear();
+        Node.Active = false;
+        isLoadGame = false;
+    }
+}

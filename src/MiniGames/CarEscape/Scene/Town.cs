@@ -1,0 +1,125 @@
+using Tambor.Art;
+
+namespace Tambor.DOZI;
+
+/// <summary>The town round a board: grass, the roads with their kerbs and markings, and trees and houses in the blocks.</summary>
+static class Town
+{
+    const float Kerb = 0.22f, Dash = 0.45f, Gap = 0.4f, DashWidth = 0.09f;
+    const float GroundSize = 140;
+    const float ZebraStripe = 0.16f;
+
+    /// <summary>Markings lie a hundredth apart, so that they do not flicker.</summary>
+    static Vector3 Lift(int level) => Vector3.Up * (level * 0.01f);
+
+    public static Node Of(RoadLevel level)
+    {
+        var scenery = new Scenery();
+        var mesh = scenery.Mesh;
+        mesh.Detail(16).Color(EscapeArt.Grass).Rect(level.Middle + Lift(-8), new Vector2(GroundSize));
+        var roads = Roads(level).ToList();
+        foreach (var (from, to) in roads) Strip(mesh, from, to, EscapeScene.RoadWidth + 2 * Kerb, EscapeArt.Kerb, -6);
+        for (var row = 0; row < level.Rows; row++)
+        {
+            for (var column = 0; column < level.Columns; column++)
+            {
+                mesh.Color(EscapeArt.Kerb).Rect(RoadLevel.Crossing(column, row) + Lift(-6), new Vector2(EscapeScene.RoadWidth + 2 * Kerb));
+            }
+        }
+
+        foreach (var (from, to) in roads) Strip(mesh, from, to, EscapeScene.RoadWidth, EscapeArt.Asphalt, -4);
+        for (var row = 0; row < level.Rows; row++)
+        {
+            for (var column = 0; column < level.Columns; column++)
+            {
+                mesh.Color(EscapeArt.Asphalt).Rect(RoadLevel.Crossing(column, row) + Lift(-4), new Vector2(EscapeScene.RoadWidth));
+            }
+        }
+
+        foreach (var (from, to) in roads) Dashes(mesh, from, to);
+        foreach (var walker in level.Walkers) Zebra(mesh, walker);
+        Blocks(scenery, level);
+        return scenery.Build("Town");
+    }
+
+    /// <summary>Every road: between two open crossings, and out of the board from an open side on its edge.</summary>
+    static IEnumerable<(Vector3 From, Vector3 To)> Roads(RoadLevel level)
+    {
+        for (var row = 0; row < level.Rows; row++)
+        {
+            for (var column = 0; column < level.Columns; column++)
+            {
+                var centre = RoadLevel.Crossing(column, row);
+                foreach (var side in Enum.GetValues<Side>())
+                {
+                    if (level.IsClosed(column, row, side)) continue;
+                    var (next, nextRow) = RoadLevel.Next(column, row, side);
+                    if (level.IsOnBoard(next, nextRow))
+                    {
+                        if (side is Side.North or Side.East) yield return (centre, RoadLevel.Crossing(next, nextRow));
+                    }
+                    else
+                    {
+                        yield return (centre, centre + side.Direction() * RoadLevel.ExitLength);
+                    }
+                }
+            }
+        }
+    }
+
+    static void Strip(MeshBuilder mesh, Vector3 from, Vector3 to, float width, Color color, int layer) =>
+        mesh.Color(color).Stripe(from + Lift(layer), to + Lift(layer), width);
+
+    static void Dashes(MeshBuilder mesh, Vector3 from, Vector3 to)
+    {
+        var along = Vector3.Normalize(to - from);
+        var start = EscapeScene.RoadWidth / 2 + 0.2f;
+        var length = Vector3.Distance(from, to) - 2 * start;
+        mesh.Color(Color.White.WithAlpha(0.85f));
+        for (var at = 0f; at + Dash <= length; at += Dash + Gap)
+        {
+            var a = from + along * (start + at);
+            mesh.Stripe(a + Lift(-2), a + along * Dash + Lift(-2), DashWidth);
+        }
+    }
+
+    static void Zebra(MeshBuilder mesh, RoadLevel.Spot walker)
+    {
+        var (along, across) = (walker.Toward.Direction(), walker.Toward.Clockwise().Direction());
+        mesh.Color(Color.White);
+        for (var i = -2; i <= 2; i++)
+        {
+            var centre = walker.Position + along * (i * ZebraStripe * 2);
+            mesh.Stripe(centre - across * 0.7f + Lift(-2), centre + across * 0.7f + Lift(-2), ZebraStripe);
+        }
+    }
+
+    /// <summary>A house or trees in every block between the roads, and a row of trees round the board.</summary>
+    static void Blocks(Scenery scenery, RoadLevel level)
+    {
+        var dice = new Dice(level.Cars.Count * 7 + level.Columns);
+        Prop[] houses = [Props.House, Props.Shop, Props.Tower];
+        Prop[] greens = [Props.Tree, Props.Bush, Props.Pine];
+        for (var row = -1; row < level.Rows; row++)
+        {
+            for (var column = -1; column < level.Columns; column++)
+            {
+                var middle = RoadLevel.Crossing(column, row) + new Vector3(RoadLevel.Spacing / 2, 0, RoadLevel.Spacing / 2);
+                var inside = row >= 0 && row < level.Rows - 1 && column >= 0 && column < level.Columns - 1;
+                if (inside && dice.Chance(0.5f))
+                {
+                    scenery.Put(dice.Pick(houses), middle.X, middle.Z, dice.Pick([0f, 90, 180, 270]), 0.8f,
+                        Palette.Pieces[dice.Range(0, Palette.Pieces.Count)].Lighter(0.25f));
+                }
+                else
+                {
+                    for (var i = 0; i < 3; i++)
+                    {
+                        var offset = new Vector3(dice.Range(-0.6f, 0.6f), 0, dice.Range(-0.6f, 0.6f));
+                        scenery.Put(dice.Pick(greens), middle.X + offset.X, middle.Z + offset.Z, dice.Range(0f, 360), dice.Range(0.55f, 0.8f));
+                    }
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using Tambor.MiniGames;
+
+namespace Tambor.DOZI;
+
+/// <summary>The loss: an offer for a video (a revive, ten steps or thirty seconds) when there is one, or the level afresh.</summary>
+public sealed class FailPanel : Component
+{
+    /// <summary>Where the two buttons stand when both show, from the window's bottom; alone, giving up stands in the middle.</summary>
+    public static readonly Vector2 noThanksPos = new(-230, 140), videoBtnPos = new(230, 140);
+
+    /// <summary>Give up: the level afresh.</summary>
+    public Action? onNoThanskBtnClick { get; set; }
+
+    /// <summary>The current offer's reward.</summary>
+    public Action? onPlayVideoBtnClk { get; set; }
+
+    Node VideoBtn => Node.Search("videoBtn")!;
+
+    Node NoThanksBtn => Node.Search("noTanksBtn")!;
+
+    public bool IsVideoShown => VideoBtn.Active;
+
+    public string GetVideoTitleText => VideoBtn.Search("Caption")?.Find<Label>()?.Text ?? "";
+
+    public static Node Build() => MiniUi.LoseDialog("FailPanel", "没能开出去", "The cars are stuck", new FailPanel(),
+        Ui.Box("Buttons", 900, 180,
+            Ui.Button("noTanksBtn", Icon.Replay, "不用了", Tone.Quiet, "Start over").Sized(420, 164).Pin(Anchor.Bottom, noThanksPos.X, 90),
+            Ui.Button("videoBtn", Icon.Play, "复活", Tone.Go, "Watch a video", Badge.Video).Sized(420, 164)
+                .Pin(Anchor.Bottom, videoBtnPos.X, 90)));
+
+    protected override void OnCreate()
+    {
+        NoThanksBtn.OnClick(OnNoThanksBtnClk);
+        VideoBtn.OnClick(OnPlayVideoBtnClk);
+    }
+
+    public void ShowVideoBtn(string videoBtnTitle, Action callBack, string english)
+    {
+        if (VideoBtn.Search("Caption")?.Find<Label>() is { } caption) caption.Text = videoBtnTitle;
+        if (VideoBtn.Search("English")?.Find<Label>() is { } line) line.Text = english;
+        VideoBtn.Active = true;
+        VideoBtn.Pin(Anchor.Bottom, videoBtnPos.X, 90);
+        NoThanksBtn.Pin(Anchor.Bottom, noThanksPos.X, 90);
+        onPlayVideoBtnClk = callBack;
+    }
+
+    public void ShowVideoAddStep(int step, Action callBack) => ShowVideoBtn($"步数+{step}", callBack, $"{step} more steps");
+
+    public void ShowVideoAddTime(float addTime, Action callBack) =>
+        ShowVideoBtn($"时间+{addTime}s", callBack, $"{addTime} more seconds");
+
+    public void ShowReviveBtn(Action callBack) => ShowVideoBtn("复活", callBack, "Revive");
+
+    public void ShowNoVideoBtn()
+    {
+        VideoBtn.Active = false;
+        NoThanksBtn.Pin(Anchor.Bottom, 0, 90);
+        onPlayVideoBtnClk = null;
+    }
+
+    void OnNoThanksBtnClk()
+    {
+        GameManager.TapBtn();
+        Node.Active = false;
+        onNoThanskBtnClick?.Invoke();
+    }
+
+    // The panel stays open until the video has been watched; the reward then resumes the level.
+    void OnPlayVideoBtnClk()
+    {
+        var reward = onPlayVideoBtnClk;
+        DOZISDK.Instance.InvokeVideoAction(() =>
+        {
+            if (!IsAlive || !Node.Active) return;
+            Node.Active = false;
+            reward?.Invoke();
+        });
+        GameManager.TapBtn();
+    }
+}

@@ -1,0 +1,192 @@
+using System.Globalization;
+using System.Text;
+using Tambor.MiniGames;
+
+namespace Tambor.DOZI;
+
+/// <summary>
+/// The level's HUD: the steps and the countdown, the settings and booster buttons, a tip line, and on level 1 a pulsing
+/// hand over the car to tap. The controller fills it and makes it usable only while a car may be tapped.
+/// </summary>
+public sealed class RoadPuzzleMainPanel : Component
+{
+    public const string LevelBanner = "全新玩法-路口脱困-第{0}关";
+
+    static readonly CompositeFormat BannerFormat = CompositeFormat.Parse(LevelBanner);
+
+    const float TipFade = 0.5f, GuideWait = 0.1f, PulseSeconds = 1;
+    const float HandGrow = 1.2f, RingShrink = 0.8f;
+
+    /// <summary>The steps and the time stand side by side under the top row, and tips under them, clear of the board.</summary>
+    const float ReadoutRow = -215, ReadoutX = 262, TipRow = -340;
+
+    Action? heliAction;
+    Action? setAction;
+    Action? hintAction;
+    bool isInteractable = true;
+    bool areButtonsInteractable = true;
+
+    public static RoadPuzzleMainPanel Panel => SceneLookup<RoadPuzzleMainPanel>.Existing
+        ?? throw new InvalidOperationException("The scene has no road puzzle HUD.");
+
+    Node HeliBtn => Node["Boosters/HeliBtn"];
+
+    Node FindCarToHintBtn => Node["Boosters/FindCarToHintBtn"];
+
+    Node SetBtn => Node["SetBtn"];
+
+    Node SelectLevelBtn => Node["SelectLevelBtn"];
+
+    Node TipGroup => Node["Tip"];
+
+    /// <summary>The guide's parts: the ring and the hand go over the car; the ring, the hand and the glow pulse.</summary>
+    public Node[] guideNodes => [Node["Guide/Ring"], Node["Guide/Hand"], Node["Guide/GuideText"], Node["Guide/Glow"]];
+
+    public PassPanel GetPassPanel => Node.Parent!.FindBelow<PassPanel>()!;
+
+    public FailPanel GetFailPanel => Node.Parent!.FindBelow<FailPanel>()!;
+
+    public bool IsInteractable => isInteractable;
+
+    public bool AreButtonsInteractable => areButtonsInteractable;
+
+    public static Node Build() => Ui.Screen("RoadPuzzleMainPanel", new RoadPuzzleMainPanel(),
+        MiniUi.SettingsButton("SetBtn"),
+        MiniUi.LevelPill("SelectLevelBtn").Named("SelectLevelBtn"),
+        Ui.Pill("StepText", Icon.Car, "", 400).Pin(Anchor.Top, -ReadoutX, ReadoutRow),
+        Ui.Pill("TimeText", Icon.Clock, "", 400).Pin(Anchor.Top, ReadoutX, ReadoutRow),
+        Ui.Pill("LevelBanner", "", 520).Pin(Anchor.Top, 0, -320).Hidden(),
+        Ui.Hint(RoadPuzzleCarCtrl.HeliTip, "Tap a car for the helicopter to carry away").Named("Tip").Pin(Anchor.Top, 0, TipRow)
+            .With(new CanvasGroup()).Hidden(),
+        MiniUi.Boosters(
+            Ui.Booster("HeliBtn", Icon.Helicopter, "直升机", "Airlift", Badge.Video),
+            Ui.Booster("FindCarToHintBtn", Icon.Hint, "提示", "Hint", Badge.Video)),
+        Ui.Screen("Guide",
+            Ui.Image("Ring", Tambor.Engine.KitArt.Ring, 240).Floating(),
+            Ui.Hand().Floating(),
+            Ui.Hint("点击可以开走的车", "Tap a car whose way is clear").Named("GuideText").Pin(Anchor.Top, 0, TipRow),
+            Ui.Image("Glow", Tambor.Engine.KitArt.Ring, 320).Floating()).Hidden());
+
+    protected override void OnCreate()
+    {
+        HeliBtn.OnClick(() => Press(heliAction));
+        SetBtn.OnClick(() => Press(setAction));
+        FindCarToHintBtn.OnClick(() => Press(hintAction));
+
+        // The level's button is inert: the chooser it once opened is a developer's, and nothing opens it from here.
+        SelectLevelBtn.OnClick(() => { });
+        if (SelectLevelBtn.FindBelow<Label>() is { } title) title.Text = "路口脱困";
+    }
+
+    static void Press(Action? action)
+    {
+        action?.Invoke();
+        GameManager.TapBtn();
+    }
+
+    /// <summary>A second binding replaces the first.</summary>
+    public void BindClickHeilEvent(Action? onClick) => heliAction = onClick;
+
+    public void BindSetBtnEvent(Action? onClick) => setAction = onClick;
+
+    /// <summary>The hint offer goes through the booster dialog, so that it is paid by a video like the helicopter.</summary>
+    public void BindHintEvent(Action? onClick) => hintAction = onClick;
+
+    /// <summary>The given action is never called: the level button does nothing.</summary>
+    public void BindSelectLevelBtnEvent(Action? onClick)
+    {
+    }
+
+    public void UpdateStepText(int step) => SetText("StepText", $"剩余步数{step}");
+
+    public void UpdateTimeText(int time) => SetText("TimeText", $"倒计时：{time}");
+
+    /// <summary>The banner is written and kept hidden.</summary>
+    public void UpdateLevel(int time)
+    {
+        SetText("LevelBanner", string.Format(CultureInfo.InvariantCulture, BannerFormat, time));
+        Node["LevelBanner"].Active = false;
+    }
+
+    public string TextOf(string name) => Node[name].FindBelow<Label>()?.Text ?? "";
+
+    void SetText(string name, string text)
+    {
+        if (Node[name].FindBelow<Label>() is { } label) label.Text = text;
+    }
+
+    /// <summary>The whole HUD, which the controller opens only while a car may be tapped.</summary>
+    public void SetInteractable(bool on)
+    {
+        isInteractable = on;
+        Apply();
+    }
+
+    /// <summary>The booster and settings buttons, closed while a booster or the settings are in use.</summary>
+    public void SetButtonsInteractable(bool on)
+    {
+        areButtonsInteractable = on;
+        Apply();
+    }
+
+    void Apply()
+    {
+        var buttons = isInteractable && areButtonsInteractable;
+        HeliBtn.Get<Button>().Interactable = buttons;
+        FindCarToHintBtn.Get<Button>().Interactable = buttons;
+        SetBtn.Get<Button>().Interactable = buttons;
+    }
+
+    public void ShowTipPanel(string txt)
+    {
+        var tip = TipGroup;
+        tip.Get<CanvasGroup>().Alpha = 0;
+        if (tip.Search("Caption")?.Find<Label>() is { } caption) caption.Text = txt;
+        tip.Active = true;
+        tip.Get<CanvasGroup>().FadeTo(1, TipFade);
+    }
+
+    public void HideTipPanel() => TipGroup.Active = false;
+
+    /// <summary>Puts the ring and the hand over a car, and sets the ring, the hand and the glow pulsing afresh.</summary>
+    public void ShowGuide(Node target)
+    {
+        Node["Guide"].Active = true;
+        foreach (var node in guideNodes)
+        {
+            node.Active = true;
+            node.KillTweens();
+            node.Scaled(1);
+        }
+
+        Place(target);
+        this.After(GuideWait, () => Place(target));
+        var nodes = guideNodes;
+        Pulse(nodes[1], HandGrow);
+        Pulse(nodes[0], RingShrink);
+        Pulse(nodes[3], RingShrink);
+    }
+
+    void Place(Node target)
+    {
+        if (!target.IsAlive) return;
+        var nodes = guideNodes;
+        LevelGame.PointHand(nodes[0], target);
+        LevelGame.PointHand(nodes[1], target);
+        LevelGame.PointHand(nodes[3], target);
+    }
+
+    static void Pulse(Node node, float scale) =>
+        node.ScaleTo(scale, PulseSeconds).Linear().Loops(Tween.Forever, LoopKind.Yoyo);
+
+    public void HideGuide()
+    {
+        foreach (var node in guideNodes)
+        {
+            node.KillTweens();
+            node.Active = false;
+        }
+
+        Node["Guide"].Active = false;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Tambor.DOZI;
+
+/// <summary>The booster dialog: what the helicopter or the hint does, paid by a video; closing it or saying no answers -1.</summary>
+public sealed class TrunCarPropPanel : Component
+{
+    /// <summary>One offer's texts and picture; 0 is the helicopter, 1 the hint.</summary>
+    public readonly record struct PropStringInfo(int id, string title, string english, Picture icon, string tipTxt, string tipEnglish);
+
+    public static readonly IReadOnlyList<PropStringInfo> propStringInfos =
+    [
+        new(0, "直升机", "Airlift", Icon.Helicopter, "直升机会运走一辆你点击的车", "A helicopter carries away the car you tap"),
+        new(1, "提示", "Hint", Icon.Hint, "找出一辆现在可以开走的车", "Shows a car that can drive off now"),
+    ];
+
+    Action<int>? answer;
+
+    public int taskId { get; private set; }
+
+    public static TrunCarPropPanel Panel => SceneLookup<TrunCarPropPanel>.Existing
+        ?? throw new InvalidOperationException("The scene has no booster dialog.");
+
+    public bool IsShown => Node.Active;
+
+    public static Node Build() => Ui.Dialog("直升机", "Airlift", new TrunCarPropPanel(),
+            Ui.Close("colseBtn"),
+            Ui.Prize("PropIcon", Icon.Helicopter),
+            Ui.Message("", "").Named("TipsText"),
+            Ui.Row("Buttons",
+                Ui.Button("noBtn", Icon.Close, "不用了", Tone.Quiet, "No thanks").Sized(400, 164),
+                Ui.Button("yesBtn", Icon.Play, "使用", Tone.Go, "Watch a video", Badge.Video).Sized(400, 164)).Spaced(30))
+        .Named("TrunCarPropPanel").Hidden();
+
+    protected override void OnCreate()
+    {
+        Node.Search("colseBtn")!.OnClick(OnColseBtnBtnClick);
+        Node.Search("noBtn")!.OnClick(OnNoBtnBtnClick);
+        Node.Search("yesBtn")!.OnClick(OnYesBtnBtnClick);
+    }
+
+    /// <summary>Shows the offer of booster <paramref name="id"/>; an id without texts keeps the last ones.</summary>
+    public void Show(int id, Action<int> callBack)
+    {
+        taskId = id;
+        foreach (var info in propStringInfos)
+        {
+            if (info.id != id) continue;
+            UpdateTipsInfo(info);
+            break;
+        }
+
+        answer = callBack;
+        Show();
+    }
+
+    public void Show() => Node.Active = true;
+
+    public void Hide() => Node.Active = false;
+
+    void UpdateTipsInfo(PropStringInfo info)
+    {
+        var title = Node.Search("Title")!;
+        title.Find<Label>()?.Text = info.title;
+        if (title.FindBelow<Label>() is { } caption) caption.Text = info.title;
+        if (title.Search("English")?.Find<Label>() is { } english) english.Text = info.english;
+        Node.Search("PropIcon")!.Search("Icon")!.Get<Image>().Picture = info.icon;
+        var tips = Node.Search("TipsText")!;
+        if (tips.Search("Caption")?.Find<Label>() is { } text) text.Text = info.tipTxt;
+        if (tips.Search("English")?.Find<Label>() is { } line) line.Text = info.tipEnglish;
+    }
+
+    void OnColseBtnBtnClick() => Decline(nameof(OnColseBtnBtnClick));
+
+    void OnNoBtnBtnClick() => Decline(nameof(OnNoBtnBtnClick));
+
+    void Decline(string button)
+    {
+        DebugExtend.Log(button);
+        answer?.Invoke(-1);
+        GameManager.TapBtn();
+        Hide();
+    }
+
+    // The dialog stays open, and the level paused, until the video has been watched or the offer is declined.
+    void OnYesBtnBtnClick()
+    {
+        DebugExtend.Log(nameof(OnYesBtnBtnClick));
+        DOZISDK.Instance.InvokeVideoAction(() =>
+        {
+            if (!IsAlive || !IsShown) return;
+            answer?.Invoke(taskId);
+            Hide();
+        });
+        GameManager.TapBtn();
+    }
+}

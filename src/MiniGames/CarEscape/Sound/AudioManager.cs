@@ -1,0 +1,60 @@
+namespace Tambor.DOZI;
+
+/// <summary>
+/// The scene's music and click player. It follows the game's switches, and tells the host of each change through the bridge.
+/// </summary>
+public sealed class AudioManager : Component
+{
+    bool isClickOn = true;
+    int music = -1;
+
+    readonly ClipRes[] clickClips = [EscapeSounds.Click, EscapeSounds.Hit];
+
+    public static AudioManager Instance => SceneLookup<AudioManager>.Existing
+        ?? throw new InvalidOperationException("The scene has no AudioManager.");
+
+    protected override void OnCreate()
+    {
+        Data.onUpdateValueIsMuteBGM += UpdateBgVolume;
+        Data.onUpdateValueIsMuteEffect += UpdateClickVolume;
+    }
+
+    protected override void OnStart()
+    {
+        UpdateBgVolume(Data.IsMuteBGM);
+        UpdateClickVolume(Data.IsMuteEffect);
+    }
+
+    public void UpdateBgVolume(bool isMute)
+    {
+        // A muted song plays on unheard, so that it is there again when the music is switched back on.
+        MiniAudioManager.Existing?.MusicToggle = !isMute;
+        DOZISDK.Existing?.InvokeBgmSwitch(!isMute);
+    }
+
+    public void UpdateClickVolume(bool isMute)
+    {
+        isClickOn = !isMute;
+        MiniAudioManager.Existing?.SoundToggle = !isMute;
+        DOZISDK.Existing?.InvokeSfxSwitch(!isMute);
+    }
+
+    /// <summary>0 is the click, 1 the crash.</summary>
+    public void PlaySFX(int index)
+    {
+        if (isClickOn) MiniAudioManager.Existing?.PlayOneShot(clickClips[index]);
+    }
+
+    public void PlayBgm()
+    {
+        if (MiniAudioManager.Existing is not { } player) return;
+        StopBgm();
+        music = player.PlayMusic(EscapeSounds.Bgm);
+    }
+
+    public void StopBgm()
+    {
+        if (music >= 0) MiniAudioManager.Existing?.StopMusic(music);
+        music = -1;
+    }
+}

@@ -1,0 +1,214 @@
+using Tambor.DOZI;
+using static Tambor.DOZI.CarMove.MoveDir;
+
+namespace Tambor.Tests.MiniGames.CarEscape;
+
+/// <summary>A player on the road puzzle: taps, bounces, the end of a level, the offers and the boosters.</summary>
+public sealed class PlayTests : IDisposable
+{
+    readonly Player game = Headless.Home();
+
+    public PlayTests()
+    {
+        HubWay.Enter(game, CarEscapeGame.HostId);
+        WaitForPlay();
+    }
+
+    static RoadPuzzleCarCtrl Road => RoadPuzzleCarCtrl.Instance;
+
+    static BaseGameState.GameState State => BaseGameState.CurrentGameState;
+
+    public void Dispose() => game.Dispose();
+
+    void WaitForPlay() => game.WaitUntil(() => RoadPuzzleCarCtrl.Existing is { LevelTran: not null } road && road.IsCanTap()
+        && road.carList.Count == road.totalLevelCarNum);
+
+    /// <summary>A board of the test's own, on a straight east and west road through one or two crossings.</summary>
+    void Play(RoadLevel board)
+    {
+        Road.OverrideTemplate = () => EscapeScene.Build(board);
+        Road.ReStartGame();
+        WaitForPlay();
+    }
+
+    static RoadLevel Board(int columns, RoadLevel.CarSpot[] cars, RoadLevel.Arm[]? closed = null, RoadLevel.Spot[]? stones = null) =>
+        new(columns, 1, closed ?? [], cars, stones ?? [], [], []);
+
+    static RoadLevel.CarSpot Car(int column, Side toward, Side heading, CarMove.MoveDir move, float at = 2) =>
+        new(new RoadLevel.Spot(column, 0, toward, at), heading, move);
+
+    void Tap(CarMove car) => game.Tap(CarEscapePilot.PointOf(car));
+
+    [Fact]
+    public void A_blocked_car_costs_a_step_drives_to_the_car_ahead_and_backs_up_and_the_way_clears_for_it_later()
+    {
+        var (behind, ahead) = (Road.carList[0], Road.carList[1]);
+        var start = behind.Node.Position;
+        Assert.Equal("剩余步数4", RoadPuzzleMainPanel.Panel.TextOf("StepText"));
+
+        Tap(behind);
+        Assert.Equal(3, Road.moveStep);
+        Assert.False(Road.IsCanTap());
+        game.Run(0.2f);
+        Assert.True(Vector3.Distance(start, behind.Node.Position) > 0.5f);
+        game.Run(1.5f);
+        Near.Equal(start, behind.Node.Position);
+        Assert.True(Road.IsCanTap());
+        Assert.Equal(2, Road.carList.Count);
+
+        Tap(ahead);
+        Tap(behind);
+        game.WaitUntil(() => game.Sees("PassPanel"));
+        Assert.Equal(1, Road.moveStep);
+    }
+
+    [Fact]
+    public void The_next_level_is_saved_only_when_next_is_pressed_and_the_second_level_plays_its_own_board()
+    {
+        Tap(Road.carList[1]);
+        Tap(Road.carList[0]);
+        game.WaitUntil(() => game.Sees("PassPanel"));
+        Assert.Equal(1, game.Save.GetInt(DOZISDK.LevelKey, 1));
+
+        game.Click("btn");
+        WaitForPlay();
+        Assert.Equal(2, game.Save.GetInt(DOZISDK.LevelKey, 1));
+        Assert.Equal(RoadLevels.All[1].Cars.Count, Road.carList.Count);
+    }
+
+    [Fact]
+    public void A_press_that_began_on_a_car_taps_it_wherever_it_is_released()
+    {
+        var ahead = Road.carList[1];
+        game.Press(CarEscapePilot.PointOf(ahead));
+        game.MoveTo(new Vector2(100, 1700));
+        game.Step(2);
+        game.Release();
+        game.Step(2);
+        Assert.DoesNotContain(ahead, Road.carList);
+    }
+
+    [Fact]
+    public void Time_that_runs_out_while_the_last_car_drives_off_is_won_once_the_time_bought_resumes_play()
+    {
+        Tap(Road.carList[1]);
+        game.Run(0.1f);
+        Tap(Road.carList[0]);
+        Road._timer = 0.05f;
+        game.WaitUntil(() => game.Sees("FailPanel"));
+        Assert.Empty(Road.carList);
+        Assert.Equal(0, Road.totalLevelCarNum);
+
+        game.Click("videoBtn");
+        game.WaitUntil(() => game.Sees("PassPanel"));
+    }
+
+    [Fact]
+    public void A_light_that_takes_the_last_steps_during_a_pause_ends_the_level_when_play_resumes()
+    {
+        game.Click("SetBtn");
+        Road.LevelStepsPlus(-Road.moveStep);
+        Assert.Equal(BaseGameState.GameState.Pause, State);
+
+        game.Click("continueButton");
+        game.WaitUntil(() => game.Sees("FailPanel"));
+        Assert.Equal("步数+10", Road.Node.Parent!.FindBelow<FailPanel>()!.GetVideoTitleText);
+        game.Click("videoBtn");
+        game.WaitUntil(() => !game.Sees("FailPanel"));
+        Assert.Equal(10, Road.moveStep);
+        Assert.Equal(BaseGameState.GameState.Start, State);
+        Assert.True(Road.CanTap);
+    }
+
+    [Fact]
+    public void Once_a_level_has_ended_the_settings_cannot_be_opened_over_its_result()
+    {
+        Road._timer = 0.01f;
+        game.Step(2);
+        Assert.Equal(BaseGameState.GameState.Idle, State);
+        Assert.False(RoadPuzzleMainPanel.Panel.Node.Search("SetBtn")!.Get<Button>().Interactable);
+        game.Tap(Sight.PointOf(RoadPuzzleMainPanel.Panel.Node.Search("SetBtn")!));
+        Assert.False(game.Sees("SetPanel"));
+        game.WaitUntil(() => game.Sees("FailPanel"));
+    }
+
+    [Fact]
+    public void A_hint_that_finds_no_car_ends_and_leaves_the_boosters_free()
+    {
+        Play(Board(1, [Car(0, Side.West, Side.East, Forward), Car(0, Side.East, Side.West, Forward)]));
+        Road.OnFindCarToHintBtnClk();
+        game.Step(4);
+        Assert.False(RoadPuzzleCarCtrl.IsHintState);
+        Road.OnPropBtnClick(0);
+        Assert.True(TrunCarPropPanel.Panel.IsShown);
+    }
+
+    [Fact]
+    public void A_turning_car_is_stopped_by_a_stone_between_a_crossing_where_it_may_not_turn_and_the_next()
+    {
+        var stone = new RoadLevel.Spot(0, 0, Side.East, 2);
+        Play(Board(2, [Car(0, Side.West, Side.East, TurnLeft)], closed: [new(0, 0, Side.North)], stones: [stone]));
+        var car = Road.carList[0];
+        Assert.False(car.IsHintCanMove());
+        Tap(car);
+        Assert.False(car.CanMove);
+        Assert.Equal("Stone", car.hitCar?.Name);
+    }
+
+    [Theory]
+    [InlineData("no crossing ahead", 0, Side.West, Side.West, TurnLeft)]
+    [InlineData("a U-turn with no second crossing", 0, Side.West, Side.East, AroundLeft)]
+    public void A_turning_car_with_no_way_at_all_is_blocked_the_hint_agrees_and_taps_are_free_again(
+        string why, int column, Side toward, Side heading, CarMove.MoveDir move)
+    {
+        Play(Board(1, [Car(column, toward, heading, move), Car(0, Side.North, Side.North, Forward)]));
+        var car = Road.carList[0];
+        Assert.False(car.IsHintCanMove(), why);
+        Tap(car);
+        Assert.False(car.CanMove);
+        game.Run(1.5f);
+        Assert.True(Road.IsCanTap());
+        Assert.Equal(0, Road.moveCarCount);
+        Assert.Contains(car, Road.carList);
+    }
+
+    [Fact]
+    public void A_restart_puts_the_camera_back_where_the_board_has_it()
+    {
+        var pose = Camera.Main.Node.Position;
+        Camera.Main.Node.Position += new Vector3(0, -3, 5);
+        Road.ReStartGame();
+        WaitForPlay();
+        Near.Equal(pose, Camera.Main.Node.Position);
+    }
+
+    [Fact]
+    public void The_helicopter_takes_only_a_car_still_on_the_board_and_the_level_is_won_when_it_has_carried_the_last()
+    {
+        var (behind, ahead) = (Road.carList[0], Road.carList[1]);
+        Tap(ahead);
+        Road.OnHeliBtnClk();
+        Tap(ahead);
+        Assert.False(RoadPuzzleCarCtrl.IsHeliState);
+
+        Tap(behind);
+        Assert.True(RoadPuzzleCarCtrl.IsHeliState);
+        game.WaitUntil(() => game.Sees("PassPanel"), seconds: 20);
+        Assert.Equal(0, Road.totalLevelCarNum);
+        Assert.Equal(3, Road.moveStep);
+    }
+
+    [Fact]
+    public void The_settings_button_at_back_main_restarts_and_the_one_at_restart_main_leaves()
+    {
+        Tap(Road.carList[1]);
+        game.Click("SetBtn");
+        game.Click("BackMain");
+        WaitForPlay();
+        Assert.Equal(2, Road.carList.Count);
+
+        game.Click("SetBtn");
+        game.Click("RestartMain");
+        game.WaitUntil(() => game.Sees("UI_MainPanel"));
+    }
+}

@@ -1,0 +1,76 @@
+using Tambor.DOZI;
+
+namespace Tambor.Tests.MiniGames.CarEscape;
+
+/// <summary>The plain rules: which board a level plays, how a turn is rounded, and where a blocked turn stops.</summary>
+public sealed class RulesTests
+{
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(10, 9)]
+    [InlineData(11, 1)]
+    [InlineData(19, 9)]
+    [InlineData(20, 1)]
+    public void Level_one_plays_the_first_board_once_and_the_other_nine_come_round_in_turn(int level, int board) =>
+        Assert.Equal(board, RoadPuzzleCarCtrl.TemplateIndex(level));
+
+    static readonly Vector3[] Corner = [new(0, 0, -3), Vector3.Zero, new(3, 0, 0)];
+
+    [Fact]
+    public void A_corner_becomes_an_arc_of_the_turn_radius_sampled_at_tenths()
+    {
+        var path = CornerPath.Pass(Corner);
+        Assert.Equal(1 + 1 + 9 + 1 + 1, path.Count);
+        Near.Equal(new Vector3(0, 0, -0.4f), path[1]);
+        Near.Equal(new Vector3(0.4f, 0, 0), path[^2]);
+        var centre = new Vector3(0.4f, 0, -0.4f);
+        foreach (var point in path.Skip(2).Take(9)) Assert.Equal(GameData.CarRotRadiu, Vector3.Distance(centre, point), 1e-4f);
+    }
+
+    [Theory]
+    [InlineData(1, 10, 17)]
+    [InlineData(2, 3, 1 + 11 + 1 + 2)]
+    [InlineData(1, 1, 2)]
+    public void A_bounce_stops_part_way_round_the_corner_it_is_cut_at(int pointIndex, int pointCount, int points)
+    {
+        Vector3[] twoCorners = [new(0, 0, -3), Vector3.Zero, new(3, 0, 0), new(3, 0, 3)];
+        var back = CornerPath.Back(twoCorners, pointIndex, pointCount);
+        Assert.Equal(pointIndex == 1 && pointCount == 10 ? CornerPath.Pass(twoCorners).Count : points, back.Count);
+    }
+
+    [Theory]
+    [InlineData(0.29f, 1)]
+    [InlineData(0.3f, 3)]
+    [InlineData(0.89f, 7)]
+    [InlineData(1.19f, 8)]
+    [InlineData(1.2f, 10)]
+    public void A_blocked_turn_stops_by_how_far_past_the_crossing_its_blocker_stands(float distance, int pointCount)
+    {
+        var contact = Vector3.UnitX * distance;
+        var (count, points) = StopClass.Of(Vector3.Zero, Vector3.UnitZ, Vector3.UnitX, contact, halfCar: 0.65f);
+        Assert.Equal(pointCount, count);
+        var end = count switch
+        {
+            1 => new Vector3(0, 0, -GameData.CarRotRadiu),
+            10 => contact - Vector3.UnitX * 0.65f,
+            _ => contact,
+        };
+        Near.Equal(end, points[^1]);
+    }
+
+    [Theory]
+    [InlineData("levels", true)]
+    [InlineData("../levels", false)]
+    [InlineData("data/levels", false)]
+    [InlineData("/etc/passwd", false)]
+    [InlineData("..", false)]
+    [InlineData("", false)]
+    public void A_data_file_is_written_only_under_its_own_name_in_the_game_s_folder(string name, bool allowed)
+    {
+        var path = Data.PathInFolder(name, ".txt");
+        Assert.Equal(allowed, path is not null);
+        if (path is not null) Assert.StartsWith(Path.GetFullPath(Data.PackagedFolder), path, StringComparison.Ordinal);
+    }
+}

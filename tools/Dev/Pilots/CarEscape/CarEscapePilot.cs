@@ -1,0 +1,76 @@
+using Tambor.DOZI;
+
+namespace Tambor.Dev;
+
+/// <summary>Taps the cars in the order that the hint's dry run clears the board, and lets each pedestrian step off the road first.</summary>
+public sealed class CarEscapePilot() : MiniGamePilot(CarEscapeGame.HostId)
+{
+    /// <summary>A car that crosses a pedestrian's way reaches it within this, so they must stand at the kerb for longer.</summary>
+    const float WalkerClearance = 2.5f;
+
+    const float LevelSeconds = 120;
+
+    /// <summary>The proofs, found once: the trial is no part of playing a level.</summary>
+    static readonly Lazy<EscapeTrial.Proof[]> Proofs = new(() => [.. RoadLevels.All.Select(EscapeTrial.Run)]);
+
+    public override int Levels => RoadLevels.All.Count;
+
+    public override int GesturesToMidPlay => 3;
+
+    public override Solution? Solve(int level, int seed) =>
+        Proofs.Value[level - 1] is { IsSound: true } proof ? Solution.Of(proof.Order.Select(car => $"Car{car}")) : null;
+
+    public override void Reach(KeyValueStore save, int level) => save.SetInt(DOZISDK.LevelKey, level);
+
+    public override void Enter(Player player)
+    {
+        _ = Proofs.Value;
+        base.Enter(player);
+    }
+
+    /// <summary>The middle of its roof.</summary>
+    public static Vector2 PointOf(CarMove car) => Camera.Main.WorldToScreen(car.Node.Position + Vector3.Up * 0.9f);
+
+    static bool IsReady(RoadPuzzleCarCtrl road) =>
+        road.IsCanTap() && road.carList.Count == road.totalLevelCarNum && road.LevelTran is not null;
+
+    public override void Win(Player player)
+    {
+        player.WaitUntil(() => RoadPuzzleCarCtrl.Existing is { } road && road.LevelTran is not null && IsReady(road));
+        var road = RoadPuzzleCarCtrl.Instance;
+        var template = RoadPuzzleCarCtrl.TemplateIndex(road.Level);
+        var proof = Proofs.Value[template];
+        if (!proof.IsSound) throw player.Failure($"Board {template + 1} is not sound: {string.Join(" ", proof.Faults)}");
+        var cars = RoadPuzzleCarCtrl.CarsOf(road.LevelTran!);
+        var end = Time.UnscaledElapsed + LevelSeconds;
+        foreach (var index in proof.Order)
+        {
+            var car = cars[index];
+            player.WaitUntil(() => road.IsCanTap() && road.peopleControllers.All(walker => walker.StandingLeft > WalkerClearance),
+                seconds: 30);
+            if (Time.UnscaledElapsed > end) throw player.Failure("The level took too long.");
+            player.Tap(PointOf(car));
+            player.WaitUntil(() => !road.carList.Contains(car) || player.Sees("FailPanel"), seconds: 5);
+            if (player.Sees("FailPanel")) throw player.Failure($"{car.Node.Name} did not drive off.");
+
+            // A stone is gone only once the shovel has driven through it.
+            if (car.IsShovel) player.WaitUntil(() => car.IsOff, seconds: 10);
+        }
+
+        player.WaitUntil(() => player.Sees("PassPanel"), seconds: 20);
+    }
+
+    public override void Next(Player player) => player.Click("btn");
+
+    public override void TourScreens(Player player)
+    {
+        player.WaitUntil(() => RoadPuzzleCarCtrl.Existing is { } road && IsReady(road));
+        player.Click("HeliBtn");
+        player.Shot("booster");
+        player.Click("noBtn");
+        player.WaitUntil(() => RoadPuzzleCarCtrl.Instance.IsCanTap());
+        player.Click("SetBtn");
+        player.Shot("settings");
+        player.Click("continueButton");
+    }
+}
