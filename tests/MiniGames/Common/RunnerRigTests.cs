@@ -110,7 +110,7 @@ public sealed class RunnerRigTests : IDisposable
     }
 
     [Fact]
-    public void Pieces_cover_their_stretches_scaled_by_length_and_leave_gaps_open()
+    public void Pieces_cover_their_stretches_scaled_by_length_leave_gaps_open_and_share_a_model_of_each_length()
     {
         var track = Scenes.Active.Root.Add(RunnerTrack.Build(Look, [new(0, 12), new(15, 4)], y: 1));
         game.Step();
@@ -122,6 +122,12 @@ public sealed class RunnerRigTests : IDisposable
         Assert.False(Physics.Raycast(new Ray(new(1, 5, 13.5f), -Vector3.Up), out _));
         Assert.True(Physics.Raycast(new Ray(new(2.4f, 5, 18.9f), -Vector3.Up), out _));
         Assert.False(Physics.Raycast(new Ray(new(2.6f, 5, 16), -Vector3.Up), out _));
+
+        var again = RunnerTrack.Build(Look, [new(40, 12)]);
+        Assert.Same(Model(track.Children[0]), Model(again.Children[0]));
+        Assert.NotSame(Model(track.Children[0]), Model(track.Children[1]));
+
+        static Mesh Model(Node piece) => piece[RunnerTrack.ModelName].Get<MeshView>().Mesh;
     }
 
     [Fact]

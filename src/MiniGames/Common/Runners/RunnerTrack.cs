@@ -4,6 +4,7 @@ namespace Tambor.MiniGames;
 /// Builds a runner's track from pieces of road along +z. A piece's node stands at the middle of its stretch, at its height,
 /// and is scaled along z by its length; its solid box collider is the road's slab, and its model a child that undoes the
 /// scale, so that rounded edges and stripes keep their shape on a long piece. A gap is a stretch that no piece covers.
+/// The models are made once a run for each look and length, so that building a track again makes none.
 /// </summary>
 public static class RunnerTrack
 {
@@ -15,6 +16,9 @@ public static class RunnerTrack
 
     /// <summary>A hair over a surface, so that markings on it do not flicker.</summary>
     const float Lift = 0.01f;
+
+    /// <summary>The finish's chequers, in two rows, and its arch: the posts' height and radius and the banner's height.</summary>
+    const float Square = 0.5f, Rows = 2, ArchHeight = 3.4f, Post = 0.22f, BannerHeight = 0.8f;
 
     /// <summary>The name of a piece's model, under its node.</summary>
     public const string ModelName = "Road";
@@ -31,8 +35,10 @@ public static class RunnerTrack
     public static Node Piece(string name, TrackSpan span, TrackLook look, float y = 0, Layer layer = default)
     {
         var slab = new BoxCollider(new(look.Width, look.Thickness, 1), new(0, look.Top - look.Thickness / 2, 0));
+        var models = PerRun<Models>.Value.Roads;
+        if (!models.TryGetValue((look, span.Length), out var road)) models[(look, span.Length)] = road = Road(look, span.Length);
         return new Node(name, slab,
-                new Node(ModelName, new MeshView(Road(look, span.Length))).Scaled(new Vector3(1, 1, 1 / span.Length)))
+                new Node(ModelName, new MeshView(road)).Scaled(new Vector3(1, 1, 1 / span.Length)))
             .At(0, y, span.Middle).Scaled(new Vector3(1, 1, span.Length)).OnLayer(layer);
     }
 
@@ -75,7 +81,20 @@ public static class RunnerTrack
     /// </summary>
     public static Node Line(string name, float z, TrackLook look, string text, Color arch, float y = 0)
     {
-        const float Square = 0.5f, Rows = 2, ArchHeight = 3.4f, Post = 0.22f, BannerHeight = 0.8f;
+        var (width, top) = (look.Width, look.Top);
+        var lines = PerRun<Models>.Value.Lines;
+        if (!lines.TryGetValue((look, arch), out var model)) lines[(look, arch)] = model = LineModel(look, arch);
+        var (floor, frame) = model;
+        var style = new TextStyle(BannerHeight * 0.62f, Color.White).Outlined(arch.Darker(0.45f));
+        return new Node(name,
+                new Node("Floor", new MeshView(floor)),
+                new Node("Arch", new MeshView(frame)),
+                new Node("Text", new Label(text, style)).Sized(width, BannerHeight).At(0, top + ArchHeight - BannerHeight / 2, -0.16f))
+            .At(0, y, z);
+    }
+
+    static (Mesh Floor, Mesh Arch) LineModel(TrackLook look, Color arch)
+    {
         var (width, top) = (look.Width, look.Top);
         var columns = Math.Max(2, Maths.RoundToInt(width / Square));
         var square = width / columns;
@@ -93,11 +112,14 @@ public static class RunnerTrack
             .Mirrored(part => part.Cylinder(new(width / 2 + Post, top + ArchHeight / 2, 0), Post, ArchHeight, 0.05f))
             .Slab(new(0, top + ArchHeight - BannerHeight / 2, 0), new(width + 4 * Post, BannerHeight, 0.3f), 0.12f, 0.08f)
             .Color(arch.Darker(0.25f)).Mirrored(part => part.Sphere(new(width / 2 + Post, top + ArchHeight + 0.05f, 0), Post * 1.3f));
-        var style = new TextStyle(BannerHeight * 0.62f, Color.White).Outlined(arch.Darker(0.45f));
-        return new Node(name,
-                new Node("Floor", new MeshView(floor.Build())),
-                new Node("Arch", new MeshView(frame.Build())),
-                new Node("Text", new Label(text, style)).Sized(width, BannerHeight).At(0, top + ArchHeight - BannerHeight / 2, -0.16f))
-            .At(0, y, z);
+        return (floor.Build(), frame.Build());
+    }
+
+    /// <summary>The models made so far in this run, by look and length, and the finish's by look and colour.</summary>
+    sealed class Models
+    {
+        public Dictionary<(TrackLook, float), Mesh> Roads { get; } = [];
+
+        public Dictionary<(TrackLook, Color), (Mesh, Mesh)> Lines { get; } = [];
     }
 }
