@@ -119,6 +119,14 @@ static class PlankArt
     /// </summary>
     public static Node Bay(PlankLevel level)
     {
+        // Made once a run for each track, so that playing it again makes no new meshes.
+        var bays = PerRun<Dictionary<PlankLevel, Scenery>>.Value;
+        if (!bays.TryGetValue(level, out var bay)) bays[level] = bay = BayOf(level);
+        return bay.Build("Bay");
+    }
+
+    static Scenery BayOf(PlankLevel level)
+    {
         const float Side = 60, Before = 30, After = 60, PierSpacing = 5;
         var scenery = new Scenery();
         var length = level.Length;
@@ -157,6 +165,6 @@ static class PlankArt
             }
         }
 
-        return scenery.Build("Bay");
+        return scenery;
     }
 }
