@@ -84,7 +84,7 @@ public static class SZPKScene
 
     /// <summary>A wall at its line, with an entry and an exit across the whole road.</summary>
     static Node Wall(TrackPiece piece) => new Node("Geli",
-            new Node("Model", new MeshView(RunnerArt.Wall(piece.Length))),
+            new Node("Model", new MeshView(Backdrop.Wall(piece.Length))),
             End("Enter", new Geli(isEnter: true), -piece.X, 0),
             End("Exit", new Geli(isEnter: false), -piece.X, piece.Length))
         .At(piece.X, 0, piece.Z);
