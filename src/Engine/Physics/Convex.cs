@@ -70,6 +70,7 @@ readonly record struct Convex(Vector3 Centre, Quaternion Rotation, Vector3 Half,
 
         // Backing off, even to behind the origin, lets a shape that starts flush be stopped at distance 0.
         var startsClear = entry >= 0;
+        if (startsClear && SphereOnFace(mover, origin, direction, face, maxDistance) is { } flat) return flat;
         var start = startsClear ? entry - RunUp : 0;
         var from = origin + direction * start;
         if (!NarrowPhase.Sweep(this, mover, ToJitter(turn), from, direction, out var point, out _, out var normal, out var rest))
@@ -80,6 +81,26 @@ readonly record struct Convex(Vector3 Centre, Quaternion Rotation, Vector3 Half,
         var distance = MathF.Max(0, start + rest);
         if (distance > maxDistance || (rest <= 0 && !startsClear)) return null;
         return new Impact(distance, Centre + Rotation * (Vector3)point, Rotation * (rest > 0 ? (Vector3)normal : face));
+    }
+
+    /// <summary>
+    /// A sphere that meets a plain box on the flat of a face, as a foot meets the ground, needs no search: the face's plane is
+    /// the whole answer. Null when the meeting is at an edge or a corner, or there is none.
+    /// </summary>
+    Impact? SphereOnFace(in Convex sphere, Vector3 origin, Vector3 direction, Vector3 face, float maxDistance)
+    {
+        if (Radius > 0 || sphere.Half != Vector3.Zero) return null;
+        var axis = face.X != 0 ? 0 : face.Y != 0 ? 1 : 2;
+        var side = face[axis];
+        var distance = (side * (Half[axis] + sphere.Radius) - origin[axis]) / direction[axis];
+        if (distance < 0 || distance > maxDistance) return null;
+        var centre = origin + direction * distance;
+        for (var other = 0; other < 3; other++)
+        {
+            if (other != axis && MathF.Abs(centre[other]) > Half[other]) return null;
+        }
+
+        return new Impact(distance, Centre + Rotation * (centre - face * sphere.Radius), Rotation * face);
     }
 
     public void SupportMap(in JVector direction, out JVector result)

@@ -39,6 +39,20 @@ public sealed class QueryTests : PhysicsFixture
         }
     }
 
+    /// <summary>A sphere dropped on a box lands on its top, on the rounded reach of its edge, or passes it by.</summary>
+    [Theory]
+    [InlineData(0.5f, 3.5f)]
+    [InlineData(1, 3.5f)]
+    [InlineData(1.3f, 3.6f)]
+    [InlineData(1.6f, null)]
+    public void A_sphere_dropped_on_a_box_meets_its_face_or_the_curve_round_its_edge(float x, float? distance)
+    {
+        Place("Floor", default, new BoxCollider(new Vector3(2)));
+
+        Assert.Equal(distance.HasValue, Physics.SphereCast(new Ray(new Vector3(x, 5, 0), -Vector3.UnitY), 0.5f, out var hit, 10));
+        Assert.Equal(distance ?? 0, hit.Distance, 1e-3f);
+    }
+
     [Theory]
     [InlineData("sphere", 0, 0, 8f)]
     [InlineData("sphere", 1.2f, 0, 8.4f)]
