@@ -21,5 +21,6 @@ public static class Catalogue
         new SZPK.NumberRunnerGame(),
         new CZPK.PlankRunGame(),
         new DOZI.CarEscapeGame(),
+        new RunnerM.CrowdRunGame(),
     ];
 }

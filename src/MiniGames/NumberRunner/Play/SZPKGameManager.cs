@@ -1,5 +1,4 @@
 using Tambor.MiniGames;
-using Tambor.QuillonMiniGame;
 
 namespace Tambor.SZPK;
 
@@ -77,10 +76,8 @@ public sealed class SZPKGameManager(Func<Node> level, Node promptUI) : LevelGame
         }
     }
 
-    // The song waits for the first press.
     protected override void OnStart()
     {
-        MiniGameSolution.Instance.Init();
         levelnum = Saved.Value;
         InitLevel();
     }

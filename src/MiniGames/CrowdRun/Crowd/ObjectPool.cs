@@ -1,0 +1,63 @@
+namespace Tambor.RunnerM;
+
+/// <summary>Copies of a template made once, under one parent, and handed out by switching them on.</summary>
+public sealed class ObjectPool<T> where T : Component
+{
+    readonly List<T> _pool = [];
+
+    /// <summary>Makes <paramref name="amount"/> copies under <paramref name="parent"/>, all switched off.</summary>
+    public ObjectPool(Func<Node> prefab, int amount, Node parent)
+    {
+        (this.prefab, this.parent) = (prefab, parent);
+        CreatePool(amount);
+    }
+
+    public Func<Node> prefab { get; }
+
+    /// <summary>Whether an exhausted pool makes one more copy; nothing sets it.</summary>
+    public bool autoExpand { get; set; }
+
+    public Node parent { get; }
+
+    public IReadOnlyList<T> Copies => _pool;
+
+    public void CreatePool(int amount)
+    {
+        for (var i = 0; i < amount; i++) CreateObject();
+    }
+
+    /// <summary>
+    /// One more copy, made in full at once, so that taking it later only switches it on, and then switched off until it is
+    /// taken; the flag is not read.
+    /// </summary>
+    public T CreateObject(bool isActiveByDefault = false)
+    {
+        _ = isActiveByDefault;
+        var node = parent.Add(prefab());
+        node.Active = false;
+        var copy = node.Get<T>();
+        _pool.Add(copy);
+        return copy;
+    }
+
+    /// <summary>The first copy that is not both switched on and enabled.</summary>
+    public bool HasFreeObject(out T obj)
+    {
+        foreach (var copy in _pool)
+        {
+            if (copy.Node.Active && copy.Enabled) continue;
+            obj = copy;
+            return true;
+        }
+
+        obj = null!;
+        return false;
+    }
+
+    public T GetFreeObject()
+    {
+        if (HasFreeObject(out var free)) return free;
+        if (autoExpand) return CreateObject();
+        throw new InvalidOperationException(string.Format("没有类型  {0}", typeof(T).Name));
+    }
+}

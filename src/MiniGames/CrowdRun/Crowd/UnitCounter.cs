@@ -1,0 +1,36 @@
+namespace Tambor.RunnerM;
+
+/// <summary>The count over the crowd; it goes when the crowd is wiped out.</summary>
+public sealed class UnitCounter(Label counterText, CrowdUnitManager unitManager) : Component
+{
+    public Label _counterText => counterText;
+
+    public CrowdUnitManager _unitManager => unitManager;
+
+    /// <summary>Told the count after the label shows it.</summary>
+    public event Action<int>? OnAmountUpdated;
+
+    protected override void OnEnable()
+    {
+        unitManager.OnCountChanged += Show;
+        unitManager.OnAllUnitsDestroyed += Hide;
+    }
+
+    protected override void OnDisable()
+    {
+        unitManager.OnCountChanged -= Show;
+        unitManager.OnAllUnitsDestroyed -= Hide;
+    }
+
+    protected override void OnStart() => counterText.Text = Text(unitManager.Count);
+
+    void Show(int count)
+    {
+        counterText.Text = Text(count);
+        OnAmountUpdated?.Invoke(count);
+    }
+
+    void Hide() => Node.Active = false;
+
+    static string Text(int count) => CountText.Of(count);
+}

@@ -1,0 +1,34 @@
+using Tambor.MiniGames;
+
+namespace Tambor.RunnerM;
+
+/// <summary>
+/// Stands a figure on the ground under it, or lets it sink at a steady speed: a sphere of 0.15 cast straight down over 0.1
+/// from the figure's position, on whose hit the figure stands 0.2 up. The runner rig's ground follower does the casting.
+/// </summary>
+public sealed class UnitGravity : Component
+{
+    public const float CastRadius = 0.15f, CastLength = 0.1f, StandHeight = 0.2f;
+
+    public float _gravity { get; } = 5;
+
+    public LayerMask _groundLayerMask { get; init; }
+
+    GroundFollower? follower;
+
+    public bool IsGrounded => follower?.IsGrounded ?? false;
+
+    /// <summary>The rig's follower, cast as this figure casts: its sphere starts at the figure and reaches 0.1 down.</summary>
+    public static GroundFollower Follower(LayerMask ground) => new()
+    {
+        Ground = ground,
+        Radius = CastRadius,
+        Hover = StandHeight,
+        Lift = StandHeight - CastRadius,
+        Reach = CastLength - (StandHeight - CastRadius),
+        Gravity = 0,
+        FallSpeed = 5,
+    };
+
+    protected override void OnCreate() => follower = Node.Get<GroundFollower>();
+}

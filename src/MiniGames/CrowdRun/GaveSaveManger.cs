@@ -1,0 +1,46 @@
+using Tambor.MiniGames;
+
+namespace Tambor.RunnerM;
+
+/// <summary>Sets up the saved level's track, starts the song, and takes each run's outcome as the level's.</summary>
+public sealed class GaveSaveManger() : SaveManager<GaveSaveManger>([.. CrowdTrack.All.Select(TrackScene.Template)])
+{
+    public override int Level
+    {
+        get => RCMG.Instance.CurrentLevel;
+        set => RCMG.Instance.CurrentLevel = value;
+    }
+
+    protected override MiniGameBridge Facade => RCMG.Instance;
+
+    /// <summary>The track of the level in play.</summary>
+    public CrowdTrack Track => CrowdTrack.All[LevelCycle.ByNumber(levelNum, CrowdTrack.All.Count)];
+
+    /// <summary>Whether a state may follow: a run that is won cannot be lost, nor one that is lost be won.</summary>
+    public bool Accepts(GameState state) => state switch
+    {
+        GameState.Defeat => !Round.IsWon,
+        GameState.Finish => !Round.IsLost,
+        _ => true,
+    };
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        MiniAudioManager.Instance.PlayMusic(CrowdRunSounds.Bgm);
+    }
+
+    protected override void OnEnable() => GameStateManager.OnStateChange += Decide;
+
+    protected override void OnDisable() => GameStateManager.OnStateChange -= Decide;
+
+    protected override void OnLevelSetUp()
+    {
+    }
+
+    void Decide(GameState state)
+    {
+        if (state == GameState.Defeat) Lose();
+        else if (state == GameState.Finish) Win();
+    }
+}

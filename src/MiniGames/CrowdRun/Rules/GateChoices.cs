@@ -1,0 +1,44 @@
+namespace Tambor.RunnerM;
+
+/// <summary>Every way through a track's gate pairs, with the count that each leaves at the finish.</summary>
+public static class GateChoices
+{
+    /// <summary>The count at the finish after taking the right gate of each pair where <paramref name="rights"/> says so.</summary>
+    public static int Outcome(CrowdTrack track, ReadOnlySpan<bool> rights)
+    {
+        var count = 1;
+        for (var i = 0; i < track.Gates.Length && count > 0; i++)
+        {
+            count = CrowdSize.Limit(track.Gates[i].Side(rights[i]).Calculate(count) ?? count);
+        }
+
+        return count;
+    }
+
+    /// <summary>Every choice of sides, with its count at the finish, in the order of their bits (bit i set: right at pair i).</summary>
+    public static List<(bool[] Rights, int Count)> All(CrowdTrack track)
+    {
+        var pairs = track.Gates.Length;
+        var all = new List<(bool[], int)>(1 << pairs);
+        for (var bits = 0; bits < 1 << pairs; bits++)
+        {
+            var rights = new bool[pairs];
+            for (var i = 0; i < pairs; i++) rights[i] = (bits >> i & 1) == 1;
+            all.Add((rights, Outcome(track, rights)));
+        }
+
+        return all;
+    }
+
+    /// <summary>The choice that leaves the most figures; of equals, the first.</summary>
+    public static (bool[] Rights, int Count) Best(CrowdTrack track)
+    {
+        var best = (Rights: Array.Empty<bool>(), Count: -1);
+        foreach (var choice in All(track))
+        {
+            if (choice.Count > best.Count) best = choice;
+        }
+
+        return best;
+    }
+}

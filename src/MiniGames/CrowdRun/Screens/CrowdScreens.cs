@@ -1,0 +1,36 @@
+using Tambor.MiniGames;
+
+namespace Tambor.RunnerM;
+
+/// <summary>A level's canvas: the start screen, the run's banner, and the two results, with the switcher that shows them.</summary>
+static class CrowdScreens
+{
+    /// <summary>The start screen's hint sits over the crowd's feet, and its hand under it.</summary>
+    const float HintHeight = 430, HandHeight = 700;
+
+    /// <summary>The developer's list of levels keeps to the bottom left corner, clear of the banner.</summary>
+    const float PickerInset = 100;
+
+    public static Node Build()
+    {
+        // The press that starts the run lands on a layer of its own, under the buttons.
+        var start = Ui.Screen("startPanel",
+            Ui.Screen("PressArea", new StartPanel()),
+            MiniUi.OverlayButton(),
+            LevelBanner.Pill("startBanner"),
+            Ui.Hint("按住并左右拖动，带领小人冲过终点", "Hold and drag to lead the crowd past the target").Pin(Anchor.Bottom, 0, HintHeight),
+            Ui.Hand(new Vector2(260, 0)).Pin(Anchor.Bottom, 0, HandHeight));
+        var levelPill = LevelBanner.Pill("levelText");
+        var game = Ui.Screen("GamePanel", new GamePanel(levelPill.Get<Label>()), MiniUi.OverlayButton(), levelPill);
+        var restart = MiniUi.ReplayButton("RestartButton");
+        var leaveLost = MiniUi.HomeButton("ExitButton");
+        var fail = MiniUi.LoseDialog("failPanel", "人数不够", "Not enough runners", restart, leaveLost);
+        fail.Add(new FailPanel(restart.Get<Button>(), leaveLost.Get<Button>()));
+        var next = MiniUi.NextButton("WinButton");
+        var leaveWon = MiniUi.HomeButton("ExitButton");
+        var win = MiniUi.WinDialog("WinPanel", next, leaveWon);
+        win.Add(new WinPanel(next.Get<Button>(), leaveWon.Get<Button>()));
+        return MiniUi.Screens(new UIManager(start, fail, win, game), start, game, fail, win,
+            LevelPicker.Build(() => GaveSaveManger.Instance, Anchor.BottomLeft, PickerInset, PickerInset));
+    }
+}

@@ -1,0 +1,108 @@
+using Tambor.RunnerM;
+
+namespace Tambor.Dev;
+
+/// <summary>Takes the gates that leave the most runners, steering the crowd by dragging as a player does.</summary>
+public sealed class CrowdRunPilot() : MiniGamePilot(CrowdRunGame.HostId)
+{
+    /// <summary>The finger travels at most this far a frame, and the crowd's target closes this share of its gap a frame.</summary>
+    const float MostTravel = 60, Gain = 0.5f;
+
+    /// <summary>A drag that nears a side of the screen lifts and starts again from the middle.</summary>
+    const float Edge = 140, HoldHeight = 520;
+
+    public override int Levels => CrowdTrack.All.Count;
+
+    public override int GesturesToMidPlay => 1;
+
+    public override int BusiestLevel => CrowdTrack.All.Count;
+
+    /// <summary>Level n's track, as the game picks it.</summary>
+    public static CrowdTrack TrackOf(int level) => CrowdTrack.All[level % CrowdTrack.All.Count];
+
+    public override Solution? Solve(int level, int seed)
+    {
+        var track = TrackOf(level);
+        var (rights, count) = GateChoices.Best(track);
+        return count >= track.Target ? Solution.Of(rights.Select(right => right ? "right" : "left")) : null;
+    }
+
+    public override void Reach(KeyValueStore save, int level) => save.SetInt(RCMG.LevelKey, level);
+
+    public override void Win(Player player) => Run(player, finishShots: false);
+
+    /// <summary>Steers the crowd along the best route to the finish, and waits for the win.</summary>
+    static void Run(Player player, bool finishShots)
+    {
+        player.WaitUntil(() => player.Sees("startPanel"));
+        var manager = GaveSaveManger.Instance;
+        var track = manager.Track;
+        var route = new CrowdRoute(track, GateChoices.Best(track).Rights);
+        var crowd = manager.CurrentLevel!.FindBelow<RunnerMoveMent>()!;
+        var finger = new Vector2(Screen.Centre.X, HoldHeight);
+        player.Press(finger);
+        player.Step();
+        while (GameStateManager.CurrentGameState == GameState.Game && crowd.Node.Position.Z < track.Length)
+        {
+            var gap = route.XAt(crowd.Node.Position.Z) - crowd.TargetPosition.X;
+            var travel = Math.Clamp(gap * Gain / PixelWorth(crowd), -MostTravel, MostTravel);
+            if (finger.X + travel is < Edge or > 1080 - Edge)
+            {
+                player.Release();
+                player.Step();
+                finger = new Vector2(Screen.Centre.X, HoldHeight);
+                player.Press(finger);
+            }
+            else
+            {
+                finger.X += travel;
+                player.MoveTo(finger);
+            }
+
+            player.Step();
+        }
+
+        player.Release();
+        var arrived = crowd.Node.Get<CrowdUnitManager>().Count;
+        if (finishShots)
+        {
+            player.Shot("finish-line", settle: 0.5f);
+        }
+
+        player.WaitUntil(() => GameStateManager.CurrentGameState != GameState.Game, 10);
+        if (GameStateManager.CurrentGameState == GameState.Defeat)
+            throw player.Failure($"{arrived} of the {route.Target} planned reached the finish of {track.Name}, short of {track.Target}.");
+        if (finishShots) player.Shot("dancing", settle: 0.1f);
+        player.WaitUntil(() => player.Sees("WinPanel"), 10);
+    }
+
+    public override void Next(Player player) => player.Click("WinButton");
+
+    // Running straight through the middle takes the right gate of each pair, on the first track too few.
+    public override void TourScreens(Player player)
+    {
+        Run(player, finishShots: true);
+        player.Click("WinButton");
+        player.WaitUntil(() => player.Sees("startPanel"));
+        player.Press(new Vector2(Screen.Centre.X, HoldHeight));
+        player.Run(4);
+        player.Shot("running");
+        player.Release();
+        player.WaitUntil(() => player.Sees("failPanel") || player.Sees("WinPanel"), 40);
+        player.Shot("finished");
+        player.Click(player.Sees("failPanel") ? "RestartButton" : "WinButton");
+        player.WaitUntil(() => player.Sees("startPanel"));
+        player.Click("btn_Setting");
+        player.Shot("settings");
+        player.Click("btn_BackMain");
+        HubWay.ScrollTo(player, CrowdRunGame.HostId);
+        player.Shot("hub");
+    }
+
+    /// <summary>How far the crowd's target moves across the track for each pixel that the finger travels.</summary>
+    static float PixelWorth(RunnerMoveMent crowd)
+    {
+        var input = crowd.Node.Parent!.FindBelow<HanderInput>()!;
+        return MathF.Abs(input.WorldPositionDelta(Screen.Centre, Screen.Centre + Vector2.UnitX).X) * input._sensitivity;
+    }
+}
