@@ -98,6 +98,20 @@ public sealed class PlankGameTests : IDisposable
     }
 
     [Fact]
+    public void A_tall_pile_lifts_the_camera_over_its_top_and_draws_it_back()
+    {
+        var start = Car.Cam!.Position - Car.Node.Position;
+        player.Press(Road);
+        Car.GetBoard(60);
+        player.Run(3);
+
+        var (camera, top) = (Car.Cam.Position - Car.Node.Position, Car.PileTrans.Position.Y + Car.Count * Car.OffsetX);
+        Assert.True(Car.Cam.Position.Y > top + 1, $"The camera at {Car.Cam.Position.Y} is below the pile's top at {top}.");
+        Assert.True(camera.Z < start.Z - 3);
+        player.Release();
+    }
+
+    [Fact]
     public void The_drag_steers_at_most_a_step_a_frame_and_never_off_the_road()
     {
         player.Press(Road);

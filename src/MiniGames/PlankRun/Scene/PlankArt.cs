@@ -127,15 +127,16 @@ static class PlankArt
 
     static Scenery BayOf(PlankLevel level)
     {
-        const float Side = 60, Before = 30, After = 60, PierSpacing = 5;
+        // The water reaches the horizon even from a camera lifted over a tall pile; its breakers stay near the road.
+        const float Side = 160, Before = 40, After = 240, PierSpacing = 5, BreakersAside = 50, BreakersPast = 60;
         var scenery = new Scenery();
         var length = level.Length;
         scenery.Mesh.Color(Sea).Rect(new(0, SeaLevel, length / 2 + (After - Before) / 2), new(2 * Side, length + Before + After))
             .Color(Foam);
         var dice = new Dice(level.Name.Sum(letter => letter));
-        for (var z = -Before + 4; z < length + After; z += 7)
+        for (var z = -Before + 4; z < length + BreakersPast; z += 7)
         {
-            var x = dice.Range(-Side + 6, Side - 6);
+            var x = dice.Range(-BreakersAside, BreakersAside);
             if (MathF.Abs(x) < 5) continue;
             scenery.Mesh.Rect(new(x, SeaLevel + 0.01f, z), new(dice.Range(1.2f, 2.6f), 0.12f), 0.06f);
         }

@@ -64,7 +64,7 @@ static class PlankTrack
         var start = new Vector3(0, top, PlankLevel.StartZ);
         var car = root.Add(Car().At(start));
         var camera = root.Add(RunnerCamera.Behind(start, CameraOffset, CameraPitch, FieldOfView, PlankArt.Sky,
-            new FollowRig(car) { Axes = Vector3.UnitZ }));
+            new FollowRig(car) { Axes = Vector3.UnitZ }).With(new PileCamera(car.Get<CarMove>())));
         car.Get<CarMove>().Cam = camera;
         root.Add(PlankArt.Bay(level));
         return root;
