@@ -22,5 +22,6 @@ public static class Catalogue
         new CZPK.PlankRunGame(),
         new DOZI.CarEscapeGame(),
         new RunnerM.CrowdRunGame(),
+        new ZuzozArOvEdu.CrowdGridGame(),
     ];
 }

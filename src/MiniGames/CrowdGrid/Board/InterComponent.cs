@@ -1,0 +1,32 @@
+using Tambor.MiniGames;
+
+namespace Tambor.ZuzozArOvEdu.Vok;
+
+/// <summary>One cell of a board, on its anchor: the person who stands on it, and whether it is blocked or holds a queue.</summary>
+public sealed class InterComponent : Component, ICell
+{
+    public GridPos MapPos;
+    public Vector3 forword;
+    public bool isObstacle { get; set; }
+    public InterType GridType;
+
+    /// <summary>1 while its person has been taken for the fill prop and the cell has not been looked at again.</summary>
+    public int mark;
+
+    public bool IsTroop { get; set; }
+
+    public MoveComponent? playerMoveComponent;
+
+    public bool HasPerson => playerMoveComponent is not null;
+
+    public bool IsCanPass => playerMoveComponent is null && !IsTroop && !isObstacle;
+
+    protected override void OnStart() => forword = Node.Forward;
+
+    public void Reset(GridPos mapPos) => (playerMoveComponent, isObstacle, MapPos, IsTroop, mark) = (null, false, mapPos, false, 0);
+
+    public void OnReach(MoveComponent person, Action? callback) => callback?.Invoke();
+
+    /// <summary>The doors call it after putting a new person on the cell.</summary>
+    public void CheakPlayerGrid() => LevelManager.MapManager.currentMap?.UpdatePlayerBackState(MapPos);
+}

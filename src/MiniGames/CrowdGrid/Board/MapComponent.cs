@@ -1,0 +1,412 @@
+using Tambor.MiniGames;
+using Tambor.Tools;
+using Tambor.ZuzozArOvEdu.GameUI;
+using Tambor.ZuzozArOvEdu.Tarsk;
+
+namespace Tambor.ZuzozArOvEdu.Vok;
+
+/// <summary>
+/// A board: the grid of cells on which the crowd stands, the exit row last. It lays out a level, places its people, wires
+/// its doors and first vehicles, turns taps into walks, and keeps the reachability of every cell.
+/// </summary>
+public sealed class MapComponent(Node MapParent) : Component
+{
+    const float MaxTime = 6300;
+    const int TutorialPeople = 9;
+    const int LevelPeople = 123;
+    const int SpecialPeople = 6;
+    const float SwapGrow = 1.2f;
+    const float SwapSeconds = 0.3f;
+
+    static readonly SkinType[] GuideColours =
+        [SkinType.Red, SkinType.Yellow, SkinType.Blue, SkinType.Yellow, SkinType.Red, SkinType.Blue, SkinType.Yellow, SkinType.Blue, SkinType.Red];
+
+    static readonly SkinType[] TutorialColours =
+        [SkinType.Blue, SkinType.Blue, SkinType.Blue, SkinType.Red, SkinType.Red, SkinType.Red, SkinType.Yellow, SkinType.Yellow, SkinType.Yellow];
+
+    public readonly List<List<MapNode>> map = [];
+    public readonly PathFinder pathFinder = new();
+    public readonly List<InterComponent> InterPoints = [];
+    public readonly List<MoveComponent> Players = [];
+    public Action<int, int>? onPeopleMoveAction;
+    public Node? curLevelRoot;
+    public MapManager? mapManager;
+    public LevelDataMap? levelDataMap;
+    public BaseDoorBehaviour[] doors = [];
+    public Node? level2Item;
+    public bool CanBeDrive;
+    public bool CanMovePlayer = true;
+    public bool hasSelected;
+    public MoveComponent? SelectA;
+    public MoveComponent? SelectB;
+    public float playerMoveDuration = 8;
+
+    public int ExitRow => map.Count - 1;
+
+    protected override void OnStart()
+    {
+        foreach (var shadow in Node.AllBelow<BlobShadow>()) shadow.Enabled = shadow.Enabled;
+    }
+
+    /// <summary>Builds this board for a level: its grid, then the tutorial's nine people or a level template.</summary>
+    public void MapInit(MapManager owner, LevelInfo info)
+    {
+        mapManager = owner;
+        var root = LevelManager.Instance.GetRootTran;
+        root.DestroyChildren();
+        level2Item = null;
+        curLevelRoot = root;
+        foreach (var row in map)
+            foreach (var node in row)
+                if (node.GetInterComponent is InterComponent { playerMoveComponent: { } stale }) stale.ResycleSelf();
+        map.Clear();
+        InterPoints.Clear();
+        Players.Clear();
+        for (var r = 0; r < MapParent.Children.Count; r++)
+        {
+            var row = new List<MapNode>();
+            var columns = MapParent.Children[r];
+            for (var c = 0; c < columns.Children.Count; c++)
+            {
+                var anchor = columns.Children[c].Children[0];
+                var cell = anchor.Get<InterComponent>();
+                cell.Reset(new GridPos(r, c));
+                InterPoints.Add(cell);
+                row.Add(new MapNode(new GridPos(r, c), cell, anchor));
+            }
+
+            map.Add(row);
+        }
+
+        var fill = owner.moveFind;
+        fill.Init(map);
+        fill.Unlocked = node => (node.GetInterComponent as InterComponent)?.playerMoveComponent?.ShowOutline();
+        fill.NoneLeft = NoneLeft;
+        SkinManager.Instance.ResetCounts();
+        Log.Info($"{info}");
+        if (info.senceId == 1) LoadLevelMapLevel1();
+        else LoadLevelMap(info);
+    }
+
+    static void NoneLeft()
+    {
+        PropPanel.HidePanel();
+        for (var id = 0; id < 3; id++) GameManager.Instance.SetPropBtnInteractable(id, false);
+    }
+
+    void LoadLevelMapLevel1()
+    {
+        LevelManager.Instance.ActiveEvn(1);
+        var colours = SaveTools.IsHaveGuide ? [.. GuideColours] : Shuffle([.. TutorialColours]);
+        for (var i = 0; i < InterPoints.Count && i < colours.Count; i++)
+        {
+            var cell = InterPoints[i];
+            var person = SkinManager.Instance.CreatePeople(colours[i], cell.Node, false, false).Get<MoveComponent>();
+            person.SetInterPoint(cell);
+            if (cell.MapPos.X == ExitRow) person.ShowOutline();
+        }
+
+        SkinManager.Instance.LoadBusResources();
+        BusManager.Instance.vehicleType = 0;
+        BusManager.Instance.InitFindAllBus();
+        levelDataMap = null;
+        onPeopleMoveAction = null;
+        doors = [];
+        GameManager.Instance.Init(1, TutorialPeople, MaxTime);
+    }
+
+    void LoadLevelMap(LevelInfo info)
+    {
+        levelDataMap = mapManager!.GetLevel02DataMap;
+        Log.Info($"--当前关1111-->{info.senceId}");
+        var station = LevelManager.Instance.ActiveEvn(StationOf(GameManager.Instance.level));
+        if (station?.mainCamera is { } camera) (camera.Node.FindBelow<CameraAdaptive>() ?? camera.Node.Add(new CameraAdaptive())).Adaptive();
+        var template = LoadResourcesManager.GetLevelItem(info.levelName);
+        var item = curLevelRoot!.Add(template.Build());
+        level2Item = item;
+        item.Active = true;
+        SkinManager.Instance.LoadBusResources();
+        BusManager.Instance.vehicleType = (int)SkinManager.Instance.BusPrefabType;
+        var levelItem = item.Get<LevelItem>();
+        levelItem.Init();
+        doors = levelItem.GetBaseDoorBehaviours;
+        levelDataMap.Init(levelItem, info.levelType == GameMode.Special ? SpecialPeople : 0, Rng.Shared);
+        var grid = levelDataMap.gridMap;
+        for (var y = 0; y < grid.height; y++)
+        {
+            for (var x = 0; x < grid.width; x++)
+            {
+                var data = grid.GetGrid(x, y);
+                if (data.cellType != GridMap.CellType.Road || data.C <= 0) continue;
+                var cell = (InterComponent)map[y][x].GetInterComponent;
+                var person = SkinManager.Instance.CreatePeople(NumToSkinType(data.C), cell.Node,
+                    info.levelType == GameMode.Special && data.special > 0, info.levelType == GameMode.Black).Get<MoveComponent>();
+                person.SetInterPoint(cell);
+                if (y == ExitRow) person.ShowOutline();
+            }
+        }
+
+        foreach (var door in doors)
+        {
+            Log.Info($"doors{door}");
+            door.GameInit(this);
+        }
+
+        onPeopleMoveAction = levelDataMap.OnMoveOutPeople;
+        var bus = levelDataMap.GetBus();
+        for (var i = 0; i < 3 && i < bus.Count; i++) BusManager.Instance.CreateBus(NumToSkinType(bus[i]), levelDataMap.GetSpecialNums(bus[i]));
+        BusManager.Instance.Init(NextVehicle);
+        GameManager.Instance.Init(mapManager.Level, LevelPeople, MaxTime);
+        if (levelItem.GetLevelMapData is not { } layout) return;
+        foreach (var cell in InterPoints)
+        {
+            cell.isObstacle = layout.obstaclePoints.Contains(new GridPos(cell.MapPos.Y, cell.MapPos.X));
+            if (cell.isObstacle) map[cell.MapPos.X][cell.MapPos.Y].mark = -1;
+        }
+    }
+
+    /// <summary>The station of a level: 2 for levels 0 to 4, 10 to 14 and so on, 3 for the five levels between.</summary>
+    public static int StationOf(int level) => level / 5 % 2 + 2;
+
+    // Each departure drops the head of the queue and makes the vehicle that now stands third.
+    void NextVehicle()
+    {
+        if (!GameState.IsStateStart || levelDataMap is null) return;
+        levelDataMap.RemoveTopBus();
+        var bus = levelDataMap.GetBus();
+        if (bus.Count > 2) BusManager.Instance.CreateBus(NumToSkinType(bus[2]), levelDataMap.GetSpecialNums(bus[2]));
+    }
+
+    /// <summary>Draws, for each place in turn, one of the places before the last: the last is never drawn.</summary>
+    public static List<T> Shuffle<T>(List<T> list)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            var j = Rng.Range(0, Math.Max(1, list.Count - 1));
+            if (j != i) (list[i], list[j]) = (list[j], list[i]);
+        }
+
+        return list;
+    }
+
+    public static SkinType NumToSkinType(int num) => num is >= 2 and <= 6 ? (SkinType)(num - 1) : SkinType.Blue;
+
+    public static int SkinTypeToNum(SkinType type) => (int)type is >= 1 and <= 5 ? (int)type + 1 : 1;
+
+    /// <summary>The person's cell is the one whose anchor is nearest; of two as near, the earlier.</summary>
+    public void InitPos(MoveComponent person, Vector3 position)
+    {
+        var (best, distance) = ((InterComponent?)null, float.PositiveInfinity);
+        foreach (var cell in InterPoints)
+        {
+            var d = Vector3.Distance(cell.Node.Position, position);
+            if (d < distance) (best, distance) = (cell, d);
+        }
+
+        if (best is not null) (person.MapPos, person.MapPos_Old) = (best.MapPos, best.MapPos);
+    }
+
+    /// <summary>The cell at column <paramref name="x"/>, row <paramref name="y"/>.</summary>
+    public InterComponent? GetGridTran(int x, int y) =>
+        y >= 0 && y < map.Count && x >= 0 && x < map[y].Count ? (InterComponent)map[y][x].GetInterComponent : null;
+
+    public Node CreatePeople(int c, int x, int y) => CreatePeople(c, GetGridTran(x, y)!.Node);
+
+    public Node CreatePeople(int c, Node parent) => SkinManager.Instance.CreatePeople(NumToSkinType(c), parent, false, false);
+
+    /// <summary>Seen by the fill, and beside a free cell.</summary>
+    public bool IsCanShowOutline(int row, int column)
+    {
+        if (map[row][column].mark == 0) return false;
+        return Free(row + 1, column) || Free(row, column - 1) || Free(row, column + 1) || Free(row - 1, column);
+
+        bool Free(int r, int c) => r >= 0 && c >= 0 && r < map.Count && c < map[r].Count && map[r][c].GetInterComponent.IsCanPass;
+    }
+
+    /// <summary>After a door has refilled a cell: a neighbour whose way it closed loses his outline.</summary>
+    public void UpdatePlayerBackState(GridPos cell)
+    {
+        foreach (var next in Neighbours(cell))
+        {
+            var inter = (InterComponent)next.GetInterComponent;
+            if (inter is { playerMoveComponent: { } person, isObstacle: false })
+            {
+                if (!IsMovable(person) && person.CanMove)
+                {
+                    person.CanMove = false;
+                    person.SetSkinMat();
+                }
+            }
+            else if (inter.mark == 1)
+            {
+                inter.mark = 0;
+                UpdatePlayerBackState(inter.MapPos);
+            }
+        }
+    }
+
+    IEnumerable<MapNode> Neighbours(GridPos cell)
+    {
+        var (r, c) = (cell.X, cell.Y);
+        if (r - 1 >= 0) yield return map[r - 1][c];
+        if (c - 1 >= 0) yield return map[r][c - 1];
+        if (r + 1 < map.Count) yield return map[r + 1][c];
+        if (c + 1 < map[r].Count) yield return map[r][c + 1];
+    }
+
+    public bool CheckPlayerCount()
+    {
+        var count = 0;
+        foreach (var cell in InterPoints)
+            if (cell.playerMoveComponent is not null && ++count >= 2) return true;
+        return false;
+    }
+
+    /// <summary>Someone on the board has the vehicle's colour or the one before it. Nothing calls it.</summary>
+    public bool CheckFlyerCount()
+    {
+        var colour = (int)BusManager.Instance.GetCurrentBusSkinType;
+        foreach (var cell in InterPoints)
+            if (cell.playerMoveComponent is { } person && ((int)person.skinType == colour || (int)person.skinType == colour - 1)) return true;
+        return false;
+    }
+
+    public void UpdatePlayerState(InterComponent cell)
+    {
+    }
+
+    public bool IsMovable(MoveComponent person) => pathFinder.IsMovable(map, person.MapPos);
+
+    public List<GridPos>? GetMovablePos(MoveComponent person) => pathFinder.GetMovablePos(map, person.MapPos, person.MapPos_Old);
+
+    /// <summary>A tap on a person: a way out sends him on; without one he only shakes.</summary>
+    public void OnTapPerson(MoveComponent person)
+    {
+        if (!GameState.IsStateStart || !person.IsCanOperable || person.Node.Tag != LoadResourcesManager.PlayerTag) return;
+        if (CanBeDrive)
+        {
+            Select(person);
+            return;
+        }
+
+        if (!CanMovePlayer || person.HasGoAway || GridManager.Instance.IsFilled) return;
+        if (!person.CanMove)
+        {
+            person.ShakePosition();
+            return;
+        }
+
+        var (row, column) = (person.MapPos.X, person.MapPos.Y);
+        person.IsCanOperable = false;
+        CustomTools.Sound_EFX.Play(1);
+        CustomTools.Vibrate.Trigger(IVibrate.VibrateType.Selection);
+        person.LeaveInterPoint();
+        GridManager.Instance.TryToGris(person, null);
+        mapManager!.moveFind.UpdateGridState();
+        onPeopleMoveAction?.Invoke(column, row);
+        levelDataMap?.gridMap.ReomveGridColor(column, row);
+    }
+
+    void Select(MoveComponent person)
+    {
+        CustomTools.Sound_EFX.Play(1);
+        CustomTools.Vibrate.Trigger(IVibrate.VibrateType.Selection);
+        person.Node.ScaleTo(person.Node.Scale * SwapGrow, SwapSeconds);
+        if (!hasSelected)
+        {
+            (SelectA, hasSelected) = (person, true);
+            Log.Info("获取SelectA");
+            return;
+        }
+
+        SelectB = person;
+        Log.Info("获取SelectB,开始合并");
+        (CanBeDrive, hasSelected) = (false, false);
+        Swap(SelectA!, SelectB);
+    }
+
+    // Nothing sets the swap mode, so no flow reaches this.
+    void Swap(MoveComponent a, MoveComponent b)
+    {
+        ItemManager.Instance.UITip?.Node.Active = false;
+        var (aFree, bFree) = (a.CanMove, b.CanMove);
+        var (aCell, bCell) = (a.Inter, b.Inter);
+        var (aParent, bParent) = (a.Node.Parent!, b.Node.Parent!);
+        var (aPos, bPos) = (a.Node.Position, b.Node.Position);
+        (a.MapPos, b.MapPos, a.MapPos_Old, b.MapPos_Old) = (b.MapPos, a.MapPos, b.MapPos_Old, a.MapPos_Old);
+        a.Node.SetParent(bParent);
+        b.Node.SetParent(aParent);
+        (a.Node.Position, b.Node.Position) = (bPos, aPos);
+        if (bCell is not null) a.SetInterPoint(bCell);
+        if (aCell is not null) b.SetInterPoint(aCell);
+        a.Node.ScaleTo(a.Node.Scale / SwapGrow, SwapSeconds);
+        b.Node.ScaleTo(b.Node.Scale / SwapGrow, SwapSeconds).OnComplete(() =>
+        {
+            if (aFree != bFree)
+            {
+                var (nowFree, nowBlocked) = aFree ? (b, a) : (a, b);
+                nowBlocked.CanMove = false;
+                nowBlocked.SetSkinMat();
+                nowFree.ShowOutline();
+            }
+
+            (a.MovePos, b.MovePos) = (b.MovePos, a.MovePos);
+            CustomTools.Sound_EFX.Play(1);
+            CustomTools.Vibrate.Trigger(IVibrate.VibrateType.Selection);
+            CanMovePlayer = true;
+        });
+    }
+
+    /// <summary>Takes one person of a colour for the fill prop, from the cells first and then from the doors' queues.</summary>
+    public MoveComponent? FindOnePlayer(SkinType skinType, bool isSpecial)
+    {
+        Log.Info($"skinType = {skinType}");
+        MoveComponent? found = null;
+        foreach (var cell in InterPoints)
+        {
+            // The kind must match exactly: a special person in an ordinary seat, or the reverse, never lets the vehicle fill.
+            if (cell.playerMoveComponent is not { } person || person.skinType != skinType || person.IsSpecial != isSpecial) continue;
+            cell.mark = 1;
+            found = person;
+            break;
+        }
+
+        if (found is null && !isSpecial)
+        {
+            Log.Info($"GetFlyPeople{skinType}");
+            foreach (var door in doors)
+                if (door.GetFlyPeople(SkinTypeToNum(skinType)) is { } flyer && (found = flyer) is not null) break;
+        }
+
+        if (found is null)
+        {
+            Log.Error("没有找到合适的人");
+            return null;
+        }
+
+        found.LeaveInterPoint();
+        found.Sit();
+        (found.CanMove, found.MoveToCar, found.HasGoAway) = (false, true, true);
+        found._isGray = false;
+        found.SetSkinMat();
+        foreach (var next in Neighbours(found.MapPos_Old))
+            if (next.GetInterComponent is InterComponent { playerMoveComponent: { } neighbour, isObstacle: false } && IsMovable(neighbour))
+                neighbour.ShowOutline();
+        return found;
+    }
+
+    /// <summary>Returns every person on the board to the pool and clears its obstacles.</summary>
+    public void ClearCells()
+    {
+        foreach (var cell in InterPoints)
+        {
+            cell.isObstacle = false;
+            if (cell.playerMoveComponent is { } person) person.ResycleSelf();
+        }
+    }
+
+    public void ResycleAllDoorsPeople()
+    {
+        foreach (var door in doors) door.ResycleAllPeople();
+    }
+}

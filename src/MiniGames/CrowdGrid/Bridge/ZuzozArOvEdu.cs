@@ -1,0 +1,37 @@
+using Tambor.MiniGames;
+using Tambor.QuillonMiniGame;
+using Tambor.Tools;
+
+namespace Tambor.ZuzozArOvEdu;
+
+/// <summary>
+/// The crowd game's link to the host: its music, sound and vibration switches, which it also hands to the sound and
+/// vibration wrappers, videos, analytics points, the share that pays for two props, and the way home.
+/// </summary>
+public sealed class ZuzozArOvEdu() : RewardFacade<ZuzozArOvEdu>(CrowdGridGame.HostId)
+{
+    /// <summary>Pays for a prop by a share; a failed or cancelled share, or one that answers after leaving, grants nothing.</summary>
+    public void ShareReward(Action callback)
+    {
+        var visit = Scenes.Active;
+        MiniGameSolution.Ad.Share(() =>
+        {
+            Log.Info("分享成功");
+            if (Scenes.Active == visit) callback();
+        }, () => Log.Info("分享失败"));
+    }
+
+    protected override void ApplyMusic(bool isOn)
+    {
+        base.ApplyMusic(isOn);
+        CustomTools.Sound_BGM.Property.Value = isOn;
+    }
+
+    protected override void ApplySound(bool isOn)
+    {
+        base.ApplySound(isOn);
+        CustomTools.Sound_EFX.Property.Value = isOn;
+    }
+
+    protected override void ApplyVibrate(bool isOn) => CustomTools.Vibrate.Property.Value = isOn;
+}

@@ -1,0 +1,74 @@
+using Tambor.Art;
+using Tambor.MiniGames;
+using Tambor.ZuzozArOvEdu.GameUI;
+using Tambor.ZuzozArOvEdu.Vok;
+
+namespace Tambor.ZuzozArOvEdu;
+
+/// <summary>People walk out of a crowded grid and board buses of their own colour, three to a bus.</summary>
+[Content]
+public sealed class CrowdGridGame : MiniGame
+{
+    public const string HostId = "MiniGame_ZuzozArOvEdu";
+    const string FirstPlayPoint = "ZuzozArOvEdu";
+
+    static readonly Vector3 TipStart = new(540, 760, 0), TipEnd = new(540, 960, 0);
+
+    public override string Key => HostId;
+
+    public override string Title => "人群上车";
+
+    public override string English => "Crowd Grid";
+
+    public override Picture Tile { get; } = ContentFolder.Of<CrowdGridGame>().Picture("tile.svg");
+
+    public override IEnumerable<Node> BuildScene()
+    {
+        var tutorial = CrowdScene.Board("Level01Map", CrowdLayout.TutorialSize, CrowdLayout.TutorialSize, CrowdLayout.TutorialCentre, out var small);
+        var board = CrowdScene.Board("Level02Map", CrowdLayout.Size, CrowdLayout.Size, CrowdLayout.CellCentre, out var large);
+        var (gameRoot, stations, config, people) = (new Node("GameRoot"), new Node("BusStationRoot"), new LevelConfig(), new PeopleManager());
+        var tipLabel = new Label("", TextStyles.Heading with { Color = Color.White });
+        var tip = new UIItemTip(tipLabel, TipStart, TipEnd);
+        var confetti = new Node("Confetti", new Particles(Effects.ConfettiRain) { Emitting = false }).At(0, 6, 0).Hidden();
+        return
+        [
+            CrowdSounds.Player(),
+            new Node("Sound", new BGMSoundManager(CrowdSounds.Music), new EFXSoundManager(CrowdSounds.Effects)),
+            new Node("Maps", new MapManager(small, large), tutorial, board),
+            gameRoot,
+            stations,
+            CrowdScene.Slots(),
+            new Node("Managers", config, new GameManager { particle = confetti }, new LevelManager(config, gameRoot, stations),
+                new BusManager(), new WaitingAreaManager(), new ItemManager(tip), new PoolManager(people), people,
+                new SkinManager(VehicleSets.School, VehicleSets.Retro, CrowdArt.PeopleRecord), new LoadResourcesManager(),
+                new StackObjectsManager(new Dictionary<StackObjectType, Func<Node>>
+                {
+                    [StackObjectType.Effect_Belin] = () => new Node("Belin", new Particles(Effects.Sparkle) { Emitting = false }),
+                    [StackObjectType.Emjoy] = () => new Node("Emjoy", new Sprite(Emoji.Angry, 0.9f) { FacesCamera = true },
+                        new Node("Puff", new Particles(Effects.Puff) { Emitting = false })),
+                }),
+                new GlobalGameMono(), new TapBtnEFX()),
+            confetti,
+            MiniUi.Screens(new Qem.UIManager(),
+                GameCanvas.Build(tip, new Node("UIItemTip", tipLabel).Hidden()),
+                PropPanel.Build(),
+                SettingPanel.Build(),
+                GamePassCanvasPanel.Build(),
+                GameOverPanel.Build(),
+                ProvPanel.Build(),
+                GuideCanvas.Build()),
+        ];
+    }
+
+    /// <summary>Videos, the first-visit report, analytics and the three switches, logged as they change.</summary>
+    public override void Wire(HostWiring host)
+    {
+        var bridge = ZuzozArOvEdu.Instance;
+        var game = GameManager.Instance;
+        if (!game.IsFirstPlay) Log.Info("FirstPlay");
+        host.Video(bridge)
+            .FirstPlay(FirstPlayPoint, game.IsFirstPlay, () => game.IsFirstPlay = true)
+            .Analytics(bridge)
+            .Switches(bridge, logged: true);
+    }
+}

@@ -1,0 +1,81 @@
+using Tambor.MiniGames;
+using Tambor.ZuzozArOvEdu.Tarsk;
+using Tambor.ZuzozArOvEdu.Vok;
+
+namespace Tambor.ZuzozArOvEdu;
+
+/// <summary>
+/// A door at the edge of the board: a queue of colours drawn when the level is built, which sends its next person onto its
+/// cell whenever the cell is empty during play, and reports each person who leaves it exactly once.
+/// </summary>
+public abstract class BaseDoorBehaviour(DoorRecord record) : Component
+{
+    protected const float StepSeconds = 0.5f;
+    const float SettleSeconds = 0.2f;
+
+    public float offsetHeight;
+    public MapComponent? component;
+    public Node? curWaitPeople;
+    protected InterComponent? _interComponent;
+    protected bool isRecallOne;
+
+    /// <summary>The queue and its bookkeeping, which the level data reads.</summary>
+    public DoorQueue Queue { get; } = new(record.tp, record.peopleCount);
+
+    public int peopleCount => Queue.peopleCount;
+
+    public GridPos TP => Queue.TP;
+
+    public List<int> people => Queue.people;
+
+    public int mark => Queue.mark;
+
+    public virtual void Init(LevelDataMap levelDataMap) => Queue.Init(levelDataMap);
+
+    public virtual void GameInit(MapComponent mapComponent)
+    {
+        component = mapComponent;
+        _interComponent = mapComponent.GetGridTran(TP.X, TP.Y);
+    }
+
+    public abstract MoveComponent? GetFlyPeople(int colourCode);
+
+    public abstract Vector3 GetCreatePos { get; }
+
+    public abstract void RecallOnePeople(int x, int y, MoveComponent person);
+
+    public abstract void OnReplenishTarget();
+
+    public virtual void ResycleAllPeople()
+    {
+    }
+
+    protected override void OnFrame()
+    {
+        if (GameState.IsStateStart && _interComponent is { playerMoveComponent: null } && !Queue.IsEmpty) OnReplenishTarget();
+    }
+
+    /// <summary>A person who has stepped out walks onto the cell, and may be tapped when the cell touches open ground.</summary>
+    protected void WalkOn(MoveComponent person, bool makeOperable)
+    {
+        var cell = _interComponent!;
+        person.Node.SetParent(cell.Node);
+        person.SetInterPoint(cell);
+        person.Run();
+        var target = cell.Node.Position;
+        person.Node.LookAt(target.WithY(person.Node.Position.Y));
+        person.GetCollider.Enabled = false;
+        person.Node.MoveLocalTo(Vector3.Zero, StepSeconds).OnComplete(() =>
+        {
+            person.Node.RotateLocalTo(MoveComponent.StandTurn, SettleSeconds);
+            (person.MapPos, person.MapPos_Old) = (new GridPos(TP.Y, TP.X), new GridPos(TP.Y, TP.X));
+            person.Idle();
+            person.GetCollider.Enabled = true;
+            if (makeOperable) person.IsCanOperable = true;
+            if (component!.IsCanShowOutline(TP.Y, TP.X)) person.ShowOutline();
+        });
+        if (Queue.IsEmpty) cell.IsTroop = false;
+    }
+
+    public override string ToString() => $"{GetType().Name}({TP.X},{TP.Y}) x{people.Count}";
+}

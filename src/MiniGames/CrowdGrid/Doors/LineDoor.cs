@@ -1,0 +1,122 @@
+using Tambor.ZuzozArOvEdu.Vok;
+
+namespace Tambor.ZuzozArOvEdu;
+
+/// <summary>A door whose queue stands in view, one figure a person, front first; the two kinds differ in where each stands.</summary>
+public abstract class LineDoor(DoorRecord record) : BaseDoorBehaviour(record)
+{
+    const float Near = 0.01f;
+
+    public readonly List<MoveComponent> moveComponents = [];
+
+    /// <summary>Where the figure at line position <paramref name="i"/> stands.</summary>
+    protected abstract Vector3 SpotOf(int i);
+
+    /// <summary>Which way the figure at line position <paramref name="i"/> faces while it walks up.</summary>
+    protected abstract Vector3 FacingOf(int i);
+
+    protected abstract string RecallError { get; }
+
+    protected abstract Vector3 RecallTarget { get; }
+
+    public override void GameInit(MapComponent mapComponent)
+    {
+        base.GameInit(mapComponent);
+        foreach (var figure in moveComponents) figure.ResycleSelf();
+        moveComponents.Clear();
+        foreach (var code in people)
+        {
+            var figure = mapComponent.CreatePeople(code, Node).Get<MoveComponent>();
+            figure.GetCollider.Enabled = false;
+
+            // Sized as on a cell, so that he keeps his size when he walks onto one.
+            figure.Node.Scale *= CrowdLayout.AnchorScale;
+            moveComponents.Add(figure);
+        }
+
+        _interComponent!.IsTroop = people.Count > 0;
+        for (var i = 0; i < moveComponents.Count; i++)
+        {
+            moveComponents[i].Node.Position = SpotOf(i);
+            moveComponents[i].Node.LookAt(moveComponents[i].Node.Position + FacingOf(i));
+        }
+    }
+
+    public override void OnReplenishTarget()
+    {
+        _interComponent!.CheakPlayerGrid();
+        var figure = moveComponents[0];
+        moveComponents.RemoveAt(0);
+        if (isRecallOne)
+        {
+            isRecallOne = false;
+            Queue.mark--;
+            people.RemoveAt(0);
+        }
+        else Queue.StepOut();
+
+        figure.Node.KillTweens();
+        WalkOn(figure, false);
+        SorfTroop();
+    }
+
+    /// <summary>Every figure that is not yet at its place in the line walks up to it.</summary>
+    public void SorfTroop()
+    {
+        for (var i = 0; i < moveComponents.Count; i++)
+        {
+            var figure = moveComponents[i];
+            var target = SpotOf(i);
+            if (Vector3.Distance(figure.Node.Position, target) < Near) continue;
+            figure.Run();
+            figure.Node.LookAt(figure.Node.Position + FacingOf(i));
+            figure.Node.MoveTo(target, StepSeconds).OnComplete(figure.Idle);
+        }
+    }
+
+    public override MoveComponent? GetFlyPeople(int colourCode)
+    {
+        if (curWaitPeople is { } recalled && recalled.Get<MoveComponent>() is var waiting && MapComponent.SkinTypeToNum(waiting.skinType) == colourCode)
+        {
+            (curWaitPeople, isRecallOne) = (null, false);
+            moveComponents.Remove(waiting);
+            people.RemoveAt(0);
+            return waiting;
+        }
+
+        if (Queue.IsEmpty && moveComponents.Count == 0) return null;
+        var i = Queue.TakeFly(colourCode);
+        if (i < 0) return null;
+        var figure = moveComponents[i];
+        figure.GetCollider.Enabled = false;
+        moveComponents.RemoveAt(i);
+
+        // Its last person gone by the fill prop, the cell must stop blocking, or nobody could ever cross it again.
+        if (Queue.IsEmpty) _interComponent!.IsTroop = false;
+        return figure;
+    }
+
+    /// <summary>Takes a person back to the front of the line. Nothing calls it.</summary>
+    public override void RecallOnePeople(int x, int y, MoveComponent person)
+    {
+        Log.Info($"撤回({x},{y})当前坐标（{TP.X},{TP.Y})" + person);
+        if (x != TP.Y || y != TP.X) return;
+        if (isRecallOne)
+        {
+            Log.Error(RecallError);
+            return;
+        }
+
+        isRecallOne = true;
+        curWaitPeople = person.Node;
+        person.LeaveInterPoint();
+        person.GetCollider.Enabled = false;
+        person.Node.SetParent(Node);
+        person.Node.MoveTo(RecallTarget, StepSeconds);
+        _interComponent!.IsTroop = true;
+        moveComponents.Insert(0, person);
+        people.Insert(0, MapComponent.SkinTypeToNum(person.skinType));
+        Queue.mark++;
+        SorfTroop();
+    }
+}

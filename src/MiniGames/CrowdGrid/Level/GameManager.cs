@@ -1,0 +1,221 @@
+using Tambor.ZuzozArOvEdu.GameUI;
+
+namespace Tambor.ZuzozArOvEdu;
+
+/// <summary>
+/// The crowd game's frame: it starts the level on the scene's first frame and runs the state loop, which resets the HUD
+/// when a level begins, counts the clock down, and turns a win or a loss into its panel two seconds later.
+/// </summary>
+public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
+{
+    public const string FirstPlayKey = "ZuzozArOvEdu/FirstPlay";
+    const float StartDelay = 0.2f;
+    const float ResultDelay = 2;
+
+    /// <summary>Nothing sets it: the developer shortcuts stay off.</summary>
+    public static bool IsDevelopMode => false;
+
+    /// <summary>Nothing sets it: the props keep their own limits.</summary>
+    public static bool isAbTest => false;
+
+    public int peopleCount;
+    public int level;
+    public float curTime;
+    public float maxTime = 180;
+    public int curState;
+    public Action<int>? onUsePropToolAction;
+    public Node? particle;
+    int _gameMode;
+    bool isFirstPlay;
+    bool hasInitialised;
+
+    GameCanvas? _gameCanvas;
+
+    GameCanvas Canvas => _gameCanvas ??= Qem.UIManager.GetPanel<GameCanvas>();
+
+    public int GetGameMode => _gameMode;
+
+    static ZuzozArOvEdu Bridge => ZuzozArOvEdu.Instance;
+
+    protected override void OnStart()
+    {
+        _gameCanvas = Qem.UIManager.GetPanel<GameCanvas>();
+        _gameMode = (int)GlobalGameMono.GetGameMode();
+        if (_gameMode is <= 0 or > 5)
+        {
+            level = SaveTools.GetRealLevelInfo();
+            LevelManager.MapManager.OnStart(level, _gameMode);
+            return;
+        }
+
+        level = 2;
+        LevelManager.MapManager.OnStart(2, _gameMode);
+        Canvas.cityBtn?.Active = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Tambor.Engine.Time.Scale = 1;
+    }
+
+    public void Init(int level, int peopleCount, float maxTime)
+    {
+        (this.level, this.peopleCount, this.maxTime) = (level, peopleCount, maxTime);
+        hasInitialised = false;
+        GameState.GameInit();
+    }
+
+    protected override void OnFrame()
+    {
+        curState = GameState.CurrentState;
+        switch ((GameState.StateList)curState)
+        {
+            case GameState.StateList.None:
+                Tambor.Engine.Time.Scale = 1;
+                break;
+            case GameState.StateList.Init when !hasInitialised:
+                BeginLevel();
+                break;
+            case GameState.StateList.Start:
+                curTime -= Tambor.Engine.Time.Delta;
+                Canvas.UpdateTimeText((int)curTime);
+                break;
+            case GameState.StateList.Pass:
+                Passed();
+                break;
+            case GameState.StateList.Pause:
+                Tambor.Engine.Time.Scale = 0;
+                break;
+            case GameState.StateList.Over:
+                Failed();
+                break;
+            case GameState.StateList.Betweenness:
+                GameState.GameStart();
+                break;
+        }
+    }
+
+    void BeginLevel()
+    {
+        hasInitialised = true;
+        Log.Info("--->GameManager 初始化");
+        curTime = maxTime;
+        Canvas.UpdatePeopleCountText(peopleCount);
+        Canvas.UpdateTimeText((int)curTime);
+        Canvas.UpdateLevelText(level, _gameMode);
+        for (var id = 0; id < 3; id++) SetPropBtnInteractable(id, true);
+        ItemManager.Instance.InitProBtn();
+        var levels = LevelManager.Instance;
+        levels.Round.After(StartDelay, () =>
+        {
+            levels.isGameOver = false;
+            LevelManager.MapManager.currentMap?.CanMovePlayer = true;
+            BusManager.Instance.OnGameStart();
+        });
+        GameState.GameStart();
+    }
+
+    void Passed()
+    {
+        var pairs = new Dictionary<string, object> { ["Level"] = level };
+        Bridge.UploadPoint("ZuzozArOvEduWin", "人群上车过关", pairs);
+        MiniGameHost.Instance.UpdateShortVideoReport("ZuzozArOvEdu_WIn", "人群上车过关", pairs);
+        Log.Info("游戏过关");
+        PlayConfit();
+        EndPlay();
+        var levels = LevelManager.Instance;
+        if (levels.Win()) MiniAudioManager.Existing?.PlayOneShot(CrowdSounds.Win);
+        levels.Round.After(ResultDelay, () =>
+        {
+            if (_gameMode == 0) GamePassCanvasPanel.ShowPanel();
+            else GameOverPanel.ShowPanel(1, "挑战成功");
+        });
+        GameState.GameNone();
+    }
+
+    void Failed()
+    {
+        Log.Info("游戏结束");
+        EndPlay();
+        var levels = LevelManager.Instance;
+        if (levels.Lose()) MiniAudioManager.Existing?.PlayOneShot(CrowdSounds.Lose);
+        levels.Round.After(ResultDelay, () => GameOverPanel.ShowPanel(-1, _gameMode == 0 ? "失败" : "挑战失败"));
+        GameState.GameNone();
+    }
+
+    void EndPlay()
+    {
+        for (var id = 0; id < 3; id++) SetPropBtnInteractable(id, false);
+        PropPanel.HidePanel();
+    }
+
+    /// <summary>Seats or knocks off one person; an empty counter is a fault that is only logged.</summary>
+    public void SubPeople()
+    {
+        if (peopleCount <= 0)
+        {
+            Log.Error("没有人，调用错误");
+            return;
+        }
+
+        peopleCount--;
+        Canvas.UpdatePeopleCountText(peopleCount);
+    }
+
+    /// <summary>A paid prop takes effect.</summary>
+    public void UsePropTool(int propID)
+    {
+        Bridge.UploadPoint("ZuzozArOvEduAD", "人群上车使用道具", new Dictionary<string, object> { [$"{propID}"] = level });
+        Log.Info($"使用道具{propID}");
+        onUsePropToolAction?.Invoke(propID);
+    }
+
+    public void SetPropBtnInteractable(int propID, bool interactable) => Canvas.SetProBtnEnable(propID, interactable);
+
+    public void NextLevel()
+    {
+        Log.Info("下一关");
+        LevelManager.Instance.NextLevel();
+    }
+
+    public void Restart()
+    {
+        Log.Info("重新开始");
+        LevelManager.Instance.RestartGame();
+    }
+
+    public void PlayConfit()
+    {
+        if (particle is null) return;
+        particle.Active = true;
+        foreach (var confetti in particle.AllBelow<Particles>()) confetti.Play();
+    }
+
+    public static Node? GetFirstPickObject(Vector2 screenPosition) => Pointer.Over;
+
+    /// <summary>The flag of a first visit, kept in the stored settings as "True" or "False".</summary>
+    public bool IsFirstPlay
+    {
+        get
+        {
+            if (isFirstPlay) return true;
+            var prefs = QuillonMiniGame.MiniGameSolution.PlayerPrefs;
+            if (!prefs.HasKey(FirstPlayKey)) return false;
+            return isFirstPlay = bool.TryParse(prefs.GetString(FirstPlayKey), out var played) && played;
+        }
+        set
+        {
+            isFirstPlay = value;
+            QuillonMiniGame.MiniGameSolution.PlayerPrefs.SetString(FirstPlayKey, value ? "True" : "False");
+        }
+    }
+
+    /// <summary>Developer keys I and J end the level. Nothing calls it.</summary>
+    public void Test()
+    {
+        if (!IsDevelopMode) return;
+        if (Keyboard.Typed('i')) GameState.GameOver();
+        if (Keyboard.Typed('j')) GameState.GamePass();
+    }
+}

@@ -1,0 +1,123 @@
+using Tambor.MiniGames;
+using Tambor.ZuzozArOvEdu.GameUI;
+using Tambor.ZuzozArOvEdu.Vok;
+
+namespace Tambor.ZuzozArOvEdu;
+
+/// <summary>
+/// Decides which record a level number plays, keeps the level number, shows the station of a level, and advances or
+/// restarts levels. It is the level game, so what a level begins ends with it and its first outcome stands.
+/// </summary>
+public sealed class LevelManager(LevelConfig levelConfig, Node gameRoot, Node busStationRoot) : LevelGame<LevelManager>
+{
+    const int LoggedScenes = 5;
+
+    public bool isGameOver;
+    public LevelBusStation? curLevelBusStation;
+    public LevelInfo? levelInfo;
+    public LevelInfo? nextLevelInfo;
+    public readonly List<int> levelSenceIndexs = [];
+
+    /// <summary>The map manager of the running scene.</summary>
+    public static MapManager MapManager => Scenes.Find<MapManager>() ?? throw new InvalidOperationException("The scene has no boards.");
+
+    public LevelConfig GetLevelConfig => levelConfig;
+
+    public LevelBusStation? GetLevelBusStation => curLevelBusStation;
+
+    public Node GetRootTran => gameRoot;
+
+    public static LevelDataConfig GetLevelDataConfig => LoadResourcesManager.GetLevelDataConfig;
+
+    /// <summary>The level on the board; the stored level changes only when a level is moved on from.</summary>
+    public override int Level
+    {
+        get => MapManager.Level;
+        set
+        {
+            MapManager.Level = value;
+            SaveTools.SetLevelInfo(value);
+        }
+    }
+
+    protected override MiniGameBridge Facade => ZuzozArOvEdu.Instance;
+
+    public void Init(int level)
+    {
+        InitlevelSenceIndexs(level);
+        var config = GetLevelDataConfig;
+        if (level >= 2) levelInfo = config.InfoOf(level);
+        nextLevelInfo = config.NextInfoOf(level);
+    }
+
+    public void InitlevelSenceIndexs(int level)
+    {
+        levelSenceIndexs.Clear();
+        while (levelSenceIndexs.Count < LoggedScenes) levelSenceIndexs.Add(GetLevelDataConfig.levelInfos[0].senceId);
+        Log.Info("设置完成");
+        foreach (var index in levelSenceIndexs) Log.Info($"-->{index}");
+    }
+
+    /// <summary>Shows station <paramref name="index"/>, keeping the one shown when it is the same.</summary>
+    public LevelBusStation? ActiveEvn(int index)
+    {
+        if (curLevelBusStation is { } shown && shown.Node.Name == $"LV{index}")
+        {
+            shown.Node.Active = true;
+            return shown;
+        }
+
+        curLevelBusStation?.Node.Destroy();
+        curLevelBusStation = null;
+        if (LoadResourcesManager.GetLevelBusStation(index) is not { } template)
+        {
+            Log.Error($"没有这个场景{index}");
+            return null;
+        }
+
+        var station = busStationRoot.Add(template.Build());
+        station.Active = true;
+        return curLevelBusStation = station.Get<LevelBusStation>();
+    }
+
+    /// <summary>The tutorial moves on to level 2; any other level to the next, unless its record keeps it.</summary>
+    public void NextLevel()
+    {
+        var level = MapManager.Level;
+        if (level == 1) Level = 2;
+        else if (levelInfo?.levelType != GameMode.BossComing) Level = level + 1;
+        StartLevel();
+    }
+
+    public void RestartGame()
+    {
+        if (MapManager.Level == -1)
+        {
+            Log.Info("关卡初始化异常");
+            return;
+        }
+
+        Replay();
+    }
+
+    protected override void BuildLevel(int level)
+    {
+        Init(level);
+        MapManager.ReFreshNormalMapLevel(level);
+    }
+
+    /// <summary>
+    /// The slots, the boards, the doors, the vehicles and the hit car go back to where a level starts. Time runs again and
+    /// no offer stays open, so that neither a restart nor the way home finds the game frozen.
+    /// </summary>
+    protected override void ClearLevel()
+    {
+        GameState.GameNone();
+        PropPanel.HidePanel();
+        GridManager.Instance.ClearAllGris();
+        MapManager.ClearBoards();
+        PoolManager.Instance.RecycleHitPeople();
+    }
+
+    protected override void OnLeave() => GameState.GameNone();
+}

@@ -1,0 +1,119 @@
+using Tambor.ZuzozArOvEdu.Vok;
+using Tambor.ZuzozArOvEdu.Lumet_Tools;
+
+namespace Tambor.ZuzozArOvEdu;
+
+/// <summary>
+/// The pools of board people, seated people and ragdolls, ordinary and special, and of vehicles. A pooled object ends what
+/// it was doing; a vehicle that no longer fits the level's vehicle kind is destroyed at the end of the frame.
+/// </summary>
+public sealed class PoolManager(PeopleManager peopleManager) : Lumet_MonoSingleton<PoolManager>
+{
+    public int key;
+    public readonly List<Node> destoryObjectsTemps = [];
+
+    readonly Stack<Node> PeoplePool = [], SeatPeoplePool = [], HitPeoplePool = [];
+    readonly Stack<Node> specialPeoplePool = [], specialSeatPeoplePool = [], specialHitPeoplePool = [];
+    readonly Stack<BaseVehicleMono> BusPool = [];
+    readonly List<HitComponent> allHitPeople = [];
+
+    Template? PeoplePrefab, SeatPrefab, HitPeoplePrefab, specialPeoplePrefab, specialSeatPrefab, specialHitPrefab;
+
+    public void Init()
+    {
+        (PeoplePrefab, HitPeoplePrefab, SeatPrefab) =
+            (peopleManager.GetMovePeoplePrefab(1), peopleManager.GetHitPeoplePrefab(1), peopleManager.GetSeatPeoplePrefab(1));
+        (specialPeoplePrefab, specialHitPrefab, specialSeatPrefab) =
+            (peopleManager.GetMovePeoplePrefab(0), peopleManager.GetHitPeoplePrefab(0), peopleManager.GetSeatPeoplePrefab(0));
+    }
+
+    static bool IsSpecial(Node node) => node.FindBelow<PlayerSkin>()?.isSpecial ?? false;
+
+    /// <summary>The seated template of the kind is the main model, which sits larger.</summary>
+    public bool IsFirstSeat(bool isSpecial) => peopleManager.IsFirst(isSpecial ? 0 : 1);
+
+    public Node GetPeople(Node parent, bool isSpecial) =>
+        Take(isSpecial ? specialPeoplePool : PeoplePool, parent, isSpecial ? specialPeoplePrefab! : PeoplePrefab!);
+
+    public void SetPeople(Node person) => Put(IsSpecial(person) ? specialPeoplePool : PeoplePool, person);
+
+    public Node GetSeatPeople(Node parent, bool isSpecial) =>
+        Take(isSpecial ? specialSeatPeoplePool : SeatPeoplePool, parent, isSpecial ? specialSeatPrefab! : SeatPrefab!);
+
+    public void SetSeatPeople(Node seated) => Put(IsSpecial(seated) ? specialSeatPeoplePool : SeatPeoplePool, seated);
+
+    public Node GetHitPeople(Node parent)
+    {
+        var special = parent.FindBelow<PlayerSkin>()?.isSpecial ?? false;
+        var figure = Take(special ? specialHitPeoplePool : HitPeoplePool, parent, special ? specialHitPrefab! : HitPeoplePrefab!);
+        var hit = figure.Get<HitComponent>();
+        if (!allHitPeople.Contains(hit)) allHitPeople.Add(hit);
+        return figure;
+    }
+
+    public void SetHitPeople(Node figure) => Put(IsSpecial(figure) ? specialHitPeoplePool : HitPeoplePool, figure);
+
+    /// <summary>The ragdolls standing in the slots now, for the hit car to touch.</summary>
+    public IEnumerable<HitComponent> ActiveHitPeople()
+    {
+        foreach (var hit in allHitPeople)
+            if (hit.Node.Active) yield return hit;
+    }
+
+    /// <summary>A level that ends takes its ragdolls with it, touched by the car or not.</summary>
+    public void RecycleHitPeople()
+    {
+        foreach (var hit in allHitPeople)
+            if (hit.Node.Active) hit.RecycleSelf();
+    }
+
+    /// <summary>A pooled vehicle of the template's kind; pooled vehicles of other kinds on the way are set aside to go.</summary>
+    public BaseVehicleMono GetBus(Node parent, Template template)
+    {
+        Log.Info($"当前大巴数量{BusPool.Count}");
+        var wanted = SkinManager.Instance.BusPrefabType;
+        while (BusPool.TryPop(out var pooled))
+        {
+            if (pooled.GetVehicleType == wanted) return pooled;
+            destoryObjectsTemps.Add(pooled.Node);
+        }
+
+        return parent.Add(template.Build()).Get<BaseVehicleMono>();
+    }
+
+    public void SetBus(BaseVehicleMono vehicle)
+    {
+        if (BusPool.Contains(vehicle)) return;
+        vehicle.Node.SetParent(Node);
+        vehicle.Node.Recycle();
+        BusPool.Push(vehicle);
+        vehicle.Node.Active = false;
+    }
+
+    public void DestroyBus()
+    {
+        foreach (var node in destoryObjectsTemps) node.Destroy();
+        destoryObjectsTemps.Clear();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (destoryObjectsTemps.Count > 0) DestroyBus();
+    }
+
+    static Node Take(Stack<Node> pool, Node parent, Template template)
+    {
+        if (!pool.TryPop(out var node)) return parent.Add(template.Build());
+        node.SetParent(parent, keepWorldPose: false);
+        return node;
+    }
+
+    void Put(Stack<Node> pool, Node node)
+    {
+        node.SetParent(Node);
+        if (pool.Contains(node)) return;
+        node.Recycle();
+        pool.Push(node);
+        node.Active = false;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Tambor.ZuzozArOvEdu;
+
+/// <summary>One prop button's counter, "used / most".</summary>
+public sealed class GridInfo(Label text, int Id) : Component
+{
+    public int Id = Id;
+
+    protected override void OnStart()
+    {
+        UpdateText(Id, 0, 0);
+        ItemManager.Instance.UpdateText += UpdateText;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ItemManager.Existing is { } items) items.UpdateText -= UpdateText;
+    }
+
+    public void UpdateText(int id, int used, int max)
+    {
+        if (id != Id) return;
+        text.Node.Active = !GameManager.IsDevelopMode;
+        text.Text = $"{used} / {max}";
+    }
+}

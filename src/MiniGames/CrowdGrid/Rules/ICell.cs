@@ -1,0 +1,15 @@
+namespace Tambor.ZuzozArOvEdu.Vok;
+
+/// <summary>What the searches ask of a board cell.</summary>
+public interface ICell
+{
+    bool isObstacle { get; }
+
+    /// <summary>A door's visible queue stands on it.</summary>
+    bool IsTroop { get; }
+
+    bool HasPerson { get; }
+
+    /// <summary>No person, no queue, no obstacle.</summary>
+    bool IsCanPass => !HasPerson && !IsTroop && !isObstacle;
+}

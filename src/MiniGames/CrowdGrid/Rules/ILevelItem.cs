@@ -1,0 +1,13 @@
+namespace Tambor.ZuzozArOvEdu.Tarsk;
+
+/// <summary>What the generator takes from a level template: seats per vehicle, the colour bag, the doors and the layout.</summary>
+public interface ILevelItem
+{
+    int busCapacity { get; }
+
+    ColorNum colorNum { get; }
+
+    IReadOnlyList<IDoorData> Doors { get; }
+
+    LevelMapData? GetLevelMapData { get; }
+}

@@ -1,0 +1,24 @@
+namespace Tambor.ZuzozArOvEdu;
+
+/// <summary>The level list: the introductory levels, the levels that loop from level 3 on, and the challenge levels.</summary>
+public sealed record LevelDataConfig(IReadOnlyList<LevelInfo> initInfos, IReadOnlyList<LevelInfo> levelInfos,
+    IReadOnlyList<LevelInfo> bossLevelInfo, string note = "")
+{
+    public IReadOnlyList<LevelInfo> GetLevelInit => initInfos;
+
+    public IReadOnlyList<LevelInfo> GetLevelInfos => levelInfos;
+
+    public IReadOnlyList<LevelInfo> GetBossLevelInfos => bossLevelInfo;
+
+    /// <summary>The record that a level from 2 on plays: entry 0 of the first list, then the loop from level 3.</summary>
+    public LevelInfo InfoOf(int level) => level <= 2 ? initInfos[0] : levelInfos[(level - 3) % levelInfos.Count];
+
+    /// <summary>The record chosen for the level after <paramref name="level"/>; nothing reads it.</summary>
+    public LevelInfo NextInfoOf(int level)
+    {
+        if (level <= 1) return initInfos[0];
+        if (level == 2) return levelInfos[0];
+        if (level % 5 == 0) return bossLevelInfo[0];
+        return levelInfos[((level - 3) % levelInfos.Count + 1) % levelInfos.Count];
+    }
+}

@@ -1,0 +1,42 @@
+using Tambor.MiniGames;
+
+using Tambor.ZuzozArOvEdu.Tarsk;
+
+namespace Tambor.ZuzozArOvEdu;
+
+/// <summary>
+/// A level template as it is shipped: its layout, its doors and its people per colour. <see cref="Instantiate"/> makes a
+/// fresh copy for one build, since the colour bag consumes its counts.
+/// </summary>
+public sealed record LevelTemplate(string levelName, IReadOnlyList<GridPos> obstaclePoints, IReadOnlyList<DoorRecord> doors,
+    IReadOnlyList<int> colorNums, int busCapacity = 3, int maxCount = 123)
+{
+    public const string File = "levels.json";
+
+    /// <summary>What a template with no colour list uses.</summary>
+    public static readonly IReadOnlyList<int> DefaultColorNums = [21, 21, 21, 21, 21, 18];
+
+    public static IReadOnlyList<LevelTemplate> All => field ??= ContentFolder.Of<CrowdGridGame>().Json<LevelTemplate[]>(File);
+
+    /// <summary>The template of that name; any other name selects Lv2_7.</summary>
+    public static LevelTemplate Named(string name) => All.FirstOrDefault(t => t.levelName == name) ?? All.First(t => t.levelName == "Lv2_7");
+
+    public LevelMapData LevelMapData => new(0, new(GridMap.Size, GridMap.Size), obstaclePoints, [.. doors.Select(door => door.tp)]);
+
+    /// <summary>A plain build of this template, with doors of its own and a bag drawn by <paramref name="dice"/>.</summary>
+    public Instance Instantiate(Dice dice) => new(this, dice);
+
+    /// <summary>One build's copy: the bag works on its own array, and each door has its own queue.</summary>
+    public sealed class Instance(LevelTemplate template, Dice dice) : ILevelItem
+    {
+        public List<DoorQueue> DoorQueues { get; } = [.. template.doors.Select(door => new DoorQueue(door.tp, door.peopleCount))];
+
+        public int busCapacity => template.busCapacity;
+
+        public ColorNum colorNum { get; } = new([.. template.colorNums.Count == 0 ? DefaultColorNums : template.colorNums], dice);
+
+        public IReadOnlyList<IDoorData> Doors => DoorQueues;
+
+        public LevelMapData? GetLevelMapData { get; } = template.LevelMapData;
+    }
+}

@@ -1,0 +1,31 @@
+using Tambor.MiniGames;
+
+namespace Tambor.ZuzozArOvEdu;
+
+/// <summary>Widens a station's camera on tall, narrow screens, then frames the board, the slots and the station in it.</summary>
+public sealed class CameraAdaptive : Component
+{
+    /// <summary>Leaves the HUD's rows at the top and the prop buttons at the bottom free.</summary>
+    public static readonly ScreenBand Band = new(Bottom: 360, Top: 1560, Width: 0.98f);
+
+    float _fieldofView;
+    Camera? _camera;
+
+    protected override void OnCreate() => _fieldofView = Node.Get<Camera>().FieldOfView;
+
+    public float OriginalFieldOfView => _fieldofView;
+
+    public void Adaptive()
+    {
+        _camera ??= Node.Get<Camera>();
+        var device = DeviceInfo.CurrentDevice;
+        Log.Info($"适配{device}");
+        _camera.FieldOfView = device switch
+        {
+            DeviceInfo.DeviceType.AndroidNarrow => 67,
+            DeviceInfo.DeviceType.TallPhone or DeviceInfo.DeviceType.SuperNarrow => 70,
+            _ => 60,
+        };
+        CameraFit.Frame(Node, CrowdLayout.Framed, Band);
+    }
+}

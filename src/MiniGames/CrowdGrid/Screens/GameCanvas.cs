@@ -1,0 +1,100 @@
+using Tambor.MiniGames;
+using Tambor.ZuzozArOvEdu.GameUI.UI;
+
+namespace Tambor.ZuzozArOvEdu.GameUI;
+
+/// <summary>
+/// The HUD: the settings button, the level and its clock, the people still to seat, and the three prop buttons. The first
+/// levels say, in a line under the title, what to do.
+/// </summary>
+public sealed class GameCanvas(PropBtn[] propBtns) : GameCanvasComponents
+{
+    const int LevelsWithHint = 2;
+    const float HintRow = -330;
+
+    public Node? cityBtn;
+    public Node? bossMaskRectTran;
+    public Node? lockMask;
+    public Label? adtext;
+
+    public PropBtn[] PropBtns => propBtns;
+
+    public static GameCanvas Panel => Qem.UIManager.GetPanel<GameCanvas>();
+
+    public static Node Build(UIItemTip tip, Node tipNode)
+    {
+        PropBtn[] buttons = [Prop(0, Icon.Plus, "加格子", "+2 slots", Badge.Share), Prop(1, Icon.Bus, "开走", "Fill & go", Badge.Video),
+            Prop(2, Icon.Trash, "清空", "Clear slots", Badge.Share)];
+        var canvas = new GameCanvas(buttons);
+        return Ui.Screen("GameCanvas", canvas,
+            MiniUi.SettingsButton("SettingBtn").OnClick(() => SettingPanel.ShowPanel()),
+            Ui.Column("LevelTitle",
+                Ui.Pill("levelText", "", minWidth: 300),
+                Ui.Pill("TimeText", Icon.Clock, "03:00", 220).Scaled(0.8f)).Spaced(-10).Pin(Anchor.Top, 0, -130),
+            Ui.Pill("PeopleCount", Icon.People, "", 300).Pin(Anchor.TopRight, -180, -96),
+            Ui.Hint("点击发光的人，让他坐上同色的车", "Tap a glowing person to board the bus of their colour").Named("Hint").Pin(Anchor.Top, 0, HintRow),
+            MiniUi.Boosters([.. buttons.Select(button => button.Node)]).Named("BtnGroup"),
+            new Node("CityBtn").Hidden(),
+            tipNode.With(tip));
+    }
+
+    static PropBtn Prop(int id, Picture icon, string caption, string english, Badge badge)
+    {
+        var node = Ui.Booster($"PropBtn{id}", icon, caption, english, badge, count: "Count");
+        var counter = node.Search("Count")!;
+        var label = counter.Get<Label>();
+        var prop = new PropBtn(id, node.Get<Button>(), counter);
+        node.With(prop, new GridInfo(label, id));
+        return prop;
+    }
+
+    protected override void BindButtonEvent()
+    {
+        foreach (var button in propBtns) button.onClickEvent = OnClickPropBtn;
+    }
+
+    public void UpdateLevelText(int level, int gameMode)
+    {
+        if (gameMode == 0) LevelText.Text = $"关卡 {level}";
+        adtext?.Node.Active = false;
+        Node["Hint"].Active = level <= LevelsWithHint;
+    }
+
+    public void UpdatePeopleCountText(int count) => PeopleCount.Text = $"人数：{count}";
+
+    public void UpdateTimeText(int seconds) => TimeText.Text = ClockText(seconds);
+
+    /// <summary>Minutes and seconds, each of two digits; below zero shows as zero.</summary>
+    public static string ClockText(float seconds)
+    {
+        var whole = Math.Max(0, (int)seconds);
+        return $"{whole / 60:00}:{whole % 60:00}";
+    }
+
+    public void SetProBtnEnable(int propID, bool enabled)
+    {
+        propBtns[propID].Interactable = enabled;
+        propBtns[propID].Counter.Active = enabled;
+    }
+
+    /// <summary>Nothing calls it.</summary>
+    public void SetProBtnInteractable(int propID, bool value) => propBtns[propID].Interactable = value;
+
+    /// <summary>Nothing calls it.</summary>
+    public void ShowBossMask() => bossMaskRectTran?.Active = true;
+
+    /// <summary>Nothing calls it.</summary>
+    public void HideBossMask()
+    {
+        bossMaskRectTran?.Active = false;
+        lockMask?.Active = false;
+    }
+
+    public void OnClickPropBtn(int propID)
+    {
+        Node["Hint"].Active = false;
+        if (!ItemManager.Instance.CanShowItem(propID)) return;
+        if (GameManager.IsDevelopMode) GameManager.Instance.UsePropTool(propID);
+        else PropPanel.ShowPanel(propID);
+    }
+}

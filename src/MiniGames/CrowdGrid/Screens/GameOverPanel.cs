@@ -1,0 +1,65 @@
+using Tambor.MiniGames;
+using Tambor.Qem;
+
+namespace Tambor.ZuzozArOvEdu.GameUI;
+
+/// <summary>The end of a level: the fail page (play again, or home) or, in a challenge, the pass page.</summary>
+public sealed class GameOverPanel : UIPanel
+{
+    const float FadeSeconds = 0.5f;
+
+    public int pageIndex;
+
+    public static GameOverPanel Panel => Qem.UIManager.GetPanel<GameOverPanel>();
+
+    public static void ShowPanel(int page, string text) => Panel.Show(page, text);
+
+    public static Node Build() => Ui.Screen("GameOverPanel", new GameOverPanel(),
+            MiniUi.LoseDialog("FailPanel", "格子满了", "Every slot is taken",
+                MiniUi.ReplayButton("RetryBtn").OnClick(() => Panel.Retry()),
+                Ui.Button("VideoRetryBtn", Icon.Replay, "重玩", Tone.Primary, "Try again", Badge.Video).OnClick(() => Panel.VideoRetry()),
+                MiniUi.HomeButton("backHomeButton").OnClick(() => LevelManager.Instance.Home())),
+            Ui.Dialog("挑战成功", "Challenge complete",
+                Ui.Prize("PassTitle", Icon.Crown),
+                MiniUi.NextButton("NextBtn").OnClick(() => Panel.NextScene())).Named("PassPanel").Hidden().With(new CanvasGroup()))
+        .Hidden();
+
+    protected override void LShow()
+    {
+        base.LShow();
+        if (Args.Count != 2 || Args[0] is not int page) return;
+        pageIndex = page;
+        var (fail, pass) = (Node["FailPanel"], Node["PassPanel"]);
+        var boss = GlobalGameMono.GetGameMode() == GameMode.BossComing;
+        if (page == -1)
+        {
+            fail.Search("RetryBtn")!.Active = !boss;
+            fail.Search("VideoRetryBtn")!.Active = boss;
+            (fail.Active, pass.Active) = (true, false);
+            fail.Search("Title")!.Get<Label>().Text = $"{Args[1]}";
+            return;
+        }
+
+        (fail.Active, pass.Active) = (false, true);
+        var group = pass.Get<CanvasGroup>();
+        group.Alpha = 0;
+        group.FadeTo(1, FadeSeconds).Unscaled();
+        pass.Search("Title")!.Get<Label>().Text = $"{Args[1]}";
+        Log.Info($"完成挑战{GlobalGameMono.GetGameMode()}");
+    }
+
+    void Retry()
+    {
+        if (!IsShowIng) return;
+        GameManager.Instance.Restart();
+        Hide();
+    }
+
+    void VideoRetry() => ZuzozArOvEdu.Instance.ShowRewardVideo(Retry);
+
+    void NextScene()
+    {
+        Hide();
+        SceneLoader.Instance?.StartScene([]);
+    }
+}

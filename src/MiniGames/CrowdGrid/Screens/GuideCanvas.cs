@@ -1,0 +1,140 @@
+using Tambor.Qem;
+using Tambor.ZuzozArOvEdu.GuideModule;
+
+namespace Tambor.ZuzozArOvEdu.GameUI;
+
+/// <summary>
+/// A tutorial overlay: it can dim the screen but for a hole over a target, point a hand at it, show a hint and wait for a
+/// tap on the target or anywhere. The first level's tutorial needs none of it, so nothing opens it.
+/// </summary>
+public sealed class GuideCanvas : UIPanel
+{
+    const float FadeSeconds = 0.2f;
+    const float ClampLow = 0.35f, ClampHigh = 0.65f, DownBelow = 0.55f, BubbleShare = 0.55f, DesignHeight = 1340;
+
+    readonly MaskMaterial rectImg = new(), circleImg = new();
+    Action? _onClickAction;
+    GuideBase? _rectGuide, _circleGuide;
+    public GuideBase? guideBase;
+
+    Node Tips => Node["TipsPanel"];
+
+    Node Hand => Node["Hand"];
+
+    Node Dialog => Node["Dialog"];
+
+    public static Node Build() => Ui.Screen("GuideCanvas", new GuideCanvas(),
+            Ui.Screen("TipsPanel", new CanvasGroup(),
+                Ui.Button("TargetArea", "", Tone.Quiet).Sized(260, 260).OnClick(() => Qem.UIManager.GetPanel<GuideCanvas>().OnClickArea()),
+                Ui.Screen("AllArea", new Button()).With(Ui.Text("clickAreaTips", "点击任意位置继续"))
+                    .OnClick(() => Qem.UIManager.GetPanel<GuideCanvas>().OnClickArea())),
+            Ui.Hand().Named("Hand"),
+            Ui.Bubble("Dialog", ""))
+        .Hidden();
+
+    protected override void LShow()
+    {
+        base.LShow();
+        (Dialog.Active, Hand.Active) = (false, false);
+        (Node["TipsPanel/TargetArea"].Active, Node["TipsPanel/AllArea"].Active) = (false, false);
+    }
+
+    public void ShowTapTargetArea(Vector2 screenPos, string tipTxt, bool isCircleGuide, Action? callback)
+    {
+        ShowTipsTargetPos(screenPos, tipTxt, Node["TipsPanel/TargetArea"].Rect.Size.Y / 2);
+        if (!ScreenPointToWorldPointInRectangle(screenPos, out var world))
+        {
+            Log.Error("不在视野范围");
+            return;
+        }
+
+        ShowHand(world);
+        var target = Node["TipsPanel/TargetArea"];
+        target.Position = world;
+        (target.Active, Node["TipsPanel/AllArea"].Active) = (true, false);
+        _onClickAction = callback;
+        GuideMaskTarget(target, isCircleGuide);
+        ShowOperateCanvasGroup(FadeSeconds, null);
+    }
+
+    public void ShowTapAnyArea(Action? callback)
+    {
+        (Node["TipsPanel/TargetArea"].Active, Hand.Active, Node["TipsPanel/AllArea"].Active) = (false, false, true);
+        _onClickAction = callback;
+        ShowOperateCanvasGroup(FadeSeconds, null);
+    }
+
+    public void OnClickArea()
+    {
+        _onClickAction?.Invoke();
+        HideGuideMask();
+        HideOperateCanvasGroup(FadeSeconds, () => (Hand.Active, Dialog.Active) = (false, false));
+    }
+
+    public void ShowTipsTargetPos(Vector2 screenPos, string txt, float height)
+    {
+        var (w, h) = (Screen.Width, Screen.Height);
+        var x = Math.Clamp(screenPos.X, ClampLow * w, ClampHigh * w);
+        var isDown = screenPos.Y < DownBelow * h;
+        var offset = (Dialog.Rect.Size.Y * BubbleShare + height) / DesignHeight * h;
+        var point = new Vector2(x, isDown ? screenPos.Y + offset : screenPos.Y - offset);
+        Log.Info($"---screen->{point}");
+        if (txt.Length > 0 && ScreenPointToWorldPointInRectangle(point, out var world)) ShowTips(world, txt, isDown);
+    }
+
+    public void ShowTips(Vector3 position, string txt, bool isDown)
+    {
+        Dialog.Active = true;
+        Dialog.Position = position;
+        Dialog.Get<Label>().Text = txt;
+        Dialog.LocalEuler = new Vector3(0, 0, isDown ? 0 : 180);
+    }
+
+    public void HideTips() => Dialog.Active = false;
+
+    public void ShowHand(Vector3 position) => (Hand.Active, Hand.Position) = (true, position);
+
+    public void HideHand() => Hand.Active = false;
+
+    public void ShowGuideMaskPostion(Vector2 screenPos, Vector2 sizeDelta, bool isCircleGuide)
+    {
+        var target = Node["TipsPanel/TargetArea"];
+        target.Sized(sizeDelta.X, sizeDelta.Y);
+        if (ScreenPointToWorldPointInRectangle(screenPos, out var world)) target.Position = world;
+        GuideMaskTarget(target, isCircleGuide);
+    }
+
+    public void GuideMaskTarget(Node targetRect, bool iscircleGuide)
+    {
+        guideBase = iscircleGuide ? _circleGuide ??= new CircleGuide() : _rectGuide ??= new RectGuide();
+        guideBase.Guide(targetRect, iscircleGuide ? circleImg : rectImg);
+    }
+
+    public void HideGuideMask() => guideBase = null;
+
+    public void ShowOperateCanvasGroup(float duration, Action? callBack)
+    {
+        Tips.Active = true;
+        var group = Tips.Get<CanvasGroup>();
+        (group.Alpha, group.CatchesPointer) = (0, false);
+        group.FadeTo(1, duration).Unscaled().OnComplete(() =>
+        {
+            group.CatchesPointer = true;
+            callBack?.Invoke();
+        });
+    }
+
+    public void HideOperateCanvasGroup(float duration, Action? callBack)
+    {
+        var group = Tips.Get<CanvasGroup>();
+        (group.Alpha, group.CatchesPointer) = (1, false);
+        group.FadeTo(0, duration).Unscaled().OnComplete(() => callBack?.Invoke());
+    }
+
+    /// <summary>The screen is the canvas's own space, so a point on it is its own world point.</summary>
+    public static bool ScreenPointToWorldPointInRectangle(Vector2 screenPos, out Vector3 worldPos)
+    {
+        worldPos = new Vector3(screenPos, 0);
+        return screenPos.X >= 0 && screenPos.Y >= 0 && screenPos.X <= Screen.Width && screenPos.Y <= Screen.Height;
+    }
+}

@@ -1,0 +1,28 @@
+using Tambor.Qem;
+
+namespace Tambor.ZuzozArOvEdu.GameUI;
+
+/// <summary>The game's settings: music, sound and vibration, replay while a level runs, and the way home.</summary>
+public sealed class SettingPanel : UIPanel
+{
+    public static SettingPanel Panel => Qem.UIManager.GetPanel<SettingPanel>();
+
+    public static void ShowPanel() => Panel.Show();
+
+    /// <summary>The window of the game's switches, with its replay and home buttons, as one panel.</summary>
+    public static Node Build()
+    {
+        var window = new MiniGames.FacadeSettingPanel(ZuzozArOvEdu.Instance)
+        {
+            Replay = () => GameManager.Instance.Restart(),
+            Leave = () => LevelManager.Instance.Home(),
+        };
+        return window.Build().With(new SettingPanel());
+    }
+
+    protected override void LShow()
+    {
+        base.LShow();
+        Node.Search("btn_RePlay")!.Active = GameState.IsStateStart || Node.Search("btn_RePlay")!.Active;
+    }
+}

@@ -1,0 +1,200 @@
+using Tambor.ZuzozArOvEdu.GameUI;
+using Tambor.ZuzozArOvEdu.Lumet_Tools;
+using Tambor.ZuzozArOvEdu.Vok;
+
+namespace Tambor.ZuzozArOvEdu;
+
+/// <summary>
+/// The waiting slots: five at the start of a level, up to eleven. A tapped person who cannot board waits in one; full slots
+/// that the vehicle at the station cannot empty offer a revive once, then two more slots, and at eleven lose the level.
+/// </summary>
+public sealed class GridManager(GrisComponent[] GrisComps, HitCar hitCar) : Lumet_MonoSingleton<GridManager>
+{
+    public const int FirstSlots = 5;
+    public const int MostSlots = 11;
+    public const int RevivePropId = 4;
+    public const int MoreSlotsPropId = 5;
+
+    public int MaxGridCount = FirstSlots;
+    public readonly List<MoveComponent> _moveComponents = [];
+    public bool hasRevived;
+
+    public HitCar hitCar = hitCar;
+
+    public GrisComponent[] Slots => GrisComps;
+
+    public bool IsFilled => _moveComponents.Count >= MaxGridCount;
+
+    /// <summary>Nothing reads it.</summary>
+    public bool HasSeat => MaxGridCount - 1 >= _moveComponents.Count;
+
+    static MapComponent? Board => LevelManager.MapManager.currentMap;
+
+    bool IsUsable(int slot) => slot < FirstSlots || slot < MaxGridCount;
+
+    /// <summary>A tapped person boards the vehicle at the station when it can take him, and takes a slot otherwise.</summary>
+    public void TryToGris(MoveComponent person, Action? onCompleted)
+    {
+        person.HideOutline();
+        person.Node.SetParent(Node);
+        var buses = BusManager.Instance;
+        if (!buses.IsCanAboardCurrentBus(person))
+        {
+            MoveToGrid(person, onCompleted);
+            return;
+        }
+
+        if (person.MoveToCar) return;
+        buses.AddPeopleToBus(person);
+        person.Run();
+        if (person.MovePos.Count == 1) buses.PeopleMoveToBus(person, onCompleted);
+        else person.MoveOut(() => buses.PeopleMoveToBus(person, onCompleted));
+    }
+
+    public void MoveToGrid(MoveComponent person, Action? onCompleted)
+    {
+        var slot = Array.FindIndex(GrisComps, each => !each.hasPlayerEnter && IsUsable(Array.IndexOf(GrisComps, each)));
+        if (slot < 0) return;
+        var grid = GrisComps[slot];
+        grid.AddToGrid(person);
+        if (IsFilled) Board?.CanMovePlayer = false;
+        person.Run();
+        person.Node.SetParent(grid.Node);
+        grid.hasPlayerEnter = true;
+        onCompleted += CheckGris;
+        if (person.MovePos.Count == 1) grid.MoveToTarget(person, onCompleted);
+        else person.MoveOut(() => grid.MoveToTarget(person, onCompleted));
+    }
+
+    /// <summary>Boards the waiting people whom the vehicle at the station takes, then tests whether the slots are stuck.</summary>
+    public void CheckGris()
+    {
+        var buses = BusManager.Instance;
+        var walking = false;
+        foreach (var grid in GrisComps)
+        {
+            if (grid.moveComp is not { } person) continue;
+            if (!grid.isArrived)
+            {
+                walking = true;
+                continue;
+            }
+
+            if (!buses.IsCanAboardCurrentBus(person)) continue;
+            person.Run();
+            buses.AddPeopleToBus(person);
+            buses.PeopleMoveToBus(person, null);
+            grid.LeavePlayer();
+            if (!IsFilled) Board?.CanMovePlayer = true;
+        }
+
+        if (walking || !IsFilled || buses.IsCurrentBusIsFilled || buses.IsCurrentBusMoving) return;
+        CheakOver();
+    }
+
+    /// <summary>The revive the first time; then two more slots, up to eleven; at eleven the level is lost.</summary>
+    public void CheakOver()
+    {
+        var levels = LevelManager.Instance;
+        if (!hasRevived)
+        {
+            hasRevived = true;
+            levels.Pause();
+            PropPanel.ShowPanel(RevivePropId, true);
+        }
+        else if (MaxGridCount > 10)
+        {
+            if (GameState.IsStateStart) GameState.GameOver();
+            levels.isGameOver = true;
+        }
+        else
+        {
+            levels.Pause();
+            PropPanel.ShowPanel(MoreSlotsPropId, true);
+        }
+    }
+
+    public void RefreshGridStatus()
+    {
+        for (var k = 0; k < GrisComps.Length; k++)
+        {
+            var own = GrisComps[k].Node.Get<MeshView>();
+            var extra = GrisComps[k].Node.Children[0];
+            if (k < FirstSlots)
+            {
+                own.Enabled = k < MaxGridCount;
+                extra.Active = false;
+                continue;
+            }
+
+            MaxGridCount = Math.Min(MaxGridCount, MostSlots);
+            own.Enabled = false;
+            extra.Active = MaxGridCount > FirstSlots && k < MaxGridCount;
+        }
+    }
+
+    public void ClearAllGris()
+    {
+        (hasRevived, MaxGridCount) = (false, FirstSlots);
+        RefreshGridStatus();
+        foreach (var person in _moveComponents.ToList()) person.ResycleSelf();
+        _moveComponents.Clear();
+        foreach (var grid in GrisComps)
+        {
+            grid.moveComp?.ResycleSelf();
+            grid.LeavePlayer();
+        }
+
+        hitCar.Refresh();
+        ItemManager.Instance.useItemCount = 0;
+        ItemManager.Instance.AddGridCount = 0;
+        WaitingAreaManager.Instance.Clean();
+    }
+
+    /// <summary>The clear-slots prop: every waiting person is knocked into the waiting area, and the car sweeps the slots.</summary>
+    public void DoHitCar()
+    {
+        Board?.CanMovePlayer = false;
+        foreach (var grid in GrisComps)
+        {
+            if (grid.moveComp is not { } person) continue;
+            person.DoHit();
+            WaitingAreaManager.Instance.AddPeople(person);
+            grid.moveComp = null;
+            grid.isArrived = false;
+            grid.hasPlayerEnter = false;
+        }
+
+        _moveComponents.Clear();
+
+        // The vehicle standing at the station may be the only one left of a knocked-off person's colour.
+        if (BusManager.Instance.CurrentBus is { IsBusMoving: false } current) WaitingAreaManager.Instance.CheakBus(current);
+        hitCar.HitPeople(() => Board?.CanMovePlayer = true);
+    }
+
+    public void AddPeopleToGrids(MoveComponent person)
+    {
+        if (!_moveComponents.Contains(person)) _moveComponents.Add(person);
+    }
+
+    public void RemovePeopleFromGrid(MoveComponent person) => _moveComponents.Remove(person);
+
+    /// <summary>Nothing calls it.</summary>
+    public bool CheckPlayerCount() => GrisComps.Any(grid => grid.moveComp is not null);
+
+    /// <summary>Moves the people of the first two slots to the first empty ones beyond the old limit. Nothing calls it.</summary>
+    public void ReVivePlayer()
+    {
+        for (var k = 0; k < 2; k++)
+        {
+            if (GrisComps[k].moveComp is not { } person) continue;
+            var free = Array.FindIndex(GrisComps, MaxGridCount, each => each.moveComp is null);
+            if (free < 0) return;
+            GrisComps[k].LeavePlayer();
+            GrisComps[free].AddToGrid(person);
+            GrisComps[free].hasPlayerEnter = true;
+            person.Node.SetParent(GrisComps[free].Node);
+            GrisComps[free].MoveToTarget(person, null);
+        }
+    }
+}

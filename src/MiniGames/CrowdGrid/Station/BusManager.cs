@@ -1,0 +1,220 @@
+using Tambor.ZuzozArOvEdu.Lumet_Tools;
+using Tambor.ZuzozArOvEdu.Vok;
+
+namespace Tambor.ZuzozArOvEdu;
+
+/// <summary>
+/// The queue of vehicles and the station's cycle: the vehicle at the boarding place takes passengers of its colour, a full
+/// one drives off, the waiting one moves up and the next comes to wait. The last to leave wins the level.
+/// </summary>
+public sealed class BusManager : Lumet_MonoSingleton<BusManager>
+{
+    const float RecycleAfter = 3;
+    const float LeaveAgain = 0.2f;
+    const int TutorialVehicleSize = 3;
+
+    public readonly List<BaseVehicleMono> BusComponents = [];
+    public readonly List<BaseVehicleMono> DeleteListBus = [];
+    public int vehicleType;
+    public BaseVehicleMono? CurrentBus;
+    public BaseVehicleMono? NextBus;
+    Action? _onDriveBusAction;
+    bool _hasFindAllBus;
+
+    static LevelManager Levels => LevelManager.Instance;
+
+    public LevelBusStation GetLevelBusStation => Levels.curLevelBusStation ?? throw new InvalidOperationException("No station is shown.");
+
+    public void CreateBus(SkinType skinType, int specialNums) => CreateAddBus(skinType, specialNums);
+
+    void CreateAddBus(SkinType skinType, int specialCount)
+    {
+        var template = SkinManager.Instance.BusPrefab;
+        var last = GetLevelBusStation.GetLastTran;
+        var vehicle = PoolManager.Instance.GetBus(last, template);
+        vehicle.Node.Active = true;
+        var scale = vehicle.Node.Scale;
+        vehicle.Node.SetParent(last, keepWorldPose: false);
+        (vehicle.Node.LocalPosition, vehicle.Node.LocalRotation, vehicle.Node.Scale) = (Vector3.Zero, Quaternion.Identity, scale);
+        vehicle.ChangeColor(skinType);
+        vehicle.skinType = skinType;
+        vehicle.Init(specialCount);
+        BusComponents.Add(vehicle);
+    }
+
+    public void Init(Action? onDriveBusAction)
+    {
+        _onDriveBusAction = onDriveBusAction;
+        CurrentBus = GetBusFormList();
+        NextBus = GetBusFormList();
+        GetLevelBusStation.Init(CurrentBus, NextBus);
+    }
+
+    BaseVehicleMono? GetBusFormList()
+    {
+        if (BusComponents.Count == 0) return null;
+        var head = BusComponents[0];
+        BusComponents.RemoveAt(0);
+        return head;
+    }
+
+    /// <summary>The tutorial's vehicles: one of each colour a pass, in colour order, while three people of it are left.</summary>
+    public void InitFindAllBus()
+    {
+        var counts = SkinManager.Instance.SkinCount;
+        for (var made = true; made;)
+        {
+            made = false;
+            foreach (var colour in Enum.GetValues<SkinType>())
+            {
+                if (colour == SkinType.None || counts.GetValueOrDefault(colour) <= 2) continue;
+                Log.Info($"8898:找到了一辆{colour}的车");
+                CreateAddBus(colour, 0);
+                counts[colour] -= TutorialVehicleSize;
+                made = true;
+            }
+        }
+
+        _hasFindAllBus = true;
+        _onDriveBusAction = null;
+        CurrentBus = GetBusFormList();
+        NextBus = GetBusFormList();
+        GetLevelBusStation.Init(CurrentBus, NextBus);
+    }
+
+    public void OnGameStart()
+    {
+        OnBusEnter(true);
+        CurrentBus?.PlaySound(IVehicleAudioSound.VehicleSoundType.DiDi);
+    }
+
+    public bool IsCanAboardCurrentBus(MoveComponent person)
+    {
+        if (CurrentBus is not { IsFilled: false } bus || bus.IsBusMoving || bus.skinType != person.skinType) return false;
+        return person.IsSpecial ? bus.specialCount > 0 && bus.curInCarSpecialCount < bus.specialCount : bus.IsNeedNomralPeople;
+    }
+
+    public bool IsCurrentBusIsFilled => CurrentBus?.IsFilled ?? false;
+
+    public bool IsCurrentBusMoving => CurrentBus?.IsBusMoving ?? false;
+
+    public SkinType GetCurrentBusSkinType => CurrentBus?.skinType ?? SkinType.None;
+
+    public void AddPeopleToBus(MoveComponent person) => CurrentBus?.AddPeopleToCar(person);
+
+    public bool PeopleMoveToBus(MoveComponent person, Action? callBack) =>
+        CurrentBus?.PeopleMoveToCar(person, GetLevelBusStation.boardingPoint.Position, callBack) ?? false;
+
+    public void PeopleFlyToBus(MoveComponent person, Action? callBack) => CurrentBus?.FlyToTarget(person, callBack);
+
+    /// <summary>The fill prop: each free seat, a frame apart, takes a person of the vehicle's colour, who flies in.</summary>
+    public void AddCurrentPeople() => Levels.Round.Run(FillCurrent());
+
+    async Routine FillCurrent()
+    {
+        var round = Levels.Round;
+        if (CurrentBus is not { } bus) return;
+        for (var count = bus.Capacity - bus.PeopleCount; count > 0; count--)
+        {
+            if (LevelManager.MapManager.currentMap?.FindOnePlayer(bus.skinType, bus.IsNeedSpecialPeople) is { } person)
+            {
+                AddPeopleToBus(person);
+                PeopleFlyToBus(person, null);
+            }
+
+            await round.NextFrame();
+        }
+
+        await round.NextFrame();
+        LevelManager.MapManager.moveFind.UpdateGridState();
+    }
+
+    /// <summary>Sends the full vehicle off; the waiting one moves up, and the level is won when none follows.</summary>
+    public void DriveBus()
+    {
+        if (CurrentBus is not { } leaving) return;
+        Log.Info("驾离DriveBus");
+        leaving.PlaySound(IVehicleAudioSound.VehicleSoundType.LeaveOut);
+        OnBusEnter(false);
+        GetLevelBusStation.DriveCurrentBus(leaving, Departed);
+        if (NextBus is { } next)
+        {
+            WaitingAreaManager.Instance.CheakBus(next);
+            next.PlaySound(IVehicleAudioSound.VehicleSoundType.MoveIn);
+            GetLevelBusStation.DriveNextBusMoveIn(next, Arrived);
+        }
+
+        _onDriveBusAction?.Invoke();
+    }
+
+    void Departed(BaseVehicleMono departed)
+    {
+        CurrentBus = null;
+        Levels.Round.After(RecycleAfter, departed.ResycleSelf);
+        if (NextBus is null)
+        {
+            if (Levels.isGameOver) return;
+            Log.Info("游戏胜利");
+            GameState.GamePass();
+            return;
+        }
+
+        (CurrentBus, NextBus) = (NextBus, null);
+        GetLevelBusStation.ChangeBoardColor(CurrentBus.skinType);
+    }
+
+    void Arrived(BaseVehicleMono arrived)
+    {
+        OnBusEnter(true);
+        arrived.IsBusMoving = false;
+        if (BusComponents.Count > 0)
+        {
+            NextBus = GetBusFormList();
+            GetLevelBusStation.MoveToWaitPoint(NextBus!, null);
+        }
+
+        if (CurrentBus is not { } current) return;
+        if (!current.IsPass) GridManager.Instance.CheckGris();
+        else
+        {
+            OnBusEnter(false);
+            Levels.Round.After(LeaveAgain, DriveBus);
+        }
+    }
+
+    /// <summary>Buttons 1 and 2 go off while a vehicle moves, and back on within their limits once one stands.</summary>
+    public void OnBusEnter(bool isStay)
+    {
+        var game = GameManager.Instance;
+        if (!isStay)
+        {
+            game.SetPropBtnInteractable(2, false);
+            game.SetPropBtnInteractable(1, false);
+            return;
+        }
+
+        var items = ItemManager.Instance;
+        if (GridManager.Instance.hitCar.currentLevelCount < items.maxCleanCount) game.SetPropBtnInteractable(2, true);
+        if (items.useItemCount < items.maxBusGoCount) game.SetPropBtnInteractable(1, true);
+    }
+
+    public void ResycleAllBus()
+    {
+        _hasFindAllBus = false;
+        if (CurrentBus is not null) DeleteListBus.Add(CurrentBus);
+        if (NextBus is not null && !DeleteListBus.Contains(NextBus)) DeleteListBus.Add(NextBus);
+        (CurrentBus, NextBus) = (null, null);
+        _onDriveBusAction = null;
+        foreach (var vehicle in BusComponents)
+            if (!DeleteListBus.Contains(vehicle)) DeleteListBus.Add(vehicle);
+        BusComponents.Clear();
+        foreach (var vehicle in DeleteListBus) vehicle.ResycleSelf();
+        DeleteListBus.Clear();
+        Levels.curLevelBusStation?.ResycleAllPosChildCar();
+    }
+
+    /// <summary>Nothing calls it.</summary>
+    public void SetVehicleType(int type) => vehicleType = type;
+
+    public bool HasFoundAll => _hasFindAllBus;
+}

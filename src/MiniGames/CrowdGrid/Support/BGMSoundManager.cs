@@ -1,0 +1,15 @@
+using Tambor.Tools;
+
+namespace Tambor.ZuzozArOvEdu;
+
+/// <summary>The music player: it starts the song whenever music is switched on, and stops it when switched off.</summary>
+public sealed class BGMSoundManager(IReadOnlyList<ClipRes> audioClips) : SoundPlayer(audioClips, isMusic: true)
+{
+    protected override void OnStart() => CustomTools.Sound_BGM.Play(0, true);
+
+    protected override void OnSwitched(bool isOn)
+    {
+        if (isOn) CustomTools.Sound_BGM.Play(0, true);
+        else MiniAudioManager.Instance.StopAllMusic();
+    }
+}

@@ -1,0 +1,47 @@
+using Tambor.Tools;
+
+namespace Tambor.ZuzozArOvEdu;
+
+/// <summary>
+/// The scene's side of a sound switch: the clips by number, played through the game's audio. The switch forwards a request
+/// only while it is on, and tells the player whenever it is switched.
+/// </summary>
+public abstract class SoundPlayer(IReadOnlyList<ClipRes> audioClips, bool isMusic) : Component, ISound.IMono
+{
+    bool _isOn = true;
+
+    public bool IsOpen
+    {
+        get => _isOn;
+        set
+        {
+            _isOn = value;
+            OnSwitched(value);
+        }
+    }
+
+    protected IReadOnlyList<ClipRes> Clips => audioClips;
+
+    protected override void OnCreate() => CustomTools.InitSound(this, isMusic);
+
+    public virtual void Play(int id, bool isLoop)
+    {
+        if ((uint)id >= (uint)audioClips.Count)
+        {
+            Log.Error($"没有找到指定音效{id}");
+            return;
+        }
+
+        if (isMusic) MiniAudioManager.Instance.PlayOneMusic(audioClips[id]);
+        else MiniAudioManager.Instance.PlayOneShot(audioClips[id]);
+    }
+
+    public virtual void Stop(int id)
+    {
+        if (isMusic) MiniAudioManager.Instance.StopAllMusic();
+    }
+
+    protected virtual void OnSwitched(bool isOn)
+    {
+    }
+}

@@ -1,0 +1,62 @@
+using Tambor.ZuzozArOvEdu.Vok;
+
+namespace Tambor.ZuzozArOvEdu;
+
+/// <summary>A bus-like vehicle: three seats, each of which shows whether it is taken, and passengers who pop up in them.</summary>
+public abstract class BaseBusComponent(IReadOnlyList<Node> seatPoints, IReadOnlyList<MeshView> seatRenders) : BaseVehicleMono, IVehicleSeat
+{
+    const float FirstScale = 1.8f;
+    const float OtherScale = 0.952381f;
+
+    public readonly List<Node> peoples = [];
+
+    protected IReadOnlyList<Node> SeatPoints => seatPoints;
+
+    public override int Capacity => 3;
+
+    public override bool IsPass => peoples.Count >= 3;
+
+    public virtual MeshView GetSeat(int index) => seatRenders[index];
+
+    public override Node GetSeatPoint(int index) => seatPoints[index];
+
+    public override void Init(int specialCount)
+    {
+        BaseVehicleWithPeople.ClearSeated(peoples);
+        for (var i = 0; i < seatRenders.Count; i++) SkinManager.Instance.ChangeSeat(0, seatRenders[i]);
+        base.Init(specialCount);
+    }
+
+    public override void AddCustomer(int index, bool isSpecial, bool isHurt)
+    {
+        Log.Info("AddCustomer");
+        GameManager.Instance.SubPeople();
+        SeatedPeople.Create(this, seatPoints[index], isSpecial, isHurt,
+            PoolManager.Instance.IsFirstSeat(isSpecial) ? FirstScale : OtherScale, figure =>
+            {
+                peoples.Add(figure);
+                TryLeave("BaseBusComponent");
+            });
+        Vibrate();
+        SkinManager.Instance.ChangeSeat(1, GetSeat(index));
+    }
+
+    public override void AddHurtPlayer(MoveComponent person)
+    {
+        AddPeopleToCar(person);
+        var index = _components.IndexOf(person);
+        if (!person.IsSpecial) index += specialCount - curInCarSpecialCount;
+        AddCustomer(index, person.IsSpecial, true);
+    }
+
+    public override void ChangeColor(Vok.SkinType skinType) => PaintBody(skinType);
+
+    public override void ResycleSelf()
+    {
+        BaseVehicleWithPeople.ClearSeated(peoples);
+        base.ResycleSelf();
+    }
+
+    /// <summary>The vehicle material of the colour on every body renderer.</summary>
+    protected abstract void PaintBody(Vok.SkinType skinType);
+}

@@ -1,0 +1,142 @@
+using Tambor.Tools;
+using Tambor.ZuzozArOvEdu.Vok;
+
+namespace Tambor.ZuzozArOvEdu;
+
+/// <summary>
+/// What every vehicle does: it keeps its passengers in the order they were promised a seat, special ones first, holds
+/// seats back for special passengers, walks or flies a passenger in and picks his seat, and moves itself.
+/// </summary>
+public abstract class BaseVehicleMono : Component
+{
+    const float WalkInSpeed = 8;
+    const float FlySeconds = 1.5f;
+    const int FlyPoints = 30;
+
+    public Vok.SkinType skinType;
+    public bool IsBusMoving;
+    public readonly List<MoveComponent> _components = [];
+    public int specialCount;
+    public IVehicleAudioSound? vehicleAudioSound;
+
+    public int curInCarSpecialCount { get; private set; }
+
+    public abstract int Capacity { get; }
+
+    /// <summary>Every seat shows its passenger.</summary>
+    public abstract bool IsPass { get; }
+
+    public abstract VehicleType GetVehicleType { get; }
+
+    public bool IsFilled => _components.Count >= Capacity;
+
+    public int PeopleCount => _components.Count;
+
+    public bool IsNeedSpecialPeople => !IsFilled && specialCount > 0 && curInCarSpecialCount < specialCount;
+
+    /// <summary>A free seat that is not held back for a special passenger still to come.</summary>
+    public bool IsNeedNomralPeople => !IsFilled && (specialCount <= 0 || curInCarSpecialCount + Capacity - _components.Count - specialCount > 0);
+
+    protected override void OnCreate() => vehicleAudioSound = Node.FindBelow<VehicleAudio>();
+
+    public virtual void PlaySound(IVehicleAudioSound.VehicleSoundType type) => vehicleAudioSound?.PlaySound(type);
+
+    public virtual void Init(int specialCount)
+    {
+        this.specialCount = specialCount;
+        curInCarSpecialCount = 0;
+    }
+
+    /// <summary>Nothing calls it; departures replay the station's recorded path.</summary>
+    public virtual void DriveLeaveOut(Vector3 position, float duration, Action? callBack) => DriveMove(position, duration, callBack);
+
+    public virtual void DriveMove(Vector3 position, float duration, Action? callBack) =>
+        Node.MoveTo(position, duration).OnComplete(() => callBack?.Invoke());
+
+    /// <summary>Nothing calls it; departures replay the station's recorded path.</summary>
+    public virtual void DoPathOut(IReadOnlyList<Vector3> positions, float duration, Action? callBack) =>
+        Node.Follow(positions, duration).Smooth().OnComplete(() => callBack?.Invoke());
+
+    /// <summary>Promises the person a seat; special passengers are kept ahead of the others.</summary>
+    public virtual void AddPeopleToCar(MoveComponent person)
+    {
+        if (_components.Count >= Capacity || _components.Contains(person)) return;
+        if (person.IsSpecial)
+        {
+            _components.Insert(curInCarSpecialCount, person);
+            curInCarSpecialCount++;
+        }
+        else _components.Add(person);
+    }
+
+    /// <summary>Walks a promised passenger to <paramref name="position"/>, where he takes his seat; false for anyone else.</summary>
+    public virtual bool PeopleMoveToCar(MoveComponent person, Vector3 position, Action? callBack)
+    {
+        person.Node.LookAt(Node.Position.WithY(person.Node.Position.Y));
+        if (!_components.Contains(person))
+        {
+            Log.Error($"该对象无法上车{person.skinType}");
+            return false;
+        }
+
+        person.Node.SetParent(Node);
+        callBack?.Invoke();
+        person.Node.KillTweens();
+        person.Node.MoveTo(position, WalkInSpeed).AtSpeed().Linear().OnComplete(() =>
+        {
+            person.Node.Active = false;
+            var index = _components.IndexOf(person);
+            if (!person.IsSpecial) index += specialCount - curInCarSpecialCount;
+            OnReachTarget(index, person.IsSpecial);
+        });
+        return true;
+    }
+
+    public virtual void OnReachTarget(int index, bool isSpecial) => AddCustomer(index, isSpecial, false);
+
+    /// <summary>Flies a promised passenger along a curve straight into his seat, for the fill prop.</summary>
+    public virtual void FlyToTarget(MoveComponent person, Action? callBack)
+    {
+        var index = _components.IndexOf(person);
+        var seat = GetSeatPoint(index);
+        var from = person.Node.Position;
+        person.Node.SetParent(seat);
+        person.Node.LocalRotation = Quaternion.Identity;
+        var (to, middle) = (seat.Position, (from + seat.Position) / 2);
+        var points = new Vector3[FlyPoints];
+        for (var i = 0; i < FlyPoints; i++) points[i] = BezierMath.Bezier_2(from, middle, to, i / (float)FlyPoints);
+        person.Node.Follow(points, FlySeconds).Linear().OnComplete(() =>
+        {
+            person.Node.Active = false;
+            OnReachTarget(index, person.IsSpecial);
+        });
+    }
+
+    public abstract void AddCustomer(int index, bool isSpecial, bool isHurt);
+
+    public abstract Node GetSeatPoint(int index);
+
+    /// <summary>A knocked-off person boards, bandaged, as the vehicle moves up.</summary>
+    public abstract void AddHurtPlayer(MoveComponent person);
+
+    public abstract void ChangeColor(Vok.SkinType skinType);
+
+    /// <summary>The passengers and the vehicle go back to their pools.</summary>
+    public virtual void ResycleSelf()
+    {
+        foreach (var person in _components) person.ResycleSelf();
+        _components.Clear();
+        Node.KillTweens();
+        PoolManager.Instance.SetBus(this);
+    }
+
+    protected static void Vibrate() => CustomTools.Vibrate.Trigger(IVibrate.VibrateType.Selection);
+
+    /// <summary>Tells the queue that the last seat shows its passenger, unless the vehicle is on the move.</summary>
+    protected void TryLeave(string log)
+    {
+        if (!IsPass || IsBusMoving) return;
+        Log.Info(log);
+        BusManager.Instance.DriveBus();
+    }
+}

@@ -1,0 +1,62 @@
+using Tambor.ZuzozArOvEdu.Vok;
+
+namespace Tambor.ZuzozArOvEdu;
+
+/// <summary>A vehicle whose passengers sit in the open at its seat points: the magic carpet and the flying sword.</summary>
+public abstract class BaseVehicleWithPeople(IReadOnlyList<Node> seatPoints) : BaseVehicleMono
+{
+    const float SmallScale = 1.89f;
+
+    public readonly List<Node> peoples = [];
+
+    public override int Capacity => 3;
+
+    public override bool IsPass => peoples.Count >= 3;
+
+    public virtual float GetPeopleTargetScale => 0.4f;
+
+    /// <summary>The seated pose of this kind.</summary>
+    protected abstract string SeatPose { get; }
+
+    public override Node GetSeatPoint(int index) => seatPoints[index];
+
+    public override void Init(int specialCount)
+    {
+        ClearSeated(peoples);
+        base.Init(specialCount);
+    }
+
+    public override void AddCustomer(int index, bool isSpecial, bool isHurt)
+    {
+        GameManager.Instance.SubPeople();
+        CreateSeatPeople(index, isSpecial, isHurt);
+        Vibrate();
+    }
+
+    public virtual Node CreateSeatPeople(int index, bool isSpecial, bool isHurt = false) =>
+        SeatedPeople.Create(this, seatPoints[index], isSpecial, isHurt, EndScale(isSpecial), figure =>
+        {
+            peoples.Add(figure);
+            TryLeave("坐人的交通设备");
+        }, SeatPose);
+
+    public override void AddHurtPlayer(MoveComponent person)
+    {
+        AddPeopleToCar(person);
+        AddCustomer(_components.IndexOf(person), person.IsSpecial, true);
+    }
+
+    public override void ResycleSelf()
+    {
+        ClearSeated(peoples);
+        base.ResycleSelf();
+    }
+
+    float EndScale(bool isSpecial) => PoolManager.Instance.IsFirstSeat(isSpecial) ? GetPeopleTargetScale : GetPeopleTargetScale / SmallScale;
+
+    internal static void ClearSeated(List<Node> seated)
+    {
+        foreach (var figure in seated) PoolManager.Instance.SetSeatPeople(figure);
+        seated.Clear();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Tambor.ZuzozArOvEdu;
+
+/// <summary>The two sliding doors of a bus model, which open outward from where they stood when the model started.</summary>
+public sealed class BusDoorController(Node door_l, Node door_r) : Component
+{
+    const float OpenLeftX = -0.428f;
+    const float OpenRightX = 0.323f;
+
+    float door_l_localPosX;
+    float door_r_localPosX;
+
+    protected override void OnStart() => (door_l_localPosX, door_r_localPosX) = (door_l.LocalPosition.X, door_r.LocalPosition.X);
+
+    public void OpenDoor(float duration, Action? action)
+    {
+        door_l.MoveLocalTo(Axis.X, OpenLeftX, duration);
+        door_r.MoveLocalTo(Axis.X, OpenRightX, duration).OnComplete(() => action?.Invoke());
+    }
+
+    public void CloseDoor(float duration, Action? action)
+    {
+        door_l.MoveLocalTo(Axis.X, door_l_localPosX, duration);
+        door_r.MoveLocalTo(Axis.X, door_r_localPosX, duration).OnComplete(() => action?.Invoke());
+    }
+
+    /// <summary>Nothing calls it.</summary>
+    public void MoveToTarget(Vector3 target, float speed, Action? callBack) =>
+        Node.MoveTo(target, speed).AtSpeed().Eased(Ease.InQuad).OnComplete(() => callBack?.Invoke());
+}

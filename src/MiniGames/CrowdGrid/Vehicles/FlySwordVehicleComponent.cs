@@ -1,0 +1,29 @@
+using Tambor.ZuzozArOvEdu.Vok;
+namespace Tambor.ZuzozArOvEdu;
+
+/// <summary>The flying sword, which trails light while it moves. Neither vehicle set of the scene carries it, so nothing makes one.</summary>
+public sealed class FlySwordVehicleComponent(IReadOnlyList<Node> seatPoints, MeshView bodyRender, Particles tailEffect)
+    : BaseVehicleWithPeople(seatPoints)
+{
+    public override VehicleType GetVehicleType => VehicleType.FlySword;
+
+    protected override string SeatPose => "FlySword";
+
+    public override void Init(int specialCount)
+    {
+        tailEffect.Emitting = false;
+        base.Init(specialCount);
+    }
+
+    public override void DriveMove(Vector3 position, float duration, Action? callBack)
+    {
+        tailEffect.Emitting = true;
+        base.DriveMove(position, duration, () =>
+        {
+            tailEffect.Emitting = false;
+            callBack?.Invoke();
+        });
+    }
+
+    public override void ChangeColor(Vok.SkinType skinType) => SkinManager.Instance.ChangeBus((int)skinType, 0, [bodyRender]);
+}

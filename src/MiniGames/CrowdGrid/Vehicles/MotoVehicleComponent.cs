@@ -1,0 +1,72 @@
+using Tambor.ZuzozArOvEdu.Vok;
+
+namespace Tambor.ZuzozArOvEdu;
+
+/// <summary>
+/// The motorbike: its first passenger is always the driver, whatever seat he was promised. Neither vehicle set of the scene
+/// carries it, so nothing makes one.
+/// </summary>
+public sealed class MotoVehicleComponent(IReadOnlyList<Node> seatPoints, MeshView bodyRender, Particles tailEffect) : BaseVehicleMono
+{
+    const float TiltSeconds = 0.2f;
+    static readonly Vector3 Tilt = new(0, 0, 5);
+
+    public readonly List<Node> peoples = [];
+    public int peopleCount;
+
+    public override int Capacity => 3;
+
+    public override bool IsPass => peoples.Count >= 3;
+
+    public override VehicleType GetVehicleType => VehicleType.Moto;
+
+    public override Node GetSeatPoint(int index) => seatPoints[index];
+
+    public override void Init(int specialCount)
+    {
+        BaseVehicleWithPeople.ClearSeated(peoples);
+        peopleCount = 0;
+        base.Init(specialCount);
+    }
+
+    public override void AddCustomer(int index, bool isSpecial, bool isHurt)
+    {
+        GameManager.Instance.SubPeople();
+        var seat = peopleCount++;
+        SeatedPeople.Create(this, seatPoints[seat], isSpecial, isHurt, PoolManager.Instance.IsFirstSeat(isSpecial) ? 0.4f : 0.2116f,
+            figure =>
+            {
+                peoples.Add(figure);
+                TryLeave("MotoVehicleComponent");
+            }, seat == 0 ? "DrivingMoto" : "SeatMoto");
+        Vibrate();
+    }
+
+    public override void AddHurtPlayer(MoveComponent person)
+    {
+        AddPeopleToCar(person);
+        AddCustomer(_components.IndexOf(person), person.IsSpecial, true);
+    }
+
+    public override void DriveMove(Vector3 position, float duration, Action? callBack)
+    {
+        Node.RotateLocalTo(Tilt, TiltSeconds);
+        tailEffect.Emitting = true;
+        base.DriveMove(position, duration, () =>
+        {
+            tailEffect.Emitting = false;
+            Node.RotateLocalTo(Vector3.Zero, TiltSeconds);
+            callBack?.Invoke();
+        });
+    }
+
+    public override void ChangeColor(Vok.SkinType skinType) => SkinManager.Instance.ChangeBus((int)skinType, 0, [bodyRender]);
+
+    public override void ResycleSelf()
+    {
+        foreach (var figure in peoples) figure.FindBelow<PlayerAnimComponent>()?.Play("Sitting");
+        BaseVehicleWithPeople.ClearSeated(peoples);
+        peopleCount = 0;
+        base.ResycleSelf();
+    }
+}

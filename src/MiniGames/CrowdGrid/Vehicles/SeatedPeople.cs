@@ -1,0 +1,32 @@
+
+namespace Tambor.ZuzozArOvEdu;
+
+/// <summary>Makes the figure that shows a passenger in his seat: from the pool, in the vehicle's colour, popping up.</summary>
+static class SeatedPeople
+{
+    const float PopSeconds = 0.4f;
+    const float BurstHeight = 0.5f;
+
+    /// <summary>A seated figure at <paramref name="seat"/>, grown to <paramref name="endScale"/> times its template's scale.</summary>
+    public static Node Create(BaseVehicleMono vehicle, Node seat, bool isSpecial, bool isHurt, float endScale, Action<Node> shown,
+        string? pose = null)
+    {
+        var figure = PoolManager.Instance.GetSeatPeople(seat, isSpecial);
+        var equip = figure.FindBelow<EquipComponent>();
+        equip?.Hide();
+        figure.Active = true;
+        if (figure.FindBelow<PlayerSkin>() is { } skin) skin.SetSkinMat(vehicle.skinType);
+        figure.SetParent(seat, keepWorldPose: false);
+        (figure.LocalPosition, figure.LocalRotation, figure.Scale) = (Vector3.Zero, Quaternion.Identity, Vector3.Zero);
+        var burst = StackObjectsManager.Instance.GetNewObject(StackObjectType.Effect_Belin);
+        burst.Node.Position = seat.Position + Vector3.Up * BurstHeight;
+        burst.Play();
+        if (isHurt) equip?.Show(vehicle.GetVehicleType);
+        var anim = figure.FindBelow<PlayerAnimComponent>();
+        if (pose is not null) anim?.Play(pose);
+        else if (figure.FindBelow<PlayerSkin>() is { isSpecial: true }) anim?.Play(PlayerSkin.SpecialSeat);
+        MiniAudioManager.Existing?.PlayOneShot(CrowdSounds.Seat);
+        figure.ScaleTo(endScale, PopSeconds).Eased(Ease.OutBounce).OnComplete(() => shown(figure));
+        return figure;
+    }
+}

@@ -1,0 +1,37 @@
+using Tambor.ZuzozArOvEdu.Vok;
+namespace Tambor.ZuzozArOvEdu;
+
+/// <summary>The sleigh, drawn by a dog that runs while it moves. Neither vehicle set of the scene carries it, so nothing makes one.</summary>
+public sealed class SleighVehicleComponent(IReadOnlyList<Node> seatPoints, IReadOnlyList<MeshView> seatRenders,
+    IReadOnlyList<MeshView> dogBackRenderers, Animator dogAnimator, IReadOnlyList<Particles> tailEffects)
+    : BaseBusComponent(seatPoints, seatRenders)
+{
+    const string DogIdle = "Arm_Dog_idle_2", DogRun = "Arm_Dog_Run_F";
+
+    public override VehicleType GetVehicleType => VehicleType.Sleigh;
+
+    public override void Init(int specialCount)
+    {
+        dogAnimator.Play(DogIdle);
+        foreach (var tail in tailEffects) tail.Emitting = false;
+        base.Init(specialCount);
+    }
+
+    public override void DriveMove(Vector3 position, float duration, Action? callBack)
+    {
+        foreach (var tail in tailEffects) tail.Emitting = true;
+        dogAnimator.Play(DogRun);
+        Node.MoveTo(position, duration).Eased(Ease.OutBack).OnComplete(() =>
+        {
+            dogAnimator.Play(DogIdle);
+            foreach (var tail in tailEffects) tail.Emitting = false;
+            callBack?.Invoke();
+        });
+    }
+
+    protected override void PaintBody(Vok.SkinType skinType)
+    {
+        SkinManager.Instance.ChangeBus((int)skinType, 0, [.. Enumerable.Range(0, SeatPoints.Count).Select(GetSeat)]);
+        SkinManager.Instance.ChangeBus((int)skinType, 0, dogBackRenderers);
+    }
+}

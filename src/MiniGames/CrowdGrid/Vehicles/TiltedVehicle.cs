@@ -1,0 +1,41 @@
+using Tambor.ZuzozArOvEdu.Vok;
+namespace Tambor.ZuzozArOvEdu;
+
+/// <summary>
+/// The plane and the boat: they lean into a move, trail behind them while it lasts, and keep a part spinning. Neither
+/// vehicle set of the scene carries them, so nothing makes one.
+/// </summary>
+public abstract class TiltedVehicle(IReadOnlyList<Node> seatPoints, IReadOnlyList<MeshView> seatRenders, IReadOnlyList<MeshView> bodies,
+    Node rotateTran, IReadOnlyList<Particles> trailEffects, Vector3 spinAxis) : BaseBusComponent(seatPoints, seatRenders)
+{
+    const float TiltSeconds = 0.2f;
+    const float SpinSeconds = 2;
+    static readonly Vector3 Tilt = new(0, 0, 5);
+
+    public override void Init(int specialCount)
+    {
+        rotateTran.KillTweens();
+        base.Init(specialCount);
+    }
+
+    public override void DriveMove(Vector3 position, float duration, Action? callBack)
+    {
+        Node.RotateLocalTo(Tilt, TiltSeconds);
+        foreach (var trail in trailEffects) trail.Emitting = true;
+        rotateTran.RotateBy(spinAxis * 360, SpinSeconds).Linear().Loops(Tween.Forever);
+        base.DriveMove(position, duration, () =>
+        {
+            foreach (var trail in trailEffects) trail.Emitting = false;
+            Node.RotateLocalTo(Vector3.Zero, TiltSeconds);
+            callBack?.Invoke();
+        });
+    }
+
+    public override void ResycleSelf()
+    {
+        rotateTran.KillTweens();
+        base.ResycleSelf();
+    }
+
+    protected override void PaintBody(Vok.SkinType skinType) => SkinManager.Instance.ChangeBus((int)skinType, 0, bodies);
+}

@@ -1,0 +1,125 @@
+using Tambor.MiniGames;
+using Tambor.ZuzozArOvEdu;
+using Tambor.ZuzozArOvEdu.Vok;
+
+namespace Tambor.Dev;
+
+/// <summary>
+/// Reads the board as it stands once everything has settled, finds a winning order of taps by the search, and taps the
+/// people one by one with the pointer, searching again whenever the board is not as the search expected.
+/// </summary>
+public sealed class CrowdGridPilot() : MiniGamePilot(CrowdGridGame.HostId)
+{
+    const float LevelSeconds = 600;
+    const float TapHeight = 0.5f;
+
+    static readonly int[] TutorialColours = [3, 2, 1, 2, 3, 1, 2, 1, 3];
+
+    public override int Levels => 2 + CrowdLevels.Config.levelInfos.Count;
+
+    public override bool IsDealt => true;
+
+    public override int BusiestLevel => 12;
+
+    public override int GesturesToMidPlay => 8;
+
+    /// <summary>The rules log as the game does, so they are played under a run of their own.</summary>
+    public override Solution? Solve(int level, int seed)
+    {
+        using var run = Headless.Bare(seed: seed);
+        var sim = level == 1
+            ? CrowdSim.Tutorial(TutorialColours, [1, 2, 3])
+            : CrowdSim.Build(LevelTemplate.Named(CrowdLevels.Config.InfoOf(level).levelName), new Dice(seed));
+        return Solution.Of(CrowdPlan.Solve(sim)?.Select(cell => $"({cell.X},{cell.Y})"));
+    }
+
+    public override void Reach(KeyValueStore save, int level) => save.SetInt(SaveTools.LevelKey, level);
+
+    public override void Win(Player player)
+    {
+        var end = Time.UnscaledElapsed + LevelSeconds;
+        var plan = new Queue<GridPos>();
+        while (true)
+        {
+            player.WaitUntil(() => Settled() || IsWon(), seconds: 30);
+            if (IsWon()) break;
+            if (player.Sees("PropPanel") || player.Sees("FailPanel")) throw player.Failure("The waiting slots filled up.");
+            if (Time.UnscaledElapsed > end) throw player.Failure("The level took too long.");
+            var board = LevelManager.MapManager.currentMap!;
+            if (plan.Count == 0 || At(board, plan.Peek()) is not { CanMove: true })
+            {
+                var taps = CrowdPlan.Solve(Snapshot()) ?? throw player.Failure("The search finds no way to win from here.");
+                plan = new Queue<GridPos>(taps);
+            }
+
+            var person = At(board, plan.Dequeue())!;
+            player.Tap(Camera.Main.WorldToScreen(person.Node.Position + Vector3.Up * TapHeight * person.Node.WorldScale.Y));
+            player.Run(0.1f);
+        }
+
+        player.WaitUntil(() => player.Sees("GamePassCanvasPanel"), seconds: 30);
+    }
+
+    static bool IsWon() => LevelManager.Instance.Round.IsWon;
+
+    static MoveComponent? At(MapComponent board, GridPos cell) =>
+        ((InterComponent)board.map[cell.X][cell.Y].GetInterComponent).playerMoveComponent;
+
+    /// <summary>No one walking, no vehicle on its way to the boarding place, and every promised seat shown.</summary>
+    public static bool Settled()
+    {
+        if (!GameState.IsStateStart || LevelManager.MapManager.currentMap is not { CanMovePlayer: true } board) return false;
+        if (BusManager.Instance.CurrentBus is not BaseBusComponent { IsBusMoving: false } bus || bus.peoples.Count != bus.PeopleCount) return false;
+        foreach (var slot in GridManager.Instance.Slots)
+            if (slot.moveComp is not null && !slot.isArrived) return false;
+        foreach (var cell in board.InterPoints)
+            if (cell.playerMoveComponent is { } person && (!person.GetCollider.Enabled || person.Node.IsTweening)) return false;
+        return WaitingAreaManager.Instance.waitPeoples.Count == 0;
+    }
+
+    /// <summary>The board, doors, vehicles and slots as the scene has them, for the search to play ahead from.</summary>
+    public static CrowdSim Snapshot()
+    {
+        var maps = LevelManager.MapManager;
+        var board = maps.currentMap!;
+        var tutorial = board == maps.Tutorial;
+        var sim = new CrowdSim(board.map.Count, board.map[0].Count) { IsTutorial = tutorial };
+        if (!tutorial)
+        {
+            sim.Data = maps.GetLevel02DataMap.Clone(out var doors);
+            sim.Doors = doors;
+        }
+
+        for (var r = 0; r < sim.Rows; r++)
+        {
+            for (var c = 0; c < sim.Cols; c++)
+            {
+                var cell = (InterComponent)board.map[r][c].GetInterComponent;
+                var simCell = sim.Cells[r, c];
+                (simCell.isObstacle, simCell.IsTroop) = (cell.isObstacle, cell.IsTroop);
+                if (cell.playerMoveComponent is { } person) (simCell.Colour, simCell.CanMove) = ((int)person.skinType + 1, person.CanMove);
+            }
+        }
+
+        sim.SetFill(maps.moveFind.list.Select(node => node.mapPos), cell => board.map[cell.X][cell.Y].mark);
+        var buses = BusManager.Instance;
+        foreach (var vehicle in new[] { buses.CurrentBus, buses.NextBus }.Concat(buses.BusComponents))
+            if (vehicle is not null) sim.Vehicles.Add((int)vehicle.skinType + 1);
+        sim.Seated = buses.CurrentBus?.PeopleCount ?? 0;
+        foreach (var slot in GridManager.Instance.Slots)
+            if (slot.moveComp is { } waiting) sim.Waiting.Add((int)waiting.skinType + 1);
+        return sim;
+    }
+
+    public override void Next(Player player) => player.Click("NextButton");
+
+    public override void TourScreens(Player player)
+    {
+        player.Click("PropBtn0");
+        player.Shot("offer");
+        player.Click("CloseBtn");
+        player.Click("SettingBtn");
+        player.Shot("settings");
+        player.Click("btn_Play");
+    }
+}
