@@ -32,6 +32,9 @@ public static class Space
 
         public Vector2 XZ => new(v.X, v.Z);
 
+        /// <summary>The same point at another height.</summary>
+        public Vector3 WithY(float y) => v with { Y = y };
+
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step) =>
             Vector3.Distance(from, to) <= step ? to : from + (to - from).Unit * step;
     }
