@@ -47,7 +47,7 @@ sealed class CZPKGameManager(Node promptUI) : LevelGame<CZPKGameManager>
     /// <summary>Builds the saved level's track afresh, with the car waiting for a press.</summary>
     public void InitLevel() => StartLevel();
 
-    /// <summary>The next-level and restart buttons, and the settings' replay: the level in play goes at once.</summary>
+    /// <summary>The level in play goes at once and the saved one is built: the settings' replay, as the end panels' buttons do.</summary>
     public void ReStartLevel() => Replay();
 
     /// <summary>Shows a count of planks on the game panel. Nothing calls it: the car shows its own count.</summary>
