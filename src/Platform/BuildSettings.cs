@@ -43,6 +43,9 @@ public sealed record BuildSettings
 
     public bool DeveloperPanel { get; init; }
 
+    /// <summary>The host name of a network time server for a game's own clock, asked on UDP port 123. Empty means none.</summary>
+    public string TimeServerHost { get; init => field = value?.Trim() ?? ""; } = "";
+
     /// <summary>Reads the file, if there is one (by default beside the program), and then the environment, which wins.</summary>
     /// <exception cref="InvalidDataException">One sentence on what is wrong: the file, or a setting and its value.</exception>
     public static BuildSettings Load(string? file = null)

@@ -22,6 +22,7 @@ public sealed class CarEscapeGame : MiniGame
         new Node("Vibrator", new VibratorManagerCtrl()),
         new Node("RoadPuzzle", new RoadPuzzleCarCtrl(EscapeScene.Templates, EscapeArt.Helicopter, EscapeArt.Outline)),
         new Node("GameManager", new GameManager()),
+        StraightScene.Build(),
         EscapeScreens.Build(),
     ];
 

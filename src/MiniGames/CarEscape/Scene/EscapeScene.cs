@@ -32,11 +32,13 @@ public static class EscapeScene
 
     public static IReadOnlyList<Func<Node>> Templates { get; } = [.. RoadLevels.All.Select(level => (Func<Node>)(() => Build(level)))];
 
-    public static Node Build(RoadLevel level)
+    /// <param name="level">The board's plan.</param>
+    /// <param name="withTown">Without the town that only shows, for a trial of the board's rules.</param>
+    public static Node Build(RoadLevel level, bool withTown = true)
     {
         var root = new Node("Level");
         root.Add(View(level));
-        root.Add(Town.Of(level));
+        if (withTown) root.Add(Town.Of(level));
         for (var row = 0; row < level.Rows; row++)
         {
             for (var column = 0; column < level.Columns; column++) Crossing(root, level, column, row);

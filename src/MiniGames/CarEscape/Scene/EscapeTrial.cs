@@ -31,7 +31,7 @@ public static class EscapeTrial
     static Proof RunHere(RoadLevel level)
     {
         using var game = new Runtime(new RuntimeOptions());
-        var root = Scenes.Active.Root.Add(EscapeScene.Build(level));
+        var root = Scenes.Active.Root.Add(EscapeScene.Build(level, withTown: false));
         game.Step();
         var faults = new List<string>();
         var cars = RoadPuzzleCarCtrl.CarsOf(root);

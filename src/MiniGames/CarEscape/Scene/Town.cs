@@ -8,6 +8,7 @@ static class Town
     const float Kerb = 0.22f, Dash = 0.45f, Gap = 0.4f, DashWidth = 0.09f;
     const float GroundSize = 140;
     const float ZebraStripe = 0.16f;
+    const int TreesABlock = 2;
 
     /// <summary>Markings lie a hundredth apart, so that they do not flicker.</summary>
     static Vector3 Lift(int level) => Vector3.Up * (level * 0.01f);
@@ -113,7 +114,7 @@ static class Town
                 }
                 else
                 {
-                    for (var i = 0; i < 3; i++)
+                    for (var i = 0; i < TreesABlock; i++)
                     {
                         var offset = new Vector3(dice.Range(-0.6f, 0.6f), 0, dice.Range(-0.6f, 0.6f));
                         scenery.Put(dice.Pick(greens), middle.X + offset.X, middle.Z + offset.Z, dice.Range(0f, 360), dice.Range(0.55f, 0.8f));

@@ -13,5 +13,9 @@ static class EscapeScreens
         PassPanel.Build(),
         FailPanel.Build(),
         SelectLevelPanel.Build(),
-        SetPanel.Build());
+        SetPanel.Build(),
+        MainPanel.Build(),
+        PropPanel.Build(),
+        OverPanel.Build(),
+        StraightPanel.Build());
 }

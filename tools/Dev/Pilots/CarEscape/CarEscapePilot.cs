@@ -10,7 +10,7 @@ public sealed class CarEscapePilot() : MiniGamePilot(CarEscapeGame.HostId)
 
     const float LevelSeconds = 120;
 
-    /// <summary>The proofs, found once: the trial is no part of playing a level.</summary>
+    /// <summary>The proofs, found once, when the first level is played: the trial is no part of entering the game.</summary>
     static readonly Lazy<EscapeTrial.Proof[]> Proofs = new(() => [.. RoadLevels.All.Select(EscapeTrial.Run)]);
 
     public override int Levels => RoadLevels.All.Count;
@@ -21,12 +21,6 @@ public sealed class CarEscapePilot() : MiniGamePilot(CarEscapeGame.HostId)
         Proofs.Value[level - 1] is { IsSound: true } proof ? Solution.Of(proof.Order.Select(car => $"Car{car}")) : null;
 
     public override void Reach(KeyValueStore save, int level) => save.SetInt(DOZISDK.LevelKey, level);
-
-    public override void Enter(Player player)
-    {
-        _ = Proofs.Value;
-        base.Enter(player);
-    }
 
     /// <summary>The middle of its roof.</summary>
     public static Vector2 PointOf(CarMove car) => Camera.Main.WorldToScreen(car.Node.Position + Vector3.Up * 0.9f);

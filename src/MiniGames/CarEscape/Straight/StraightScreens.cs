@@ -1,0 +1,248 @@
+using Tambor.Art;
+using Tambor.MiniGames;
+
+namespace Tambor.DOZI;
+
+/// <summary>The straight-line mode's props.</summary>
+public enum PropType
+{
+    Remove = 0,
+    OverTime = 1,
+    BreakList = 2,
+    None = 3,
+}
+
+/// <summary>The straight-line mode's HUD: the countdown, the three props and a tip box. A bought prop's button hides.</summary>
+public sealed class MainPanel : Qem.UIPanel
+{
+    const float TipFade = 0.5f;
+
+    public static MainPanel Panel => Qem.UIManager.GetPanel<MainPanel>();
+
+    public StraightLineCtrl? straightLineCtrl { get; private set; }
+
+    Node ContextPanel => Node["ContextPanel"];
+
+    Node BtnGroup => ContextPanel["BtnGroup"];
+
+    Node Tips => Node["TipsPanel"];
+
+    public bool IsInteractable { get; private set; } = true;
+
+    public static Node Build() => Ui.Screen("MainPanel", new MainPanel(),
+        Ui.Screen("ContextPanel",
+            Ui.Pill("Title", Icon.Clock, "", 320).Pin(Anchor.Top, 0, -96),
+            MiniUi.Boosters(
+                Ui.Booster("RemoveBtn", Icon.Trash, "移除", "Remove a car", Badge.Video),
+                Ui.Booster("AddTimeBtn", Icon.Hourglass, "加时", "30 more seconds", Badge.Video),
+                Ui.Booster("BreakBtn", Icon.Shuffle, "重排", "New board", Badge.Video)).Named("BtnGroup")),
+        Ui.Hint("", "").Named("TipsPanel").Pin(Anchor.Top, 0, -240).With(new CanvasGroup()).Hidden()).Hidden();
+
+    protected override void BindButtonEvent()
+    {
+        BtnGroup["RemoveBtn"].OnClick(() => Offer(PropType.Remove));
+        BtnGroup["AddTimeBtn"].OnClick(() => Offer(PropType.OverTime));
+        BtnGroup["BreakBtn"].OnClick(() => Offer(PropType.BreakList));
+    }
+
+    void Offer(PropType prop)
+    {
+        if (!IsInteractable) return;
+        PropPanel.Panel.Show(prop, straightLineCtrl);
+        GameManager.TapBtn();
+    }
+
+    public void ShowAddTimePanel() => PropPanel.Panel.Show(PropType.OverTime, straightLineCtrl);
+
+    public void UpdateTitleTime(float time)
+    {
+        if (ContextPanel["Title"].FindBelow<Label>() is { } label) label.Text = $"{(int)time}";
+    }
+
+    public void SetInteractable(bool on) => IsInteractable = on;
+
+    protected override void LShow()
+    {
+        base.LShow();
+        if (Args.Count > 1) straightLineCtrl = Args[1] as StraightLineCtrl;
+        if (Args.Count == 2 && Args[0] is PropType prop)
+        {
+            BtnGroup["RemoveBtn"].Active = prop is not PropType.Remove && BtnGroup["RemoveBtn"].Active || prop == PropType.None;
+            BtnGroup["AddTimeBtn"].Active = prop is not PropType.OverTime && BtnGroup["AddTimeBtn"].Active || prop == PropType.None;
+            BtnGroup["BreakBtn"].Active = prop is not PropType.BreakList && BtnGroup["BreakBtn"].Active || prop == PropType.None;
+        }
+
+        IsInteractable = true;
+    }
+
+    public void ShowTipPanel(string txt)
+    {
+        Tips.Active = true;
+        Tips.Get<CanvasGroup>().Alpha = 0;
+        Tips.Get<CanvasGroup>().FadeTo(1, TipFade);
+        if (Tips.Search("Caption")?.Find<Label>() is { } caption) caption.Text = txt;
+    }
+
+    public void HideTipPanel() => Tips.Active = false;
+}
+
+/// <summary>Explains a prop and sells it for a video; it pauses the mode while it is open.</summary>
+public sealed class PropPanel : Qem.UIPanel
+{
+    /// <summary>One prop's texts and picture.</summary>
+    public readonly record struct PropPanelInfo(PropType type, string title, string english, Picture icon, string tipTxt);
+
+    public static readonly IReadOnlyList<PropPanelInfo> propPanelInfos =
+    [
+        new(PropType.Remove, "移除", "Remove a car", Icon.Trash, "点击一辆车把它移走"),
+        new(PropType.OverTime, "加时", "30 more seconds", Icon.Hourglass, "倒计时增加30秒"),
+        new(PropType.BreakList, "重排", "New board", Icon.Shuffle, "把剩下的车重新排列"),
+    ];
+
+    public static PropPanel Panel => Qem.UIManager.GetPanel<PropPanel>();
+
+    public StraightLineCtrl? straightLineCtrl { get; private set; }
+
+    public PropType taskId { get; private set; }
+
+    public static Node Build() => Ui.Dialog("移除", "Remove a car", new PropPanel(),
+            Ui.Close("ColseBtn"),
+            Ui.Prize("PropIcon", Icon.Trash),
+            Ui.Message("", null).Named("TipsText"),
+            Ui.Row("Buttons",
+                Ui.Button("NoBtn", Icon.Close, "不用了", Tone.Quiet, "No thanks").Sized(400, 164),
+                Ui.Button("YesBtn", Icon.Play, "使用", Tone.Go, "Watch a video", Badge.Video).Sized(400, 164)).Spaced(30))
+        .Named("PropPanel").Hidden();
+
+    protected override void BindButtonEvent()
+    {
+        Node.Search("ColseBtn")!.OnClick(OnColseBtnBtnClick);
+        Node.Search("YesBtn")!.OnClick(OnYesBtnBtnClick);
+        Node.Search("NoBtn")!.OnClick(OnNoBtnBtnClick);
+    }
+
+    protected override void LShow()
+    {
+        base.LShow();
+        straightLineCtrl = Args.ElementAtOrDefault(1) as StraightLineCtrl;
+        taskId = Args.ElementAtOrDefault(0) is PropType prop ? prop : PropType.None;
+        foreach (var info in propPanelInfos)
+        {
+            if (info.type != taskId) continue;
+            UpdateTipsInfo(info);
+            break;
+        }
+
+        GameManager.CurGameCtrl.PauseGame(true);
+    }
+
+    void UpdateTipsInfo(PropPanelInfo info)
+    {
+        var title = Node.Search("Title")!;
+        if (title.FindBelow<Label>() is { } caption) caption.Text = info.title;
+        if (title.Search("English")?.Find<Label>() is { } english) english.Text = info.english;
+        Node.Search("PropIcon")!.Search("Icon")!.Get<Image>().Picture = info.icon;
+        if (Node.Search("TipsText")!.Search("Caption")?.Find<Label>() is { } tips) tips.Text = info.tipTxt;
+    }
+
+    // The dialog stays open while the video plays; a video that fails leaves it open, and the mode paused.
+    void OnYesBtnBtnClick()
+    {
+        DOZISDK.Instance.InvokeVideoAction(() =>
+        {
+            if (!IsAlive || !IsShowIng) return;
+            Hide();
+            straightLineCtrl?.UsingProp(taskId);
+            MainPanel.Panel.Show(taskId, straightLineCtrl);
+        });
+        GameManager.TapBtn();
+    }
+
+    void OnNoBtnBtnClick()
+    {
+        Hide();
+        GameManager.TapBtn();
+        GameManager.CurGameCtrl.PauseGame(false);
+    }
+
+    void OnColseBtnBtnClick()
+    {
+        Hide();
+        GameManager.CurGameCtrl.PauseGame(false);
+        GameManager.TapBtn();
+    }
+}
+
+/// <summary>A result's banner: its title rises into place and fades in, and a second later its action runs.</summary>
+public sealed class OverPanel : Qem.UIPanel
+{
+    const float Rise = 100, InSeconds = 0.5f, HoldSeconds = 1;
+
+    public static readonly IReadOnlyList<(string Caption, string English)> sprites =
+        [("过关", "Level passed"), ("失败", "Time is up"), ("升级", "Harder now")];
+
+    Vector2 anchoredPosition;
+
+    public static OverPanel Panel => Qem.UIManager.GetPanel<OverPanel>();
+
+    Node Title => Node["context/PassTitle"];
+
+    Node Confetti => Node["context/Confetti"];
+
+    public string ShownTitle => Title.FindBelow<Label>()?.Text ?? "";
+
+    public static Node Build() => Ui.Screen("OverPanel", new OverPanel(),
+        Ui.Screen("context",
+            Ui.Box("Confetti", 0, 0, new Particles(Effects.ConfettiRain) { Unscaled = true }).Pin(Anchor.Top, 0, 40).Scaled(100),
+            Ui.Title("过关", "Level passed").Named("PassTitle").Pin(Anchor.Centre, 0, 200))).Hidden();
+
+    protected override void BindButtonEvent() => anchoredPosition = Title.Rect.Position;
+
+    /// <summary>Shows with [key, controller]: "Success" passes on to the next level, "Fail" and any other key only close.</summary>
+    public void Show(string key, StraightLineCtrl controller) => Show(new object?[] { key, controller });
+
+    protected override void LShow()
+    {
+        base.LShow();
+        if (Args.Count < 2 || Args[0] is not string key || Args[1] is not StraightLineCtrl controller) return;
+        switch (key)
+        {
+            case NameCode.UIName_Success:
+                Confetti.Active = true;
+                ShowEffect(sprites[0], () =>
+                {
+                    controller.NextLevel();
+                    Hide();
+                });
+                break;
+            case NameCode.UIName_Fail:
+                Confetti.Active = false;
+                ShowEffect(sprites[1], () => Hide());
+                break;
+            default:
+                Confetti.Active = false;
+                ShowEffect(sprites[2], () => Hide());
+                break;
+        }
+
+        DebugExtend.Log($"展示结束界面 :{key}");
+    }
+
+    void ShowEffect((string Caption, string English) title, Action callBack)
+    {
+        Title.KillTweens();
+        if (Title.FindBelow<Label>() is { } caption) caption.Text = title.Caption;
+        if (Title.Search("English")?.Find<Label>() is { } english) english.Text = title.English;
+        var group = Title.Find<CanvasGroup>() ?? Title.Add(new CanvasGroup());
+        group.Alpha = 0;
+        Title.Rect.Position = anchoredPosition + new Vector2(0, -Rise);
+        group.FadeTo(1, InSeconds);
+        Title.SlideTo(anchoredPosition, InSeconds).OnComplete(() => this.Animate(0, 1, HoldSeconds, _ => { }).OnComplete(callBack));
+    }
+}
+
+/// <summary>An empty panel of the straight-line mode.</summary>
+public sealed class StraightPanel : Qem.UIPanel
+{
+    public static Node Build() => Ui.Screen("StraightPanel", new StraightPanel()).Hidden();
+}
