@@ -27,15 +27,15 @@ static class BridgeArt
 
     public static readonly Color Sky = Color.Hex(0xBFE8FF);
 
-    public static readonly Picture Backdrop = Picture.Draw("bridge backdrop", 1300, 2400, """
+    public static readonly Picture Backdrop = Picture.Draw("bridge backdrop", 1100, 1960, """
         <defs><linearGradient id="sky" x2="0" y2="1"><stop stop-color="#8FD3FF"/><stop offset=".5" stop-color="#CFEFFF"/>
         <stop offset="1" stop-color="#E9F8FF"/></linearGradient></defs>
-        <rect width="1300" height="2400" fill="url(#sky)"/>
-        <circle cx="1040" cy="300" r="110" fill="#FFF3B0"/><circle cx="1040" cy="300" r="80" fill="#FFE066"/>
-        <path d="M0 1180 Q160 1000 330 1120 T660 1080 T980 1100 T1300 1040 V2400 H0Z" fill="#BFE6C9"/>
-        <path d="M0 1260 Q220 1130 420 1220 T820 1200 T1300 1180 V2400 H0Z" fill="#A5DDB4"/>
-        <rect y="1600" width="1300" height="800" fill="#9FD4E8"/>
-        <path d="M0 1640 q60 -14 120 0 t120 0 t120 0 t120 0 t120 0 t120 0 t120 0 t120 0 t120 0 t120 0 t120 0" stroke="#fff" stroke-opacity=".6" stroke-width="8" fill="none"/>
+        <rect width="1100" height="1960" fill="url(#sky)"/>
+        <circle cx="900" cy="100" r="110" fill="#FFF3B0"/><circle cx="900" cy="100" r="80" fill="#FFE066"/>
+        <path d="M0 980 Q160 800 330 920 T660 880 T980 900 T1300 840 V1960 H0Z" fill="#BFE6C9"/>
+        <path d="M0 1060 Q220 930 420 1020 T820 1000 T1300 980 V1960 H0Z" fill="#A5DDB4"/>
+        <rect y="1400" width="1100" height="560" fill="#9FD4E8"/>
+        <path d="M0 1440 q60 -14 120 0 t120 0 t120 0 t120 0 t120 0 t120 0 t120 0 t120 0 t120 0 t120 0" stroke="#fff" stroke-opacity=".6" stroke-width="8" fill="none"/>
         """);
 
     public static readonly Picture Cloud = Picture.Draw("bridge cloud", 320, 140, """

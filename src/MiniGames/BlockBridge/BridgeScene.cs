@@ -18,10 +18,10 @@ static class BridgeScene
     static readonly Vector3 VehicleStart = new(-9, Player.DeckY, 0);
 
     /// <summary>The gap in the road that the plank spans, and the depth of the banks.</summary>
-    const float GapLeft = -3.2f, GapRight = -1.6f, BankDepth = 10, RoadY = Player.DeckY;
+    const float GapLeft = -3.2f, GapRight = -1.6f, BankDepth = 9.2f, RoadY = Player.DeckY;
 
     /// <summary>The well's walls go this deep, and its far side stands up to the top of the stack's reach.</summary>
-    const float WallDepth = 13, PillarTop = BridgeLayout.TriggerY + 0.6f, WallWidth = 0.4f;
+    const float WallDepth = 13, ShaftDepth = 9, PillarTop = BridgeLayout.TriggerY + 0.6f, WallWidth = 0.4f;
 
     /// <summary>The first detector stands below the view, and they go up a cell apart to just under the top trigger.</summary>
     const float FirstLineY = -9.45f;
@@ -54,8 +54,8 @@ static class BridgeScene
                 new Vector2(GapRight / 2, RoadY - BankDepth / 2), BankOrder),
             Sprite("FarBank", BridgeArt.Bank("far", 10, BankDepth), new Vector2(10, BankDepth),
                 new Vector2(BridgeLayout.MaxX + WallWidth + 5, RoadY - BankDepth / 2), BankOrder),
-            Sprite("Shaft", BridgeArt.Shaft(WallDepth + PillarTop), new Vector2(BridgeLayout.MaxX - BridgeLayout.MinX, WallDepth + PillarTop),
-                new Vector2((BridgeLayout.MinX + BridgeLayout.MaxX) / 2, (PillarTop - WallDepth) / 2), ShaftOrder),
+            Sprite("Shaft", BridgeArt.Shaft(ShaftDepth + PillarTop), new Vector2(BridgeLayout.MaxX - BridgeLayout.MinX, ShaftDepth + PillarTop),
+                new Vector2((BridgeLayout.MinX + BridgeLayout.MaxX) / 2, (PillarTop - ShaftDepth) / 2), ShaftOrder),
             Wall("LeftWall", BridgeLayout.MinX - WallWidth, 0),
             Wall("RightWall", BridgeLayout.MaxX, PillarTop),
             woodNode, bridgeNode, vehicle, wellNode, new Node("Fallen"),
@@ -63,7 +63,7 @@ static class BridgeScene
                 .At(BridgeLayout.MinX - (TriggerLine.Length - (BridgeLayout.MaxX - BridgeLayout.MinX)) / 2, FirstLineY),
             TopTrigger());
         yield return new Node("Camera", Camera.Orthographic(CameraHalfHeight, BridgeArt.Sky), cam,
-                new Node("Backdrop", new Sprite(BridgeArt.Backdrop, new Vector2(13, 24)) { Order = BackdropOrder }).At(0, 0, 10),
+                new Node("Backdrop", new Sprite(BridgeArt.Backdrop, new Vector2(11, 19.6f)) { Order = BackdropOrder }).At(0, 0, 10),
                 new Node("Clouds", new InfiniteBackground(CloudDrift, 16),
                     Cloud(-5, 7.5f), Cloud(1.5f, 5.8f), Cloud(6, 8.6f)).At(0, 0, 10))
             .At(VehicleStart + CameraLead);
@@ -97,7 +97,7 @@ static class BridgeScene
         var bridge = new Bridge();
         var size = new Vector2(BridgeLayout.LeafLength, BridgeLayout.LeafThickness);
         var node = new Node("Bridge", bridge,
-                new Body2D { GravityScale = LeafGravity },
+                new Body2D { GravityScale = LeafGravity, StopsFastBodies = false },
                 new BoxCollider2D(size, size / 2) { Friction = LeafFriction },
                 new Hinge2D(Vector2.Zero) { Limits = (-Bridge.StartTilt, Bridge.MostTilt - Bridge.StartTilt) },
                 new Node("Deck", new Sprite(BridgeArt.Leaf, new Vector2(size.X, 1.1f)) { Order = LeafOrder }).At(size.X / 2, 0.55f))

@@ -42,7 +42,7 @@ public sealed class BlockBridgeTests
             new(0, 0, 0, 1, false), new(0, 0, 2, 3, false),
             new(0, 1, 0, 1, false), new(0, 1, 2, 3, false),
             new(0, 2, 0, 1, false), new(0, 2, 2, 3, false),
-            new(0, 3, 0, 2, false), new(0, 3, 3, 2, false),
+            new(0, 3, 0, 2, true), new(0, 3, 3, 2, true),
         ]);
 
         Assert.Contains(new StackMove(0, 1), stack.Moves());

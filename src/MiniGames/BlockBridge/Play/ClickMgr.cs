@@ -27,6 +27,9 @@ sealed class ClickMgr : SceneSingleton<ClickMgr>
     {
         if (clickGrid is not null) return;
         (clickGrid, mousePosition) = (block, pointer);
+
+        // It moves by itself now, and whatever rests on it may lose its support as it moves.
+        GridCreateCol.Instance.Loosen(block.Node.Position.Y);
         objectPosition = block.Node.Position - pointer;
         block.Tint(held: true);
         Scenes.Find<UI_GamePanel>()?.HideHint();

@@ -14,6 +14,9 @@ sealed class GridCreateCol(Node pool, Node fallen, float riseSpeed) : SceneSingl
     /// <summary>The earlier generator's gap test looked up from this height to that, over a cell's anchor.</summary>
     const float OldProbeLow = 0.45f, OldProbeHigh = 2;
 
+    /// <summary>Blocks of the same row as the height given, a little lower after the jolts of the stack, come loose too.</summary>
+    const float LoosenMargin = 0.2f;
+
     Tween? rise;
 
     public float createCD { get; init; } = BridgeLayout.Cell / riseSpeed;
@@ -60,6 +63,18 @@ sealed class GridCreateCol(Node pool, Node fallen, float riseSpeed) : SceneSingl
     {
         pool.KillTweens();
         rise = null;
+    }
+
+    /// <summary>
+    /// Lets the blocks at rest from a height up fall again, but those still waiting: a clear or a slide there may have taken
+    /// their support. Those below keep riding, so that the solver moves only what can move.
+    /// </summary>
+    public void Loosen(float fromY)
+    {
+        foreach (var block in pool.AllBelow<GridItem>())
+        {
+            if (!block.isDownGridItem && block.Node.Position.Y >= fromY - LoosenMargin) block.Fall();
+        }
     }
 
     /// <summary>Every row and block of the level, at once, last first.</summary>

@@ -1,8 +1,8 @@
 namespace Tambor.MiniGame_ClearCubeGoBridge;
 
 /// <summary>
-/// A block of the well. It rides the rising frame while it waits for something below it, then falls and stacks by itself; the
-/// finger slides it sideways, up to its neighbours.
+/// A block of the well. It rides the rising frame while it waits for something below it, then falls and stacks by itself,
+/// riding again whenever it has come to rest; the finger slides it sideways, up to its neighbours.
 /// </summary>
 sealed class GridItem(E_GridItemPrice width) : Component, IPlaneDragHandler
 {
@@ -25,7 +25,14 @@ sealed class GridItem(E_GridItemPrice width) : Component, IPlaneDragHandler
 
     static readonly Color HeldTint = new(0.5f, 0.5f, 0.5f, 1);
 
+    /// <summary>Physics steps at rest, against the rising frame, after which a fallen block rides the frame again.</summary>
+    const int StillStepsToRide = 10;
+
+    /// <summary>A block this far below the lowest row has fallen out of the well, out of sight.</summary>
+    const float LostDepth = 2;
+
     readonly List<Collider2D> covering = [];
+    int stillSteps;
 
     public E_GridItemPrice e_Price => width;
 
@@ -51,7 +58,7 @@ sealed class GridItem(E_GridItemPrice width) : Component, IPlaneDragHandler
         var centre = size / 2;
         var solid = new Vector2(size.X - 2 * BridgeLayout.ColliderInset, size.Y);
         return new Node($"GridItem{(int)width}",
-                new GridItem(width), new Body2D(BodyKind.Kinematic) { FixedRotation = true },
+                new GridItem(width), new Body2D(BodyKind.Kinematic) { FixedRotation = true, StopsFastBodies = false },
                 new BoxCollider2D(solid, centre) { Friction = BlockFriction },
                 new Node("View", new Sprite(null, size) { Order = ViewOrder }).At(centre))
             .OnLayer(EntityLayer.Grid1)
@@ -70,7 +77,7 @@ sealed class GridItem(E_GridItemPrice width) : Component, IPlaneDragHandler
 
     protected override void OnEnable()
     {
-        isDownGridItem = true;
+        (isDownGridItem, stillSteps) = (true, 0);
         rig2D.Kind = BodyKind.Kinematic;
     }
 
@@ -78,16 +85,60 @@ sealed class GridItem(E_GridItemPrice width) : Component, IPlaneDragHandler
 
     protected override void OnPhysicsStep()
     {
-        if (!isDownGridItem) return;
+        if (isDownGridItem)
+        {
+            WaitForSupport();
+            return;
+        }
+
+        if (rig2D.Kind != BodyKind.Dynamic) return;
+        if (Node.Position.Y < GridCreateCol.Instance.pool.Position.Y - LostDepth)
+        {
+            // Through the gap of the lowest row, with nothing under it: it has left the well for good.
+            Node.Destroy();
+            return;
+        }
+
+        // Nothing settles while a block is held: what rests on it now may be left hanging a moment later.
+        if (ClickMgr.Instance.clickGrid is not null)
+        {
+            stillSteps = 0;
+            return;
+        }
+
+        stillSteps = BridgeRules.IsResting(rig2D.Velocity.Y, GridCreateCol.Instance.RiseSpeed) ? stillSteps + 1 : 0;
+        if (stillSteps >= StillStepsToRide) Ride();
+    }
+
+    /// <summary>
+    /// A block at rest on the stack rides the rising frame again, as the rows below it do, so that a tall stack costs the
+    /// solver nothing; <see cref="GridCreateCol.Loosen"/> lets it go whenever its support may have gone.
+    /// </summary>
+    public void Ride()
+    {
+        rig2D.Kind = BodyKind.Kinematic;
+        rig2D.Velocity = Vector2.Zero;
+        Node.SetParent(GridCreateCol.Instance.pool);
+    }
+
+    /// <summary>Falls and stacks by itself from now on: it leaves the rising frame, whose moves would drag it through the others.</summary>
+    public void Fall()
+    {
+        stillSteps = 0;
+        if (rig2D.Kind == BodyKind.Dynamic) return;
+        rig2D.Kind = BodyKind.Dynamic;
+        rig2D.Velocity = new Vector2(0, GridCreateCol.Instance.RiseSpeed);
+        Node.SetParent(GridCreateCol.Instance.fallen);
+    }
+
+    void WaitForSupport()
+    {
         var at = Node.Position.XY;
         var left = new Vector2(at.X + SideGap, at.Y - ProbeDrop);
         var right = left + new Vector2(SolidWidth, 0);
         if (!RayDownGridItem(left, left - new Vector2(0, ProbeReach)) && !RayDownGridItem(right, right - new Vector2(0, ProbeReach))) return;
         isDownGridItem = false;
-        rig2D.Kind = BodyKind.Dynamic;
-
-        // From now on the solver moves it, so it leaves the rising frame, whose moves would only drag it through the others.
-        Node.SetParent(GridCreateCol.Instance.fallen);
+        Fall();
     }
 
     /// <summary>Whether a line from <paramref name="start"/> to <paramref name="end"/> meets a block first.</summary>

@@ -44,7 +44,9 @@ sealed class TriggerLine : Component
         if (BridgeRules.ClearsRow(cells))
         {
             Cleared?.Invoke(items);
+            var row = items[0].Node.Position.Y;
             foreach (var item in items) item.Node.Destroy();
+            GridCreateCol.Instance.Loosen(row);
         }
 
         hits.Clear();

@@ -76,6 +76,10 @@ sealed class StackModel
                 changed = true;
             }
 
+            // The lowest row's own blocks wait on the frame; one that has come down into its gap has nothing under it and drops
+            // out of the well.
+            changed |= blocks.RemoveAll(block => !block.Waiting && block.Slot == Made - 1) > 0;
+
             var full = FullRows();
             if (full.Count == 0) continue;
             blocks.RemoveAll(block => full.Contains(block.Slot));
