@@ -37,8 +37,7 @@ public sealed class LaneSearch
     /// <summary>The way that reaches the end gate with the largest number; when none passes it, the best that fails.</summary>
     public static LanePlan Best(Track track)
     {
-        var search = new LaneSearch(track);
-        var start = new State(0, track.Runner, 0, Steering.Left, Steering.Right, float.NaN, float.NaN, -1000);
+        var (search, start) = (new LaneSearch(track), Start(track));
         var final = search.Walk(start);
         return new LanePlan(search.Trace(start), Math.Abs(final), final > 0);
     }
@@ -49,8 +48,7 @@ public sealed class LaneSearch
     /// </summary>
     public static int? Follow(Track track, Func<float, float> standAt)
     {
-        var search = new LaneSearch(track);
-        var state = new State(0, track.Runner, 0, Steering.Left, Steering.Right, float.NaN, float.NaN, -1000);
+        var (search, state) = (new LaneSearch(track), Start(track));
         while (state.Event < search.events.Count)
         {
             var at = search.events[state.Event];
@@ -61,6 +59,10 @@ public sealed class LaneSearch
 
         return state.Value;
     }
+
+    /// <summary>The runner at the start: in the middle, free of walls and on the ground, with all the room it needs.</summary>
+    static State Start(Track track) =>
+        new(0, track.Runner, 0, Steering.Left, Steering.Right, WallX: float.NaN, JumpFrom: float.NaN, LastRow: float.NegativeInfinity);
 
     static bool IsInRow(TrackPiece piece) => piece.Kind is PieceKind.Num or PieceKind.Gear or PieceKind.JumpPos;
 
