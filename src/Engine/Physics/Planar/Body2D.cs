@@ -66,15 +66,17 @@ public sealed class Body2D(BodyKind kind = BodyKind.Dynamic) : Component
     {
         var solid = Solid ?? Join(world);
         if (needsWaking) Wake(solid);
-        if (Kind == BodyKind.Kinematic && !jumps) Chase(solid, clock);
+        if (jumps) Place(solid, shown = Pose2D.Of(Node));
+        else if (Kind == BodyKind.Kinematic) Chase(solid, clock);
         else AdoptNodePose(solid);
         jumps = false;
         previous = PoseOf(solid);
     }
 
     /// <summary>
-    /// The next move of its node is a jump: a kinematic body goes straight there, pushing nothing on the way, as a whole
-    /// board lifted a row at once must not push what is laid in the place that it leaves.
+    /// The next move of its node is a jump: the body goes straight there, pushing nothing on the way, as a whole board
+    /// lifted a row at once must not push what is laid in the place that it leaves, nor a block set on its row what rests
+    /// on it.
     /// </summary>
     public void Jump() => jumps = true;
 
