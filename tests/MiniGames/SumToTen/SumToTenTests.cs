@@ -32,6 +32,14 @@ public sealed class SumToTenTests
         Assert.NotNull(WallRun.Play(table.Rows, SlowPace).LostAt);
     }
 
+    [Fact]
+    public void A_player_of_uneven_pace_who_drops_beside_the_covered_tiles_survives_too()
+    {
+        var rows = Rows();
+        for (var seed = 0; seed < 20; seed++)
+            Assert.True(WallRun.PlayUnevenly(rows, WallRun.HumanPace, new Dice(seed)).LostAt is null, $"Lost on seed {seed}.");
+    }
+
     [Theory]
     [InlineData("1,1,2,3,4\n2,5,6,7,8,\n", 2, new[] { 5, 6, 7, 8, 0 })]
     [InlineData("1,1,2,3,4\n\n2,x,6,7,8\n", 2, new[] { 0, 6, 7, 8 })]

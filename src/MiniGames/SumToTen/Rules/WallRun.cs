@@ -1,7 +1,7 @@
 namespace Tambor.TileNumberAdditionScene;
 
 /// <summary>
-/// A whole game on the wall's rules and clock, played at a steady pace by a player who takes, of the pairs in sight, the one
+/// A whole game on the wall's rules and clock, played at a steady pace, or an uneven one, by a player who takes, of the pairs in sight, the one
 /// that lowers the tallest columns and opens the most covered tiles. With <c>choose</c> given, a tile's number is left open
 /// (0) until the player pairs it, and then chosen: that is how a table is built backwards from a game that survives.
 /// </summary>
@@ -35,6 +35,9 @@ public sealed class WallRun
 
     public static WallRun Play(IReadOnlyList<int[]> rows, float pace = HumanPace) => new WallRun(rows, null).Run(pace);
 
+    /// <summary>A player whose every drop takes from half to one and a half times <paramref name="pace"/>, as the dice say.</summary>
+    public static WallRun PlayUnevenly(IReadOnlyList<int[]> rows, float pace, Dice hand) => new WallRun(rows, null).Run(pace, hand);
+
     /// <summary>A game whose numbers are chosen as it goes: each pair that the player takes is given a sum of ten.</summary>
     /// <param name="rows">The table, all 0 at first, which the game fills in.</param>
     public static WallRun Build(int[][] rows, Dice dice, float pace = HumanPace) => new WallRun(rows, () => dice.Range(1, 10)).Run(pace);
@@ -46,14 +49,15 @@ public sealed class WallRun
     public float HeightOf(WallTile tile, float seconds) =>
         WallShape.Rise(seconds - ReadySeconds) + WallShape.LineY(Wall.Newest) + WallShape.TileSize * Wall.Level(tile);
 
-    WallRun Run(float pace)
+    WallRun Run(float pace, Dice? hand = null)
     {
         for (var line = 0; line < WallShape.ReadyLines; line++) AddLine(line);
         for (var position = WallShape.FirstOpenFrom; position <= WallShape.FirstOpenTo; position++)
             Wall.Find(WallShape.FirstOpenLine, position)!.Covered = false;
 
         var linesSoFar = 0;
-        for (var seconds = ReadySeconds + pace; LostAt is null; seconds += pace)
+        float Step() => hand is null ? pace : pace * (0.5f + hand.Value);
+        for (var seconds = ReadySeconds + Step(); LostAt is null; seconds += Step())
         {
             var end = MathF.Min(seconds, WallShape.CountdownDuration);
             for (; ReadySeconds + WallShape.FrameTimer * (linesSoFar + 1) <= end; linesSoFar++)

@@ -8,9 +8,10 @@ sealed class UI_ReadyPanel() : KitView(E_UIPanel.UI_ReadyPanel)
     protected internal override bool IsModal => false;
 
     protected internal override Node Build() => Ui.Dialog("凑十消除", "Make Ten",
-        Ui.Image("Pair", SumArt.Tile, 300),
-        Ui.Message("把数字拖到旁边的数字上，两个数加起来是10就消除", "Drop a number on a neighbour: two that make 10 vanish"),
-        Ui.Message("坚持10分钟，别让方块碰到顶上的线", "Hold out 10 minutes; keep the tiles below the line"),
+        Ui.Image("Pair", SumArt.Tile, 260),
+        Ui.Message("拖到相邻的数字上，凑成10就消除", "Drop on a neighbour: two that make 10 vanish"),
+        Ui.Message("落点周围的问号会翻开", "The ? tiles round the drop open up"),
+        Ui.Message("坚持10分钟，别碰到顶线", "Last 10 minutes below the line"),
         Ui.Button("BtnStart", Icon.Play, "开始", Tone.Go, "Start"),
         HomeButton());
 
