@@ -34,7 +34,8 @@ public sealed class PropPanel : UIPanel
             Ui.Message("", "").Named("DescribeText"),
             Ui.Row("Buttons",
                 Ui.Button("CloseBtn", Icon.Close, "放弃", Tone.Quiet, "Give up").Sized(380, 150).OnClick(() => Panel.Close()),
-                Ui.Button("VideoBtn", Icon.Play, "获得", Tone.Go, "Get it", Badge.Video).Sized(380, 150).OnClick(() => Panel.Pay()))
+                Ui.Button("VideoBtn", Icon.Play, "获得", Tone.Go, "Get it").Sized(380, 150).OnClick(() => Panel.Pay())
+                    .With(Ui.Mark("videoIcon", Badge.Video), Ui.Mark("ShareIcon", Badge.Share)))
             .Spaced(24))
         .Named("PropPanel").Hidden();
 
@@ -58,8 +59,7 @@ public sealed class PropPanel : UIPanel
         var pay = Node.Search("VideoBtn")!;
         pay.Search("Caption")!.Get<Label>().Text = propID == 4 ? "复活" : "获得";
         var isShare = propID is 0 or 2;
-        pay.Search("Badge")?.Active = true;
-        if (pay.Search("Badge")?.Search("Icon") is { } badge) badge.Get<Image>().Picture = isShare ? Icon.Share : Icon.Video;
+        (pay["videoIcon"].Active, pay["ShareIcon"].Active) = (!isShare, isShare);
     }
 
     (int Used, int Max) Counts()

@@ -1,0 +1,4 @@
+namespace Tambor.ZuzozArOvEdu.Vok;
+
+/// <summary>An empty helper. Nothing calls it.</summary>
+public static class EnumUtils;

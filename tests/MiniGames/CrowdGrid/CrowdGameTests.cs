@@ -1,0 +1,124 @@
+using Tambor.ZuzozArOvEdu;
+using Tambor.ZuzozArOvEdu.GameUI;
+using Tambor.ZuzozArOvEdu.Vok;
+
+namespace Tambor.Tests.MiniGames.CrowdGrid;
+
+/// <summary>The faults a level can carry into the next, and what the props and offers must leave behind, played in the game.</summary>
+public sealed class CrowdGameTests : IDisposable
+{
+    readonly Player game;
+
+    public CrowdGameTests()
+    {
+        var save = new KeyValueStore();
+        save.SetInt(CrowdGridGame.HostId, 1);
+        save.SetInt(SaveTools.LevelKey, 2);
+        game = Headless.Home(save);
+        HubWay.Enter(game, CrowdGridGame.HostId);
+        game.Run(1);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    static MapComponent Board => LevelManager.MapManager.currentMap!;
+
+    static BusManager Buses => BusManager.Instance;
+
+    static MoveComponent OnBoard(Func<MoveComponent, bool> which) =>
+        Board.InterPoints.Select(cell => cell.playerMoveComponent).OfType<MoveComponent>().First(which);
+
+    [Fact]
+    public void An_offer_that_stopped_time_is_gone_and_time_runs_after_a_restart()
+    {
+        GridManager.Instance.CheakOver();
+        Assert.Equal(0, Time.Scale);
+        Assert.True(PropPanel.Panel.IsShowIng);
+
+        GameManager.Instance.Restart();
+        game.Run(1);
+
+        Assert.Equal(1, Time.Scale);
+        Assert.False(game.Sees("PropPanel"));
+        Assert.True(GameState.IsStateStart);
+    }
+
+    [Fact]
+    public void A_door_whose_last_person_the_fill_prop_takes_stops_blocking_its_cell()
+    {
+        var door = Board.doors.OfType<TeamDoorBehaviour>().First();
+        var cell = Board.GetGridTran(door.TP.X, door.TP.Y)!;
+        while (door.people.Count > 0) Assert.NotNull(door.GetFlyPeople(door.people[^1]));
+
+        Assert.False(cell.IsTroop);
+    }
+
+    [Fact]
+    public void A_restart_while_a_bus_drives_off_and_the_car_sweeps_leaves_nothing_of_either_in_the_new_level()
+    {
+        var waiting = OnBoard(person => person.skinType != Buses.CurrentBus!.skinType);
+        waiting.LeaveInterPoint();
+        GridManager.Instance.MoveToGrid(waiting, null);
+        game.WaitUntil(() => GridManager.Instance.Slots[0].isArrived, 10);
+        GridManager.Instance.DoHitCar();
+        Buses.DriveBus();
+        game.Run(0.3f);
+
+        GameManager.Instance.Restart();
+        game.Run(5);
+
+        var station = LevelManager.Instance.curLevelBusStation!;
+        Assert.True(GameState.IsStateStart);
+        Assert.False(LevelManager.Instance.Round.IsOver);
+        Assert.Equal(station.GetCurrentTran.Position, Buses.CurrentBus!.Node.Position);
+        Assert.Equal(GridManager.Instance.Slots.Length, GridManager.Instance.Slots.Count(slot => slot.moveComp is null));
+        Assert.Empty(PoolManager.Instance.ActiveHitPeople());
+        Assert.Equal(0, GridManager.Instance.hitCar.currentLevelCount);
+    }
+
+    [Fact]
+    public void A_person_knocked_off_beside_a_bus_of_his_colour_boards_it_and_is_counted_off_once()
+    {
+        var bus = Buses.CurrentBus!;
+        var person = OnBoard(each => each.skinType == bus.skinType);
+        person.LeaveInterPoint();
+
+        // While the bus stands moving, the slots cannot hand him to it.
+        bus.IsBusMoving = true;
+        GridManager.Instance.MoveToGrid(person, null);
+        game.WaitUntil(() => GridManager.Instance.Slots[0].isArrived, 10);
+        bus.IsBusMoving = false;
+        var before = GameManager.Instance.peopleCount;
+
+        GridManager.Instance.DoHitCar();
+        game.Run(1);
+
+        Assert.Equal(1, bus.PeopleCount);
+        Assert.Equal(before - 1, GameManager.Instance.peopleCount);
+        Assert.Empty(WaitingAreaManager.Instance.waitPeoples);
+    }
+
+    [Fact]
+    public void A_person_made_from_the_pool_after_a_grey_one_is_not_grey()
+    {
+        var cell = Board.InterPoints[0];
+        var grey = SkinManager.Instance.CreatePeople(SkinType.Red, cell.Node, false, true).Get<MoveComponent>();
+        grey.ResycleSelf();
+
+        var next = SkinManager.Instance.CreatePeople(SkinType.Red, cell.Node, false, false).Get<MoveComponent>();
+
+        Assert.Same(grey, next);
+        Assert.False(next._isGray);
+    }
+
+    [Fact]
+    public void The_developer_keys_make_nothing_for_a_player()
+    {
+        var people = Scenes.Active.Root.AllBelow<PlayerSkin>().Count;
+
+        game.Type(" cvqiju");
+        game.Run(0.5f);
+
+        Assert.Equal(people, Scenes.Active.Root.AllBelow<PlayerSkin>().Count);
+    }
+}
