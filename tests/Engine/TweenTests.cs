@@ -116,7 +116,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Punches_and_shakes_move_and_end_where_they_began_and_a_jump_lands()
+    public void Punches_and_shakes_move_and_turn_and_end_where_they_began_and_a_jump_lands()
     {
         foreach (var begin in new Func<Tween>[] { () => node.Punch(Vector3.One, 1), () => node.Shake(Vector3.One, 1) })
         {
@@ -126,6 +126,13 @@ public sealed class TweenTests : IDisposable
             game.Run(1);
             Near.Equal(Vector3.Zero, node.Position);
         }
+
+        node.LocalEuler = new Vector3(0, 30, 0);
+        node.PunchRotation(new Vector3(0, 90, 0), 1, swings: 10);
+        game.Run(0.05f);
+        Assert.True(Quaternion.Dot(node.LocalRotation, Quaternion.Euler(0, 30, 0)) < 0.999f);
+        game.Run(1);
+        Assert.True(Quaternion.Dot(node.LocalRotation, Quaternion.Euler(0, 30, 0)) > 0.9999f);
 
         node.JumpTo(new Vector3(4, 0, 0), height: 2, seconds: 1);
         game.Run(0.5f);

@@ -61,6 +61,11 @@ public static class NodeTweens
         public Tween Punch(Vector3 offset, float seconds, int swings = 3) =>
             Wobble(node, () => node.Offset, value => node.Offset = value, seconds, t => offset * Swing(t, swings));
 
+        /// <summary>Turns out by <paramref name="degrees"/> (Euler angles) and swings back, dying away where it began.</summary>
+        public Tween PunchRotation(Vector3 degrees, float seconds, int swings = 3) => new ValueTween<Quaternion>(
+            node, seconds, () => node.LocalRotation, value => node.LocalRotation = value,
+            (start, t) => start * Quaternion.Euler(degrees * Swing(t, swings))).Linear();
+
         public Tween PunchScale(float amount, float seconds, int swings = 2) => new ValueTween<Vector3>(
             node, seconds, () => node.Scale, value => node.Scale = value,
             (start, t) => start * (1 + amount * Swing(t, swings))).Linear();

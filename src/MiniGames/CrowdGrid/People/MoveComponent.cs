@@ -12,6 +12,7 @@ public sealed class MoveComponent : Component, ITapHandler
     public const float WalkSpeed = 8;
     const float ShakeInterval = 0.5f;
     const float ShakeSeconds = 0.5f;
+    const int ShakeSwings = 10;
     const float PuffHeight = 3;
     const float ReleaseDelay = 0.1f;
     public static readonly Vector3 StandTurn = new(9, 90, 0);
@@ -169,7 +170,7 @@ public sealed class MoveComponent : Component, ITapHandler
         _timer = Time.Elapsed;
         Node.KillTweens();
         Node.LocalEuler = StandTurn;
-        Node.Shake(new Vector3(0, 0, 9), ShakeSeconds).Eased(Ease.OutBounce);
+        Node.PunchRotation(StandTurn, ShakeSeconds, ShakeSwings).Eased(Ease.OutBounce);
         var puff = StackObjectsManager.Instance.GetNewObject(StackObjectType.Emjoy);
         puff.Node.Position = Node.Position + Vector3.Up * PuffHeight * Node.WorldScale.Y / 1.8f;
         puff.Play();
