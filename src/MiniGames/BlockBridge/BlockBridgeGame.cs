@@ -3,7 +3,6 @@ using Tambor.Kit;
 namespace Tambor.MiniGame_ClearCubeGoBridge;
 
 /// <summary>The block bridge: slide toy bricks so that full rows vanish and the drawbridge comes down for the little car.</summary>
-[Content]
 public sealed class BlockBridgeGame : MiniGame
 {
     public override string Key => ClearCubeGoBridge.Key;

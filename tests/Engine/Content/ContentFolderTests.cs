@@ -5,7 +5,9 @@ namespace Tambor.Tests.Engine.Content;
 
 public sealed class ContentFolderTests
 {
-    public static TheoryData<string> Games => [.. Catalogue.All.Select(game => game.Key)];
+    // A game whose pictures and rules are all written in code has no Content folder, and is not marked.
+    public static TheoryData<string> Games =>
+        [.. Catalogue.All.Where(game => game.GetType().IsDefined(typeof(ContentAttribute), false)).Select(game => game.Key)];
 
     [Theory, MemberData(nameof(Games))]
     public void Every_game_finds_its_own_content_from_its_type(string key)
