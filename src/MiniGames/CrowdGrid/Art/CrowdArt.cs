@@ -20,8 +20,11 @@ static class CrowdArt
         .Build(skylight: 0.35f);
 
     /// <summary>The glow round a person's feet that says he can walk out.</summary>
-    static readonly Mesh Halo = new MeshBuilder().Color(Color.White).Detail(24).Ring(new(0, 0.02f, 0), 0.3f, 0.07f)
-        .Color(Color.White.WithAlpha(0.35f)).Disc(new(0, 0.015f, 0), 0.26f).Build();
+    static readonly Mesh Halo = new MeshBuilder().Color(Color.White).Detail(24).Ring(new(0, 0.02f, 0), 0.36f, 0.1f)
+        .Color(Color.White.WithAlpha(0.45f)).Disc(new(0, 0.015f, 0), 0.32f).Build();
+
+    /// <summary>The glow of a person who can walk out: warm and bright against every tile.</summary>
+    static readonly Color Glow = Color.Hex(0xFFF39A);
 
     static readonly Mesh Bandage = new MeshBuilder().Color(Color.White).Detail(8)
         .Torus(default, 0.13f, 0.025f).Build(skylight: 0.4f);
@@ -86,7 +89,7 @@ static class CrowdArt
         [.. Colours.Select(colour => new Material(colour))],
         [.. Colours.Select(colour => new Material(Color.Lerp(colour, Palette.Ink, 0.25f)))],
         [.. Colours.Select(colour => new Material(colour.Lighter(0.3f)) { Gloss = 0.6f })],
-        [Material.Decal with { Color = Color.White.WithAlpha(0) }, Material.Decal with { Color = Color.White }],
+        [Material.Decal with { Color = Color.White.WithAlpha(0) }, Material.Decal with { Color = Glow }],
         [Icon.Gift, Icon.Star, Icon.Crown, Icon.Trophy]);
 
     /// <summary>The skin manager's person record.</summary>
