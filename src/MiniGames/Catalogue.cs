@@ -23,5 +23,6 @@ public static class Catalogue
         new DOZI.CarEscapeGame(),
         new RunnerM.CrowdRunGame(),
         new ZuzozArOvEdu.CrowdGridGame(),
+        new SBMGM.RowBlocksGame(),
     ];
 }

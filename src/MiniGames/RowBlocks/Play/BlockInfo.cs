@@ -12,10 +12,21 @@ public sealed class BlockInfo(int cells) : Component
     /// <summary>The ground test reaches this far below its centre, through a strip this thin, and this far in from its ends.</summary>
     const float GroundReach = 0.52f, GroundThickness = 0.02f, GroundInset = 0.1f;
 
-    /// <summary>The side tests look along a line this far past its ends, over its whole height; a box can be no thinner.</summary>
-    const float SideGap = 0.05f, SideHeight = 1, SideWidth = 0.002f;
+    /// <summary>The overlap test takes shapes this close to each other for touching.</summary>
+    const float Skin = 0.02f;
+
+    /// <summary>
+    /// The side tests look along a line this far past its ends, over its height less the skin, so that they meet a
+    /// neighbour in the row but neither the rows above and below nor the floor; a box can be no thinner than this.
+    /// </summary>
+    const float SideGap = 0.05f, SideHeight = 1 - 2 * Skin, SideWidth = 0.002f;
+
+    /// <summary>A resting block that the solver left this near to a half unit stands on it.</summary>
+    const float Drift = 0.001f;
 
     readonly List<Collider2D> found = [];
+
+    Material ownLook;
 
     public int length { get; } = cells;
 
@@ -39,12 +50,24 @@ public sealed class BlockInfo(int cells) : Component
 
     public float VerticalVelocity => rb.Velocity.Y;
 
+    /// <summary>Which of the generator's templates it was made from.</summary>
+    public int Template { get; set; }
+
+    /// <summary>As it was made: falling, in its own colour, with nothing pending.</summary>
+    public void Renew()
+    {
+        (rb.Kind, rb.Velocity) = (BodyKind.Dynamic, new Vector2(0, FallSpeed));
+        (isHaveCube, isDown, isMoveHorizontal, isColorChage) = (false, false, false, false);
+        Node.Get<MeshView>().Material = ownLook;
+    }
+
     public bool MoveLeft() => SideIsFree(-1);
 
     public bool MoveRight() => SideIsFree(1);
 
     protected override void OnCreate()
     {
+        ownLook = Node.Get<MeshView>().Material;
         rb = Node.Get<Body2D>();
         rb.Velocity = new Vector2(0, FallSpeed);
         _collider = Node.Get<BoxCollider2D>();
@@ -72,7 +95,14 @@ public sealed class BlockInfo(int cells) : Component
 
     void SetPosPoint()
     {
-        Node.Position = transformPos with { Y = BoardLayers.RoundToNearestHalf(Node.Position.Y) };
+        // Set on its half unit at once: a block eased there would push up whatever has just landed on it.
+        var x = BoardLayers.RoundToNearestHalf(transformPos.X);
+        rb.Jump();
+        Node.Position = transformPos with
+        {
+            X = MathF.Abs(x - transformPos.X) < Drift ? x : transformPos.X,
+            Y = BoardLayers.RoundToNearestHalf(Node.Position.Y),
+        };
         if (!(isDown && isHaveCube && isMoveHorizontal)) return;
         if (isColorChage && UIManger.Instance.isChageColor)
         {

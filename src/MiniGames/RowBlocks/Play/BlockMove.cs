@@ -74,6 +74,9 @@ public sealed class BlockMove : Component, IPressHandler
         if (Physics2D.Pick(held.Position, targetMask) is not { } hit || hit.Node.FindAbove<BlockInfo>() is not { } block) return;
         if (Vector3.Distance(Camera.Main.Node.Position, hit.Node.Position) > 50) return;
         MiniAudioManager.Instance.PlayOneShot(RowSounds.Move);
+
+        // A block let go after a mere press is still marked as let go; taken again, it must count only when let go again.
+        block.isDown = false;
         blockInfoCube = block;
         mousePos = Pointer(held);
         objectPos = block.Node.Position - mousePos;
@@ -102,11 +105,16 @@ public sealed class BlockMove : Component, IPressHandler
         if (toward < 0 && !block.MoveLeft() || toward > 0 && !block.MoveRight()) return;
         var reach = moveSpeed * Time.Delta;
         var next = MathF.Abs(t - x) <= reach ? t : x + MathF.Sign(t - x) * reach;
+        block.rb.Jump();
         block.Node.Position = block.Node.Position with { X = next };
         transformPos = block.Node.Position;
         previousVerticalVelocity = v;
     }
 
-    static void Snap(BlockInfo block) =>
+    // The held block pushes nothing: it only moves where the side it moves toward is free.
+    static void Snap(BlockInfo block)
+    {
+        block.rb.Jump();
         block.Node.Position = block.Node.Position with { X = BoardLayers.RoundToNearestHalf(block.Node.LocalPosition.X) };
+    }
 }

@@ -43,6 +43,7 @@ public sealed class GameSaveManger(Func<Node> levelPrefab, IReadOnlyList<Func<No
     {
         isGameStart = true;
         targetScore = RowWell.TargetScore(levelNum);
+        if (UIManger.Existing is not null) setLevelText(levelNum);
     }
 
     protected override void OnStart()

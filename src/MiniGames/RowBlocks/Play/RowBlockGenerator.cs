@@ -9,7 +9,11 @@ public sealed class RowBlockGenerator(IReadOnlyList<Func<Node>> blockPrefabs, bo
     /// <summary>The new row comes a moment after the move that calls for it has settled.</summary>
     public const float NewRowDelay = 0.15f;
 
+
     int?[] lengths = [];
+
+    /// <summary>Cleared blocks by their template, put away to be laid again rather than made anew.</summary>
+    readonly Dictionary<int, Stack<Node>> cleared = [];
 
     public IReadOnlyList<Func<Node>> BlockPrefabs => blockPrefabs;
 
@@ -45,9 +49,16 @@ public sealed class RowBlockGenerator(IReadOnlyList<Func<Node>> blockPrefabs, bo
     {
         IsRaising = true;
         await Wait(NewRowDelay);
-        foreach (var cube in listCube) cube.Position += Vector3.UnitY;
+        foreach (var cube in listCube) Lift(cube);
         GenerateRowBlocks(BlocksPerRow, yPosition);
         IsRaising = false;
+    }
+
+    /// <summary>A row up at once, so that the new row laid in its place meets nothing of it.</summary>
+    static void Lift(Node cube)
+    {
+        cube.Get<Body2D>().Jump();
+        cube.Position += Vector3.UnitY;
     }
 
     public void GenerateRows()
@@ -57,7 +68,32 @@ public sealed class RowBlockGenerator(IReadOnlyList<Func<Node>> blockPrefabs, bo
     }
 
     public void GenerateRowBlocks(int generateCount, float y) =>
-        RowDeal.Row(lengths, narrow, Rng.Shared, (pick, x) => listCube.Add(Node.Add(blockPrefabs[pick]().At(x, y))), generateCount);
+        RowDeal.Row(lengths, narrow, Rng.Shared, (pick, x) => listCube.Add(Lay(pick, new Vector3(x, y, 0))), generateCount);
+
+    /// <summary>Takes a cleared block off the board, to be laid again as a new one of its kind.</summary>
+    public void Clear(BlockInfo block)
+    {
+        listCube.Remove(block.Node);
+        block.Node.Recycle();
+        block.Node.Active = false;
+        if (!cleared.TryGetValue(block.Template, out var kept)) cleared[block.Template] = kept = new Stack<Node>();
+        kept.Push(block.Node);
+    }
+
+    Node Lay(int template, Vector3 at)
+    {
+        if (!cleared.TryGetValue(template, out var kept) || !kept.TryPop(out var node))
+        {
+            node = Node.Add(blockPrefabs[template]().At(at));
+            node.Get<BlockInfo>().Template = template;
+            return node;
+        }
+
+        node.Position = at;
+        node.Get<BlockInfo>().Renew();
+        node.Active = true;
+        return node;
+    }
 
     protected override void OnEnable() => EventDispatcher.Instance.Regist(EventDef.EVENT_CLICK_MOUSE_UP, AddNewRow);
 

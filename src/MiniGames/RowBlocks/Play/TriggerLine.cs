@@ -43,11 +43,7 @@ public sealed class TriggerLine(int targetCount) : Component
 
     void Clear(GameSaveManger manager)
     {
-        foreach (var block in blockInfos)
-        {
-            RowBlockGenerator.Instance.listCube.Remove(block.Node);
-            block.Node.Destroy();
-        }
+        foreach (var block in blockInfos) RowBlockGenerator.Instance.Clear(block);
 
         EventDispatcher.Instance.DispatchEvent(EventDef.EVENT_ADD_SCORE, RowWell.RowPoints);
         MiniAudioManager.Instance.PlayOneShot(RowSounds.Broken);

@@ -35,12 +35,16 @@ public sealed class RowPlay
     /// <summary>A block has reached the trigger above the top row.</summary>
     public bool IsLost => !IsWon && RowRules.Top(Blocks) >= Well.Rows;
 
-    /// <summary>Drags a block toward a left edge, in half cells; a drag that a neighbour blocks still counts.</summary>
+    /// <summary>
+    /// Drags a block toward a left edge, in half cells. A drag that a neighbour blocks still counts; one whose block clears
+    /// with its row as it lands does not, as the block is gone before it can come to rest.
+    /// </summary>
     public void Move(int index, int target2)
     {
         RowRules.Drag(Blocks, index, target2, Well.Width);
+        var moved = Blocks[index];
         Score += RowWell.RowPoints * RowRules.Resolve(Blocks, Well.Width);
-        if (IsWon || ++Moves < MovesPerRow) return;
+        if (IsWon || !Blocks.Contains(moved) || ++Moves < MovesPerRow) return;
         Moves = 0;
         RowRules.Raise(Blocks, RowDeal.Row(lengths, Well.Width, dice));
         Score += RowWell.RowPoints * RowRules.Resolve(Blocks, Well.Width);

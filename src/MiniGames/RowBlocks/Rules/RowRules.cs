@@ -22,7 +22,7 @@ public static class RowRules
     /// <summary>Lets every block fall as far as it can, the lowest first, as they would all fall at once.</summary>
     public static void Settle(List<RowBlock> blocks)
     {
-        blocks.Sort((a, b) => a.Row.CompareTo(b.Row));
+        blocks.Sort(static (a, b) => a.Row.CompareTo(b.Row));
         for (var i = 0; i < blocks.Count; i++)
         {
             var floor = 0;
@@ -38,14 +38,26 @@ public static class RowRules
     /// <summary>Clears every row whose lengths reach <paramref name="target"/>, and says how many went.</summary>
     public static int ClearFullRows(List<RowBlock> blocks, int target)
     {
-        var full = new HashSet<int>();
-        foreach (var row in blocks.Select(block => block.Row).Distinct())
+        Span<int> filled = stackalloc int[Top(blocks) + 1];
+        foreach (var block in blocks) filled[block.Row] += block.Length;
+        var cleared = 0;
+        foreach (var sum in filled) cleared += sum >= target ? 1 : 0;
+        if (cleared == 0) return 0;
+        var kept = 0;
+        for (var i = 0; i < blocks.Count; i++)
         {
-            if (blocks.Where(block => block.Row == row).Sum(block => block.Length) >= target) full.Add(row);
+            if (filled[blocks[i].Row] < target) blocks[kept++] = blocks[i];
         }
 
-        blocks.RemoveAll(block => full.Contains(block.Row));
-        return full.Count;
+        blocks.RemoveRange(kept, blocks.Count - kept);
+        return cleared;
+    }
+
+    /// <summary>How much of each row its blocks fill, from the bottom up.</summary>
+    public static void Fill(List<RowBlock> blocks, Span<int> filled)
+    {
+        filled.Clear();
+        foreach (var block in blocks) filled[block.Row] += block.Length;
     }
 
     /// <summary>Settles the board and clears its full rows until nothing more falls or clears; the rows cleared.</summary>
@@ -119,5 +131,10 @@ public static class RowRules
     }
 
     /// <summary>The highest row that holds a block, or -1 on an empty board.</summary>
-    public static int Top(List<RowBlock> blocks) => blocks.Count == 0 ? -1 : blocks.Max(block => block.Row);
+    public static int Top(List<RowBlock> blocks)
+    {
+        var top = -1;
+        foreach (var block in blocks) top = Math.Max(top, block.Row);
+        return top;
+    }
 }

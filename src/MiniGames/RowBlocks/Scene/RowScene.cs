@@ -23,16 +23,26 @@ public static class RowScene
     /// <summary>The camera looks at the middle of the well from this height.</summary>
     const float CameraHeight = 8.2f;
 
-    /// <summary>Blocks fall faster than bricks would, as toys on a screen do.</summary>
+    /// <summary>
+    /// Blocks fall faster than bricks would, as toys on a screen do, yet never a third of their height in a step, so they
+    /// can skip the test for fast bodies, which makes garbage.
+    /// </summary>
     const float BlockGravity = 2;
 
-    /// <summary>The block's solid is a little narrower than its cells, and a little lower, so that neighbours never rub.</summary>
-    const float SolidInset = 0.02f, SolidHeight = 0.96f, MarkInset = 0.05f, MarkHeight = 0.5f;
+    /// <summary>
+    /// The block's solid is a little narrower than its cells, and a little lower, so that neighbours stand further apart
+    /// than the skin within which the solver takes two shapes for touching, and never rub as one falls past another.
+    /// </summary>
+    const float SolidInset = 0.1f, SolidHeight = 0.96f, MarkInset = 0.05f, MarkHeight = 0.5f;
 
     /// <summary>The top trigger's lower edge stands this far over the top row's blocks.</summary>
     const float TopClearance = 0.05f;
 
-    const float FloorTop = -0.48f, FloorDepth = 1;
+    /// <summary>
+    /// The floor's top lies just within a bottom block's ground test, and just below the reach of its side tests, which
+    /// must not take the floor for a neighbour.
+    /// </summary>
+    const float FloorTop = -0.505f, FloorDepth = 1;
 
     static readonly ParticleStyle Burst = Effects.Sparkle with
     {
@@ -83,7 +93,7 @@ public static class RowScene
     static Node MakeBlock(int length)
     {
         var block = new Node($"Block{length}",
-            new Body2D { FixedRotation = true, GravityScale = BlockGravity },
+            new Body2D { FixedRotation = true, GravityScale = BlockGravity, StopsFastBodies = false },
             new BoxCollider2D(new(length - SolidInset, SolidHeight)) { Friction = 0 },
             new BlockInfo(length),
             new MeshView(RowArt.Block(length), RowArt.Paint(RowArt.ByLength[length - 1])),

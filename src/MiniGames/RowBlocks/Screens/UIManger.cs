@@ -101,9 +101,8 @@ public sealed class UIManger() : DelayedResults<UIManger>(ResultDelay, RowSounds
 
     protected override void OnStart()
     {
-        initScore();
-        GameSaveManger.Instance.LevelStarted += ShowHint;
-        ShowHint();
+        GameSaveManger.Instance.LevelStarted += OnLevelStarted;
+        OnLevelStarted();
     }
 
     protected override void OnFrame()
@@ -114,7 +113,7 @@ public sealed class UIManger() : DelayedResults<UIManger>(ResultDelay, RowSounds
     protected override void OnDestroy()
     {
         EventDispatcher.Instance.UnRegist(EventDef.EVENT_ADD_SCORE, OnAddScore);
-        if (GameSaveManger.Existing is { } manager) manager.LevelStarted -= ShowHint;
+        if (GameSaveManger.Existing is { } manager) manager.LevelStarted -= OnLevelStarted;
     }
 
     protected override void OnNextLevel() => m_totalScore = 0;
@@ -125,7 +124,12 @@ public sealed class UIManger() : DelayedResults<UIManger>(ResultDelay, RowSounds
         ADPanel.Active = false;
     }
 
-    void ShowHint() => hint.Active = GameSaveManger.Instance.levelNum == 1;
+    /// <summary>Each level shows its target, and the first its hint; the developer's jump to a level comes this way too.</summary>
+    void OnLevelStarted()
+    {
+        initScore();
+        hint.Active = GameSaveManger.Instance.levelNum == 1;
+    }
 
     void ShowADS()
     {

@@ -71,7 +71,7 @@ public sealed class RowBlocksPilot() : MiniGamePilot(RowBlocksGame.HostId)
             }
 
             if (Manager.Round.IsLost || moves == MostMoves) throw player.Failure($"Lost with {UIManger.Instance.m_totalScore} points after {moves} moves.");
-            var plan = RowPlanner.Plan(Board(width), width) ?? throw player.Failure("No block can move.");
+            var plan = RowPlanner.Plan(Board(width), width) ?? throw player.Failure($"No block can move on {string.Join(", ", Board(width))}.");
             Drag(player, plan, width);
         }
     }
