@@ -20,6 +20,9 @@ static class BridgeScene
     /// <summary>The gap in the road that the plank spans, and the depth of the banks.</summary>
     const float GapLeft = -3.2f, GapRight = -1.6f, BankDepth = 9.2f, RoadY = Player.DeckY;
 
+    /// <summary>The far bank reaches past the right edge of the view, where the car drives off.</summary>
+    const float FarBankWidth = 2.4f;
+
     /// <summary>The well's walls go this deep, and its far side stands up to the top of the stack's reach.</summary>
     const float WallDepth = 13, ShaftDepth = 9, PillarTop = BridgeLayout.TriggerY + 0.6f, WallWidth = 0.4f;
 
@@ -52,8 +55,8 @@ static class BridgeScene
                 new Vector2((GapLeft - 14) / 2, RoadY - BankDepth / 2), BankOrder),
             Sprite("Landing", BridgeArt.Bank("landing", -GapRight, BankDepth), new Vector2(-GapRight, BankDepth),
                 new Vector2(GapRight / 2, RoadY - BankDepth / 2), BankOrder),
-            Sprite("FarBank", BridgeArt.Bank("far", 10, BankDepth), new Vector2(10, BankDepth),
-                new Vector2(BridgeLayout.MaxX + WallWidth + 5, RoadY - BankDepth / 2), BankOrder),
+            Sprite("FarBank", BridgeArt.Bank("far", FarBankWidth, BankDepth), new Vector2(FarBankWidth, BankDepth),
+                new Vector2(BridgeLayout.MaxX + WallWidth + FarBankWidth / 2, RoadY - BankDepth / 2), BankOrder),
             Sprite("Shaft", BridgeArt.Shaft(ShaftDepth + PillarTop), new Vector2(BridgeLayout.MaxX - BridgeLayout.MinX, ShaftDepth + PillarTop),
                 new Vector2((BridgeLayout.MinX + BridgeLayout.MaxX) / 2, (PillarTop - ShaftDepth) / 2), ShaftOrder),
             Wall("LeftWall", BridgeLayout.MinX - WallWidth, 0),

@@ -18,6 +18,12 @@ static class BridgeSounds
         Sine.Play(200, 0.08f).SlideTo(90).Gain(0.6f),
         Bell.Play("E6 B6", 0.3f).Spaced(0.06f).Gain(0.8f));
 
+    /// <summary>The leaf settling on its stop: a low wooden knock and a rising pair of bells.</summary>
+    static readonly Sound Clunk = Synth.Effect("bridge level",
+        Instrument.Wood.Play("C3", 0.18f),
+        Sine.Play(110, 0.2f).SlideTo(70).Gain(0.6f),
+        Bell.Play("G5 C6", 0.35f).Spaced(0.09f).At(0.06f).Gain(0.6f));
+
     static readonly Sound Workshop = new Song("bridge builders", tempo: 112, chords: """
             G | D | Em | C | G | D | C D | G
             C | G | Am | D | G | Em | Am D | G
@@ -49,5 +55,6 @@ static class BridgeSounds
         [E_Audio.Grab] = Sounds.Select,
         [E_Audio.Clear] = Chime,
         [E_Audio.Crack] = Snap,
+        [E_Audio.Level] = Clunk,
     };
 }

@@ -16,4 +16,7 @@ enum E_Audio
 
     /// <summary>The plank that gives way behind the vehicle.</summary>
     Crack,
+
+    /// <summary>The bridge coming to rest, level, on its stop.</summary>
+    Level,
 }

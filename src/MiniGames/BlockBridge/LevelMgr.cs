@@ -1,3 +1,4 @@
+using Tambor.Art;
 using Tambor.Kit;
 
 namespace Tambor.MiniGame_ClearCubeGoBridge;
@@ -20,7 +21,28 @@ sealed class LevelMgr(KitAudioMgr<E_Audio> audio) : KitLevelMgr<E_Event, E_AD>(K
 
     public void OnGameFail() => OnLevelFail();
 
-    protected override void Build() => Map.Refresh();
+    /// <summary>A row's blocks burst in their colours as they go, a sparkle for each cell.</summary>
+    const float BurstScale = 1.2f;
+
+    /// <summary>Rows that may clear at once, whose bursts overlap.</summary>
+    const int BurstsAtOnce = 5;
+
+    protected override void Build()
+    {
+        Effects.Stock(Effects.Sparkle, BurstsAtOnce);
+        Map.Refresh();
+    }
+
+    /// <summary>A full row is going: a chime, and a burst where each of its blocks stood.</summary>
+    public void OnRowCleared(IReadOnlyList<GridItem> row)
+    {
+        audio.PlayAudioOneShot(E_Audio.Clear);
+        foreach (var block in row)
+        {
+            var centre = block.Node.Position + new Vector3(block.Width / 2, BridgeLayout.Cell / 2, 0);
+            Effects.Play(Effects.Sparkle, Map.Node, centre, BurstScale);
+        }
+    }
 
     protected override void OnWon()
     {

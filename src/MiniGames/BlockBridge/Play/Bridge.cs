@@ -19,6 +19,8 @@ sealed class Bridge : Component
 
     public float timer { get; private set; }
 
+    bool wasLevel;
+
     public Body2D Body => Node.Get<Body2D>();
 
     /// <summary>Its turn from level, against the clock, as the z of its world angles from 0 to 360.</summary>
@@ -33,7 +35,7 @@ sealed class Bridge : Component
 
     public void Refresh()
     {
-        timer = 0;
+        (timer, wasLevel) = (0, false);
 
         // Switched off and on, it comes to rest, and its hinge is fitted afresh where it now stands.
         Body.Enabled = false;
@@ -45,7 +47,10 @@ sealed class Bridge : Component
     {
         // The solver lets a body settle a little past a limit; the stop holds it at exactly level.
         if (Tilt > 180) Node.LocalRotation = Quaternion.Identity;
-        if (!BridgeRules.IsLevel(Tilt)) return;
+        var level = BridgeRules.IsLevel(Tilt);
+        if (level && !wasLevel && timer >= 0) LevelMgr.Instance.Audio.PlayAudioOneShot(E_Audio.Level);
+        wasLevel = level;
+        if (!level) return;
         timer += Time.Delta;
         if (!BridgeRules.HasWon(timer)) return;
         LevelMgr.Instance.OnLevelWin();

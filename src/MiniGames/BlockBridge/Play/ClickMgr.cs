@@ -29,7 +29,7 @@ sealed class ClickMgr : SceneSingleton<ClickMgr>
         (clickGrid, mousePosition) = (block, pointer);
 
         // It moves by itself now, and whatever rests on it may lose its support as it moves.
-        GridCreateCol.Instance.Loosen(block.Node.Position.Y);
+        GridCreateCol.Instance.Loosen([block]);
         objectPosition = block.Node.Position - pointer;
         block.Tint(held: true);
         Scenes.Find<UI_GamePanel>()?.HideHint();

@@ -14,9 +14,6 @@ sealed class GridCreateCol(Node pool, Node fallen, float riseSpeed) : SceneSingl
     /// <summary>The earlier generator's gap test looked up from this height to that, over a cell's anchor.</summary>
     const float OldProbeLow = 0.45f, OldProbeHigh = 2;
 
-    /// <summary>Blocks of the same row as the height given, a little lower after the jolts of the stack, come loose too.</summary>
-    const float LoosenMargin = 0.2f;
-
     Tween? rise;
 
     public float createCD { get; init; } = BridgeLayout.Cell / riseSpeed;
@@ -66,14 +63,25 @@ sealed class GridCreateCol(Node pool, Node fallen, float riseSpeed) : SceneSingl
     }
 
     /// <summary>
-    /// Lets the blocks at rest from a height up fall again, but those still waiting: a clear or a slide there may have taken
-    /// their support. Those below keep riding, so that the solver moves only what can move.
+    /// Lets fall again the blocks at rest that stand, directly or through others, on the ones given or on one that is
+    /// falling: these are going, so what they held may drop. Blocks still waiting stay, and so does the rest of the stack, so that the solver moves only
+    /// what can move.
     /// </summary>
-    public void Loosen(float fromY)
+    public void Loosen(IReadOnlyList<GridItem> going)
     {
-        foreach (var block in pool.AllBelow<GridItem>())
+        // What is falling already may go from under a block at rest, as what is going does.
+        var (loose, riders) = (new List<GridItem>(going), pool.AllBelow<GridItem>());
+        loose.AddRange(fallen.AllBelow<GridItem>());
+        riders.Sort((a, b) => a.Node.Position.Y.CompareTo(b.Node.Position.Y));
+        foreach (var block in riders)
         {
-            if (!block.isDownGridItem && block.Node.Position.Y >= fromY - LoosenMargin) block.Fall();
+            if (block.isDownGridItem || loose.Contains(block) || !loose.Exists(below => block.StandsOn(below))) continue;
+            loose.Add(block);
+        }
+
+        foreach (var block in loose)
+        {
+            if (!block.isDownGridItem) block.Fall();
         }
     }
 

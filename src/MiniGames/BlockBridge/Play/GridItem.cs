@@ -26,7 +26,7 @@ sealed class GridItem(E_GridItemPrice width) : Component, IPlaneDragHandler
     static readonly Color HeldTint = new(0.5f, 0.5f, 0.5f, 1);
 
     /// <summary>Physics steps at rest, against the rising frame, after which a fallen block rides the frame again.</summary>
-    const int StillStepsToRide = 10;
+    const int StillStepsToRide = 4;
 
     /// <summary>A block this far below the lowest row has fallen out of the well, out of sight.</summary>
     const float LostDepth = 2;
@@ -150,6 +150,13 @@ sealed class GridItem(E_GridItemPrice width) : Component, IPlaneDragHandler
 
     /// <inheritdoc cref="LeftMove"/>
     public bool RightMove(ref float maxX) => SideMove(1, ref maxX);
+
+    /// <summary>Whether it lies above <paramref name="other"/> with some of its width over it, as on a block that holds it up.</summary>
+    public bool StandsOn(GridItem other)
+    {
+        var (at, under) = (Node.Position, other.Node.Position);
+        return at.Y > under.Y + BridgeLayout.Cell / 2 && at.X < under.X + other.Width - SideGap && under.X < at.X + Width - SideGap;
+    }
 
     public void Tint(bool held)
     {

@@ -20,9 +20,6 @@ sealed class TriggerLine : Component
 
     public Vector2 endPos { get; private set; }
 
-    /// <summary>Told of each row cleared, with its blocks, before they go.</summary>
-    public static event Action<IReadOnlyList<GridItem>>? Cleared;
-
     protected override void OnCreate()
     {
         startPos = Node.Position.XY;
@@ -43,10 +40,9 @@ sealed class TriggerLine : Component
 
         if (BridgeRules.ClearsRow(cells))
         {
-            Cleared?.Invoke(items);
-            var row = items[0].Node.Position.Y;
+            LevelMgr.Instance.OnRowCleared(items);
+            GridCreateCol.Instance.Loosen(items);
             foreach (var item in items) item.Node.Destroy();
-            GridCreateCol.Instance.Loosen(row);
         }
 
         hits.Clear();
