@@ -1,4 +1,5 @@
 using Tambor.Art;
+using Tambor.MiniGames;
 
 namespace Tambor.SBMGM;
 
@@ -19,6 +20,9 @@ public static class RowScene
     ];
 
     public static readonly int[] FirstLengths = [1, 2, 3, 4];
+
+    /// <summary>The camera's vertical view, widened on tall, narrow screens so that the well still fits across.</summary>
+    const float DefaultFov = 82, TallFov = 95;
 
     /// <summary>The camera looks at the middle of the well from this height.</summary>
     const float CameraHeight = 8.2f;
@@ -55,8 +59,9 @@ public static class RowScene
 
     public static Node Camera()
     {
-        var camera = Engine.Camera.Perspective(82, background: null);
-        return new Node("Camera", camera, new AdjustCameraFOV(), new FpsSettings()).At(0, CameraHeight, -BlockMove.Depth);
+        var camera = Engine.Camera.Perspective(DefaultFov, background: null);
+        var view = new AdjustCameraFOV(DefaultFov, TallFov, DeviceInfo.DeviceType.TallPhone, DeviceInfo.DeviceType.SuperNarrow);
+        return new Node("Camera", camera, view, new FpsSettings()).At(0, CameraHeight, -BlockMove.Depth);
     }
 
     public static Func<Node> Level(RowWell well, IReadOnlyList<int> lengths) => () =>
