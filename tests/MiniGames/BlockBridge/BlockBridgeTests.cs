@@ -76,6 +76,19 @@ public sealed class BlockBridgeTests
     public void The_bridge_is_level_from_0_up_to_1_degree_and_just_below_0_reads_as_nearly_360(float eulerZ, bool level) =>
         Assert.Equal(level, BridgeRules.IsLevel(eulerZ));
 
+    [Fact]
+    public void Neither_the_bridge_at_its_steepest_nor_the_car_on_it_reaches_the_top_trigger()
+    {
+        var steepest = Bridge.MostTilt * MathF.PI / 180;
+        var leafTop = BridgeLayout.LeafLength * MathF.Sin(steepest) + BridgeLayout.LeafThickness * MathF.Cos(steepest);
+        Assert.True(leafTop < BridgeLayout.TriggerY);
+
+        // The car, up to a cell and a half tall, at the far end of its climb.
+        var carTop = (MiniGame_ClearCubeGoBridge.Player.ClimbX + 0.7f) * MathF.Sin(steepest) + (MiniGame_ClearCubeGoBridge.Player.DeckY + 1.5f) * MathF.Cos(steepest);
+        Assert.True(carTop < BridgeLayout.TriggerY);
+        Assert.Equal(BridgeLayout.Cell / BridgeLayout.RiseSpeed, BridgeLayout.CreateCD);
+    }
+
     [Theory]
     [InlineData(0.25f, 0.25f, true)]
     [InlineData(0.28f, 0.25f, true)]
@@ -129,6 +142,30 @@ public sealed class BlockBridgeTests
         game.Run(1);
         Assert.Equal(E_KitLevelState.Win, Level.State);
         Assert.False(game.Sees(LosePanel));
+    }
+
+    [Fact]
+    public void The_seconds_of_lying_level_add_up_over_the_level_and_win_at_three_in_all_and_the_stop_holds_it_at_0()
+    {
+        using var game = Enter();
+        ParkCamera(game);
+        var bridge = MapController.Instance._bridge;
+
+        // Free of the solver, the leaf lies as it is set; 2 s level, 1 s tilted, then 1 s level again. Set a little below
+        // level, it is put on its stop at exactly 0 and counts.
+        bridge.Body.Enabled = false;
+        Hold(game, bridge, -0.5f, 2);
+        Hold(game, bridge, 10, 1);
+        Hold(game, bridge, 0, 0.9f);
+        Assert.Equal(E_KitLevelState.Play, Level.State);
+        Hold(game, bridge, 0, 0.2f);
+        Assert.Equal(E_KitLevelState.Win, Level.State);
+
+        static void Hold(Player game, Bridge bridge, float tilt, float seconds)
+        {
+            bridge.Node.LocalRotation = Quaternion.Euler(0, 0, tilt);
+            game.Run(seconds);
+        }
     }
 
     [Fact]

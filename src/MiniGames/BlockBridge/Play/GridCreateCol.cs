@@ -105,7 +105,10 @@ sealed class GridCreateCol(Node pool, Node fallen, float riseSpeed) : SceneSingl
         StartRise(() => OldRow(-colIndex * BridgeLayout.Cell));
     }
 
-    /// <summary>For the earlier generator: a gap cell, moved off a one-cell block below it, and the runs of cells either side of it.</summary>
+    /// <summary>
+    /// For the earlier generator, which nothing calls: a gap cell, moved off a one-cell block below it, and the runs of cells
+    /// either side of it.
+    /// </summary>
     public Dictionary<int, int> GetItemPairs()
     {
         var count = createTrans.Count;
@@ -122,7 +125,7 @@ sealed class GridCreateCol(Node pool, Node fallen, float riseSpeed) : SceneSingl
         return pairs;
     }
 
-    /// <summary>For the earlier generator: a block of each run's width at the anchor of its first cell.</summary>
+    /// <summary>For the earlier generator, which nothing calls: a block of each run's width at the anchor of its first cell.</summary>
     public List<GridItem> CreateCol(Dictionary<int, int> pairs)
     {
         var blocks = new List<GridItem>();
