@@ -9,7 +9,14 @@ public static class Physics
     const float Unlimited = float.PositiveInfinity;
 
     public static bool Raycast(Ray ray, out Hit hit, float maxDistance = Unlimited, ColliderFilter mask = default) =>
-        Nearest(null, ray, out hit, maxDistance, mask);
+        Nearest(null, ray, out hit, maxDistance, mask, Colliders.Live);
+
+    /// <summary>
+    /// A ray that looks only at the live ones of <paramref name="among"/>: cheaper than asking every collider where many are
+    /// live and few can answer, as with the ground under a crowd of figures that each have a collider.
+    /// </summary>
+    public static bool Raycast(Ray ray, out Hit hit, float maxDistance, ReadOnlySpan<Collider> among, ColliderFilter mask = default) =>
+        Nearest(null, ray, out hit, maxDistance, mask, among);
 
     /// <summary>Every collider along the ray, nearest first.</summary>
     public static List<Hit> RaycastAll(Ray ray, List<Hit> hits, float maxDistance = Unlimited, ColliderFilter mask = default)
@@ -30,17 +37,22 @@ public static class Physics
     public static bool BoxCast(
         Ray ray, Vector3 halfExtents, out Hit hit, float maxDistance = Unlimited, ColliderFilter mask = default,
         Quaternion? rotation = null) =>
-        Nearest(Convex.Box(ray.Origin, halfExtents, rotation), ray, out hit, maxDistance, mask);
+        Nearest(Convex.Box(ray.Origin, halfExtents, rotation), ray, out hit, maxDistance, mask, Colliders.Live);
 
     public static bool SphereCast(
         Ray ray, float radius, out Hit hit, float maxDistance = Unlimited, ColliderFilter mask = default) =>
-        Nearest(Convex.Sphere(ray.Origin, radius), ray, out hit, maxDistance, mask);
+        Nearest(Convex.Sphere(ray.Origin, radius), ray, out hit, maxDistance, mask, Colliders.Live);
+
+    /// <summary>A sphere cast that looks only at the live ones of <paramref name="among"/>; see the ray's.</summary>
+    public static bool SphereCast(
+        Ray ray, float radius, out Hit hit, float maxDistance, ReadOnlySpan<Collider> among, ColliderFilter mask = default) =>
+        Nearest(Convex.Sphere(ray.Origin, radius), ray, out hit, maxDistance, mask, among);
 
     /// <summary>Moves a capsule whose round ends are centred on <paramref name="from"/> and <paramref name="to"/>.</summary>
     public static bool CapsuleCast(
         Vector3 from, Vector3 to, float radius, Vector3 direction, out Hit hit, float maxDistance = Unlimited,
         ColliderFilter mask = default) =>
-        Nearest(Convex.Capsule(from, to, radius), new Ray(from, direction), out hit, maxDistance, mask);
+        Nearest(Convex.Capsule(from, to, radius), new Ray(from, direction), out hit, maxDistance, mask, Colliders.Live);
 
     /// <summary>
     /// Every collider that a moving capsule meets, nearest first, and those it already overlaps where it starts, at distance 0,
@@ -84,11 +96,13 @@ public static class Physics
     public static Hit? Pick(Vector2 screenPoint, ColliderFilter mask = default) =>
         Raycast(Camera.Main.ScreenRay(screenPoint), out var hit, Unlimited, mask) ? hit : null;
 
-    static bool Nearest(in Convex? mover, in Ray ray, out Hit hit, float maxDistance, in ColliderFilter mask)
+    static bool Nearest(
+        in Convex? mover, in Ray ray, out Hit hit, float maxDistance, in ColliderFilter mask, ReadOnlySpan<Collider> colliders)
     {
         Hit? nearest = null;
-        foreach (var collider in Colliders.Live)
+        foreach (var collider in colliders)
         {
+            if (!collider.IsLive) continue;
             if (Cast(mover, ray, collider, maxDistance, mask) is not { } found || found.Distance >= nearest?.Distance) continue;
             (nearest, maxDistance) = (found, found.Distance);
         }

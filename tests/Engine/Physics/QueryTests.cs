@@ -39,6 +39,24 @@ public sealed class QueryTests : PhysicsFixture
         }
     }
 
+    /// <summary>A cast among chosen colliders sees only those of them that are live, however near the others are.</summary>
+    [Fact]
+    public void A_cast_among_chosen_colliders_sees_only_the_live_ones_of_them()
+    {
+        var (near, far) = (new BoxCollider(Vector3.One), new BoxCollider(Vector3.One));
+        Place("Near", new Vector3(0, 0, 5), near);
+        Place("Far", new Vector3(0, 0, 9), far);
+        var ray = new Ray(Vector3.Zero, Vector3.UnitZ);
+
+        Assert.True(Physics.SphereCast(ray, 0.25f, out var hit, 20, [far]));
+        Assert.Equal(far, hit.Collider);
+        Assert.True(Physics.Raycast(ray, out hit, 20, [far, near]));
+        Assert.Equal(near, hit.Collider);
+        near.Enabled = false;
+        Assert.True(Physics.Raycast(ray, out hit, 20, [near, far]));
+        Assert.Equal(far, hit.Collider);
+    }
+
     /// <summary>A sphere dropped on a box lands on its top, on the rounded reach of its edge, or passes it by.</summary>
     [Theory]
     [InlineData(0.5f, 3.5f)]

@@ -11,6 +11,12 @@ public sealed class GroundFollower : Component
     /// <summary>What counts as ground; triggers never do.</summary>
     public LayerMask? Ground { get; init; }
 
+    /// <summary>
+    /// The only colliders that can be ground, when the game knows them: a crowd whose figures each have a collider casts
+    /// among its track's pieces rather than among every collider.
+    /// </summary>
+    public Collider[]? Among { get; init; }
+
     /// <summary>The radius of the cast: 0 casts a ray, more lets the runner stand on an edge.</summary>
     public float Radius { get; init; }
 
@@ -51,13 +57,20 @@ public sealed class GroundFollower : Component
 
         // A fast fall reaches as far as this frame carries it, so that it lands on a thin plank rather than passing it.
         var reach = Lift + Reach + Falling * seconds;
-        var found = Radius > 0
-            ? Physics.SphereCast(ray, Radius, out var hit, reach, filter)
-            : Physics.Raycast(ray, out hit, reach, filter);
+        Hit hit;
+        var found = (Radius > 0, Among) switch
+        {
+            (true, null) => Physics.SphereCast(ray, Radius, out hit, reach, filter),
+            (true, { } among) => Physics.SphereCast(ray, Radius, out hit, reach, among, filter),
+            (false, null) => Physics.Raycast(ray, out hit, reach, filter),
+            (false, { } among) => Physics.Raycast(ray, out hit, reach, among, filter),
+        };
         if (found)
         {
             var ground = Radius > 0 ? from.Y - hit.Distance - Radius : hit.Point.Y;
-            Node.Position = position with { Y = ground + Hover };
+
+            // Standing still on level ground moves nothing, so a crowd of runners pays for no moves.
+            if (position.Y != ground + Hover) Node.Position = position with { Y = ground + Hover };
             (IsGrounded, Falling, Under) = (true, 0, hit.Collider);
             return;
         }
