@@ -183,17 +183,17 @@ public sealed class CrowdRunTests : IDisposable
         Start();
         var crowd = Crowd;
         crowd.Count = count;
-        Finish.mP_Text.Text = $"{target}";
+        Finish.mP_Text.Value = target;
         var texts = RunToFinish(crowd);
 
-        Assert.Equal(shown.ToString(), Finish.mP_Text.Text);
+        Assert.Equal(shown, Finish.mP_Text.Value);
         Assert.Equal(won ? GameState.Finish : GameState.Defeat, GameStateManager.CurrentGameState);
         Assert.Equal(dancers, Finish.showCrowd.crowds.Count(dancer => dancer.Active));
         Assert.Equal(won ? 2 : 1, RCMG.Instance.CurrentLevel);
 
         // A frame at a time from one under the target, never skipping a number, until the end's own text; a defeat's count
         // meets the shortfall or is cut after three seconds' frames.
-        var numbers = texts.Select(int.Parse).ToList();
+        var numbers = texts;
         var counting = numbers[..^1];
         Assert.Equal(target - 1, numbers[0]);
         Assert.True(counting.Zip(counting.Skip(1)).All(pair => pair.Second == pair.First - 1 || pair.Second == pair.First));
@@ -206,7 +206,7 @@ public sealed class CrowdRunTests : IDisposable
         Start();
         var crowd = Crowd;
         crowd.Count = 100;
-        Finish.mP_Text.Text = "40";
+        Finish.mP_Text.Value = 40;
         Teleport(crowd, Finish.Node.Position.Z - 0.5f);
         game.Run(0.2f);
 
@@ -232,15 +232,15 @@ public sealed class CrowdRunTests : IDisposable
     static void Teleport(CrowdUnitManager crowd, float z) => crowd.Node.Position = crowd.Node.Position with { Z = z };
 
     /// <summary>Sends the crowd over the line and gathers the count-down's texts frame by frame until the run is decided.</summary>
-    List<string> RunToFinish(CrowdUnitManager crowd)
+    List<int> RunToFinish(CrowdUnitManager crowd)
     {
         Teleport(crowd, Finish.Node.Position.Z - 0.5f);
-        var texts = new List<string>();
-        var last = Finish.mP_Text.Text;
+        var texts = new List<int>();
+        var last = Finish.mP_Text.Value;
         for (var frame = 0; frame < 400 && GameStateManager.CurrentGameState == GameState.Game; frame++)
         {
             game.Step();
-            if (Finish.mP_Text.Text != last || Finish.currentTime > 0) texts.Add(last = Finish.mP_Text.Text);
+            if (Finish.mP_Text.Value != last || Finish.currentTime > 0) texts.Add(last = Finish.mP_Text.Value);
         }
 
         return texts;

@@ -23,27 +23,26 @@ public static class FigureArt
     // Few facets: a crowd is 250 of these in one draw, and seen small.
     static Mesh Build()
     {
-        var mesh = new MeshBuilder().Detail(6);
+        var mesh = new MeshBuilder().Detail(5);
 
         // A rounded body that takes the paint, and a head with its face toward +z under a painted cap.
         mesh.Paint().Lathe(new(0, Hip - 0.02f, 0), new(0.06f, 0), new(0.135f, 0.05f), new(0.13f, 0.17f), new(0.07f, 0.25f));
-        mesh.Group(head => head.Detail(7).Color(Skin).Sphere(new(0, 0.6f, 0), 0.13f)
+        mesh.Group(head => head.Detail(6).Color(Skin).Sphere(new(0, 0.6f, 0), 0.13f)
             .Color(Palette.Ink).Mirrored(eye => eye.At(new(0.045f, 0.62f, 0.127f), flat => flat.Turn(pitch: 90)
-                .Polygon(default, Outline.Ellipse(0.02f, 0.028f, 6))))
-            .Paint().Dome(new(0, 0.64f, -0.01f), new(0.138f, 0.1f, 0.138f)));
-        Limb(mesh, LeftLeg, -0.065f, Hip, 0.055f, 0.02f, Palette.Ink);
-        Limb(mesh, RightLeg, 0.065f, Hip, 0.055f, 0.02f, Palette.Ink);
+                .Polygon(default, Outline.Ellipse(0.02f, 0.028f, 5))))
+            .Paint().Detail(6).Dome(new(0, 0.64f, -0.01f), new(0.138f, 0.1f, 0.138f)));
+        Limb(mesh, LeftLeg, -0.065f, Hip, 0.055f, 0, Palette.Ink);
+        Limb(mesh, RightLeg, 0.065f, Hip, 0.055f, 0, Palette.Ink);
         Limb(mesh, LeftArm, -0.165f, Shoulder, 0.04f, Shoulder - 0.2f, Skin);
         Limb(mesh, RightArm, 0.165f, Shoulder, 0.04f, Shoulder - 0.2f, Skin);
         return mesh.Build(skylight: 0.3f);
     }
 
-    // A painted limb from its joint down to a hand or a shoe of another colour.
+    // A limb from its joint down, in the colour of a sleeve or a trouser leg.
     static void Limb(MeshBuilder mesh, int joint, float x, float top, float radius, float bottom, Color end) => mesh.Group(limb => limb
-        .Hinge(joint, top).Detail(5).Paint(0.9f).Rod(new(x, top - radius, 0), new(x, bottom + radius, 0), radius)
-        .Color(end).Detail(4).Sphere(new(x, bottom + radius * 0.6f, joint < LeftArm ? 0.02f : 0), radius * 1.15f));
+        .Hinge(joint, top).Detail(5).Color(end).Rod(new(x, top - radius, 0), new(x, bottom, 0), radius));
 
-    /// <summary>A figure's look: its model on a "Body" node that stands its feet on the node's ground, and its shadow.</summary>
+    /// <summary>A figure's look: its model on a "Body" node that stands its feet on the node's ground.</summary>
     public static (Node Body, MeshView View) Model(Color color, float footHeight)
     {
         var view = new MeshView(Mesh, color);
@@ -52,6 +51,9 @@ public static class FigureArt
 
     public static Node Shadow(float footHeight) =>
         new Node("Shadow", new BlobShadow(0.42f)).At(0, -footHeight, 0);
+
+    /// <summary>One soft shadow under a whole crowd, of a unit radius, for its node to be scaled to the crowd's.</summary>
+    public static Node CrowdShadow() => new("Shadow", new BlobShadow(2));
 
     /// <summary>The burst where a figure falls: a puff and a few drops of its colour.</summary>
     public static readonly ParticleStyle Splash = Effects.Puff with

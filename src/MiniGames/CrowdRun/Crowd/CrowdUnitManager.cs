@@ -6,7 +6,11 @@ namespace Tambor.RunnerM;
 /// </summary>
 public sealed class CrowdUnitManager(Func<Node> unitPrefab) : Component
 {
+    /// <summary>The pool's figures are made this many a frame while the level starts, so that no frame makes many.</summary>
+    const int WarmPerFrame = 12;
+
     int _count = 1;
+    bool warm;
     ObjectPool<Unit>? _poolOfUnits;
     CrowdRadiusCalculator? _radiusCalculator;
 
@@ -48,6 +52,11 @@ public sealed class CrowdUnitManager(Func<Node> unitPrefab) : Component
     }
 
     protected override void OnStart() => SpawnUnits();
+
+    protected override void OnFrame()
+    {
+        if (!warm) warm = Pool.Warm(WarmPerFrame);
+    }
 
     public void SpawnUnits()
     {

@@ -4,6 +4,7 @@ namespace Tambor.RunnerM;
 public sealed class ObjectPool<T> where T : Component
 {
     readonly List<T> _pool = [];
+    int warmed;
 
     /// <summary>Makes <paramref name="amount"/> copies under <paramref name="parent"/>, all switched off.</summary>
     public ObjectPool(Func<Node> prefab, int amount, Node parent)
@@ -26,15 +27,11 @@ public sealed class ObjectPool<T> where T : Component
         for (var i = 0; i < amount; i++) CreateObject();
     }
 
-    /// <summary>
-    /// One more copy, made in full at once, so that taking it later only switches it on, and then switched off until it is
-    /// taken; the flag is not read.
-    /// </summary>
+    /// <summary>One more copy, born switched off so that it wakes only when taken; the flag is not read.</summary>
     public T CreateObject(bool isActiveByDefault = false)
     {
         _ = isActiveByDefault;
-        var node = parent.Add(prefab());
-        node.Active = false;
+        var node = parent.Add(prefab().Hidden());
         var copy = node.Get<T>();
         _pool.Add(copy);
         return copy;
@@ -52,6 +49,24 @@ public sealed class ObjectPool<T> where T : Component
 
         obj = null!;
         return false;
+    }
+
+    /// <summary>
+    /// Wakes and puts back to sleep up to <paramref name="count"/> more of the copies that have never been taken, so that
+    /// their parts are made a few at a time rather than all in the frame that first needs them. True once all are.
+    /// </summary>
+    public bool Warm(int count)
+    {
+        for (; count > 0 && warmed < _pool.Count; warmed++)
+        {
+            var node = _pool[warmed].Node;
+            if (node.Active) continue;
+            node.Active = true;
+            node.Active = false;
+            count--;
+        }
+
+        return warmed == _pool.Count;
     }
 
     public T GetFreeObject()

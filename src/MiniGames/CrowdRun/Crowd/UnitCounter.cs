@@ -1,9 +1,9 @@
 namespace Tambor.RunnerM;
 
 /// <summary>The count over the crowd; it goes when the crowd is wiped out.</summary>
-public sealed class UnitCounter(Label counterText, CrowdUnitManager unitManager) : Component
+public sealed class UnitCounter(NumberText counterText, CrowdUnitManager unitManager) : Component
 {
-    public Label _counterText => counterText;
+    public NumberText _counterText => counterText;
 
     public CrowdUnitManager _unitManager => unitManager;
 
@@ -22,15 +22,13 @@ public sealed class UnitCounter(Label counterText, CrowdUnitManager unitManager)
         unitManager.OnAllUnitsDestroyed -= Hide;
     }
 
-    protected override void OnStart() => counterText.Text = Text(unitManager.Count);
+    protected override void OnStart() => counterText.Value = unitManager.Count;
 
     void Show(int count)
     {
-        counterText.Text = Text(count);
+        counterText.Value = count;
         OnAmountUpdated?.Invoke(count);
     }
 
     void Hide() => Node.Active = false;
-
-    static string Text(int count) => CountText.Of(count);
 }

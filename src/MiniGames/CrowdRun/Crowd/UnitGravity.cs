@@ -18,10 +18,14 @@ public sealed class UnitGravity : Component
 
     public bool IsGrounded => follower?.IsGrounded ?? false;
 
-    /// <summary>The rig's follower, cast as this figure casts: its sphere starts at the figure and reaches 0.1 down.</summary>
-    public static GroundFollower Follower(LayerMask ground) => new()
+    /// <summary>
+    /// The rig's follower, cast as this figure casts: its sphere starts at the figure and reaches 0.1 down, among the track's
+    /// pieces only.
+    /// </summary>
+    public static GroundFollower Follower(LayerMask ground, Collider[] pieces) => new()
     {
         Ground = ground,
+        Among = pieces,
         Radius = CastRadius,
         Hover = StandHeight,
         Lift = StandHeight - CastRadius,

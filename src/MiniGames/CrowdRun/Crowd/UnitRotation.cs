@@ -5,9 +5,13 @@ public sealed class UnitRotation(Node meshTransform) : Component
 {
     public Node _meshTransform => meshTransform;
 
+    /// <summary>A heading this close to the one shown turns nothing, so a crowd running straight costs no turning.</summary>
+    const float SameHeading = 0.9995f;
+
     Unit? _unit;
     RunnerMoveMent? _crowdMovement;
     UnitMovement? movement;
+    Vector3 shown;
 
     protected override void OnCreate()
     {
@@ -19,6 +23,8 @@ public sealed class UnitRotation(Node meshTransform) : Component
     protected override void OnFrame()
     {
         var heading = (movement!.Velocity + (_crowdMovement?.CrowdDirection ?? Vector3.Zero)).XZ.OnGround().Unit;
-        if (heading != Vector3.Zero) _meshTransform.Rotation = Quaternion.Look(heading);
+        if (heading == Vector3.Zero || Vector3.Dot(heading, shown) > SameHeading) return;
+        shown = heading;
+        _meshTransform.Rotation = Quaternion.Look(heading);
     }
 }

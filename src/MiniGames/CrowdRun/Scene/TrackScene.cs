@@ -47,7 +47,8 @@ public static class TrackScene
     static Node Build(CrowdTrack track)
     {
         var theme = TrackTheme.Of(track.Name);
-        var crowdNode = Crowd(out var movement);
+        var road = Road(track);
+        var crowdNode = Crowd([.. road.AllBelow<BoxCollider>()], out var movement);
         var camera = RunnerCamera.Behind(crowdNode.Position, CameraOffset, CameraPitch, 60, theme.Sky,
             new FollowRig(crowdNode) { Speed = CameraSpeed, RangeX = (-1.2f, 1.2f) });
         camera.Add(new CameraFellowTarget());
@@ -56,7 +57,7 @@ public static class TrackScene
         var input = new Node("Input", new HanderInput(camera.Get<Camera>(), movement, Sensitivity)).Hidden();
         var level = new Node($"Track {track.Name}",
             new Node("GameStateManager", new GameStateManager(GameState.Menu), new OnStateEnabler(GameState.Game, input)),
-            camera, input, Land(track, theme), Road(track), crowdNode);
+            camera, input, Land(track, theme), road, crowdNode);
         for (var i = 0; i < track.Gates.Length; i++) level.Add(Gates(i, track.Gates[i]));
         for (var i = 0; i < track.Hazards.Length; i++) level.Add(Hazard(i, track.Hazards[i]));
         level.Add(Finish(track, camera.Get<CameraFellowTarget>(), crowdNode["Counter"]));
@@ -64,30 +65,31 @@ public static class TrackScene
         return level;
     }
 
-    static Node Crowd(out RunnerMoveMent movement)
+    static Node Crowd(Collider[] ground, out RunnerMoveMent movement)
     {
         movement = new RunnerMoveMent(-SideReach, SideReach) { _runSpeed = RunSpeed, MoveSpeed = MoveSpeed };
-        var crowd = new CrowdUnitManager(Figure);
+        var crowd = new CrowdUnitManager(() => Figure(ground));
         var sphere = new SphereCollider(CrowdSize.RadiusAt(1), new Vector3(0, 0.2f, 0));
-        var label = new Label("1", new TextStyle(0.9f, Color.White).Outlined(Palette.Ink)) { FacesCamera = true };
+        var label = new NumberText(1, new TextStyle(0.9f, Color.White).Outlined(Palette.Ink)) { FacesCamera = true };
         var counter = new Node("Counter", label, new UnitCounter(label, crowd)).At(0, CounterHeight, 0);
+        var shadow = FigureArt.CrowdShadow().At(0, -UnitGravity.StandHeight, 0);
         return new Node("Crowd",
             new Body(), new CrowdBodies(-Wall, Wall), movement, new CrowdRadiusCalculator(), crowd, sphere,
-            new CrowdSphereColliderScaler(sphere), new DefeatStateTrigger(), counter).At(0, UnitGravity.StandHeight, 0);
+            new CrowdSphereColliderScaler(sphere, shadow), new DefeatStateTrigger(), counter, shadow).At(0, UnitGravity.StandHeight, 0);
     }
 
     /// <summary>One figure, as the crowd's pool makes it: born switched off.</summary>
-    static Node Figure()
+    static Node Figure(Collider[] ground)
     {
         var (body, view) = FigureArt.Model(FigureArt.Crowd, UnitGravity.StandHeight);
         var animator = new FigureAnimator(view);
         var splash = new Node("Splash", new Particles(FigureArt.Splash), new AnimationEvents(FigureArt.SplashLength)).Hidden();
         return new Node("Unit",
             new Unit(), new CrowdBody(), new UnitMovement(ForceMultiplier), new ToCrowdUnitMover(MaxForce),
-            UnitGravity.Follower(GroundLayer), new UnitGravity { _groundLayerMask = GroundLayer }, new UnitRotation(body),
+            UnitGravity.Follower(GroundLayer, ground), new UnitGravity { _groundLayerMask = GroundLayer }, new UnitRotation(body),
             animator, new UnitAnimationHandler(animator), new UnitSplashSpawner(splash),
             new SphereCollider(CrowdSize.UnitColliderRadius, new Vector3(0, 0.15f, 0)),
-            body, FigureArt.Shadow(UnitGravity.StandHeight), splash).At(0, UnitGravity.StandHeight, 0);
+            body, splash).At(0, UnitGravity.StandHeight, 0);
     }
 
     static Node Road(CrowdTrack track)
@@ -148,7 +150,7 @@ public static class TrackScene
     static Node Finish(CrowdTrack track, CameraFellowTarget camera, Node counter)
     {
         var z = track.Length;
-        var target = new Label(CountText.Of(track.Target), new TextStyle(1.1f, Color.White).Outlined(Palette.Ink)) { FacesCamera = true };
+        var target = new NumberText(track.Target, new TextStyle(1.1f, Color.White).Outlined(Palette.Ink)) { FacesCamera = true };
         var fill = new Node("Fill", new MeshView(TrackArt.TankFill, FigureArt.Crowd)).At(0, 0.24f, 0);
         var tank = new FillMesh(fill);
         var (dancers, poses) = Stage();

@@ -12,7 +12,7 @@ public sealed class FinishGame : Component, ITriggerHandler
 
     public required Vector3 _finishPosition { get; init; }
 
-    public required Label mP_Text { get; init; }
+    public required NumberText mP_Text { get; init; }
 
     /// <summary>Never raised: the finish tells of itself through the run's state.</summary>
 #pragma warning disable CS0067
@@ -67,7 +67,7 @@ public sealed class FinishGame : Component, ITriggerHandler
         cameraFellowTarget.target_Fellow = cameraStopTransform;
 
         crowdUnitManager = crowd;
-        temptext = int.Parse(mP_Text.Text, System.Globalization.CultureInfo.InvariantCulture);
+        temptext = mP_Text.Value;
         counter.Active = false;
         var count = crowd.Count;
         GameState outcome;
@@ -97,10 +97,10 @@ public sealed class FinishGame : Component, ITriggerHandler
             blendShapeWeight += 1;
             skinnedMeshRenderer.SetBlendShapeWeight(0, blendShapeWeight);
             temptext--;
-            mP_Text.Text = CountText.Of(temptext);
+            mP_Text.Value = temptext;
             if (isCanWin)
             {
-                if (temptext <= 0) mP_Text.Text = CountText.Of(0);
+                if (temptext <= 0) mP_Text.Value = 0;
             }
             else if (temptext == temp)
             {
@@ -111,10 +111,10 @@ public sealed class FinishGame : Component, ITriggerHandler
         }
 
         // A big shortfall is not reached before the time is up, so the end says what it truly is.
-        if (!isCanWin) mP_Text.Text = CountText.Of(temp);
+        if (!isCanWin) mP_Text.Value = temp;
         GameStateManager.Instance?.SetState(outcome);
         if (outcome != GameState.Finish) return;
-        mP_Text.Text = CountText.Of(0);
+        mP_Text.Value = 0;
         showCrowd.setCrowdsActive(temp);
         animator.Enabled = true;
     }
