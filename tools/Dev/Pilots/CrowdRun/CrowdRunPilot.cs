@@ -85,7 +85,7 @@ public sealed class CrowdRunPilot() : MiniGamePilot(CrowdRunGame.HostId)
         player.Click("WinButton");
         player.WaitUntil(() => player.Sees("startPanel"));
         player.Press(new Vector2(Screen.Centre.X, HoldHeight));
-        player.Run(4);
+        player.Run(2.2f);
         player.Shot("running");
         player.Release();
         player.WaitUntil(() => player.Sees("failPanel") || player.Sees("WinPanel"), 40);
