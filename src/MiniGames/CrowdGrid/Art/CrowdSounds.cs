@@ -41,7 +41,7 @@ static class CrowdSounds
         .Build();
 
     public static readonly ClipRes Bgm = new("bgm", Theme);
-    public static readonly ClipRes Click = new("click", Sounds.Click);
+    public static readonly ClipRes Click = new("click", Sounds.Tick);
     public static readonly ClipRes Tap = new("tap", Step);
     public static readonly ClipRes Seat = new("seat", Sounds.Seat);
     public static readonly ClipRes Blocked = new("blocked", Refused);

@@ -43,11 +43,6 @@ public sealed class MapComponent(Node MapParent) : Component
 
     public int ExitRow => map.Count - 1;
 
-    protected override void OnStart()
-    {
-        foreach (var shadow in Node.AllBelow<BlobShadow>()) shadow.Enabled = shadow.Enabled;
-    }
-
     /// <summary>Builds this board for a level: its grid, then the tutorial's nine people or a level template.</summary>
     public void MapInit(MapManager owner, LevelInfo info)
     {

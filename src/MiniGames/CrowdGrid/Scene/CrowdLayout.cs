@@ -25,7 +25,7 @@ static class CrowdLayout
 
     /// <summary>The centre of a cell of the tutorial's board, by (row, column).</summary>
     public static Vector3 TutorialCentre(int row, int column) =>
-        new((column - (TutorialSize - 1) / 2f) * Cell, 0, (row - (TutorialSize - 1)) * Cell - 1.5f);
+        new((column - (TutorialSize - 1) / 2f) * Cell, 0, (row - (TutorialSize - 1)) * Cell - 0.4f);
 
     /// <summary>Slots 0 to 4 in the middle; the extra ones alternate outward.</summary>
     public static Vector3 SlotCentre(int slot)
@@ -46,8 +46,8 @@ static class CrowdLayout
     /// <summary>The tutorial's board, its slots and its station.</summary>
     public static Vector3[] TutorialFramed =>
     [
-        TutorialCentre(0, 0) + new Vector3(-2.6f, 0, -1.6f), TutorialCentre(0, TutorialSize - 1) + new Vector3(2.6f, 0, -1.6f),
-        new(-4.9f, 0, SlotRow), new(4.9f, 0, SlotRow), new(-4.6f, 1.4f, RoadRow + 1.4f), new(4.6f, 1.4f, RoadRow + 1.4f),
+        TutorialCentre(0, 0) + new Vector3(-2, 0, -1), TutorialCentre(0, TutorialSize - 1) + new Vector3(2, 0, -1),
+        new(-2.4f, 0, SlotRow), new(2.4f, 0, SlotRow), new(-3.9f, 1.4f, RoadRow + 1.4f), new(3.9f, 1.4f, RoadRow + 1.4f),
     ];
 
     /// <summary>Where a door stands, beside its cell, by its side of the board: left, right or bottom.</summary>

@@ -10,6 +10,7 @@ namespace Tambor.ZuzozArOvEdu.GameUI;
 public sealed class GameCanvas(PropBtn[] propBtns) : GameCanvasComponents
 {
     const int LevelsWithHint = 2;
+    const float HandLift = 0.6f;
     const float HintRow = -330;
 
     public Node? cityBtn;
@@ -34,6 +35,7 @@ public sealed class GameCanvas(PropBtn[] propBtns) : GameCanvasComponents
             Ui.Pill("PeopleCount", Icon.People, "", 300).Pin(Anchor.TopRight, -180, -96),
             Ui.Hint("点击发光的人，让他坐上同色的车", "Tap a glowing person to board the bus of their colour").Named("Hint").Pin(Anchor.Top, 0, HintRow),
             MiniUi.Boosters([.. buttons.Select(button => button.Node)]).Named("BtnGroup"),
+            Ui.Hand().Named("Hand").Hidden(),
             new Node("CityBtn").Hidden(),
             tipNode.With(tip));
     }
@@ -58,6 +60,29 @@ public sealed class GameCanvas(PropBtn[] propBtns) : GameCanvasComponents
         if (gameMode == 0) LevelText.Text = $"关卡 {level}";
         adtext?.Node.Active = false;
         Node["Hint"].Active = level <= LevelsWithHint;
+    }
+
+    // On the tutorial a hand points at a person who can walk out, one of the waiting bus's colour if there is one.
+    protected override void OnLateFrame()
+    {
+        var hand = Node["Hand"];
+        var board = Scenes.Find<Vok.MapManager>()?.currentMap;
+        if (GameManager.Instance.level != 1 || !GameState.IsStateStart || board is not { CanMovePlayer: true })
+        {
+            hand.Active = false;
+            return;
+        }
+
+        var colour = BusManager.Instance.GetCurrentBusSkinType;
+        Vok.MoveComponent? target = null;
+        foreach (var cell in board.InterPoints)
+        {
+            if (cell.playerMoveComponent is not { CanMove: true, IsCanOperable: true } person) continue;
+            if (person.skinType == colour) (target, colour) = (person, Vok.SkinType.None);
+            target ??= person;
+        }
+
+        LevelGame.PointHand(hand, target?.Node, Vector3.Up * HandLift);
     }
 
     public void UpdatePeopleCountText(int count) => PeopleCount.Text = $"人数：{count}";
