@@ -432,7 +432,8 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
     public void HeliCatchCar(CarMove targetCar)
     {
         if (!carList.Contains(targetCar) || targetCar.IsMoving || levelTran is null) return;
-        var heli = levelTran.Add(helicopter()).Get<Helicopter>();
+        var start = levelTran.Find(EscapeScene.HeliStart)?.Position ?? levelTran.Position;
+        var heli = levelTran.Add(helicopter().At(start)).Get<Helicopter>();
         IsHeliState = true;
         mainPanel.HideTipPanel();
         targetCar.Node.ScaleTo(CatchGrow, CatchGrowSeconds).OnComplete(() => targetCar.Node.ScaleTo(1, CatchShrinkSeconds));

@@ -16,6 +16,9 @@ public static class EscapeArt
 
     const float LightScale = 1.35f;
 
+    /// <summary>A little smaller than the toy's own size, so that the car it carries shows under it.</summary>
+    const float HeliScale = 0.8f;
+
     /// <summary>A pedestrian stands a head taller than a car, so that they are seen among the traffic.</summary>
     public const float WalkerScale = 1.7f;
 
@@ -96,5 +99,11 @@ public static class EscapeArt
     public static Node Outline(Mesh mesh) =>
         new Node("Outline", new MeshView(mesh, new Material(Color.White) { Unlit = true, Translucent = true })).Scaled(1.12f);
 
-    public static Node Helicopter() => new("Helicopter", new Helicopter(), Aircraft.Helicopter(Palette.Red).Named("Model"));
+    /// <summary>The helicopter, its rotor the child "blade".</summary>
+    public static Node Helicopter()
+    {
+        var model = Aircraft.Helicopter(Palette.Red).Named("Model").Scaled(HeliScale);
+        model.Search("Rotor")?.Named("blade");
+        return new Node("Helicopter", new Helicopter(), model);
+    }
 }

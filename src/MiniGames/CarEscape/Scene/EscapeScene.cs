@@ -8,6 +8,11 @@ public static class EscapeScene
 {
     public const float RoadWidth = 1.5f;
 
+    /// <summary>Where the helicopter comes from and goes back to: high over the board's far right.</summary>
+    public const string HeliStart = "HeliStart";
+
+    static readonly Vector3 HeliOffset = new(7, 9, 9);
+
     /// <summary>How far from a crossing's centre its wall stands, on the closed side.</summary>
     public const float WallOffset = 0.7f;
 
@@ -39,6 +44,7 @@ public static class EscapeScene
         var root = new Node("Level");
         root.Add(View(level));
         if (withTown) root.Add(Town.Of(level));
+        root.Add(new Node(HeliStart).At(level.Middle + HeliOffset));
         for (var row = 0; row < level.Rows; row++)
         {
             for (var column = 0; column < level.Columns; column++) Crossing(root, level, column, row);

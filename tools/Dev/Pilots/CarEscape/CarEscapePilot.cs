@@ -10,15 +10,15 @@ public sealed class CarEscapePilot() : MiniGamePilot(CarEscapeGame.HostId)
 
     const float LevelSeconds = 120;
 
-    /// <summary>The proofs, found once, when the first level is played: the trial is no part of entering the game.</summary>
-    static readonly Lazy<EscapeTrial.Proof[]> Proofs = new(() => [.. RoadLevels.All.Select(EscapeTrial.Run)]);
+    /// <summary>Each board's proof, found once, when that board is first played: the trial is no part of entering the game.</summary>
+    static readonly Lazy<EscapeTrial.Proof>[] Proofs = [.. RoadLevels.All.Select(board => new Lazy<EscapeTrial.Proof>(() => EscapeTrial.Run(board)))];
 
     public override int Levels => RoadLevels.All.Count;
 
     public override int GesturesToMidPlay => 3;
 
     public override Solution? Solve(int level, int seed) =>
-        Proofs.Value[level - 1] is { IsSound: true } proof ? Solution.Of(proof.Order.Select(car => $"Car{car}")) : null;
+        Proofs[level - 1].Value is { IsSound: true } proof ? Solution.Of(proof.Order.Select(car => $"Car{car}")) : null;
 
     public override void Reach(KeyValueStore save, int level) => save.SetInt(DOZISDK.LevelKey, level);
 
@@ -33,7 +33,7 @@ public sealed class CarEscapePilot() : MiniGamePilot(CarEscapeGame.HostId)
         player.WaitUntil(() => RoadPuzzleCarCtrl.Existing is { } road && road.LevelTran is not null && IsReady(road));
         var road = RoadPuzzleCarCtrl.Instance;
         var template = RoadPuzzleCarCtrl.TemplateIndex(road.Level);
-        var proof = Proofs.Value[template];
+        var proof = Proofs[template].Value;
         if (!proof.IsSound) throw player.Failure($"Board {template + 1} is not sound: {string.Join(" ", proof.Faults)}");
         var cars = RoadPuzzleCarCtrl.CarsOf(road.LevelTran!);
         var end = Time.UnscaledElapsed + LevelSeconds;
@@ -59,12 +59,42 @@ public sealed class CarEscapePilot() : MiniGamePilot(CarEscapeGame.HostId)
     public override void TourScreens(Player player)
     {
         player.WaitUntil(() => RoadPuzzleCarCtrl.Existing is { } road && IsReady(road));
+        var road = RoadPuzzleCarCtrl.Instance;
         player.Click("HeliBtn");
         player.Shot("booster");
         player.Click("noBtn");
-        player.WaitUntil(() => RoadPuzzleCarCtrl.Instance.IsCanTap());
+        player.WaitUntil(() => road.IsCanTap());
         player.Click("SetBtn");
         player.Shot("settings");
         player.Click("continueButton");
+
+        player.WaitUntil(() => road.IsCanTap());
+        player.Click("FindCarToHintBtn");
+        player.Click("yesBtn");
+        player.WaitUntil(() => road.carList.Any(car => car.IsHintCar), seconds: 10);
+        player.Shot("hint");
+
+        // The car behind is tapped until the steps run out.
+        var behind = road.carList[0];
+        while (!player.Sees("FailPanel"))
+        {
+            player.WaitUntil(() => road.IsCanTap() || player.Sees("FailPanel"), seconds: 10);
+            if (road.IsCanTap()) player.Tap(PointOf(behind));
+        }
+
+        player.Shot("lost");
+        player.Click("noTanksBtn");
+        player.WaitUntil(() => RoadPuzzleCarCtrl.Existing is { } again && IsReady(again));
+        player.Click("HeliBtn");
+        player.Click("yesBtn");
+        player.WaitUntil(() => RoadPuzzleCarCtrl.IsCallHeli, seconds: 10);
+        player.Tap(PointOf(road.carList[0]));
+        player.Shot("helicopter", settle: 1.3f);
+        player.WaitUntil(() => !RoadPuzzleCarCtrl.IsHeliState && road.IsCanTap(), seconds: 20);
+        player.Click("SetBtn");
+        player.Click("RestartMain");
+        WayHome.Await(player);
+        HubWay.ScrollTo(player, Id);
+        player.Shot("hub tile");
     }
 }
