@@ -16,6 +16,9 @@ public sealed class GaveSaveManger() : SaveManager<GaveSaveManger>([.. CrowdTrac
     /// <summary>The track of the level in play.</summary>
     public CrowdTrack Track => CrowdTrack.All[LevelCycle.ByNumber(levelNum, CrowdTrack.All.Count)];
 
+    /// <summary>Sets up the saved level, in place of the one in play if there is one.</summary>
+    public void InitLevel() => ResetLevel();
+
     /// <summary>Whether a state may follow: a run that is won cannot be lost, nor one that is lost be won.</summary>
     public bool Accepts(GameState state) => state switch
     {

@@ -22,6 +22,9 @@ static class TrackArt
 
     public static readonly GateLook Gates = GateLook.Standard with { Height = 2.4f };
 
+    /// <summary>The meshes that every gate shares, made once a run.</summary>
+    public static GateModel Gate => PerRun<Models>.Value.Gate ??= RunnerGate.Model(TrackScene.GateWidth, Gates);
+
     /// <summary>A rail along one side of the road, from its start to its end.</summary>
     public static Mesh Rail(float length) => Once("rail", length, () => new MeshBuilder()
         .Color(Color.White).Slab(new(0, RailHeight, length / 2), new(0.2f, 0.14f, length), 0.06f, 0.04f)
@@ -79,6 +82,11 @@ static class TrackArt
         .Color(Color.Hex(0xFFB347)).Slab(new(0, 0.1f, 0), new(StageSize.X, 0.2f, StageSize.Y), 0.2f, 0.08f)
         .Color(Color.Hex(0xFFE3A3)).Rect(new(0, 0.21f, 0), new(StageSize.X - 0.5f, StageSize.Y - 0.5f), 0.2f)
         .Build();
+
+    sealed class Models
+    {
+        public GateModel? Gate { get; set; }
+    }
 
     /// <summary>A mesh of a kind and a size, made the first time that the run asks for it.</summary>
     static Mesh Once(string kind, float size, Func<Mesh> make)

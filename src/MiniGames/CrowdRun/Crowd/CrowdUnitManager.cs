@@ -96,7 +96,7 @@ public sealed class CrowdUnitManager(Func<Node> unitPrefab) : Component
         if (KillUnita(unit)) Count--;
     }
 
-    /// <summary>Wipes the crowd out if it has no figures left.</summary>
+    /// <summary>Wipes the crowd out if it has no figures left. Nothing calls it: the count tells of a wipe-out itself.</summary>
     public void AnnihilationCheck()
     {
         if (Units.Count == 0) WipeOut();

@@ -118,7 +118,7 @@ public static class TrackScene
     static Node Gate(string name, CrowdGate gate, float x)
     {
         var node = RunnerGate.Build(name, gate.Number.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            GateMath.Helps(gate.Expression, gate.Number), GateWidth, TrackArt.Gates);
+            GateMath.Helps(gate.Expression, gate.Number), TrackArt.Gate);
 
         // The pair's one trigger decides, so a gate's own stays out of play.
         node.Get<BoxCollider>().Enabled = false;
