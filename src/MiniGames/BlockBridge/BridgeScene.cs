@@ -136,7 +136,8 @@ static class BridgeScene
     static Node Wall(string name, float left, float top)
     {
         var size = new Vector2(WallWidth, WallDepth + top);
-        return new Node(name, new BoxCollider2D(size),
+        // A body of its own, which does not look out for fast bodies: nothing here moves fast, and the test makes garbage.
+        return new Node(name, new Body2D(BodyKind.Static) { StopsFastBodies = false }, new BoxCollider2D(size),
                 new Node("View", new Sprite(BridgeArt.Wall(size.Y), size) { Order = WallOrder }))
             .At(left + WallWidth / 2, top - size.Y / 2);
     }

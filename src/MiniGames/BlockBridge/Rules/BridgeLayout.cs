@@ -11,8 +11,8 @@ static class BridgeLayout
     /// <summary>The left edge of the well's first cell (the drag's <c>minX</c>), and the right edge of its last (<c>maxX</c>).</summary>
     public const float MinX = 2.7f, MaxX = MinX + RowTemplates.Columns * Cell;
 
-    /// <summary>The bridge's leaf reaches from the hinge over the well, short of its far side; its underside is at 0 when level.</summary>
-    public const float LeafLength = MaxX, LeafThickness = 0.35f;
+    /// <summary>The bridge's leaf reaches from the hinge over the well, just short of its far side; its underside is at 0 when level.</summary>
+    public const float LeafLength = MaxX - 0.05f, LeafThickness = 0.35f;
 
     /// <summary>Higher than the leaf can ever reach, even standing on end, so that only the stack can touch it.</summary>
     public const float TriggerY = 7.9f;
