@@ -3,7 +3,10 @@ using static Tambor.Engine.Instrument;
 
 namespace Tambor.SBMGM;
 
-/// <summary>The calm song of the block well, the soft knock of a block taken and let go, and the crunch of a cleared row.</summary>
+/// <summary>
+/// The calm song of the block well, the soft knock of a block taken and let go, the crunch of a cleared row and the lift
+/// of a new one.
+/// </summary>
 static class RowSounds
 {
     static readonly Sound Knock = Synth.Effect("block knock",
@@ -14,6 +17,10 @@ static class RowSounds
         Noise.Play(3200, 0.28f).SlideTo(700).Swell(0.03f).Gain(0.3f),
         Marimba.Play("C5 E5 G5 C6", 0.14f).Spaced(0.045f),
         Bell.Play("E6", 0.3f).At(0.2f).Gain(0.4f));
+
+    static readonly Sound Lift = Synth.Effect("row lift",
+        Noise.Play(400, 0.3f).SlideTo(1400).Swell(0.12f).Gain(0.2f),
+        Wood.Play("C4 G4", 0.09f).Spaced(0.08f).Gain(0.7f));
 
     static readonly Sound Theme = new Song("block well lullaby", tempo: 92, swing: 0.12f, chords: """
             Fmaj7 | Em7 | Dm7 | G7 | Fmaj7 | Em7 | Dm7 G7 | C
@@ -36,8 +43,9 @@ static class RowSounds
     public static readonly ClipRes Bgm = new("BGM", Theme);
     public static readonly ClipRes Move = new("MOVE", Knock);
     public static readonly ClipRes Broken = new("BROKEN", Crunch);
+    public static readonly ClipRes Rise = new("RISE", Lift);
     public static readonly ClipRes Win = new("WIN", Sounds.Win);
     public static readonly ClipRes Lose = new("LOSE", Sounds.Lose);
 
-    public static Node Player() => MiniAudioManager.Build(Bgm, Move, Broken, Win, Lose);
+    public static Node Player() => MiniAudioManager.Build(Bgm, Move, Broken, Rise, Win, Lose);
 }

@@ -51,6 +51,7 @@ public sealed class RowBlockGenerator(IReadOnlyList<Func<Node>> blockPrefabs, bo
         await Wait(NewRowDelay);
         foreach (var cube in listCube) Lift(cube);
         GenerateRowBlocks(BlocksPerRow, yPosition);
+        MiniAudioManager.Instance.PlayOneShot(RowSounds.Rise);
         IsRaising = false;
     }
 
