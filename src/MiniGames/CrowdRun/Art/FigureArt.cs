@@ -49,11 +49,9 @@ public static class FigureArt
         return (new Node("Body", view).At(0, -footHeight, 0), view);
     }
 
+    /// <summary>The soft shadow at a figure's feet; a crowd's are all one mesh, and one draw.</summary>
     public static Node Shadow(float footHeight) =>
-        new Node("Shadow", new BlobShadow(0.42f)).At(0, -footHeight, 0);
-
-    /// <summary>One soft shadow under a whole crowd, of a unit radius, for its node to be scaled to the crowd's.</summary>
-    public static Node CrowdShadow() => new("Shadow", new BlobShadow(2));
+        new Node("Shadow", new BlobShadow(0.36f)).At(0, -footHeight, 0);
 
     /// <summary>The burst where a figure falls: a puff and a few drops of its colour.</summary>
     public static readonly ParticleStyle Splash = Effects.Puff with

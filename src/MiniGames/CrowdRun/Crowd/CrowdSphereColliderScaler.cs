@@ -1,11 +1,8 @@
 namespace Tambor.RunnerM;
 
-/// <summary>Keeps the crowd's one sphere collider, and the shadow under the crowd, as wide as the crowd.</summary>
-public sealed class CrowdSphereColliderScaler(SphereCollider crowdCollider, Node? shadow = null) : Component
+/// <summary>Keeps the crowd's one sphere collider as wide as the crowd.</summary>
+public sealed class CrowdSphereColliderScaler(SphereCollider crowdCollider) : Component
 {
-    /// <summary>The shadow reaches a little past the outermost figures.</summary>
-    const float ShadowSpill = 0.3f;
-
     public SphereCollider _crowdCollider => crowdCollider;
 
     CrowdUnitManager? _unitManager;
@@ -20,9 +17,5 @@ public sealed class CrowdSphereColliderScaler(SphereCollider crowdCollider, Node
 
     protected override void OnDisable() => _unitManager!.OnCountChanged -= Resize;
 
-    void Resize(int count)
-    {
-        _crowdCollider.Radius = _unitManager!.CrowdRadius;
-        if (shadow is not null) shadow.Scale = new Vector3(_unitManager.CrowdRadius + ShadowSpill);
-    }
+    void Resize(int count) => _crowdCollider.Radius = _unitManager!.CrowdRadius;
 }

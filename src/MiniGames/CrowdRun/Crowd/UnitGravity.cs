@@ -10,7 +10,10 @@ public sealed class UnitGravity : Component
 {
     public const float CastRadius = 0.15f, CastLength = 0.1f, StandHeight = 0.2f;
 
-    public float _gravity { get; } = 5;
+    /// <summary>Units a second that a figure with no ground under it sinks.</summary>
+    public const float SinkSpeed = 5;
+
+    public float _gravity => SinkSpeed;
 
     public LayerMask _groundLayerMask { get; init; }
 
@@ -31,7 +34,7 @@ public sealed class UnitGravity : Component
         Lift = StandHeight - CastRadius,
         Reach = CastLength - (StandHeight - CastRadius),
         Gravity = 0,
-        FallSpeed = 5,
+        FallSpeed = SinkSpeed,
     };
 
     protected override void OnCreate() => follower = Node.Get<GroundFollower>();

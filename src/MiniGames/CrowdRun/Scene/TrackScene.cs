@@ -72,10 +72,9 @@ public static class TrackScene
         var sphere = new SphereCollider(CrowdSize.RadiusAt(1), new Vector3(0, 0.2f, 0));
         var label = new NumberText(1, new TextStyle(0.9f, Color.White).Outlined(Palette.Ink)) { FacesCamera = true };
         var counter = new Node("Counter", label, new UnitCounter(label, crowd)).At(0, CounterHeight, 0);
-        var shadow = FigureArt.CrowdShadow().At(0, -UnitGravity.StandHeight, 0);
         return new Node("Crowd",
             new Body(), new CrowdBodies(-Wall, Wall), movement, new CrowdRadiusCalculator(), crowd, sphere,
-            new CrowdSphereColliderScaler(sphere, shadow), new DefeatStateTrigger(), counter, shadow).At(0, UnitGravity.StandHeight, 0);
+            new CrowdSphereColliderScaler(sphere), new DefeatStateTrigger(), counter).At(0, UnitGravity.StandHeight, 0);
     }
 
     /// <summary>One figure, as the crowd's pool makes it: born switched off.</summary>
@@ -89,7 +88,7 @@ public static class TrackScene
             UnitGravity.Follower(GroundLayer, ground), new UnitGravity { _groundLayerMask = GroundLayer }, new UnitRotation(body),
             animator, new UnitAnimationHandler(animator), new UnitSplashSpawner(splash),
             new SphereCollider(CrowdSize.UnitColliderRadius, new Vector3(0, 0.15f, 0)),
-            body, splash).At(0, UnitGravity.StandHeight, 0);
+            body, FigureArt.Shadow(UnitGravity.StandHeight), splash).At(0, UnitGravity.StandHeight, 0);
     }
 
     static Node Road(CrowdTrack track)
