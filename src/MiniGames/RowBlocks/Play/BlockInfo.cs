@@ -123,6 +123,12 @@ public sealed class BlockInfo(int cells) : Component
     bool SideIsFree(int side)
     {
         isMoveHorizontal = true;
+        return IsFree(side);
+    }
+
+    /// <summary>Whether nothing stands beside it on that side (-1 left, 1 right), without counting as a side test.</summary>
+    public bool IsFree(int side)
+    {
         var at = Node.Position;
         var centre = new Vector2(at.X + side * (length / 2f + SideGap), at.Y);
         return !AnyOther(Physics2D.OverlapBox(centre, new(SideWidth, SideHeight), found, layer));

@@ -21,6 +21,15 @@ public sealed class UIManger() : DelayedResults<UIManger>(ResultDelay, RowSounds
     readonly Node hint = Ui.Hint("左右拖动方块，填满一整行就能消除", "Drag a block sideways; a full row clears")
         .Pin(Anchor.Top, 0, -400).Hidden();
 
+    /// <summary>While the hint shows, a hand drags a block that has room beside it; the choice is looked at again now and then.</summary>
+    readonly Node hand = Ui.Hand().Hidden();
+
+    const int GuideFrames = 30;
+
+    const float GuideSwipe = 150;
+
+    Node? guided;
+
     /// <summary>Losses noticed in this level; the top trigger acts only on the first.</summary>
     public int count { get; set; }
 
@@ -49,6 +58,7 @@ public sealed class UIManger() : DelayedResults<UIManger>(ResultDelay, RowSounds
                 .Sized(ButtonWidth, ButtonHeight).OnClick(changeCubeColor))
             .Spaced(ButtonGap).Pin(Anchor.Bottom, 0, 120),
         hint,
+        hand,
         AdOffer());
 
     public void initScore() => totalScoreText.Text = $"{m_totalScore}/{GameSaveManger.Instance.targetScore}";
@@ -108,6 +118,42 @@ public sealed class UIManger() : DelayedResults<UIManger>(ResultDelay, RowSounds
     protected override void OnFrame()
     {
         if (hint.Active && RowBlockGenerator.Existing is { clickCount: > 0 }) hint.Active = false;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!hint.Active || Game.IsPaused)
+        {
+            hand.Active = false;
+            return;
+        }
+
+        if (guided is not { IsAlive: true, Active: true } || Time.Frame % GuideFrames == 0)
+        {
+            (guided, var side) = Guided();
+            hand.Get<GuideHand>().Swipe = new Vector2(side * GuideSwipe, 0);
+        }
+
+        LevelGame.PointHand(hand, guided);
+    }
+
+    /// <summary>The lowest resting block with room on one side, and that side.</summary>
+    static (Node? Block, int Side) Guided()
+    {
+        (Node? Block, int Side) found = (null, 1);
+        if (RowBlockGenerator.Existing is not { } generator) return found;
+        var wall = (GameSaveManger.Instance.levelNum == 1 ? RowWell.NarrowWidth : RowWell.WideWidth) / 2f;
+        foreach (var cube in generator.listCube)
+        {
+            var block = cube.Get<BlockInfo>();
+            if (!block.isHaveCube || found.Block is not null && cube.Position.Y >= found.Block.Position.Y) continue;
+            var reach = block.length / 2f + 1;
+            var side = cube.Position.X - reach >= -wall && block.IsFree(-1) ? -1
+                : cube.Position.X + reach <= wall && block.IsFree(1) ? 1 : 0;
+            if (side != 0) found = (cube, side);
+        }
+
+        return found;
     }
 
     protected override void OnDestroy()
