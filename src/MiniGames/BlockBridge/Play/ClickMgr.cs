@@ -5,6 +5,8 @@ namespace Tambor.MiniGame_ClearCubeGoBridge;
 /// <summary>Slides the block that the finger holds along its row, as far as the well and its neighbours let it.</summary>
 sealed class ClickMgr : SceneSingleton<ClickMgr>
 {
+    UI_GamePanel? panel;
+
     public float minX { get; init; } = BridgeLayout.MinX;
 
     public float maxX { get; init; } = BridgeLayout.MaxX;
@@ -32,7 +34,7 @@ sealed class ClickMgr : SceneSingleton<ClickMgr>
         GridCreateCol.Instance.Loosen([block]);
         objectPosition = block.Node.Position - pointer;
         block.Tint(held: true);
-        Scenes.Find<UI_GamePanel>()?.HideHint();
+        (panel ??= Scenes.Find<UI_GamePanel>())?.HideHint();
         LevelMgr.Instance.Audio.PlayAudioOneShot(E_Audio.Grab);
         Log.Info($"鼠标检测物体 <color=yellow>{block.Node.Name}</color>");
     }

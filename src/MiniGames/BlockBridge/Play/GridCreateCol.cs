@@ -14,6 +14,13 @@ sealed class GridCreateCol(Node pool, Node fallen, float riseSpeed) : SceneSingl
     /// <summary>The earlier generator's gap test looked up from this height to that, over a cell's anchor.</summary>
     const float OldProbeLow = 0.45f, OldProbeHigh = 2;
 
+    /// <summary>The whole well, from below the lowest row to above the top trigger.</summary>
+    static readonly Vector2 WellCentre = new((BridgeLayout.MinX + BridgeLayout.MaxX) / 2, 0), WellSize = new(BridgeLayout.MaxX - BridgeLayout.MinX, 30);
+
+    /// <summary>The well's blocks as the detectors see them, found once a frame for all of them.</summary>
+    readonly List<Collider2D> seen = [];
+    int seenFrame = -1;
+
     Tween? rise;
 
     public float createCD { get; init; } = BridgeLayout.Cell / riseSpeed;
@@ -83,6 +90,29 @@ sealed class GridCreateCol(Node pool, Node fallen, float riseSpeed) : SceneSingl
         {
             if (!block.isDownGridItem) block.Fall();
         }
+    }
+
+    /// <summary>
+    /// The blocks that a level line at <paramref name="y"/> across the well crosses, as a cast along it would meet them: the
+    /// blocks are upright boxes, so that follows from their heights, and one query of the well a frame serves every detector.
+    /// </summary>
+    public List<GridItem> Crossing(float y, List<GridItem> found)
+    {
+        found.Clear();
+        if (seenFrame != Time.Frame)
+        {
+            Physics2D.OverlapBox(WellCentre, WellSize, seen, TriggerLine.layer);
+            seenFrame = Time.Frame;
+        }
+
+        foreach (var collider in seen)
+        {
+            if (!collider.IsAlive || collider.Node.FindAbove<GridItem>() is not { } block) continue;
+            var (bottom, top) = (collider.Node.Position.Y + GridItem.SeenFrom, collider.Node.Position.Y + GridItem.SeenTo);
+            if (y >= bottom && y <= top) found.Add(block);
+        }
+
+        return found;
     }
 
     /// <summary>Every row and block of the level, at once, last first.</summary>

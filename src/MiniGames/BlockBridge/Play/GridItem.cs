@@ -20,6 +20,9 @@ sealed class GridItem(E_GridItemPrice width) : Component, IPlaneDragHandler
     /// <summary>The detectors see a block a little inside its outline, so that two rows touching are never seen as one.</summary>
     const float ItemInset = 0.05f;
 
+    /// <summary>The heights over a block's bottom between which the detectors see it.</summary>
+    public const float SeenFrom = ItemInset, SeenTo = BridgeLayout.Cell - ItemInset;
+
     /// <summary>Blocks slide on one another, and the leaf slides on them, without sticking or pushing them aside.</summary>
     const float BlockFriction = 0.3f;
 

@@ -1,15 +1,15 @@
 namespace Tambor.MiniGame_ClearCubeGoBridge;
 
 /// <summary>
-/// A row detector across the well. Where the resting blocks that cross it cover every cell, exactly, they vanish. It stays
-/// where it was made, however its parent moves, so the rows rise through it.
+/// A row detector across the well, from <see cref="startPos"/> to <see cref="endPos"/>. Where the resting blocks that cross it
+/// cover every cell, exactly, they vanish. It stays where it was made, however its parent moves, so the rows rise through it.
 /// </summary>
 sealed class TriggerLine : Component
 {
     /// <summary>The detector reaches this far to the right of where it stands, over the whole well.</summary>
     public const float Length = 6;
 
-    readonly List<Hit2D> hits = [];
+    readonly List<GridItem> hits = [];
     readonly List<GridItem> items = [];
 
     public float rigVelocityY { get; init; } = BridgeRules.RigVelocityY;
@@ -29,11 +29,11 @@ sealed class TriggerLine : Component
     protected override void OnFrame()
     {
         var cells = 0;
-        var rise = GridCreateCol.Instance.RiseSpeed;
-        foreach (var hit in Physics2D.LinecastAll(startPos, endPos, hits, layer))
+        var well = GridCreateCol.Instance;
+        foreach (var item in well.Crossing(startPos.Y, hits))
         {
-            if (hit.Node.FindAbove<GridItem>() is not { } item || items.Contains(item)) continue;
-            if (!BridgeRules.IsResting(item.rig2D.Kind == BodyKind.Kinematic ? rise : item.rig2D.Velocity.Y, rise)) continue;
+            if (items.Contains(item)) continue;
+            if (!BridgeRules.IsResting(item.rig2D.Kind == BodyKind.Kinematic ? well.RiseSpeed : item.rig2D.Velocity.Y, well.RiseSpeed)) continue;
             cells += (int)item.e_Price;
             items.Add(item);
         }
@@ -41,7 +41,7 @@ sealed class TriggerLine : Component
         if (BridgeRules.ClearsRow(cells))
         {
             LevelMgr.Instance.OnRowCleared(items);
-            GridCreateCol.Instance.Loosen(items);
+            well.Loosen(items);
             foreach (var item in items) item.Node.Destroy();
         }
 
