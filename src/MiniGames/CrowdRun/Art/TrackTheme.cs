@@ -11,6 +11,6 @@ sealed record TrackTheme(Color Sky, Color Ground, Color Verge, Prop[] Scatter)
         "Orchard" => new(Color.Hex(0xC9ECFF), Color.Hex(0xA8D97C), Color.Hex(0x8DC866), [Art.Props.Tree, Art.Props.Bush, Art.Props.Fence, Art.Props.Flowers]),
         "Canyon" => new(Color.Hex(0xFFE2C0), Color.Hex(0xF1C27D), Color.Hex(0xE3A866), [Art.Props.Cactus, Art.Props.Rock, Art.Props.Cactus, Art.Props.Rock]),
         "Glacier" => new(Color.Hex(0xD7F1FF), Color.Hex(0xEEF7FF), Color.Hex(0xD5E8F7), [Art.Props.SnowyPine, Art.Props.Snowman, Art.Props.SnowyPine, Art.Props.Rock]),
-        _ => new(Color.Hex(0xB8E4FF), Color.Hex(0x7CCBEA), Color.Hex(0xE8D6B0), [Art.Props.Lamp, Art.Props.House, Art.Props.Parasol, Art.Props.Bench]),
+        _ => new(Color.Hex(0xB8E4FF), Color.Hex(0xCFE2E9), Color.Hex(0xB5CEDA), [Art.Props.Lamp, Art.Props.House, Art.Props.Parasol, Art.Props.Bench]),
     };
 }

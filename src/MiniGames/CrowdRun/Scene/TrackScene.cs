@@ -27,7 +27,6 @@ public static class TrackScene
     /// <summary>The road and the land are drawn in stretches this long.</summary>
     const float Chunk = 24;
 
-
     /// <summary>How far past the line the tank and the stage stand, clear of the arch.</summary>
     const float TankAt = 4.5f, TankX = -2.7f, StageAt = 8.5f;
 
