@@ -16,6 +16,9 @@ public static class DeviceInfo
 
     public static DeviceType CurrentDevice => Classify(Screen.Width, Screen.Height);
 
+    /// <summary>Whether the game runs inside an engine's editor, which this game never does. Nothing reads it.</summary>
+    public static bool IsEditor => false;
+
     public static DeviceType Classify(int width, int height) => ((float)height / width) switch
     {
         <= 1.3f => DeviceType.Other,
