@@ -31,8 +31,8 @@ public sealed class PlayTests : IDisposable
         WaitForPlay();
     }
 
-    static RoadLevel Board(int columns, RoadLevel.CarSpot[] cars, RoadLevel.Arm[]? closed = null, RoadLevel.Spot[]? stones = null) =>
-        new(columns, 1, closed ?? [], cars, stones ?? [], [], []);
+    static RoadLevel Board(int columns, RoadLevel.CarSpot[] cars, RoadLevel.Arm[]? closed = null, RoadLevel.Spot[]? stones = null,
+        RoadLevel.Spot[]? walkers = null) => new(columns, 1, closed ?? [], cars, stones ?? [], [], walkers ?? []);
 
     static RoadLevel.CarSpot Car(int column, Side toward, Side heading, CarMove.MoveDir move, float at = 2) =>
         new(new RoadLevel.Spot(column, 0, toward, at), heading, move);
@@ -118,6 +118,9 @@ public sealed class PlayTests : IDisposable
         Assert.Equal(10, Road.moveStep);
         Assert.Equal(BaseGameState.GameState.Start, State);
         Assert.True(Road.CanTap);
+        game.Step(1);
+        Assert.True(RoadPuzzleMainPanel.Panel.Node.Search("HeliBtn")!.Get<Button>().Interactable);
+        Assert.True(RoadPuzzleMainPanel.Panel.Node.Search("SetBtn")!.Get<Button>().Interactable);
     }
 
     [Fact]
@@ -173,6 +176,25 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
+    public void A_car_that_runs_into_a_pedestrian_loses_and_the_revive_takes_it_away_and_wins_a_board_it_leaves_empty()
+    {
+        var crossing = new RoadLevel.Spot(0, 0, Side.East, 2);
+        Play(Board(1, [Car(0, Side.West, Side.East, Forward)], walkers: [crossing]));
+        var walker = Road.peopleControllers.Single();
+        game.WaitUntil(() => MathF.Abs(walker.Node.Position.Z) < 0.2f);
+        Tap(Road.carList[0]);
+        game.WaitUntil(() => walker.IsDeath);
+        Assert.True(walker.IsHitLeft || walker.IsHitRight);
+        game.WaitUntil(() => game.Sees("FailPanel"));
+        Assert.Equal("复活", Road.Node.Parent!.FindBelow<FailPanel>()!.GetVideoTitleText);
+
+        game.Click("videoBtn");
+        game.WaitUntil(() => game.Sees("PassPanel"));
+        Assert.False(walker.IsDeath);
+        Assert.True(Road.isPropUsed_Relive);
+    }
+
+    [Fact]
     public void A_restart_puts_the_camera_back_where_the_board_has_it()
     {
         var pose = Camera.Main.Node.Position;
@@ -190,6 +212,9 @@ public sealed class PlayTests : IDisposable
         Road.OnHeliBtnClk();
         Tap(ahead);
         Assert.False(RoadPuzzleCarCtrl.IsHeliState);
+        game.Step(1);
+        Assert.False(RoadPuzzleMainPanel.Panel.Node.Search("HeliBtn")!.Get<Button>().Interactable);
+        Assert.True(RoadPuzzleMainPanel.Panel.Node.Search("SetBtn")!.Get<Button>().Interactable);
 
         Tap(behind);
         Assert.True(RoadPuzzleCarCtrl.IsHeliState);

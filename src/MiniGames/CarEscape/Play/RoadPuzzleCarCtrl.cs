@@ -167,7 +167,7 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
     void OpenSettings()
     {
         mainPanel.SetButtonsInteractable(false);
-        SetPanel.ShowPanel().OnPanelHide(_ => { });
+        SetPanel.ShowPanel();
         PauseGame(true);
         SetPanel.Panel.OnHideCall(() =>
         {
@@ -254,6 +254,9 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
         base.GameStart();
         if (totalLevelCarNum <= 0) SetGameState(GameState.Pass);
         else if (moveStep <= 0 && moveCarCount <= 0) SetGameState(GameState.Over);
+
+        // A reward or a closed dialog gives the buttons back, unless a booster is still at work or no car is left to send.
+        else if (!IsBoosting && carCount > 0) mainPanel.SetButtonsInteractable(true);
     }
 
     public override void PauseGame(bool isPause)
@@ -423,7 +426,9 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
     {
         if (CurrentGameState != GameState.Start || IsBoosting) return;
         AudioCtrl.PlaySFX(EscapeSounds.TapSound);
-        mainPanel.SetButtonsInteractable(false);
+
+        // The settings stay open to the player while the helicopter waits, so that the way out is never shut.
+        mainPanel.SetButtonsInteractable(false, includingSettings: false);
         mainPanel.ShowTipPanel(HeliTip);
         IsCallHeli = true;
     }

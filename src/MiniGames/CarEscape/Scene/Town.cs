@@ -13,7 +13,20 @@ static class Town
     /// <summary>Markings lie a hundredth apart, so that they do not flicker.</summary>
     static Vector3 Lift(int level) => Vector3.Up * (level * 0.01f);
 
+    static readonly Dictionary<RoadLevel, Lazy<Scenery>> Built = [];
+
+    /// <summary>The board's town; its meshes are made once, the first time it shows, and shown again from then on.</summary>
     public static Node Of(RoadLevel level)
+    {
+        // Runs side by side, as the trials are, share the towns.
+        lock (Built)
+        {
+            if (!Built.TryGetValue(level, out var town)) Built[level] = town = new Lazy<Scenery>(() => Draw(level));
+            return town.Value.Build("Town");
+        }
+    }
+
+    static Scenery Draw(RoadLevel level)
     {
         var scenery = new Scenery();
         var mesh = scenery.Mesh;
@@ -40,7 +53,7 @@ static class Town
         foreach (var (from, to) in roads) Dashes(mesh, from, to);
         foreach (var walker in level.Walkers) Zebra(mesh, walker);
         Blocks(scenery, level);
-        return scenery.Build("Town");
+        return scenery;
     }
 
     /// <summary>Every road: between two open crossings, and out of the board from an open side on its edge.</summary>

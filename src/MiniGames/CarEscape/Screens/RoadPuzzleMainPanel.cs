@@ -25,6 +25,9 @@ public sealed class RoadPuzzleMainPanel : Component
     Action? hintAction;
     bool isInteractable = true;
     bool areButtonsInteractable = true;
+    bool isSettingsInteractable = true;
+    int shownTime = -1;
+    Button? heliButton, hintButton, setButton;
 
     public static RoadPuzzleMainPanel Panel => SceneLookup<RoadPuzzleMainPanel>.Existing
         ?? throw new InvalidOperationException("The scene has no road puzzle HUD.");
@@ -69,6 +72,7 @@ public sealed class RoadPuzzleMainPanel : Component
 
     protected override void OnCreate()
     {
+        (heliButton, hintButton, setButton) = (HeliBtn.Get<Button>(), FindCarToHintBtn.Get<Button>(), SetBtn.Get<Button>());
         HeliBtn.OnClick(() => Press(heliAction));
         SetBtn.OnClick(() => Press(setAction));
         FindCarToHintBtn.OnClick(() => Press(hintAction));
@@ -99,7 +103,13 @@ public sealed class RoadPuzzleMainPanel : Component
 
     public void UpdateStepText(int step) => SetText("StepText", $"剩余步数{step}");
 
-    public void UpdateTimeText(int time) => SetText("TimeText", $"倒计时：{time}");
+    /// <summary>Written only when the whole second changes, so that the countdown builds no text in most frames.</summary>
+    public void UpdateTimeText(int time)
+    {
+        if (time == shownTime) return;
+        shownTime = time;
+        SetText("TimeText", $"倒计时：{time}");
+    }
 
     /// <summary>The banner is written and kept hidden.</summary>
     public void UpdateLevel(int time)
@@ -123,18 +133,19 @@ public sealed class RoadPuzzleMainPanel : Component
     }
 
     /// <summary>The booster and settings buttons, closed while a booster or the settings are in use.</summary>
-    public void SetButtonsInteractable(bool on)
+    public void SetButtonsInteractable(bool on, bool includingSettings = true)
     {
         areButtonsInteractable = on;
+        isSettingsInteractable = on || !includingSettings;
         Apply();
     }
 
     void Apply()
     {
         var buttons = isInteractable && areButtonsInteractable;
-        HeliBtn.Get<Button>().Interactable = buttons;
-        FindCarToHintBtn.Get<Button>().Interactable = buttons;
-        SetBtn.Get<Button>().Interactable = buttons;
+        if (heliButton is null || hintButton is null || setButton is null) return;
+        (heliButton.Interactable, hintButton.Interactable) = (buttons, buttons);
+        setButton.Interactable = isInteractable && isSettingsInteractable;
     }
 
     public void ShowTipPanel(string txt)
