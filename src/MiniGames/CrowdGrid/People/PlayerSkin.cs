@@ -33,7 +33,12 @@ public sealed class PlayerSkin(IReadOnlyList<RenderMaterialMap> renderMaterialMa
             {
                 if (key == man_blue_key) map.renderer.Material = m1;
                 else if (key == man_blue_key2) map.renderer.Material = m2;
-                else if (key == man_white) map.renderer.Material = outLine;
+                else if (key == man_white)
+                {
+                    // An outline that cannot be seen is not drawn at all.
+                    map.renderer.Material = outLine;
+                    map.renderer.Enabled = outLine.Color.A > 0;
+                }
             }
         }
     }

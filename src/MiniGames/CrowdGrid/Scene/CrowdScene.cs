@@ -68,7 +68,7 @@ static class CrowdScene
 
         var (start, end) = (new Node("StartPos").At(-7.5f, 0, CrowdLayout.SlotRow), new Node("EndPos").At(7.5f, 0, CrowdLayout.SlotRow));
         var car = new HitCar(start, end);
-        var art = Vehicles.Of(VehicleStyle.Police, 4);
+        var art = Vehicles.Of(VehicleStyle.SchoolBus, 4);
         var carNode = new Node("HitCar", car, new MeshView(art.Closed, Palette.Red), new Node("Shadow", art.Shadow()))
             .Tagged(HitComponent.CarTag).Turned(yaw: 90).Scaled(1.2f).At(start.Position);
         return new Node("Grids", [new GridManager([.. slots], car), .. nodes, start, end, carNode]);
