@@ -195,13 +195,14 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
-    public void A_restart_puts_the_camera_back_where_the_board_has_it()
+    public void A_restart_puts_the_camera_back_where_the_board_has_it_under_the_game_s_flat_light()
     {
         var pose = Camera.Main.Node.Position;
         Camera.Main.Node.Position += new Vector3(0, -3, 5);
         Road.ReStartGame();
         WaitForPlay();
         Near.Equal(pose, Camera.Main.Node.Position);
+        Assert.Equal(DOZISDK.FlatAmbient, Camera.Main.Lighting.Ambient);
     }
 
     [Fact]

@@ -81,8 +81,28 @@ public sealed class DOZISDK : ManagerBase<DOZISDK>, IListenerBridge
         resultNum = num;
     }
 
-    /// <summary>Starts the road puzzle, the mode that the host's start selects.</summary>
-    public void StartGame() => GameManager.Instance.PlayModelGame2();
+    /// <summary>The light of the sky while the game runs: flat and even, rather than the main scene's sky.</summary>
+    public static readonly Color FlatAmbient = new(205 / 255f, 205 / 255f, 205 / 255f);
+
+    /// <summary>The ambient light that the boards' cameras light them with; the main scene's, until the game starts.</summary>
+    public static Color Ambient
+    {
+        get => PerRun<AmbientLight>.Value.Colour;
+        private set => PerRun<AmbientLight>.Value.Colour = value;
+    }
+
+    sealed class AmbientLight
+    {
+        public Color Colour { get; set; } = Lighting.Daylight.Ambient;
+    }
+
+    /// <summary>Starts the road puzzle, the mode that the host's start selects, under the game's flat ambient light.</summary>
+    public void StartGame()
+    {
+        Ambient = FlatAmbient;
+        GameManager.Instance.PlayModelGame2();
+        foreach (var camera in Scenes.Active.Root.AllBelow<Camera>()) camera.Lighting = camera.Lighting with { Ambient = Ambient };
+    }
 
     /// <summary>Both flags mute: true silences the music, or the sound effects.</summary>
     public void SetSoundSwitch(bool isBgm, bool isSfx)
@@ -107,6 +127,7 @@ public sealed class DOZISDK : ManagerBase<DOZISDK>, IListenerBridge
         var road = RoadPuzzleCarCtrl.Instance;
         if (road.IsLeaving) return;
         GameManager.Instance.GameOver();
+        Ambient = Lighting.Daylight.Ambient;
         RemoveAllListeners();
         Data.Clean();
         Log.Info("回到主场景!");

@@ -60,7 +60,9 @@ public static class EscapeScene
 
     static Node View(RoadLevel level)
     {
-        var camera = new Node("Camera", Camera.Perspective(FieldOfView, EscapeArt.Sky)).Turned(CameraPitch);
+        var lens = Camera.Perspective(FieldOfView, EscapeArt.Sky);
+        lens.Lighting = lens.Lighting with { Ambient = DOZISDK.Ambient };
+        var camera = new Node("Camera", lens).Turned(CameraPitch);
         var (low, high) = (RoadLevel.Crossing(0, 0), RoadLevel.Crossing(level.Columns - 1, level.Rows - 1));
         foreach (var place in Places(level)) (low, high) = (Vector3.Min(low, place), Vector3.Max(high, place));
         var margin = new Vector3(Margin, 0, Margin);
