@@ -17,5 +17,17 @@ public sealed class BoardTests(ITestOutputHelper output)
         foreach (var fault in proof.Faults) output.WriteLine(fault);
         Assert.True(proof.IsSound, string.Join(Environment.NewLine, proof.Faults));
         Assert.Equal(RoadLevels.All[board].Cars.Count, proof.Order.Count);
+
+        // The first board's hand points at its second car, which must be free to go.
+        if (board == 0) Assert.Equal(1, proof.Order[0]);
+    }
+
+    [Fact]
+    public void The_boards_grow_from_two_cars_to_eleven()
+    {
+        var cars = RoadLevels.All.Select(level => level.Cars.Count).ToList();
+        Assert.Equal(2, cars[0]);
+        Assert.Equal(cars.Order(), cars);
+        Assert.Equal(11, cars[^1]);
     }
 }
