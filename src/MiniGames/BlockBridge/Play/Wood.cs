@@ -99,7 +99,7 @@ sealed class Wood(Vector2 shakeMagnitude) : Component, ITriggerHandler2D
     {
         intactWood.Active = false;
         breakageWood.Active = true;
-        Effects.Play(Effects.Dust, Node, woodBoomAnim.LocalPosition, DustScale);
+        Effects.Play(Effects.Puff, Node, woodBoomAnim.Position, DustScale);
         LevelMgr.Instance.Audio.PlayAudioOneShot(E_Audio.Crack);
     }
 
