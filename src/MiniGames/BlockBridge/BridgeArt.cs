@@ -28,15 +28,18 @@ static class BridgeArt
 
     public static readonly Color Sky = Color.Hex(0xBFE8FF);
 
-    public static readonly Picture Backdrop = Picture.Draw("bridge backdrop", 1100, 1960, """
-        <defs><linearGradient id="sky" x2="0" y2="1"><stop stop-color="#8FD3FF"/><stop offset=".5" stop-color="#CFEFFF"/>
-        <stop offset="1" stop-color="#E9F8FF"/></linearGradient></defs>
-        <rect width="1100" height="1960" fill="url(#sky)"/>
-        <circle cx="900" cy="100" r="110" fill="#FFF3B0"/><circle cx="900" cy="100" r="80" fill="#FFE066"/>
-        <path d="M0 980 Q160 800 330 920 T660 880 T980 900 T1300 840 V1960 H0Z" fill="#BFE6C9"/>
-        <path d="M0 1060 Q220 930 420 1020 T820 1000 T1300 980 V1960 H0Z" fill="#A5DDB4"/>
-        <rect y="1400" width="1100" height="560" fill="#9FD4E8"/>
-        <path d="M0 1440 q60 -14 120 0 t120 0 t120 0 t120 0 t120 0 t120 0 t120 0 t120 0 t120 0 t120 0" stroke="#fff" stroke-opacity=".6" stroke-width="8" fill="none"/>
+    /// <summary>The hills and the river below the sky, which is the camera's own colour.</summary>
+    public static readonly Picture Backdrop = Picture.Draw("bridge backdrop", 1100, 1000, """
+        <defs><linearGradient id="haze" x2="0" y2="1"><stop stop-color="#BFE8FF"/><stop offset=".25" stop-color="#E3F6FF"/></linearGradient></defs>
+        <rect width="1100" height="1000" fill="url(#haze)"/>
+        <path d="M0 120 Q160 -60 330 60 T660 20 T980 40 T1300 -20 V1000 H0Z" fill="#BFE6C9"/>
+        <path d="M0 200 Q220 70 420 160 T820 140 T1300 120 V1000 H0Z" fill="#A5DDB4"/>
+        <rect y="440" width="1100" height="560" fill="#9FD4E8"/>
+        <path d="M0 480 q60 -14 120 0 t120 0 t120 0 t120 0 t120 0 t120 0 t120 0 t120 0 t120 0 t120 0" stroke="#fff" stroke-opacity=".6" stroke-width="8" fill="none"/>
+        """);
+
+    public static readonly Picture Sun = Picture.Draw("bridge sun", 240, 240, """
+        <circle cx="120" cy="120" r="110" fill="#FFF3B0"/><circle cx="120" cy="120" r="80" fill="#FFE066"/>
         """);
 
     public static readonly Picture Cloud = Picture.Draw("bridge cloud", 320, 140, """
@@ -137,7 +140,7 @@ static class BridgeArt
 
     /// <summary>Every picture that a level shows, to draw before the first frame.</summary>
     public static IEnumerable<Picture> All =>
-        [.. BlockPictures.Values.SelectMany(list => list), Leaf, CarBody, Wheel, Plank, PlankLeft, PlankRight, Danger, Cloud];
+        [.. BlockPictures.Values.SelectMany(list => list), Leaf, CarBody, Wheel, Plank, PlankLeft, PlankRight, Danger, Cloud, Sun, Backdrop];
 
     static Picture Block(E_GridItemPrice width, string colour)
     {

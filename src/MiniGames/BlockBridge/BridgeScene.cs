@@ -66,7 +66,8 @@ static class BridgeScene
                 .At(BridgeLayout.MinX - (TriggerLine.Length - (BridgeLayout.MaxX - BridgeLayout.MinX)) / 2, FirstLineY),
             TopTrigger());
         yield return new Node("Camera", Camera.Orthographic(CameraHalfHeight, BridgeArt.Sky), cam,
-                new Node("Backdrop", new Sprite(BridgeArt.Backdrop, new Vector2(11, 19.6f)) { Order = BackdropOrder }).At(0, 0, 10),
+                new Node("Backdrop", new Sprite(BridgeArt.Backdrop, new Vector2(11, 10)) { Order = BackdropOrder }).At(0, -4.8f, 10),
+                new Node("Sun", new Sprite(BridgeArt.Sun, new Vector2(2.4f, 2.4f)) { Order = BackdropOrder }).At(3.6f, 8.6f, 10),
                 new Node("Clouds", new InfiniteBackground(CloudDrift, 16),
                     Cloud(-5, 7.5f), Cloud(1.5f, 5.8f), Cloud(6, 8.6f)).At(0, 0, 10))
             .At(VehicleStart + CameraLead);
