@@ -29,6 +29,7 @@ public sealed class GameCanvas(PropBtn[] propBtns) : GameCanvasComponents
         var canvas = new GameCanvas(buttons);
         return Ui.Screen("GameCanvas", canvas,
             MiniUi.SettingsButton("SettingBtn").OnClick(() => SettingPanel.ShowPanel()),
+            LevelPicker.Build(() => LevelManager.Instance),
             Ui.Column("LevelTitle",
                 Ui.Pill("levelText", "", minWidth: 300),
                 Ui.Pill("TimeText", Icon.Clock, "03:00", 220).Scaled(0.8f)).Spaced(-10).Pin(Anchor.Top, 0, -130),
