@@ -18,12 +18,14 @@ sealed class DataMgr : SceneSingleton<DataMgr>
     /// <summary>The pictures of the numbers, indexed by number.</summary>
     public IReadOnlyList<Picture> numSprite => SumArt.Numbers;
 
+    /// <summary>The score kept under the game's namespace, which nothing writes; the level is <see cref="LevelMgr.LevelCount"/>.</summary>
     public int Level
     {
         get => Data.Level;
         set => Data.Level = value;
     }
 
+    /// <summary>Nothing calls it.</summary>
     public bool IsFirstPlay
     {
         get => Data.IsFirstPlay;

@@ -1,9 +1,9 @@
-using Tambor.MiniGames;
+using Tambor.Kit;
 
 namespace Tambor.TileNumberAdditionScene;
 
 /// <summary>The game's link to the host, which takes it home.</summary>
-sealed class TileNumberAddition() : RewardFacade<TileNumberAddition>(Key)
+sealed class TileNumberAddition() : KitFacade<TileNumberAddition>(Key)
 {
     public const string Key = "MiniGame_NumberAddition";
 }

@@ -31,6 +31,43 @@ public sealed class PlankGameTests : IDisposable
         Assert.Equal(start, Car.Node.Position);
     }
 
+    /// <summary>
+    /// Each gap has its entry on the piece before it, whose z scale is its length, and its exit on the piece after it, both
+    /// asking for a plank a unit; a laid plank lies flush with the road; each gate's twin is the other of its pair.
+    /// </summary>
+    [Fact]
+    public void The_track_is_built_as_its_level_says()
+    {
+        var level = Game.Track!;
+        var pieces = Game.CurrentLevel!["Track"].Children;
+        var gaps = level.Gaps.ToList();
+        Assert.Equal(level.Pieces.Count(), pieces.Count);
+        for (var i = 0; i < gaps.Count; i++)
+        {
+            var (enter, exit) = (pieces[i]["DropEnter"].Get<DropPos>(), pieces[i + 1]["DropExit"].Get<DropPos>());
+            Assert.Equal(level.Pieces.ElementAt(i).Length, pieces[i].Scale.Z);
+            Assert.Equal((true, false), (enter.Enter, exit.Enter));
+            Assert.Equal((int)gaps[i].Length, enter.NeedCount);
+            Assert.Equal((int)gaps[i].Length, exit.NeedCount);
+            Assert.Equal(gaps[i].Start - 0.5f, enter.StartPos.Z, 3);
+            Assert.Equal(pieces[i].Position.Y + DropPos.PlankHeight, enter.StartPos.Y, 3);
+        }
+
+        Assert.Equal(DropPos.PlankHeight, PlankArt.Road.Top);
+        var plank = PlankArt.LaidPlank();
+        Assert.Equal(0, plank.Get<BoxCollider>().Centre.Y + plank.Get<BoxCollider>().Size.Y / 2, 3);
+
+        var doors = Game.CurrentLevel.AllBelow<Door>();
+        Assert.Equal(2 * level.Gates.Length, doors.Count);
+        Assert.All(doors, door =>
+        {
+            var twin = door.SildCollider!.Node.Get<Door>();
+            Assert.NotSame(door, twin);
+            Assert.Same(door.Node.Get<Collider>(), twin.SildCollider);
+            Assert.Equal(door.Node.Position.Z, twin.Node.Position.Z);
+        });
+    }
+
     [Fact]
     public void The_settings_button_starts_the_run_as_any_press_does_but_holds_the_car_until_the_window_closes()
     {

@@ -1,4 +1,5 @@
 using Tambor.MiniGames;
+using Tambor.QuillonMiniGame;
 
 namespace Tambor.SZPK;
 
@@ -76,8 +77,10 @@ public sealed class SZPKGameManager(Func<Node> level, Node promptUI) : LevelGame
         }
     }
 
+    // The song waits for the first press.
     protected override void OnStart()
     {
+        MiniGameSolution.Instance.Init();
         levelnum = Saved.Value;
         InitLevel();
     }

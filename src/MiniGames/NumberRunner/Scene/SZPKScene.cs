@@ -16,6 +16,9 @@ public static class SZPKScene
 
     const float ShadowSize = 0.25f;
 
+    /// <summary>The height of a saw's hub, and of the middle of the runner, where its sparks fly from.</summary>
+    const float BladeHeight = 0.45f, SparkHeight = 0.5f;
+
     static readonly Vector3 CameraOffset = new(0, 6.3f, -6.6f);
 
     public static IEnumerable<Node> Build()
@@ -58,7 +61,7 @@ public static class SZPKScene
         .Turned(yaw: 180);
 
     static Node Runner(int value, Node cam) => new Node("Runner",
-            new Node("Spark", new Particles(Effects.Bump with { Colors = [Palette.Orange, Palette.Yellow] })).At(0, 0.5f, 0).Hidden(),
+            new Node("Spark", new Particles(Effects.Bump with { Colors = [Palette.Orange, Palette.Yellow] })).At(0, SparkHeight, 0).Hidden(),
             new Num(value, RunnerArt.Runner),
             new NumMove(cam),
             new Body(),
@@ -72,7 +75,7 @@ public static class SZPKScene
         new Gear(),
         new BoxCollider(TrackSizes.Gear, new(0, TrackSizes.Gear.Y / 2, 0)) { IsTrigger = true },
         new Node("Slot", new MeshView(RunnerArt.SawSlot)),
-        new Node("Turning", new Node("Blade", new MeshView(RunnerArt.SawBlade))).At(0, 0.45f, 0).Turned(pitch: -90));
+        new Node("Turning", new Node("Blade", new MeshView(RunnerArt.SawBlade))).At(0, BladeHeight, 0).Turned(pitch: -90));
 
     static Node Pad() => new Node("JumpPos",
         new Node("Pad", new MeshView(RunnerArt.Pad)),
@@ -81,7 +84,7 @@ public static class SZPKScene
 
     /// <summary>A wall at its line, with an entry and an exit across the whole road.</summary>
     static Node Wall(TrackPiece piece) => new Node("Geli",
-            new Node("Model", new MeshView(RunnerArt.Wall(piece.Length))),
+            new Node("Model", new MeshView(Backdrop.Wall(piece.Length))),
             End("Enter", new Geli(isEnter: true), -piece.X, 0),
             End("Exit", new Geli(isEnter: false), -piece.X, piece.Length))
         .At(piece.X, 0, piece.Z);

@@ -8,6 +8,9 @@ namespace Tambor.CZPK;
 /// </summary>
 sealed class Door(GateRule rule) : Component, ITriggerHandler
 {
+    /// <summary>How long the twin of a passed gate takes to sink, and how flat it ends.</summary>
+    const float SinkSeconds = 0.3f, SunkScale = 0.01f;
+
     public int Num => rule.Num;
 
     public ComputeType ComputeType => rule.Type;
@@ -33,7 +36,13 @@ sealed class Door(GateRule rule) : Component, ITriggerHandler
         if (!Node.Get<Collider>().Enabled || other.Node.FindAbove<CarMove>() is not { } car) return;
         car.GetBoard(Calculate(car.Count));
         Node.Active = false;
-        SildCollider?.Enabled = false;
+        if (SildCollider is { } twin)
+        {
+            // The twin is shut and sinks into the road, so that the choice shows and the camera does not pass through it.
+            twin.Enabled = false;
+            twin.Node.ScaleTo(new Vector3(1, SunkScale, 1), SinkSeconds).Eased(Ease.InBack);
+        }
+
         MiniAudioManager.Instance.PlayOneShot(rule.IsGood ? PlankSounds.GateUp : PlankSounds.GateDown);
     }
 }
