@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Tambor.MiniGame_ClearCubeGoBridge;
@@ -47,34 +46,29 @@ static class BridgeArt
         <circle cx="178" cy="62" r="58"/><circle cx="240" cy="88" r="40"/><rect x="70" y="80" width="210" height="44" rx="22"/></g>
         """);
 
-    static readonly ConcurrentDictionary<string, Picture> Drawn = new();
-
-    // A picture whose size the scene gives is drawn the first time that size is asked for, so that visits add none.
-    static Picture Once(string key, Func<Picture> draw) => Drawn.GetOrAdd(key, _ => draw());
-
     /// <summary>A bank of earth under the road, its top edge at the road's surface.</summary>
-    public static Picture Bank(string name, float width, float height) => Once($"bank {name} {width} {height}", () => Picture.Draw($"bridge bank {name}", width * Scale, height * Scale, $"""
+    public static Picture Bank(string name, float width, float height) => Picture.Draw($"bridge bank {name}", width * Scale, height * Scale, $"""
         <defs><linearGradient id="earth" x2="0" y2="1"><stop stop-color="#C98A52"/><stop offset="1" stop-color="#8A5A3A"/></linearGradient></defs>
         <rect width="{F(width * Scale)}" height="{F(height * Scale)}" rx="18" fill="url(#earth)"/>
         <rect width="{F(width * Scale)}" height="44" rx="14" fill="#6FCF62"/><rect y="30" width="{F(width * Scale)}" height="14" fill="#4EAE4A"/>
         <rect y="6" width="{F(width * Scale)}" height="10" rx="5" fill="#A8EB8C" opacity=".7"/>
         <g fill="#7A4E32" opacity=".5">{Pebbles(width * Scale, height * Scale)}</g>
-        """));
+        """);
 
     /// <summary>A stone side of the well.</summary>
-    public static Picture Wall(float height) => Once($"wall {height}", () => Picture.Draw("bridge wall", 40, height * Scale, $"""
+    public static Picture Wall(float height) => Picture.Draw("bridge wall", 40, height * Scale, $"""
         <defs><linearGradient id="stone" x2="1"><stop stop-color="#B8C2D6"/><stop offset="1" stop-color="#7E8AA6"/></linearGradient></defs>
         <rect width="40" height="{F(height * Scale)}" rx="8" fill="url(#stone)"/>
         <g stroke="{Ink}" stroke-opacity=".18" stroke-width="3">{Courses(height * Scale)}</g>
         <rect x="4" width="10" height="{F(height * Scale)}" fill="#fff" opacity=".2"/>
-        """));
+        """);
 
     /// <summary>The inside of the well, darker than the sky, with a faint line for each column.</summary>
-    public static Picture Shaft(float height) => Once($"shaft {height}", () => Picture.Draw("bridge shaft", 450, height * Scale, $"""
+    public static Picture Shaft(float height) => Picture.Draw("bridge shaft", 450, height * Scale, $"""
         <defs><linearGradient id="shaft" x2="0" y2="1"><stop stop-color="#5B6A8C" stop-opacity=".35"/><stop offset="1" stop-color="#26304A" stop-opacity=".55"/></linearGradient></defs>
         <rect width="450" height="{F(height * Scale)}" fill="url(#shaft)"/>
         <g stroke="#fff" stroke-opacity=".1" stroke-width="3">{string.Concat(Enumerable.Range(1, 4).Select(i => $"<path d=\"M{i * 90} 0V{F(height * Scale)}\"/>"))}</g>
-        """));
+        """);
 
     /// <summary>The leaf: a deck of planks on a red steel beam, with a railing; its underside is the picture's bottom edge.</summary>
     public static readonly Picture Leaf = Picture.Draw("bridge leaf", 720, 110, $"""

@@ -39,6 +39,11 @@ static class BridgeScene
 
     static readonly Vector2 CloudDrift = new(0.25f, 0);
 
+    // The pictures that the scene sizes are drawn once, so that a visit adds none.
+    static readonly Picture NearBank = BridgeArt.Bank("near", GapLeft + 14, BankDepth), Landing = BridgeArt.Bank("landing", -GapRight, BankDepth),
+        FarBank = BridgeArt.Bank("far", FarBankWidth, BankDepth), Shaft = BridgeArt.Shaft(ShaftDepth + PillarTop),
+        LowWall = BridgeArt.Wall(WallDepth), HighWall = BridgeArt.Wall(WallDepth + PillarTop);
+
     public static IEnumerable<Node> Build()
     {
         Warmup.Add([.. BridgeArt.All]);
@@ -51,16 +56,16 @@ static class BridgeScene
         var cam = new TargetCam(vehicle);
         yield return new Node("Managers", audio, new DataMgr(), new ClickMgr(), new GameMgr(level, audio), level);
         yield return new Node("Map", new MapController(cam, player, bridge, gridCol, wood),
-            Sprite("NearBank", BridgeArt.Bank("near", GapLeft + 14, BankDepth), new Vector2(GapLeft + 14, BankDepth),
+            Sprite("NearBank", NearBank, new Vector2(GapLeft + 14, BankDepth),
                 new Vector2((GapLeft - 14) / 2, RoadY - BankDepth / 2), BankOrder),
-            Sprite("Landing", BridgeArt.Bank("landing", -GapRight, BankDepth), new Vector2(-GapRight, BankDepth),
+            Sprite("Landing", Landing, new Vector2(-GapRight, BankDepth),
                 new Vector2(GapRight / 2, RoadY - BankDepth / 2), BankOrder),
-            Sprite("FarBank", BridgeArt.Bank("far", FarBankWidth, BankDepth), new Vector2(FarBankWidth, BankDepth),
+            Sprite("FarBank", FarBank, new Vector2(FarBankWidth, BankDepth),
                 new Vector2(BridgeLayout.MaxX + WallWidth + FarBankWidth / 2, RoadY - BankDepth / 2), BankOrder),
-            Sprite("Shaft", BridgeArt.Shaft(ShaftDepth + PillarTop), new Vector2(BridgeLayout.MaxX - BridgeLayout.MinX, ShaftDepth + PillarTop),
+            Sprite("Shaft", Shaft, new Vector2(BridgeLayout.MaxX - BridgeLayout.MinX, ShaftDepth + PillarTop),
                 new Vector2((BridgeLayout.MinX + BridgeLayout.MaxX) / 2, (PillarTop - ShaftDepth) / 2), ShaftOrder),
-            Wall("LeftWall", BridgeLayout.MinX - WallWidth, 0),
-            Wall("RightWall", BridgeLayout.MaxX, PillarTop),
+            Wall("LeftWall", BridgeLayout.MinX - WallWidth, 0, LowWall),
+            Wall("RightWall", BridgeLayout.MaxX, PillarTop, HighWall),
             woodNode, bridgeNode, vehicle, wellNode, new Node("Fallen"),
             new Node("Lines", new AutoCreateTriggerLine { offectY = BridgeLayout.Cell, createLineCount = LineCount })
                 .At(BridgeLayout.MinX - (TriggerLine.Length - (BridgeLayout.MaxX - BridgeLayout.MinX)) / 2, FirstLineY),
@@ -134,12 +139,12 @@ static class BridgeScene
         return (node, wood);
     }
 
-    static Node Wall(string name, float left, float top)
+    static Node Wall(string name, float left, float top, Picture picture)
     {
         var size = new Vector2(WallWidth, WallDepth + top);
         // A body of its own, which does not look out for fast bodies: nothing here moves fast, and the test makes garbage.
         return new Node(name, new Body2D(BodyKind.Static) { StopsFastBodies = false }, new BoxCollider2D(size),
-                new Node("View", new Sprite(BridgeArt.Wall(size.Y), size) { Order = WallOrder }))
+                new Node("View", new Sprite(picture, size) { Order = WallOrder }))
             .At(left + WallWidth / 2, top - size.Y / 2);
     }
 
