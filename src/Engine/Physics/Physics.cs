@@ -114,11 +114,30 @@ public static class Physics
     static Hit? Cast(in Convex? mover, in Ray ray, Collider collider, float maxDistance, in ColliderFilter mask)
     {
         if (ray.Direction == Vector3.Zero || !mask.Accepts(collider)) return null;
+        if (!MayReach(mover, ray, collider, maxDistance)) return null;
         var impact = mover is { } shape
             ? collider.Shape.Sweep(shape, ray.Direction, maxDistance)
             : collider.Shape.Raycast(ray, maxDistance);
         return impact is var (distance, point, normal) ? new Hit(collider, distance, point, normal) : null;
     }
+
+    /// <summary>
+    /// Whether the box that holds the whole path of the ray or moving shape meets the collider's bounds: a cast among many
+    /// colliders, as down to a long road in pieces, then tests its shape against only the few near its path.
+    /// </summary>
+    static bool MayReach(in Convex? mover, in Ray ray, Collider collider, float maxDistance)
+    {
+        if (!float.IsFinite(maxDistance)) return true;
+        var (start, reach) = mover is { } shape ? (shape.Centre, shape.Reach) : (ray.Origin, Vector3.Zero);
+        var end = start + ray.Direction * maxDistance;
+        var margin = reach + new Vector3(BoundsMargin);
+        var (min, max) = collider.Bounds;
+        return Vector3.LessThanOrEqualAll(Vector3.Min(start, end) - margin, max)
+            && Vector3.LessThanOrEqualAll(min, Vector3.Max(start, end) + margin);
+    }
+
+    /// <summary>Rounding room for the test of bounds, well over what single precision loses at the sizes of a level.</summary>
+    const float BoundsMargin = 1e-3f;
 
     static List<Collider> Overlap(in Convex shape, List<Collider> found, in ColliderFilter mask)
     {

@@ -57,6 +57,33 @@ public sealed class QueryTests : PhysicsFixture
         Assert.Equal(far, hit.Collider);
     }
 
+    /// <summary>
+    /// A cast of finite length among colliders far and near still meets a box just within its reach, at the face or grazing
+    /// the edge, and a capsule's path is reckoned from its middle, not from the ray's origin at its back end.
+    /// </summary>
+    [Theory]
+    [InlineData("ray", 0, 9.51f, true)]
+    [InlineData("ray", 0, 9.49f, false)]
+    [InlineData("ray", 0.49f, 20f, true)]
+    [InlineData("capsule", 0, 8.26f, true)]
+    [InlineData("capsule", 0, 8.24f, false)]
+    [InlineData("capsule", 0.74f, 9, true)]
+    [InlineData("capsule", 0.76f, 9, false)]
+    public void A_short_cast_meets_a_box_just_within_its_reach_among_many_out_of_it(string caster, float x, float reach, bool meets)
+    {
+        for (var i = 0; i < 20; i++) Place($"Far{i}", new Vector3(i * 3 - 30, 0, -40), new BoxCollider(Vector3.One));
+        var box = new BoxCollider(Vector3.One);
+        Place("Box", new Vector3(0, 0, 10), box);
+        var from = new Vector3(x, 0, 0);
+
+        var found = caster == "ray"
+            ? Physics.Raycast(new Ray(from, Vector3.UnitZ), out var hit, reach)
+            : Physics.CapsuleCast(from, from + Vector3.UnitZ, 0.25f, Vector3.UnitZ, out hit, reach);
+
+        Assert.Equal(meets, found);
+        if (meets) Assert.Equal(box, hit.Collider);
+    }
+
     /// <summary>A sphere dropped on a box lands on its top, on the rounded reach of its edge, or passes it by.</summary>
     [Theory]
     [InlineData(0.5f, 3.5f)]

@@ -101,18 +101,33 @@ public static class Physics2D
     {
         if (direction == Vector2.Zero || maxDistance <= 0 || !mask.Accepts(collider)) return null;
         if (!collider.Locate(bySolver: false, out var shape, out var pose)) return null;
+        shape.ComputeAABB(out var box, ref pose, 0);
+        var heading = Vector2.Normalize(direction);
+        if (!MayReach(box, origin, heading, maxDistance)) return null;
         var start = origin.ToSolver();
         if (shape.TestPoint(ref pose, ref start)) return null;
 
         // The solver casts segments, so an endless ray is cut off just beyond the shape.
-        shape.ComputeAABB(out var box, ref pose, 0);
         var reach = MathF.Min(maxDistance, Vector2.Distance(origin, box.Center.ToEngine()) + box.Extents.ToEngine().Length() + 1);
-        var heading = Vector2.Normalize(direction);
         var input = new RayCastInput { Point1 = start, Point2 = (origin + heading * reach).ToSolver(), MaxFraction = 1 };
         if (!shape.RayCast(out var output, ref input, ref pose, 0)) return null;
         var distance = output.Fraction * reach;
         return new Hit2D(collider, distance, origin + heading * distance, output.Normal.ToEngine());
     }
+
+    /// <summary>Whether a cast of finite length comes near the box at all: most colliders lie far from a short probe.</summary>
+    static bool MayReach(in AABB box, Vector2 origin, Vector2 heading, float maxDistance)
+    {
+        if (!float.IsFinite(maxDistance)) return true;
+        var end = origin + heading * maxDistance;
+        var margin = new Vector2(BoundsMargin);
+        var (least, most) = (Vector2.Min(origin, end) - margin, Vector2.Max(origin, end) + margin);
+        var (low, high) = (box.LowerBound.ToEngine(), box.UpperBound.ToEngine());
+        return least.X <= high.X && least.Y <= high.Y && low.X <= most.X && low.Y <= most.Y;
+    }
+
+    /// <summary>Rounding room for the test of bounds, well over what single precision loses at the sizes of a level.</summary>
+    const float BoundsMargin = 1e-3f;
 
     static List<Collider2D> Overlap(Shape probe, SolverTransform at, List<Collider2D> found, in ColliderFilter mask)
     {
