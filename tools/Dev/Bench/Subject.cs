@@ -18,8 +18,17 @@ sealed record Subject(string Id, Action<KeyValueStore> Prepare, Action<Player> E
     static Subject Hub => new(
         "Hub", _ => { }, FromHome(player => player.Click("btn_MoreGame")), () => UIManager.IsShown(E_UIPanel.UI_MoreGamePanel), Idle);
 
-    public static Subject Named(string id) =>
-        All.FirstOrDefault(subject => subject.Id == id) ?? throw new UsageException($"There is nothing called \"{id}\" to measure.");
+    /// <summary>
+    /// Makes only the subject asked for: its process is the one measured, and every other game's pilot would add its types
+    /// and statics to the peak.
+    /// </summary>
+    public static Subject Named(string id) => id switch
+    {
+        _ when id == Home.Id => Home,
+        _ when id == Hub.Id => Hub,
+        _ when Pilots.Ids.Contains(id) => OfGame(Pilots.For(id)),
+        _ => throw new UsageException($"There is nothing called \"{id}\" to measure."),
+    };
 
     /// <summary>Entering is timed from the last tap before the subject shows; the home screen needs none, so from its first frame.</summary>
     public Figures Measure()
