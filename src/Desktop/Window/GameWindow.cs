@@ -20,8 +20,6 @@ public sealed class GameWindow : IDisposable
 
     GameWindow(int width, int height, ConfigFlags flags)
     {
-        NativeHeap.HoldThresholds();
-
         // Fonts and the SVG reader take about as long to get ready as the window does, so they do it meanwhile.
         var icon = Task.Run(() => WindowIcon.Rasterise(art));
         var fonts = Task.Run(() => new Fonts());
