@@ -7,7 +7,9 @@ namespace Tambor.Desktop;
 /// <summary>Reads each picture once, for as long as the game holds it, and rasterises it at any size.</summary>
 sealed class SvgLibrary
 {
-    readonly ConditionalWeakTable<Picture, Lazy<SKSvg>> documents = [];
+    // Only the recorded drawing is kept: the reader's document, styles and scene tree weigh many times more, and are
+    // needed only while it reads.
+    readonly ConditionalWeakTable<Picture, Lazy<SKPicture?>> drawings = [];
     readonly Lock reading = new();
     Task preparing = Task.CompletedTask;
 
@@ -15,7 +17,7 @@ sealed class SvgLibrary
     public void Prepare(Picture picture)
     {
         // A fault stays in the lazy value, and is reported when the picture is drawn.
-        if (picture.Encoded is null) preparing = preparing.ContinueWith(_ => Document(picture).Value, TaskScheduler.Default);
+        if (picture.Encoded is null) preparing = preparing.ContinueWith(_ => Drawing(picture).Value, TaskScheduler.Default);
     }
 
     /// <summary>A picture that cannot be read is logged and comes out empty.</summary>
@@ -35,7 +37,7 @@ sealed class SvgLibrary
         try
         {
             if (picture.Encoded is { } bytes) DrawBitmap(canvas, bytes, target);
-            else if (Document(picture).Value.Picture is { } drawing) DrawVectors(canvas, drawing, target);
+            else if (Drawing(picture).Value is { } drawing) DrawVectors(canvas, drawing, target);
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
@@ -67,11 +69,23 @@ sealed class SvgLibrary
         canvas.DrawPicture(drawing);
     }
 
-    Lazy<SKSvg> Document(Picture picture) => documents.GetValue(picture, key => new Lazy<SKSvg>(() => Read(key.Svg!)));
+    Lazy<SKPicture?> Drawing(Picture picture) => drawings.GetValue(picture, key => new Lazy<SKPicture?>(() => Read(key.Svg!)));
 
-    SKSvg Read(string document)
+    SKPicture? Read(string document)
     {
         // The reader keeps caches of its own and does not promise to be safe on two threads.
-        lock (reading) return SKSvg.CreateFromSvg(document);
+        lock (reading)
+        {
+            using var svg = SKSvg.CreateFromSvg(document);
+            return svg.Picture is { } read ? Recorded(read) : null;
+        }
+    }
+
+    /// <summary>The same drawing, recorded anew, so that it outlives the document it was read from.</summary>
+    static SKPicture Recorded(SKPicture read)
+    {
+        using var recorder = new SKPictureRecorder();
+        read.Playback(recorder.BeginRecording(read.CullRect));
+        return recorder.EndRecording();
     }
 }
