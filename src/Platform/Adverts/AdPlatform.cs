@@ -100,13 +100,8 @@ public sealed class AdPlatform : MonoSingleton<AdPlatform>
     JsonObject LoginParameters()
     {
         var time = Time.Now.ToUnixTimeSeconds();
-        var parameters = new JsonObject
-        {
-            ["package_id"] = PackageId,
-            ["game_version"] = GameVersion,
-            ["time"] = time,
-            ["sign"] = GetSign(time),
-        };
+        var parameters = new JsonObject { ["package_id"] = PackageId, ["game_version"] = GameVersion, ["time"] = time };
+        Sign(parameters, time);
         if (int.TryParse(GetUserId(), out var userId))
         {
             Log.Info($"LoginAsync-----{userId}");
@@ -129,7 +124,7 @@ public sealed class AdPlatform : MonoSingleton<AdPlatform>
         var time = Time.Now.ToUnixTimeSeconds();
         var parameters = new JsonObject { ["package_id"] = PackageId, ["time"] = time, ["user_id"] = userId };
         foreach (var (name, value) in details) parameters[name] = value;
-        parameters["sign"] = GetSign(time);
+        Sign(parameters, time);
         var answer = await Request(path, parameters);
         callback?.Invoke(answer);
     }
@@ -159,6 +154,15 @@ public sealed class AdPlatform : MonoSingleton<AdPlatform>
             sendNum++;
             await Wait(RetryDelay);
         }
+    }
+
+    /// <summary>
+    /// Adds the signature, which only the platform's server checks: with none set, the stand-in answers by the path alone, and
+    /// the digest would load the system's cryptography library for nothing.
+    /// </summary>
+    void Sign(JsonObject parameters, long time)
+    {
+        if (BuildSettings.Current.AdPlatformAddress.Length > 0) parameters["sign"] = GetSign(time);
     }
 
     static bool IsSecret(string parameter) => parameter is "id_card" or "true_name" or "sign";
