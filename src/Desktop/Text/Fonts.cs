@@ -30,7 +30,7 @@ sealed class Fonts
     static SKFont Chinese(SKFontStyle style)
     {
         var family = Array.Find(Preferred, SKFontManager.Default.GetFontFamilies().Contains);
-        return Open(Match(family, style, Probe) ?? throw new StartupException(StartupException.NoFont));
+        return Open(FontFiles.Unmapped(Match(family, style, Probe) ?? throw new StartupException(StartupException.NoFont)));
     }
 
     static SKTypeface? Match(string? family, SKFontStyle style, int character) =>
