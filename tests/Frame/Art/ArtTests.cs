@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Xml.Linq;
 using Tambor.Art;
 
@@ -47,6 +48,27 @@ public class ArtTests
         Assert.Equal(2, views.Count);
         Assert.DoesNotContain(views.SelectMany(view => view.Mesh.Vertices.ToArray()),
             vertex => vertex.Paint != 0 || !float.IsFinite(vertex.Position.Length()) || vertex.Normal == Vector3.Zero);
+    }
+
+    [Fact]
+    public void A_built_backdrop_keeps_its_meshes_and_lets_its_builders_go()
+    {
+        var (scenery, builders) = Backdrop();
+
+        var first = scenery.Build("Town").AllBelow<MeshView>();
+        GC.Collect();
+
+        Assert.False(builders.IsAlive);
+        Assert.Equal(first.Select(view => view.Mesh), scenery.Build("Town").AllBelow<MeshView>().Select(view => view.Mesh));
+        Assert.Throws<InvalidOperationException>(() => scenery.Put(Props.Bench, 0, 0));
+    }
+
+    // Apart, so that no local of the test holds the builder.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static (Scenery, WeakReference) Backdrop()
+    {
+        var scenery = new Scenery().Put(Props.Bench, 0, 0);
+        return (scenery, new WeakReference(scenery.Mesh.Rect(Vector3.Zero, Vector2.One)));
     }
 
     [Fact]

@@ -8,11 +8,12 @@ public sealed class Scenery
     /// <summary>The share of a prop's height from which its shadow is thrown.</summary>
     const float Bulk = 0.18f;
 
-    readonly MeshBuilder shadows = new MeshBuilder().Color(BlobShadow.Shade.WithAlpha(0.26f)).Detail(12);
+    // Let go once built: a backdrop is kept to be shown again, and its builders' lists are larger than its meshes.
+    MeshBuilder? solids = new(), shadows = new MeshBuilder().Color(BlobShadow.Shade.WithAlpha(0.26f)).Detail(12);
     (Mesh Solids, Mesh Shadows)? built;
 
-    /// <summary>For the ground, and whatever else is not a prop.</summary>
-    public MeshBuilder Mesh { get; } = new();
+    /// <summary>For the ground, and whatever else is not a prop, until it is built.</summary>
+    public MeshBuilder Mesh => solids ?? throw Finished();
 
     /// <summary>The height of the ground under the props that follow.</summary>
     public float Ground { get; set; }
@@ -24,7 +25,7 @@ public sealed class Scenery
         if (prop.Shadow == Vector2.Zero) return this;
         var (sun, width) = (Lighting.Daylight.Direction, MathF.Min(prop.Shadow.X, prop.Shadow.Y));
         var slide = sun.XZ * (prop.Mesh.Max.Y * scale * Bulk / -sun.Y);
-        shadows.At(foot + slide.OnGround(ShadowLift),
+        (shadows ?? throw Finished()).At(foot + slide.OnGround(ShadowLift),
             mesh => mesh.SoftShadow(default, prop.Shadow, MathF.Min(0.5f, width * 0.5f), prop.IsSquare ? 0 : width), yaw, scale);
         return this;
     }
@@ -34,8 +35,16 @@ public sealed class Scenery
     /// </summary>
     public Node Build(string name)
     {
-        var (solids, shade) = built ??= (Mesh.Build(), shadows.Build());
-        return new Node(name, new MeshView(solids, Material.Plain with { Gloss = 0.1f }),
+        if (built is null)
+        {
+            built = (Mesh.Build(), shadows!.Build());
+            (solids, shadows) = (null, null);
+        }
+
+        var (solid, shade) = built.Value;
+        return new Node(name, new MeshView(solid, Material.Plain with { Gloss = 0.1f }),
             new MeshView(shade, Material.Decal) { Order = BlobShadow.DefaultOrder });
     }
+
+    static InvalidOperationException Finished() => new("The backdrop is built: nothing more can be put in it.");
 }
