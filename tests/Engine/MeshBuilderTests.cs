@@ -70,6 +70,32 @@ public class MeshBuilderTests
         Assert.Equal([(Palette.Red.Pack(), 0f), (Palette.Ink.Pack(), 0f)], parked.Select(v => (v.Color, v.Paint)).Distinct());
     }
 
+    [Fact]
+    public void A_built_mesh_keeps_each_vertex_once_but_apart_where_hinges_differ()
+    {
+        foreach (var (shape, _) in Solids.Values)
+        {
+            var vertices = new MeshBuilder().Detail(48).Group(shape).Build().Vertices.ToArray();
+            Assert.Equal(vertices.Length, vertices.Distinct().Count());
+        }
+
+        var single = new MeshBuilder().Sphere(default, 1).Build();
+        var (pole, bottom) = (single.Vertices.ToArray().Count(v => v.Position.Y == -1), single.Min.Y);
+        Assert.Equal((1, -1), (pole, bottom));
+
+        // The same sphere twice, swinging with two joints, or standing still and then swinging.
+        foreach (var firstJoint in (int?[])[0, null])
+        {
+            var first = new MeshBuilder();
+            if (firstJoint is { } joint) first.Hinge(joint, 0);
+            var twice = first.Sphere(default, 1).Hinge(1, 0).Sphere(default, 1).Build();
+
+            var perJoint = twice.Hinges.ToArray().CountBy(hinge => hinge.Share == 0 ? -1 : hinge.Joint);
+            Assert.Equal([single.Vertices.Length, single.Vertices.Length], perJoint.Select(count => count.Value));
+            Assert.Equal(2 * single.Indices.Length, twice.Indices.Length);
+        }
+    }
+
     static Vertex[][] Triangles(Mesh mesh) => [.. mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3)];
 
     static Vector3 Facing(Vertex[] t) => Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position);

@@ -13,6 +13,8 @@ public sealed partial class MeshBuilder
 
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
+
+    /// <summary>One for each vertex once any vertex bends; empty while all are rigid, as most meshes stay.</summary>
     readonly List<Engine.Hinge> hinges = [];
     Engine.Hinge hinge;
     Brush brush = new(Engine.Color.White, Paint: 0);
@@ -130,19 +132,36 @@ public sealed partial class MeshBuilder
     /// <param name="skylight">Bends the normals upwards by this much, so that upright sides stay bright under a high sun.</param>
     public Mesh Build(float skylight = 0)
     {
-        // Poles and sharp tips leave vertices that no triangle uses.
-        var renumbered = new Dictionary<int, int>();
-        var used = new List<Vertex>();
-        var swings = new List<Engine.Hinge>();
-        foreach (var index in indices)
+        // Poles and sharp tips leave vertices that no triangle uses, and the same vertex with the same hinge is often made
+        // more than once, at a pole or where parts meet: the mesh keeps each distinct one once, in the order of first use.
+        var renumbered = new int[vertices.Count];
+        Array.Fill(renumbered, -1);
+        var kept = new Dictionary<int, int>(vertices.Count, new SameVertex(vertices, hinges));
+        var corners = new int[indices.Count];
+        for (var i = 0; i < corners.Length; i++)
         {
-            if (!renumbered.TryAdd(index, used.Count)) continue;
-            used.Add(vertices[index] with { Normal = (vertices[index].Normal + Vector3.Up * skylight).Unit });
-            swings.Add(hinges[index]);
+            var index = indices[i];
+            if (renumbered[index] < 0)
+            {
+                if (!kept.TryGetValue(index, out var known)) kept.Add(index, known = kept.Count);
+                renumbered[index] = known;
+            }
+
+            corners[i] = renumbered[index];
         }
 
-        var bends = swings.Exists(swing => swing != Engine.Hinge.Rigid);
-        return new Mesh([.. used], [.. indices.Select(index => renumbered[index])], bends ? [.. swings] : null);
+        // Copies of one vertex are alike, so it does not matter which of them fills its place.
+        var (used, swings, bends) = (new Vertex[kept.Count], hinges.Count > 0 ? new Engine.Hinge[kept.Count] : [], false);
+        for (var i = 0; i < renumbered.Length; i++)
+        {
+            if (renumbered[i] < 0) continue;
+            used[renumbered[i]] = vertices[i] with { Normal = (vertices[i].Normal + Vector3.Up * skylight).Unit };
+            if (hinges.Count == 0) continue;
+            swings[renumbered[i]] = hinges[i];
+            bends |= hinges[i] != Engine.Hinge.Rigid;
+        }
+
+        return new Mesh(used, corners, bends ? swings : null);
     }
 
     static Vertex Painted(Vertex vertex, Color paint)
@@ -165,7 +184,13 @@ public sealed partial class MeshBuilder
 
     int Place(Vertex local)
     {
-        hinges.Add(hinge);
+        if (hinges.Count > 0 || hinge != Engine.Hinge.Rigid)
+        {
+            // The vertices before the first that bends are rigid.
+            if (hinges.Count == 0) hinges.AddRange(Enumerable.Repeat(Engine.Hinge.Rigid, vertices.Count));
+            hinges.Add(hinge);
+        }
+
         vertices.Add(local with
         {
             Position = Vector3.Transform(local.Position, placement),
@@ -200,6 +225,16 @@ public sealed partial class MeshBuilder
         }
 
         return this;
+    }
+
+    /// <summary>Tells vertices apart by their index in the builder: the same in every field, and with the same hinge, is the same.</summary>
+    sealed class SameVertex(List<Vertex> vertices, List<Engine.Hinge> hinges) : IEqualityComparer<int>
+    {
+        public bool Equals(int a, int b) => vertices[a] == vertices[b] && HingeOf(a) == HingeOf(b);
+
+        public int GetHashCode(int index) => HashCode.Combine(vertices[index], HingeOf(index));
+
+        Engine.Hinge HingeOf(int index) => hinges.Count > 0 ? hinges[index] : Engine.Hinge.Rigid;
     }
 
     readonly record struct Brush(Color Near, float Paint, Color Far = default, Vector3 Start = default, Vector3 Slope = default)
