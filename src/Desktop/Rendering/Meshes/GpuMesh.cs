@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static Tambor.Desktop.GlConstants;
 using static Tambor.Desktop.GpuBuffer;
 
@@ -16,13 +17,14 @@ sealed unsafe class GpuMesh : IDisposable
     readonly GpuBuffer indices = new(ElementArrayBuffer);
     readonly GpuBuffer? hinges;
     readonly int indexCount;
+    readonly uint indexType;
 
     public GpuMesh(Mesh mesh, int id, GpuBuffer instances)
     {
         (Id, indexCount) = (id, mesh.Indices.Length);
         var vector = Field.Floats(3);
         Gl.BindVertexArray(array);
-        indices.Upload(mesh.Indices, StaticDraw);
+        indexType = UploadIndices(mesh);
         vertices.Upload(mesh.Vertices, StaticDraw);
         vertices.Feed(0, perInstance: false, vector, vector, Field.Color, Field.Floats(1), Field.Floats(2));
         instances.Feed(
@@ -42,7 +44,32 @@ sealed unsafe class GpuMesh : IDisposable
     public void Draw(int instanceCount)
     {
         Gl.BindVertexArray(array);
-        Gl.DrawElementsInstanced(Triangles, indexCount, UnsignedInt, 0, instanceCount);
+        Gl.DrawElementsInstanced(Triangles, indexCount, indexType, 0, instanceCount);
+    }
+
+    /// <summary>Nearly every mesh has fewer vertices than 16 bits can count, and so sends its indices at half the size.</summary>
+    uint UploadIndices(Mesh mesh)
+    {
+        var wide = mesh.Indices;
+        if (mesh.Vertices.Length > ushort.MaxValue + 1)
+        {
+            indices.Upload(wide, StaticDraw);
+            return UnsignedInt;
+        }
+
+        // Narrowed outside the managed heap, so that uploading in mid-play makes no garbage; the driver keeps its own copy.
+        var narrow = (ushort*)NativeMemory.Alloc((nuint)wide.Length, sizeof(ushort));
+        try
+        {
+            for (var i = 0; i < wide.Length; i++) narrow[i] = (ushort)wide[i];
+            indices.Upload(new ReadOnlySpan<ushort>(narrow, wide.Length), StaticDraw);
+        }
+        finally
+        {
+            NativeMemory.Free(narrow);
+        }
+
+        return UnsignedShort;
     }
 
     public void Dispose()
