@@ -30,7 +30,8 @@ sealed class Fonts
     static SKFont Chinese(SKFontStyle style)
     {
         var family = Array.Find(Preferred, SKFontManager.Default.GetFontFamilies().Contains);
-        return Open(FontFiles.Unmapped(Match(family, style, Probe) ?? throw new StartupException(StartupException.NoFont)));
+        var typeface = FontFiles.Match(family, style, Languages, Probe) ?? Match(family, style, Probe);
+        return Open(typeface ?? throw new StartupException(StartupException.NoFont));
     }
 
     static SKTypeface? Match(string? family, SKFontStyle style, int character) =>
