@@ -84,6 +84,46 @@ public sealed class GameWindowTests
     }
 
     [LinuxFact(NeedsDisplay = true)]
+    public void What_an_earlier_scene_leaves_on_show_goes_soon_after_it_stops_showing_and_the_new_scene_keeps_its_own()
+    {
+        using var window = GameWindow.Open(400, Screen.Height / Shrink);
+        using var runtime = new Runtime(new RuntimeOptions());
+        // Large enough for textures of their own, and clear around a square, so that neither hides the other.
+        var (earlier, own) = (FullScreen("earlier", Palette.Red, side: 600), FullScreen("own", Palette.Blue, side: 600));
+        Show(runtime, window, new Node("Canvas", new Canvas(), Covering("Earlier", earlier)));
+
+        // The new scene's first frame still shows the earlier picture, as a loading view stays up over a game.
+        var (shownEarlier, shownOwn) = (Covering("Earlier", earlier), Covering("Own", own));
+        Show(runtime, window, new Node("Canvas", new Canvas(), shownOwn, shownEarlier));
+        Assert.Equal(2, window.TextureCount);
+
+        shownEarlier.Active = shownOwn.Active = false;
+        runtime.Step();
+        // Two sweeps for idle textures, a second apart, and a frame.
+        for (var frame = 0; frame < 2 * 60 + 1; frame++) window.Draw(runtime);
+        Assert.Equal(1, window.TextureCount);
+    }
+
+    [LinuxFact(NeedsDisplay = true)]
+    public void A_view_that_hides_the_screen_while_a_scene_loads_frees_the_pictures_of_the_old_one()
+    {
+        using var window = GameWindow.Open(400, Screen.Height / Shrink);
+        using var runtime = new Runtime(new RuntimeOptions());
+        var canvas = new Node("Canvas", new Canvas(), Covering("Old", FullScreen("old", Palette.Red)));
+        Show(runtime, window, canvas);
+        Assert.Equal(1, window.TextureCount);
+
+        Scenes.Register("Next", () => []);
+        var load = Scenes.LoadAsync("Next");
+        load.AllowActivation = false;
+        canvas.Add(Covering("Loading", FullScreen("loading", Palette.Blue)));
+        runtime.Step();
+        window.Draw(runtime);
+        using var shot = Shoot(window);
+        Assert.Equal((1, $"{Palette.Blue}"), (window.TextureCount, At(shot, 540, 960)));
+    }
+
+    [LinuxFact(NeedsDisplay = true)]
     public void A_new_raster_shows_nothing_of_the_one_drawn_before_it()
     {
         using var window = GameWindow.Open(400, Screen.Height / Shrink);
@@ -99,6 +139,12 @@ public sealed class GameWindowTests
         using var shot = Shoot(window);
         Assert.Equal(($"{Palette.Blue}", $"{Color.White}"), (At(shot, 540 - 150, 960), At(shot, 540, 960)));
     }
+
+    /// <summary>As large as the screen, so that it has a texture of its own; filled all over, it hides what is behind it.</summary>
+    static Picture FullScreen(string name, Color color, int side = Screen.Height) =>
+        Picture.Draw(name, Screen.Width, Screen.Height, Square(color, 0, side));
+
+    static Node Covering(string name, Picture picture) => new Node(name, new Image(picture)).Sized(Screen.Width, Screen.Height);
 
     static string Square(Color color, int corner, int side) =>
         $"<rect x='{corner}' y='{corner}' width='{side}' height='{side}' fill='{color}'/>";

@@ -21,6 +21,9 @@ sealed unsafe class GpuTexture : IDisposable
     /// <summary>The number of the last frame that showed it.</summary>
     public long LastUsed { get; set; }
 
+    /// <summary>It was made before the scene now shown, which lets it go sooner once that scene stops showing it.</summary>
+    public bool IsFromEarlierScene { get; set; }
+
     public bool IsDisposed { get; private set; }
 
     public void Bind() => Gl.BindTexture(Texture2D, id);

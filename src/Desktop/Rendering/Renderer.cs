@@ -16,6 +16,8 @@ sealed unsafe class Renderer : IDisposable
     readonly PicturePainter picturePainter;
     readonly TextPainter textPainter;
     float scale;
+    (int Pass, int? Item) lastCover;
+    bool isOldSceneHidden;
 
     public Renderer(SvgLibrary art, Fonts fonts)
     {
@@ -51,11 +53,15 @@ sealed unsafe class Renderer : IDisposable
     public int MeshCount => meshes.MeshCount;
 
     /// <summary>Draws in the window's letterbox; a huge window gets the picture of a capped one, scaled up.</summary>
-    public void Draw(DrawList list, Letterbox window)
+    /// <param name="sceneLoading">The next scene is being made, behind whatever view shows meanwhile.</param>
+    public void Draw(DrawList list, Letterbox window, bool sceneLoading = false)
     {
         var box = upscaled.Fit(window);
         if (box.Scale != scale) DropRasters(box.Scale);
         var (first, cover) = FirstVisible(list, box);
+        if (!sceneLoading) isOldSceneHidden = false;
+        else if (!isOldSceneHidden && (first > 0 || cover is not null) && (first, cover) != lastCover) HideOldScene();
+        lastCover = (first, cover);
         var lastSmooth = list.Count - 1;
         while (lastSmooth >= first && !PassView.HasMeshes(list[lastSmooth])) lastSmooth--;
 
@@ -74,6 +80,13 @@ sealed unsafe class Renderer : IDisposable
         meshes.EndFrame();
         smooth.EndFrame();
         if (textures.EndFrame()) ForgetReleased();
+    }
+
+    /// <summary>Before the first frame of a new scene: see <see cref="TextureStore.BeginScene"/>.</summary>
+    public void BeginScene()
+    {
+        textures.BeginScene();
+        ForgetReleased();
     }
 
     /// <summary>
@@ -128,6 +141,17 @@ sealed unsafe class Renderer : IDisposable
         }
 
         return (0, null);
+    }
+
+    /// <summary>
+    /// A view that hides the screen while the next scene loads, as a loading view does, hides the old scene for good: its
+    /// pictures go before the view's own are made, so that the two are not held at once, nor the next scene on top.
+    /// </summary>
+    void HideOldScene()
+    {
+        isOldSceneHidden = true;
+        textures.ReleaseHidden();
+        ForgetReleased();
     }
 
     /// <summary>Once the window has another size, none of the rasters has the right one.</summary>

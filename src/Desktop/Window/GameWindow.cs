@@ -98,8 +98,10 @@ public sealed class GameWindow : IDisposable
     public void Draw(Runtime runtime)
     {
         runtime.Draw(list);
-        renderer.Draw(list, Box);
-        if (Scenes.Active != shownScene)
+        var isNewScene = Scenes.Active != shownScene;
+        if (isNewScene) renderer.BeginScene();
+        renderer.Draw(list, Box, Scenes.IsLoading);
+        if (isNewScene)
         {
             shownScene = Scenes.Active;
             renderer.ReleaseUnshown();

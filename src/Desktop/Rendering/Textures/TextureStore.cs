@@ -17,6 +17,9 @@ sealed class TextureStore
     /// <summary>Beyond this many pixels in all, what is not on show goes at the next sweep.</summary>
     const float PixelBudget = 12e6f;
 
+    /// <summary>Once textures of this many pixels in all have been freed at once, the memory that they held goes back.</summary>
+    const float GiveBackFrom = 256 * 1024;
+
     readonly List<GpuTexture> textures = [];
     readonly List<(GpuTexture Texture, ShelfPacker Packer)> pages = [];
     long frame;
@@ -57,9 +60,22 @@ sealed class TextureStore
 
         var pixels = 0f;
         foreach (var texture in textures) pixels += texture.Size.X * texture.Size.Y;
-        ReleaseIdleSince(frame - (pixels > PixelBudget ? SweepInterval : IdleFrames));
+        ReleaseIdleSince(frame - (pixels > PixelBudget ? SweepInterval : IdleFrames), frame - SweepInterval);
         return textures.Count < before;
     }
+
+    /// <summary>
+    /// Before the first frame of a new scene: what the last frame did not show goes before the new scene makes its own. What
+    /// is left, such as a loading view that the new scene's first frames still show, goes soon after they stop.
+    /// </summary>
+    public void BeginScene()
+    {
+        ReleaseIdleSince(frame - 1);
+        foreach (var texture in textures) texture.IsFromEarlierScene = true;
+    }
+
+    /// <summary>Frees what this frame has not yet shown, pages too: before a view that hides the screen, what it hides.</summary>
+    public void ReleaseHidden() => ReleaseIdleSince(frame);
 
     /// <summary>Frees the pages too, since they hold the used and the unused alike.</summary>
     public void ReleaseUnused()
@@ -108,14 +124,25 @@ sealed class TextureStore
         foreach (var page in pages) page.Texture.LastUsed = long.MinValue;
     }
 
-    void ReleaseIdleSince(long since)
+    /// <param name="earlierScenesSince">For a texture made before the scene now shown; by default the same.</param>
+    void ReleaseIdleSince(long since, long? earlierScenesSince = null)
     {
+        var freed = 0f;
         foreach (var texture in textures)
         {
-            if (texture.LastUsed < since) texture.Dispose();
+            if (texture.LastUsed >= (texture.IsFromEarlierScene ? earlierScenesSince ?? since : since)) continue;
+            freed += texture.Size.X * texture.Size.Y;
+            texture.Dispose();
         }
 
+        Forget(freed);
+    }
+
+    /// <summary>Drops the freed textures from the lists; after a good many pixels, the memory they held goes back too.</summary>
+    void Forget(float freedPixels)
+    {
         textures.RemoveAll(static texture => texture.IsDisposed);
         pages.RemoveAll(static page => page.Texture.IsDisposed);
+        if (freedPixels >= GiveBackFrom) NativeHeap.GiveBack();
     }
 }
