@@ -17,7 +17,14 @@ sealed class Fonts
     readonly SKFont bold;
 
     /// <exception cref="StartupException">No installed font has Chinese characters.</exception>
-    public Fonts() => (regular, bold) = (Chinese(SKFontStyle.Normal), Chinese(SKFontStyle.Bold));
+    public Fonts()
+    {
+        (regular, bold) = (Chinese(SKFontStyle.Normal), Chinese(SKFontStyle.Bold));
+
+        // A face read from its file opens at its first use; this is made off the frame loop, so that use is here.
+        _ = regular.ContainsGlyph(Probe);
+        _ = bold.ContainsGlyph(Probe);
+    }
 
     public Glyph Get(int character, bool isBold)
     {
