@@ -17,14 +17,7 @@ sealed class Fonts
     readonly SKFont bold;
 
     /// <exception cref="StartupException">No installed font has Chinese characters.</exception>
-    public Fonts()
-    {
-        (regular, bold) = (Chinese(SKFontStyle.Normal), Chinese(SKFontStyle.Bold));
-
-        // A face read from its file opens at its first use; this is made off the frame loop, so that use is here.
-        _ = regular.ContainsGlyph(Probe);
-        _ = bold.ContainsGlyph(Probe);
-    }
+    public Fonts() => (regular, bold) = (Chinese(SKFontStyle.Normal), Chinese(SKFontStyle.Bold));
 
     public Glyph Get(int character, bool isBold)
     {
@@ -37,8 +30,7 @@ sealed class Fonts
     static SKFont Chinese(SKFontStyle style)
     {
         var family = Array.Find(Preferred, SKFontManager.Default.GetFontFamilies().Contains);
-        var typeface = FontFiles.Match(family, style, Languages, Probe) ?? Match(family, style, Probe);
-        return Open(typeface ?? throw new StartupException(StartupException.NoFont));
+        return Open(Match(family, style, Probe) ?? throw new StartupException(StartupException.NoFont));
     }
 
     static SKTypeface? Match(string? family, SKFontStyle style, int character) =>
