@@ -27,6 +27,36 @@ public sealed class LevelGameTests
     }
 
     [Fact]
+    public void An_offered_revive_stops_play_undecided_and_either_plays_on_or_ends_in_the_loss()
+    {
+        using var player = Headless.Bare();
+        var game = Started();
+
+        Assert.Equal((true, false, LevelPhase.OfferedRevive), (game.OfferRevive(), game.OfferRevive(), game.Phase));
+        game.Revive();
+        Assert.Equal(LevelPhase.Playing, game.Phase);
+
+        game.OfferRevive();
+        Assert.Equal((true, LevelPhase.Lost, false), (game.Lose(), game.Phase, game.OfferRevive()));
+        Assert.Equal(["level 1", "offered", "revived", "offered", "lost"], game.Told.Where(line => line != "cleared"));
+    }
+
+    [Theory]
+    [InlineData(false, 2, 2)]
+    [InlineData(true, 2, 2)]
+    public void The_level_goes_up_once_at_the_moment_that_the_game_chose(bool atWin, int afterWin, int afterNext)
+    {
+        using var player = Headless.Bare();
+        var game = Started(advance: atWin ? LevelAdvance.AtWin : LevelAdvance.AtNext);
+
+        game.Win();
+        Assert.Equal(atWin ? afterWin : 1, game.Level);
+        game.Win();
+        game.Next();
+        Assert.Equal(afterNext, game.Level);
+    }
+
+    [Fact]
     public void A_replay_ends_the_old_levels_waits_timers_tweens_and_routines_and_each_level_is_cleared_before_it_is_built()
     {
         using var player = Headless.Bare();
@@ -81,9 +111,9 @@ public sealed class LevelGameTests
         Assert.Equal(["cleared", "level 1", "cleared", "left"], game.Told);
     }
 
-    static ToyLevels Started(bool busy = false)
+    static ToyLevels Started(bool busy = false, LevelAdvance advance = LevelAdvance.AtNext)
     {
-        var game = new ToyLevels { Busy = busy };
+        var game = new ToyLevels { Busy = busy, AdvanceRule = advance };
         Scenes.Active.Add(new Node("Game", game));
         game.StartLevel();
         return game;
@@ -99,6 +129,10 @@ public sealed class LevelGameTests
         public bool Busy { get; set; }
 
         public override int Level { get; set; } = 1;
+
+        public LevelAdvance AdvanceRule { get; init; }
+
+        protected override LevelAdvance Advance => AdvanceRule;
 
         protected override MiniGameBridge Facade => ToyFacade.Instance;
 
@@ -125,6 +159,8 @@ public sealed class LevelGameTests
         protected override void OnLost() => Told.Add("lost");
 
         protected override void OnRevived() => Told.Add("revived");
+
+        protected override void OnReviveOffered() => Told.Add("offered");
 
         protected override void OnLeave() => Told.Add("left");
 

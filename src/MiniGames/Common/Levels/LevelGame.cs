@@ -12,6 +12,15 @@ public abstract class LevelGame : Component
     /// <summary>The number of the level that <see cref="StartLevel"/> builds. The frame says where it is kept.</summary>
     public abstract int Level { get; set; }
 
+    /// <summary>Where the level in play stands; every screen and rule reads it here, and no game keeps a copy.</summary>
+    public LevelPhase Phase => Round.Phase;
+
+    /// <summary>The player can move: nothing is decided and no revive is on offer.</summary>
+    public bool IsPlaying => Round.IsPlaying;
+
+    /// <summary>When <see cref="Level"/> goes up: at "next", unless the game's rules keep it at the win.</summary>
+    protected virtual LevelAdvance Advance => LevelAdvance.AtNext;
+
     /// <summary>Time stands still until <see cref="Resume"/>, a new level or the way home.</summary>
     public bool IsPaused { get; private set; }
 
@@ -51,7 +60,7 @@ public abstract class LevelGame : Component
     /// <summary>The level after this one.</summary>
     public void Next()
     {
-        Level++;
+        if (Advance == LevelAdvance.AtNext) Level++;
         StartLevel();
     }
 
@@ -66,6 +75,7 @@ public abstract class LevelGame : Component
     public bool Win()
     {
         if (!Round.TryWin()) return false;
+        if (Advance == LevelAdvance.AtWin) Level++;
         OnWon();
         Decided?.Invoke(true);
         return true;
@@ -77,6 +87,17 @@ public abstract class LevelGame : Component
         if (!Round.TryLose()) return false;
         OnLost();
         Decided?.Invoke(false);
+        return true;
+    }
+
+    /// <summary>
+    /// Stops play at a loss that the player may take back by a revive: true only while the level was being played, and
+    /// only then is <see cref="OnReviveOffered"/> run. <see cref="Revive"/> plays on; <see cref="Lose"/> ends it.
+    /// </summary>
+    public bool OfferRevive()
+    {
+        if (!Round.TryOfferRevive()) return false;
+        OnReviveOffered();
         return true;
     }
 
@@ -146,6 +167,10 @@ public abstract class LevelGame : Component
     }
 
     protected virtual void OnRevived()
+    {
+    }
+
+    protected virtual void OnReviveOffered()
     {
     }
 
