@@ -1,19 +1,24 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 
 namespace Tambor.Dev.Bench;
 
-/// <summary>Measures the bare library, then each game and screen, every one in a process of its own.</summary>
+/// <summary>
+/// Measures the bare library, then each game and screen, every one in a process of its own. Several runs interleave the
+/// subjects with the reference, so that a machine that slows down for a while slows both, and end with a summary.
+/// </summary>
 sealed class BenchVerb : IVerb
 {
     const string ChildOption = "--only";
 
-    public string Usage => "bench [ID]";
+    public string Usage => "bench [ID] [--runs N]";
 
-    public string Purpose => "frame times, allocation, start time and memory, one JSON object a line";
+    public string Purpose => "frame times, allocation, start time and memory, one JSON object a line; with --runs, a summary";
 
     public bool Run(Arguments arguments)
     {
         var only = arguments.Option(ChildOption, "");
+        var runs = arguments.Option("--runs", 1);
         var id = arguments.OptionalWord();
         arguments.End();
         if (only.Length > 0)
@@ -22,15 +27,36 @@ sealed class BenchVerb : IVerb
             return true;
         }
 
-        var ids = id is null ? Subject.All.Select(subject => subject.Id) : [Subject.Named(id).Id];
-        return Report.Each(ids.Prepend(Reference.Id), each => each, MeasureApart);
+        if (runs < 1) throw new UsageException("--runs needs at least one run.");
+        var ids = (id is null ? Subject.All.Select(subject => subject.Id) : [Subject.Named(id).Id]).ToList();
+        var summary = new BenchSummary();
+        var passed = true;
+        for (var run = 0; run < runs; run++)
+        {
+            // The reference beside each subject, not once a run: a slow stretch of the machine then shows in both.
+            foreach (var subject in ids)
+            {
+                passed &= Report.Each([Reference.Id, subject], each => each, each => summary.Add(MeasureApart(each)));
+            }
+        }
+
+        if (runs > 1) summary.Print(Console.Out);
+        return passed;
     }
 
     // Start time and peak memory mean something only in a fresh process.
-    static void MeasureApart(string id)
+    static JsonObject MeasureApart(string id)
     {
-        using var child = Process.Start("dotnet", [typeof(BenchVerb).Assembly.Location, "bench", ChildOption, id]);
+        var start = new ProcessStartInfo("dotnet", [typeof(BenchVerb).Assembly.Location, "bench", ChildOption, id])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var child = Process.Start(start) ?? throw new PlayException("Its process did not start.");
+        var output = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
         if (child.ExitCode != 0) throw new PlayException($"Its process ended with {child.ExitCode}.");
+        var line = output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Last();
+        Console.WriteLine(line);
+        return JsonNode.Parse(line)?.AsObject() ?? throw new PlayException($"It printed no figures: {line}");
     }
 }
