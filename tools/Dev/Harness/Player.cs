@@ -14,10 +14,14 @@ public sealed class Player : IDisposable
     const float Patience = 10;
 
     readonly IViewfinder? viewfinder;
+    readonly int seed;
+    Hand? hand;
+    float? gestureBegan;
 
     public Player(KeyValueStore? save = null, int seed = 0, IViewfinder? viewfinder = null)
     {
         this.viewfinder = viewfinder;
+        this.seed = seed;
         Save = save ?? new KeyValueStore();
         Runtime = new Runtime(new RuntimeOptions { Seed = seed, Store = Save, Log = Log, Shell = Shell });
     }
@@ -32,6 +36,13 @@ public sealed class Player : IDisposable
     public MemoryLog Log { get; } = new();
 
     public MemoryShell Shell { get; } = new();
+
+    /// <summary>At a human pace every gesture goes through a person's hand; at the machine's it goes straight in.</summary>
+    public Pace Pace
+    {
+        get => hand is null ? Pace.Machine : Pace.Human;
+        set => hand = value == Pace.Human ? new Hand(seed, Pointer.Position) : null;
+    }
 
     /// <summary>Taps and drags so far.</summary>
     public int Gestures { get; private set; }
@@ -102,9 +113,10 @@ public sealed class Player : IDisposable
     {
         var last = new Vector2(float.NaN);
         RunUntil(() => Vector2.Distance(last, last = Sight.PointOf(control)) < 2, seconds: 1);
+        Begin();
         Run(Reach);
         if (!Sight.IsReachable(control)) throw Failure($"{control} is behind {Canvas.HitTest(Sight.PointOf(control))}.");
-        TapNow(Sight.PointOf(control));
+        TapNow(() => Sight.PointOf(control));
     }
 
     /// <summary>Taps the place where a node shows, whatever may be in front of it.</summary>
@@ -115,42 +127,53 @@ public sealed class Player : IDisposable
     /// <summary>Taps a moving target: the point is asked for when the finger has arrived.</summary>
     public void Tap(Func<Vector2> aim)
     {
+        Begin();
         Run(Reach);
-        TapNow(aim());
+        TapNow(aim);
     }
 
     /// <summary>Two taps as fast as a finger makes them.</summary>
     public void DoubleTap(Vector2 point)
     {
         Tap(point);
-        TapNow(point);
+        TapNow(() => point);
     }
 
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.2f)
     {
+        Begin();
         Run(Reach);
         Press(from);
         var frames = Math.Max(1, Maths.RoundToInt(seconds * Time.FramesPerSecond));
-        for (var frame = 1; frame <= frames; frame++) MoveTo(Vector2.Lerp(from, to, (float)frame / frames));
+        for (var frame = 1; frame <= frames; frame++) Glide(Vector2.Lerp(from, to, (float)frame / frames));
         Release();
     }
 
-    public void Press(Vector2 point)
+    public void Press(Vector2 point) => Press(() => point);
+
+    /// <summary>Moves a held or hovering finger, one frame; a human hand takes up the new aim a reaction later.</summary>
+    public void MoveTo(Vector2 point)
     {
-        if (!Screen.Area.Contains(point)) throw Failure($"{point} is off the screen.");
+        if (hand is not null)
+        {
+            hand.Steer(this, point);
+            return;
+        }
+
         Runtime.Input.MoveTo(point);
-        Runtime.Input.Press();
         Step();
     }
 
-    public void MoveTo(Vector2 point)
+    /// <summary>Moves a held finger along a path that was planned before the press, so a human hand needs no reaction.</summary>
+    public void Glide(Vector2 point)
     {
-        Runtime.Input.MoveTo(point);
-        Step();
+        if (hand is null) MoveTo(point);
+        else hand.Glide(this, point);
     }
 
     public void Release()
     {
+        hand?.FollowThrough(this);
         Runtime.Input.Release();
         Step();
         Gestures++;
@@ -193,9 +216,22 @@ public sealed class Player : IDisposable
 
     Node? Reachable(string name) => Sight.LiveNodes().LastOrDefault(node => node.Name == name && Sight.IsReachable(node));
 
-    void TapNow(Vector2 point)
+    /// <summary>The player has looked at the screen and decided: a human hand acts a reaction after this.</summary>
+    void Begin() => gestureBegan = Time.UnscaledElapsed;
+
+    void Press(Func<Vector2> aim)
     {
-        Press(point);
+        var point = hand?.ReachFor(this, aim, gestureBegan ?? Time.UnscaledElapsed) ?? aim();
+        gestureBegan = null;
+        if (!Screen.Area.Contains(point)) throw Failure($"{point} is off the screen.");
+        Runtime.Input.MoveTo(point);
+        Runtime.Input.Press();
+        Step();
+    }
+
+    void TapNow(Func<Vector2> aim)
+    {
+        Press(aim);
         Run(Dwell);
         Release();
     }

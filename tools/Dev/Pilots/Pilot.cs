@@ -25,6 +25,9 @@ public abstract class Pilot
     /// <summary>The levels that the tour shows; the first also gets its win and the other screens.</summary>
     public virtual IEnumerable<int> TourLevels => [1, BusiestLevel];
 
+    /// <summary>The game's clock, rise or run goes on whether the player acts or not, so that a person's pace can lose it.</summary>
+    public virtual bool RunsOnItsOwn => false;
+
     /// <summary>The game's song waits for the player's first press, rather than starting on entry.</summary>
     public virtual bool SongAwaitsPress => false;
 

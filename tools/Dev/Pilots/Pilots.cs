@@ -12,6 +12,11 @@ public static class Pilots
     public static Pilot For(string id) => Discover.All<Pilot>().FirstOrDefault(pilot => pilot.Id == id)
         ?? throw new UsageException($"There is no pilot for \"{id}\"; \"list\" gives the ids.");
 
-    /// <summary>One game's pilot, or every game's for "all".</summary>
-    public static List<Pilot> Chosen(string id) => id == "all" ? [.. Ids.Select(For)] : [For(id)];
+    /// <summary>One game's pilot, every game's for "all", or those of the games that do not wait for the player for "timed".</summary>
+    public static List<Pilot> Chosen(string id) => id switch
+    {
+        "all" => [.. Ids.Select(For)],
+        "timed" => [.. Ids.Select(For).Where(pilot => pilot.RunsOnItsOwn)],
+        _ => [For(id)],
+    };
 }

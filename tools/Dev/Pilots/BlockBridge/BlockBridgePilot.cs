@@ -10,6 +10,8 @@ namespace Tambor.Dev;
 /// </summary>
 sealed class BlockBridgePilot() : KitPilot(ClearCubeGoBridge.Key, ClearCubeGoBridge.Data)
 {
+    public override bool RunsOnItsOwn => true;
+
     /// <summary>A finger's slide and the wait for what it sets falling; the paper plan allows each move as long.</summary>
     public const float DragSeconds = 0.3f, SettleSeconds = 0.6f, MoveSeconds = 1.5f;
 

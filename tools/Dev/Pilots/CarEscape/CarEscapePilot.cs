@@ -5,6 +5,8 @@ namespace Tambor.Dev;
 /// <summary>Taps the cars in the order that the hint's dry run clears the board, and lets each pedestrian step off the road first.</summary>
 public sealed class CarEscapePilot() : MiniGamePilot(CarEscapeGame.HostId)
 {
+    public override bool RunsOnItsOwn => true;
+
     /// <summary>A car that crosses a pedestrian's way reaches it within this, so they must stand at the kerb for longer.</summary>
     const float WalkerClearance = 2.5f;
 

@@ -10,6 +10,8 @@ namespace Tambor.Dev;
 /// </summary>
 public sealed class CrowdGridPilot() : MiniGamePilot(CrowdGridGame.HostId)
 {
+    public override bool RunsOnItsOwn => true;
+
     const float LevelSeconds = 600;
     const float TapHeight = 0.5f;
 

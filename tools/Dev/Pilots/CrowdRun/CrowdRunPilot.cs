@@ -5,6 +5,8 @@ namespace Tambor.Dev;
 /// <summary>Takes the gates that leave the most runners, steering the crowd by dragging as a player does.</summary>
 public sealed class CrowdRunPilot() : MiniGamePilot(CrowdRunGame.HostId)
 {
+    public override bool RunsOnItsOwn => true;
+
     /// <summary>The finger travels at most this far a frame, and the crowd's target closes this share of its gap a frame.</summary>
     const float MostTravel = 60, Gain = 0.5f;
 

@@ -5,6 +5,8 @@ namespace Tambor.Dev;
 /// <summary>Swipes out, one at a time and once the last has settled, the cart that the plan picks.</summary>
 public sealed class DrinkCartsPilot() : MiniGamePilot(DrinkCartsGame.HostId)
 {
+    public override bool RunsOnItsOwn => true;
+
     const float SwipeLength = 140;
     const float LevelSeconds = 240;
 

@@ -10,6 +10,8 @@ namespace Tambor.Dev;
 /// </summary>
 sealed class FallingBlocksPilot() : MiniGamePilot(FallingBlocksGame.HostId)
 {
+    public override bool RunsOnItsOwn => true;
+
     /// <summary>Rows to clear before the pilot calls a game won.</summary>
     public const int RowsToWin = 6;
 
@@ -90,7 +92,7 @@ sealed class FallingBlocksPilot() : MiniGamePilot(FallingBlocksGame.HostId)
     {
         player.Run(0.15f);
         player.Press(Finger);
-        for (var frame = 1; frame <= 4; frame++) player.MoveTo(Finger - new Vector2(0, DropLength * frame / 4));
+        for (var frame = 1; frame <= 4; frame++) player.Glide(Finger - new Vector2(0, DropLength * frame / 4));
         player.RunUntil(() => Game.mCurrentPolyomino != piece, PieceSeconds);
         player.Release();
     }

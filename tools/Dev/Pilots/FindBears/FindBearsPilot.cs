@@ -7,6 +7,8 @@ namespace Tambor.Dev;
 /// <summary>Taps the bears one after another.</summary>
 sealed class FindBearsPilot() : KitPilot(FindBear.Key, FindBear.Data)
 {
+    public override bool RunsOnItsOwn => true;
+
     /// <summary>On the picture, but outside the part of it in which bears hide.</summary>
     public static readonly Vector2 BareSpot = new(70, 900);
 

@@ -7,6 +7,8 @@ namespace Tambor.Dev;
 /// <summary>Picks three at a time of the kind that the plan gives, from the bottom of the heap, where they lie still.</summary>
 sealed class FlowersPilot() : KitPilot(FlowerClear.Key, FlowerClear.Data)
 {
+    public override bool RunsOnItsOwn => true;
+
     const float Landing = Item_FlowerItemElement.Seconds / 2;
 
     public static FlowerLevel Level => Scenes.Find<FlowerLevel>()!;

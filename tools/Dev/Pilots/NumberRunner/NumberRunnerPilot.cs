@@ -5,6 +5,8 @@ namespace Tambor.Dev;
 /// <summary>Finds the best way along the track by the lane search, and steers the runner along it by dragging.</summary>
 sealed class NumberRunnerPilot() : MiniGamePilot(NumberRunnerGame.HostId)
 {
+    public override bool RunsOnItsOwn => true;
+
     /// <summary>The finger goes down here, and comes back here before it would leave the screen.</summary>
     static readonly Vector2 Home = new(540, 700);
 

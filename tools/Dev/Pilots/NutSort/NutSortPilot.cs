@@ -5,6 +5,8 @@ namespace Tambor.Dev;
 /// <summary>Waits for the deal, solves it, and taps the moves.</summary>
 public sealed class NutSortPilot() : MiniGamePilot(NutSortGame.HostId)
 {
+    public override bool RunsOnItsOwn => true;
+
     public override int Levels => NutLevel.All.Count;
 
     public override int GesturesToMidPlay => 53;

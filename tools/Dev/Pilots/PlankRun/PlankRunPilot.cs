@@ -9,6 +9,8 @@ namespace Tambor.Dev;
 /// </summary>
 public sealed class PlankRunPilot() : MiniGamePilot(PlankRunGame.HostId)
 {
+    public override bool RunsOnItsOwn => true;
+
     /// <summary>Where the finger goes down: the road below the car, clear of every button.</summary>
     static readonly Vector2 Home = new(540, 700);
 

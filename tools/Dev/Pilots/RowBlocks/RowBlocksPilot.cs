@@ -8,6 +8,8 @@ namespace Tambor.Dev;
 /// </summary>
 public sealed class RowBlocksPilot() : MiniGamePilot(RowBlocksGame.HostId)
 {
+    public override bool RunsOnItsOwn => true;
+
     const int MostMoves = 300;
 
     /// <summary>The board must stay still this many frames to count as settled.</summary>
@@ -113,7 +115,7 @@ public sealed class RowBlocksPilot() : MiniGamePilot(RowBlocksGame.HostId)
         if (pushesWall && Vector2.Distance(from, to) < PixelsPerFrame) to = from - new Vector2(4 * PixelsPerFrame, 0);
         player.Press(from);
         var frames = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, to) / PixelsPerFrame));
-        for (var frame = 1; frame <= frames; frame++) player.MoveTo(Vector2.Lerp(from, to, (float)frame / frames));
+        for (var frame = 1; frame <= frames; frame++) player.Glide(Vector2.Lerp(from, to, (float)frame / frames));
         var block = node.Get<BlockInfo>();
         var (lastX, unmoved) = (float.NaN, 0);
         player.RunUntil(() =>

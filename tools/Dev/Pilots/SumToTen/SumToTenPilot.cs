@@ -9,6 +9,8 @@ namespace Tambor.Dev;
 /// </summary>
 sealed class SumToTenPilot() : KitPilot(TileNumberAddition.Key, Tambor.TileNumberAdditionScene.DataMgr.Data)
 {
+    public override bool RunsOnItsOwn => true;
+
     const string ReadyPanel = "UI_ReadyPanel";
 
     /// <summary>Frames of the finger's slide from one tile to the next, and of its rest there before it lets go.</summary>
@@ -94,7 +96,7 @@ sealed class SumToTenPilot() : KitPilot(TileNumberAddition.Key, Tambor.TileNumbe
     {
         var from = ScreenOf(start);
         player.Press(from);
-        for (var frame = 1; frame <= SlideFrames; frame++) player.MoveTo(Vector2.Lerp(from, ScreenOf(end), (float)frame / SlideFrames));
+        for (var frame = 1; frame <= SlideFrames; frame++) player.Glide(Vector2.Lerp(from, ScreenOf(end), (float)frame / SlideFrames));
         player.Step(RestFrames);
         player.Release();
     }
