@@ -45,7 +45,7 @@ public static class HubWay
         const int Frames = 12;
         var from = Screen.Centre - new Vector2(0, distance / 2);
         player.Press(from);
-        for (var frame = 1; frame <= Frames; frame++) player.MoveTo(from + new Vector2(0, distance * frame / Frames));
+        for (var frame = 1; frame <= Frames; frame++) player.Glide(from + new Vector2(0, distance * frame / Frames));
         player.Run(0.3f);
         player.Release();
     }

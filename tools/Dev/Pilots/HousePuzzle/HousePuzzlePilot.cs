@@ -57,7 +57,7 @@ sealed class HousePuzzlePilot() : KitPilot(HousePuzzle.Key, HousePuzzle.Data)
     {
         player.Press(from);
         var frames = Maths.RoundToInt(DragSeconds * Time.FramesPerSecond);
-        for (var frame = 1; frame <= frames; frame++) player.MoveTo(Vector2.Lerp(from, to, (float)frame / frames));
+        for (var frame = 1; frame <= frames; frame++) player.Glide(Vector2.Lerp(from, to, (float)frame / frames));
         player.Step(FramesToRest);
         player.Release();
     }
