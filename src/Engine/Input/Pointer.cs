@@ -16,6 +16,9 @@ public static class Pointer
 
     public static bool Held => Input.IsHeld;
 
+    /// <summary>Notches of the wheel turned in this frame; positive is away from the user.</summary>
+    public static float Wheel => Input.Wheel;
+
     /// <summary>It came up in this frame.</summary>
     public static bool Released => Input.WasReleased;
 

@@ -4,7 +4,8 @@ namespace Tambor.Engine;
 public sealed class ScrollView : PointerHandler, IDragHandler, IWheelHandler
 {
     const float WheelStep = 160;
-    const float SpeedKeptPerFrame = 0.95f;
+    // A fast fling dies away within about a second.
+    const float SpeedKeptPerFrame = 0.92f;
     const float SlowestSpeed = 0.5f;
 
     // A press on a list that moves faster than this, in units a frame, is meant to stop it and not to choose an item.

@@ -40,6 +40,17 @@ public class ScrollViewTests : CanvasTest
     }
 
     [Fact]
+    public void A_fast_fling_dies_away_within_about_a_second()
+    {
+        Game.Drag(Screen.Centre, Screen.Centre + Up, seconds: 0.1f);
+        Game.Run(1.2f);
+        var settled = view.Offset;
+        Game.Run(1);
+
+        Assert.Equal(settled, view.Offset);
+    }
+
+    [Fact]
     public void The_wheel_stops_at_both_ends_and_a_shrinking_list_stays_in_view()
     {
         Game.Step();

@@ -1,6 +1,6 @@
 namespace Tambor;
 
-/// <summary>The hub: a list of the mini-games' tiles, which drifts downwards until the player touches the screen.</summary>
+/// <summary>The hub: a list of the mini-games' tiles, which drifts downwards until the player touches the screen or turns the wheel.</summary>
 public sealed class UI_MoreGamePanel : IView
 {
     const float TilesPerSecond = 0.2f;
@@ -43,7 +43,8 @@ public sealed class UI_MoreGamePanel : IView
 
     void Drift()
     {
-        if (Pointer.Pressed) autoRoll = false;
+        // The wheel is a desktop player's touch: a list still drifting after it would carry tiles under the pointer.
+        if (Pointer.Pressed || Pointer.Wheel != 0) autoRoll = false;
         if (autoRoll) scrollRect.Offset += scrollRect.Range * Time.Delta * TilesPerSecond / GameApp.Games.Count;
     }
 

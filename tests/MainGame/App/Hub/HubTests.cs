@@ -27,19 +27,22 @@ public class HubTests
     }
 
     [Fact]
-    public void The_list_drifts_from_its_top_at_every_showing_until_the_screen_is_touched()
+    public void The_list_drifts_from_its_top_at_every_showing_until_the_screen_is_touched_or_the_wheel_turns_a_step()
     {
         using var player = ToyGame.AtHome(null, ManyGames[..10]);
-        for (var showing = 0; showing < 2; showing++)
+        foreach (var byWheel in new[] { false, true })
         {
             player.Click("btn_MoreGame");
             player.Run(5);
             var list = player.Visible("ScrollView")!.Get<ScrollView>();
             Assert.Equal(0.1f, list.Progress, tolerance: 0.005f);
 
-            player.Tap(Screen.Centre);
+            if (byWheel) player.Scroll(Screen.Centre, notches: -1);
+            else player.Tap(Screen.Centre);
+            var stopped = list.Offset;
             player.Run(5);
-            Assert.Equal(0.1f, list.Progress, tolerance: 0.005f);
+            Assert.Equal(stopped, list.Offset);
+            Assert.Equal(byWheel ? 0.1f * list.Range + 160 : 0.1f * list.Range, stopped, tolerance: 0.005f * list.Range);
             player.Click("BtnClose");
         }
     }
