@@ -18,6 +18,8 @@ public sealed class PlayTests : IDisposable
 
     static BaseGameState.GameState State => BaseGameState.CurrentGameState;
 
+    static FailPanel Fail => Road.Node.Parent!.FindBelow<FailPanel>()!;
+
     public void Dispose() => game.Dispose();
 
     void WaitForPlay() => game.WaitUntil(() => RoadPuzzleCarCtrl.Existing is { LevelTran: not null } road && road.IsCanTap()
@@ -98,6 +100,7 @@ public sealed class PlayTests : IDisposable
         game.WaitUntil(() => game.Sees("FailPanel"));
         Assert.Empty(Road.carList);
         Assert.Equal(0, Road.totalLevelCarNum);
+        Assert.Equal(RoadPuzzleCarCtrl.TimeCause.Text, Fail.Cause);
 
         game.Click("videoBtn");
         game.WaitUntil(() => game.Sees("PassPanel"));
@@ -112,7 +115,9 @@ public sealed class PlayTests : IDisposable
 
         game.Click("continueButton");
         game.WaitUntil(() => game.Sees("FailPanel"));
-        Assert.Equal("步数+10", Road.Node.Parent!.FindBelow<FailPanel>()!.GetVideoTitleText);
+        Assert.Equal("步数+10", Fail.GetVideoTitleText);
+        Assert.Equal(RoadPuzzleCarCtrl.StepsCause.Text, Fail.Cause);
+        Assert.True(game.Reads(RoadPuzzleCarCtrl.StepsCause.English));
         game.Click("videoBtn");
         game.WaitUntil(() => !game.Sees("FailPanel"));
         Assert.Equal(10, Road.moveStep);
@@ -186,7 +191,8 @@ public sealed class PlayTests : IDisposable
         game.WaitUntil(() => walker.IsDeath);
         Assert.True(walker.IsHitLeft || walker.IsHitRight);
         game.WaitUntil(() => game.Sees("FailPanel"));
-        Assert.Equal("复活", Road.Node.Parent!.FindBelow<FailPanel>()!.GetVideoTitleText);
+        Assert.Equal("复活", Fail.GetVideoTitleText);
+        Assert.Equal(RoadPuzzleCarCtrl.HitCause.Text, Fail.Cause);
 
         game.Click("videoBtn");
         game.WaitUntil(() => game.Sees("PassPanel"));

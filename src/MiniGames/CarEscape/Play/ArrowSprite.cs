@@ -35,10 +35,10 @@ public sealed class ArrowSprite(ArrowSpriteData? data) : Component
 
     public CarMove.MoveDir moveDir { get; private set; }
 
-    /// <summary>Finds its sprite and its car, and shows that car's move.</summary>
+    /// <summary>Finds its sprite, on the arrow or under it, and its car, and shows that car's move.</summary>
     public ArrowSprite Attach(Node arrow, CarMove car)
     {
-        spriteRenderer = arrow.Find<Sprite>();
+        spriteRenderer = arrow.FindBelow<Sprite>();
         carMove = car;
         moveDir = car.currentMoveDir;
         UpdateSprite(moveDir);

@@ -28,6 +28,10 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
 
     public const string HeliTip = "点击车辆,请求直升机运走";
 
+    /// <summary>What lost the level, as the fail panel and its tip name it.</summary>
+    public static readonly (string Text, string English) HitCause = ("撞到小人！", "A pedestrian was hit!"),
+        StepsCause = ("步数耗尽!", "Out of steps!"), TimeCause = ("时间耗尽！", "Out of time!");
+
     readonly IReadOnlyList<Func<Node>> allLevels;
     readonly Func<Node> helicopter;
     readonly Func<Mesh, Node> carHintTran;
@@ -335,8 +339,10 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
         Round.After(ResultDelay, () =>
         {
             var fail = mainPanel.GetFailPanel;
+            var cause = FailPanel.Stuck;
             if (_hitPeople is not null)
             {
+                cause = HitCause;
                 if (isPropUsed_Relive)
                 {
                     fail.ShowNoVideoBtn();
@@ -345,24 +351,26 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
                 {
                     isPropUsed_Relive = true;
                     fail.ShowReviveBtn(OnClickFailBtn_Revive);
-                    QuillonMiniGame.TipManager.ShowTip("撞到小人！");
                 }
             }
             else if (moveStep <= 0)
             {
+                cause = StepsCause;
                 fail.ShowVideoAddStep(BonusSteps, OnClickFailBtn_AddStep);
-                QuillonMiniGame.TipManager.ShowTip("步数耗尽!");
             }
             else if (_timer <= 0)
             {
+                cause = TimeCause;
                 fail.ShowVideoAddTime(BonusSeconds, OnClickFailBtn_AddTime);
-                QuillonMiniGame.TipManager.ShowTip("时间耗尽！");
             }
             else
             {
                 fail.ShowNoVideoBtn();
             }
 
+            // The panel names the cause; the tip says it at once, with the offer that answers it.
+            fail.ShowCause(cause.Text, cause.English);
+            if (fail.IsVideoShown) QuillonMiniGame.TipManager.ShowTip(cause.Text, cause.English);
             AudioCtrl.PlaySFX(EscapeSounds.LoseSound);
             Round.After(FailPanelDelay, () => fail.Node.Active = true);
         });

@@ -29,17 +29,21 @@ public sealed class TrafficLight(Func<Node> tipModel) : Component, ITriggerHandl
     /// <summary>What the light's panel shows now, one of the words or digits above.</summary>
     public Picture? Showing => _text?.Picture;
 
+    /// <summary>The green lamp is lit, and the red one dark.</summary>
+    public bool IsGreen => _greenLight is { Active: true } && _redLight is { Active: false };
+
     static Picture Word(string text, string fill) => Picture.Draw($"light {text}", 160, 64, $"""
         <text x="80" y="50" text-anchor="middle" font-family="sans-serif" font-weight="bold" font-size="48"
               fill="{fill}" stroke="#26304A" stroke-width="6" paint-order="stroke">{text}</text>
         """);
 
+    // The lamps, the panel and the tip's place stand in the light's model, at whatever depth the model puts them.
     protected override void OnCreate()
     {
-        _greenLight = Node.Find("green");
-        _redLight = Node.Find("red");
-        _tipRoot = Node.Find("TipRoot");
-        _text = Node.Find("Text")?.Find<Sprite>();
+        _greenLight = Node.Search("green");
+        _redLight = Node.Search("red");
+        _tipRoot = Node.Search("TipRoot");
+        _text = Node.Search("Text")?.Find<Sprite>();
         roadPuzzleCarCtrl = Node.FindAbove<RoadPuzzleCarCtrl>();
     }
 

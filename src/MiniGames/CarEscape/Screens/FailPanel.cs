@@ -20,11 +20,17 @@ public sealed class FailPanel : Component
 
     public bool IsVideoShown => VideoBtn.Active;
 
+    /// <summary>The loss's cause, as the panel names it.</summary>
+    public string Cause => Node.Search("Words")?.Search("Caption")?.Find<Label>()?.Text ?? "";
+
     public string GetVideoTitleText => VideoBtn.Search("Caption")?.Find<Label>()?.Text ?? "";
 
-    public static Node Build() => MiniUi.LoseDialog("FailPanel", "没能开出去", "The cars are stuck", new FailPanel(),
+    /// <summary>What the panel says when the loss has no cause of its own.</summary>
+    public static readonly (string Text, string English) Stuck = ("没能开出去", "The cars are stuck");
+
+    public static Node Build() => MiniUi.LoseDialog("FailPanel", Stuck.Text, Stuck.English, new FailPanel(),
         Ui.Box("Buttons", 900, 180,
-            Ui.Button("noTanksBtn", Icon.Replay, "不用了", Tone.Quiet, "Start over").Sized(420, 164).Pin(Anchor.Bottom, noThanksPos.X, 90),
+            Ui.Button("noTanksBtn", Icon.Replay, "不用了", Tone.Quiet, "No thanks").Sized(420, 164).Pin(Anchor.Bottom, noThanksPos.X, 90),
             Ui.Button("videoBtn", Icon.Play, "复活", Tone.Go, "Watch a video", Badge.Video).Sized(420, 164)
                 .Pin(Anchor.Bottom, videoBtnPos.X, 90)));
 
@@ -32,6 +38,14 @@ public sealed class FailPanel : Component
     {
         NoThanksBtn.OnClick(OnNoThanksBtnClk);
         VideoBtn.OnClick(OnPlayVideoBtnClk);
+    }
+
+    /// <summary>Names what lost the level: the steps, the time, a pedestrian, or cars that could not get out.</summary>
+    public void ShowCause(string text, string english)
+    {
+        var words = Node.Search("Words");
+        if (words?.Search("Caption")?.Find<Label>() is { } caption) caption.Text = text;
+        if (words?.Search("English")?.Find<Label>() is { } line) line.Text = english;
     }
 
     public void ShowVideoBtn(string videoBtnTitle, Action callBack, string english)

@@ -19,6 +19,9 @@ public sealed class CarEscapePilot() : MiniGamePilot(CarEscapeGame.HostId)
 
     public override int GesturesToMidPlay => 3;
 
+    /// <summary>The first board, the first with a light, and the last.</summary>
+    public override IEnumerable<int> TourLevels => [1, 4, Levels];
+
     public override Solution? Solve(int level, int seed) =>
         Proofs[level - 1].Value is { IsSound: true } proof ? Solution.Of(proof.Order.Select(car => $"Car{car}")) : null;
 
