@@ -74,7 +74,7 @@ public class KeyValueStore
         }
     }
 
-    /// <summary>Has a store that is kept on disk written without the usual short delay.</summary>
+    /// <summary>Has a store that is kept on disk written at once, without the usual short delay.</summary>
     public virtual void Save()
     {
     }

@@ -10,11 +10,14 @@ sealed class FakeDisk : IDisk
     /// <summary>Writes and renames that succeed before all fail, as on a full disk or after the process is killed.</summary>
     public int StepsLeft { get; set; } = int.MaxValue;
 
+    public int Writes { get; private set; }
+
     public byte[]? Read(string path) =>
         Unreadable.Contains(path) ? throw new UnauthorizedAccessException("Access denied.") : Files.GetValueOrDefault(path);
 
     public void Write(string path, byte[] bytes)
     {
+        Writes++;
         if (StepsLeft == 0) Files[path] = bytes[..(bytes.Length / 2)];
         TakeStep();
         Files[path] = bytes;

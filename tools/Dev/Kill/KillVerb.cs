@@ -3,15 +3,24 @@ namespace Tambor.Dev;
 /// <summary>Ends the real game in every way, at random moments, and checks after each that the progress is all there.</summary>
 sealed class KillVerb : IVerb
 {
-    public string Usage => "kill [--times N] [--seed N]";
+    public string Usage => "kill [--times N] [--wins N] [--seed N]";
 
-    public string Purpose => "end the real game N times in each way, and check that no progress is lost";
+    public string Purpose => "end the real game N times in each way, and within a second of a win in each game, and check that no progress is lost";
 
     public bool Run(Arguments arguments)
     {
         var times = arguments.Option("--times", 10);
+        var wins = arguments.Option("--wins", times);
         var dice = new Dice(arguments.Option("--seed", 1));
         arguments.End();
+
+        var keeping = Pilots.Chosen("all").Where(pilot => KeptLevel.Keys(pilot).Count > 0);
+        var kept = Report.Each(keeping, pilot => $"{pilot.Id} killed after a win", pilot =>
+        {
+            var figures = KillAfterWin.Play(pilot, wins, dice);
+            Console.WriteLine($"{pilot.Id}: {figures}");
+            if (figures.Kills.Exists(kill => kill.IsLost)) throw new PlayException("A kill after the win lost the level.");
+        });
 
         using var trial = new KillTrial(PlayedSave.Record(Pilots.Chosen("all")));
         var untilSaving = trial.TimeUntilSaving();
@@ -37,6 +46,6 @@ sealed class KillVerb : IVerb
         {
             fault.Check();
             Console.WriteLine(fault.Name);
-        }) && survived;
+        }) && survived && kept;
     }
 }

@@ -1,8 +1,12 @@
 using Tambor.MiniGames;
+using Tambor.QuillonMiniGame;
 
 namespace Tambor.Kit;
 
-/// <summary>A kit game's saved level and first-play flag, kept under keys that begin with the game's namespace.</summary>
+/// <summary>
+/// A kit game's saved level and first-play flag, kept under keys that begin with the game's namespace. The level goes
+/// through the stored settings, which write it to the disk at once.
+/// </summary>
 public sealed class KitDataMgr(string miniGameNamespace, string levelName = "PlayerLevel")
 {
     const int FirstLevel = 1;
@@ -14,7 +18,7 @@ public sealed class KitDataMgr(string miniGameNamespace, string levelName = "Pla
     public int Level
     {
         get => SavedLevel.Clamp(Storage.GetInt(PlayerPrefabs_Level, FirstLevel), FirstLevel);
-        set => Storage.SetInt(PlayerPrefabs_Level, value);
+        set => MiniGameSolution.PlayerPrefs.SetInt(PlayerPrefabs_Level, value);
     }
 
     public bool IsFirstPlay
