@@ -1,8 +1,11 @@
+using System.Text.Json;
+
 namespace Tambor.Engine;
 
 /// <summary>
 /// A store kept in save.json, with the last good state before it in save.backup.json. Files are only ever replaced whole,
-/// so a start after any failure finds all of the old state or all of the new. Writing happens off the game's thread.
+/// so a start after any failure finds all of the old state or all of the new. Changes are written off the game's thread
+/// after a short delay, and at once, on the caller's thread, when the game asks with <see cref="Save"/>.
 /// </summary>
 sealed class SaveFile : KeyValueStore, IDisposable
 {
@@ -36,11 +39,13 @@ sealed class SaveFile : KeyValueStore, IDisposable
     {
         (this.folder, this.disk, this.log) = (folder, disk, log);
         timer = clock.CreateTimer(_ => Flush(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
-        if (TryLoad(MainPath) is { } main)
+        var damaged = new List<string?>();
+        if (TryLoad(MainPath, damaged) is { } main)
         {
             Load(main.Values);
             (onMain, lastGood) = (main.Bytes, main.Bytes);
             backup = ReadBackup();
+            if (damaged.Count > 0) Rescue(damaged);
         }
         else if (TryLoad(BackupPath) is { } copy)
         {
@@ -69,13 +74,11 @@ sealed class SaveFile : KeyValueStore, IDisposable
         }
     }
 
-    public override void Save()
-    {
-        lock (scheduling)
-        {
-            if (scheduled is not null) WriteWithin(TimeSpan.Zero);
-        }
-    }
+    /// <summary>
+    /// Returns once the changes are on the disk, so that progress kept at a win outlives a kill straight after it. The
+    /// game asks for this only at such moments, and a write takes a few milliseconds.
+    /// </summary>
+    public override void Save() => Flush();
 
     public void Dispose()
     {
@@ -143,12 +146,12 @@ sealed class SaveFile : KeyValueStore, IDisposable
         disk.Move(temporary, path);
     }
 
-    (byte[] Bytes, Dictionary<string, object> Values)? TryLoad(string path)
+    (byte[] Bytes, Dictionary<string, object> Values)? TryLoad(string path, List<string?>? damaged = null)
     {
         try
         {
             if (disk.Read(path) is not { } bytes) return null;
-            if (SaveFormat.Read(bytes) is { } values) return (bytes, values);
+            if (SaveFormat.Read(bytes, damaged) is { } values) return (bytes, values);
             SetAside(path);
             return null;
         }
@@ -173,6 +176,33 @@ sealed class SaveFile : KeyValueStore, IDisposable
             return [];
         }
     }
+
+    /// <summary>
+    /// Takes each damaged key's value from the backup, and keeps the backup from the damage: the rest of save.json is newer
+    /// than the backup, and stands. The mended state is written soon.
+    /// </summary>
+    void Rescue(List<string?> damaged)
+    {
+        lastGood = null;
+        var rescued = new Dictionary<string, object>();
+        foreach (var key in damaged)
+        {
+            if (key is not null && backup.TryGetValue(key, out var copy)) rescued[key] = copy;
+        }
+
+        Load(rescued);
+        var told = new List<string>();
+        if (damaged.Where(key => key is not null && rescued.ContainsKey(key)).ToList() is [_, ..] taken)
+            told.Add($"{Names(taken)} taken from {Path.GetFileName(BackupPath)}");
+        if (damaged.Where(key => key is null || !rescued.ContainsKey(key)).ToList() is [_, ..] lost)
+            told.Add($"{Names(lost)} left out, with no copy there");
+        log.Write(LogLevel.Error, $"{MainPath} holds values that cannot be read: {string.Join("; ", told)}.");
+        WriteWithin(WriteDelay);
+    }
+
+    /// <summary>Keys as JSON strings, escaped, since they come from the file.</summary>
+    static string Names(IEnumerable<string?> keys) => string.Join(", ", keys.Select(key =>
+        key is null ? "a key whose name cannot be read" : JsonSerializer.Serialize(key, SaveFormat.Readable)));
 
     void SetAside(string path)
     {

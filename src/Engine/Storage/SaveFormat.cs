@@ -12,12 +12,15 @@ static class SaveFormat
 {
     const string FloatTag = "float";
 
-    static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonWriterOptions Indented = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    /// <summary>Escapes only what JSON must, and what could act on a terminal.</summary>
+    public static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static byte[] Write(SortedDictionary<string, object> values)
     {
         var buffer = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(buffer, Readable))
+        using (var json = new Utf8JsonWriter(buffer, Indented))
         {
             json.WriteStartObject();
             foreach (var (key, value) in values) Write(json, key, value);
@@ -27,18 +30,27 @@ static class SaveFormat
         return buffer.WrittenSpan.ToArray();
     }
 
-    /// <summary>Null when the bytes are not a whole save.</summary>
-    public static Dictionary<string, object>? Read(byte[] bytes)
+    /// <summary>
+    /// Null when the bytes are not a whole save. A value that no key can hold, such as a number beyond the integer's range
+    /// or half of a character, damages only its own key: the key is left out, and named in <paramref name="damaged"/>, as
+    /// null if the key's own name cannot be read.
+    /// </summary>
+    public static Dictionary<string, object>? Read(byte[] bytes, List<string?>? damaged = null)
     {
         try
         {
             // Read as a stream, which skips the byte order mark that an editor may have added.
             using var json = JsonDocument.Parse(new MemoryStream(bytes));
             var values = new Dictionary<string, object>();
-            foreach (var member in json.RootElement.EnumerateObject()) values[member.Name] = Read(member.Value);
+            foreach (var member in json.RootElement.EnumerateObject())
+            {
+                if (TryRead(member, out var key) is { } value) values[key!] = value;
+                else damaged?.Add(key);
+            }
+
             return values;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             return null;
         }
@@ -59,6 +71,29 @@ static class SaveFormat
             default:
                 json.WriteString(key, (string)value);
                 break;
+        }
+    }
+
+    /// <param name="key">Null when the key's name itself cannot be read.</param>
+    static object? TryRead(JsonProperty member, out string? key)
+    {
+        try
+        {
+            key = member.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            key = null;
+            return null;
+        }
+
+        try
+        {
+            return Read(member.Value);
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or FormatException or OverflowException)
+        {
+            return null;
         }
     }
 

@@ -43,7 +43,7 @@ public sealed class SaveFileTests : ILogSink
     }
 
     [Fact]
-    public void Changes_reach_the_disk_within_a_second_or_on_Save_but_never_on_the_callers_thread()
+    public void Changes_reach_the_disk_within_a_second_off_the_callers_thread_and_on_Save_before_it_returns()
     {
         using var save = Open();
         for (var level = 1; level <= 9; level++)
@@ -55,10 +55,14 @@ public sealed class SaveFileTests : ILogSink
         Assert.InRange(LevelOnDisk, 2, 9);
 
         save.SetInt("level", 20);
-        save.Save();
         Assert.NotEqual(20, LevelOnDisk);
-        clock.Advance(0);
+        save.Save();
         Assert.Equal(20, LevelOnDisk);
+
+        var writes = disk.Writes;
+        save.Save();
+        clock.Advance(1);
+        Assert.Equal(writes, disk.Writes);
     }
 
     [Theory]
@@ -89,10 +93,6 @@ public sealed class SaveFileTests : ILogSink
     [InlineData("")]
     [InlineData("""{"level": 2, "coi""")]
     [InlineData("[2]")]
-    [InlineData("""{"level": null}""")]
-    [InlineData("""{"level": 99999999999}""")]
-    [InlineData("""{"level": {"float": "x"}}""")]
-    [InlineData("""{"name": "\ud83d"}""")]
     public void A_damaged_save_is_set_aside_and_the_copy_is_used(string damage)
     {
         Reach(1);
@@ -105,6 +105,31 @@ public sealed class SaveFileTests : ILogSink
         Assert.Equal([42], disk.Files["save.damaged-1.json"]);
         Assert.Equal(damage, Encoding.UTF8.GetString(disk.Files["save.damaged-2.json"]));
         Assert.Contains("damaged", Assert.Single(errors));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("99999999999")]
+    [InlineData("-1e30")]
+    [InlineData("[2]")]
+    [InlineData("""{"float": "x"}""")]
+    [InlineData("\"2\\ud83d\"")]
+    [InlineData("\"\\udc00\"")]
+    public void A_damaged_value_takes_only_its_own_key_from_the_backup_and_never_reaches_it(string damage)
+    {
+        Reach(1);
+        Reach(2);
+        disk.Files[Main] = Encoding.UTF8.GetBytes($$"""{"coins": 25, "level": {{damage}}, "\ud800": 1, "new": "kept"}""");
+        using (var save = Open())
+        {
+            Assert.Equal((1, 25, "kept"), (save.GetInt("level"), save.GetInt("coins"), save.GetString("new")));
+            save.SetInt("coins", 26);
+        }
+
+        Assert.Equal((1, 1), (LevelOnDisk, LevelIn(Backup)));
+        Assert.Equal(26, SaveFormat.Read(disk.Files[Main])!["coins"]);
+        Assert.DoesNotContain(disk.Files.Keys, name => name.Contains("damaged"));
+        Assert.Contains("\"level\" taken from save.backup.json; a key whose name cannot be read left out", Assert.Single(errors));
     }
 
     [Fact]

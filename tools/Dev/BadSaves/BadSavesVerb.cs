@@ -32,6 +32,13 @@ sealed class BadSavesVerb : IVerb
                 trial => tried += BackupRound.Play(played, trial.Record, trial.Damage) ? 1 : 0);
             if (!backedUp) throw new PlayException("A damaged record spoils the backup or is not taken from it.");
             Console.WriteLine($"{pilot.Id}: {tried} damaged records beside a sound backup were each taken from it, and none reached it");
+            var values = 0;
+            var rescued = Report.Each(
+                played.Keys.SelectMany(key => DamagedValueRound.Damages, (key, damage) => (Key: key, Damage: damage)),
+                trial => $"{trial.Key} holding {trial.Damage.Name} in save.json beside an older backup",
+                trial => values += DamagedValueRound.Play(played, trial.Key, trial.Damage) ? 1 : 0);
+            if (!rescued) throw new PlayException("A value that no key can hold costs more than its own key.");
+            Console.WriteLine($"{pilot.Id}: {values} values that no key can hold were each taken alone from an older backup");
         });
     }
 }
