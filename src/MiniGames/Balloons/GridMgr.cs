@@ -31,6 +31,8 @@ sealed class GridMgr : LevelGame<GridMgr>
 
     protected override MiniGameBridge Facade => QQXC.Instance;
 
+    protected override LevelAdvance Advance => LevelAdvance.AtWin;
+
     /// <summary>Builds the board afresh, at the saved level.</summary>
     public void RePlay() => StartLevel();
 
@@ -106,9 +108,5 @@ sealed class GridMgr : LevelGame<GridMgr>
         else if (IsAtRest && !Board.HasBalloons) Screens.Advise(Advice.LaunchTheRest);
     }
 
-    protected override void OnWon()
-    {
-        MiniAudioManager.Instance.PlayOneShot(BalloonSounds.Win);
-        Screens.OpenWinPanel();
-    }
+    protected override void OnWon() => Screens.OpenWinPanel();
 }

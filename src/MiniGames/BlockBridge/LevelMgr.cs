@@ -15,7 +15,6 @@ sealed class LevelMgr(KitAudioMgr<E_Audio> audio) : KitLevelMgr<E_Event, E_AD>(K
     public KitAudioMgr<E_Audio> Audio => audio;
 
     // The next level is saved at the win itself, so that leaving from the win panel keeps it.
-    protected override bool SavesAtWin => true;
 
     static MapController Map => MapController.Instance;
 

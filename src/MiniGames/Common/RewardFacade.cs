@@ -1,7 +1,46 @@
 namespace Tambor.MiniGames;
 
-/// <summary>A game's link to the host, of which the run has one. A game declares its own in a line, with its key.</summary>
-public abstract class RewardFacade<TSelf>(string hostId) : MiniGameBridge(hostId) where TSelf : RewardFacade<TSelf>, new()
+/// <summary>
+/// A game's link to the host, of which the run has one. A game declares its own in a line, with its key; one that keeps
+/// its level number here gives its name and saved level too, and one whose replay the host's overlay asks for, its
+/// level game.
+/// </summary>
+/// <param name="name">What the game is called in its banner and in its requests for a video.</param>
+public abstract class RewardFacade<TSelf>(string hostId, string? name = null, SavedLevel? saved = null) : MiniGameBridge(hostId)
+    where TSelf : RewardFacade<TSelf>, new()
 {
     public static TSelf Instance => PerRun<TSelf>.Value;
+
+    public int CurrentLevel
+    {
+        get => Saved.Value;
+        set => Saved.Value = value;
+    }
+
+    public string Banner => $"全新玩法-{name}-第{CurrentLevel}关";
+
+    /// <summary>The level game that the host's replay starts again; none by default.</summary>
+    public virtual LevelGame? Game => null;
+
+    SavedLevel Saved => saved ?? throw new InvalidOperationException($"{typeof(TSelf).Name} keeps no level.");
+
+    /// <summary>Starts the saved level afresh.</summary>
+    public virtual void Replay() => Game?.Replay();
+
+    /// <summary>A video that is refused or fails changes nothing.</summary>
+    public void PlayAD(Action reward) =>
+        new HostWiring(name ?? throw new InvalidOperationException($"{typeof(TSelf).Name} has no name.")).PlayVideo(reward);
+
+    /// <summary>Forgets the host's change actions and the listeners of both events; the switches keep their values.</summary>
+    public void RemoveAllListner() => RemoveListnerADAndShare();
+
+    /// <summary>Does nothing: the game's layers are fixed in its scene. Nothing calls it.</summary>
+    public void SetPhysicsLayer()
+    {
+    }
+
+    /// <summary>Does nothing: the game starts itself when its scene does. Nothing calls it.</summary>
+    public void StartGame()
+    {
+    }
 }

@@ -3,7 +3,7 @@ using Tambor.MiniGames;
 namespace Tambor.RunnerM;
 
 /// <summary>The game's link to the host: its saved level, its replay and its way home. It asks for no advert and shares nothing.</summary>
-public sealed class RCMG() : LevelBridge<RCMG>(CrowdRunGame.HostId, CrowdRunGame.Name, new SavedLevel(LevelKey))
+public sealed class RCMG() : RewardFacade<RCMG>(CrowdRunGame.HostId, CrowdRunGame.Name, new SavedLevel(LevelKey))
 {
     public const string LevelKey = "Runner_Crowd/Level";
 

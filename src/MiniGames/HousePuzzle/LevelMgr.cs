@@ -26,7 +26,6 @@ sealed class LevelMgr(Node stage) : KitLevelMgr<E_Event, E_AD>(KitEvents)
 
     protected override float WinDelay => SecondsToWinPanel;
 
-    protected override bool SavesAtWin => true;
 
     protected override void Build()
     {

@@ -3,7 +3,7 @@ using Tambor.MiniGames;
 namespace Tambor.SBMGM;
 
 /// <summary>The game's link to the host: its saved level, the replay, the way home and the video that plays a level again.</summary>
-public sealed class SBMGM() : LevelBridge<SBMGM>(RowBlocksGame.HostId, RowBlocksGame.Name, new SavedLevel(LevelKey))
+public sealed class SBMGM() : RewardFacade<SBMGM>(RowBlocksGame.HostId, RowBlocksGame.Name, new SavedLevel(LevelKey))
 {
     public const string LevelKey = "Slick_Block/Level";
 

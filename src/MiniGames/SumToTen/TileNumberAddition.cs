@@ -1,9 +1,9 @@
-using Tambor.Kit;
+using Tambor.MiniGames;
 
 namespace Tambor.TileNumberAdditionScene;
 
 /// <summary>The game's link to the host, which takes it home.</summary>
-sealed class TileNumberAddition() : KitFacade<TileNumberAddition>(Key)
+sealed class TileNumberAddition() : RewardFacade<TileNumberAddition>(Key)
 {
     public const string Key = "MiniGame_NumberAddition";
 }

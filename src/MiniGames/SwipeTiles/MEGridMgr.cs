@@ -37,6 +37,8 @@ sealed class MEGridMgr(Node frame, TileSparks sparks) : LevelGame<MEGridMgr>, IS
 
     protected override MiniGameBridge Facade => MoveEliminate.Instance;
 
+    protected override LevelAdvance Advance => LevelAdvance.AtWin;
+
     public void InitMap() => StartLevel();
 
     /// <summary>The booster: a quarter turn of the frame.</summary>
@@ -109,9 +111,6 @@ sealed class MEGridMgr(Node frame, TileSparks sparks) : LevelGame<MEGridMgr>, IS
 
     void CheckWin()
     {
-        if (Board.Count > 0 || !Win()) return;
-        Screens.SetWinPanelActive(true);
-        Level++;
-        MiniAudioManager.Instance.PlayOneShot(SwipeSounds.Win);
+        if (Board.Count == 0) Screens.ShowWin();
     }
 }

@@ -9,7 +9,7 @@ public sealed class DebugSwitchTests() : SlideCarsTest(new BuildSettings { Devel
     {
         Assert.False(Game.Sees("Arrow") || Game.Sees("numberButton"));
         foreach (var button in new[] { "controlButton", "numberButton", "arrowButton", "timerButton" }) Game.Click(button);
-        RCar.Instance.NextLevel();
+        RCar.Instance.Game.Next();
         Game.Run(2);
 
         Assert.Equal(Enumerable.Range(1, Cars.Count).Select(i => $"{i}"), Cars.Select(car => car.Node.Get<Label>("Number").Text));

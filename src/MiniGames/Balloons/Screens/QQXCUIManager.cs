@@ -3,9 +3,16 @@ using Tambor.MiniGames;
 namespace Tambor.QQXC;
 
 /// <summary>The game's screens: settings, restart, a hint that follows the play, and the first level's guiding hand.</summary>
-sealed class QQXCUIManager() : LevelKeepingScreens<QQXCUIManager>(Saved)
+sealed class QQXCUIManager() : ResultScreens<QQXCUIManager>(new ResultStyle { WinSound = BalloonSounds.Win })
 {
     public static readonly SavedLevel Saved = new("MiniGame_QQXC/Level");
+
+    public int Level => Saved.Value;
+
+    public Node Build() => Build(Hud());
+
+    /// <summary>Shows the win of the level that the level game has decided.</summary>
+    public void OpenWinPanel() => Reveal(WinPanel, Style.WinSound);
 
     public void Advise(Advice advice)
     {
@@ -15,7 +22,19 @@ sealed class QQXCUIManager() : LevelKeepingScreens<QQXCUIManager>(Saved)
     /// <summary>Null puts the hand away.</summary>
     public void PointAt(Node? needle) => LevelGame.PointHand(GamePanel["Hand"], needle);
 
-    protected override IEnumerable<Node> Hud() =>
+    protected override void OnStart()
+    {
+        base.OnStart();
+        SetLevelText(Level);
+    }
+
+    protected override void OnLevelStarted()
+    {
+        base.OnLevelStarted();
+        SetLevelText(Level);
+    }
+
+    IEnumerable<Node> Hud() =>
     [
         MiniUi.OverlayButton(hasRePlayBtn: false),
         MiniUi.RestartButton("RePlayBtn").OnClick(() => GridMgr.Instance.RePlay()),

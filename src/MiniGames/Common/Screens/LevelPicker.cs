@@ -10,7 +10,7 @@ public sealed class LevelPicker(Func<LevelGame> game) : Component
     const string WindowName = "window_selectLevel";
 
     /// <summary>Beside the settings button in the top left corner.</summary>
-    const float ButtonX = 250, ButtonY = -96;
+    public const float ButtonX = 250, ButtonY = -96;
 
     /// <summary>The button that opens it, beside the settings in the top left corner; null in a player's build.</summary>
     public static Node? Build(Func<LevelGame> game) => Build(game, Anchor.TopLeft, ButtonX, ButtonY);

@@ -47,18 +47,24 @@ public static class MiniUi
 
     /// <summary>A hidden dialog that celebrates whenever it is shown: a trophy, and confetti. The game plays the sound.</summary>
     public static Node WinDialog(string name, params ReadOnlySpan<INodePart?> parts) =>
-        Ui.Dialog("胜利", "Level complete", [Ui.Prize("Prize", Icon.Trophy, 300), Ui.Message("太棒了！", "Well done!"), .. parts])
+        WinDialog(Icon.Trophy, "太棒了！", "Well done!", parts)
             .With(
                 Confetti(Effects.ConfettiRain).Pin(Anchor.Top, 0, 40),
                 Confetti(Effects.Confetti).Pin(Anchor.BottomLeft, 60, 520).Turned(roll: -22),
                 Confetti(Effects.Confetti).Pin(Anchor.BottomRight, -60, 520).Turned(roll: 22))
-            .Toned(Tone.Primary).Named(name).Hidden();
+            .Named(name).Hidden();
+
+    /// <summary>A win's dialog with the game's own prize and words, which its panel names and shows.</summary>
+    public static Node WinDialog(Picture prize, string text, string english, params ReadOnlySpan<INodePart?> parts) =>
+        Ui.Dialog("胜利", "Level complete", [Ui.Prize("Prize", prize, 300), Ui.Message(text, english), .. parts]).Toned(Tone.Primary);
 
     /// <summary>A hidden dialog that says why the level was lost.</summary>
     public static Node LoseDialog(string name, string reason, string english, params ReadOnlySpan<INodePart?> parts) =>
-        Ui.Dialog("失败", "Level failed",
-                [Ui.Image("Face", Emoji.Cry, 260).With(new Pulse(period: 2)), Ui.Message(reason, english), .. parts])
-            .Toned(Tone.Danger).Named(name).Hidden();
+        LoseDialog(Ui.Image("Face", Emoji.Cry, 260).With(new Pulse(period: 2)), reason, english, parts).Named(name).Hidden();
+
+    /// <summary>A loss's dialog under the game's own picture, which its panel names and shows.</summary>
+    public static Node LoseDialog(Node picture, string reason, string english, params ReadOnlySpan<INodePart?> parts) =>
+        Ui.Dialog("失败", "Level failed", [picture, Ui.Message(reason, english), .. parts]).Toned(Tone.Danger);
 
     static Node Confetti(ParticleStyle style) =>
         Ui.Box("Confetti", 0, 0, new Particles(style) { Unscaled = true }).Scaled(ConfettiScale);

@@ -8,9 +8,6 @@ namespace Tambor.YLPXC;
 /// </summary>
 public sealed class LevelManager : LevelGame<LevelManager>
 {
-    // The carts speak to the host through their listener bridge, so the facade only takes them home.
-    static readonly MiniGameBridge Way = new HomeWay();
-
     int levelIndex = -1;
 
     public Node? CurrentLevel { get; private set; }
@@ -52,7 +49,7 @@ public sealed class LevelManager : LevelGame<LevelManager>
 
     public override int Level { get => LevelIndex; set => LevelIndex = value; }
 
-    protected override MiniGameBridge Facade => Way;
+    protected override MiniGameBridge Facade => CartsWayHome.Instance;
 
     public void CreateLevel() => StartLevel();
 
@@ -103,7 +100,4 @@ public sealed class LevelManager : LevelGame<LevelManager>
     }
 
     protected override void OnLeave() => YLPXCSDK.Instance.RemoveAllListeners();
-
-    /// <summary>The way home, which is all the level game asks of a facade here.</summary>
-    sealed class HomeWay() : MiniGameBridge(DrinkCartsGame.HostId);
 }

@@ -37,6 +37,8 @@ public sealed class SZPKGameManager(Func<Node> level, Node promptUI) : LevelGame
 
     protected override MiniGameBridge Facade => SZPK.Instance;
 
+    protected override LevelAdvance Advance => LevelAdvance.AtWin;
+
     public void InitLevel() => StartLevel();
 
     /// <summary>The next-level and restart buttons: the level is built afresh, runner and camera rig included.</summary>
@@ -53,17 +55,12 @@ public sealed class SZPKGameManager(Func<Node> level, Node promptUI) : LevelGame
 
     public void GameWin()
     {
-        if (!Stop() || !Win()) return;
-        uiManager.SetWinPanelActive(true);
-        Level = levelnum + 1;
-        MiniAudioManager.Instance.PlayOneShot(RunnerSounds.Win);
+        if (Stop()) uiManager.ShowWin();
     }
 
     public void GameFail()
     {
-        if (!Stop() || !Lose()) return;
-        uiManager.SetFailPanelActive(true);
-        MiniAudioManager.Instance.PlayOneShot(RunnerSounds.Lose);
+        if (Stop()) uiManager.ShowLoss();
     }
 
     /// <summary>Paints each number on the track by whether the runner could absorb it now.</summary>

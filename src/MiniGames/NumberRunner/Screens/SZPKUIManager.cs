@@ -3,8 +3,12 @@ using Tambor.MiniGames;
 namespace Tambor.SZPK;
 
 /// <summary>The game's screens: the level, the way home during play, the win and the fail.</summary>
-public sealed class SZPKUIManager : ThreePanelScreens<SZPKUIManager>
+public sealed class SZPKUIManager() : ResultScreens<SZPKUIManager>(
+    new ResultStyle { WinSound = RunnerSounds.Win, LoseSound = RunnerSounds.Lose })
 {
+    /// <summary>The canvas, with the tap-to-start hint over the results.</summary>
+    public Node Build(Node prompt) => Build([MiniUi.ExitButton("MainBtn").OnClick(BackToMain)]).With(prompt);
+
     protected override LevelGame Game => SZPKGameManager.Instance;
 
     /// <summary>The count beside the level, which this game's panel does not have; nothing calls it.</summary>
@@ -17,6 +21,4 @@ public sealed class SZPKUIManager : ThreePanelScreens<SZPKUIManager>
     public static Node Prompt() => new Node("Prompt",
         Ui.Hint("拖动：吃绿色数字，躲开红色数字和锯片", "Drag: eat green numbers, dodge red ones and saws").Pin(Anchor.Top, 0, -300),
         Ui.Hand(swipe: new Vector2(360, 0)).At(-180, -420)).Stretched();
-
-    protected override IEnumerable<Node> Hud() => [MiniUi.ExitButton("MainBtn").OnClick(BackToMain)];
 }

@@ -3,8 +3,12 @@ using Tambor.MiniGames;
 namespace Tambor.NDMGM;
 
 /// <summary>The game's screens: the level's countdown and the guide, beside the banner and the two results.</summary>
-public sealed class UIManger() : DelayedResults<UIManger>(delay: 0.5f, NutSounds.Win, NutSounds.Lose)
+public sealed class UIManger() : ResultScreens<UIManger>(
+    ResultStyle.AfterDelay(ResultDelay, NutSounds.Win, NutSounds.Lose, ("时间到了", "Time is up")))
 {
+    /// <summary>Results show this long after the moment that decides them.</summary>
+    public const float ResultDelay = 0.5f;
+
     public const float Duration = 600;
 
     readonly Node timer = Ui.Pill("timerText", Icon.Clock, "", minWidth: 520).Pin(Anchor.Bottom, 0, 84);
@@ -16,7 +20,13 @@ public sealed class UIManger() : DelayedResults<UIManger>(delay: 0.5f, NutSounds
 
     Label TimerText => timer.Get<Label>();
 
-    public Node Build() => Build(DRMGM.Instance, ("时间到了", "Time is up"), timer, new NutGuide().Build());
+    public Node Build() => Build([MiniUi.OverlayButton(), timer, new NutGuide().Build()]);
+
+    /// <summary>The delayed win.</summary>
+    public void GameWin() => ShowWin();
+
+    /// <summary>The delayed fail.</summary>
+    public void GameDefulat() => ShowLoss();
 
     /// <summary>Starts the countdown from the full time.</summary>
     public void InitTime()
@@ -29,7 +39,18 @@ public sealed class UIManger() : DelayedResults<UIManger>(delay: 0.5f, NutSounds
     /// <summary>The caption of a countdown with this many seconds left.</summary>
     internal static string Caption(int secondsLeft) => $"计时器：{secondsLeft / 60:D2}:{secondsLeft % 60:D2}";
 
-    protected override void OnStart() => InitTime();
+    protected override void OnStart()
+    {
+        base.OnStart();
+        InitTime();
+    }
+
+    /// <summary>Each level, the next one included, has the full time.</summary>
+    protected override void OnLevelStarted()
+    {
+        base.OnLevelStarted();
+        InitTime();
+    }
 
     // Once the level is decided the clock stands, so that it cannot lose a level that has just been won.
     protected override void OnFrame()

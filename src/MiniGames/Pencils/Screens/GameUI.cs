@@ -17,6 +17,8 @@ sealed class GameUI(Node gameLayer) : LevelGame<GameUI>, IPressHandler
 
     protected override MiniGameBridge Facade => Pencil.Instance;
 
+    protected override LevelAdvance Advance => LevelAdvance.AtWin;
+
     Node Prompt => Node["Prompt"];
 
     Node WinPanel => Node["GameWinUI"];
@@ -47,7 +49,6 @@ sealed class GameUI(Node gameLayer) : LevelGame<GameUI>, IPressHandler
     public void ShowGameWinPanel()
     {
         if (!Win()) return;
-        Level++;
         WinPanel.Active = true;
         MiniAudioManager.Instance.PlayOneShot(PencilSounds.Win);
     }

@@ -42,6 +42,8 @@ sealed class CZPKGameManager(Node promptUI) : LevelGame<CZPKGameManager>
 
     protected override MiniGameBridge Facade => CZPK.Instance;
 
+    protected override LevelAdvance Advance => LevelAdvance.AtWin;
+
     static CZPKUIManager UiManager => CZPKUIManager.Instance;
 
     /// <summary>Builds the saved level's track afresh, with the car waiting for a press.</summary>
@@ -103,18 +105,7 @@ sealed class CZPKGameManager(Node promptUI) : LevelGame<CZPKGameManager>
         if (IsOver) return;
         if (IsStart) IsOver = true;
         Carmove?.CanMove = false;
-        if (won ? !Win() : !Lose()) return;
-        if (won)
-        {
-            UiManager.SetWinPanelActive(true);
-            Level++;
-            MiniAudioManager.Instance.PlayOneShot(PlankSounds.Win);
-            PlankArt.Celebrate(Carmove!.Node);
-        }
-        else
-        {
-            UiManager.SetFailPanelActive(true);
-            MiniAudioManager.Instance.PlayOneShot(PlankSounds.Lose);
-        }
+        if (!won) UiManager.ShowLoss();
+        else if (UiManager.ShowWin()) PlankArt.Celebrate(Carmove!.Node);
     }
 }

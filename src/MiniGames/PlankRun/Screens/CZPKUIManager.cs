@@ -3,7 +3,8 @@ using Tambor.MiniGames;
 namespace Tambor.CZPK;
 
 /// <summary>The game's screens: the level, the planks carried, the settings button and the first hint over the road.</summary>
-sealed class CZPKUIManager(CZPKSettingPanel settingPanel, Node prompt) : ThreePanelScreens<CZPKUIManager>
+sealed class CZPKUIManager(CZPKSettingPanel settingPanel, Node prompt)
+    : ResultScreens<CZPKUIManager>(new ResultStyle { WinSound = PlankSounds.Win, LoseSound = PlankSounds.Lose })
 {
     protected override LevelGame Game => CZPKGameManager.Instance;
 
@@ -16,7 +17,10 @@ sealed class CZPKUIManager(CZPKSettingPanel settingPanel, Node prompt) : ThreePa
 
     public void SetGamePanelInfo(int count) => GamePanel.Get<Label>("CountText").Text = $"{count}";
 
-    protected override IEnumerable<Node> Hud() =>
+    /// <summary>The canvas, with the game's own windows over the results.</summary>
+    public Node Build(params ReadOnlySpan<INodePart?> inFront) => Build(Hud()).With(inFront);
+
+    IEnumerable<Node> Hud() =>
     [
         MiniUi.SettingsButton("MainBtn").OnClick(settingPanel.OpenPanel),
         MiniUi.Readout("CountText", PlankArt.PlankIcon),

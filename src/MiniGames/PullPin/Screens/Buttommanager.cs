@@ -3,7 +3,8 @@ using Tambor.MiniGames;
 namespace Tambor.pinminigame;
 
 /// <summary>The game's screens: the banner, the way home, the settings overlay without its replay, and the two results.</summary>
-public sealed class Buttommanager() : DelayedResults<Buttommanager>(ResultDelay, PinSounds.Win, PinSounds.Lose)
+public sealed class Buttommanager() : ResultScreens<Buttommanager>(
+    ResultStyle.AfterDelay(ResultDelay, PinSounds.Win, PinSounds.Lose, ("小球没有进杯", "Not enough balls reached the cup")))
 {
     /// <summary>The result shows a moment after the last ball has settled.</summary>
     public const float ResultDelay = 1;
@@ -20,40 +21,29 @@ public sealed class Buttommanager() : DelayedResults<Buttommanager>(ResultDelay,
 
     protected override LevelGame Game => controler;
 
-    protected override Node SettingsButton => MiniUi.SettingsButton("btn_Setting").OnClick(OpenSettingPanel);
-
     /// <summary>The host's replay.</summary>
     public static void RePlay() => Instance.restartlavelbtn();
 
-    public Node Build() => Build(BZXQ.Instance, ("小球没有进杯", "Not enough balls reached the cup"),
+    public Node Build() => Build([
+        MiniUi.SettingsButton("btn_Setting").OnClick(OpenSettingPanel),
         MiniUi.CornerExitButton(HomeButton).OnClick(backtohomebtn),
-        PinGuide.Build());
+        PinGuide.Build()]);
 
     public void wingame()
     {
         Log.Info("win");
-        GameWin();
+        ShowWin();
     }
 
     public void failedgame()
     {
         Log.Info("fail");
-        GameDefulat();
+        ShowLoss();
     }
 
-    public void tonextlevelbtn()
-    {
-        winpanel.Active = false;
-        controler.Level = controler.gamelevel + 1;
-        restartlavelbtn();
-    }
+    public void tonextlevelbtn() => NextLevel();
 
-    public void restartlavelbtn()
-    {
-        ShowLevel();
-        RestartGame();
-        controler.StartLevel();
-    }
+    public void restartlavelbtn() => ReplayLevel();
 
     public void backtohomebtn()
     {
@@ -63,7 +53,17 @@ public sealed class Buttommanager() : DelayedResults<Buttommanager>(ResultDelay,
 
     public void OpenSettingPanel() => controler.OpenSettings(hasReplay: false);
 
-    protected override void OnStart() => ShowLevel();
+    protected override void OnStart()
+    {
+        base.OnStart();
+        ShowLevel();
+    }
+
+    protected override void OnLevelStarted()
+    {
+        base.OnLevelStarted();
+        ShowLevel();
+    }
 
     void ShowLevel() => SetLevelText($"全新玩法-{PinGame.Name}-第{controler.gamelevel + 1}关");
 }

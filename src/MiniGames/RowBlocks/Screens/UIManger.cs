@@ -7,7 +7,8 @@ namespace Tambor.SBMGM;
 /// The game's screens: the banner, the score over its target, the title and the colour switch, the hint, and after a loss
 /// the offer of a video that plays the level again, or of giving up.
 /// </summary>
-public sealed class UIManger() : DelayedResults<UIManger>(ResultDelay, RowSounds.Win, RowSounds.Lose)
+public sealed class UIManger() : ResultScreens<UIManger>(
+    ResultStyle.AfterDelay(ResultDelay, RowSounds.Win, RowSounds.Lose, ("方块堆到顶了", "The blocks reached the top")))
 {
     /// <summary>Results, and the offer after a loss, show this long after the moment that decides them.</summary>
     public const float ResultDelay = 1;
@@ -48,8 +49,9 @@ public sealed class UIManger() : DelayedResults<UIManger>(ResultDelay, RowSounds
 
     protected override LevelGame Game => GameSaveManger.Instance;
 
-    public Node Build() => Build(SBMGM.Instance, ("方块堆到顶了", "The blocks reached the top"),
-        MiniUi.CornerExitButton(HomeButton).OnClick(() => Game.Home()),
+    public Node Build() => Build([
+        MiniUi.OverlayButton(),
+        MiniUi.CornerExitButton(HomeButton).OnClick(BackToMain),
         Ui.Pill("totalScoreText", Icon.Star, "", 300).Pin(Anchor.Top, 0, -230),
         Ui.Row("Buttons",
             Ui.Button("TitleBut", Icon.Box, RowBlocksGame.Name, Tone.Blue, RowBlocksGame.EnglishName)
@@ -58,7 +60,7 @@ public sealed class UIManger() : DelayedResults<UIManger>(ResultDelay, RowSounds
                 .Sized(ButtonWidth, ButtonHeight).OnClick(changeCubeColor))
             .Spaced(ButtonGap).Pin(Anchor.Bottom, 0, 120),
         hint,
-        hand,
+        hand],
         AdOffer());
 
     public void initScore() => totalScoreText.Text = $"{m_totalScore}/{GameSaveManger.Instance.targetScore}";
@@ -68,26 +70,28 @@ public sealed class UIManger() : DelayedResults<UIManger>(ResultDelay, RowSounds
         m_totalScore += (int)args[0];
         initScore();
         if (!isWin()) return;
-        GameWin();
+        ShowWin();
         m_totalScore = 0;
     }
 
     public bool isWin() => m_totalScore >= GameSaveManger.Instance.targetScore;
+
+    /// <summary>The delayed win.</summary>
+    public void GameWin() => ShowWin();
 
     public void Win() => GameWin();
 
     /// <summary>The offer of a video after a loss, a moment later, with time stopped. The level's first outcome stands.</summary>
     public void ShowAD()
     {
-        if (Game.Lose()) Game.Round.After(ResultDelay, ShowADS);
+        if (Game.Lose()) Reveal(ADPanel, sound: null);
     }
 
     /// <summary>Gives up the level: the fail panel at once, and the score starts again.</summary>
     public void Lose()
     {
         m_totalScore = 0;
-        Node["WinPanel"].Active = ADPanel.Active = false;
-        Node["FailPanel"].Active = true;
+        ShowCurrentPanel(FailPanel);
         MiniAudioManager.Instance.PlayOneShot(RowSounds.Lose);
     }
 
@@ -111,7 +115,7 @@ public sealed class UIManger() : DelayedResults<UIManger>(ResultDelay, RowSounds
 
     protected override void OnStart()
     {
-        GameSaveManger.Instance.LevelStarted += OnLevelStarted;
+        base.OnStart();
         OnLevelStarted();
     }
 
@@ -159,29 +163,17 @@ public sealed class UIManger() : DelayedResults<UIManger>(ResultDelay, RowSounds
     protected override void OnDestroy()
     {
         EventDispatcher.Instance.UnRegist(EventDef.EVENT_ADD_SCORE, OnAddScore);
-        if (GameSaveManger.Existing is { } manager) manager.LevelStarted -= OnLevelStarted;
     }
 
     protected override void OnNextLevel() => m_totalScore = 0;
 
-    protected override void HidePanels()
-    {
-        base.HidePanels();
-        ADPanel.Active = false;
-    }
-
     /// <summary>Each level shows its target, and the first its hint; the developer's jump to a level comes this way too.</summary>
-    void OnLevelStarted()
+    protected override void OnLevelStarted()
     {
+        base.OnLevelStarted();
+        count = 0;
         initScore();
         hint.Active = GameSaveManger.Instance.levelNum == 1;
-    }
-
-    void ShowADS()
-    {
-        HidePanels();
-        ADPanel.Active = true;
-        Game.Pause();
     }
 
     Node AdOffer() => Ui.Dialog("再来一次", "One more go",

@@ -15,11 +15,11 @@ public sealed class GamePlay : SceneSingleton<GamePlay>
         {
             case GameState.Success:
                 MiniAudioManager.Instance.PlayOneShot(CarSounds.Win);
-                screens.ShowCurrentPanel(screens.SuccessPanel);
+                screens.ShowCurrentPanel(screens.WinPanel);
                 break;
             case GameState.Failure:
                 MiniAudioManager.Instance.PlayOneShot(CarSounds.Lose);
-                screens.ShowCurrentPanel(screens.FailurePanel);
+                screens.ShowCurrentPanel(screens.FailPanel);
                 break;
             case GameState.ExtendTime:
                 screens.ShowCurrentPanel(screens.ExtendPanel);

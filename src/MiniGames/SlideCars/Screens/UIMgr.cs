@@ -2,10 +2,29 @@ using Tambor.MiniGames;
 
 namespace Tambor.RemoveCar;
 
-/// <summary>The countdown, the plane's button, and the offer of more time.</summary>
-public sealed class UIMgr : CarParkScreens<UIMgr>
+/// <summary>The caption, the countdown, the plane's button, a pulsing start image, and the offer of more time.</summary>
+public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
 {
     const float HandSwipe = 150;
+
+    const float StartImageGrowth = 0.15f;
+
+    /// <summary>The banner fills the top row, so the level picker stands in the bottom row, beside the designer's switches.</summary>
+    const float PickerX = 250, CornerY = 100;
+
+    static readonly ResultStyle Results = new()
+    {
+        LossReason = ("时间到了", "Time is up"),
+        Picker = (Anchor.BottomLeft, PickerX, CornerY),
+        Hud = "Hud",
+        LevelText = "currentLevelText",
+        WinPanel = "successPanel",
+        NextButton = "nextLevelButton",
+        WinHomeButton = "backButton01",
+        FailPanel = "failurePanel",
+        ReplayButton = "replayButton",
+        FailHomeButton = "backButton02",
+    };
 
     readonly Node timerText = MiniUi.Readout("timerText", Icon.Clock).Pin(Anchor.Top, 0, -216);
     readonly Node propButton = Ui.Booster("propButton", Icon.Helicopter, "吊走", "Airlift", Badge.Video, count: "propText");
@@ -14,25 +33,43 @@ public sealed class UIMgr : CarParkScreens<UIMgr>
     int shownSeconds = -1;
     int shownProps = -1;
 
-    public Node Build() => Build(RCar.Instance, ("时间到了", "Time is up"),
+    /// <summary>The offer of more time or more steps.</summary>
+    public Node ExtendPanel => Node["extendPanel"];
+
+    /// <summary>Says how to play, until the first car is touched.</summary>
+    public Node StartImage => Node["Hud/startImage"];
+
+    protected override LevelGame Game => LevelMgr.Instance;
+
+    public Node Build() => Build([
+        MiniUi.OverlayButton(),
+        timerText,
+        MiniUi.Boosters(propButton.OnClick(ClickPropButton)),
+        Ui.Screen("startImage", AsHint(Ui.Box("Pulse", 0, 0, new Pulse(StartImageGrowth, 1),
+            Ui.Hint("滑动小车，全部开上公路", "Swipe every car out onto the road")))).With(hand),
+        AsHint(tipTextBg),
+        new CarParkDebug(() => CarMgr.Instance.carList)
+            .Build(Ui.IconButton("timerButton", Icon.Clock, Tone.Dark).OnClick(() => TimerMgr.Instance.BugToExtendTime()))],
         Ui.Dialog("时间到", "Out of time",
             Ui.Close("closeButton").OnClick(CloseExtendTimePanel),
             Ui.Prize("Prize", Icon.Clock),
             Ui.Message("再加 2 分钟，继续挪车？", "Play on with two more minutes?"),
             Ui.Box("RoomForBadge", 0, 0),
-            Ui.Button("extendTimeButton", Icon.Plus, "2 分钟", Tone.Go, "More time", Badge.Video).OnClick(ExtendTime)),
-        timerText,
-        MiniUi.Boosters(propButton.OnClick(ClickPropButton)),
-        Pulsing(Ui.Hint("滑动小车，全部开上公路", "Swipe every car out onto the road"), halfPulse: 0.5f).With(hand),
-        AsHint(tipTextBg),
-        new CarParkDebug(() => CarMgr.Instance.carList)
-            .Build(Ui.IconButton("timerButton", Icon.Clock, Tone.Dark).OnClick(() => TimerMgr.Instance.BugToExtendTime())));
+            Ui.Button("extendTimeButton", Icon.Plus, "2 分钟", Tone.Go, "More time", Badge.Video).OnClick(ExtendTime))
+            .Named("extendPanel").Hidden());
 
-    public override void UIInit(string caption)
+    /// <summary>Puts the screens as a level begins.</summary>
+    public void UIInit(string caption)
     {
-        base.UIInit(caption);
+        CloseCurrentPanel();
+        SetLevelText(caption);
+        StartImage.Active = true;
+        Node.Get<CarParkDebug>("Debug").Apply();
         PointAtFreeCar();
     }
+
+    /// <summary>Pins a hint between the top of the HUD and the board.</summary>
+    static Node AsHint(Node hint) => hint.Pin(Anchor.Top, 0, -356);
 
     protected override void OnLateFrame()
     {

@@ -3,11 +3,13 @@ using Tambor.MiniGames;
 namespace Tambor.MoveEliminate;
 
 /// <summary>The game's screens: the way out, the hint, and the booster that turns the frame.</summary>
-sealed class MEUIManager : ThreePanelScreens<MEUIManager>
+sealed class MEUIManager() : ResultScreens<MEUIManager>(new ResultStyle { WinSound = SwipeSounds.Win })
 {
+    public Node Build() => Build(Hud());
+
     public void HideHand() => GamePanel["Hand"].Active = false;
 
-    protected override IEnumerable<Node> Hud() =>
+    IEnumerable<Node> Hud() =>
     [
         MiniUi.ExitButton("MainBtn").OnClick(BackToMain),
         Ui.Hint("滑动，把方块推向同色的边", "Swipe tiles out through the side of their colour").Pin(Anchor.Top, 0, -280),

@@ -33,11 +33,11 @@ public abstract class KitLevelMgr<TEvent, TAd>(LevelEvents<TEvent> events) : Lev
 
     protected static KitHub<TEvent> Events => KitHub<TEvent>.Instance;
 
-    /// <summary>Seconds from the win to its panel, and to its saving unless <see cref="SavesAtWin"/>.</summary>
+    /// <summary>Seconds from the win to its panel.</summary>
     protected virtual float WinDelay => 0;
 
-    /// <summary>The next level is saved at the win itself, so that leaving or starting over during the delay keeps it.</summary>
-    protected virtual bool SavesAtWin => false;
+    /// <summary>The next level is saved at the win itself, so that leaving or starting over before its panel keeps it.</summary>
+    protected sealed override LevelAdvance Advance => LevelAdvance.AtWin;
 
     protected override MiniGameBridge Facade => Kit.Facade;
 
@@ -52,9 +52,7 @@ public abstract class KitLevelMgr<TEvent, TAd>(LevelEvents<TEvent> events) : Lev
         if (!IsUndecided || !Win()) return;
         if (state == E_KitLevelState.Resurrection) Panels.Hide(E_KitPanel.UI_ResurrectionPanel);
         State = E_KitLevelState.Win;
-        if (SavesAtWin) Level++;
         if (WinDelay > 0) await Round.Wait(WinDelay);
-        if (!SavesAtWin) Level++;
         Panels.Show(E_KitPanel.UI_GameWinPanel);
     }
 

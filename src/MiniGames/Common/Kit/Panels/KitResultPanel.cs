@@ -1,6 +1,11 @@
+using Tambor.MiniGames;
+
 namespace Tambor.Kit;
 
-/// <summary>The panel that ends a level: one button plays on, the other leaves.</summary>
+/// <summary>
+/// The scene kit's panel that ends a level, on the results' own dialogs: the next level or the same again, as the level
+/// game has moved it on, or home.
+/// </summary>
 public sealed class KitResultPanel : KitView
 {
     readonly KitCue cue;
@@ -10,13 +15,11 @@ public sealed class KitResultPanel : KitView
 
     public static KitResultPanel Win(Picture prize, string text, string english) => new(
         E_KitPanel.UI_GameWinPanel, KitCue.Win,
-        Ui.Dialog("胜利", "Level complete", Ui.Prize("Prize", prize, 300), Ui.Message(text, english),
-            Ui.Button("btn_NextLevel", Icon.Next, "下一关", Tone.Go, "Next level"), HomeButton()).Toned(Tone.Primary));
+        MiniUi.WinDialog(prize, text, english, MiniUi.NextButton("btn_NextLevel"), HomeButton()));
 
     public static KitResultPanel Lose(Picture picture, string text, string english) => new(
         E_KitPanel.UI_GameLosePanel, KitCue.Lose,
-        Ui.Dialog("失败", "Level failed", Ui.Image("Picture", picture, 300), Ui.Message(text, english),
-            Ui.Button("btn_Replay", Icon.Replay, "重玩", Tone.Primary, "Try again"), HomeButton()).Toned(Tone.Danger));
+        MiniUi.LoseDialog(Ui.Image("Picture", picture, 300), text, english, MiniUi.ReplayButton("btn_Replay"), HomeButton()));
 
     protected internal override Node Build() => dialog;
 
@@ -26,8 +29,12 @@ public sealed class KitResultPanel : KitView
     {
         switch (clicked.Name)
         {
-            case "btn_NextLevel" or "btn_Replay":
-                Game.Go();
+            case "btn_NextLevel":
+                Game.Game.Next();
+                Hide();
+                break;
+            case "btn_Replay":
+                Game.Game.Replay();
                 Hide();
                 break;
             case "btn_BackMain":

@@ -1,3 +1,5 @@
+using Tambor.MiniGames;
+
 namespace Tambor.Kit;
 
 /// <summary>A kit game's panel. It stands in the scene from the start, and is only ever switched on and off.</summary>
@@ -32,7 +34,7 @@ public abstract class KitView(Enum id) : Component
     {
     }
 
-    protected static Node HomeButton() => Ui.Button("btn_BackMain", Icon.Home, "返回主页", Tone.Quiet, "Home");
+    protected static Node HomeButton() => MiniUi.HomeButton("btn_BackMain");
 
     protected void Hide() => KitUIManager.Instance.Hide(id);
 

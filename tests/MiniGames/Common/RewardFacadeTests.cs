@@ -1,8 +1,8 @@
-using Tambor.Kit;
+using Tambor.MiniGames;
 
-namespace Tambor.Tests.MiniGames.Common.Kit;
+namespace Tambor.Tests.MiniGames.Common;
 
-public sealed class KitFacadeTests
+public sealed class RewardFacadeTests
 {
     [Fact]
     public void Removing_every_listener_drops_the_hosts_actions_and_keeps_the_switches()
@@ -21,5 +21,5 @@ public sealed class KitFacadeTests
         Assert.Equal((0, 1, false), (videos, changes, facade.MusicToggle));
     }
 
-    sealed class Facade() : KitFacade<Facade>("MiniGame_Test");
+    sealed class Facade() : RewardFacade<Facade>("MiniGame_Test");
 }

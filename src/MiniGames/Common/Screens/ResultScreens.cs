@@ -1,0 +1,126 @@
+namespace Tambor.MiniGames;
+
+/// <summary>
+/// A game's screens: the HUD with the level's number, the developer's list of levels, and a win and a loss panel of which
+/// one shows at a time, as its <see cref="ResultStyle"/> says. Next, replay and home are the level game's own.
+/// </summary>
+public abstract class ResultScreens<TSelf>(ResultStyle style) : SceneSingleton<TSelf> where TSelf : ResultScreens<TSelf>
+{
+    Node? currentShowPanel;
+
+    protected ResultScreens() : this(ResultStyle.Standard)
+    {
+    }
+
+    /// <summary>The level game whose outcomes these are.</summary>
+    protected abstract LevelGame Game { get; }
+
+    protected ResultStyle Style => style;
+
+    public Node GamePanel => Node[style.Hud];
+
+    public Node WinPanel => Node[style.WinPanel];
+
+    public Node FailPanel => Node[style.FailPanel];
+
+    /// <summary>While it is, the game takes no input.</summary>
+    public bool IsPanelShown => currentShowPanel is not null;
+
+    /// <summary>Decides the level as won, and shows it as the style says. A second outcome is ignored: false.</summary>
+    public bool ShowWin() => Decide(Game.Win(), WinPanel, style.WinSound);
+
+    /// <inheritdoc cref="ShowWin"/>
+    public bool ShowLoss() => Decide(Game.Lose(), FailPanel, style.LoseSound);
+
+    /// <summary>Shows a panel of a level that is decided, after the style's delay, with its sound.</summary>
+    protected void Reveal(Node panel, ClipRes? sound)
+    {
+        if (style.Delay > 0) Game.Round.After(style.Delay, Show);
+        else Show();
+
+        void Show()
+        {
+            if (sound is { } clip) MiniAudioManager.Instance.PlayOneShot(clip);
+            ShowCurrentPanel(panel);
+            if (style.StopsTime) Game.Pause();
+        }
+    }
+
+    /// <summary>Shows one panel, in place of any other.</summary>
+    public void ShowCurrentPanel(Node panel)
+    {
+        CloseCurrentPanel();
+        (currentShowPanel = panel).Active = true;
+    }
+
+    public void CloseCurrentPanel()
+    {
+        currentShowPanel?.Active = false;
+        currentShowPanel = null;
+    }
+
+    /// <summary>Hides the results and lets time run again; a game with more to reset does that too.</summary>
+    public virtual void RestartGame()
+    {
+        CloseCurrentPanel();
+        Game.Resume();
+    }
+
+    public void SetLevelText(int level) => SetLevelText($"LV.{level}");
+
+    public void SetLevelText(string text) => Node.Get<Label>(style.LevelText).Text = text;
+
+    public void SetGamePanelActive(bool active) => GamePanel.Active = active;
+
+    public void SetWinPanelActive(bool active) => SetPanelActive(WinPanel, active);
+
+    public void SetFailPanelActive(bool active) => SetPanelActive(FailPanel, active);
+
+    /// <summary>
+    /// The scene's canvas: the HUD, the level picker, <paramref name="panels"/> (an offer, a window of the game's own) and
+    /// the two results on top.
+    /// </summary>
+    protected Node Build(IEnumerable<Node?> hud, params ReadOnlySpan<INodePart?> panels) => MiniUi.Screens(this,
+        Ui.Screen(style.Hud, [MiniUi.LevelPill(style.LevelText), .. hud]),
+        LevelPicker.Build(() => Game, style.Picker.Anchor, style.Picker.X, style.Picker.Y)).With(panels).With(
+        MiniUi.WinDialog(style.WinPanel,
+            MiniUi.NextButton(style.NextButton).OnClick(NextLevel),
+            MiniUi.HomeButton(style.WinHomeButton).OnClick(BackToMain)),
+        MiniUi.LoseDialog(style.FailPanel, style.LossReason.Text, style.LossReason.English,
+            MiniUi.ReplayButton(style.ReplayButton).OnClick(ReplayLevel),
+            MiniUi.HomeButton(style.FailHomeButton).OnClick(BackToMain)));
+
+    protected void BackToMain() => Game.Home();
+
+    /// <summary>The level that the player has reached, as the level game moves it on.</summary>
+    protected void NextLevel()
+    {
+        OnNextLevel();
+        Game.Next();
+    }
+
+    protected void ReplayLevel() => Game.Replay();
+
+    /// <summary>The next button was pressed, before the next level is built.</summary>
+    protected virtual void OnNextLevel()
+    {
+    }
+
+    /// <summary>A level has been built: no panel shows over it.</summary>
+    protected virtual void OnLevelStarted() => CloseCurrentPanel();
+
+    protected override void OnStart() => Game.LevelStarted += OnLevelStarted;
+
+    bool Decide(bool isOutcome, Node panel, ClipRes? sound)
+    {
+        if (isOutcome) Reveal(panel, sound);
+        return isOutcome;
+    }
+
+    void SetPanelActive(Node panel, bool active)
+    {
+        if (active) ShowCurrentPanel(panel);
+        else if (currentShowPanel == panel) CloseCurrentPanel();
+        else panel.Active = false;
+    }
+}

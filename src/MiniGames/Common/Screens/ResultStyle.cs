@@ -1,0 +1,64 @@
+namespace Tambor.MiniGames;
+
+/// <summary>
+/// The few ways in which games' results differ: how long after the outcome its panel shows, whether time stops under it,
+/// its sounds, the loss's reason, where the developer's list of levels stands, and the names of the panels and buttons.
+/// </summary>
+public sealed record ResultStyle
+{
+    /// <summary>The results at once, with no sound of their own and time running: the game sounds them.</summary>
+    public static readonly ResultStyle Standard = new();
+
+    /// <summary>Seconds from the outcome to its panel; a level left or started again meanwhile shows nothing.</summary>
+    public float Delay { get; init; }
+
+    /// <summary>Time stands still under a panel, until the next level is built or the game is left.</summary>
+    public bool StopsTime { get; init; }
+
+    public ClipRes? WinSound { get; init; }
+
+    public ClipRes? LoseSound { get; init; }
+
+    public (string Text, string English) LossReason { get; init; } = ("差一点就成功了", "So close!");
+
+    /// <summary>Where the developer's list of levels stands; the top left corner unless a banner fills the top row.</summary>
+    public (Vector2 Anchor, float X, float Y) Picker { get; init; } = (Anchor.TopLeft, LevelPicker.ButtonX, LevelPicker.ButtonY);
+
+    public string Hud { get; init; } = "GamePanel";
+
+    public string LevelText { get; init; } = "LevelText";
+
+    public string WinPanel { get; init; } = "WinPanel";
+
+    public string NextButton { get; init; } = "NextLevelBtn";
+
+    public string WinHomeButton { get; init; } = "MainBtn";
+
+    public string FailPanel { get; init; } = "FailPanel";
+
+    public string ReplayButton { get; init; } = "ReStartBtn";
+
+    public string FailHomeButton { get; init; } = "MainBtn";
+
+    /// <summary>
+    /// Results that show <paramref name="delay"/> seconds after the outcome with their sounds and stop time, under a banner
+    /// that fills the top row, so that the level picker stands in the bottom left corner.
+    /// </summary>
+    public static ResultStyle AfterDelay(float delay, ClipRes win, ClipRes lose, (string Text, string English) reasonForLoss) => new()
+    {
+        Delay = delay,
+        StopsTime = true,
+        WinSound = win,
+        LoseSound = lose,
+        LossReason = reasonForLoss,
+        Picker = (Anchor.BottomLeft, BannerPickerInset, BannerPickerInset),
+        Hud = "Hud",
+        LevelText = "levelText",
+        NextButton = "WinButton",
+        WinHomeButton = "ExitButton",
+        ReplayButton = "RestartButton",
+        FailHomeButton = "ExitButton",
+    };
+
+    const float BannerPickerInset = 100;
+}
