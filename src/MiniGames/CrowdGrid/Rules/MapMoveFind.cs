@@ -1,8 +1,11 @@
+using System.Runtime.InteropServices;
+using Tambor.MiniGames;
+
 namespace Tambor.ZuzozArOvEdu.Vok;
 
 /// <summary>
-/// The reachability fill: it grows from the exit row over free cells, and a person whom it first touches may walk out. The
-/// marks are kept for the whole level, so each node is reached once and each person is freed once.
+/// The reachability fill: it grows from the exit row over free cells, a flood of the grid kit, and a person whom it first
+/// touches may walk out. The marks are kept for the whole level, so each node is reached once and each person is freed once.
 /// </summary>
 public sealed class MapMoveFind
 {
@@ -13,11 +16,28 @@ public sealed class MapMoveFind
     public int row;
     public bool isInit;
 
+    /// <summary>Up, left, down and right of a (row, column): the order in which a node's neighbours are opened.</summary>
+    static readonly GridPos[] Steps = [new(-1, 0), new(0, -1), new(1, 0), new(0, 1)];
+
+    readonly List<GridPos> seeds = [], opened = [];
+    GridSearch? search;
+    bool[] isSeed = [];
+    Func<GridPos, bool>? admit;
+
     /// <summary>The fill has touched a person, who may walk out from now on.</summary>
     public Action<MapNode>? Unlocked { get; set; }
 
     /// <summary>A pass found nobody left to free: no person and no door queue stands on the frontier.</summary>
     public Action? NoneLeft { get; set; }
+
+    /// <summary>A person on (row, column) may walk out: the fill has seen his cell, and a free cell lies beside it.</summary>
+    public static bool IsCanShowOutline(IReadOnlyList<List<MapNode>> grid, int row, int column)
+    {
+        if (grid[row][column].mark == 0) return false;
+        return Free(row + 1, column) || Free(row, column - 1) || Free(row, column + 1) || Free(row - 1, column);
+
+        bool Free(int r, int c) => r >= 0 && c >= 0 && r < grid.Count && c < grid[r].Count && grid[r][c].GetInterComponent.IsCanPass;
+    }
 
     public void Init(IReadOnlyList<List<MapNode>> grid)
     {
@@ -45,11 +65,8 @@ public sealed class MapMoveFind
         NoneLeft?.Invoke();
     }
 
-    // Nodes appended during the walk are visited in the same pass.
-    public void CheakAllList()
-    {
-        for (var i = 0; i < list.Count; i++) UpdatePlayerState(list[i]);
-    }
+    /// <summary>Opens from the frontier: every free node that it joins, and the blocked nodes beyond, go on the list.</summary>
+    public void CheakAllList() => Open(list);
 
     public void CheakPreNode()
     {
@@ -62,29 +79,46 @@ public sealed class MapMoveFind
         preList.Clear();
     }
 
-    public void UpdatePlayerState(MapNode node)
-    {
-        if (!node.GetInterComponent.IsCanPass) return;
-        preList.Add(node);
-        var (r, c) = (node.mapPos.X, node.mapPos.Y);
-        Visit(r - 1, c);
-        Visit(r, c - 1);
-        Visit(r + 1, c);
-        Visit(r, c + 1);
+    /// <summary>Opens from one node, depth first, as a pass opens from each node of the frontier.</summary>
+    public void UpdatePlayerState(MapNode node) => Open([node]);
 
-        void Visit(int nr, int nc)
+    // A flood of the grid kit from the given nodes. The marks stay for the level, so it never goes back over settled
+    // ground: a node is taken in only while unseen, and an unseen node that it meets joins the list, blocked or not.
+    void Open(List<MapNode> from)
+    {
+        if (search is not { } flood || flood.Width != row || flood.Height != col)
         {
-            if (nr < 0 || nc < 0 || nr >= row || nc >= col) return;
-            var next = map[nr][nc];
-            if (next.mark != 0 || list.Contains(next)) return;
-            next.mark = 1;
-            list.Add(next);
-            if (next.GetInterComponent.IsCanPass) UpdatePlayerState(next);
-            else if (next.GetInterComponent.HasPerson)
-            {
-                Log.Info("解锁玩家");
-                Unlocked?.Invoke(next);
-            }
+            flood = search = new GridSearch(row, col);
+            isSeed = new bool[row * col];
         }
+
+        seeds.Clear();
+        foreach (var node in from)
+        {
+            seeds.Add(node.mapPos);
+            isSeed[node.mapPos.X * col + node.mapPos.Y] = true;
+        }
+
+        flood.Flood(CollectionsMarshal.AsSpan(seeds), Steps, admit ??= Admit, opened);
+        foreach (var cell in seeds) isSeed[cell.X * col + cell.Y] = false;
+        foreach (var cell in opened) preList.Add(map[cell.X][cell.Y]);
+    }
+
+    bool Admit(GridPos cell)
+    {
+        var node = map[cell.X][cell.Y];
+        var passable = node.GetInterComponent.IsCanPass;
+        if (isSeed[cell.X * col + cell.Y]) return passable;
+        if (node.mark != 0 || list.Contains(node)) return false;
+        node.mark = 1;
+        list.Add(node);
+        if (passable) return true;
+        if (node.GetInterComponent.HasPerson)
+        {
+            Log.Info("解锁玩家");
+            Unlocked?.Invoke(node);
+        }
+
+        return false;
     }
 }

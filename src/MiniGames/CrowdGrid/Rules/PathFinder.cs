@@ -3,8 +3,10 @@ using Tambor.MiniGames;
 namespace Tambor.ZuzozArOvEdu.Vok;
 
 /// <summary>
-/// Searches of a board's grid by (row, column): the way test, whether a cell can be reached at all, and the walk planner,
-/// the cells a tapped person walks to reach the exit row over ground that the reachability fill has opened.
+/// Searches of a board's grid by (row, column), each a best-first search of the grid kit with a key, a goal and a rule of
+/// its own: the way test, whether a cell can be reached at all; the walk planner, the cells a tapped person walks to reach
+/// the exit row over ground that the reachability fill has opened; and the two plain forms, the route to a cell and the
+/// search by distance from the start.
 /// </summary>
 public sealed class PathFinder
 {
@@ -17,23 +19,23 @@ public sealed class PathFinder
     /// <summary>The blocked neighbours met by the last way test.</summary>
     public readonly List<GridPos> _obstacles = [];
 
-    readonly Dictionary<GridPos, GridPos> parents = [];
-    readonly List<GridPos> open = [];
+    readonly List<GridPos> route = [];
+    GridSearch? search;
 
     public static int Manhattan(GridPos a, GridPos b) => Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y);
+
+    static bool IsCanPass(IReadOnlyList<List<MapNode>> grid, GridPos cell) => grid[cell.X][cell.Y].GetInterComponent.IsCanPass;
 
     /// <summary>Is there a way over free cells from <paramref name="start"/> to the cell <paramref name="end"/>?</summary>
     public bool TryIFindPath(IReadOnlyList<List<MapNode>> grid, GridPos start, GridPos end)
     {
         _obstacles.Clear();
-        var found = Search(grid, start, p => Manhattan(start, p) + Manhattan(end, p), p => p == end, n =>
+        return Search(grid).BestFirst(start, offsets, n =>
         {
-            if (grid[n.X][n.Y].GetInterComponent.IsCanPass) return true;
+            if (IsCanPass(grid, n)) return true;
             _obstacles.Add(n);
             return false;
-        }, out _);
-        parents.Clear();
-        return found;
+        }, p => p == end, p => Manhattan(start, p) + Manhattan(end, p), route);
     }
 
     /// <summary>
@@ -42,60 +44,36 @@ public sealed class PathFinder
     /// </summary>
     public bool TryIFindPath(IReadOnlyList<List<MapNode>> grid, GridPos start, GridPos end, out Stack<GridPos>? trace)
     {
-        var found = Search(grid, start, p => Manhattan(start, new(p.X, end.Y)) + Manhattan(end, new(p.X, end.Y)),
+        var found = Search(grid).BestFirst(start, offsets,
+            n => grid[n.X][n.Y].mark != 1 && IsCanPass(grid, n),
             p => p.X == end.X && grid[p.X][p.Y].mark == 2,
-            n => grid[n.X][n.Y].mark != 1 && grid[n.X][n.Y].GetInterComponent.IsCanPass, out var goal);
+            p => Manhattan(start, new(p.X, end.Y)) + Manhattan(end, new(p.X, end.Y)), route);
         trace = null;
-        if (found)
+        if (!found) return false;
+        trace = new Stack<GridPos>(route.Count);
+        path.Clear();
+        for (var i = route.Count - 1; i >= 0; i--)
         {
-            trace = new Stack<GridPos>();
-            path.Clear();
-            for (var at = goal; parents.TryGetValue(at, out var parent); at = parent)
-            {
-                trace.Push(at);
-                path.Add(at);
-                if (parent == NoParent) break;
-            }
+            trace.Push(route[i]);
+            path.Add(route[i]);
         }
 
-        parents.Clear();
-        return found;
+        return true;
     }
 
-    static readonly GridPos NoParent = new(-1, -1);
+    /// <summary>The route over free cells from <paramref name="start"/> to <paramref name="end"/>, both included, in <paramref name="walk"/>.</summary>
+    public bool TryIFindPath(IReadOnlyList<List<MapNode>> grid, GridPos start, GridPos end, List<GridPos> walk) =>
+        Search(grid).BestFirst(start, offsets, n => IsCanPass(grid, n), p => p == end,
+            p => Manhattan(start, p) + Manhattan(end, p), walk);
 
-    // Best first by the form's key; the first of equal keys goes first. No cost is carried.
-    bool Search(IReadOnlyList<List<MapNode>> grid, GridPos start, Func<GridPos, int> key, Func<GridPos, bool> isGoal,
-        Func<GridPos, bool> mayEnter, out GridPos goal)
+    /// <summary>
+    /// The route over free cells to <paramref name="end"/> by the cells nearest the start first, in <paramref name="walk"/>;
+    /// a search that finds none says so in the log.
+    /// </summary>
+    public bool TryIAStar(IReadOnlyList<List<MapNode>> grid, GridPos start, GridPos end, List<GridPos> walk)
     {
-        var (rows, cols) = (grid.Count, grid[0].Count);
-        open.Clear();
-        parents.Clear();
-        open.Add(start);
-        parents[start] = NoParent;
-        while (open.Count > 0)
-        {
-            var best = 0;
-            for (var i = 1; i < open.Count; i++)
-                if (key(open[i]) < key(open[best])) best = i;
-            var p = open[best];
-            open.RemoveAt(best);
-            if (isGoal(p))
-            {
-                goal = p;
-                return true;
-            }
-
-            foreach (var step in offsets)
-            {
-                var n = p + step;
-                if (n.X < 0 || n.Y < 0 || n.X >= rows || n.Y >= cols || parents.ContainsKey(n) || !mayEnter(n)) continue;
-                open.Add(n);
-                parents[n] = p;
-            }
-        }
-
-        goal = default;
+        if (Search(grid).BestFirst(start, offsets, n => IsCanPass(grid, n), p => p == end, p => Manhattan(start, p), walk)) return true;
+        Log.Info($"未找到路径,Start = {start},End = {end}");
         return false;
     }
 
@@ -105,8 +83,10 @@ public sealed class PathFinder
         var exit = grid.Count - 1;
         if (from.X == exit) return true;
         foreach (var node in grid[exit])
-            if (!node.GetInterComponent.HasPerson && TryIFindPath(grid, from, node.mapPos))
-                return true;
+        {
+            if (!node.GetInterComponent.HasPerson && TryIFindPath(grid, from, node.mapPos)) return true;
+        }
+
         return false;
     }
 
@@ -123,5 +103,13 @@ public sealed class PathFinder
 
         Log.Info("路径查找成功===》True");
         return [.. trace!];
+    }
+
+    // One searcher a board size, whose tables are kept from one search to the next.
+    GridSearch Search(IReadOnlyList<List<MapNode>> grid)
+    {
+        var (rows, columns) = (grid.Count, grid[0].Count);
+        if (search is not { } kept || kept.Width != rows || kept.Height != columns) search = new GridSearch(rows, columns);
+        return search;
     }
 }
