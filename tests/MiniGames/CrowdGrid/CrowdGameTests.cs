@@ -1,3 +1,4 @@
+using Tambor.MiniGames;
 using Tambor.ZuzozArOvEdu;
 using Tambor.ZuzozArOvEdu.GameUI;
 using Tambor.ZuzozArOvEdu.Vok;
@@ -25,6 +26,8 @@ public sealed class CrowdGameTests : IDisposable
 
     static BusManager Buses => BusManager.Instance;
 
+    static LevelManager Levels => LevelManager.Instance;
+
     static MoveComponent OnBoard(Func<MoveComponent, bool> which) =>
         Board.InterPoints.Select(cell => cell.playerMoveComponent).OfType<MoveComponent>().First(which);
 
@@ -41,6 +44,48 @@ public sealed class CrowdGameTests : IDisposable
         Assert.Equal(1, Time.Scale);
         Assert.False(game.Sees("PropPanel"));
         Assert.True(GameState.IsStateStart);
+    }
+
+    [Fact]
+    public void The_last_vehicle_leaving_wins_at_once_and_only_next_moves_the_saved_level_on()
+    {
+        Buses.NextBus = null;
+        Buses.BusComponents.Clear();
+
+        Buses.DriveBus();
+        game.Run(0.6f);
+
+        Assert.Equal(LevelPhase.Won, Levels.Phase);
+        Assert.True(GameState.IsStatePass);
+        Assert.Equal(2, SaveTools.GetRealLevelInfo());
+        game.WaitUntil(() => game.Sees("GamePassCanvasPanel"), 5);
+        game.Click("NextButton");
+        game.Run(1);
+        Assert.Equal(3, SaveTools.GetRealLevelInfo());
+        Assert.True(GameState.IsStateStart);
+    }
+
+    [Fact]
+    public void Full_slots_stop_play_for_the_offer_which_taken_plays_on_with_seven_slots_and_declined_loses_once()
+    {
+        GridManager.Instance.CheakOver();
+        Assert.Equal(LevelPhase.OfferedRevive, Levels.Phase);
+        Assert.False(GameState.IsStateStart);
+        GameManager.Instance.UsePropTool(ItemManager.ReviveProp);
+        Assert.Equal(LevelPhase.Playing, Levels.Phase);
+        Assert.Equal(7, GridManager.Instance.MaxGridCount);
+        Assert.Equal(1, Time.Scale);
+
+        GridManager.Instance.CheakOver();
+        Assert.True(game.Sees("PropPanel"));
+        game.Click("CloseBtn");
+
+        Assert.Equal(LevelPhase.Lost, Levels.Phase);
+        Assert.Equal(1, Time.Scale);
+        GridManager.Instance.CheakOver();
+        Assert.False(game.Sees("PropPanel"));
+        game.WaitUntil(() => game.Sees("FailPanel"), 5);
+        Assert.Equal(2, SaveTools.GetRealLevelInfo());
     }
 
     [Fact]

@@ -147,7 +147,7 @@ public sealed class MapComponent(Node MapParent) : Component
             door.GameInit(this);
         }
 
-        onPeopleMoveAction = levelDataMap.OnMoveOutPeople;
+        onPeopleMoveAction = levelDataMap.PersonLeft;
         var bus = levelDataMap.GetBus();
         for (var i = 0; i < 3 && i < bus.Count; i++) BusManager.Instance.CreateBus(NumToSkinType(bus[i]), levelDataMap.GetSpecialNums(bus[i]));
         BusManager.Instance.Init(NextVehicle);
@@ -166,10 +166,8 @@ public sealed class MapComponent(Node MapParent) : Component
     // Each departure drops the head of the queue and makes the vehicle that now stands third.
     void NextVehicle()
     {
-        if (!GameState.IsStateStart || levelDataMap is null) return;
-        levelDataMap.RemoveTopBus();
-        var bus = levelDataMap.GetBus();
-        if (bus.Count > 2) BusManager.Instance.CreateBus(NumToSkinType(bus[2]), levelDataMap.GetSpecialNums(bus[2]));
+        if (!GameState.IsStateStart || levelDataMap?.OnBusLeft() is not { } colour) return;
+        BusManager.Instance.CreateBus(NumToSkinType(colour), levelDataMap.GetSpecialNums(colour));
     }
 
     /// <summary>Draws, for each place in turn, one of the places before the last: the last is never drawn.</summary>
@@ -210,13 +208,7 @@ public sealed class MapComponent(Node MapParent) : Component
     public Node CreatePeople(int c, Node parent) => SkinManager.Instance.CreatePeople(NumToSkinType(c), parent, false, false);
 
     /// <summary>Seen by the fill, and beside a free cell.</summary>
-    public bool IsCanShowOutline(int row, int column)
-    {
-        if (map[row][column].mark == 0) return false;
-        return Free(row + 1, column) || Free(row, column - 1) || Free(row, column + 1) || Free(row - 1, column);
-
-        bool Free(int r, int c) => r >= 0 && c >= 0 && r < map.Count && c < map[r].Count && map[r][c].GetInterComponent.IsCanPass;
-    }
+    public bool IsCanShowOutline(int row, int column) => MapMoveFind.IsCanShowOutline(map, row, column);
 
     /// <summary>After a door has refilled a cell: a neighbour whose way it closed loses his outline.</summary>
     public void UpdatePlayerBackState(GridPos cell)
@@ -299,7 +291,6 @@ public sealed class MapComponent(Node MapParent) : Component
         GridManager.Instance.TryToGris(person, null);
         mapManager!.moveFind.UpdateGridState();
         onPeopleMoveAction?.Invoke(column, row);
-        levelDataMap?.gridMap.ReomveGridColor(column, row);
     }
 
     void Select(MoveComponent person)

@@ -1,6 +1,12 @@
+using Tambor.MiniGames;
+
 namespace Tambor.ZuzozArOvEdu;
 
-/// <summary>The crowd game's one state, which the board, the vehicles, the slots and the panels all read and set.</summary>
+/// <summary>
+/// The crowd game's state, which the board, the doors, the slots and the panels read: a view over the level game's phase,
+/// which alone holds the outcome. Its two deciding calls go straight to the level game, so a win or a loss takes effect
+/// where it happens.
+/// </summary>
 public static class GameState
 {
     /// <summary>The values of <see cref="CurrentState"/>.</summary>
@@ -17,35 +23,14 @@ public static class GameState
         Betweenness = 8,
     }
 
-    public static int CurrentState
-    {
-        get => PerRun<Holder>.Value.State;
-        set => PerRun<Holder>.Value.State = value;
-    }
+    /// <summary>None with no level in play; while one is, Start, Pause for an offer on the table, Pass or Over.</summary>
+    public static int CurrentState => (int)(LevelManager.Existing is { IsLeaving: false } game ? Of(game.Phase) : StateList.None);
 
-    public static void GameNone() => CurrentState = (int)StateList.None;
+    /// <summary>The win.</summary>
+    public static void GamePass() => LevelManager.Existing?.Win();
 
-    public static void GameInit() => CurrentState = (int)StateList.Init;
-
-    public static void GameStart() => CurrentState = (int)StateList.Start;
-
-    public static void GameBetweenness() => CurrentState = (int)StateList.Betweenness;
-
-    public static void GamePause() => CurrentState = (int)StateList.Pause;
-
-    public static void GamePass() => CurrentState = (int)StateList.Pass;
-
-    public static void GameContinue() => CurrentState = (int)StateList.Continue;
-
-    public static void GameIdle() => CurrentState = (int)StateList.Idle;
-
-    public static void GameOver() => CurrentState = (int)StateList.Over;
-
-    public static bool IsInit => CurrentState == (int)StateList.Init;
-
-    public static bool IsBetweenness => CurrentState == (int)StateList.Betweenness;
-
-    public static bool IsStateOver => CurrentState == (int)StateList.Over;
+    /// <summary>The loss.</summary>
+    public static void GameOver() => LevelManager.Existing?.Lose();
 
     public static bool IsStateNone => CurrentState == (int)StateList.None;
 
@@ -55,12 +40,13 @@ public static class GameState
 
     public static bool IsStatePause => CurrentState == (int)StateList.Pause;
 
-    public static bool IsStateContinue => CurrentState == (int)StateList.Continue;
+    public static bool IsStateOver => CurrentState == (int)StateList.Over;
 
-    public static bool IsStateIdle => CurrentState == (int)StateList.Idle;
-
-    sealed class Holder
+    static StateList Of(LevelPhase phase) => phase switch
     {
-        public int State { get; set; }
-    }
+        LevelPhase.Playing => StateList.Start,
+        LevelPhase.OfferedRevive => StateList.Pause,
+        LevelPhase.Won => StateList.Pass,
+        _ => StateList.Over,
+    };
 }

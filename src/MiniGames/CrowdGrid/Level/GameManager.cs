@@ -3,8 +3,8 @@ using Tambor.ZuzozArOvEdu.GameUI;
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>
-/// The crowd game's frame: it starts the level on the scene's first frame and runs the state loop, which resets the HUD
-/// when a level begins, counts the clock down, and turns a win or a loss into its panel two seconds later.
+/// The crowd game's frame: it starts the level on the scene's first frame, resets the HUD as each level is built, counts
+/// the clock down while the level is played, and turns the level game's win or loss into its panel two seconds later.
 /// </summary>
 public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
 {
@@ -22,12 +22,10 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
     public int level;
     public float curTime;
     public float maxTime = 180;
-    public int curState;
     public Action<int>? onUsePropToolAction;
     public Node? particle;
     int _gameMode;
     bool isFirstPlay;
-    bool hasInitialised;
 
     GameCanvas? _gameCanvas;
 
@@ -36,6 +34,8 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
     public int GetGameMode => _gameMode;
 
     static ZuzozArOvEdu Bridge => ZuzozArOvEdu.Instance;
+
+    static LevelManager Levels => LevelManager.Instance;
 
     protected override void OnStart()
     {
@@ -59,46 +59,10 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
         Tambor.Engine.Time.Scale = 1;
     }
 
+    /// <summary>The board has built a level: the HUD starts afresh, and taps and the first vehicle follow shortly.</summary>
     public void Init(int level, int peopleCount, float maxTime)
     {
         (this.level, this.peopleCount, this.maxTime) = (level, peopleCount, maxTime);
-        hasInitialised = false;
-        GameState.GameInit();
-    }
-
-    protected override void OnFrame()
-    {
-        curState = GameState.CurrentState;
-        switch ((GameState.StateList)curState)
-        {
-            case GameState.StateList.None:
-                Tambor.Engine.Time.Scale = 1;
-                break;
-            case GameState.StateList.Init when !hasInitialised:
-                BeginLevel();
-                break;
-            case GameState.StateList.Start:
-                curTime -= Tambor.Engine.Time.Delta;
-                Canvas.UpdateTimeText((int)curTime);
-                break;
-            case GameState.StateList.Pass:
-                Passed();
-                break;
-            case GameState.StateList.Pause:
-                Tambor.Engine.Time.Scale = 0;
-                break;
-            case GameState.StateList.Over:
-                Failed();
-                break;
-            case GameState.StateList.Betweenness:
-                GameState.GameStart();
-                break;
-        }
-    }
-
-    void BeginLevel()
-    {
-        hasInitialised = true;
         Log.Info("--->GameManager 初始化");
         curTime = maxTime;
         Canvas.UpdatePeopleCountText(peopleCount);
@@ -106,17 +70,23 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
         Canvas.UpdateLevelText(level, _gameMode);
         for (var id = 0; id < 3; id++) SetPropBtnInteractable(id, true);
         ItemManager.Instance.InitProBtn();
-        var levels = LevelManager.Instance;
-        levels.Round.After(StartDelay, () =>
+        Levels.Round.After(StartDelay, () =>
         {
-            levels.isGameOver = false;
             LevelManager.MapManager.currentMap?.CanMovePlayer = true;
             BusManager.Instance.OnGameStart();
         });
-        GameState.GameStart();
     }
 
-    void Passed()
+    /// <summary>The clock only shows: at 0 the level plays on.</summary>
+    protected override void OnFrame()
+    {
+        if (!Levels.IsPlaying) return;
+        curTime -= Tambor.Engine.Time.Delta;
+        Canvas.UpdateTimeText((int)curTime);
+    }
+
+    /// <summary>The level game has the win: the report, the confetti, and the pass panel two seconds later.</summary>
+    public void Passed()
     {
         var pairs = new Dictionary<string, object> { ["Level"] = level };
         Bridge.UploadPoint("ZuzozArOvEduWin", "人群上车过关", pairs);
@@ -124,24 +94,21 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
         Log.Info("游戏过关");
         PlayConfit();
         EndPlay();
-        var levels = LevelManager.Instance;
-        if (levels.Win()) MiniAudioManager.Existing?.PlayOneShot(CrowdSounds.Win);
-        levels.Round.After(ResultDelay, () =>
+        MiniAudioManager.Existing?.PlayOneShot(CrowdSounds.Win);
+        Levels.Round.After(ResultDelay, () =>
         {
             if (_gameMode == 0) GamePassCanvasPanel.ShowPanel();
             else GameOverPanel.ShowPanel(1, "挑战成功");
         });
-        GameState.GameNone();
     }
 
-    void Failed()
+    /// <summary>The level game has the loss: the fail panel two seconds later.</summary>
+    public void Failed()
     {
         Log.Info("游戏结束");
         EndPlay();
-        var levels = LevelManager.Instance;
-        if (levels.Lose()) MiniAudioManager.Existing?.PlayOneShot(CrowdSounds.Lose);
-        levels.Round.After(ResultDelay, () => GameOverPanel.ShowPanel(-1, _gameMode == 0 ? "失败" : "挑战失败"));
-        GameState.GameNone();
+        MiniAudioManager.Existing?.PlayOneShot(CrowdSounds.Lose);
+        Levels.Round.After(ResultDelay, () => GameOverPanel.ShowPanel(-1, _gameMode == 0 ? "失败" : "挑战失败"));
     }
 
     void EndPlay()
@@ -176,13 +143,13 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
     public void NextLevel()
     {
         Log.Info("下一关");
-        LevelManager.Instance.NextLevel();
+        Levels.NextLevel();
     }
 
     public void Restart()
     {
         Log.Info("重新开始");
-        LevelManager.Instance.RestartGame();
+        Levels.RestartGame();
     }
 
     public void PlayConfit()
@@ -192,7 +159,8 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
         foreach (var confetti in particle.AllBelow<Particles>()) confetti.Play();
     }
 
-    public static Node? GetFirstPickObject(Vector2 screenPosition) => Pointer.Over;
+    /// <summary>The interface element at a point of the screen, or none.</summary>
+    public static Node? GetFirstPickObject(Vector2 screenPosition) => Tambor.Engine.Canvas.HitTest(screenPosition);
 
     /// <summary>The flag of a first visit, kept in the stored settings as "True" or "False".</summary>
     public bool IsFirstPlay

@@ -12,7 +12,6 @@ public sealed class LevelManager(LevelConfig levelConfig, Node gameRoot, Node bu
 {
     const int LoggedScenes = 5;
 
-    public bool isGameOver;
     public LevelBusStation? curLevelBusStation;
     public LevelInfo? levelInfo;
     public LevelInfo? nextLevelInfo;
@@ -83,10 +82,8 @@ public sealed class LevelManager(LevelConfig levelConfig, Node gameRoot, Node bu
     /// <summary>The tutorial moves on to level 2; any other level to the next, unless its record keeps it.</summary>
     public void NextLevel()
     {
-        var level = MapManager.Level;
-        if (level == 1) Level = 2;
-        else if (levelInfo?.levelType != GameMode.BossComing) Level = level + 1;
-        StartLevel();
+        if (MapManager.Level > 1 && levelInfo?.levelType == GameMode.BossComing) Replay();
+        else Next();
     }
 
     public void RestartGame()
@@ -112,12 +109,22 @@ public sealed class LevelManager(LevelConfig levelConfig, Node gameRoot, Node bu
     /// </summary>
     protected override void ClearLevel()
     {
-        GameState.GameNone();
         PropPanel.HidePanel();
         GridManager.Instance.ClearAllGris();
         MapManager.ClearBoards();
         PoolManager.Instance.RecycleHitPeople();
     }
 
-    protected override void OnLeave() => GameState.GameNone();
+    /// <summary>An offer may have stopped time; the result plays out in time that runs.</summary>
+    protected override void OnWon()
+    {
+        Resume();
+        GameManager.Instance.Passed();
+    }
+
+    protected override void OnLost()
+    {
+        Resume();
+        GameManager.Instance.Failed();
+    }
 }

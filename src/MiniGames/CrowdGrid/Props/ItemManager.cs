@@ -75,10 +75,12 @@ public sealed class ItemManager(UIItemTip UIItemTip) : Lumet_MonoSingleton<ItemM
                 UpdateText?.Invoke(2, slots.hitCar.currentLevelCount, maxCleanCount);
                 break;
             case ReviveProp:
+                LevelManager.Instance.Revive();
                 AddSlots();
                 UpdateText?.Invoke(4, AddGridCount, maxAddGridCount);
                 break;
             case MoreSlotsProp:
+                LevelManager.Instance.Revive();
                 AddSlots();
                 AddGridCount++;
                 UpdateText?.Invoke(0, AddGridCount, maxAddGridCount);

@@ -105,6 +105,24 @@ public sealed class LevelDataMap
         if (bus.Count > 0) bus.RemoveAt(0);
     }
 
+    /// <summary>
+    /// A vehicle has driven off: the queue drops it, and the colour of the vehicle that now stands third is made, if the
+    /// queue has one.
+    /// </summary>
+    public int? OnBusLeft()
+    {
+        RemoveTopBus();
+        var queue = GetBus();
+        return queue.Count > FirstVehicles - 1 ? queue[FirstVehicles - 1] : null;
+    }
+
+    /// <summary>A tapped person has left his cell at column <paramref name="x"/>, row <paramref name="y"/>: he is counted, and the ground beside him opens to the vehicle search.</summary>
+    public void PersonLeft(int x, int y)
+    {
+        OnMoveOutPeople(x, y);
+        gridMap.ReomveGridColor(x, y);
+    }
+
     /// <summary>How many of the next vehicle of colour <paramref name="c"/> seats are held for special people.</summary>
     public int GetSpecialNums(int c)
     {

@@ -2,21 +2,27 @@ using Tambor.Tools;
 
 namespace Tambor.ZuzozArOvEdu;
 
-/// <summary>Gives every press on an enabled button a click and a light buzz, through the game's sound and vibration switches.</summary>
+/// <summary>Gives every press on an enabled button of the scene a click and a light buzz, through the game's sound and vibration switches.</summary>
 public sealed class TapBtnEFX : Component
 {
     public Node? clickObject;
     public Button? button;
 
-    public static Node? GetFirstPickObject(float x, float y) => Pointer.Over;
+    /// <summary>The interface element at a point of the screen, or none.</summary>
+    public static Node? GetFirstPickObject(float x, float y) => Canvas.HitTest(new Vector2(x, y));
 
-    protected override void OnFrame()
+    protected override void OnStart()
     {
-        if (!Pointer.Pressed) return;
-        clickObject = GetFirstPickObject(Pointer.Position.X, Pointer.Position.Y);
-        if (clickObject is null) return;
-        button = clickObject.FindAbove<Button>();
-        if (button is not { Interactable: true }) return;
+        foreach (var each in Scenes.Active.Root.AllBelow<Button>())
+        {
+            var pressed = each;
+            each.Pressed += () => Feedback(pressed);
+        }
+    }
+
+    void Feedback(Button pressed)
+    {
+        (button, clickObject) = (pressed, pressed.Node);
         CustomTools.Vibrate.Trigger(IVibrate.VibrateType.Selection);
         CustomTools.Sound_EFX.Play(0);
     }

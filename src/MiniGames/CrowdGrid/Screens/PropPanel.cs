@@ -97,12 +97,7 @@ public sealed class PropPanel : UIPanel
 
     void Close()
     {
-        if (propID is 4 or 5)
-        {
-            LevelManager.Instance.isGameOver = true;
-            if (GameState.IsStateStart) GameState.GameOver();
-        }
-
         Hide();
+        if (propID is 4 or 5) LevelManager.Instance.Lose();
     }
 }

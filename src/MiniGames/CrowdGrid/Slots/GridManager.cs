@@ -10,8 +10,8 @@ namespace Tambor.ZuzozArOvEdu;
 /// </summary>
 public sealed class GridManager(GrisComponent[] GrisComps, HitCar hitCar) : Lumet_MonoSingleton<GridManager>
 {
-    public const int FirstSlots = 5;
-    public const int MostSlots = 11;
+    public const int FirstSlots = SlotRules.FirstSlots;
+    public const int MostSlots = SlotRules.MostSlots;
     public const int RevivePropId = 4;
     public const int MoreSlotsPropId = 5;
 
@@ -23,14 +23,12 @@ public sealed class GridManager(GrisComponent[] GrisComps, HitCar hitCar) : Lume
 
     public GrisComponent[] Slots => GrisComps;
 
-    public bool IsFilled => _moveComponents.Count >= MaxGridCount;
+    public bool IsFilled => SlotRules.IsFilled(_moveComponents.Count, MaxGridCount);
 
     /// <summary>Nothing reads it.</summary>
     public bool HasSeat => MaxGridCount - 1 >= _moveComponents.Count;
 
     static MapComponent? Board => LevelManager.MapManager.currentMap;
-
-    bool IsUsable(int slot) => slot < FirstSlots || slot < MaxGridCount;
 
     /// <summary>A tapped person boards the vehicle at the station when it can take him, and takes a slot otherwise.</summary>
     public void TryToGris(MoveComponent person, Action? onCompleted)
@@ -53,7 +51,9 @@ public sealed class GridManager(GrisComponent[] GrisComps, HitCar hitCar) : Lume
 
     public void MoveToGrid(MoveComponent person, Action? onCompleted)
     {
-        var slot = Array.FindIndex(GrisComps, each => !each.hasPlayerEnter && IsUsable(Array.IndexOf(GrisComps, each)));
+        Span<bool> taken = stackalloc bool[GrisComps.Length];
+        for (var k = 0; k < GrisComps.Length; k++) taken[k] = GrisComps[k].hasPlayerEnter;
+        var slot = SlotRules.FirstFree(taken, MaxGridCount);
         if (slot < 0) return;
         var grid = GrisComps[slot];
         grid.AddToGrid(person);
@@ -88,30 +88,34 @@ public sealed class GridManager(GrisComponent[] GrisComps, HitCar hitCar) : Lume
             if (!IsFilled) Board?.CanMovePlayer = true;
         }
 
-        if (walking || !IsFilled || buses.IsCurrentBusIsFilled || buses.IsCurrentBusMoving) return;
-        CheakOver();
+        if (SlotRules.IsBlocked(walking, _moveComponents.Count, MaxGridCount, buses.CurrentBus?.Seats)) CheakOver();
     }
 
     /// <summary>The revive the first time; then two more slots, up to eleven; at eleven the level is lost.</summary>
     public void CheakOver()
     {
         var levels = LevelManager.Instance;
-        if (!hasRevived)
+        switch (SlotRules.AtBlockage(hasRevived, MaxGridCount))
         {
-            hasRevived = true;
-            levels.Pause();
-            PropPanel.ShowPanel(RevivePropId, true);
+            case Blockage.OfferRevive:
+                hasRevived = true;
+                Offer(levels, RevivePropId);
+                break;
+            case Blockage.Lose:
+                if (levels.IsPlaying) levels.Lose();
+                break;
+            default:
+                Offer(levels, MoreSlotsPropId);
+                break;
         }
-        else if (MaxGridCount > 10)
-        {
-            if (GameState.IsStateStart) GameState.GameOver();
-            levels.isGameOver = true;
-        }
-        else
-        {
-            levels.Pause();
-            PropPanel.ShowPanel(MoreSlotsPropId, true);
-        }
+    }
+
+    // Play stops until the offer is taken, which plays on, or declined, which loses.
+    static void Offer(LevelManager levels, int propId)
+    {
+        if (!levels.OfferRevive()) return;
+        levels.Pause();
+        PropPanel.ShowPanel(propId, true);
     }
 
     public void RefreshGridStatus()

@@ -13,11 +13,28 @@ public sealed class BusManager : Lumet_MonoSingleton<BusManager>
     const float LeaveAgain = 0.2f;
     const int TutorialVehicleSize = 3;
 
-    public readonly List<BaseVehicleMono> BusComponents = [];
+    readonly VehicleLine<BaseVehicleMono> line = new();
+
+    /// <summary>The vehicles made for the level that stand neither at the boarding nor at the waiting place, the next to move up first.</summary>
+    public List<BaseVehicleMono> BusComponents => line.Queue;
+
     public readonly List<BaseVehicleMono> DeleteListBus = [];
     public int vehicleType;
-    public BaseVehicleMono? CurrentBus;
-    public BaseVehicleMono? NextBus;
+
+    /// <summary>The vehicle at the boarding place, the only one that takes passengers.</summary>
+    public BaseVehicleMono? CurrentBus
+    {
+        get => line.Current;
+        set => line.Current = value;
+    }
+
+    /// <summary>The vehicle at the waiting place.</summary>
+    public BaseVehicleMono? NextBus
+    {
+        get => line.Next;
+        set => line.Next = value;
+    }
+
     Action? _onDriveBusAction;
     bool _hasFindAllBus;
 
@@ -45,17 +62,8 @@ public sealed class BusManager : Lumet_MonoSingleton<BusManager>
     public void Init(Action? onDriveBusAction)
     {
         _onDriveBusAction = onDriveBusAction;
-        CurrentBus = GetBusFormList();
-        NextBus = GetBusFormList();
+        line.Fill();
         GetLevelBusStation.Init(CurrentBus, NextBus);
-    }
-
-    BaseVehicleMono? GetBusFormList()
-    {
-        if (BusComponents.Count == 0) return null;
-        var head = BusComponents[0];
-        BusComponents.RemoveAt(0);
-        return head;
     }
 
     /// <summary>The tutorial's vehicles: one of each colour a pass, in colour order, while three people of it are left.</summary>
@@ -77,8 +85,7 @@ public sealed class BusManager : Lumet_MonoSingleton<BusManager>
 
         _hasFindAllBus = true;
         _onDriveBusAction = null;
-        CurrentBus = GetBusFormList();
-        NextBus = GetBusFormList();
+        line.Fill();
         GetLevelBusStation.Init(CurrentBus, NextBus);
     }
 
@@ -88,11 +95,7 @@ public sealed class BusManager : Lumet_MonoSingleton<BusManager>
         CurrentBus?.PlaySound(IVehicleAudioSound.VehicleSoundType.DiDi);
     }
 
-    public bool IsCanAboardCurrentBus(MoveComponent person)
-    {
-        if (CurrentBus is not { IsFilled: false } bus || bus.IsBusMoving || bus.skinType != person.skinType) return false;
-        return person.IsSpecial ? bus.specialCount > 0 && bus.curInCarSpecialCount < bus.specialCount : bus.IsNeedNomralPeople;
-    }
+    public bool IsCanAboardCurrentBus(MoveComponent person) => Boarding.CanBoard(CurrentBus?.Seats, (int)person.skinType, person.IsSpecial);
 
     public bool IsCurrentBusIsFilled => CurrentBus?.IsFilled ?? false;
 
@@ -149,29 +152,26 @@ public sealed class BusManager : Lumet_MonoSingleton<BusManager>
 
     void Departed(BaseVehicleMono departed)
     {
-        CurrentBus = null;
         Levels.Round.After(RecycleAfter, departed.ResycleSelf);
-        if (NextBus is null)
+        if (line.Leave())
         {
-            if (Levels.isGameOver) return;
+            // A level already lost stays lost.
+            if (Levels.Round.IsOver) return;
             Log.Info("游戏胜利");
-            GameState.GamePass();
+            Levels.Win();
             return;
         }
 
-        (CurrentBus, NextBus) = (NextBus, null);
-        GetLevelBusStation.ChangeBoardColor(CurrentBus.skinType);
+        GetLevelBusStation.ChangeBoardColor(CurrentBus!.skinType);
     }
 
     void Arrived(BaseVehicleMono arrived)
     {
         OnBusEnter(true);
         arrived.IsBusMoving = false;
-        if (BusComponents.Count > 0)
-        {
-            NextBus = GetBusFormList();
-            GetLevelBusStation.MoveToWaitPoint(NextBus!, null);
-        }
+        var waiting = NextBus;
+        line.MoveUp();
+        if (NextBus is { } moved && moved != waiting) GetLevelBusStation.MoveToWaitPoint(moved, null);
 
         if (CurrentBus is not { } current) return;
         if (!current.IsPass) GridManager.Instance.CheckGris();
@@ -203,11 +203,10 @@ public sealed class BusManager : Lumet_MonoSingleton<BusManager>
         _hasFindAllBus = false;
         if (CurrentBus is not null) DeleteListBus.Add(CurrentBus);
         if (NextBus is not null && !DeleteListBus.Contains(NextBus)) DeleteListBus.Add(NextBus);
-        (CurrentBus, NextBus) = (null, null);
         _onDriveBusAction = null;
         foreach (var vehicle in BusComponents)
             if (!DeleteListBus.Contains(vehicle)) DeleteListBus.Add(vehicle);
-        BusComponents.Clear();
+        line.Clear();
         foreach (var vehicle in DeleteListBus) vehicle.ResycleSelf();
         DeleteListBus.Clear();
         Levels.curLevelBusStation?.ResycleAllPosChildCar();

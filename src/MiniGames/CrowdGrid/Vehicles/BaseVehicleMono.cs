@@ -28,14 +28,17 @@ public abstract class BaseVehicleMono : Component
 
     public abstract VehicleType GetVehicleType { get; }
 
-    public bool IsFilled => _components.Count >= Capacity;
+    /// <summary>Its seats as the boarding rule reads them.</summary>
+    public Seats Seats => new((int)skinType, Capacity, _components.Count, specialCount, curInCarSpecialCount, IsBusMoving);
+
+    public bool IsFilled => Seats.IsFilled;
 
     public int PeopleCount => _components.Count;
 
-    public bool IsNeedSpecialPeople => !IsFilled && specialCount > 0 && curInCarSpecialCount < specialCount;
+    public bool IsNeedSpecialPeople => Seats.IsNeedSpecialPeople;
 
     /// <summary>A free seat that is not held back for a special passenger still to come.</summary>
-    public bool IsNeedNomralPeople => !IsFilled && (specialCount <= 0 || curInCarSpecialCount + Capacity - _components.Count - specialCount > 0);
+    public bool IsNeedNomralPeople => Seats.IsNeedNomralPeople;
 
     protected override void OnCreate() => vehicleAudioSound = Node.FindBelow<VehicleAudio>();
 

@@ -30,8 +30,8 @@ public sealed class CrowdGridPilot() : MiniGamePilot(CrowdGridGame.HostId)
     {
         using var run = Headless.Bare(seed: seed);
         var sim = level == 1
-            ? CrowdSim.Tutorial(TutorialColours, [1, 2, 3])
-            : CrowdSim.Build(LevelTemplate.Named(CrowdLevels.Config.InfoOf(level).levelName), new Dice(seed));
+            ? CrowdPlay.Tutorial(TutorialColours, [1, 2, 3])
+            : CrowdPlay.Build(LevelTemplate.Named(CrowdLevels.Config.InfoOf(level).levelName), new Dice(seed));
         return Solution.Of(CrowdPlan.Solve(sim)?.Select(cell => $"({cell.X},{cell.Y})"));
     }
 
@@ -80,12 +80,12 @@ public sealed class CrowdGridPilot() : MiniGamePilot(CrowdGridGame.HostId)
     }
 
     /// <summary>The board, doors, vehicles and slots as the scene has them, for the search to play ahead from.</summary>
-    public static CrowdSim Snapshot()
+    public static CrowdPlay Snapshot()
     {
         var maps = LevelManager.MapManager;
         var board = maps.currentMap!;
         var tutorial = board == maps.Tutorial;
-        var sim = new CrowdSim(board.map.Count, board.map[0].Count) { IsTutorial = tutorial };
+        var sim = new CrowdPlay(board.map.Count, board.map[0].Count) { IsTutorial = tutorial };
         if (!tutorial)
         {
             sim.Data = maps.GetLevel02DataMap.Clone(out var doors);
@@ -105,8 +105,8 @@ public sealed class CrowdGridPilot() : MiniGamePilot(CrowdGridGame.HostId)
 
         sim.SetFill(maps.moveFind.list.Select(node => node.mapPos), cell => board.map[cell.X][cell.Y].mark);
         var buses = BusManager.Instance;
-        foreach (var vehicle in new[] { buses.CurrentBus, buses.NextBus }.Concat(buses.BusComponents))
-            if (vehicle is not null) sim.Vehicles.Add((int)vehicle.skinType + 1);
+        sim.SetVehicles(new[] { buses.CurrentBus, buses.NextBus }.Concat(buses.BusComponents).OfType<BaseVehicleMono>()
+            .Select(vehicle => (int)vehicle.skinType + 1));
         sim.Seated = buses.CurrentBus?.PeopleCount ?? 0;
         foreach (var slot in GridManager.Instance.Slots)
             if (slot.moveComp is { } waiting) sim.Waiting.Add((int)waiting.skinType + 1);

@@ -1,4 +1,5 @@
 using Tambor.MiniGames;
+using Tambor.ZuzozArOvEdu;
 
 namespace Tambor.Dev;
 
@@ -12,7 +13,7 @@ public static class CrowdPlan
     const int Budget = 100000;
 
     /// <summary>The taps by (row, column), or null when none is found within the search's budget.</summary>
-    public static List<GridPos>? Solve(CrowdSim start)
+    public static List<GridPos>? Solve(CrowdPlay start)
     {
         var search = new Search();
         return search.Run(start.Clone()) ? search.Taps : null;
@@ -25,7 +26,7 @@ public static class CrowdPlan
 
         public List<GridPos> Taps { get; } = [];
 
-        public bool Run(CrowdSim sim)
+        public bool Run(CrowdPlay sim)
         {
             var mark = Taps.Count;
             while (true)
@@ -66,7 +67,7 @@ public static class CrowdPlan
     }
 
     // Who stands where, who waits, and how far the vehicles have got: the rest follows from these.
-    static (ulong, ulong) KeyOf(CrowdSim sim)
+    static (ulong, ulong) KeyOf(CrowdPlay sim)
     {
         var board = 0UL;
         for (var r = 0; r < sim.Rows; r++)
@@ -79,9 +80,10 @@ public static class CrowdPlan
     }
 
     // The colours needed soonest first, and of each colour the people nearest the exit first.
-    static List<GridPos> Choices(CrowdSim sim)
+    static List<GridPos> Choices(CrowdPlay sim)
     {
-        var upcoming = sim.Vehicles.Concat(sim.Data.bus.Skip(sim.Vehicles.Count)).ToList();
+        var line = sim.Upcoming().ToList();
+        var upcoming = line.Concat(sim.Data.bus.Skip(line.Count)).ToList();
         return [.. sim.Tappable()
             .OrderBy(cell => upcoming.IndexOf(sim.ColourAt(cell)) is var at and >= 0 ? at : int.MaxValue)
             .ThenByDescending(cell => sim.Waiting.Count(colour => colour == sim.ColourAt(cell)))

@@ -1,0 +1,262 @@
+using Tambor.MiniGames;
+using Tambor.ZuzozArOvEdu.Tarsk;
+using Tambor.ZuzozArOvEdu.Vok;
+
+namespace Tambor.ZuzozArOvEdu;
+
+/// <summary>
+/// A level played on plain data with no travel time: each tap settles before the next, with the five first slots and no
+/// props. It puts together the rules that the board, the station and the slots call as their walks end: the fill, the
+/// level data, the doors' queues, boarding, the vehicle line and the slots' end test. Colours are the level data's numbers.
+/// </summary>
+public sealed class CrowdPlay
+{
+    /// <summary>Seats of a vehicle.</summary>
+    public const int Capacity = 3;
+
+    public int Rows { get; }
+
+    public int Cols { get; }
+
+    /// <summary>The tutorial has all its vehicles from the start, and no level data.</summary>
+    public bool IsTutorial { get; init; }
+
+    public LevelDataMap Data { get; set; } = new();
+
+    public List<DoorQueue> Doors { get; set; } = [];
+
+    public PlayCell[,] Cells { get; }
+
+    public List<List<MapNode>> Nodes { get; } = [];
+
+    public MapMoveFind Fill { get; } = new();
+
+    /// <summary>The vehicles, by colour, that stand at the station or wait to come.</summary>
+    public VehicleLine<Vehicle> Line { get; } = new();
+
+    /// <summary>Seats promised in the vehicle at the boarding place.</summary>
+    public int Seated { get; set; }
+
+    /// <summary>The colours of the people in the slots, in slot order.</summary>
+    public List<int> Waiting { get; } = [];
+
+    public bool IsWon { get; private set; }
+
+    public bool IsLost { get; private set; }
+
+    public CrowdPlay(int rows = GridMap.Size, int cols = GridMap.Size)
+    {
+        (Rows, Cols) = (rows, cols);
+        Cells = new PlayCell[rows, cols];
+        for (var r = 0; r < Rows; r++)
+        {
+            var row = new List<MapNode>();
+            for (var c = 0; c < Cols; c++)
+            {
+                Cells[r, c] = new PlayCell();
+                row.Add(new MapNode(new(r, c), Cells[r, c]));
+            }
+
+            Nodes.Add(row);
+        }
+
+        Fill.Unlocked = node => Cells[node.mapPos.X, node.mapPos.Y].CanMove = true;
+    }
+
+    /// <summary>A template built as the board builds it, from <paramref name="dice"/>.</summary>
+    public static CrowdPlay Build(LevelTemplate template, Dice dice)
+    {
+        var play = new CrowdPlay();
+        var item = template.Instantiate(dice);
+        play.Data.Init(item, 0, dice);
+        play.Doors = item.DoorQueues;
+        foreach (var point in template.obstaclePoints)
+        {
+            play.Cells[point.Y, point.X].isObstacle = true;
+            play.Nodes[point.Y][point.X].mark = -1;
+        }
+
+        for (var r = 0; r < play.Rows; r++)
+        {
+            for (var c = 0; c < play.Cols; c++)
+            {
+                if (play.Data.gridMap.GetGrid(c, r) is { cellType: GridMap.CellType.Road, C: > 0 } cell) play.Cells[r, c].Colour = cell.C;
+            }
+        }
+
+        for (var c = 0; c < play.Cols; c++)
+        {
+            if (play.Cells[play.Rows - 1, c].HasPerson) play.Cells[play.Rows - 1, c].CanMove = true;
+        }
+
+        foreach (var door in play.Doors) play.Cells[door.TP.Y, door.TP.X].IsTroop = true;
+        play.Fill.Init(play.Nodes);
+        var bus = play.Data.GetBus();
+        play.SetVehicles(bus.Take(Capacity));
+        play.Refill();
+        return play;
+    }
+
+    /// <summary>The tutorial as its board lays it out: nine people, and its vehicles from the start.</summary>
+    public static CrowdPlay Tutorial(IReadOnlyList<int> colours, IReadOnlyList<int> vehicles)
+    {
+        var play = new CrowdPlay(3, 3) { IsTutorial = true };
+        for (var i = 0; i < colours.Count; i++) play.Cells[i / 3, i % 3].Colour = colours[i];
+        for (var c = 0; c < 3; c++) play.Cells[2, c].CanMove = true;
+        play.Fill.Init(play.Nodes);
+        play.SetVehicles(vehicles);
+        return play;
+    }
+
+    /// <summary>The vehicles in line, the one at the boarding place first.</summary>
+    public void SetVehicles(IEnumerable<int> colours)
+    {
+        Line.Clear();
+        foreach (var colour in colours) Line.Queue.Add(new Vehicle(colour));
+        Line.Fill();
+    }
+
+    /// <summary>Takes up the fill's frontier and marks as the board has them, by (row, column).</summary>
+    public void SetFill(IEnumerable<GridPos> frontier, Func<GridPos, int> markOf)
+    {
+        Fill.Init(Nodes);
+        Fill.list.Clear();
+        foreach (var cell in frontier) Fill.list.Add(Nodes[cell.X][cell.Y]);
+        for (var r = 0; r < Rows; r++)
+        {
+            for (var c = 0; c < Cols; c++) Nodes[r][c].mark = markOf(new GridPos(r, c));
+        }
+    }
+
+    /// <summary>The colour of the vehicle at the boarding place, 0 when none stands there.</summary>
+    public int Current => Line.Current?.Colour ?? 0;
+
+    /// <summary>The vehicles still to come after the one at the boarding place, in order.</summary>
+    public IEnumerable<int> Upcoming()
+    {
+        if (Line.Current is { } current) yield return current.Colour;
+        if (Line.Next is { } next) yield return next.Colour;
+        foreach (var vehicle in Line.Queue) yield return vehicle.Colour;
+    }
+
+    public bool IsOver => IsWon || IsLost;
+
+    Seats? AtStation => Line.Current is { } vehicle ? new Seats(vehicle.Colour, Capacity, Seated, 0, 0, false) : null;
+
+    /// <summary>The people who may be tapped now, by (row, column).</summary>
+    public IEnumerable<GridPos> Tappable()
+    {
+        for (var r = Rows - 1; r >= 0; r--)
+        {
+            for (var c = 0; c < Cols; c++)
+            {
+                if (Cells[r, c] is { HasPerson: true, CanMove: true }) yield return new(r, c);
+            }
+        }
+    }
+
+    public int ColourAt(GridPos cell) => Cells[cell.X, cell.Y].Colour;
+
+    /// <summary>Taps the person on (row, column): he boards or takes a slot, and everything settles.</summary>
+    public void Tap(GridPos cell)
+    {
+        var (r, c) = (cell.X, cell.Y);
+        var person = Cells[r, c];
+        if (IsOver || !person.HasPerson || !person.CanMove || SlotRules.IsFilled(Waiting.Count, SlotRules.FirstSlots))
+            throw new InvalidOperationException($"({r}, {c}) cannot be tapped.");
+        var colour = person.Colour;
+        (person.Colour, person.CanMove) = (0, false);
+        if (Boarding.CanBoard(AtStation, colour, special: false)) Seated++;
+        else Waiting.Add(colour);
+        Fill.UpdateGridState();
+        if (!IsTutorial) Data.PersonLeft(c, r);
+        Refill();
+        if (Seated == Capacity) DriveOff();
+        if (!IsWon && SlotRules.IsBlocked(false, Waiting.Count, SlotRules.FirstSlots, AtStation)) IsLost = true;
+    }
+
+    public CrowdPlay Clone()
+    {
+        var copy = new CrowdPlay(Rows, Cols)
+        {
+            Data = Data.Clone(out var doors), Seated = Seated, IsWon = IsWon, IsLost = IsLost, IsTutorial = IsTutorial,
+        };
+        copy.Doors = doors;
+        for (var r = 0; r < Rows; r++)
+        {
+            for (var c = 0; c < Cols; c++)
+            {
+                copy.Cells[r, c].CopyFrom(Cells[r, c]);
+                copy.Nodes[r][c].mark = Nodes[r][c].mark;
+            }
+        }
+
+        copy.Fill.Init(copy.Nodes);
+        copy.Fill.list.Clear();
+        foreach (var node in Fill.list) copy.Fill.list.Add(copy.Nodes[node.mapPos.X][node.mapPos.Y]);
+        (copy.Line.Current, copy.Line.Next) = (Line.Current, Line.Next);
+        copy.Line.Queue.AddRange(Line.Queue);
+        copy.Waiting.AddRange(Waiting);
+        return copy;
+    }
+
+    // The full vehicle leaves, the next is made, the waiting one moves up and the slots board it in their order.
+    void DriveOff()
+    {
+        while (Seated == Capacity && !IsOver)
+        {
+            if (!IsTutorial && Data.OnBusLeft() is { } made) Line.Queue.Add(new Vehicle(made));
+            Seated = 0;
+            if (Line.Leave())
+            {
+                IsWon = true;
+                return;
+            }
+
+            Line.MoveUp();
+            for (var i = 0; i < Waiting.Count;)
+            {
+                if (!Boarding.CanBoard(AtStation, Waiting[i], special: false))
+                {
+                    i++;
+                    continue;
+                }
+
+                Waiting.RemoveAt(i);
+                Seated++;
+            }
+        }
+    }
+
+    // Every door whose cell is empty sends its next person, who may walk out when his cell touches open ground.
+    void Refill()
+    {
+        foreach (var door in Doors)
+        {
+            var cell = Cells[door.TP.Y, door.TP.X];
+            if (cell.HasPerson || door.IsEmpty) continue;
+            cell.Colour = door.StepOut();
+            if (door.IsEmpty) cell.IsTroop = false;
+            cell.CanMove = MapMoveFind.IsCanShowOutline(Nodes, door.TP.Y, door.TP.X);
+        }
+    }
+
+    /// <summary>One vehicle of the line.</summary>
+    public sealed record Vehicle(int Colour);
+
+    /// <summary>A cell of the plain board: a colour, 0 for nobody.</summary>
+    public sealed class PlayCell : ICell
+    {
+        public int Colour;
+        public bool CanMove;
+
+        public bool isObstacle { get; set; }
+
+        public bool IsTroop { get; set; }
+
+        public bool HasPerson => Colour > 0;
+
+        public void CopyFrom(PlayCell other) =>
+            (Colour, CanMove, isObstacle, IsTroop) = (other.Colour, other.CanMove, other.isObstacle, other.IsTroop);
+    }
+}
