@@ -115,7 +115,6 @@ public sealed class MapComponent(Node MapParent) : Component
         levelDataMap = mapManager!.GetLevel02DataMap;
         Log.Info($"--当前关1111-->{info.senceId}");
         var station = LevelManager.Instance.ActiveEvn(StationOf(GameManager.Instance.level));
-        if (station?.mainCamera is { } camera) (camera.Node.FindBelow<CameraAdaptive>() ?? camera.Node.Add(new CameraAdaptive())).Adaptive();
         var template = LoadResourcesManager.GetLevelItem(info.levelName);
         var item = curLevelRoot!.Add(template.Build());
         level2Item = item;
@@ -125,6 +124,12 @@ public sealed class MapComponent(Node MapParent) : Component
         var levelItem = item.Get<LevelItem>();
         levelItem.Init();
         doors = levelItem.GetBaseDoorBehaviours;
+        if (station?.mainCamera is { } camera)
+        {
+            var fit = camera.Node.FindBelow<CameraAdaptive>() ?? camera.Node.Add(new CameraAdaptive());
+            fit.Framed = CrowdLayout.FramedWith(doors.Select(door => door.TP));
+            fit.Adaptive();
+        }
         levelDataMap.Init(levelItem, info.levelType == GameMode.Special ? SpecialPeople : 0, Rng.Shared);
         var grid = levelDataMap.gridMap;
         for (var y = 0; y < grid.height; y++)

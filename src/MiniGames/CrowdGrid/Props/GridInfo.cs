@@ -5,7 +5,8 @@ public sealed class GridInfo(Label text, int Id) : Component
 {
     public int Id = Id;
 
-    protected override void OnStart()
+    // On waking, so that the first level, built as the scene starts, already finds it listening.
+    protected override void OnCreate()
     {
         UpdateText(Id, 0, 0);
         ItemManager.Instance.UpdateText += UpdateText;

@@ -2,7 +2,7 @@ using Tambor.MiniGames;
 
 namespace Tambor.ZuzozArOvEdu;
 
-/// <summary>Widens a station's camera on tall, narrow screens, then frames the board, the slots and the station in it.</summary>
+/// <summary>Widens a station's camera on tall, narrow screens, then frames the board, its doors, the slots and the station in it.</summary>
 public sealed class CameraAdaptive : Component
 {
     /// <summary>Leaves the HUD's rows at the top and the prop buttons at the bottom free.</summary>
@@ -15,6 +15,9 @@ public sealed class CameraAdaptive : Component
 
     public float OriginalFieldOfView => _fieldofView;
 
+    /// <summary>What the camera takes in: the board, the slots and the station, and whatever else the level puts at its edges.</summary>
+    public Vector3[] Framed { get; set; } = CrowdLayout.Framed;
+
     public void Adaptive()
     {
         _camera ??= Node.Get<Camera>();
@@ -26,6 +29,6 @@ public sealed class CameraAdaptive : Component
             DeviceInfo.DeviceType.TallPhone or DeviceInfo.DeviceType.SuperNarrow => 70,
             _ => 60,
         };
-        CameraFit.Frame(Node, CrowdLayout.Framed, Band);
+        CameraFit.Frame(Node, Framed, Band);
     }
 }

@@ -43,6 +43,24 @@ static class CrowdLayout
         new(-4.9f, 0, SlotRow), new(4.9f, 0, SlotRow), new(-4.6f, 1.4f, RoadRow + 1.4f), new(4.6f, 1.4f, RoadRow + 1.4f),
     ];
 
+    /// <summary>How far past a door's place its gate reaches, and how high it stands.</summary>
+    const float DoorReach = 0.35f, GateHeight = 2;
+
+    /// <summary>The board, the slots and the station, and the gates of the level's doors at the board's edges.</summary>
+    public static Vector3[] FramedWith(IEnumerable<GridPos> doors)
+    {
+        var points = new List<Vector3>(Framed);
+        foreach (var tp in doors)
+        {
+            var (at, outward) = DoorPlace(tp);
+            var edge = at + outward * DoorReach;
+            points.Add(edge);
+            points.Add(edge + Vector3.UnitY * GateHeight);
+        }
+
+        return [.. points];
+    }
+
     /// <summary>The tutorial's board, its slots and its station.</summary>
     public static Vector3[] TutorialFramed =>
     [

@@ -8,7 +8,11 @@ namespace Tambor.ZuzozArOvEdu.GameUI;
 /// </summary>
 public sealed class PropPanel : UIPanel
 {
+    const int ReviveProp = 4;
+
     public int propID;
+
+    static bool IsPaidByShare(int propID) => propID is 0 or 2;
 
     static readonly Dictionary<int, (string Title, string English, string Text, string TextEnglish, Picture Icon)> Offers = new()
     {
@@ -57,8 +61,13 @@ public sealed class PropPanel : UIPanel
         describe.Search("Caption")!.Get<Label>().Text = string.Format(offer.Text, used, max);
         describe.Search("English")!.Get<Label>().Text = offer.TextEnglish;
         var pay = Node.Search("VideoBtn")!;
-        pay.Search("Caption")!.Get<Label>().Text = propID == 4 ? "复活" : "获得";
-        var isShare = propID is 0 or 2;
+        var revive = propID == ReviveProp;
+        pay.Search("Caption")!.Get<Label>().Text = revive ? "复活" : "获得";
+        pay.Search("English")!.Get<Label>().Text = revive ? "Revive" : "Get it";
+
+        // The button shows what it asks for: a share pays for two props, a video for the others.
+        var isShare = IsPaidByShare(propID);
+        pay.Search("Icon")!.Get<Image>().Picture = isShare ? Icon.Share : Icon.Play;
         (pay["videoIcon"].Active, pay["ShareIcon"].Active) = (!isShare, isShare);
     }
 
@@ -91,7 +100,7 @@ public sealed class PropPanel : UIPanel
             Hide();
             GameManager.Instance.UsePropTool(id);
         };
-        if (id is 0 or 2) bridge.ShareReward(paid);
+        if (IsPaidByShare(id)) bridge.ShareReward(paid);
         else bridge.ShowRewardVideo(paid);
     }
 
