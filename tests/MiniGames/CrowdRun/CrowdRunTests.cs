@@ -35,13 +35,15 @@ public sealed class CrowdRunTests : IDisposable
     }
 
     [Fact]
-    public void The_input_handler_is_awake_only_while_the_run_is_on()
+    public void The_input_handler_is_awake_only_while_the_run_is_on_and_the_level_banner_comes_with_the_run()
     {
         var input = Level["Input"];
         Assert.False(input.Active);
+        Assert.False(game.Reads("全新玩法"));
 
         Start();
         Assert.True(input.Active);
+        Assert.True(game.Reads("全新玩法-小人跑酷-第1关"));
 
         Crowd.Count = 0;
         game.Step();

@@ -2,7 +2,10 @@ using Tambor.MiniGames;
 
 namespace Tambor.RunnerM;
 
-/// <summary>A level's canvas: the start screen, the run's banner, and the two results, with the switcher that shows them.</summary>
+/// <summary>
+/// A level's canvas: the start screen, the run's panel with its banner, which shows only once the run is on, and the two
+/// results, with the switcher that shows them.
+/// </summary>
 static class CrowdScreens
 {
     /// <summary>The start screen's hint sits over the crowd's feet, and its hand under it.</summary>
@@ -17,11 +20,13 @@ static class CrowdScreens
         var start = Ui.Screen("startPanel",
             Ui.Screen("PressArea", new StartPanel()),
             MiniUi.OverlayButton(),
-            LevelBanner.Pill("startBanner"),
             Ui.Hint("按住并左右拖动，带领小人冲过终点", "Hold and drag to lead the crowd past the target").Pin(Anchor.Bottom, 0, HintHeight),
             Ui.Hand(new Vector2(260, 0)).Pin(Anchor.Bottom, 0, HandHeight));
         var levelPill = LevelBanner.Pill("levelText");
         var game = Ui.Screen("GamePanel", new GamePanel(levelPill.Get<Label>()), MiniUi.OverlayButton(), levelPill);
+
+        // The switcher never hides the run's panel before its first showing, so it starts hidden: the banner waits for the run.
+        game.Active = false;
         var restart = MiniUi.ReplayButton("RestartButton");
         var leaveLost = MiniUi.HomeButton("ExitButton");
         var fail = MiniUi.LoseDialog("failPanel", "人数不够", "Not enough runners", restart, leaveLost);

@@ -8,7 +8,8 @@ static class FallingScreens
     const float ScoreWidth = 300;
     const float ScoreHeight = 150;
     const float ScoreTop = -110;
-    const float HintBottom = 330;
+    // The first hint shows only over an empty well, before the first step: in its middle it covers nothing that plays.
+    const float HintBottom = 860;
 
     static readonly TextStyle ScoreStyle = new(50, Palette.Ink);
     static readonly TextStyle FinalStyle = TextStyles.Heading with { Size = 72 };

@@ -14,11 +14,14 @@ sealed class Item_FlowerItem : Component
 
     public int Kind { get; private set; }
 
-    public void RefreshNull() => (Kind, IsLock, Node["Icon"].Active) = (Empty, false, false);
+    /// <summary>The look of the flower it holds, if any.</summary>
+    public FlowerSkin? Skin { get; private set; }
+
+    public void RefreshNull() => (Kind, Skin, IsLock, Node["Icon"].Active) = (Empty, null, false, false);
 
     public void RefreshIcon(int kind, FlowerSkin skin)
     {
         Node.Get<Image>("Icon").Picture = skin.Picture;
-        (Kind, Node["Icon"].Active) = (kind, true);
+        (Kind, Skin, Node["Icon"].Active) = (kind, skin, true);
     }
 }

@@ -1,3 +1,4 @@
+using Tambor.Art;
 using Tambor.Kit;
 
 namespace Tambor.MiniGame_FlowerClear;
@@ -10,11 +11,14 @@ sealed class SlotColumn : Component
 
     public const float Pitch = Item_FlowerItem.Side + 12;
 
-    /// <summary>Where the top slot leaves, down from the top of the screen: under the awning, so that it is seen to go.</summary>
-    public const float Top = 400;
+    /// <summary>Where the top slot leaves, down from the top of the screen: clear below the awning, so that it is seen to go.</summary>
+    public const float Top = 470;
     public const float MoveSpeed = 44;
 
     const int Triple = 3;
+
+    /// <summary>A flower that leaves with the top slot is tossed this far out to the side, with a puff, so that its loss is seen.</summary>
+    static readonly Vector3 Toss = new(-260, 160, 0);
 
     readonly List<Item_FlowerItem> items = [];
 
@@ -75,9 +79,16 @@ sealed class SlotColumn : Component
         foreach (var slot in items) slot.Node.Rect.Position += Vector2.UnitY * (MoveSpeed * Time.Delta);
         if (items is not [{ Node.Rect.Position.Y: >= 0 } top, ..]) return;
         if (pointer == top) pointer = null;
+        if (top.Skin is { } skin) Lose(skin, top.Node.Position);
         items.RemoveAt(0);
         KitPoolMgr.Instance.PushObj(top.Node);
         CreateItem();
+    }
+
+    void Lose(FlowerSkin skin, Vector3 at)
+    {
+        Item_FlowerItemElement.Fly(skin, at, at + Toss, Node.Parent!, withTrail: true);
+        Effects.Play(FlowerArt.Burst, Node.Parent!, at, scale: 60, skin.Petals);
     }
 
     void CreateItem()

@@ -5,8 +5,8 @@ namespace Tambor.Dev;
 
 /// <summary>
 /// Plays the endless game by the pointer: for each piece the planner's place, reached by taps that turn it and sideways
-/// drags of a column a stretch, then a drag down held until it lands; a game counts as won at a set score, after which the
-/// pilot leaves by the back button.
+/// drags of a column a stretch, then a drag down held until it lands; a game counts as won at a set score, and at a human
+/// pace once it has also lasted two minutes, after which the pilot leaves by the back button.
 /// </summary>
 sealed class FallingBlocksPilot() : MiniGamePilot(FallingBlocksGame.HostId)
 {
@@ -14,6 +14,9 @@ sealed class FallingBlocksPilot() : MiniGamePilot(FallingBlocksGame.HostId)
 
     /// <summary>Rows to clear before the pilot calls a game won.</summary>
     public const int RowsToWin = 6;
+
+    /// <summary>At a human pace a game counts as won only once it has also lasted this long.</summary>
+    public const float HumanSeconds = 120;
 
     const int MostPieces = 400;
     const float Stretch = 50;
@@ -44,7 +47,9 @@ sealed class FallingBlocksPilot() : MiniGamePilot(FallingBlocksGame.HostId)
     public override void Win(Player player)
     {
         var target = RowsToWin * Game.mGameSettings!.PointsByBreakingLine;
-        for (var pieces = 0; Score.Instance.mInternalPoints < target; pieces++)
+        var began = Time.UnscaledElapsed;
+        bool IsLongEnough() => player.Pace == Pace.Machine || Time.UnscaledElapsed - began >= HumanSeconds;
+        for (var pieces = 0; Score.Instance.mInternalPoints < target || !IsLongEnough(); pieces++)
         {
             if (pieces == MostPieces) throw player.Failure($"The score stands at {Score.Instance.mInternalPoints} after {pieces} pieces.");
             player.WaitUntil(() => Game.mGameIsOver || (Game.mCurrentPolyomino is not null && !Game.mPlayfield!.IsWait));
