@@ -183,12 +183,13 @@ public sealed class RowBlocksTests : IDisposable
     public void The_colour_switch_says_its_state_and_turns_the_blocks_plain_until_the_next_drop()
     {
         Enter(1);
+        Assert.True(game.Reads("Colour change: on"));
         game.Click("ChangeBut");
-        Assert.True(game.Reads("关闭颜色变换"));
+        Assert.True(game.Reads("关闭颜色变换") && game.Reads("Colour change: off"));
         Assert.All(Generator.listCube, cube => Assert.Equal(RowArt.Plain, cube.Get<MeshView>().Material));
 
         game.Click("ChangeBut");
-        Assert.True(game.Reads("开启颜色变换"));
+        Assert.True(game.Reads("开启颜色变换") && game.Reads("Colour change: on"));
         Assert.All(Generator.listCube, cube => Assert.Equal(RowArt.Plain, cube.Get<MeshView>().Material));
 
         game.Click("TitleBut");

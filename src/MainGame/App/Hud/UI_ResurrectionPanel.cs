@@ -22,7 +22,7 @@ public sealed class UI_ResurrectionPanel : IView
             Ui.Text("txt_Desc", "", TextStyles.Body with { Size = 42, Wrap = false }),
             Ui.Text("txt_DescEnglish", "", TextStyles.Small)).Spaced(8),
         Ui.Box("Gap", 0, 0),
-        Ui.Button("btn_LookAD", Icon.Check, "免费获得", Tone.Go, "Watch a video")
+        Ui.Button("btn_LookAD", Icon.Check, "免费获得", Tone.Go, "Get it free")
             .With(Ui.Mark("ADIcon", Badge.Video), Ui.Mark("ShareIcon", Badge.Share)));
 
     protected override void OnShow(object?[] args)
@@ -74,7 +74,7 @@ public sealed class UI_ResurrectionPanel : IView
         (Root.Get<Label>("txt_Desc").Text, Root.Get<Label>("txt_DescEnglish").Text) = (offer.Text, offer.English);
         (accept["ADIcon"].Active, accept["ShareIcon"].Active) = (!offer.ByShare, offer.ByShare);
         (accept.Get<Label>("Caption").Text, accept.Get<Label>("English").Text) =
-            offer.ByShare ? ("分享获得", "Share to get it") : ("免费获得", "Watch a video");
+            offer.ByShare ? ("分享获得", "Share to get it") : ("免费获得", "Get it free");
         accept.Get<Image>("Icon").Picture = IconOf(rewardADType);
 
         if (rewardADType is E_RewardAd.Tool_RefreshCar or E_RewardAd.Tool_CallCar) Log.Info(rewardADType.ToString());

@@ -25,7 +25,7 @@ public sealed class SkillPanel : UIPanel
             Ui.Close("BtnClose").OnClick(() => Panel.Close()),
             Ui.Prize("SkillIcon", Icon.Shuffle),
             Ui.Message(infoStrs[0], infoEnglish[0]).Named("SkillInfoText"),
-            Ui.Button("SkillBtn", Icon.Play, "使用", Tone.Go, "Watch a video", Badge.Video).OnClick(() => Panel.UseSkill()))
+            Ui.Button("SkillBtn", Icon.Play, "使用", Tone.Go, "Use", Badge.Video).OnClick(() => Panel.UseSkill()))
         .Named("SkillPanel").Hidden();
 
     public void ShowSkill(int index, bool isEnd)
@@ -38,6 +38,7 @@ public sealed class SkillPanel : UIPanel
         Node["Window/SkillInfoText"].Search("Caption")!.Get<Label>().Text = infoStrs[index];
         Node["Window/SkillInfoText"].Search("English")!.Get<Label>().Text = infoEnglish[index];
         Node["Window/SkillBtn"].Search("Caption")!.Get<Label>().Text = index == 3 ? "复活" : "使用";
+        Node["Window/SkillBtn"].Search("English")!.Get<Label>().Text = index == 3 ? "Revive" : "Use";
         this.isEnd = isEnd;
     }
 

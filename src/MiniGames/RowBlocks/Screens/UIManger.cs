@@ -15,7 +15,9 @@ public sealed class UIManger() : ResultScreens<UIManger>(
 
     public const string HomeButton = "btn_Home";
 
+    // The switch names the state that it is in, and its English line says so plainly, since "开启" also reads as an order.
     const string ColourOn = "开启颜色变换", ColourOff = "关闭颜色变换";
+    const string ColourOnEnglish = "Colour change: on", ColourOffEnglish = "Colour change: off";
 
     const float ButtonWidth = 470, ButtonHeight = 150, ButtonGap = 36;
 
@@ -56,7 +58,7 @@ public sealed class UIManger() : ResultScreens<UIManger>(
         Ui.Row("Buttons",
             Ui.Button("TitleBut", Icon.Box, RowBlocksGame.Name, Tone.Blue, RowBlocksGame.EnglishName)
                 .Sized(ButtonWidth, ButtonHeight).OnClick(showChage),
-            Ui.Button("ChangeBut", Icon.Palette, ColourOn, Tone.Primary, "Colour change")
+            Ui.Button("ChangeBut", Icon.Palette, ColourOn, Tone.Primary, ColourOnEnglish)
                 .Sized(ButtonWidth, ButtonHeight).OnClick(changeCubeColor))
             .Spaced(ButtonGap).Pin(Anchor.Bottom, 0, 120),
         hint,
@@ -108,6 +110,7 @@ public sealed class UIManger() : ResultScreens<UIManger>(
     {
         isChageColor = !isChageColor;
         ChangeBut.Get<Label>("Caption").Text = isChageColor ? ColourOn : ColourOff;
+        ChangeBut.Get<Label>("English").Text = isChageColor ? ColourOnEnglish : ColourOffEnglish;
         if (!isChageColor) ChangeMatrialManagnger.Instance.chageDefeatMaterial();
     }
 
