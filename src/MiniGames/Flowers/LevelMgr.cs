@@ -11,7 +11,17 @@ sealed class LevelMgr(MapComponent map, UI_GamePanel panel, KitAudioMgr<E_Audio>
     public static readonly LevelEvents<E_Event> KitEvents = new(E_Event.PlayAD, E_Event.OnADSuccess, E_Event.OnADKill,
         E_Event.OnADFail, E_Event.LevelStateChange, E_Event.BackMainScene);
 
-    public const int TaskCount = 30;
+    /// <summary>The merges of each kind that the first level asks for, within the 300 s clock at a person's pace.</summary>
+    public const int FirstTasks = 12;
+
+    /// <summary>From level 7 on, every level asks for 30 merges of each kind.</summary>
+    public const int MostTasks = 30;
+
+    const int TasksPerLevel = 3;
+
+    /// <summary>The merges of each kind that a level asks for: the first level's few, three more a level, up to 30.</summary>
+    public static int TaskCount(int level) =>
+        FirstTasks + TasksPerLevel * Math.Clamp(level - 1, 0, (MostTasks - FirstTasks) / TasksPerLevel);
 
     readonly int[] flowerTask = new int[FlowerArt.Skins.Count];
     List<FlowerSkin> flowerSkin = [];
@@ -51,9 +61,10 @@ sealed class LevelMgr(MapComponent map, UI_GamePanel panel, KitAudioMgr<E_Audio>
     {
         base.Build();
         flowerSkin = ValueHelper.Shuffle<FlowerSkin>([.. FlowerArt.Skins]);
-        Array.Fill(flowerTask, TaskCount);
+        var tasks = TaskCount(Level);
+        Array.Fill(flowerTask, tasks);
         panel.Column.InitCreateItems();
-        panel.InitRefreshTask(flowerSkin, TaskCount, showsTime: !IsInfiniteTimer);
+        panel.InitRefreshTask(flowerSkin, tasks, showsTime: !IsInfiniteTimer);
         Round.Run(map.Init(flowerSkin));
     }
 

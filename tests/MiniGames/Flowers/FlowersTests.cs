@@ -21,14 +21,14 @@ public sealed class FlowersTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(new[] { 0, 0, 0 }, new int[0], 29)]
-    [InlineData(new[] { 0, 0, 1, 0 }, new[] { 0, 0, 1, 0 }, 30)]
-    [InlineData(new[] { 0, 0, 1, 1, 1, 0 }, new int[0], 29)]
-    public void Three_alike_in_a_row_merge_and_the_next_flower_takes_their_place(int[] picks, int[] held, int stillNeeded)
+    [InlineData(new[] { 0, 0, 0 }, new int[0], 1)]
+    [InlineData(new[] { 0, 0, 1, 0 }, new[] { 0, 0, 1, 0 }, 0)]
+    [InlineData(new[] { 0, 0, 1, 1, 1, 0 }, new int[0], 1)]
+    public void Three_alike_in_a_row_merge_and_the_next_flower_takes_their_place(int[] picks, int[] held, int merged)
     {
         foreach (var kind in picks) PickAndWait(kind);
         Assert.Equal(held, Held);
-        Assert.Equal(stillNeeded, Level.FlowerTask[0]);
+        Assert.Equal(Tambor.MiniGame_FlowerClear.LevelMgr.TaskCount(1) - merged, Level.FlowerTask[0]);
         Assert.Equal(MapComponent.InitCount, FlowersPilot.Flowers.Count);
     }
 
@@ -90,7 +90,7 @@ public sealed class FlowersTests : IDisposable
         foreach (var control in new[] { "BtnSetting", "btn_RePlay" }) game.Click(control);
         AwaitHeap(game);
         Pick(game, 1, 1, 1);
-        game.WaitUntil(() => game.Visible("UpBar")!.AllBelow<Label>().Exists(count => count.Text == "29"));
+        game.WaitUntil(() => game.Visible("UpBar")!.AllBelow<Label>().Exists(count => count.Text == $"{Tambor.MiniGame_FlowerClear.LevelMgr.TaskCount(1) - 1}"));
 
         foreach (var control in new[] { "BtnSetting", "trans_MusicItem", "btn_BackMain" }) game.Click(control);
         Assert.Equal(0, KitHub<FlowerEvent>.Instance.ListenerCount);

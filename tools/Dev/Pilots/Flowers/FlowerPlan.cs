@@ -25,12 +25,12 @@ public static class FlowerPlan
     }
 
     /// <summary>A fresh shop played on paper by the heap's own rule for kinds: the kind of each pick in turn, or null.</summary>
-    public static List<int>? Solve(int kinds)
+    public static List<int>? Solve(int kinds, int level)
     {
         var (heap, tasks, picks) = (new int[kinds], new int[kinds], new List<int>());
         var made = 0;
         for (; made < MapComponent.InitCount; made++) heap[FlowerHeap.KindOf(made, kinds)]++;
-        Array.Fill(tasks, FlowerLevel.TaskCount);
+        Array.Fill(tasks, FlowerLevel.TaskCount(level));
         while (Array.Exists(tasks, task => task > 0))
         {
             if (Next(heap, tasks) is not { } kind) return null;

@@ -39,7 +39,7 @@ sealed class FlowersPilot() : KitPilot(FlowerClear.Key, FlowerClear.Data)
         static Item Lowest(int kind) => Flowers.Where(flower => flower.Kind == kind).MinBy(flower => flower.Node.Position.Y)!;
     }
 
-    public override Solution? Solve(int level, int seed) => Solution.Of(FlowerPlan.Solve(FlowerArt.Skins.Count));
+    public override Solution? Solve(int level, int seed) => Solution.Of(FlowerPlan.Solve(FlowerArt.Skins.Count, level));
 
     public override void Win(Player player)
     {

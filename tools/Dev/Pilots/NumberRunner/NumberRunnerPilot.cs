@@ -73,20 +73,27 @@ sealed class NumberRunnerPilot() : MiniGamePilot(NumberRunnerGame.HostId)
         player.WaitUntil(() => SZPKGameManager.Existing?.nummove is not null);
         var finger = Home;
         player.Press(finger);
+        var miss = Pointer.Position.X - finger.X;
         for (var frames = RunSeconds * Time.FramesPerSecond; frames > 0 && !Game.isOver && !Game.Round.IsOver; frames--)
         {
             var runner = Game.nummove!;
             var (x, z) = (runner.Node.LocalPosition.X, runner.Node.LocalPosition.Z);
             if (sights is not null && sight < sights.Length && z >= sights[sight].Z) player.Shot(sights[sight++].Name, settle: 0);
+            // A person sees the track ahead and starts a turn a reaction before the runner gets there.
+            var seen = z + (player.Pace == Pace.Human ? TrackSizes.ForwordSpeed * Hand.Reaction : 0);
             var next = 0;
-            while (next < steps.Count && steps[next].Z + Beyond < z) next++;
+            while (next < steps.Count && steps[next].Z + Beyond < seen) next++;
             var target = next < steps.Count ? steps[next].X : x;
-            var step = Steering.DeltaToward(x, Math.Clamp(target, runner.leftmax, runner.rightmax));
+            // The finger's travel that the hand has yet to make will still move the runner: steering by where it will be, and
+            // not by where it is, keeps a hand that lags behind the eye from swinging it from side to side.
+            var coming = (finger.X + miss - Pointer.Position.X) * Steering.MoveMult * Steering.Closing;
+            var step = Steering.DeltaToward(x + coming, Math.Clamp(target, runner.leftmax, runner.rightmax));
             if (MathF.Abs(finger.X + step - Home.X) > Wander)
             {
                 player.Release();
                 finger = Home;
                 player.Press(finger);
+                miss = Pointer.Position.X - finger.X;
                 continue;
             }
 

@@ -76,6 +76,7 @@ public sealed class PlankRunPilot() : MiniGamePilot(PlankRunGame.HostId)
         var lanes = route(track) ?? throw player.Failure($"No route wins {track.Name}.");
         var (finger, held) = (Home, true);
         player.Press(finger);
+        var miss = Pointer.Position.X - finger.X;
         for (var frame = 0; frame < MostSeconds * Time.FramesPerSecond && !game.IsOver; frame++)
         {
             if (game.Carmove is not { } car) break;
@@ -90,18 +91,23 @@ public sealed class PlankRunPilot() : MiniGamePilot(PlankRunGame.HostId)
             if (!held)
             {
                 player.Press(finger = Home);
-                held = true;
+                (held, miss) = (true, Pointer.Position.X - finger.X);
                 continue;
             }
 
             var (x, z) = (car.Node.Position.X, car.Node.Position.Z);
-            var row = rows.FindIndex(row => row.End + Clear > z);
-            var gap = row < 0 ? 0 : PlankTrack.XOf(lanes[row]) - x;
+            // A person sees the track ahead and starts a turn a reaction before the car gets there.
+            var seen = z + (player.Pace == Pace.Human ? car.ForwordSpeed * Hand.Reaction : 0);
+            var row = rows.FindIndex(row => row.End + Clear > seen);
+            // Steering by where the finger's travel still to come will take the car keeps a lagging hand from swinging it.
+            var coming = (finger.X + miss - Pointer.Position.X) * UnitsPerPixel;
+            var gap = row < 0 ? 0 : PlankTrack.XOf(lanes[row]) - x - coming;
             var pixels = MathF.Abs(gap) < InLane ? 0 : Math.Clamp(gap / UnitsPerPixel, -MostPixels, MostPixels);
             if (finger.X + pixels is < LeftEdge or > RightEdge)
             {
                 player.Release();
                 player.Press(finger = Home);
+                miss = Pointer.Position.X - finger.X;
                 continue;
             }
 
