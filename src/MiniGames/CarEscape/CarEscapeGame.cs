@@ -20,6 +20,7 @@ public sealed class CarEscapeGame : MiniGame
         new Node("Bridge", new DOZISDK(), new AudioManager()),
         AudioCtrl.Build(),
         new Node("Vibrator", new VibratorManagerCtrl()),
+        new Node("Input", new PressCatcher(), new InputExtend.Ear()),
         new Node("RoadPuzzle", new RoadPuzzleCarCtrl(EscapeScene.Templates, EscapeArt.Helicopter, EscapeArt.Outline)),
         new Node("GameManager", new GameManager()),
         StraightScene.Build(),

@@ -1,4 +1,5 @@
 using Tambor.DOZI;
+using Tambor.MiniGames;
 using static Tambor.DOZI.CarMove.MoveDir;
 
 namespace Tambor.Tests.MiniGames.CarEscape;
@@ -76,6 +77,42 @@ public sealed class PlayTests : IDisposable
         WaitForPlay();
         Assert.Equal(2, game.Save.GetInt(DOZISDK.LevelKey, 1));
         Assert.Equal(RoadLevels.All[1].Cars.Count, Road.carList.Count);
+    }
+
+    [Fact]
+    public void The_level_is_won_in_the_frame_that_its_last_car_leaves_the_screen()
+    {
+        var (behind, ahead) = (Road.carList[0], Road.carList[1]);
+        Tap(ahead);
+        Tap(behind);
+        while (!behind.IsOff)
+        {
+            Assert.Equal(LevelPhase.Playing, Road.Phase);
+            game.Step();
+        }
+
+        Assert.Equal((LevelPhase.Won, BaseGameState.GameState.Idle), (Road.Phase, State));
+    }
+
+    [Fact]
+    public void The_input_queries_hear_a_finger_held_on_the_world_and_not_on_a_button_and_only_once_switched_on()
+    {
+        var grass = Camera.Main.WorldToScreen(new Vector3(1.5f, 0, 1.5f));
+        bool HeldAt(Vector2 point)
+        {
+            game.Press(point);
+            game.Step(2);
+            var held = InputExtend.GetMouseButton(0);
+            game.Release();
+            game.Step(2);
+            return held;
+        }
+
+        Assert.False(HeldAt(grass));
+        InputExtend.OpenInputExtendOnOther = true;
+        Assert.True(HeldAt(grass));
+        Assert.False(InputExtend.GetMouseButton(0));
+        Assert.False(HeldAt(Sight.PointOf(RoadPuzzleMainPanel.Panel.Node.Search("HeliBtn")!)));
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class StraightLineTests : IDisposable
     {
         HubWay.Enter(game, CarEscapeGame.HostId);
         game.Run(1);
-        GameManager.CurGameCtrl.DisableGame();
+        GameManager.CurGameCtrl!.DisableGame();
         straight = Scenes.Active.Root.FindBelow<StraightLineCtrl>()!;
         straight.Node.Active = true;
         GameManager.CurGameCtrl = straight;

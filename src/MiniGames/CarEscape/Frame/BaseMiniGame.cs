@@ -3,8 +3,8 @@ using Tambor.MiniGames;
 namespace Tambor.DOZI;
 
 /// <summary>
-/// A play mode on the shared states: it loads a level, runs its step while the state is <see cref="BaseGameState.GameState.Start"/>,
-/// and takes up a written win or loss once, on the next frame. The level's waits and tweens end with it.
+/// A play mode on the level game: it loads a level, runs its step while the state is <see cref="BaseGameState.GameState.Start"/>,
+/// and takes up a win or a loss once, when it happens. The level's waits and tweens end with it.
 /// </summary>
 public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
 {
@@ -14,7 +14,7 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
 
     IAudioCtrl? _audioCtrl;
     IVibratorCtrl? _vibratorCtrl;
-    bool playsWhenLoaded;
+    bool loadsOnly;
 
     /// <summary>A level instance is loaded.</summary>
     protected bool isLoadGame;
@@ -32,47 +32,74 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
 
     protected override void OnCreate()
     {
-        SetGameState(GameState.None);
+        play = Play.None;
         Data.onUpdateValueIsMuteEffect += AudioCtrl.SetMuteEffect;
         Data.onUpdateValueIsMuteBGM += AudioCtrl.SetMuteBGM;
     }
 
-    /// <summary>The frame step: the level's own step while it is in play, and its end, once.</summary>
+    /// <summary>The frame step: the level's own step while it is in play.</summary>
     protected override void OnFrame()
     {
         if (GameManager.CurGlobalGameState != DOZI.GameState.Start || Time.Scale == 0) return;
-        runState = (int)CurrentGameState;
-        switch (CurrentGameState)
+        runState = (int)State;
+        if (State == GameState.Start) GameUpdate();
+    }
+
+    protected override void Set(GameState state)
+    {
+        switch (state)
         {
-            case GameState.Start:
-                GameUpdate();
-                break;
             case GameState.Pass:
-                GameManager.SetGlobalGameState(DOZI.GameState.Over);
-                SetGameState(GameState.Idle);
-                GameOver(true);
+                Decide(won: true);
                 break;
             case GameState.Over:
-                SetGameState(GameState.Idle);
-                GameManager.SetGlobalGameState(DOZI.GameState.Over);
-                GameOver(false);
+                Decide(won: false);
+                break;
+            case GameState.Start:
+                play = Play.Running;
+                break;
+            case GameState.Pause:
+                play = Play.Paused;
+                break;
+            case GameState.Idle:
+                play = Play.Held;
+                break;
+            default:
+                play = Play.None;
                 break;
         }
     }
 
-    public virtual bool IsCanTap() => CurrentGameState == GameState.Start;
+    /// <summary>
+    /// The level's end, at once. While a dialog pauses play nothing is decided: the mode's start on resuming looks again. A
+    /// loss that the mode can answer with an offer stops play without ending the level.
+    /// </summary>
+    void Decide(bool won)
+    {
+        if (play == Play.Paused) return;
+        var decided = won ? Win() : HasOffer() ? OfferRevive() : Lose();
+        if (!decided) return;
+        play = Play.Held;
+        GameManager.SetGlobalGameState(DOZI.GameState.Over);
+        GameOver(won);
+    }
+
+    /// <summary>A loss now would be met with an offer that can take it back.</summary>
+    protected virtual bool HasOffer() => false;
+
+    public virtual bool IsCanTap() => State == GameState.Start;
 
     /// <summary>Loads the level of <see cref="LevelGame.Level"/> if none is loaded, and plays it when asked to.</summary>
     public void GameLoad(bool isPlay)
     {
         if (!isLoadGame)
         {
-            SetGameState(GameState.None);
+            play = Play.None;
             Node.Active = true;
             AudioCtrl.Init();
             VibratorCtrl.Init();
-            DebugExtend.Log($"加载游戏{CurrentGameState}");
-            playsWhenLoaded = isPlay;
+            DebugExtend.Log($"加载游戏{State}");
+            loadsOnly = !isPlay;
             StartLevel();
         }
         else if (isPlay)
@@ -81,20 +108,22 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
         }
     }
 
-    // Each level begins afresh, so that what the one before began has ended with it.
+    // Each level begins afresh, so that what the one before began has ended with it; it plays unless it was only loaded.
     protected sealed override void BuildLevel(int level)
     {
+        var plays = !loadsOnly;
+        loadsOnly = false;
         Node.Active = true;
         StartLoad(() =>
         {
-            DebugExtend.Log($"加载完成{CurrentGameState}");
-            if (playsWhenLoaded) GameInit();
+            DebugExtend.Log($"加载完成{State}");
+            if (plays) GameInit();
         });
     }
 
     public virtual void GameStart()
     {
-        SetGameState(GameState.Start);
+        play = Play.Running;
         GameManager.SetGlobalGameState(DOZI.GameState.Start);
     }
 
@@ -102,19 +131,19 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
     {
         if (isPause)
         {
-            _preState = (int)CurrentGameState;
-            SetGameState(GameState.Pause);
+            _preState = (int)State;
+            play = Play.Paused;
             GameManager.SetGlobalGameState(DOZI.GameState.Pause);
             return;
         }
 
-        SetGameState((GameState)_preState);
-        if (CurrentGameState == GameState.Start) GameManager.SetGlobalGameState(DOZI.GameState.Start);
+        Set((GameState)_preState);
+        if (State == GameState.Start) GameManager.SetGlobalGameState(DOZI.GameState.Start);
     }
 
     public void GameClean()
     {
-        SetGameState(GameState.None);
+        play = Play.None;
         DestroyGame();
     }
 
@@ -127,13 +156,12 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
     public virtual void ReStartGame()
     {
         GameClean();
-        playsWhenLoaded = true;
         GameLoad(true);
     }
 
     public virtual void BackMainPanel()
     {
-        SetGameState(GameState.None);
+        play = Play.None;
         DestroyGame();
         Node.Active = false;
         GameManager.SetGlobalGameState(DOZI.GameState.None);
@@ -159,7 +187,7 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
 
     protected abstract void GameUpdate();
 
-    /// <summary>True for a won level.</summary>
+    /// <summary>The level has just been decided: true for a won level.</summary>
     protected abstract void GameOver(bool isOver);
 
     protected abstract void DestroyGame();

@@ -6,28 +6,28 @@ public sealed class GameManager : Component
     public static GameManager Instance => SceneLookup<GameManager>.Existing
         ?? throw new InvalidOperationException("The scene has no GameManager.");
 
-    /// <summary>The mode in play, which the screens pause and resume.</summary>
-    public static IGameCtrl CurGameCtrl
+    static GameManager? Existing => SceneLookup<GameManager>.Existing;
+
+    /// <summary>The mode in play, which the screens pause and resume; none outside the game's scene.</summary>
+    public static IGameCtrl? CurGameCtrl
     {
-        get => PerRun<Current>.Value.Ctrl ?? Instance.roadPuzzleCarCtrl;
-        set => PerRun<Current>.Value.Ctrl = value;
+        get => Existing?.current;
+        set => Instance.current = value;
     }
 
-    public static GameState CurGlobalGameState => EscapeStates.Current.Global;
+    /// <summary>The global state; a visit begins at <see cref="GameState.Start"/>, as the host's start sets it.</summary>
+    public static GameState CurGlobalGameState => Existing?._gameState ?? GameState.Start;
 
     /// <summary>Nothing in the game listens.</summary>
     public static event Action<GameState>? OnGameStateChangeEvent
     {
-        add => PerRun<Current>.Value.Changed += value;
-        remove => PerRun<Current>.Value.Changed -= value;
+        add => Instance.changed += value;
+        remove => Instance.changed -= value;
     }
 
-    sealed class Current
-    {
-        public IGameCtrl? Ctrl { get; set; }
-
-        public Action<GameState>? Changed { get; set; }
-    }
+    IGameCtrl? current;
+    GameState _gameState = GameState.Start;
+    Action<GameState>? changed;
 
     RoadPuzzleCarCtrl roadPuzzleCarCtrl = null!;
 
@@ -50,7 +50,7 @@ public sealed class GameManager : Component
     /// <summary>Starts the road puzzle afresh, cleaning up whatever mode ran before.</summary>
     public void PlayModelGame2()
     {
-        CurGameCtrl.DisableGame();
+        CurGameCtrl?.DisableGame();
         roadPuzzleCarCtrl.Node.Active = true;
         roadPuzzleCarCtrl.GameLoad(true);
         CurGameCtrl = roadPuzzleCarCtrl;
@@ -69,7 +69,7 @@ public sealed class GameManager : Component
     public void ReStartGame()
     {
         SetGlobalGameState(GameState.Over);
-        CurGameCtrl.ReStartGame();
+        CurGameCtrl?.ReStartGame();
         SetGlobalGameState(GameState.Start);
     }
 
@@ -77,14 +77,15 @@ public sealed class GameManager : Component
     public void GameOver()
     {
         SetGlobalGameState(GameState.Over);
-        CurGameCtrl.DisableGame();
+        CurGameCtrl?.DisableGame();
         AudioManager.Instance.StopBgm();
     }
 
     public static void SetGlobalGameState(GameState state)
     {
-        EscapeStates.Current.Global = state;
-        PerRun<Current>.Value.Changed?.Invoke(state);
+        if (Existing is not { } manager) return;
+        manager._gameState = state;
+        manager.changed?.Invoke(state);
     }
 
     /// <summary>Every button's feedback: a light vibration asked of the host, and the click.</summary>

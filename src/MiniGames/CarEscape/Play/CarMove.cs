@@ -454,20 +454,8 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
         if (!IsOutOfView(Node.Position)) return;
         Log.Info($"{Node.Name}离开了屏幕范围!");
         _isOff = true;
-        game.totalLevelCarNum--;
-        if (game.totalLevelCarNum > 0)
-        {
-            game.CheckMoveStepOver();
-        }
-        else if (BaseGameState.CurrentGameState == BaseGameState.GameState.Start)
-        {
-            Log.Info("通过关卡");
-            BaseGameState.SetGameState(BaseGameState.GameState.Pass);
-        }
-        else
-        {
-            game.CheckMoveStepOver();
-        }
+        if (!game.CarGone()) game.CheckMoveStepOver();
+        else Log.Info("通过关卡");
     }
 
     /// <summary>Outside the main camera's view, or behind it.</summary>
@@ -488,12 +476,7 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
         if (ctrl is { } game)
         {
             game.carList.Remove(this);
-            game.totalLevelCarNum--;
-            if (game.totalLevelCarNum <= 0)
-            {
-                Log.Info("游戏结束");
-                BaseGameState.SetGameState(BaseGameState.GameState.Pass);
-            }
+            game.CarGone();
         }
 
         Node.Destroy();

@@ -92,7 +92,7 @@ public sealed class PeopleController : Component, ITriggerHandler
 
     void ITriggerHandler.OnTriggerEnter(Collider other)
     {
-        if (IsDeath || other.Node.Tag != CarMove.Tag || BaseGameState.CurrentGameState != BaseGameState.GameState.Start) return;
+        if (IsDeath || other.Node.Tag != CarMove.Tag || ctrl?.State != BaseGameState.GameState.Start) return;
         if (other.Node.Find<CarMove>() is not { } car) return;
         IsDeath = true;
         Log.Info($"碰到某人{car.Node.Name}");
@@ -105,7 +105,7 @@ public sealed class PeopleController : Component, ITriggerHandler
         var angle = Angle(Node.Right, toCar);
         if (angle < 90) PeopleBeHitLeftAnim(true);
         else PeopleBeHitRightAnim(true);
-        BaseGameState.SetGameState(BaseGameState.GameState.Over);
+        ctrl?.Lost();
     }
 
     static float Angle(Vector3 a, Vector3 b)

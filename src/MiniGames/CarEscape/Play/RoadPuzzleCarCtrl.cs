@@ -53,27 +53,29 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
 
     public static RoadPuzzleCarCtrl? Existing => SceneLookup<RoadPuzzleCarCtrl>.Existing;
 
+    bool callHeli, heliState, hintState;
+
     /// <summary>The helicopter has been bought and waits for a car to be tapped.</summary>
     public static bool IsCallHeli
     {
-        get => EscapeStates.Current.IsCallHeli;
-        set => EscapeStates.Current.IsCallHeli = value;
+        get => Existing?.callHeli ?? false;
+        set => Instance.callHeli = value;
     }
 
     public static bool IsHeliState
     {
-        get => EscapeStates.Current.IsHeliState;
-        set => EscapeStates.Current.IsHeliState = value;
+        get => Existing?.heliState ?? false;
+        set => Instance.heliState = value;
     }
 
     /// <summary>A hint is being looked for or shown.</summary>
     public static bool IsHintState
     {
-        get => EscapeStates.Current.IsHintState;
-        set => EscapeStates.Current.IsHintState = value;
+        get => Existing?.hintState ?? false;
+        set => Instance.hintState = value;
     }
 
-    static bool IsBoosting => IsCallHeli || IsHeliState || IsHintState;
+    bool IsBoosting => callHeli || heliState || hintState;
 
     /// <summary>The level cycle after the first.</summary>
     public static IReadOnlyList<int> levels { get; } = [2, 3, 4, 5, 6, 7, 8, 9, 10];
@@ -134,7 +136,7 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
     /// <summary>The template that a level number plays: the first once, then the other nine in turn.</summary>
     public static int TemplateIndex(int level) => level <= 1 ? 0 : levels[(level - 2) % levels.Count] - 1;
 
-    public override bool IsCanTap() => CanTap && CurrentGameState == GameState.Start && moveStep > 0;
+    public override bool IsCanTap() => CanTap && State == GameState.Start && moveStep > 0;
 
     protected override void StartLoad(Action loadCallBack)
     {
@@ -154,7 +156,7 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
 
     protected override void GameInit()
     {
-        (IsCallHeli, IsHeliState, IsHintState) = (false, false, false);
+        (callHeli, heliState, hintState) = (false, false, false);
         var hud = mainPanel;
         hud.BindClickHeilEvent(() => OnPropBtnClick(0));
         hud.BindHintEvent(() => OnPropBtnClick(1));
@@ -242,22 +244,19 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
     protected override void GameUpdate()
     {
         _timer -= Time.Delta;
-        if (_timer <= 0)
-        {
-            _timer = 0;
-            SetGameState(GameState.Over);
-        }
-
-        mainPanel.UpdateTimeText((int)_timer);
+        mainPanel.UpdateTimeText((int)Math.Max(0, _timer));
         mainPanel.SetInteractable(IsCanTap());
+        if (_timer > 0) return;
+        _timer = 0;
+        Set(GameState.Over);
     }
 
     /// <summary>Play goes on. A board with no car left is won, and one with no step left and nothing moving is lost.</summary>
     public override void GameStart()
     {
         base.GameStart();
-        if (totalLevelCarNum <= 0) SetGameState(GameState.Pass);
-        else if (moveStep <= 0 && moveCarCount <= 0) SetGameState(GameState.Over);
+        if (totalLevelCarNum <= 0) Set(GameState.Pass);
+        else if (moveStep <= 0 && moveCarCount <= 0) Set(GameState.Over);
 
         // A reward or a closed dialog gives the buttons back, unless a booster is still at work or no car is left to send.
         else if (!IsBoosting && carCount > 0) mainPanel.SetButtonsInteractable(true);
@@ -267,7 +266,7 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
     {
         base.PauseGame(isPause);
         mainPanel.SetInteractable(!isPause);
-        if (!isPause && CurrentGameState == GameState.Start) GameStart();
+        if (!isPause && State == GameState.Start) GameStart();
     }
 
     public void SubMoveStep(int step)
@@ -290,7 +289,7 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
     {
         DebugExtend.Log($"检查CheckMoveStepOver {moveStep} {moveCarCount}");
         moveCarCount--;
-        if (moveCarCount <= 0 && moveStep <= 0 && CurrentGameState == GameState.Start) SetGameState(GameState.Over);
+        if (moveCarCount <= 0 && moveStep <= 0 && State == GameState.Start) Set(GameState.Over);
     }
 
     /// <summary>Adds to the steps, or takes from them for a cost.</summary>
@@ -298,8 +297,24 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
     {
         moveStep += step;
         mainPanel.UpdateStepText(Math.Max(0, moveStep));
-        if (moveStep <= 0 && CurrentGameState == GameState.Start && moveCarCount == 0) SetGameState(GameState.Over);
+        if (moveStep <= 0 && State == GameState.Start && moveCarCount == 0) Set(GameState.Over);
     }
+
+    /// <summary>
+    /// A car has left the board, by driving off, by the helicopter or by a revive. The last one wins a level in play, and
+    /// answers true; otherwise the mode's start looks again when play resumes.
+    /// </summary>
+    public bool CarGone()
+    {
+        totalLevelCarNum--;
+        if (totalLevelCarNum > 0 || State != GameState.Start) return false;
+        Log.Info("游戏结束");
+        Set(GameState.Pass);
+        return true;
+    }
+
+    /// <summary>Something on the road has lost the level, now.</summary>
+    public void Lost() => Set(GameState.Over);
 
     public void HitPeople(CarMove carMove, PeopleController people)
     {
@@ -325,7 +340,6 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
         mainPanel.SetButtonsInteractable(false);
         if (isOver)
         {
-            if (!Win()) return;
             Round.After(ResultDelay, () =>
             {
                 AudioCtrl.PlaySFX(EscapeSounds.WinSound);
@@ -335,7 +349,6 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
             return;
         }
 
-        if (!Lose()) return;
         Round.After(ResultDelay, () =>
         {
             var fail = mainPanel.GetFailPanel;
@@ -378,7 +391,14 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
 
     public void OnClickNextBtn() => NextLevel();
 
-    public void OnClickFailBtn() => ReStartGame();
+    /// <summary>A loss met with an offer is taken back only by a reward; giving up ends the level, and plays it afresh.</summary>
+    protected override bool HasOffer() => _hitPeople is not null ? !isPropUsed_Relive : moveStep <= 0 || _timer <= 0;
+
+    public void OnClickFailBtn()
+    {
+        Lose();
+        ReStartGame();
+    }
 
     /// <summary>Ten more steps.</summary>
     public void OnAddStepBtn()
@@ -410,17 +430,13 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
         Revive();
         var camera = Camera.Main.Node;
         camera.RotateTo(_cameraRoatetion.ToEuler(), FocusBackSeconds);
-        camera.MoveTo(_mCamPostion, FocusBackSeconds).OnComplete(() =>
-        {
-            if (totalLevelCarNum <= 0) GameManager.SetGlobalGameState(DOZI.GameState.Start);
-            else GameStart();
-        });
+        camera.MoveTo(_mCamPostion, FocusBackSeconds).OnComplete(GameStart);
     }
 
     /// <summary>A booster button: refused while a booster is at work or out of play; otherwise its offer, with play paused.</summary>
     public void OnPropBtnClick(int index)
     {
-        if (CurrentGameState != GameState.Start || IsBoosting) return;
+        if (State != GameState.Start || IsBoosting) return;
         PauseGame(true);
         TrunCarPropPanel.Panel.Show(index, answer =>
         {
@@ -432,13 +448,13 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
 
     public void OnHeliBtnClk()
     {
-        if (CurrentGameState != GameState.Start || IsBoosting) return;
+        if (State != GameState.Start || IsBoosting) return;
         AudioCtrl.PlaySFX(EscapeSounds.TapSound);
 
         // The settings stay open to the player while the helicopter waits, so that the way out is never shut.
         mainPanel.SetButtonsInteractable(false, includingSettings: false);
         mainPanel.ShowTipPanel(HeliTip);
-        IsCallHeli = true;
+        callHeli = true;
     }
 
     /// <summary>The helicopter's car: one still standing on the board; a car on its way, or gone, is not taken.</summary>
@@ -447,27 +463,24 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
         if (!carList.Contains(targetCar) || targetCar.IsMoving || levelTran is null) return;
         var start = levelTran.Find(EscapeScene.HeliStart)?.Position ?? levelTran.Position;
         var heli = levelTran.Add(helicopter().At(start)).Get<Helicopter>();
-        IsHeliState = true;
+        heliState = true;
         mainPanel.HideTipPanel();
         targetCar.Node.ScaleTo(CatchGrow, CatchGrowSeconds).OnComplete(() => targetCar.Node.ScaleTo(1, CatchShrinkSeconds));
         AudioCtrl.PlaySFX(EscapeSounds.HeliSound);
         heli.CatchCar(targetCar.Node, () =>
         {
             AudioCtrl.stopClip(EscapeSounds.HeliSound);
-            (IsCallHeli, IsHeliState) = (false, false);
+            (callHeli, heliState) = (false, false);
             mainPanel.SetButtonsInteractable(true);
-            totalLevelCarNum--;
-            if (totalLevelCarNum > 0) return;
-            Log.Info("游戏结束");
-            SetGameState(GameState.Pass);
+            CarGone();
         });
     }
 
     public void OnFindCarToHintBtnClk()
     {
-        if (CurrentGameState != GameState.Start || IsBoosting) return;
+        if (State != GameState.Start || IsBoosting) return;
         AudioCtrl.PlaySFX(EscapeSounds.TapSound);
-        IsHintState = true;
+        hintState = true;
         FindCarToHint();
     }
 
@@ -488,15 +501,11 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
             await Round.NextFrame();
         }
 
-        IsHintState = false;
+        hintState = false;
     }
 
-    public override void NextLevel()
-    {
-        Level = Level + 1;
-        SetGameState(GameState.None);
-        ReStartGame();
-    }
+    /// <summary>The level goes up at "next", and the board after it is loaded.</summary>
+    public override void NextLevel() => Next();
 
     public override void BackMainPanel()
     {
@@ -508,8 +517,7 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
     protected override void ClearLevel()
     {
         if (!isLoadGame) return;
-        SetGameState(GameState.None);
-        DestroyGame();
+        GameClean();
     }
 
     protected override void DestroyGame()

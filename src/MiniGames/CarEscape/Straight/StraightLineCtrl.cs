@@ -58,7 +58,7 @@ public sealed class StraightLineCtrl : BaseMiniGame
 
     static Camera MainCamera => Camera.Main;
 
-    public bool IsCanClick() => CurrentGameState == GameState.Start;
+    public bool IsCanClick() => State == GameState.Start;
 
     protected override void StartLoad(Action loadCallBack)
     {
@@ -136,7 +136,7 @@ public sealed class StraightLineCtrl : BaseMiniGame
 
         if (cars.Count == 0)
         {
-            SetGameState(GameState.Pass);
+            Set(GameState.Pass);
             return;
         }
 
@@ -146,7 +146,7 @@ public sealed class StraightLineCtrl : BaseMiniGame
             timeUpdate?.Invoke((int)_runTime);
         }
 
-        if (_runTime <= 0) SetGameState(GameState.Over);
+        if (_runTime <= 0) Set(GameState.Over);
     }
 
     public static bool IsOutView(Vector3 pos)
@@ -162,19 +162,23 @@ public sealed class StraightLineCtrl : BaseMiniGame
         carsCtrl.Remove(car);
     }
 
+    /// <summary>The first time-out of an offer is met with more time for a video; a second, while it waits, ends the level.</summary>
+    protected override bool HasOffer() => _runTime <= 0 && !isPropUsed_AddTime;
+
     /// <summary>A pass, or a time-out with no offer left, shows its banner; the pass banner goes on to the next level.</summary>
     protected override void GameOver(bool isOver)
     {
         mainPanel.SetInteractable(false);
-        if (!isOver && _runTime <= 0 && !isPropUsed_AddTime)
+        if (!IsPlaying && !Round.IsOver)
         {
+            // The offer waits for an answer with play going on, as it stood.
             isPropUsed_AddTime = true;
-            SetGameState(GameState.Start);
+            Revive();
+            play = Play.Running;
             mainPanel.ShowAddTimePanel();
             return;
         }
 
-        if (isOver ? !Win() : !Lose()) return;
         OverPanel.Panel.Show(isOver ? NameCode.UIName_Success : NameCode.UIName_Fail, this);
     }
 
@@ -215,7 +219,7 @@ public sealed class StraightLineCtrl : BaseMiniGame
     /// <summary>Pauses until the player taps the car to remove; there is no way to call it off.</summary>
     public void RemoveOne()
     {
-        SetGameState(GameState.Pause);
+        play = Play.Paused;
         mainPanel.ShowTipPanel("选择一辆车点击删除");
         isSelecting = true;
     }
@@ -233,7 +237,7 @@ public sealed class StraightLineCtrl : BaseMiniGame
     /// <summary>A new board of no more cars than are left, built one car a frame.</summary>
     public void RestBoard()
     {
-        SetGameState(GameState.None);
+        play = Play.None;
         var left = carDatas.Count;
         DestroyGame();
         var board = CreateOtherLevel(left);
@@ -245,11 +249,7 @@ public sealed class StraightLineCtrl : BaseMiniGame
     public override void NextLevel()
     {
         GameClean();
-        Round.After(NextLevelWait, () =>
-        {
-            level++;
-            GameLoad(true);
-        });
+        Round.After(NextLevelWait, Next);
     }
 
     protected override void DestroyGame()

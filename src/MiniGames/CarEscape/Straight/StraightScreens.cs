@@ -133,7 +133,7 @@ public sealed class PropPanel : Qem.UIPanel
             break;
         }
 
-        GameManager.CurGameCtrl.PauseGame(true);
+        GameManager.CurGameCtrl?.PauseGame(true);
     }
 
     void UpdateTipsInfo(PropPanelInfo info)
@@ -162,13 +162,13 @@ public sealed class PropPanel : Qem.UIPanel
     {
         Hide();
         GameManager.TapBtn();
-        GameManager.CurGameCtrl.PauseGame(false);
+        GameManager.CurGameCtrl?.PauseGame(false);
     }
 
     void OnColseBtnBtnClick()
     {
         Hide();
-        GameManager.CurGameCtrl.PauseGame(false);
+        GameManager.CurGameCtrl?.PauseGame(false);
         GameManager.TapBtn();
     }
 }
