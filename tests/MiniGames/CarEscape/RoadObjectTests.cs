@@ -29,22 +29,20 @@ public sealed class RoadObjectTests : PhysicsFixture
     {
         var light = LightBoard().FindBelow<TrafficLight>()!;
         Run(1);
-        Assert.Same(TrafficLight.Go, light.Showing);
+        Assert.Equal("Go!", light.Showing);
 
         // Half a second into each second, from the first count onward, for a whole period and the next green.
         Run((int)(1.5f * Time.FramesPerSecond));
-        var seen = new List<(Picture? Word, bool Green)>();
+        var seen = new List<(string? Word, bool Green)>();
         for (var second = 0; second < 9; second++)
         {
             seen.Add((light.Showing, light.IsGreen));
             Run((int)Time.FramesPerSecond);
         }
 
-        var digits = TrafficLight.Digits;
         Assert.Equal(
         [
-            (digits[4], true), (digits[3], true), (digits[2], true), (digits[1], true), (TrafficLight.Stop, false),
-            (digits[2], false), (digits[1], false), (TrafficLight.Go, true), (digits[4], true),
+            ("4", true), ("3", true), ("2", true), ("1", true), ("Stop!", false), ("2", false), ("1", false), ("Go!", true), ("4", true),
         ], seen);
     }
 

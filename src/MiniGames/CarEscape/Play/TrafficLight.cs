@@ -13,37 +13,39 @@ public sealed class TrafficLight(Func<Node> tipModel) : Component, ITriggerHandl
 
     const float Tick = 1;
 
-    public static readonly Picture Go = Word("Go!", "#35C26B");
-    public static readonly Picture Stop = Word("Stop!", "#F0483E");
-    public static readonly IReadOnlyList<Picture> Digits = [.. Enumerable.Range(0, 5).Select(digit => Word($"{digit}", "#FFFFFF"))];
+    /// <summary>The panel's words, in world units.</summary>
+    const float TextSize = 0.42f;
+
+    /// <summary>The words of the light's panel, each in its colour: a count is white.</summary>
+    public static readonly TextStyle GoStyle = Style(Palette.Green), StopStyle = Style(Palette.Red), CountStyle = Style(Color.White);
+
+    public const string Go = "Go!", Stop = "Stop!";
+
+    static readonly string[] Digits = [.. Enumerable.Range(0, 5).Select(digit => $"{digit}")];
 
     Node? _greenLight;
     Node? _redLight;
     Node? _tipRoot;
-    Sprite? _text;
+    Label? _text;
     RoadPuzzleCarCtrl? roadPuzzleCarCtrl;
 
     /// <summary>Car contacts counted so far.</summary>
     public int TriggerCount { get; private set; }
 
-    /// <summary>What the light's panel shows now, one of the words or digits above.</summary>
-    public Picture? Showing => _text?.Picture;
+    /// <summary>What the light's panel shows now.</summary>
+    public string? Showing => _text?.Text;
 
     /// <summary>The green lamp is lit, and the red one dark.</summary>
     public bool IsGreen => _greenLight is { Active: true } && _redLight is { Active: false };
 
-    static Picture Word(string text, string fill) => Picture.Draw($"light {text}", 160, 64, $"""
-        <text x="80" y="50" text-anchor="middle" font-family="sans-serif" font-weight="bold" font-size="48"
-              fill="{fill}" stroke="#26304A" stroke-width="6" paint-order="stroke">{text}</text>
-        """);
+    static TextStyle Style(Color fill) => new TextStyle(TextSize, fill).Outlined(Palette.Ink);
 
-    // The lamps, the panel and the tip's place stand in the light's model, at whatever depth the model puts them.
     protected override void OnCreate()
     {
         _greenLight = Node.Search("green");
         _redLight = Node.Search("red");
         _tipRoot = Node.Search("TipRoot");
-        _text = Node.Search("Text")?.Find<Sprite>();
+        _text = Node.Search("Text")?.Find<Label>();
         roadPuzzleCarCtrl = Node.FindAbove<RoadPuzzleCarCtrl>();
     }
 
@@ -54,20 +56,20 @@ public sealed class TrafficLight(Func<Node> tipModel) : Component, ITriggerHandl
         while (true)
         {
             Lamps(green: true);
-            Show(Go);
+            Show(Go, GoStyle);
             await Wait(Tick);
             for (var count = 4; count >= 1; count--)
             {
-                Show(Digits[count]);
+                Show(Digits[count], CountStyle);
                 await Wait(Tick);
             }
 
             Lamps(green: false);
-            Show(Stop);
+            Show(Stop, StopStyle);
             await Wait(Tick);
             for (var count = 2; count >= 1; count--)
             {
-                Show(Digits[count]);
+                Show(Digits[count], CountStyle);
                 await Wait(Tick);
             }
         }
@@ -79,9 +81,10 @@ public sealed class TrafficLight(Func<Node> tipModel) : Component, ITriggerHandl
         _redLight?.Active = !green;
     }
 
-    void Show(Picture word)
+    void Show(string word, TextStyle style)
     {
-        if (_text is { } text) text.Picture = word;
+        if (_text is not { } text) return;
+        (text.Text, text.Style) = (word, style);
     }
 
     void ITriggerHandler.OnTriggerEnter(Collider other)

@@ -16,6 +16,9 @@ public static class EscapeArt
 
     const float LightScale = 1.35f;
 
+    /// <summary>How far a lamp stands out of the middle of the light's head, on each face.</summary>
+    const float LampDepth = 0.16f;
+
     /// <summary>A little smaller than the toy's own size, so that the car it carries shows under it.</summary>
     const float HeliScale = 0.8f;
 
@@ -35,7 +38,7 @@ public static class EscapeArt
         .Color(Chrome).Cylinder(new(0, 0.03f, 0), 0.2f, 0.06f, 0.02f)
         .Build(skylight: 0.3f));
 
-    static readonly Lazy<Mesh> LampMesh = new(() => new MeshBuilder().Detail(10).Color(Color.White).Sphere(default, 0.12f).Build());
+    static readonly Lazy<Mesh> GreenLamp = new(() => LampOf(Palette.Green)), RedLamp = new(() => LampOf(Palette.Red));
 
     public static readonly Picture Straight = Arrow("straight", """<path d="M50 8 L84 46 H62 V92 H38 V46 H16 Z"/>""");
 
@@ -82,10 +85,21 @@ public static class EscapeArt
     /// <summary>The light: a post and its head, the two lamps, the panel that counts down, and the tip's place.</summary>
     public static Node LightModel() => new Node("Model",
         new MeshView(LightMesh.Value), new BlobShadow(new Vector2(0.5f), 0.25f),
-        new Node("green", new MeshView(LampMesh.Value, new Material(Palette.Green) { Unlit = true })).At(0, 1.8f, 0.16f),
-        new Node("red", new MeshView(LampMesh.Value, new Material(Palette.Red) { Unlit = true })).At(0, 2.12f, 0.16f),
-        new Node("Text", new Sprite(TrafficLight.Go, new Vector2(1.3f, 0.52f)) { FacesCamera = true }).At(0, 2.75f, 0),
+        Lamp("green", GreenLamp.Value).At(0, 1.8f, 0),
+        Lamp("red", RedLamp.Value).At(0, 2.12f, 0),
+        new Node("Text", new Label(TrafficLight.Go, TrafficLight.GoStyle) { FacesCamera = true }).At(0, 2.75f, 0),
         new Node("TipRoot").At(0, 3.2f, 0)).Scaled(LightScale);
+
+    /// <summary>A lamp that shines out of both faces of the light's head, so that it is seen from either side of the road.</summary>
+    static Node Lamp(string name, Mesh lamp)
+    {
+        var glow = new Material(Color.White) { Unlit = true };
+        return new Node(name,
+            new Node("Front", new MeshView(lamp, glow)).At(0, 0, LampDepth),
+            new Node("Back", new MeshView(lamp, glow)).At(0, 0, -LampDepth));
+    }
+
+    static Mesh LampOf(Color color) => new MeshBuilder().Detail(10).Color(color).Sphere(default, 0.12f).Build();
 
     public static Node Tip() => new("Tip", new Sprite(StepTip, new Vector2(1.1f, 0.6f)) { FacesCamera = true });
 
