@@ -11,8 +11,8 @@ static class BridgeScene
 {
     const float CameraHalfHeight = 9.6f;
 
-    /// <summary>The camera rides this far ahead of the vehicle and above it, until it parks over the well.</summary>
-    static readonly Vector3 CameraLead = new(2, 0.85f, -10);
+    /// <summary>The camera stands over the well from the first frame, so that the player sees the whole stack before it rises.</summary>
+    static readonly Vector3 CameraStand = new(TargetCam.ParkX, Player.DeckY + 0.85f, -10);
 
     /// <summary>Where the vehicle starts each level, on the road far before the plank.</summary>
     static readonly Vector3 VehicleStart = new(-9, Player.DeckY, 0);
@@ -53,7 +53,9 @@ static class BridgeScene
         var (bridgeNode, bridge) = Leaf();
         var (wellNode, gridCol) = Well();
         var (woodNode, wood) = Plank();
-        var cam = new TargetCam(vehicle);
+        // What the camera follows until the vehicle is on the bridge: a point that keeps still, so the view does too.
+        var view = new Node("WellView");
+        var cam = new TargetCam(view);
         yield return new Node("Managers", audio, new DataMgr(), new ClickMgr(), new GameMgr(level, audio), level);
         yield return new Node("Map", new MapController(cam, player, bridge, gridCol, wood),
             Sprite("NearBank", NearBank, new Vector2(GapLeft + 14, BankDepth),
@@ -66,7 +68,7 @@ static class BridgeScene
                 new Vector2((BridgeLayout.MinX + BridgeLayout.MaxX) / 2, (PillarTop - ShaftDepth) / 2), ShaftOrder),
             Wall("LeftWall", BridgeLayout.MinX - WallWidth, 0, LowWall),
             Wall("RightWall", BridgeLayout.MaxX, PillarTop, HighWall),
-            woodNode, bridgeNode, vehicle, wellNode, new Node("Fallen"),
+            woodNode, bridgeNode, vehicle, wellNode, new Node("Fallen"), view,
             new Node("Lines", new AutoCreateTriggerLine { offectY = BridgeLayout.Cell, createLineCount = LineCount })
                 .At(BridgeLayout.MinX - (TriggerLine.Length - (BridgeLayout.MaxX - BridgeLayout.MinX)) / 2, FirstLineY),
             TopTrigger());
@@ -75,7 +77,7 @@ static class BridgeScene
                 new Node("Sun", new Sprite(BridgeArt.Sun, new Vector2(2.4f, 2.4f)) { Order = BackdropOrder }).At(3.6f, 8.6f, 10),
                 new Node("Clouds", new InfiniteBackground(CloudDrift, 16),
                     Cloud(-5, 7.5f), Cloud(1.5f, 5.8f), Cloud(6, 8.6f)).At(0, 0, 10))
-            .At(VehicleStart + CameraLead);
+            .At(CameraStand);
         yield return KitUIManager.Build(
             new UI_GamePanel(),
             new KitSettingPanel(audio),

@@ -45,6 +45,7 @@ sealed class LevelMgr(KitAudioMgr<E_Audio> audio) : KitLevelMgr<E_Event, E_AD>(K
 
     protected override void OnWon()
     {
+        CloseSettings();
         Map._player.SetGameWinAnim();
         Map._gridCol.Kill();
         audio.Clear();
@@ -52,10 +53,14 @@ sealed class LevelMgr(KitAudioMgr<E_Audio> audio) : KitLevelMgr<E_Event, E_AD>(K
 
     protected override void OnLost()
     {
+        CloseSettings();
         Map._player.SetGameFailAnim();
         Map._gridCol.Kill();
         audio.Clear();
     }
+
+    /// <summary>The stack rises under the settings too; the outcome takes their place, rather than opening over them.</summary>
+    static void CloseSettings() => KitUIManager.Instance.Hide(E_KitPanel.UI_SettingPanel);
 
     protected override void ClearAllInfo()
     {

@@ -131,6 +131,19 @@ public sealed class BlockBridgeTests
     }
 
     [Fact]
+    public void With_the_settings_open_the_rising_stack_still_loses_at_the_top_and_the_loss_takes_the_settings_place()
+    {
+        using var game = Enter();
+        game.Click("BtnSetting");
+        game.WaitUntil(() => game.Sees(LosePanel), 40);
+
+        Assert.Equal(E_KitLevelState.Fail, Level.State);
+        Assert.False(game.Sees("btn_Play"));
+        game.Run(BridgeRules.WinTime + 1);
+        Assert.False(game.Sees(WinPanel));
+    }
+
+    [Fact]
     public void Sliding_blocks_by_the_finger_lowers_the_bridge_and_wins_and_the_win_stands_against_the_trigger()
     {
         using var game = Enter();

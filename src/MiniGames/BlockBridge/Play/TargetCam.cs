@@ -1,6 +1,9 @@
 namespace Tambor.MiniGame_ClearCubeGoBridge;
 
-/// <summary>Follows the vehicle along the road from the level's start, and stands over the well once it is on the bridge.</summary>
+/// <summary>
+/// Follows its target from the level's start, and stands over the well once the vehicle is on the bridge. The scene gives it a
+/// still point over the well, so that the whole well shows from the first frame and the vehicle drives into view.
+/// </summary>
 sealed class TargetCam(Node target) : Component
 {
     readonly Node followed = target;

@@ -12,8 +12,16 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
     static readonly string[] SteadyTexts =
         [.. Enumerable.Range(0, (int)(BridgeRules.WinTime * 10) + 1).Select(tenths => $"{tenths / 10f:0.0}/{BridgeRules.WinTime:0}秒")];
 
+    static readonly string[] SteadyEnglish =
+        [.. Enumerable.Range(0, SteadyTexts.Length).Select(tenths => $"Level for {tenths / 10f:0.0} of {BridgeRules.WinTime:0} s")];
+
+    static readonly TextStyle EnglishStyle = new TextStyle(30, Color.White).Outlined(Palette.Ink);
+
     /// <summary>The readout stands in the top row, far enough in that its longest text keeps clear of the edge.</summary>
-    const float ReadoutX = -200, ReadoutY = -96;
+    const float ReadoutX = -200, ReadoutY = -96, EnglishY = ReadoutY - 84;
+
+    /// <summary>The developer's level list opens from under the settings, over the road and clear of the well.</summary>
+    const float DeveloperY = -250;
 
     int shownTenths = -1;
 
@@ -25,8 +33,9 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         MiniUi.SettingsButton("BtnSetting"),
         Ui.Screen("LevelCount", MiniUi.LevelPill("txt_Level")),
         MiniUi.Readout("txt_Steady", Icon.Hourglass).Pin(Anchor.TopRight, ReadoutX, ReadoutY),
+        Ui.Text("txt_SteadyEnglish", "", EnglishStyle).Pin(Anchor.TopRight, ReadoutX, EnglishY),
         Ui.Hint("左右拖动方块，填满一行就会消除", "Slide blocks to fill a row and lower the bridge").Pin(Anchor.Top, 0, -430),
-        Ui.Box("NoAds", 0, 0, UI_NoADsPanel.Opener().Pin(Anchor.TopRight, -92, -96)));
+        Ui.Box("NoAds", 0, 0, UI_NoADsPanel.Opener().Pin(Anchor.TopLeft, 92, DeveloperY)));
 
     protected internal override void OnAwake()
     {
@@ -48,6 +57,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
     {
         shownTenths = tenths;
         Node.Get<Label>("txt_Steady").Text = SteadyTexts[tenths];
+        Node.Get<Label>("txt_SteadyEnglish").Text = SteadyEnglish[tenths];
     }
 
     protected internal override void OnShow(object?[] args) => txt_Level.Text = $"第{Game.Data.Level}关";
