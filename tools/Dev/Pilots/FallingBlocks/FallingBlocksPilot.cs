@@ -57,7 +57,9 @@ sealed class FallingBlocksPilot() : MiniGamePilot(FallingBlocksGame.HostId)
             Place(player, Game.mCurrentPolyomino!);
         }
 
-        player.Click("MainBtn");
+        // The floor may reach the top on the way to the back button; the game-over dialog's own way home serves as well.
+        player.WaitUntil(() => player.CanClick("MainBtn") || player.CanClick("HomeBtn"));
+        player.Click(player.CanClick("MainBtn") ? "MainBtn" : "HomeBtn");
         WayHome.Await(player);
     }
 
