@@ -1,7 +1,7 @@
 namespace Tambor.QQXC;
 
 /// <summary>The needle of one lane. It can be tapped whenever it is not flying.</summary>
-sealed class Needle(Lane lane) : BalloonGrid, ITapHandler
+sealed class Needle(Lane lane) : BalloonGrid, IPressDownHandler
 {
     public const float SecondsPerCell = 0.08f;
 
@@ -28,7 +28,7 @@ sealed class Needle(Lane lane) : BalloonGrid, ITapHandler
         return new Node("Needle", new Needle(lane), reach, body).At(PlaceOf(lane.Start));
     }
 
-    public void OnTap()
+    public void OnPressDown()
     {
         MiniAudioManager.Instance.PlayOneShot(BalloonSounds.Click);
         GridMgr.Instance.Trigger(this);

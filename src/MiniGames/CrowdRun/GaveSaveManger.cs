@@ -13,6 +13,9 @@ public sealed class GaveSaveManger() : SaveManager<GaveSaveManger>([.. CrowdTrac
 
     protected override MiniGameBridge Facade => RCMG.Instance;
 
+    /// <summary>The win is known, and the next level saved, as the crowd reaches the finish with enough runners.</summary>
+    protected override LevelAdvance Advance => LevelAdvance.AtWin;
+
     /// <summary>The track of the level in play.</summary>
     public CrowdTrack Track => CrowdTrack.All[LevelCycle.ByNumber(levelNum, CrowdTrack.All.Count)];
 

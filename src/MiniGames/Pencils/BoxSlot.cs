@@ -1,7 +1,7 @@
 namespace Tambor.PencilCaseMerge;
 
 /// <summary>The place for one pencil in a box. Taps land on the slot, whether it holds a pencil or not.</summary>
-sealed class BoxSlot(PencilBox baseBox, Node ghost) : Component, ITapHandler
+sealed class BoxSlot(PencilBox baseBox, Node ghost) : Component, IPressDownHandler
 {
     const float RefreshDelay = 1.2f;
 
@@ -25,7 +25,7 @@ sealed class BoxSlot(PencilBox baseBox, Node ghost) : Component, ITapHandler
             .Turned(yaw: -90);
     }
 
-    public void OnTap() => Node.FindAbove<LevelItem>()!.OnTapBoxSlot(this);
+    public void OnPressDown() => Node.FindAbove<LevelItem>()!.OnTapBoxSlot(this);
 
     public void SetPencil(BasePencil? pencil) => (BasePencil, ghost.Active) = (pencil, pencil is null);
 

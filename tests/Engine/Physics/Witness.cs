@@ -1,7 +1,7 @@
 namespace Tambor.Tests.Engine;
 
 /// <summary>Writes down what physics tells its node.</summary>
-sealed class Witness : Component, ITriggerHandler, IContactHandler, ITapHandler
+sealed class Witness : Component, ITriggerHandler, IContactHandler, IPressDownHandler
 {
     public List<string> Heard { get; } = [];
 
@@ -21,5 +21,5 @@ sealed class Witness : Component, ITriggerHandler, IContactHandler, ITapHandler
 
     public void OnContact(Collider other) => Heard.Add($"contact {other.Node.Name}");
 
-    public void OnTap() => Heard.Add("tap");
+    public void OnPressDown() => Heard.Add("tap");
 }

@@ -69,7 +69,7 @@ public class BoosterTests
         var last = Info.AllCars[0];
         MainPilot.Send(game, last);
         Grant(E_RewardAd.Tool_CallCar);
-        last.OnTap();
+        last.OnPressDown();
         Assert.True(IsChoosing);
         Assert.Single(Info.AllCarCheckPointPairs, spot => spot.Entity == last);
 

@@ -36,20 +36,31 @@ public sealed class RunnerRigTests : IDisposable
     }
 
     [Fact]
-    public void The_drag_counts_travel_only_while_held_and_starts_afresh_at_each_press()
+    public void The_drag_counts_travel_only_while_held_and_starts_afresh_at_each_press_over_a_button_too()
     {
-        var drag = new PointerDrag();
-        Assert.Equal(Vector2.Zero, Frame(drag, new(500, 900)));
+        Scenes.Active.Root.Add(new Node("Camera", Camera.Perspective(60, null)).At(0, 5, -10));
+        Scenes.Active.Root.Add(MiniUi.Screens(MiniUi.ExitButton("Home")));
+        Assert.Equal(Vector2.Zero, Frame(new(500, 900)));
 
         game.Input.Press();
-        Assert.Equal(Vector2.Zero, Frame(drag, new(500, 900)));
-        Assert.Equal(new Vector2(30, 0), Frame(drag, new(530, 900)));
-        Assert.Equal(new Vector2(-10, 5), Frame(drag, new(520, 905)));
+        Assert.Equal((Vector2.Zero, true), (Frame(new(500, 900)), PointerDrag.Pressed));
+        Assert.Equal((new Vector2(30, 0), false), (Frame(new(530, 900)), PointerDrag.Pressed));
+        Assert.Equal(new Vector2(-10, 5), Frame(new(520, 905)));
+        Assert.Equal(new Vector2(520, 905), PointerDrag.Position);
 
         game.Input.Release();
-        Assert.Equal(Vector2.Zero, Frame(drag, new(100, 905)));
+        Assert.Equal((Vector2.Zero, false), (Frame(new(100, 905)), PointerDrag.IsHeld));
         game.Input.Press();
-        Assert.Equal(Vector2.Zero, Frame(drag, new(100, 905)));
+        Assert.Equal(Vector2.Zero, Frame(new(100, 905)));
+        game.Input.Release();
+        game.Step();
+
+        // A runner steers wherever the finger is, so a press on a button counts as one on the road.
+        game.Input.MoveTo(new Vector2(92, Screen.Height - 96));
+        game.Input.Press();
+        game.Step();
+        Assert.True(PointerDrag.Pressed && Pointer.IsOverUi);
+        Assert.Equal((new Vector2(8, 0), true), (Frame(new(100, Screen.Height - 96)), PointerDrag.IsHeld));
     }
 
     [Fact]
@@ -152,10 +163,10 @@ public sealed class RunnerRigTests : IDisposable
         Assert.Equal(look.Bad.WithAlpha(look.Glass), gate.Children[0].Get<MeshView>().Color);
     }
 
-    Vector2 Frame(PointerDrag drag, Vector2 at)
+    Vector2 Frame(Vector2 at)
     {
         game.Input.MoveTo(at);
         game.Step();
-        return drag.Step();
+        return PointerDrag.Step();
     }
 }

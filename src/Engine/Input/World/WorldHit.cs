@@ -16,7 +16,7 @@ readonly record struct WorldHit(Listeners Listeners, Vector3 Point)
         {
             if (collider.Shape.Raycast(ray, distance) is not { } impact || impact.Distance >= distance) continue;
             var listeners = Listeners.Of(collider);
-            if (collider.IsTrigger && !listeners.Include<ITapHandler>() && !listeners.Include<IWorldHandler>()) continue;
+            if (collider.IsTrigger && !listeners.Include<IPressDownHandler>() && !listeners.Include<IWorldHandler>()) continue;
             (nearest, distance) = (new WorldHit(listeners, impact.Point), impact.Distance);
         }
 
@@ -30,8 +30,8 @@ readonly record struct WorldHit(Listeners Listeners, Vector3 Point)
     {
         if (!collider.IsTrigger) return true;
         var listeners = new Listeners(collider.Node, collider.Body?.Node);
-        return listeners.Include<ITapHandler>() || listeners.Include<IWorldHandler>();
+        return listeners.Include<IPressDownHandler>() || listeners.Include<IWorldHandler>();
     }
 
-    public void Tap(in Ray ray) => Listeners.Tell<ITapHandler, Ray>(ray, static (handler, _) => handler.OnTap());
+    public void PressDown(in Ray ray) => Listeners.Tell<IPressDownHandler, Ray>(ray, static (handler, _) => handler.OnPressDown());
 }

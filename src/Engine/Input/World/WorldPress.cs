@@ -7,12 +7,22 @@ namespace Tambor.Engine;
 public sealed class WorldPress
 {
     readonly float startTime;
+    readonly int startFrame;
 
     internal WorldPress(Vector2 start, Node? node, Vector3 point)
     {
         (Start, Position, Node, Point, IsHeld) = (start, start, node, point, true);
-        startTime = Time.UnscaledElapsed;
+        (startTime, startFrame) = (Time.UnscaledElapsed, Time.Frame);
     }
+
+    /// <summary>
+    /// The press under way wherever it went down, over the interface too: the hold-and-drag of a game that steers wherever
+    /// the finger is. It names no node; null while the finger is up.
+    /// </summary>
+    public static WorldPress? Anywhere => Runtime.Current.WorldRouter.Anywhere;
+
+    /// <summary>It went down, or slid onto what caught it, in this frame.</summary>
+    public bool IsNew => startFrame == Time.Frame;
 
     /// <summary>Where it went down.</summary>
     public Vector2 Start { get; }

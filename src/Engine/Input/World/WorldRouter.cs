@@ -21,10 +21,14 @@ sealed class WorldRouter
     Vector3 dragStart, dragLast, headingLast;
     float turned;
 
+    /// <summary>The press under way wherever it went down, over the interface too.</summary>
+    public WorldPress? Anywhere { get; private set; }
+
     bool IsTaken => presser is not null || swiper is not null || dragger is not null || turner is not null || holder is not null;
 
     public void Step(InputQueue input, Node? overUi)
     {
+        Follow(input);
         try
         {
             if (input.WasPressed) Press(input.Position, overUi);
@@ -78,12 +82,23 @@ sealed class WorldRouter
     static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
         MathF.Atan2(Vector3.Dot(Vector3.Normalize(axis), Vector3.Cross(from, to)), Vector3.Dot(from, to)) * (180 / MathF.PI);
 
+    void Follow(InputQueue input)
+    {
+        if (input.WasPressed) Anywhere = new WorldPress(input.Position, null, default);
+        else if (input.IsHeld) Anywhere?.MoveTo(input.Position);
+        else if (input.WasReleased && Anywhere is { } held)
+        {
+            held.Release(input.Position);
+            Anywhere = null;
+        }
+    }
+
     void Press(Vector2 point, Node? overUi)
     {
         Forget();
         if (overUi is not null || Camera.FindMain() is null) return;
         var hit = HitAt(point, out var ray);
-        hit?.Tap(ray);
+        hit?.PressDown(ray);
         Begin(point, hit);
         Track();
     }

@@ -1,11 +1,11 @@
 namespace Tambor;
 
 /// <summary>Takes a tap on a locked spot, and asks for the advert or the share that opens it.</summary>
-public sealed class SpawnPointColliderTrigger(SpawnPoint spot) : Component, ITapHandler
+public sealed class SpawnPointColliderTrigger(SpawnPoint spot) : Component, IPressDownHandler
 {
     const E_RewardAd Booster = E_RewardAd.Tool_OpenCarSpawnPoint;
 
-    public void OnTap()
+    public void OnPressDown()
     {
         if (TransHelper.IsPointerOverUIGameObject() || LevelMgr.Level is not { Info: var info }) return;
         if (!spot.isADForUnlock)

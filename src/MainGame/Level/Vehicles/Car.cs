@@ -1,7 +1,7 @@
 namespace Tambor;
 
 /// <summary>A vehicle of the main puzzle: its colour, its look, its seats and its tap. <see cref="Car_Bus"/> drives it.</summary>
-public abstract class Car(E_VehicleType vehicleType, VehicleModel model) : Component, IInstantiate, ITapHandler, ISeats
+public abstract class Car(E_VehicleType vehicleType, VehicleModel model) : Component, IInstantiate, IPressDownHandler, ISeats
 {
     const float PopScale = 1.2f;
     const float ShakeRoll = 5, ShakeBeat = 0.05f;
@@ -70,7 +70,7 @@ public abstract class Car(E_VehicleType vehicleType, VehicleModel model) : Compo
 
     public abstract void EnterSeat(People people);
 
-    public void OnTap()
+    public void OnPressDown()
     {
         if (!IsCanMove || IsInstantiate || TransHelper.IsPointerOverUIGameObject()) return;
         if (IsOnlyTriggerClick)

@@ -7,7 +7,7 @@ namespace Tambor.ZuzozArOvEdu.Vok;
 /// One person of the crowd: his colour, his cell, whether he may be tapped, and his look: plain, outlined when he has a way
 /// out, or grey. He walks a planned list of cells, shakes when a tap cannot move him, and falls over for the hit car.
 /// </summary>
-public sealed class MoveComponent : Component, ITapHandler
+public sealed class MoveComponent : Component, IPressDownHandler
 {
     public const float WalkSpeed = 8;
     const float ShakeInterval = 0.5f;
@@ -120,7 +120,7 @@ public sealed class MoveComponent : Component, ITapHandler
 
     public void Idle() => playerAnimComponent?.ChangeStates(AnimState.Idle);
 
-    void ITapHandler.OnTap() => LevelManager.MapManager.currentMap?.OnTapPerson(this);
+    void IPressDownHandler.OnPressDown() => LevelManager.MapManager.currentMap?.OnTapPerson(this);
 
     /// <summary>Plans the walk to the exit row and walks it; a walk that cannot be planned arrives where he stands.</summary>
     public void MoveOut(Action? callback)

@@ -14,7 +14,6 @@ public sealed class HanderInput(Camera camera, RunnerMoveMent crowd, float sensi
 
     public float _sensitivity => sensitivity;
 
-    readonly PointerDrag drag = new();
     Vector3 _targetHorizontalPosition;
     Node? _cameraTransform, _crowdTransform;
     float _distanceFromCamera;
@@ -25,7 +24,6 @@ public sealed class HanderInput(Camera camera, RunnerMoveMent crowd, float sensi
         (_cameraTransform, _crowdTransform) = (camera.Node, crowd.Node);
         _distanceFromCamera = Vector3.Distance(_cameraTransform.Position, _crowdTransform.Position);
         _targetHorizontalPosition = Vector3.UnitX * _crowdTransform.Position.X;
-        drag.Step();
     }
 
     protected override void OnFrame() => HandleInput();
@@ -34,11 +32,11 @@ public sealed class HanderInput(Camera camera, RunnerMoveMent crowd, float sensi
     {
         if (_crowdTransform is null) return;
         if (PointerDrag.Pressed) _targetHorizontalPosition = Vector3.UnitX * _crowdTransform.Position.X;
-        var last = drag.Last;
-        _touchDeltaPos = drag.Step();
+        _touchDeltaPos = PointerDrag.Step();
         if (_touchDeltaPos != Vector2.Zero)
         {
-            var moved = WorldPositionDelta(last, last + _touchDeltaPos);
+            var now = PointerDrag.Position;
+            var moved = WorldPositionDelta(now - _touchDeltaPos, now);
             _targetHorizontalPosition += _crowdTransform.Right * (moved.X * sensitivity);
         }
 

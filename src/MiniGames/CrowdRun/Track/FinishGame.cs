@@ -80,8 +80,7 @@ public sealed class FinishGame : Component, ITriggerHandler
         {
             isCanWin = true;
             temp = count - temptext;
-            var save = GaveSaveManger.Instance;
-            save.Level = save.levelNum + 1;
+            GaveSaveManger.Instance.Win();
             outcome = GameState.Finish;
         }
 

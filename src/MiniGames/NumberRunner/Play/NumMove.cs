@@ -36,8 +36,6 @@ public sealed class NumMove(Node cam) : Component
 
     public float moveMult = Steering.MoveMult;
 
-    readonly PointerDrag drag = new();
-
     public Num Number => Node.Get<Num>();
 
     /// <summary>Sets the runner going; the manager's first press does this itself, so nothing calls it.</summary>
@@ -95,12 +93,12 @@ public sealed class NumMove(Node cam) : Component
         Node.Position += Vector3.UnitZ * (forwordSpeed * Time.Delta);
 
         // The drag is counted per frame, as the steering's rates are, and from where a new press went down.
-        var travel = drag.Step();
-        if (!Pointer.Held) return;
+        var travel = PointerDrag.Step();
+        if (!PointerDrag.IsHeld) return;
         deltax = Math.Clamp(travel.X, -maxDeltaX, maxDeltaX);
         temp = Node.LocalPosition;
         currentX = Steering.Step(temp.X, deltax, leftmax, rightmax);
         Node.LocalPosition = temp with { X = currentX };
-        lastPos = drag.Last.WithZ(0);
+        lastPos = PointerDrag.Position.WithZ(0);
     }
 }

@@ -16,7 +16,6 @@ sealed class CarMove(Node pileTrans, Func<Node> pilePlank, Func<Node> laidPlank)
     const float SteerFollow = 0.2f;
 
     readonly Stack<Node> boardStack = new();
-    readonly PointerDrag drag = new();
     int count;
     bool splashed;
 
@@ -36,7 +35,7 @@ sealed class CarMove(Node pileTrans, Func<Node> pilePlank, Func<Node> laidPlank)
     public float Deltax { get; private set; }
 
     /// <summary>Where the finger was at the last frame that it was down.</summary>
-    public Vector3 LastPos => drag.Last.WithZ(0);
+    public Vector3 LastPos => PointerDrag.Position.WithZ(0);
 
     /// <summary>The car's place before this frame's steering.</summary>
     public Vector3 Temp { get; private set; }
@@ -124,9 +123,9 @@ sealed class CarMove(Node pileTrans, Func<Node> pilePlank, Func<Node> laidPlank)
 
     protected override void OnFrame()
     {
-        // The drag is followed on every frame, so that steering that comes back after a bridge or a pause starts from
-        // where the finger is now rather than from where it was.
-        var travel = drag.Step().X;
+        // The drag is a frame's travel, so that steering that comes back after a bridge or a pause starts from where the
+        // finger is now rather than from where it was.
+        var travel = PointerDrag.Step().X;
         if (!splashed && Node.Position.Y < PlankArt.SeaLevel)
         {
             splashed = true;

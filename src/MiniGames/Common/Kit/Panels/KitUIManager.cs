@@ -8,8 +8,6 @@ public sealed class KitUIManager : SceneSingleton<KitUIManager>
     /// <summary>A modal panel is open: the game must ignore taps.</summary>
     public bool UnMouseClick { get; set; }
 
-    public bool IsPointerOverUIGameObject => Pointer.IsOverUi || UnMouseClick;
-
     /// <summary>The canvas with these panels, hidden; later ones draw on top.</summary>
     public static Node Build(params ReadOnlySpan<KitView> panels)
     {
