@@ -10,8 +10,6 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
 {
     const string SaveKey = "MINI_GAME_DOZI";
 
-    static readonly MiniGameBridge Way = new HomeWay();
-
     IAudioCtrl? _audioCtrl;
     IVibratorCtrl? _vibratorCtrl;
     bool loadsOnly;
@@ -28,7 +26,7 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
     public IVibratorCtrl VibratorCtrl => _vibratorCtrl ??= Scenes.Active.Root.FindBelow<VibratorManagerCtrl>()
         ?? throw new InvalidOperationException("The scene has no vibration controller.");
 
-    protected override MiniGameBridge Facade => Way;
+    protected override MiniGameBridge Facade => EscapeWayHome.Instance;
 
     protected override void OnCreate()
     {
@@ -191,7 +189,4 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
     protected abstract void GameOver(bool isOver);
 
     protected abstract void DestroyGame();
-
-    /// <summary>The way home, which is all the level game asks of a facade here.</summary>
-    sealed class HomeWay() : MiniGameBridge(CarEscapeGame.HostId);
 }
