@@ -102,15 +102,7 @@ public sealed class RoadObjectTests : PhysicsFixture
             foreach (var other in cars) other.Node.Active = other == car;
             var way = EscapeTrial.Way(car);
             var leaves = Vector3.Normalize(way[^1] - way[^2]);
-            var f = car.Node.Forward;
-            var expected = move switch
-            {
-                Forward => f,
-                TurnRight => CarMove.Turn(f, right: true),
-                TurnLeft => CarMove.Turn(f, right: false),
-                _ => -f,
-            };
-
+            var expected = EscapeRules.WayOut(move, car.Node.Forward);
             Assert.True(Vector3.Dot(leaves, expected) > 0.99f, $"{car.Node.Name} ({move}) leaves along {leaves}, not {expected}.");
             foreach (var other in cars) other.Node.Active = true;
         }

@@ -14,7 +14,18 @@ public sealed class RulesTests
     [InlineData(19, 9)]
     [InlineData(20, 1)]
     public void Level_one_plays_the_first_board_once_and_the_other_nine_come_round_in_turn(int level, int board) =>
-        Assert.Equal(board, RoadPuzzleCarCtrl.TemplateIndex(level));
+        Assert.Equal(board, EscapeRules.TemplateIndex(level));
+
+    [Theory]
+    [InlineData(false, false, 0, 0f, LossOffer.Steps)]
+    [InlineData(false, false, 3, 0f, LossOffer.Time)]
+    [InlineData(false, false, 0, 50f, LossOffer.Steps)]
+    [InlineData(true, false, 0, 0f, LossOffer.Revive)]
+    [InlineData(true, true, 0, 0f, LossOffer.None)]
+    [InlineData(false, false, 3, 50f, LossOffer.None)]
+    public void A_loss_offers_one_revive_a_level_for_a_pedestrian_then_steps_when_they_ran_out_then_time(
+        bool hit, bool reviveUsed, int steps, float seconds, LossOffer offer) =>
+        Assert.Equal(offer, EscapeRules.OfferFor(hit, reviveUsed, steps, seconds));
 
     static readonly Vector3[] Corner = [new(0, 0, -3), Vector3.Zero, new(3, 0, 0)];
 

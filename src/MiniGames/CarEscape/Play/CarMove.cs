@@ -101,7 +101,7 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
     public bool IsHintCar => _isHintCar;
 
     /// <summary>The right turns are the ones to the car's right: a right turn or a U-turn to the right.</summary>
-    public bool TurnsRight => currentMoveDir is MoveDir.TurnRight or MoveDir.AroundRight;
+    public bool TurnsRight => EscapeRules.TurnsRight(currentMoveDir);
 
     float HalfCar => CarSize.X / 2;
 
@@ -194,7 +194,7 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
         }
 
         DebugExtend.Log("交给路口检测，判断是什么路口");
-        var turn = Turn(forward, TurnsRight);
+        var turn = EscapeRules.Turn(forward, TurnsRight);
         switch (mark.currentType)
         {
             case IntersectionType.X_Type:
@@ -258,10 +258,6 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
         return false;
     }
 
-    /// <summary>The way ahead turned a quarter to the right, or to the left.</summary>
-    public static Vector3 Turn(Vector3 forward, bool right) =>
-        Vector3.Transform(forward, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2 * (right ? 1 : -1)));
-
     /// <summary>The straight test: true when nothing stands within the look-ahead's radius of the line ahead.</summary>
     public bool IsCarRayDetectPass(Vector3 dir)
     {
@@ -312,7 +308,7 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
         var forward = Node.Forward;
         if (!Physics.Raycast(new Ray(Node.Position, forward), out var hit, GameData.CarRayDectectDistance, AheadMask)) return false;
         if (hit.Node.Find<IntersectionMark>() is not { } mark) return false;
-        var turn = Turn(forward, TurnsRight);
+        var turn = EscapeRules.Turn(forward, TurnsRight);
         if (mark.currentType is not (IntersectionType.X_Type or IntersectionType.L_Type or IntersectionType.T_Type)) return false;
         if (mark.currentType != IntersectionType.X_Type && !mark.CanRot(turn))
         {

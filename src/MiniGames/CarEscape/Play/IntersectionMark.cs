@@ -68,7 +68,7 @@ public sealed class IntersectionMark : Component
     {
         if (lays) DebugExtend.Log("路口检测");
         if (cm.currentMoveDir == CarMove.MoveDir.Forward) return true;
-        var t = CarMove.Turn(f, rotDir);
+        var t = EscapeRules.Turn(f, rotDir);
         var (c, m1, half) = (cm.Node.Position, Node.Position, cm.CarSize.X / 2);
         var isUTurn = cm.currentMoveDir is CarMove.MoveDir.AroundLeft or CarMove.MoveDir.AroundRight;
 
@@ -134,7 +134,7 @@ public sealed class IntersectionMark : Component
             DebugExtend.Log("首先要检测下个路口是不是T形路口");
         }
 
-        var r = CarMove.Turn(t, rotDir);
+        var r = EscapeRules.Turn(t, rotDir);
         IntersectionMark last;
         if (m2.currentType == IntersectionType.X_Type || m2.CanRot(r))
         {

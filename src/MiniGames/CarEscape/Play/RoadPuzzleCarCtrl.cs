@@ -9,9 +9,6 @@ namespace Tambor.DOZI;
 /// </summary>
 public sealed class RoadPuzzleCarCtrl : BaseMiniGame
 {
-    /// <summary>A level's steps are its cars and this many more.</summary>
-    public const int SpareSteps = 2;
-
     public const float LevelSeconds = 200;
     public const int BonusSteps = 10;
     public const float BonusSeconds = 30;
@@ -77,9 +74,6 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
 
     bool IsBoosting => callHeli || heliState || hintState;
 
-    /// <summary>The level cycle after the first.</summary>
-    public static IReadOnlyList<int> levels { get; } = [2, 3, 4, 5, 6, 7, 8, 9, 10];
-
     /// <summary>The cars still on the board.</summary>
     public List<CarMove> carList { get; } = [];
 
@@ -133,16 +127,13 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
         }
     }
 
-    /// <summary>The template that a level number plays: the first once, then the other nine in turn.</summary>
-    public static int TemplateIndex(int level) => level <= 1 ? 0 : levels[(level - 2) % levels.Count] - 1;
-
     public override bool IsCanTap() => CanTap && State == GameState.Start && moveStep > 0;
 
     protected override void StartLoad(Action loadCallBack)
     {
         levelTran?.Destroy();
         levelTran = null;
-        var template = OverrideTemplate ?? allLevels.ElementAtOrDefault(TemplateIndex(Level));
+        var template = OverrideTemplate ?? allLevels.ElementAtOrDefault(EscapeRules.TemplateIndex(Level));
         if (template is not null)
         {
             levelTran = Node.Add(template());
@@ -219,7 +210,7 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
             await Round.NextFrame();
         }
 
-        moveStep = totalLevelCarNum + SpareSteps;
+        moveStep = EscapeRules.StepBudget(totalLevelCarNum);
         mainPanel.UpdateStepText(moveStep);
         _timer = LevelSeconds;
         mainPanel.UpdateTimeText((int)_timer);
@@ -256,7 +247,7 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
     {
         base.GameStart();
         if (totalLevelCarNum <= 0) Set(GameState.Pass);
-        else if (moveStep <= 0 && moveCarCount <= 0) Set(GameState.Over);
+        else if (EscapeRules.IsOutOfSteps(moveStep, moveCarCount)) Set(GameState.Over);
 
         // A reward or a closed dialog gives the buttons back, unless a booster is still at work or no car is left to send.
         else if (!IsBoosting && carCount > 0) mainPanel.SetButtonsInteractable(true);
@@ -289,7 +280,7 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
     {
         DebugExtend.Log($"检查CheckMoveStepOver {moveStep} {moveCarCount}");
         moveCarCount--;
-        if (moveCarCount <= 0 && moveStep <= 0 && State == GameState.Start) Set(GameState.Over);
+        if (EscapeRules.IsOutOfSteps(moveStep, moveCarCount) && State == GameState.Start) Set(GameState.Over);
     }
 
     /// <summary>Adds to the steps, or takes from them for a cost.</summary>
@@ -352,33 +343,24 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
         Round.After(ResultDelay, () =>
         {
             var fail = mainPanel.GetFailPanel;
-            var cause = FailPanel.Stuck;
-            if (_hitPeople is not null)
+            var cause = _hitPeople is not null ? HitCause : FailPanel.Stuck;
+            switch (Offer)
             {
-                cause = HitCause;
-                if (isPropUsed_Relive)
-                {
-                    fail.ShowNoVideoBtn();
-                }
-                else
-                {
+                case LossOffer.Revive:
                     isPropUsed_Relive = true;
                     fail.ShowReviveBtn(OnClickFailBtn_Revive);
-                }
-            }
-            else if (moveStep <= 0)
-            {
-                cause = StepsCause;
-                fail.ShowVideoAddStep(BonusSteps, OnClickFailBtn_AddStep);
-            }
-            else if (_timer <= 0)
-            {
-                cause = TimeCause;
-                fail.ShowVideoAddTime(BonusSeconds, OnClickFailBtn_AddTime);
-            }
-            else
-            {
-                fail.ShowNoVideoBtn();
+                    break;
+                case LossOffer.Steps:
+                    cause = StepsCause;
+                    fail.ShowVideoAddStep(BonusSteps, OnClickFailBtn_AddStep);
+                    break;
+                case LossOffer.Time:
+                    cause = TimeCause;
+                    fail.ShowVideoAddTime(BonusSeconds, OnClickFailBtn_AddTime);
+                    break;
+                default:
+                    fail.ShowNoVideoBtn();
+                    break;
             }
 
             // The panel names the cause; the tip says it at once, with the offer that answers it.
@@ -392,7 +374,9 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
     public void OnClickNextBtn() => NextLevel();
 
     /// <summary>A loss met with an offer is taken back only by a reward; giving up ends the level, and plays it afresh.</summary>
-    protected override bool HasOffer() => _hitPeople is not null ? !isPropUsed_Relive : moveStep <= 0 || _timer <= 0;
+    protected override bool HasOffer() => Offer != LossOffer.None;
+
+    LossOffer Offer => EscapeRules.OfferFor(_hitPeople is not null, isPropUsed_Relive, moveStep, _timer);
 
     public void OnClickFailBtn()
     {

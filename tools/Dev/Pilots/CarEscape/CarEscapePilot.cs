@@ -37,7 +37,7 @@ public sealed class CarEscapePilot() : MiniGamePilot(CarEscapeGame.HostId)
     {
         player.WaitUntil(() => RoadPuzzleCarCtrl.Existing is { } road && road.LevelTran is not null && IsReady(road));
         var road = RoadPuzzleCarCtrl.Instance;
-        var template = RoadPuzzleCarCtrl.TemplateIndex(road.Level);
+        var template = EscapeRules.TemplateIndex(road.Level);
         var proof = Proofs[template].Value;
         if (!proof.IsSound) throw player.Failure($"Board {template + 1} is not sound: {string.Join(" ", proof.Faults)}");
         var cars = RoadPuzzleCarCtrl.CarsOf(road.LevelTran!);
