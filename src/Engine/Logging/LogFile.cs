@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 
 namespace Tambor.Engine;
@@ -21,9 +22,18 @@ sealed class LogFile(string folder, TextWriter terminal, TimeProvider clock) : I
     DateTimeOffset? refusedAt;
     int linesLost;
 
+    /// <summary>The characters that could act on a terminal or break a line in two; a line break between lines stays.</summary>
+    static readonly SearchValues<char> Controls = SearchValues.Create(
+        [.. Enumerable.Range(0, 0xA0).Select(code => (char)code).Where(code => char.IsControl(code) && code is not '\n' and not '\t')]);
+
+    /// <summary>
+    /// Whatever path a text from outside took to get here, none of it reaches the file or the terminal as a control
+    /// character: an escape sequence, a NUL, a bell or a carriage return is written as its code.
+    /// </summary>
     public void Write(LogLevel level, string message)
     {
         if (message.Length > LongestMessage) message = message[..LongestMessage] + "…";
+        message = Escaped(message);
         lock (gate)
         {
             try
@@ -43,6 +53,19 @@ sealed class LogFile(string folder, TextWriter terminal, TimeProvider clock) : I
                 linesLost++;
             }
         }
+    }
+
+    static string Escaped(string message)
+    {
+        if (!message.AsSpan().ContainsAny(Controls)) return message;
+        var escaped = new StringBuilder(message.Length + 16);
+        foreach (var character in message)
+        {
+            if (Controls.Contains(character)) escaped.Append($"\\u{(int)character:X4}");
+            else escaped.Append(character);
+        }
+
+        return escaped.ToString();
     }
 
     public void Dispose()

@@ -12,5 +12,6 @@ public sealed record WebAnswer(byte[] Bytes, string? Error = null)
 
     public static WebAnswer Of(string text) => new(Encoding.UTF8.GetBytes(text));
 
-    public static WebAnswer Failed(string error) => new([], error);
+    /// <summary>The error may hold the server's own words, as in a status line, so it is made fit for the log here.</summary>
+    public static WebAnswer Failed(string error) => new([], LoggedText.Of(error));
 }
