@@ -45,6 +45,9 @@ sealed class LogFile(string folder, TextWriter terminal, TimeProvider clock) : I
             }
             catch (Exception exception) when (Disk.Refused(exception))
             {
+                // A link or a pipe in the log's place is the player's to move, and nothing else would tell them.
+                if (refusedAt is null && exception.HResult == PlainFile.NotPlain)
+                    terminal.WriteLine($"Tambor keeps no log: {exception.Message}. Move it out of {folder}.");
                 // The game matters more than its log, and the save reports a full or read-only disk. Once space is freed the
                 // log opens again.
                 file?.Dispose();
@@ -103,5 +106,5 @@ sealed class LogFile(string folder, TextWriter terminal, TimeProvider clock) : I
     }
 
     // Unbuffered, so that the last lines before a crash are there.
-    FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    FileStream Open() => PlainFile.Open(path, FileMode.Append);
 }

@@ -1,15 +1,18 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Tambor.Engine;
 
 /// <summary>The folder with a player's save and log, held by one running copy at a time. Disposing it writes the save.</summary>
 public sealed class DataFolder : IDisposable
 {
+    readonly SafeFileHandle? folderClaim;
     readonly FileStream claim;
     readonly LogFile log;
     readonly SaveFile save;
 
     DataFolder(string folder, TextWriter terminal)
     {
-        claim = Claim(folder);
+        (folderClaim, claim) = Claim(folder);
         log = new LogFile(folder, terminal, TimeProvider.System);
         save = new SaveFile(folder, new Disk(), TimeProvider.System, log);
     }
@@ -31,6 +34,7 @@ public sealed class DataFolder : IDisposable
         save.Dispose();
         log.Dispose();
         claim.Dispose();
+        folderClaim?.Dispose();
     }
 
     static string UsersFolder() =>
@@ -42,20 +46,39 @@ public sealed class DataFolder : IDisposable
     /// <summary>
     /// The system drops the lock with the process, so a killed game leaves nothing stale behind. Without the lock a second
     /// copy could not be told apart from none, and the last of two to save would win, so a lock that cannot be taken is
-    /// refused as one that is held.
+    /// refused as one that is held. The lock is on the folder itself where the system allows, so that deleting the lock
+    /// file cannot let a second copy in; the file stays for the systems that lock only files.
     /// </summary>
-    static FileStream Claim(string folder)
+    static (SafeFileHandle? Folder, FileStream File) Claim(string folder)
     {
         if (File.Exists(folder))
             throw new DataFolderException($"Tambor cannot keep its save in {folder}, which is a file: name a folder with --data-dir.");
+        var lockFile = Path.Combine(folder, "lock");
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            var held = PlainFile.LockFolder(folder);
+            try
+            {
+                return (held, held is null
+                    ? new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None)
+                    : PlainFile.Open(lockFile, FileMode.Append));
+            }
+            catch
+            {
+                held?.Dispose();
+                throw;
+            }
         }
         catch (IOException exception) when (exception.HResult == LockedError)
         {
             throw new DataFolderException($"Tambor is already running on {folder}: close it, or use another --data-dir.");
+        }
+        catch (IOException exception) when (exception.HResult == PlainFile.NotPlain)
+        {
+            throw new DataFolderException(
+                $"Tambor cannot lock {folder} for itself: {lockFile} is a link or a pipe, not a file. Remove it, or start with "
+                + "--data-dir naming another folder.");
         }
         catch (Exception exception) when (Disk.Refused(exception))
         {

@@ -12,7 +12,10 @@ sealed class Disk : IDisk
         if (Directory.Exists(path)) throw new IOException($"{path} is a folder.", SaveTrouble.IsAFolder);
         try
         {
-            return File.ReadAllBytes(path);
+            using var file = PlainFile.Open(path, FileMode.Open);
+            var bytes = new MemoryStream();
+            file.CopyTo(bytes);
+            return bytes.ToArray();
         }
         catch (IOException exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -20,9 +23,11 @@ sealed class Disk : IDisk
         }
     }
 
+    /// <summary>Whatever has the name goes first, so that a link left there is removed rather than written through.</summary>
     public void Write(string path, byte[] bytes)
     {
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
+        File.Delete(path);
+        using var file = PlainFile.Open(path, FileMode.CreateNew);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
     }

@@ -16,10 +16,15 @@ static class SaveTrouble
         UnauthorizedAccessException or IOException { HResult: ReadOnlyFileSystem } =>
             $"Tambor may not write in {folder}: make it writable, or start with another --data-dir.",
         IOException { HResult: IsAFolder } => $"{file} is a folder, not a file: move it out of {folder}.",
+        IOException { HResult: PlainFile.NotPlain } => $"{file} is a link or a pipe, not a file: move it out of {folder}.",
         _ => $"{exception.Message.TrimEnd('.')}.",
     };
 
-    public static string Unreadable(string path, Exception exception) => exception is IOException { HResult: IsAFolder }
-        ? $"{Path.GetFileName(path)} is a folder, not a file: move it out of {Path.GetDirectoryName(path)}."
-        : $"{path} cannot be read ({exception.Message.TrimEnd('.')}), so it is left as it is and nothing is saved.";
+    public static string Unreadable(string path, Exception exception) => exception switch
+    {
+        IOException { HResult: IsAFolder } => $"{Path.GetFileName(path)} is a folder, not a file: move it out of {Path.GetDirectoryName(path)}.",
+        IOException { HResult: PlainFile.NotPlain } =>
+            $"{Path.GetFileName(path)} is a link or a pipe, not a file, so nothing is saved: move it out of {Path.GetDirectoryName(path)}.",
+        _ => $"{path} cannot be read ({exception.Message.TrimEnd('.')}), so it is left as it is and nothing is saved.",
+    };
 }

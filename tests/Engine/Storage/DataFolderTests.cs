@@ -1,3 +1,5 @@
+using Tambor.Tests.Desktop;
+
 namespace Tambor.Tests.Engine;
 
 public sealed class DataFolderTests : IDisposable
@@ -94,6 +96,69 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(2, lines.Length);
         Assert.EndsWith("2 lines were lost.", lines[0]);
         Assert.EndsWith("Info kept", lines[1]);
+    }
+
+    [LinuxFact]
+    public void What_the_game_writes_is_never_written_through_a_link_left_in_the_folder()
+    {
+        var outside = Path.Combine(root, "outside.txt");
+        File.WriteAllText(outside, "the player's own file");
+        Directory.CreateDirectory(Folder);
+        File.CreateSymbolicLink(Path.Combine(Folder, "save.tmp"), outside);
+        File.CreateSymbolicLink(Path.Combine(Folder, "tambor.log"), outside);
+        using (var data = DataFolder.Open(Folder, terminal))
+        {
+            data.Store.SetInt("level", 12);
+            data.Store.Save();
+            data.Store.SetInt("level", 13);
+            data.Store.Save();
+            data.Log.Write(LogLevel.Error, "a line for the log");
+        }
+
+        Assert.Equal("the player's own file", File.ReadAllText(outside));
+        Assert.All(
+            ["save.json", "save.backup.json"],
+            name => Assert.Null(new FileInfo(Path.Combine(Folder, name)).LinkTarget));
+        using (var again = DataFolder.Open(Folder, terminal)) Assert.Equal(13, again.Store.GetInt("level"));
+        Assert.Contains(Told, line => line.StartsWith("Tambor keeps no log: tambor.log is not a plain file"));
+    }
+
+    [LinuxFact]
+    public void A_lock_that_is_a_link_or_a_pipe_is_refused_at_once_with_what_to_do()
+    {
+        var nowhere = Path.Combine(root, "made outside");
+        Directory.CreateDirectory(Folder);
+        File.CreateSymbolicLink(Path.Combine(Folder, "lock"), nowhere);
+        var refusal = Assert.Throws<DataFolderException>(() => DataFolder.Open(Folder, terminal));
+        Assert.Contains("is a link or a pipe, not a file. Remove it", refusal.Message);
+        Assert.False(Path.Exists(nowhere));
+
+        File.Delete(Path.Combine(Folder, "lock"));
+        MakePipe(Path.Combine(Folder, "lock"));
+        Assert.Contains("is a link or a pipe", Assert.Throws<DataFolderException>(() => DataFolder.Open(Folder, terminal)).Message);
+    }
+
+    [LinuxFact]
+    public void A_save_that_is_a_pipe_is_told_and_left_alone_rather_than_waited_for()
+    {
+        Directory.CreateDirectory(Folder);
+        MakePipe(Path.Combine(Folder, "save.json"));
+        using var data = DataFolder.Open(Folder, terminal);
+        Assert.Equal("save.json is a link or a pipe, not a file, so nothing is saved: move it out of " + Folder + ".", data.Store.Trouble);
+    }
+
+    [LinuxFact]
+    public void Deleting_the_lock_file_does_not_let_a_second_copy_in()
+    {
+        using var first = DataFolder.Open(Folder, terminal);
+        File.Delete(Path.Combine(Folder, "lock"));
+        Assert.Contains("already running", Assert.Throws<DataFolderException>(() => DataFolder.Open(Folder, terminal)).Message);
+    }
+
+    static void MakePipe(string path)
+    {
+        using var made = System.Diagnostics.Process.Start("mkfifo", [path]);
+        made.WaitForExit();
     }
 
     sealed class SetClock : TimeProvider

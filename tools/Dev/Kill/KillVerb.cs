@@ -14,7 +14,7 @@ sealed class KillVerb : IVerb
         var dice = new Dice(arguments.Option("--seed", 1));
         arguments.End();
 
-        var keeping = Pilots.Chosen("all").Where(pilot => KeptLevel.Keys(pilot).Count > 0);
+        var keeping = Pilots.Chosen("all").Where(pilot => wins > 0 && KeptLevel.Keys(pilot).Count > 0);
         var kept = Report.Each(keeping, pilot => $"{pilot.Id} killed after a win", pilot =>
         {
             var figures = KillAfterWin.Play(pilot, wins, dice);
