@@ -61,14 +61,17 @@ public sealed record BuildSettings
             throw new InvalidDataException($"{path} is not a JSON object of settings: {Reason(exception)}", exception);
         }
 
+        BuildSettings settings;
         try
         {
-            return read.Get<BuildSettings>() ?? new BuildSettings();
+            settings = read.Get<BuildSettings>() ?? new BuildSettings();
         }
         catch (InvalidOperationException exception)
         {
             throw new InvalidDataException(BadValue(read) ?? Reason(exception), exception);
         }
+
+        return StructuredValue(read) is { } fault ? throw new InvalidDataException(fault) : settings;
     }
 
     // A record would otherwise print every member, the signing key among them.
@@ -89,6 +92,20 @@ public sealed record BuildSettings
         return null;
     }
 
+    /// <summary>Names the first setting given an object or a list for its one value, which reading would pass over in silence.</summary>
+    static string? StructuredValue(IConfiguration read)
+    {
+        foreach (var setting in typeof(BuildSettings).GetProperties())
+        {
+            var members = read.GetSection(setting.Name).GetChildren().ToList();
+            if (members.Count == 0) continue;
+            var shape = members.TrueForAll(member => int.TryParse(member.Key, CultureInfo.InvariantCulture, out _)) ? "a list" : "an object";
+            return $"{setting.Name} cannot be {shape}, only {Kind(setting.PropertyType)}";
+        }
+
+        return null;
+    }
+
     static bool Fits(string value, Type type) => Type.GetTypeCode(type) switch
     {
         TypeCode.Int32 => int.TryParse(value, CultureInfo.InvariantCulture, out _),
@@ -97,7 +114,7 @@ public sealed record BuildSettings
         _ => true,
     };
 
-    static string Kind(Type type) => type == typeof(bool) ? "true or false" : "a whole number";
+    static string Kind(Type type) => type == typeof(bool) ? "true or false" : type == typeof(string) ? "text" : "a whole number";
 
     static string Reason(Exception exception) => (exception.InnerException ?? exception).Message.TrimEnd('.');
 }

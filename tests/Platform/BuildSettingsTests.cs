@@ -27,6 +27,8 @@ public sealed class BuildSettingsTests
     [InlineData("{}", "yes", "DeveloperPanel cannot be \"yes\", only true or false")]
     [InlineData("""{ "SigningKey": { "nested": 1 }, "PackageId": 1.5 }""", null, "PackageId cannot be \"1.5\"")]
     [InlineData("""{ "PackageId": 1,, }""", null, "is not a JSON object of settings: ")]
+    [InlineData("""{ "PackageId": { "id": 7 } }""", null, "PackageId cannot be an object, only a whole number")]
+    [InlineData("""{ "SigningKey": [1, 2] }""", null, "SigningKey cannot be a list, only text")]
     public void A_bad_setting_is_named_with_its_value(string json, string? panel, string fault)
     {
         var folder = Directory.CreateTempSubdirectory();

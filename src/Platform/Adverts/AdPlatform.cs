@@ -81,7 +81,7 @@ public sealed class AdPlatform : MonoSingleton<AdPlatform>
         if (!string.IsNullOrEmpty(url))
         {
             url = JsonText.Unescape(url);
-            Log.Info($"---------url{url}");
+            Log.Info($"---------url{LoggedText.Of(url)}");
             picture = await Http.GetPicture(image, url, Log.Error);
         }
 

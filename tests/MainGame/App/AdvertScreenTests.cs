@@ -51,6 +51,24 @@ public sealed class AdvertScreenTests : IDisposable
         Assert.False(UIManager.IsShown(E_UIPanel.UI_ActivityAdPlatform));
     }
 
+    [Fact]
+    public void A_banner_of_any_shape_is_fitted_to_its_slot()
+    {
+        server.On("/wide.png", Response.Png)
+            .On("/thin.png", new Response(Convert.FromHexString("89504E470D0A1A0A0000000D494844520000000100001000")))
+            .On(AdRoutes.Activity, $$"""
+                {"errno":1,"data":[{"img_url":"{{server.Address}}/thin.png","jump_url":"http://example.invalid/a"},
+                                   {"img_url":"{{server.Address}}/wide.png","jump_url":"http://example.invalid/b"}]}
+                """);
+        Start("""  "need_activity":1 """);
+        var sizes = Sight.Live<Image>().Where(image => image.Picture?.Encoded is not null).Select(image => image.Node.Rect.Size).ToList();
+
+        Assert.Equal(2, sizes.Count);
+        Assert.Equal(UI_ActivityAdPlatform.MostBannerHeight, sizes[0].Y, 0.01f);
+        Assert.Equal(UI_ActivityAdPlatform.BannerWidth, sizes[1].X, 0.01f);
+        Assert.All(sizes, size => Assert.True(size.X <= UI_ActivityAdPlatform.BannerWidth + 0.01f && size.Y <= UI_ActivityAdPlatform.MostBannerHeight + 0.01f));
+    }
+
     [Theory]
     [InlineData("""{"errno":0,"data":[{"img_url":"a","jump_url":"b"}]}""")]
     [InlineData("""{"errno":1,"data":[]}""")]

@@ -5,8 +5,11 @@ namespace Tambor;
 /// <summary>The advert platform's activity banners, with a button that opens the last one's link.</summary>
 public sealed class UI_ActivityAdPlatform : IView
 {
-    const float BannerWidth = Ui.ContentWidth - 60;
+    public const float BannerWidth = Ui.ContentWidth - 60;
     const float ListHeight = 720;
+
+    /// <summary>Two banners show in the list at once, however oddly shaped a picture the platform sends.</summary>
+    public const float MostBannerHeight = ListHeight / 2;
 
     string? jumpUrl;
 
@@ -48,15 +51,18 @@ public sealed class UI_ActivityAdPlatform : IView
     void AddBanner(string? url)
     {
         var banner = Control("Content").Add(Ui.Image("item", Icon.Gift, BannerWidth, 240));
-        AdPlatform.Inst.LoadSprite(url, banner.Get<Image>(), _ => banner.Rect.Size *= BannerWidth / banner.Rect.Size.X);
+        AdPlatform.Inst.LoadSprite(url, banner.Get<Image>(), _ => banner.Rect.Size = Fitted(banner.Rect.Size));
     }
+
+    /// <summary>As wide as the list, in the picture's own shape, unless that would be taller than a banner's slot.</summary>
+    static Vector2 Fitted(Vector2 size) => size * MathF.Min(BannerWidth / size.X, MostBannerHeight / size.Y);
 
     /// <summary>Loads a picture into an image, as the banners do. Nothing in the game calls it.</summary>
     public void initImg(string? url, Image image, Action<bool>? action) => AdPlatform.Inst.LoadSprite(url, image, action);
 
     static void OpenLink(string link)
     {
-        Log.Info($"jump_url={link}");
+        Log.Info($"jump_url={LoggedText.Of(link)}");
         if (Http.IsWebAddress(link, out var address)) Runtime.Current.Options.Shell?.Open(address);
         else Log.Warning("Only http and https links are opened.");
     }
