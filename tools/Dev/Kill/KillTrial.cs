@@ -75,6 +75,49 @@ sealed class KillTrial : IDisposable
         }
     }
 
+    /// <summary>
+    /// Throws unless links planted in the folder leave their targets alone, a lock that is a pipe is refused at once, and a
+    /// deleted lock file still keeps a second copy out.
+    /// </summary>
+    public void CheckOddFiles()
+    {
+        var outside = Path.Combine(Path.GetDirectoryName(folder)!, $"{Path.GetFileName(folder)}.outside");
+        File.WriteAllText(outside, "the player's own");
+        string[] planted = [Path.Combine(folder, SaveFile.TemporaryName), Path.Combine(folder, "tambor.log")];
+        var lockFile = Path.Combine(folder, "lock");
+        try
+        {
+            foreach (var link in planted) File.CreateSymbolicLink(link, outside);
+            Run(game => game.CloseWindowAfter(TimeSpan.Zero));
+            if (File.ReadAllText(outside) != "the player's own") throw new PlayException("A link in the folder was written through.");
+            foreach (var link in planted) File.Delete(link);
+
+            File.Delete(lockFile);
+            Command("mkfifo", lockFile);
+            using (var game = new GameProcess(folder)) game.AwaitRefusal("is a link or a pipe");
+            File.Delete(lockFile);
+
+            using var first = new GameProcess(folder);
+            first.CloseWindowAfter(TimeSpan.Zero, untilClosed: () =>
+            {
+                File.Delete(lockFile);
+                using var second = new GameProcess(folder);
+                second.AwaitRefusal("already running");
+            });
+        }
+        finally
+        {
+            foreach (var link in planted.Append(lockFile).Where(name => new FileInfo(name).LinkTarget is not null)) File.Delete(link);
+            File.Delete(outside);
+        }
+    }
+
+    static void Command(string program, params string[] arguments)
+    {
+        using var command = Process.Start(program, arguments);
+        command.WaitForExit();
+    }
+
     /// <summary>Plays with save.json a folder: the game says so once and plays on, and once it is a file again nothing is lost.</summary>
     public void PlayWithSaveAFolder()
     {

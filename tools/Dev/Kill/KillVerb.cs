@@ -41,6 +41,7 @@ sealed class KillVerb : IVerb
         [
             ("a second copy, and a data folder that is a file, are refused with what to do", trial.CheckRefusals),
             ("save.json as a folder is told once, and nothing is lost", trial.PlayWithSaveAFolder),
+            ("links planted in the folder are not written through, a pipe for a lock is refused, and so is a second copy after the lock file is deleted", trial.CheckOddFiles),
         ];
         return Report.Each(faults, fault => fault.Name, fault =>
         {
