@@ -24,5 +24,6 @@ public static class Catalogue
         new RunnerM.CrowdRunGame(),
         new ZuzozArOvEdu.CrowdGridGame(),
         new SBMGM.RowBlocksGame(),
+        new ClickByCarScene.GroupDragGame(),
     ];
 }

@@ -87,6 +87,32 @@ public sealed class DrawingToolTests : IDisposable
     }
 
     [Fact]
+    public void A_textured_line_lays_its_picture_a_square_of_its_width_at_a_time_along_each_segment()
+    {
+        var arrow = Picture.Draw("arrow", 8, 8, """<path d="M0 0 L8 4 L0 8Z" fill="#fff"/>""");
+        Add(new Node("Line", new Line(0.5f, Color.White, new(0, 0, 0), new(2, 0, 0), new(2, 0, 1.25f)) { Texture = arrow }));
+
+        var tiles = Drawn();
+
+        Assert.Equal(4 + 3, tiles.Length);
+        Assert.All(tiles, tile => Assert.Same(arrow, tile.Picture));
+        Assert.Equal(0.25f, tiles[^1].Area.Size.X, 0.001f);
+    }
+
+    [Fact]
+    public void A_blend_shape_moves_each_vertex_by_its_weight_and_makes_each_step_once()
+    {
+        var (basis, target) = (new MeshBuilder().Box(default, Vector3.One).Build(), new MeshBuilder().Box(new(0, 2, 0), Vector3.One).Build());
+        var shape = new BlendShape(basis, target);
+
+        Assert.Same(basis, shape.At(0));
+        Assert.Same(target, shape.At(100));
+        Assert.Same(shape.At(50), shape.At(50.4f));
+        Assert.Equal(basis.Vertices[0].Position.Y + 1, shape.At(50).Vertices[0].Position.Y, 0.001f);
+        Assert.Throws<ArgumentException>(() => new BlendShape(basis, new MeshBuilder().Sphere(default, 1).Build()));
+    }
+
+    [Fact]
     public void An_animator_fades_between_states_and_rests_what_the_new_state_leaves_alone()
     {
         var (arm, leg) = (new Node("Arm").At(0, 1, 0), new Node("Leg"));

@@ -28,6 +28,19 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(["call at 120", "done at 180"], calls);
     }
 
+    [Fact]
+    public void A_field_of_view_tween_runs_from_the_lens_as_it_is_when_it_starts()
+    {
+        var camera = node.Add(Camera.Perspective(40, null));
+        camera.FieldOfViewTo(60, 1).Linear().Delayed(0.5f);
+        camera.FieldOfView = 50;
+
+        game.Run(1);
+        Assert.Equal(55, camera.FieldOfView, 0.5f);
+        game.Run(0.6f);
+        Assert.Equal(60, camera.FieldOfView);
+    }
+
     [Theory]
     [InlineData(LoopKind.Yoyo, 7.5f, 0, 1)]
     [InlineData(LoopKind.Restart, 2.5f, 10, 2)]

@@ -1,0 +1,69 @@
+namespace Tambor.Engine;
+
+/// <summary>
+/// A mesh and a second shape of it, with the same vertices in the same order, and every shape between: a weight of 0 is the
+/// mesh, 100 the second shape. The shapes between are made once each, at steps of <see cref="Step"/>, and shared.
+/// </summary>
+public sealed class BlendShape
+{
+    /// <summary>The finest change of weight that shows.</summary>
+    public const float Step = 2;
+
+    readonly Mesh basis, target;
+    readonly Mesh?[] shapes;
+
+    public BlendShape(Mesh basis, Mesh target)
+    {
+        if (basis.Vertices.Length != target.Vertices.Length || !basis.Indices.SequenceEqual(target.Indices))
+            throw new ArgumentException("A shape must have its mesh's vertices and triangles.", nameof(target));
+        (this.basis, this.target) = (basis, target);
+        shapes = new Mesh?[(int)(100 / Step) + 1];
+        (shapes[0], shapes[^1]) = (basis, target);
+    }
+
+    /// <summary>The shape at a weight from 0 to 100, to the nearest step.</summary>
+    public Mesh At(float weight)
+    {
+        var index = Math.Clamp((int)MathF.Round(weight / Step), 0, shapes.Length - 1);
+        return shapes[index] ??= Blend(index * Step / 100);
+    }
+
+    Mesh Blend(float t)
+    {
+        ReadOnlySpan<Vertex> from = basis.Vertices, to = target.Vertices;
+        var vertices = new Vertex[from.Length];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            vertices[i] = from[i] with
+            {
+                Position = Vector3.Lerp(from[i].Position, to[i].Position, t),
+                Normal = Vector3.Lerp(from[i].Normal, to[i].Normal, t).Unit,
+            };
+        }
+
+        return new Mesh(vertices, basis.Indices.ToArray());
+    }
+}
+
+/// <summary>Shows a <see cref="BlendShape"/> at its node, at <see cref="Weight"/>.</summary>
+public sealed class MorphView(BlendShape shape, Material? material = null) : Visual
+{
+    public MorphView(BlendShape shape, Color paint) : this(shape, new Material(paint))
+    {
+    }
+
+    public BlendShape Shape => shape;
+
+    public Material Material { get; set; } = material ?? Material.Plain;
+
+    public override Color Color
+    {
+        get => Material.Color;
+        set => Material = Material with { Color = value };
+    }
+
+    /// <summary>From 0, the mesh, to 100, its second shape.</summary>
+    public float Weight { get; set; }
+
+    protected internal override void Draw(DrawPass pass) => pass.AddMesh(shape.At(Weight), Node.World, Material, default);
+}

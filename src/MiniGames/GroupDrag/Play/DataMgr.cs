@@ -1,0 +1,51 @@
+
+namespace Tambor.ClickByCarScene;
+
+/// <summary>A colour of groups, vehicles and path lines, kept at its own place in the list.</summary>
+public sealed record ColorInfo(int type, Color people, Color vehicle, Color color);
+
+/// <summary>The templates of the objects that stand on a board.</summary>
+public sealed class PrefabData(Template playerPrefab, IReadOnlyList<(E_VehicleType type, Template prefab)> vehiclePrefabs,
+    IReadOnlyList<(E_Barrier type, Template prefab)> barrierPrefabs)
+{
+    public Template GetPlayerPrefab() => playerPrefab;
+
+    public Template? GetVehiclePrefab(E_VehicleType type) => vehiclePrefabs.FirstOrDefault(entry => entry.type == type).prefab;
+
+    public Template? GetBarrierPrefab(E_Barrier type) => barrierPrefabs.FirstOrDefault(entry => entry.type == type).prefab;
+}
+
+/// <summary>The saved level, the levels, the colours and the faces of the game.</summary>
+public sealed class DataMgr(PrefabData prefabData, IReadOnlyList<ColorInfo> colorMats, IReadOnlyList<Picture> emojiMats) : SceneSingleton<DataMgr>
+{
+    public readonly PrefabData prefabData = prefabData;
+    public readonly IReadOnlyList<ColorInfo> colorMats = colorMats;
+    public readonly IReadOnlyList<Picture> emojiMats = emojiMats;
+
+    public string PlayerPrefabs_Level => ClickByCar.Data.PlayerPrefabs_Level;
+
+    public int Level
+    {
+        get => ClickByCar.Data.Level;
+        set
+        {
+            if (value != Level) ClickByCar.Data.Level = value;
+        }
+    }
+
+    public bool IsFirstPlay
+    {
+        get => ClickByCar.Data.IsFirstPlay;
+        set => ClickByCar.Data.IsFirstPlay = value;
+    }
+
+    public IReadOnlyList<LevelPlan> levels => LevelPlan.All;
+
+    /// <summary>Level 1 is played once; after the last the second comes round again.</summary>
+    public LevelPlan GetLevel() => levels[LevelCycle.FirstOnce(Level, levels.Count)];
+
+    public Color GetColor(int type) => colorMats[type].color;
+
+    /// <summary>Any face but the last, which is kept for a full car.</summary>
+    public Picture GetEmoji() => emojiMats[emojiMats.Count == 1 ? 0 : Rng.Range(0, emojiMats.Count - 1)];
+}

@@ -1,0 +1,109 @@
+using Tambor.Kit;
+using Tambor.MiniGames;
+
+namespace Tambor.ClickByCarScene;
+
+/// <summary>A level's grid: its stored size and spacing, and the cells built from them while the level is loaded.</summary>
+public sealed class GridMap : Component
+{
+    /// <summary>The gap between cells, the size of a cell, and how many rows (along x) and columns (along z).</summary>
+    public sealed record BaseInfo(Vector3 savedOffect, Vector3 savedSize, int savedRow, int savedCol);
+
+    const float NumberDelay = 1;
+
+    public List<GridComponent> grids = [];
+    public BaseInfo savedInfo = new(default, Vector3.One, 1, 1);
+
+    public int GetRow => savedInfo.savedRow;
+
+    public int GetCol => savedInfo.savedCol;
+
+    public void Init()
+    {
+        GridMgr.Instance.CreateGrid(savedInfo.savedOffect, savedInfo.savedSize, savedInfo.savedRow, savedInfo.savedCol, Node);
+        foreach (var cell in grids)
+        {
+            cell.txt_GridNum!.Node.Parent!.Scale = Vector3.Zero;
+            GridComponentSystem.Refresh(cell);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var cell in grids) GridComponentSystem.DisPose(cell);
+        grids.Clear();
+    }
+
+    /// <summary>After the delay, by when the occupants have marked their cells, numbers the cells that may be walked on.</summary>
+    public async Routine AsyncShowNumText(float delayTime = NumberDelay)
+    {
+        await LevelMgr.Instance.Round.Wait((int)(delayTime * 1000) / 1000f);
+        var n = 0;
+        foreach (var cell in grids)
+        {
+            if (cell.e_Type == E_GridViewType.UnWalkable)
+            {
+                GridComponentSystem.Refresh(cell);
+                continue;
+            }
+
+            cell.txt_GridNum!.Text = $"{++n}";
+            cell.txt_GridNum.Node.Parent!.Scale = Vector3.One;
+        }
+    }
+
+    public void SavedInfos(Vector3 offect, Vector3 size, int row, int col) => savedInfo = new BaseInfo(offect, size, row, col);
+}
+
+/// <summary>Builds a grid's cells from the pool, links each to its neighbours and places them centred on the origin.</summary>
+public sealed class GridMgr(Template prefab) : SceneSingleton<GridMgr>
+{
+    public Template prefab = prefab;
+
+    public GridMap CreateGrid(Vector3 offect, Vector3 size, int row, int col, Node? gridContent)
+    {
+        var table = new GridComponent[row, col];
+        var list = new List<GridComponent>();
+        gridContent ??= Scenes.Active.Add(new Node("Grid"));
+        (gridContent.LocalPosition, gridContent.LocalRotation, gridContent.Scale) = (default, Quaternion.Identity, Vector3.One);
+        var map = gridContent.Find<GridMap>() ?? gridContent.Add(new GridMap());
+        for (var i = 0; i < col; i++)
+        {
+            var colID = col - 1 - i;
+            for (var rowID = 0; rowID < row; rowID++)
+            {
+                var obj = KitPoolMgr.Instance.GetObj(prefab, gridContent).Named($"Grid[{rowID}:{colID}]");
+                obj.Scale = new Vector3(size.X, size.Y, size.Z);
+                var cell = obj.Find<GridComponent>();
+                if (cell is null)
+                {
+                    cell = obj.Add(new GridComponent());
+                    GridComponentSystem.Init(cell);
+                }
+
+                cell.nodeTree = [];
+                if (rowID > 0)
+                {
+                    var left = table[rowID - 1, colID];
+                    GridComponentSystem.Add(cell, E_GridDir.Left, left);
+                    GridComponentSystem.Add(left, E_GridDir.Right, cell);
+                }
+
+                if (i > 0)
+                {
+                    var up = table[rowID, colID + 1];
+                    GridComponentSystem.Add(cell, E_GridDir.Up, up);
+                    GridComponentSystem.Add(up, E_GridDir.Down, cell);
+                }
+
+                var place = GridLayout.Centre(offect, size, row, col, new GridPos(rowID, colID));
+                GridComponentSystem.Init(cell, new GridNode(rowID, colID, place));
+                table[rowID, colID] = cell;
+                list.Add(cell);
+            }
+        }
+
+        map.grids = list;
+        return map;
+    }
+}

@@ -1,0 +1,60 @@
+using Tambor.Art;
+using Tambor.Kit;
+
+namespace Tambor.ClickByCarScene;
+
+/// <summary>
+/// The airfield's square in the sun: the camera over the board, the backdrops that take turns, the pieces that dress each
+/// size of board, the board with its lines, the managers and the panels.
+/// </summary>
+public static class DragScene
+{
+    /// <summary>A cell and its gap, as every level lays them out.</summary>
+    public const float Pitch = 1.2f;
+
+    const float CameraPitch = 62, CameraHeight = 17, CameraBack = -9.6f, StartFieldOfView = 50;
+    const float LineWidth = 0.2f, MoveLineWidth = 0.3f;
+
+    static readonly Color Sky = Color.Hex(0x9ED8FF);
+
+    /// <summary>The boards' sizes (rows, columns) and the fields of view that fit them, for the camera to zoom to.</summary>
+    static readonly (int Rows, int Cols, float FieldOfView)[] Views = [(4, 5, 36), (5, 7, 44), (5, 9, 50), (6, 9, 52), (6, 10, 55)];
+
+    public static IEnumerable<Node> Build()
+    {
+        var audio = new KitAudioMgr<E_Audio>(DragSounds.Clips, DragSounds.Cues);
+        var board = new Node("Board", new ClickMgr(), new PressCatcher());
+        var level = new LevelMgr(board, audio);
+        var prefabs = new PrefabData(DragTemplates.Group,
+            [(E_VehicleType.Car8, DragTemplates.Car8), (E_VehicleType.Car12, DragTemplates.Car12), (E_VehicleType.Plane, DragTemplates.Plane)],
+            [(E_Barrier.WaterPool, DragTemplates.WaterPool), (E_Barrier.Bonsai, DragTemplates.Bonsai)]);
+        yield return new Node("Camera", Camera.Perspective(StartFieldOfView, Sky)).At(0, CameraHeight, CameraBack).Turned(pitch: CameraPitch);
+        yield return new Node("Managers", audio, new DataMgr(prefabs, DragArt.Colours, DragArt.Faces), new GridMgr(DragTemplates.Cell),
+            new AStarMgr(), new GameMgr(level, audio), level);
+        var maps = Backdrops.Maps();
+        var sizes = new SerializableDictionary<GridNode, Node[]>();
+        var views = new SerializableDictionary<GridNode, float>();
+        foreach (var (rows, cols, fieldOfView) in Views)
+        {
+            sizes[new GridNode(rows, cols, default)] = Backdrops.Apron(rows, cols);
+            views[new GridNode(rows, cols, default)] = fieldOfView;
+        }
+
+        yield return new Node("Map", [new MapMgr(maps, sizes, views), .. maps, .. sizes.Values.SelectMany(pieces => pieces)]);
+        yield return board.With(new Node("Lines", new DrawLineMgr(),
+            new Node("ViewLine", new Line(LineWidth, Color.White)),
+            new Node("MoveLine", new Line(MoveLineWidth, Color.White) { Texture = DragArt.Chevron })));
+        yield return KitUIManager.Build(
+            new UI_GamePanel(),
+            new UI_ThroughSwitchPanel(),
+            new KitGuidePanel("按住小人，拖到同色的车上", "Hold a group and drag it onto its car"),
+            new KitSettingPanel(audio),
+            new UI_NoADsPanel(selectsLevel: true,
+                new TestSwitch("toggle", "无限步数", "Endless moves", () => LevelComponent.S_MaxMoved, on => LevelComponent.S_MaxMoved = on)),
+            new UI_ResurrectionPanel<E_Event, E_AD>(LevelMgr.KitEvents,
+                new Dictionary<E_AD, Picture> { [E_AD.Resurrection] = DragArt.Steps, [E_AD.ThroughSwitchTool] = DragArt.Teleport }),
+            KitResultPanel.Win(Icon.Trophy, "全部出发啦！", "Everyone is on the way!"),
+            KitResultPanel.Lose(Emoji.Cry, "步数用完了", "Out of moves"));
+        yield return KitFXCameraReceptor.Build();
+    }
+}

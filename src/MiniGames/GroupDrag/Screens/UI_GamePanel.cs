@@ -1,0 +1,76 @@
+using Tambor.Kit;
+using Tambor.MiniGames;
+
+namespace Tambor.ClickByCarScene;
+
+/// <summary>The level, the moves left, and the teleport with the uses that the level has granted.</summary>
+public sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
+{
+    const string StepCount = "StepCount/txt_StepCount", Booster = "Base_Btns/ThroughSwitchTool";
+
+    protected internal override bool IsModal => false;
+
+    static LevelMgr Level => LevelMgr.Instance;
+
+    protected internal override Node Build() => Ui.Screen("Game",
+        MiniUi.SettingsButton("BtnSetting"),
+        MiniUi.LevelPill("txt_Level"),
+        new Node("StepCount", Ui.Pill("txt_StepCount", DragArt.Steps, "", 340)).Pin(Anchor.Top, 0, -250),
+        Ui.Hint("拖动小人到同色的车上", "Drag each group onto a vehicle of its colour").Pin(Anchor.Bottom, 0, 420),
+        new Node("Base_Btns", Ui.Booster("ThroughSwitchTool", Icon.Bolt, "传送", "Teleport", Badge.Video, count: "UsedCount"))
+            .Pin(Anchor.Bottom, 0, 150),
+        BuildSettings.Current.DeveloperPanel ? UI_NoADsPanel.Opener().Pin(Anchor.TopRight, -92, -96) : null);
+
+    protected internal override void OnAwake()
+    {
+        Level.TriggerADSuccess += OnADSuccess;
+        Level.OnRefreshStepCount += OnRefreshStepCount;
+    }
+
+    protected internal override void OnShow(object?[] args)
+    {
+        var moves = args is [int budget, ..] ? budget : -1;
+        OnRefreshStepCount(moves);
+        Node["StepCount"].Active = moves != -1;
+        RefreshUses();
+        Node.Get<Label>("txt_Level").Text = $"第{Game.Data.Level}关";
+        Node["Hint"].Active = Game.Data.Level == 2;
+    }
+
+    protected internal override void OnClick(Node clicked)
+    {
+        switch (clicked.Name)
+        {
+            case "BtnSetting":
+                KitUIManager.Instance.Show(E_KitPanel.UI_SettingPanel);
+                break;
+            case "ThroughSwitchTool":
+                Level.OfferThroughSwitch();
+                break;
+            case "btn_NoAds":
+                KitUIManager.Instance.Show(E_KitPanel.UI_NoADsPanel);
+                break;
+        }
+    }
+
+    public void OnRefreshStepCount(int count) => Node[StepCount].FindBelow<Label>()!.Text = $"剩余步数：{count}";
+
+    public void OnADSuccess(E_AD ad, object?[] args)
+    {
+        if (ad == E_AD.ThroughSwitchTool) RefreshUses();
+    }
+
+    /// <summary>With false every booster is dead; with true each is live while the level grants it.</summary>
+    public void SetADFuncBtnsActiveSelf(bool active) =>
+        Node[Booster].Get<Button>().Interactable = active && Level.curAdFuncCount.GetValueOrDefault(E_AD.ThroughSwitchTool) < LevelMgr.Teleports;
+
+    // The boosters are dead while an offer is open.
+    protected override void OnFrame() =>
+        SetADFuncBtnsActiveSelf(KitUIManager.Instance.GetView(E_KitPanel.UI_ResurrectionPanel)?.Node.Active != true);
+
+    void RefreshUses()
+    {
+        var used = Level.curAdFuncCount.GetValueOrDefault(E_AD.ThroughSwitchTool);
+        Node[$"{Booster}/UsedCount"].FindBelow<Label>()!.Text = $"{used}/{LevelMgr.Teleports}";
+    }
+}
