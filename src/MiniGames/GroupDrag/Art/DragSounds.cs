@@ -38,9 +38,9 @@ static class DragSounds
             Bb5 - - F5 D5 - F5 Bb5 | A5 - - C5 F5 - . . | G5 - Bb5 D6 - Bb5 G5 F5 | E5 - - - . C5 D5 E5
             F5 - - A5 D6 - A5 F5 | D5 - Bb4 F5 D5 - Bb4 - | B4 - D5 G5 F5 - D5 - | E5 - - - . . . .
             """, gain: 0.6f)
-        .Chords(Piano, ". . x . . . x .", gain: 0.55f)
-        .Bass("1 . 5 . 1 . 5 3")
-        .Drums("k h s h k h s h | k h s h k kh s s", gain: 0.6f)
+        .Chords(Pluck, "x . x x . x . x", gain: 0.5f)
+        .Bass("1 - 3 5 . 5 3 5")
+        .Drums("k . h s . k h s | k k h s . h s h", gain: 0.55f)
         .Build();
 
     public static readonly KitSounds<E_Audio> Cues = new(E_Audio.BGM, E_Audio.BtnClick, E_Audio.Win, E_Audio.Lose);

@@ -32,8 +32,6 @@ public sealed class LevelMgr(Node board, KitAudioMgr<E_Audio> audio) : KitLevelM
 
     public event Action<E_AD, object?[]>? TriggerADSuccess;
 
-    protected override bool SavesAtWin => true;
-
     public void RaiseRefreshStepCount(int movesLeft) => OnRefreshStepCount?.Invoke(movesLeft);
 
     public void ArmThroughSwitch()
