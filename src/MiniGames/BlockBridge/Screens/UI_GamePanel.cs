@@ -39,7 +39,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
 
     protected internal override void OnAwake()
     {
-        Node["NoAds"].Active = BuildSettings.Current.DeveloperPanel;
+        Node["NoAds"].Active = HostSettings.DeveloperPanel;
         ShowSteady(0);
     }
 

@@ -40,7 +40,7 @@ public sealed class TimeManager : ManagerBase<TimeManager>
     public bool IsNetworkConnected { get; private set; }
 
     /// <summary>The server asked; empty, the clock keeps the device's time.</summary>
-    public string NtpServer { get; set; } = BuildSettings.Current.TimeServerHost;
+    public string NtpServer { get; set; } = HostSettings.TimeServerHost;
 
     /// <summary>The device's time, in universal time, like the server's.</summary>
     static DateTime DeviceTime => Time.Now.UtcDateTime;

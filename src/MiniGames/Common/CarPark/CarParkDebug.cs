@@ -15,7 +15,7 @@ public sealed class CarParkDebug(Func<IReadOnlyList<ParkedCar>> cars, bool isSho
         var panel = Ui.Screen("Debug", this,
             Ui.IconButton("controlButton", Icon.Wrench, Tone.Dark).Pin(Anchor.BottomLeft, 92, 100).OnClick(ControlOtherButton),
             controls.Pin(Anchor.BottomLeft, 92, 430).Hidden());
-        panel.Active = BuildSettings.Current.DeveloperPanel;
+        panel.Active = HostSettings.DeveloperPanel;
         return panel;
 
         void ControlOtherButton() => controls.Active = !controls.Active;

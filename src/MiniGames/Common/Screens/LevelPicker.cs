@@ -16,7 +16,7 @@ public sealed class LevelPicker(Func<LevelGame> game) : Component
     public static Node? Build(Func<LevelGame> game) => Build(game, Anchor.TopLeft, ButtonX, ButtonY);
 
     /// <summary>The button that opens it, where the game's screens leave room; null in a player's build.</summary>
-    public static Node? Build(Func<LevelGame> game, Vector2 anchor, float x, float y) => BuildSettings.Current.DeveloperPanel
+    public static Node? Build(Func<LevelGame> game, Vector2 anchor, float x, float y) => HostSettings.DeveloperPanel
         ? Ui.Screen("LevelPicker", new LevelPicker(game), Ui.IconButton("btn_NoAds", Icon.Map, Tone.Dark).Pin(anchor, x, y))
         : null;
 

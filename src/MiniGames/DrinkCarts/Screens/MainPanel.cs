@@ -63,7 +63,7 @@ public sealed class MainPanel : UIPanel
     static Node LevelImage()
     {
         var pill = MiniUi.LevelPill("levelText");
-        return BuildSettings.Current.DeveloperPanel ? pill.OnClick(SelectLevelPanel.ShowPanel) : pill;
+        return HostSettings.DeveloperPanel ? pill.OnClick(SelectLevelPanel.ShowPanel) : pill;
     }
 
     public void UpdateLevelText(int level)

@@ -45,7 +45,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
                 .At(156, -20))
             .Pin(Anchor.BottomLeft, 380, 120),
         Ui.Booster("HintBearTool", Icon.Search, "查找小熊", "Hint", Badge.Video).Sized(268, 208).Pin(Anchor.BottomRight, -168, 124),
-        BuildSettings.Current.DeveloperPanel ? UI_NoADsPanel.Opener().Pin(Anchor.TopLeft, 250, -96) : null);
+        HostSettings.DeveloperPanel ? UI_NoADsPanel.Opener().Pin(Anchor.TopLeft, 250, -96) : null);
 
     protected internal override void OnAwake()
     {

@@ -27,7 +27,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         Ui.Row("UpBar", [.. FlowerArt.Skins.Select(_ => Item_UITask.Build())]).Spaced(16).Pin(Anchor.Top, 0, -252),
         ClockFace.Build("txt_Time").Pin(Anchor.Bottom, 0, 84),
         Ui.Hint("连点三朵相同的花", "Tap three of a kind in a row").Pin(Anchor.Top, 108, -480),
-        BuildSettings.Current.DeveloperPanel ? UI_NoADsPanel.Opener().Pin(Anchor.TopRight, -92, -96) : null);
+        HostSettings.DeveloperPanel ? UI_NoADsPanel.Opener().Pin(Anchor.TopRight, -92, -96) : null);
 
     protected internal override void OnAwake()
     {

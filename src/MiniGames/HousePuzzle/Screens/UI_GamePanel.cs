@@ -25,7 +25,7 @@ sealed class UI_GamePanel(Camera camera) : KitView(E_KitPanel.UI_GamePanel)
         MiniUi.Boosters(
             Ui.Booster("FindDebrisTool", Icon.Hint, "提示", "Hint", Badge.Video).Sized(268, 208),
             Ui.Booster("BtnRefresh", Icon.Palette, "换颜色", "Colour", tone: Tone.Blue).Sized(268, 208)).Spaced(60),
-        BuildSettings.Current.DeveloperPanel ? Ui.Box("NoAds", 0, 0, UI_NoADsPanel.Opener().Pin(Anchor.TopLeft, 250, -96)) : null);
+        HostSettings.DeveloperPanel ? Ui.Box("NoAds", 0, 0, UI_NoADsPanel.Opener().Pin(Anchor.TopLeft, 250, -96)) : null);
 
     protected internal override void OnAwake() => camera.Background = bgColor[0];
 
