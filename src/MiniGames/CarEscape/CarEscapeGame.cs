@@ -24,7 +24,7 @@ public sealed class CarEscapeGame : MiniGame
         new Node("RoadPuzzle", new RoadPuzzleCarCtrl(EscapeScene.Templates, EscapeArt.Helicopter, EscapeArt.Outline)),
         new Node("GameManager", new GameManager()),
         StraightScene.Build(),
-        EscapeScreens.Build(),
+        RoadPuzzleMainPanel.Build(),
     ];
 
     /// <summary>The host fills the bridge's listeners and starts the game through it, and reports the first visit.</summary>

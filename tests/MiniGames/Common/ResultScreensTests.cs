@@ -36,6 +36,20 @@ public sealed class ResultScreensTests
         Assert.Equal((false, 1, 1), (screens.IsPanelShown, Time.Scale, game.Level));
     }
 
+    [Fact]
+    public void A_game_with_buttons_of_its_own_has_only_those_in_its_results_and_a_canvas_that_adds_no_click()
+    {
+        using var player = Headless.Bare();
+        var game = new Levels();
+        Scenes.Active.Add(new Node("Game", game));
+        var canvas = Scenes.Active.Add(new OwnButtons().Build());
+        game.StartLevel();
+
+        Assert.Equal(["Go on"], canvas["WinPanel"].AllBelow<Button>().Select(button => button.Node.Name));
+        Assert.Equal(["Give up", "Video"], canvas["FailPanel"].AllBelow<Button>().Select(button => button.Node.Name));
+        Assert.Null(canvas.Find<ControlSounds>());
+    }
+
     static (Levels Game, Screens Screens) Started()
     {
         var game = new Levels();
@@ -56,6 +70,14 @@ public sealed class ResultScreensTests
         protected override LevelGame Game => Levels.Instance;
 
         public Node Build() => Build([]);
+    }
+
+    sealed class OwnButtons() : ResultScreens<OwnButtons>(new ResultStyle { WinButtons = false, LossButtons = false, ButtonsClick = false })
+    {
+        protected override LevelGame Game => Levels.Instance;
+
+        public Node Build() => Build([], [Ui.Button("Go on", Icon.Next, "继续")], [Ui.Button("Give up", Icon.Replay, "不用了"),
+            Ui.Button("Video", Icon.Play, "看视频")]);
     }
 
     sealed class Levels : LevelGame<Levels>

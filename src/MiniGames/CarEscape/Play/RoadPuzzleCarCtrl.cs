@@ -367,7 +367,7 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
             fail.ShowCause(cause.Text, cause.English);
             if (fail.IsVideoShown) QuillonMiniGame.TipManager.ShowTip(cause.Text, cause.English);
             AudioCtrl.PlaySFX(EscapeSounds.LoseSound);
-            Round.After(FailPanelDelay, () => fail.Node.Active = true);
+            Round.After(FailPanelDelay, fail.Show);
         });
     }
 

@@ -1,5 +1,3 @@
-using Tambor.MiniGames;
-
 namespace Tambor.DOZI;
 
 /// <summary>The loss: an offer for a video (a revive, ten steps or thirty seconds) when there is one, or the level afresh.</summary>
@@ -28,11 +26,20 @@ public sealed class FailPanel : Component
     /// <summary>What the panel says when the loss has no cause of its own.</summary>
     public static readonly (string Text, string English) Stuck = ("没能开出去", "The cars are stuck");
 
-    public static Node Build() => MiniUi.LoseDialog("FailPanel", Stuck.Text, Stuck.English, new FailPanel(),
+    /// <summary>What it adds to the loss dialog: itself, and giving up beside the offer.</summary>
+    public static INodePart[] Parts() =>
+    [
+        new FailPanel(),
         Ui.Box("Buttons", 900, 180,
             Ui.Button("noTanksBtn", Icon.Replay, "不用了", Tone.Quiet, "No thanks").Sized(420, 164).Pin(Anchor.Bottom, noThanksPos.X, 90),
             Ui.Button("videoBtn", Icon.Play, "复活", Tone.Go, "Watch a video", Badge.Video).Sized(420, 164)
-                .Pin(Anchor.Bottom, videoBtnPos.X, 90)));
+                .Pin(Anchor.Bottom, videoBtnPos.X, 90)),
+    ];
+
+    /// <summary>Shows the loss over the level, in place of any other result.</summary>
+    public void Show() => RoadPuzzleMainPanel.Panel.ShowCurrentPanel(Node);
+
+    void Hide() => RoadPuzzleMainPanel.Panel.SetFailPanelActive(false);
 
     protected override void OnCreate()
     {
@@ -75,7 +82,7 @@ public sealed class FailPanel : Component
     void OnNoThanksBtnClk()
     {
         GameManager.TapBtn();
-        Node.Active = false;
+        Hide();
         onNoThanskBtnClick?.Invoke();
     }
 
@@ -86,7 +93,7 @@ public sealed class FailPanel : Component
         DOZISDK.Instance.InvokeVideoAction(() =>
         {
             if (!IsAlive || !Node.Active) return;
-            Node.Active = false;
+            Hide();
             reward?.Invoke();
         });
         GameManager.TapBtn();

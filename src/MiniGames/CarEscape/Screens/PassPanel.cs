@@ -2,7 +2,7 @@ using Tambor.MiniGames;
 
 namespace Tambor.DOZI;
 
-/// <summary>The win, and the way on to the next level.</summary>
+/// <summary>The win, on the results screen's win dialog, and the way on to the next level.</summary>
 public sealed class PassPanel : Component
 {
     /// <summary>The next level.</summary>
@@ -10,7 +10,8 @@ public sealed class PassPanel : Component
 
     Node Btn => Node.Search("btn")!;
 
-    public static Node Build() => MiniUi.WinDialog("PassPanel", new PassPanel(), MiniUi.NextButton("btn"));
+    /// <summary>What it adds to the win dialog: itself and its one button.</summary>
+    public static INodePart[] Parts() => [new PassPanel(), MiniUi.NextButton("btn")];
 
     protected override void OnCreate() => Btn.OnClick(OnNextBtnClk);
 
@@ -19,13 +20,13 @@ public sealed class PassPanel : Component
         if (Btn.Search("Caption")?.Find<Label>() is { } caption) caption.Text = text;
     }
 
-    public void Show() => Node.Active = true;
+    public void Show() => RoadPuzzleMainPanel.Panel.ShowCurrentPanel(Node);
 
     void OnNextBtnClk()
     {
         if (!Node.Active) return;
         GameManager.TapBtn();
-        Node.Active = false;
+        RoadPuzzleMainPanel.Panel.SetWinPanelActive(false);
         GameData.LevelNumPlus();
         onNextBtnClick?.Invoke();
     }

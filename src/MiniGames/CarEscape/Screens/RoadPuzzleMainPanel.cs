@@ -5,10 +5,11 @@ using Tambor.MiniGames;
 namespace Tambor.DOZI;
 
 /// <summary>
-/// The level's HUD: the steps and the countdown, the settings and booster buttons, a tip line, and on level 1 a pulsing
-/// hand over the car to tap. The controller fills it and makes it usable only while a car may be tapped.
+/// The level's HUD on the kit's results screen: the steps and the countdown, the settings and booster buttons, a tip line,
+/// and on level 1 a pulsing hand over the car to tap; the pass and fail panels are its results, with their own buttons,
+/// which sound their own feedback. The controller fills it and makes it usable only while a car may be tapped.
 /// </summary>
-public sealed class RoadPuzzleMainPanel : Component
+public sealed class RoadPuzzleMainPanel() : ResultScreens<RoadPuzzleMainPanel>(Results)
 {
     public const string LevelBanner = "全新玩法-路口脱困-第{0}关";
 
@@ -20,6 +21,19 @@ public sealed class RoadPuzzleMainPanel : Component
     /// <summary>The steps and the time stand side by side under the top row, and tips under them, clear of the board.</summary>
     const float ReadoutRow = -215, ReadoutX = 262, TipRow = -340;
 
+    static readonly ResultStyle Results = new()
+    {
+        LossReason = DOZI.FailPanel.Stuck,
+        Picker = (Anchor.TopLeft, 250, -96),
+        Hud = "RoadPuzzleMainPanel",
+        LevelText = "SelectLevelBtn",
+        WinPanel = "PassPanel",
+        FailPanel = "FailPanel",
+        WinButtons = false,
+        LossButtons = false,
+        ButtonsClick = false,
+    };
+
     Action? heliAction;
     Action? setAction;
     Action? hintAction;
@@ -29,46 +43,63 @@ public sealed class RoadPuzzleMainPanel : Component
     int shownTime = -1;
     Button? heliButton, hintButton, setButton;
 
-    public static RoadPuzzleMainPanel Panel => SceneLookup<RoadPuzzleMainPanel>.Existing
-        ?? throw new InvalidOperationException("The scene has no road puzzle HUD.");
+    public static RoadPuzzleMainPanel Panel => Instance;
 
-    Node HeliBtn => Node["Boosters/HeliBtn"];
+    protected override LevelGame Game => RoadPuzzleCarCtrl.Instance;
 
-    Node FindCarToHintBtn => Node["Boosters/FindCarToHintBtn"];
+    Node HeliBtn => GamePanel["Boosters/HeliBtn"];
 
-    Node SetBtn => Node["SetBtn"];
+    Node FindCarToHintBtn => GamePanel["Boosters/FindCarToHintBtn"];
 
-    Node SelectLevelBtn => Node["SelectLevelBtn"];
+    Node SetBtn => GamePanel["SetBtn"];
 
-    Node TipGroup => Node["Tip"];
+    Node SelectLevelBtn => GamePanel["SelectLevelBtn"];
+
+    Node TipGroup => GamePanel["Tip"];
+
+    Node Guide => GamePanel["Guide"];
 
     /// <summary>The guide's parts: the ring and the hand go over the car; the ring, the hand and the glow pulse.</summary>
-    public Node[] guideNodes => [Node["Guide/Ring"], Node["Guide/Hand"], Node["Guide/GuideText"], Node["Guide/Glow"]];
+    public Node[] guideNodes => [Guide["Ring"], Guide["Hand"], Guide["GuideText"], Guide["Glow"]];
 
-    public PassPanel GetPassPanel => Node.Parent!.FindBelow<PassPanel>()!;
+    public PassPanel GetPassPanel => WinPanel.Get<PassPanel>();
 
-    public FailPanel GetFailPanel => Node.Parent!.FindBelow<FailPanel>()!;
+    public DOZI.FailPanel GetFailPanel => FailPanel.Get<DOZI.FailPanel>();
 
     public bool IsInteractable => isInteractable;
 
     public bool AreButtonsInteractable => areButtonsInteractable;
 
-    public static Node Build() => Ui.Screen("RoadPuzzleMainPanel", new RoadPuzzleMainPanel(),
-        MiniUi.SettingsButton("SetBtn"),
-        MiniUi.LevelPill("SelectLevelBtn").Named("SelectLevelBtn"),
-        Ui.Pill("StepText", Icon.Car, "", 400).Pin(Anchor.Top, -ReadoutX, ReadoutRow),
-        Ui.Pill("TimeText", Icon.Clock, "", 400).Pin(Anchor.Top, ReadoutX, ReadoutRow),
-        Ui.Pill("LevelBanner", "", 520).Pin(Anchor.Top, 0, -320).Hidden(),
-        Ui.Hint(RoadPuzzleCarCtrl.HeliTip, "Tap a car for the helicopter to carry away").Named("Tip").Pin(Anchor.Top, 0, TipRow)
-            .With(new CanvasGroup()).Hidden(),
-        MiniUi.Boosters(
-            Ui.Booster("HeliBtn", Icon.Helicopter, "直升机", "Airlift", Badge.Video),
-            Ui.Booster("FindCarToHintBtn", Icon.Hint, "提示", "Hint", Badge.Video)),
-        Ui.Screen("Guide",
-            Ui.Image("Ring", Tambor.Engine.KitArt.Ring, 240).Floating(),
-            Ui.Hand().Floating(),
-            Ui.Hint("点击可以开走的车", "Tap a car whose way is clear").Named("GuideText").Pin(Anchor.Top, 0, TipRow),
-            Ui.Image("Glow", Tambor.Engine.KitArt.Ring, 320).Floating()).Hidden());
+    /// <summary>The canvas: the HUD, the booster dialog, the level chooser, the settings and the results, under one panel registry.</summary>
+    public static Node Build() => new RoadPuzzleMainPanel().Canvas();
+
+    Node Canvas() => Build(
+        [
+            MiniUi.SettingsButton("SetBtn"),
+            Ui.Pill("StepText", Icon.Car, "", 400).Pin(Anchor.Top, -ReadoutX, ReadoutRow),
+            Ui.Pill("TimeText", Icon.Clock, "", 400).Pin(Anchor.Top, ReadoutX, ReadoutRow),
+            Ui.Pill("LevelBanner", "", 520).Pin(Anchor.Top, 0, -320).Hidden(),
+            Ui.Hint(RoadPuzzleCarCtrl.HeliTip, "Tap a car for the helicopter to carry away").Named("Tip").Pin(Anchor.Top, 0, TipRow)
+                .With(new CanvasGroup()).Hidden(),
+            MiniUi.Boosters(
+                Ui.Booster("HeliBtn", Icon.Helicopter, "直升机", "Airlift", Badge.Video),
+                Ui.Booster("FindCarToHintBtn", Icon.Hint, "提示", "Hint", Badge.Video)),
+            Ui.Screen("Guide",
+                Ui.Image("Ring", Tambor.Engine.KitArt.Ring, 240).Floating(),
+                Ui.Hand().Floating(),
+                Ui.Hint("点击可以开走的车", "Tap a car whose way is clear").Named("GuideText").Pin(Anchor.Top, 0, TipRow),
+                Ui.Image("Glow", Tambor.Engine.KitArt.Ring, 320).Floating()).Hidden(),
+        ],
+        PassPanel.Parts(),
+        DOZI.FailPanel.Parts(),
+        new Qem.UIManager(),
+        TrunCarPropPanel.Build(),
+        SelectLevelPanel.Build(),
+        SetPanel.Build(),
+        MainPanel.Build(),
+        PropPanel.Build(),
+        OverPanel.Build(),
+        StraightPanel.Build());
 
     protected override void OnCreate()
     {
@@ -115,14 +146,14 @@ public sealed class RoadPuzzleMainPanel : Component
     public void UpdateLevel(int time)
     {
         SetText("LevelBanner", string.Format(CultureInfo.InvariantCulture, BannerFormat, time));
-        Node["LevelBanner"].Active = false;
+        GamePanel["LevelBanner"].Active = false;
     }
 
-    public string TextOf(string name) => Node[name].FindBelow<Label>()?.Text ?? "";
+    public string TextOf(string name) => GamePanel[name].FindBelow<Label>()?.Text ?? "";
 
     void SetText(string name, string text)
     {
-        if (Node[name].FindBelow<Label>() is { } label) label.Text = text;
+        if (GamePanel[name].FindBelow<Label>() is { } label) label.Text = text;
     }
 
     /// <summary>The whole HUD, which the controller opens only while a car may be tapped.</summary>
@@ -162,7 +193,7 @@ public sealed class RoadPuzzleMainPanel : Component
     /// <summary>Puts the ring and the hand over a car, and sets the ring, the hand and the glow pulsing afresh.</summary>
     public void ShowGuide(Node target)
     {
-        Node["Guide"].Active = true;
+        Guide.Active = true;
         foreach (var node in guideNodes)
         {
             node.Active = true;
@@ -198,6 +229,6 @@ public sealed class RoadPuzzleMainPanel : Component
             node.Active = false;
         }
 
-        Node["Guide"].Active = false;
+        Guide.Active = false;
     }
 }

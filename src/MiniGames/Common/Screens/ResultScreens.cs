@@ -80,15 +80,29 @@ public abstract class ResultScreens<TSelf>(ResultStyle style) : SceneSingleton<T
     /// The scene's canvas: the HUD, the level picker, <paramref name="panels"/> (an offer, a window of the game's own) and
     /// the two results on top.
     /// </summary>
-    protected Node Build(IEnumerable<Node?> hud, params ReadOnlySpan<INodePart?> panels) => MiniUi.Screens(this,
-        Ui.Screen(style.Hud, [MiniUi.LevelPill(style.LevelText), .. hud]),
-        LevelPicker.Build(() => Game, style.Picker.Anchor, style.Picker.X, style.Picker.Y)).With(panels).With(
-        MiniUi.WinDialog(style.WinPanel,
-            MiniUi.NextButton(style.NextButton).OnClick(NextLevel),
-            MiniUi.HomeButton(style.WinHomeButton).OnClick(BackToMain)),
-        MiniUi.LoseDialog(style.FailPanel, style.LossReason.Text, style.LossReason.English,
-            MiniUi.ReplayButton(style.ReplayButton).OnClick(ReplayLevel),
-            MiniUi.HomeButton(style.FailHomeButton).OnClick(BackToMain)));
+    protected Node Build(IEnumerable<Node?> hud, params ReadOnlySpan<INodePart?> panels) => Build(hud, [], [], panels);
+
+    /// <summary>The same, with the game's own parts in the win's and the loss's dialogs, after the style's buttons if it has them.</summary>
+    protected Node Build(IEnumerable<Node?> hud, IEnumerable<INodePart?> win, IEnumerable<INodePart?> loss,
+        params ReadOnlySpan<INodePart?> panels)
+    {
+        INodePart?[] winButtons = style.WinButtons
+            ? [MiniUi.NextButton(style.NextButton).OnClick(NextLevel), MiniUi.HomeButton(style.WinHomeButton).OnClick(BackToMain)]
+            : [];
+        INodePart?[] lossButtons = style.LossButtons
+            ? [MiniUi.ReplayButton(style.ReplayButton).OnClick(ReplayLevel), MiniUi.HomeButton(style.FailHomeButton).OnClick(BackToMain)]
+            : [];
+        INodePart?[] screens =
+        [
+            this,
+            Ui.Screen(style.Hud, [MiniUi.LevelPill(style.LevelText), .. hud]),
+            LevelPicker.Build(() => Game, style.Picker.Anchor, style.Picker.X, style.Picker.Y),
+        ];
+        var canvas = style.ButtonsClick ? MiniUi.Screens(screens) : new Node("Canvas", new Canvas()).With(screens);
+        return canvas.With(panels).With(
+            MiniUi.WinDialog(style.WinPanel, [.. winButtons, .. win]),
+            MiniUi.LoseDialog(style.FailPanel, style.LossReason.Text, style.LossReason.English, [.. lossButtons, .. loss]));
+    }
 
     protected void BackToMain() => Game.Home();
 

@@ -40,6 +40,15 @@ public sealed record ResultStyle
 
     public string FailHomeButton { get; init; } = "MainBtn";
 
+    /// <summary>The win's next and home buttons; without them the game puts buttons of its own in the dialog.</summary>
+    public bool WinButtons { get; init; } = true;
+
+    /// <summary>The loss's replay and home buttons; without them the game puts buttons of its own in the dialog.</summary>
+    public bool LossButtons { get; init; } = true;
+
+    /// <summary>Every button of the canvas clicks, unless the game's own buttons sound their feedback themselves.</summary>
+    public bool ButtonsClick { get; init; } = true;
+
     /// <summary>
     /// Results that show <paramref name="delay"/> seconds after the outcome with their sounds and stop time, under a banner
     /// that fills the top row, so that the level picker stands in the bottom left corner.
