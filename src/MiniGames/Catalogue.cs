@@ -25,5 +25,6 @@ public static class Catalogue
         new ZuzozArOvEdu.CrowdGridGame(),
         new SBMGM.RowBlocksGame(),
         new ClickByCarScene.GroupDragGame(),
+        new RainByCarScene.UmbrellasGame(),
     ];
 }

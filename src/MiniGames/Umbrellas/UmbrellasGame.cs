@@ -1,0 +1,29 @@
+using Tambor.Kit;
+
+namespace Tambor.RainByCarScene;
+
+/// <summary>Umbrella queues: tap people out of the rain into parked cars of their colour, or a waiting cell.</summary>
+[Content]
+public sealed class UmbrellasGame : MiniGame
+{
+    public override string Key => RainByCar.HostId;
+
+    public override string Title => "雨天上车";
+
+    public override string English => "Rainy Day Rides";
+
+    public override Picture Tile => UmbrellaArt.Tile;
+
+    public override IEnumerable<Node> BuildScene() => UmbrellaScene.Build();
+
+    public override void Wire(HostWiring host)
+    {
+        host.VideoOrFailure(RainByCar.Instance)
+            .FirstPlay("RainByCar", RainByCar.Data.IsFirstPlay, () => RainByCar.Data.IsFirstPlay = true)
+            .Analytics(RainByCar.Instance)
+            .Switches(RainByCar.Instance, logged: true);
+        Scenes.Find<IKitAudio>()?.Init(Tambor.DataMgr.SettingData.audioMute, Tambor.DataMgr.SettingData.musicMute);
+        RainByCar.Instance.SetPhysicsLayer();
+        RainByCar.Instance.StartGame();
+    }
+}
