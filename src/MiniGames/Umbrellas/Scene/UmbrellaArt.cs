@@ -74,7 +74,7 @@ public static class UmbrellaArt
     public static Node Person()
     {
         var person = Persons.Make(Color.White).Named("People");
-        var san = new Node("San", new MeshView(Umbrella, Color.White)).At(0, 0.96f, -0.02f).Turned(pitch: -12).Hidden();
+        var san = new Node("San", new MeshView(Umbrella, Color.White)).At(0, 0.98f, 0.12f).Turned(pitch: 28).Scaled(0.78f).Hidden();
         person.Get<Animator>().State(Dance, person["Body"], Bob).State(Dance, san, Twirl);
         return person.With(
             new People(),
