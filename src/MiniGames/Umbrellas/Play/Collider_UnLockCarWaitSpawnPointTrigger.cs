@@ -11,7 +11,7 @@ public sealed class Collider_UnLockCarWaitSpawnPointTrigger : Component, IPressH
 
     void IPressHandler.OnPress(WorldPress press)
     {
-        if (LevelMgr.Existing is not { State: E_LevelState.Play } level || KitUIManager.Instance.IsPointerOverUIGameObject) return;
+        if (LevelMgr.Existing is not { State: E_LevelState.Play } level || KitUIManager.Instance.UnMouseClick) return;
         level.Audio.PlayAudioOneShot(E_Audio.BtnClick);
         level.ToUsedADFunc(E_ADFunc.UnLockCarWaitSpawnPoint, id);
     }

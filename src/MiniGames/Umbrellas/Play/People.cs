@@ -88,7 +88,7 @@ public sealed class People : Component, IPressHandler, IRider
     void IPressHandler.OnPress(WorldPress press)
     {
         if (!isCanTouch || LevelMgr.Existing is not { State: E_LevelState.Play } level) return;
-        if (KitUIManager.Instance.IsPointerOverUIGameObject) return;
+        if (KitUIManager.Instance.UnMouseClick) return;
         level.Audio.PlayAudioOneShot(E_Audio.BtnClick);
         level.OnTriggerPeopleTouch(this);
     }
