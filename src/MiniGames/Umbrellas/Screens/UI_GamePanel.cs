@@ -32,7 +32,7 @@ public sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
             Ui.Booster("ClearCar", Icon.Car, "消除", "Fill cars", Badge.Video, "UsedCount"),
             Ui.Booster("RefreshPeopleGroup", Icon.Sort, "排序", "Re-sort", Badge.Video, "UsedCount"),
             Ui.Booster("VIP", Icon.Crown, "VIP车", "VIP car", Badge.Video, "UsedCount")).Spaced(24).Pin(Anchor.Bottom, 0, 150),
-        BuildSettings.Current.DeveloperPanel ? UI_NoADsPanel.Opener().Pin(Anchor.TopRight, -220, -96) : null);
+        HostSettings.DeveloperPanel ? UI_NoADsPanel.Opener().Pin(Anchor.TopRight, -220, -96) : null);
 
     protected internal override void OnAwake()
     {
