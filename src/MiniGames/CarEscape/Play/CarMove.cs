@@ -177,53 +177,57 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
         if (waypoints.Count < 2) Stuck();
     }
 
-    bool DetectTurn()
+    /// <summary>The turning car's tests: a tap lays its way and logs them, the hint's dry run only answers.</summary>
+    bool DetectTurn(bool lays = true)
     {
         var forward = Node.Forward;
         if (!Physics.Raycast(new Ray(Node.Position, forward), out var hit, GameData.CarRayDectectDistance, AheadMask))
         {
-            return Stuck();
+            return lays && Stuck();
         }
 
-        DebugExtend.Log($"车辆检测到{hit.Node.Name}");
+        if (lays) DebugExtend.Log($"车辆检测到{hit.Node.Name}");
         if (hit.Node.Find<IntersectionMark>() is not { } mark)
         {
             // A car, a stone, or a wall that a crossing should have come before.
-            DebugExtend.Log("不能通行");
-            return BlockOn(hit);
+            if (lays) DebugExtend.Log("不能通行");
+            return lays && BlockOn(hit);
         }
 
-        DebugExtend.Log("交给路口检测，判断是什么路口");
+        if (lays) DebugExtend.Log("交给路口检测，判断是什么路口");
         var turn = EscapeRules.Turn(forward, TurnsRight);
         switch (mark.currentType)
         {
             case IntersectionType.X_Type:
-                DebugExtend.Log("X型路口");
-                return mark.DetectDir(forward, TurnsRight, this);
+                if (lays) DebugExtend.Log("X型路口");
+                return Decide(mark);
             case IntersectionType.L_Type or IntersectionType.T_Type:
-                DebugExtend.Log("LT型路口");
+                if (lays) DebugExtend.Log("LT型路口");
                 if (mark.CanRot(turn))
                 {
-                    DebugExtend.Log("此路口可以转弯");
-                    return mark.DetectDir(forward, TurnsRight, this);
+                    if (lays) DebugExtend.Log("此路口可以转弯");
+                    return Decide(mark);
                 }
 
-                DebugExtend.Log("此路口不能转弯，寻找下个可以转弯的路口");
-                if (NextTurning(mark, forward, turn) is not { } next) return Stuck();
-                DebugExtend.Log($"找到可以转弯的路口{next.Node.Name}");
+                if (lays) DebugExtend.Log("此路口不能转弯，寻找下个可以转弯的路口");
+                if (NextTurning(mark, forward, turn) is not { } next) return lays && Stuck();
+                if (lays) DebugExtend.Log($"找到可以转弯的路口{next.Node.Name}");
                 var back = mark.Node.Position - forward * GameData.IntersectionSideLength;
                 var length = Vector3.Distance(mark.Node.Position, next.Node.Position) + GameData.IntersectionSideLength;
                 if (Physics.Raycast(new Ray(back, forward), out var between, length, BetweenMask))
                 {
-                    DebugExtend.Log("两个路口之间有车辆阻挡,不能通行");
-                    return BlockOn(between);
+                    if (lays) DebugExtend.Log("两个路口之间有车辆阻挡,不能通行");
+                    return lays && BlockOn(between);
                 }
 
-                DebugExtend.Log("两个路口之间没有车，到下个路口再检测");
-                return next.DetectDir(forward, TurnsRight, this);
+                if (lays) DebugExtend.Log("两个路口之间没有车，到下个路口再检测");
+                return Decide(next);
             default:
-                return Stuck();
+                return lays && Stuck();
         }
+
+        bool Decide(IntersectionMark at) =>
+            lays ? at.DetectDir(forward, TurnsRight, this) : at.IsHintDetectDir(forward, TurnsRight, this);
     }
 
     /// <summary>The nearest crossing beyond <paramref name="mark"/>, straight on, that allows the turn.</summary>
@@ -302,25 +306,7 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
     }
 
     /// <summary>The same tests as a tap, for the hint: it changes nothing of the car but what stops it.</summary>
-    public bool IsHintCanMove()
-    {
-        if (currentMoveDir == MoveDir.Forward) return SweepAhead(Node.Forward) is null;
-        var forward = Node.Forward;
-        if (!Physics.Raycast(new Ray(Node.Position, forward), out var hit, GameData.CarRayDectectDistance, AheadMask)) return false;
-        if (hit.Node.Find<IntersectionMark>() is not { } mark) return false;
-        var turn = EscapeRules.Turn(forward, TurnsRight);
-        if (mark.currentType is not (IntersectionType.X_Type or IntersectionType.L_Type or IntersectionType.T_Type)) return false;
-        if (mark.currentType != IntersectionType.X_Type && !mark.CanRot(turn))
-        {
-            if (NextTurning(mark, forward, turn) is not { } next) return false;
-            var back = mark.Node.Position - forward * GameData.IntersectionSideLength;
-            var length = Vector3.Distance(mark.Node.Position, next.Node.Position) + GameData.IntersectionSideLength;
-            if (Physics.Raycast(new Ray(back, forward), out _, length, BetweenMask)) return false;
-            mark = next;
-        }
-
-        return mark.IsHintDetectDir(forward, TurnsRight, this);
-    }
+    public bool IsHintCanMove() => currentMoveDir == MoveDir.Forward ? SweepAhead(Node.Forward) is null : DetectTurn(lays: false);
 
     protected override void OnFrame()
     {
