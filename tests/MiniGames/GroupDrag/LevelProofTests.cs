@@ -4,14 +4,14 @@ using Xunit.Abstractions;
 
 namespace Tambor.Tests.MiniGames.GroupDrag;
 
-/// <summary>Every shipped level is sound, and the search wins it within its budget; one move fewer would not do.</summary>
+/// <summary>Every shipped level is sound, and the search wins it within its budget by walks that the rules replay.</summary>
 public class LevelProofTests(ITestOutputHelper output)
 {
     public static TheoryData<int> Levels => [.. Enumerable.Range(0, LevelPlan.All.Count)];
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void Every_level_is_won_by_walks_within_its_budget_and_the_budget_is_tight(int index)
+    public void Every_level_is_sound_and_won_by_walks_within_its_budget(int index)
     {
         var plan = LevelPlan.All[index];
         Assert.Empty(LevelCheck.Problems(plan, DragArt.Colours.Count));

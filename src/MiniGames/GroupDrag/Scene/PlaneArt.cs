@@ -16,7 +16,7 @@ public static class PlaneArt
 
     static readonly Mesh Wings = new MeshBuilder()
         .Paint().Mirrored(half => half
-            .Slab(new(0.95f, Belly + 0.45f, 0.1f), new(1.5f, 0.08f, 0.62f), 0.12f, 0.03f, taper: new(0.7f, 1))
+            .Slab(new(0.72f, Belly + 0.45f, 0.1f), new(1.05f, 0.08f, 0.56f), 0.12f, 0.03f, taper: new(0.7f, 1))
             .Color(Chrome).Cylinder(new(0.72f, Belly + 0.3f, 0.28f), 0.13f, 0.3f).Color(Rubber).Disc(new(0.72f, Belly + 0.15f, 0.28f), 0.09f)
             .Paint().Slab(new(0.42f, Belly + 0.55f, -1.45f), new(0.6f, 0.06f, 0.34f), 0.08f, 0.02f))
         .Slab(new(0, Belly + 0.72f, -1.42f), new(0.08f, 0.62f, 0.5f), 0.08f, 0.02f, standing: true)

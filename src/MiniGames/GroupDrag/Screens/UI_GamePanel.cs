@@ -18,7 +18,7 @@ public sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         new Node("StepCount", Ui.Pill("txt_StepCount", DragArt.Steps, "", 340)).Pin(Anchor.Top, 0, -250),
         Ui.Hint("拖动小人到同色的车上", "Drag each group onto a vehicle of its colour").Pin(Anchor.Bottom, 0, 420),
         new Node("Base_Btns", Ui.Booster("ThroughSwitchTool", Icon.Bolt, "传送", "Teleport", Badge.Video, count: "UsedCount"))
-            .Pin(Anchor.Bottom, 0, 150),
+            .Pin(Anchor.BottomRight, -168, 124),
         HostSettings.DeveloperPanel ? UI_NoADsPanel.Opener().Pin(Anchor.TopRight, -92, -96) : null);
 
     protected internal override void OnAwake()
