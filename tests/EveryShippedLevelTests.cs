@@ -1,17 +1,30 @@
 namespace Tambor.Tests;
 
-/// <summary>Every game's pilot solves every level that the game ships, through the game's own rules.</summary>
+/// <summary>
+/// Every game's pilot solves every level that the game ships, through the game's own rules, and where it gives the replay,
+/// that solution played again move by move on the level as dealt wins it at its last move.
+/// </summary>
 public class EveryShippedLevelTests
 {
     public static TheoryData<string> Games => [.. Pilots.Ids];
 
     [Theory]
     [MemberData(nameof(Games))]
-    public void Every_shipped_level_has_a_solution_under_its_games_rules(string id)
+    public void Every_shipped_level_has_a_solution_that_wins_it_under_its_games_rules(string id)
     {
         var attempts = Proof.Run(Pilots.For(id)).ToList();
         Assert.NotEmpty(attempts);
-        Assert.All(attempts, attempt => Assert.True(
-            attempt.Solution is { Moves.Count: > 0 }, $"{id} level {attempt.Level} on seed {attempt.Seed} has no solution."));
+        foreach (var attempt in attempts)
+        {
+            var at = $"{id} level {attempt.Level} on seed {attempt.Seed}";
+            Assert.True(attempt.Solution is { Moves.Count: > 0 }, $"{at} has no solution.");
+            if (attempt.Solution.Replay is not { } replay) continue;
+            var (moves, ended) = (attempt.Solution.Moves, replay());
+            Assert.False(ended.Refused, $"{at}: the rules refuse move {ended.Moves + 1}, {Move(moves, ended.Moves)}.");
+            Assert.True(ended.Moves == moves.Count, $"{at} is won before move {ended.Moves + 1}, {Move(moves, ended.Moves)}.");
+            Assert.True(ended.Won, $"{at} is not won after its last move, {Move(moves, moves.Count - 1)}.");
+        }
     }
+
+    static string Move(IReadOnlyList<string> moves, int index) => index < moves.Count ? moves[index] : "none";
 }

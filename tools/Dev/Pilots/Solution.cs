@@ -1,8 +1,46 @@
 namespace Tambor.Dev;
 
-/// <summary>The moves that win a level, each written in the game's own terms, as its pilot found them under its rules.</summary>
+/// <summary>
+/// The moves that win a level, each written in the game's own terms, as its pilot found them under its rules, and, where
+/// the pilot gives it, their replay: the level dealt afresh and each move played on it through the same rules.
+/// </summary>
 public sealed record Solution(IReadOnlyList<string> Moves)
 {
+    /// <summary>Plays the moves one by one from the level as it is dealt; null when the pilot gives no replay.</summary>
+    public Func<Replayed>? Replay { get; private init; }
+
     /// <summary>No moves stay no solution: the rules give the level no win.</summary>
     public static Solution? Of<TMove>(IEnumerable<TMove>? moves) => moves is null ? null : new([.. moves.Select(move => $"{move}")]);
+
+    /// <summary>
+    /// A solution that can be replayed: <paramref name="deal"/> builds the level's state under the game's rules,
+    /// <paramref name="play"/> plays a move on it (false where the rules refuse it), and <paramref name="isWon"/> asks the
+    /// rules whether it is won.
+    /// </summary>
+    public static Solution? Of<TMove, TState>(IEnumerable<TMove>? moves, Func<TState> deal, Func<TState, TMove, bool> play,
+        Func<TState, bool> isWon)
+    {
+        if (moves is null) return null;
+        List<TMove> list = [.. moves];
+        return new([.. list.Select(move => $"{move}")]) { Replay = () => Replaying(list, deal, play, isWon) };
+    }
+
+    static Replayed Replaying<TMove, TState>(List<TMove> moves, Func<TState> deal, Func<TState, TMove, bool> play,
+        Func<TState, bool> isWon)
+    {
+        var state = deal();
+        for (var i = 0; i < moves.Count; i++)
+        {
+            if (isWon(state)) return new Replayed(i, Won: false, Refused: false);
+            if (!play(state, moves[i])) return new Replayed(i, Won: false, Refused: true);
+        }
+
+        return new Replayed(moves.Count, isWon(state), Refused: false);
+    }
 }
+
+/// <summary>
+/// How a replay ended: the index of the move at which it stopped (one that the rules refused, or the first played on a
+/// level already won), or the count of moves, and whether that left the level won.
+/// </summary>
+public readonly record struct Replayed(int Moves, bool Won, bool Refused);

@@ -20,7 +20,17 @@ sealed class BalloonsPilot() : MiniGamePilot(BalloonsGame.HostId)
         }
     }
 
-    public override Solution? Solve(int level, int seed) => Solution.Of(BalloonSolver.Solve(Layouts.Of(level)));
+    public override Solution? Solve(int level, int seed) =>
+        Solution.Of(BalloonSolver.Solve(Layouts.Of(level)), () => new Board(Layouts.Of(level)), Throw, board => board.IsClear);
+
+    /// <summary>The needle flies as the game flies it, walking its path; a blocked one stays where it is.</summary>
+    static bool Throw(Board board, Lane lane)
+    {
+        var flight = board.Launch(lane);
+        if (flight.IsBlocked) return false;
+        foreach (var cell in flight.Path) board.Walk(cell);
+        return true;
+    }
 
     public override void Reach(KeyValueStore save, int level) => save.SetInt(QQXCUIManager.Saved.Key, level);
 

@@ -13,7 +13,7 @@ public static class NutSolver
         while (open.TryDequeue(out var position, out _))
         {
             var bolts = position.Bolts;
-            if (Array.TrueForAll(bolts, bolt => bolt.Length == 0 || NutMove.IsSorted(bolt.Length, TopRun(bolt)))) return position.Moves();
+            if (IsSorted(bolts)) return position.Moves();
             for (var from = 0; from < bolts.Length; from++)
             {
                 for (var to = 0; to < bolts.Length; to++)
@@ -27,7 +27,12 @@ public static class NutSolver
         return null;
     }
 
-    static NutColorType[][]? After(NutColorType[][] bolts, int from, int to)
+    /// <summary>Every bolt is empty or full of one colour.</summary>
+    public static bool IsSorted(NutColorType[][] bolts) =>
+        Array.TrueForAll(bolts, bolt => bolt.Length == 0 || NutMove.IsSorted(bolt.Length, TopRun(bolt)));
+
+    /// <summary>The bolts after the game's move of the top run from one to another; null where the game refuses it.</summary>
+    public static NutColorType[][]? After(NutColorType[][] bolts, int from, int to)
     {
         var (source, target) = (bolts[from], bolts[to]);
         if (from == to || source.Length == 0) return null;

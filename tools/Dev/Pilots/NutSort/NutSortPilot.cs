@@ -23,7 +23,24 @@ public sealed class NutSortPilot() : MiniGamePilot(NutSortGame.HostId)
         [.. NutSupply.Deal(NutLevel.DealtBolts, level.SameColorProbability, new Dice(seed)).Select(bolt => bolt.ToArray()),
             .. Enumerable.Repeat<NutColorType[]>([], level.EmptyBolts)];
 
-    public override Solution? Solve(int level, int seed) => Solution.Of(NutSolver.Solve(Deal(NutLevel.All[level - 1], seed)));
+    public override Solution? Solve(int level, int seed)
+    {
+        var deal = Deal(NutLevel.All[level - 1], seed);
+        return Solution.Of(NutSolver.Solve(deal), () => new Bench(deal.ToArray()), Play, bench => NutSolver.IsSorted(bench.Bolts));
+
+        static bool Play(Bench bench, (int From, int To) move)
+        {
+            if (NutSolver.After(bench.Bolts, move.From, move.To) is not { } after) return false;
+            bench.Bolts = after;
+            return true;
+        }
+    }
+
+    /// <summary>The bolts of a replay as they stand.</summary>
+    sealed class Bench(NutColorType[][] bolts)
+    {
+        public NutColorType[][] Bolts { get; set; } = bolts;
+    }
 
     /// <summary>Taps a bolt as soon as the game listens.</summary>
     public static void Tap(Player player, int bolt)

@@ -47,7 +47,8 @@ sealed class SwipeTilesPilot() : MiniGamePilot(SwipeTilesGame.HostId)
         return board.Count == 0 ? swipes : null;
     }
 
-    public override Solution? Solve(int level, int seed) => Solution.Of(Plan(Sides.First));
+    public override Solution? Solve(int level, int seed) => Solution.Of(Plan(Sides.First), () => new Board(SwipeArt.Layout),
+        (board, dir) => board.Push(dir, Sides.First[dir]) is not null, board => board.Count == 0);
 
     public override void Reach(KeyValueStore save, int level) => save.SetInt(MEGridMgr.Saved.Key, level);
 
