@@ -26,5 +26,6 @@ public static class Catalogue
         new SBMGM.RowBlocksGame(),
         new ClickByCarScene.GroupDragGame(),
         new RainByCarScene.UmbrellasGame(),
+        new MaizeModeGame.MaizeGame(),
     ];
 }

@@ -140,4 +140,11 @@ public sealed class DrawingToolTests : IDisposable
         game.Runtime.Draw(list);
         return list[list.Count - 1].Blended.ToArray();
     }
+
+    [Fact]
+    public void A_burst_lasts_as_long_as_its_longest_particle_and_a_stream_that_long_after_it_stops()
+    {
+        Assert.Equal(0.8f, new ParticleStyle { Burst = 9, Life = (0.4f, 0.8f) }.Length);
+        Assert.Equal(2.5f, new ParticleStyle { Rate = 10, Duration = 2, Life = (0.5f, 0.5f) }.Length);
+    }
 }

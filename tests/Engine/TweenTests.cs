@@ -173,6 +173,17 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_turn_to_a_blend_of_two_turns_ends_halfway_between_them()
+    {
+        var leaf = Scenes.Active.Add(new Node("leaf"));
+        var blend = Quaternion.Lerp(Quaternion.Euler(0, -8, 15), Quaternion.Euler(0, -8, 45), 0.5f);
+        leaf.TurnLocalTo(blend, 0.5f);
+
+        game.Run(0.6f);
+        Assert.True(MathF.Abs(Quaternion.Dot(Quaternion.Euler(0, -8, 30), leaf.LocalRotation)) > 0.9999f, $"{leaf.LocalEuler}");
+    }
+
+    [Fact]
     public void A_tween_may_complete_itself_from_its_own_update()
     {
         using var game = Headless.Bare();

@@ -60,6 +60,12 @@ public sealed record ParticleStyle
     /// <summary>Lies in the emitter's xz plane instead of facing the viewer.</summary>
     public bool LiesFlat { get; init; }
 
+    /// <summary>
+    /// How long one play lasts, from the first particle until the last has died: a burst lives as long as its longest
+    /// particle, a stream that long after it stops. A stream without end lasts for ever.
+    /// </summary>
+    public float Length => (Rate > 0 ? Duration : 0) + Life.Max;
+
     /// <summary>The most that can be alive at once.</summary>
     internal int Capacity => Burst + (int)MathF.Ceiling(Rate * MathF.Min(Life.Max, Duration)) + 1;
 }

@@ -37,6 +37,9 @@ public static class NodeTweens
         public Tween RotateLocalTo(Vector3 euler, float seconds) =>
             new TurnTween(node, isLocal: true, Quaternion.Euler(euler), seconds);
 
+        /// <summary>To a turn given whole, such as a blend of two, by the shortest way.</summary>
+        public Tween TurnLocalTo(Quaternion rotation, float seconds) => new TurnTween(node, isLocal: true, rotation, seconds);
+
         /// <summary>By these angles about its own axes, which may be any number of whole turns.</summary>
         public Tween RotateBy(Vector3 degrees, float seconds) => new ValueTween<Quaternion>(
             node, seconds, () => node.LocalRotation, value => node.LocalRotation = value,

@@ -1,0 +1,69 @@
+using Tambor.MiniGames;
+
+namespace Tambor.MaizeModeGame;
+
+/// <summary>
+/// The game screen: it builds the cob of the level's record under its game layer, starts the win after the last clear,
+/// and owns what a level begins, so the win's wait and the flying kernels end with the level.
+/// </summary>
+sealed class MaizeModeGameUI(Func<Node> levelPrefab, Node gameLayer, Node recycle) : LevelGame<MaizeModeGameUI>
+{
+    /// <summary>The cob stands emptied this long before the win panel opens.</summary>
+    public const float WinDelay = 4;
+
+    public Node _gameLayer => gameLayer;
+
+    public Node recycleLayer => recycle;
+
+    /// <summary>Input stops once the level is won.</summary>
+    public bool isGameOver => !IsPlaying;
+
+    /// <summary>Set by <see cref="showGameSuccess"/>, which nothing calls.</summary>
+    public bool isFinishGame { get; private set; }
+
+    /// <summary>The record index that the level plays.</summary>
+    public int curLevel { get; private set; }
+
+    public MaizeGameData GetMaizeGameData() => _curMaizeGameData ?? MaizeLevels.All[0];
+
+    MaizeGameData? _curMaizeGameData;
+
+    public override int Level
+    {
+        get => MZUIManager.Saved.Value;
+        set => MZUIManager.Saved.Value = value;
+    }
+
+    protected override MiniGameBridge Facade => Maize.Instance;
+
+    /// <summary>Builds the cob of a record afresh: the record of this number, or of its remainder past the last.</summary>
+    public void switchLevel(int levelId)
+    {
+        isFinishGame = false;
+        gameLayer.DestroyChildren();
+        var records = MaizeLevels.All;
+        curLevel = levelId < records.Count ? levelId : LevelCycle.ByNumber(levelId, records.Count);
+        Log.Info($"=======levelID {curLevel}");
+        _curMaizeGameData = records[curLevel];
+        gameLayer.Add(levelPrefab());
+    }
+
+    /// <summary>The last column has gone: input stops, and the win panel opens a moment later.</summary>
+    public void checkSuccess()
+    {
+        if (!Win()) return;
+        Round.After(WinDelay, MZUIManager.Instance.OpenWinPanel);
+    }
+
+    public void showGameSuccess() => isFinishGame = true;
+
+    protected override void OnStart() => StartLevel();
+
+    protected override void BuildLevel(int level) => switchLevel(MaizeLevels.RecordFor(level, MaizeLevels.All.Count));
+
+    protected override void ClearLevel()
+    {
+        gameLayer.DestroyChildren();
+        recycleLayer.DestroyChildren();
+    }
+}
