@@ -33,10 +33,11 @@ static class CornArt
     public static Material Matte { get; } = Material.Plain with { Gloss = 0.25f };
 
     /// <summary>A plump kernel whose face looks out along −z, with a bright dimple where the light catches it.</summary>
-    public static Mesh Kernel { get; } = new MeshBuilder().Detail(14)
+    /// <remarks>A cob shows two hundred, so it is kept to a few triangles.</remarks>
+    public static Mesh Kernel { get; } = new MeshBuilder().Detail(8)
         .Paint().RoundedBox(new Vector3(0, 0, 0.02f), new Vector3(0.46f, 0.5f, 0.4f), 0.17f, taper: new Vector2(0.8f, 0.85f))
         .Paint(1.12f).Ellipsoid(new Vector3(0, 0.02f, -0.15f), new Vector3(0.19f, 0.21f, 0.09f))
-        .Paint(1.6f).Ellipsoid(new Vector3(-0.08f, 0.1f, -0.255f), new Vector3(0.07f, 0.06f, 0.02f))
+        .Detail(4).Paint(1.6f).Ellipsoid(new Vector3(-0.08f, 0.1f, -0.255f), new Vector3(0.07f, 0.06f, 0.02f))
         .Build();
 
     public static Mesh Ball { get; } = new MeshBuilder().Detail(16)
