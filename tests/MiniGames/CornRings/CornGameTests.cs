@@ -61,7 +61,7 @@ public sealed class CornGameTests : IDisposable
     }
 
     [Fact]
-    public void After_the_last_clear_input_stops_and_leaving_in_the_wait_drops_the_win_panel_and_keeps_the_level()
+    public void After_the_last_clear_input_stops_and_a_player_who_leaves_before_the_win_panel_keeps_the_next_level()
     {
         var game = Enter();
         while (Board.count < MaizeCob.Clears) CornPilot.ClearOne(game);
@@ -70,9 +70,9 @@ public sealed class CornGameTests : IDisposable
         Assert.Equal(before, Board.maizes.Select(row => row.GetLoaclYAngle()));
 
         game.Click("btn_Home");
-        game.Run(MaizeModeGameUI.WinDelay + 1);
+        game.Run(MZUIManager.WinDelay + 1);
         Assert.True(WayHome.IsHome);
-        Assert.Equal(1, MZUIManager.Saved.Value);
+        Assert.Equal(2, MZUIManager.Saved.Value);
     }
 
     [Fact]

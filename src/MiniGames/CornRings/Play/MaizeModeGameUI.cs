@@ -4,13 +4,10 @@ namespace Tambor.MaizeModeGame;
 
 /// <summary>
 /// The game screen: it builds the cob of the level's record under its game layer, starts the win after the last clear,
-/// and owns what a level begins, so the win's wait and the flying kernels end with the level.
+/// and owns what a level begins, so the wait for the win panel and the flying kernels end with the level.
 /// </summary>
 sealed class MaizeModeGameUI(Func<Node> levelPrefab, Node gameLayer, Node recycle) : LevelGame<MaizeModeGameUI>
 {
-    /// <summary>The cob stands emptied this long before the win panel opens.</summary>
-    public const float WinDelay = 4;
-
     public Node _gameLayer => gameLayer;
 
     public Node recycleLayer => recycle;
@@ -36,6 +33,11 @@ sealed class MaizeModeGameUI(Func<Node> levelPrefab, Node gameLayer, Node recycl
 
     protected override MiniGameBridge Facade => Maize.Instance;
 
+    /// <summary>
+    /// The level is kept the moment the cob is empty, so a player who leaves in the wait before the win panel still has it.
+    /// </summary>
+    protected override LevelAdvance Advance => LevelAdvance.AtWin;
+
     /// <summary>Builds the cob of a record afresh: the record of this number, or of its remainder past the last.</summary>
     public void switchLevel(int levelId)
     {
@@ -48,12 +50,8 @@ sealed class MaizeModeGameUI(Func<Node> levelPrefab, Node gameLayer, Node recycl
         gameLayer.Add(levelPrefab());
     }
 
-    /// <summary>The last column has gone: input stops, and the win panel opens a moment later.</summary>
-    public void checkSuccess()
-    {
-        if (!Win()) return;
-        Round.After(WinDelay, MZUIManager.Instance.OpenWinPanel);
-    }
+    /// <summary>The last column has gone: input stops, and the win panel opens a while later.</summary>
+    public void checkSuccess() => MZUIManager.Instance.OpenWinPanel();
 
     public void showGameSuccess() => isFinishGame = true;
 

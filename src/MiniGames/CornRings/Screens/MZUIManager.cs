@@ -3,35 +3,53 @@ using Tambor.MiniGames;
 namespace Tambor.MaizeModeGame;
 
 /// <summary>
-/// The game's panels: the level and its song, the settings and the way home while playing, and the win, which keeps the
-/// saved level one further. The first level shows how to play.
+/// The game's panels: the level and its song, the settings and the way home while playing, and the win, which opens a
+/// while after the last column has flown. Every level shows how to play until its first clear.
 /// </summary>
-sealed class MZUIManager() : LevelKeepingScreens<MZUIManager>(Saved)
+sealed class MZUIManager() : ResultScreens<MZUIManager>(new ResultStyle { Delay = WinDelay, WinSound = CornSounds.Win })
 {
+    /// <summary>The cob stands emptied this long before the win panel opens.</summary>
+    public const float WinDelay = 4;
+
     public static readonly SavedLevel Saved = new("MiniGame_MZ/Level");
 
     readonly MaizeSettingPanel settingPanel = new();
 
+    public int Level => Saved.Value;
+
     public MaizeSettingPanel SettingPanel => settingPanel;
-
-    protected override LevelGame Game => MaizeModeGameUI.Instance;
-
-    /// <summary>The hint stays until the first column clears, on every level a new player meets first.</summary>
-    public void ShowHint(bool show) => GamePanel["Hint"].Active = show;
 
     public Node Hand => GamePanel["Hand"];
 
-    public Node Build() => base.Build(settingPanel.Build());
+    protected override LevelGame Game => MaizeModeGameUI.Instance;
 
-    protected override void InitLevel(int level)
+    public Node Build() => Build(Hud(), settingPanel.Build());
+
+    /// <summary>Decides the level as won; the panel follows after <see cref="WinDelay"/>, with its sound.</summary>
+    public void OpenWinPanel() => ShowWin();
+
+    public void ShowHint(bool show) => GamePanel["Hint"].Active = show;
+
+    /// <summary>The level's number, and its song from the start.</summary>
+    public void InitLevel(int level)
     {
-        base.InitLevel(level);
+        SetLevelText(level);
         MiniAudioManager.Instance.PlayMusic(CornSounds.Bgm);
     }
 
-    protected override void OnWin() => MiniAudioManager.Instance.PlayOneShot(CornSounds.Win);
+    protected override void OnStart()
+    {
+        base.OnStart();
+        InitLevel(Level);
+    }
 
-    protected override IEnumerable<Node> Hud() =>
+    protected override void OnLevelStarted()
+    {
+        base.OnLevelStarted();
+        InitLevel(Level);
+    }
+
+    IEnumerable<Node> Hud() =>
     [
         MiniUi.SettingsButton("settingBtn").OnClick(settingPanel.Open),
         MiniUi.CornerExitButton("btn_Home").OnClick(BackToMain),

@@ -48,7 +48,7 @@ public sealed class CornPilot() : MiniGamePilot(MaizeGame.HostId)
             ClearOne(player);
         }
 
-        player.WaitUntil(() => player.Sees("WinPanel"), MaizeModeGameUI.WinDelay + 5);
+        player.WaitUntil(() => player.Sees("WinPanel"), MZUIManager.WinDelay + 5);
     }
 
     public override void Next(Player player) => player.Click("NextLevelBtn");
