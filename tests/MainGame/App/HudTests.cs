@@ -107,6 +107,21 @@ public class HudTests
     }
 
     [Fact]
+    public void Of_the_two_tips_that_say_no_bay_is_free_the_newer_takes_the_older_ones_place()
+    {
+        using var game = Headless.Home();
+        UIToolkit.ShowTip("a");
+        UIToolkit.ShowTip("目前车位已满", onlyTip: true, E_UITrans.Bot);
+        game.Run(0.3f);
+        UIToolkit.ShowTip("暂时没有车位空出", onlyTip: false, E_UITrans.Bot);
+        game.Run(0.5f);
+        Assert.Equal(["a", "暂时没有车位空出"], Sight.Live<Item_Tip>().Select(tip => tip.Text));
+
+        game.Run(2);
+        Assert.Empty(Sight.Live<Item_Tip>());
+    }
+
+    [Fact]
     public void The_last_spot_warning_comes_once_a_minute_or_once_a_level()
     {
         using var game = Headless.Home(Saves.AtLevel(1));

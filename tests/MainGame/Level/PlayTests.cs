@@ -47,9 +47,12 @@ public class PlayTests
         var (first, second, crossing) = (Info.AllCars[0], Info.AllCars[1], Info.AllCars[2]);
         Assert.Equal((0, 1, 2, false), (first.Layer, second.Layer, crossing.Layer, second.Node.IsLive));
 
+        var scale = second.Node.Scale;
         MainPilot.Send(game, first);
+        game.WaitUntil(() => second.Node.IsLive, seconds: 1);
+        Assert.True(second.Node.Scale.X < scale.X / 4, $"the next vehicle slid out from scale {second.Node.Scale.X}");
         game.Run(0.3f);
-        Assert.Equal((Vector3.Zero, 1), (second.Node.Position, crossing.Layer));
+        Assert.Equal((Vector3.Zero, 1, scale), (second.Node.Position, crossing.Layer, second.Node.Scale));
         MainPilot.Send(game, second);
         Assert.Equal(0, crossing.Layer);
     }

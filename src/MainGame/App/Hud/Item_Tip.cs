@@ -6,7 +6,7 @@ public sealed class Item_Tip(Label caption, Label english) : Component
     static readonly Dictionary<string, string> Translations = new()
     {
         ["目前就一个车位啦"] = "Only one bay left",
-        ["目前车位已满"] = "Every bay is taken",
+        ["目前车位已满"] = "Every open bay is taken",
         ["暂时没有车位空出"] = "No bay is free yet",
     };
 

@@ -4,6 +4,9 @@ namespace Tambor;
 public sealed class UI_TipPanel : IView
 {
     const string LastSpotTip = "目前就一个车位啦";
+
+    /// <summary>Two tips that both say no bay is free: the newer takes the older's place, so that one says it at a time.</summary>
+    static readonly string[] NoFreeBay = ["目前车位已满", "暂时没有车位空出"];
     const float LastSpotQuietSeconds = 60;
     const float PopSeconds = 0.2f, RiseSeconds = 0.1f, StaySeconds = 1;
     const float Height = 200, Spacing = 110;
@@ -30,6 +33,7 @@ public sealed class UI_TipPanel : IView
         }
 
         if (args is [_, true] && items.Exists(tip => tip.Text == message)) return;
+        if (NoFreeBay.Contains(message)) items.FindAll(tip => NoFreeBay.Contains(tip.Text)).ForEach(Withdraw);
         for (var k = 1; k <= items.Count; k++) items[^k].RiseTo(Height + Spacing * k, RiseSeconds);
         Float(message);
     }
@@ -51,10 +55,20 @@ public sealed class UI_TipPanel : IView
             .Call(() => tip.RiseTo(Height, RiseSeconds))
             .Interval(RiseSeconds + StaySeconds)
             .Append(cell.ScaleTo(0, PopSeconds))
-            .OnComplete(() =>
-            {
-                items.Remove(tip);
-                PoolMgr.Instance.PushObj(cell);
-            });
+            .OnComplete(() => Drop(tip));
+    }
+
+    /// <summary>Shrinks a tip away before its time.</summary>
+    void Withdraw(Item_Tip tip)
+    {
+        tip.Node.KillTweens();
+        items.Remove(tip);
+        tip.Node.ScaleTo(0, PopSeconds).OnComplete(() => PoolMgr.Instance.PushObj(tip.Node));
+    }
+
+    void Drop(Item_Tip tip)
+    {
+        items.Remove(tip);
+        PoolMgr.Instance.PushObj(tip.Node);
     }
 }

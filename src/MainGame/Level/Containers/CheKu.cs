@@ -8,8 +8,11 @@ public sealed class CheKu(CollectToolInfo<Car> info, Vector3 inside) : CarCollec
 {
     const float SlideTime = 0.2f;
 
-    /// <summary>As good as nothing, but a box of no size has no faces to test.</summary>
-    const float SmallestScale = 0.01f;
+    /// <summary>The points of the slide's curve, after the one it starts from.</summary>
+    const int PathPoints = 7;
+
+    /// <summary>The slide, in the garage's space: from inside along a curve that leaves at the height of the way out.</summary>
+    Vector3[] movePath = [];
 
     public override void Add(Car car)
     {
@@ -19,8 +22,16 @@ public sealed class CheKu(CollectToolInfo<Car> info, Vector3 inside) : CarCollec
 
     public override void Begin() => CurShowCarMove();
 
-    protected override void OnCreate() =>
+    /// <summary>Where a slide starts and where it ends, in the garage's space.</summary>
+    public (Vector3 End, Vector3 Start) GetPath() => (inside, Vector3.Zero);
+
+    protected override void OnCreate()
+    {
+        var (end, start) = GetPath();
+        var control = new Vector3((end.X + start.X) / 2, start.Y, (end.Z + start.Z) / 2);
+        movePath = ValueHelper.GetBezierPointPath(PathPoints, end, control, start);
         EventMgr.Instance.AddEventListener<int>(E_Event.Int_EnterMainLevel, level => Log.Info($"车库所在关卡 => {level}"), this);
+    }
 
     public override void RemoveCar(Car car)
     {
@@ -32,8 +43,17 @@ public sealed class CheKu(CollectToolInfo<Car> info, Vector3 inside) : CarCollec
     {
         if (Info.Items is not [{ Node: var front }, ..]) return;
         var scale = front.Scale;
-        front.At(inside).Scaled(SmallestScale).Active = true;
+        front.At(inside).Scaled(0).Active = true;
         front.ScaleTo(scale, SlideTime).Linear();
-        front.MoveLocalTo(Vector3.Zero, SlideTime).Linear();
+        front.Animate(0, 1, SlideTime, share => front.LocalPosition = Along(share)).Linear();
+    }
+
+    /// <summary>The point a share of the way along the slide, which spends as long on each of its legs.</summary>
+    Vector3 Along(float share)
+    {
+        var at = share * movePath.Length;
+        var leg = Math.Min((int)at, movePath.Length - 1);
+        var from = leg == 0 ? inside : movePath[leg - 1];
+        return Vector3.Lerp(from, movePath[leg], at - leg);
     }
 }

@@ -58,13 +58,13 @@ public static partial class MainLevelComponentSystem
     {
         var info = self.Info;
         if (info.AllPeopleCheckPointPairs.Count == 0) return;
-        foreach (var person in info.EntityPeopleList.FindAll(person => person.Type == car.Type && !person.HasSeat))
-        {
-            person.SetLeaveTarget(car);
-        }
+        // The first of the queue's waiting passengers of its colour, as many as it has seats, and the rest from those to come.
+        var waiting = info.EntityPeopleList.FindAll(person => person.Type == car.Type && !person.HasSeat);
+        var fromQueue = Math.Min(car.SeatCount, waiting.Count);
+        foreach (var person in waiting.Take(fromQueue)) person.SetLeaveTarget(car);
 
         var toCome = info.AllPeopleCheckPointPairs.Values.Where(slot => slot.Entity is null && slot.type == car.Type);
-        foreach (var slot in toCome.Take(car.CurSeat).ToList())
+        foreach (var slot in toCome.Take(car.SeatCount - fromQueue).ToList())
         {
             var next = info.AllPeopleCheckPointPairs[info.CurPeopleID];
             (slot.type, next.type) = (next.type, slot.type);
