@@ -17,8 +17,11 @@ public sealed class SZPKUIManager() : ResultScreens<SZPKUIManager>(
         if (GamePanel.Find("CountText")?.Find<Label>() is { } countText) countText.Text = $"{count}";
     }
 
+    /// <summary>The hint stands on the road behind the runner, so that the numbers ahead stay in sight.</summary>
+    const float HintBottom = 120;
+
     /// <summary>The tap-to-start hint: how to steer, and what to eat.</summary>
     public static Node Prompt() => new Node("Prompt",
-        Ui.Hint("拖动：吃绿色数字，躲开红色数字和锯片", "Drag: eat green numbers, dodge red ones and saws").Pin(Anchor.Top, 0, -300),
+        Ui.Hint("拖动：吃绿色数字，躲开红色数字和锯片", "Drag: eat green numbers, dodge red ones and saws").Pin(Anchor.Bottom, 0, HintBottom),
         Ui.Hand(swipe: new Vector2(360, 0)).At(-180, -420)).Stretched();
 }

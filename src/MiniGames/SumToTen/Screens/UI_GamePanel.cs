@@ -11,6 +11,9 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
     /// <summary>The last seconds, which the clock shows in red.</summary>
     const int HurrySeconds = 30;
 
+    /// <summary>The first hint stands just under the top line, over the well's empty upper part, clear of the rows in play.</summary>
+    const float HintTop = -420;
+
     int shownSeconds = -1;
 
     protected internal override bool IsModal => false;
@@ -31,7 +34,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         MiniUi.LevelPill("lvText"),
         MiniUi.Readout(TimeName, Icon.Clock),
         Ui.Pill(ScoreName, Icon.Star, "0", 240).Pin(Anchor.Top, 0, -250),
-        Ui.Hint("把数字拖到旁边，凑成10", "Drag a number onto a neighbour to make 10").Pin(Anchor.Bottom, 0, 150));
+        Ui.Hint("把数字拖到旁边，凑成10", "Drag a number onto a neighbour to make 10").Pin(Anchor.Top, 0, HintTop));
 
     protected internal override void OnAwake()
     {
