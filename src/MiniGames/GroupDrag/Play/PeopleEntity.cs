@@ -48,6 +48,11 @@ public sealed class PeopleEntity : Component
             case E_PeopleState.Run or E_PeopleState.Sitting:
                 Node.LocalRotation = Quaternion.Identity;
                 break;
+
+            // A full car is the one thing that earns the face kept back from the groups.
+            case E_PeopleState.SeatMax:
+                RefreshEmoji(DataMgr.Instance.emojiMats[^1]);
+                break;
         }
 
         anim.Play(state);

@@ -45,6 +45,18 @@ sealed class GroupDragPilot() : KitPilot(ClickByCar.Key, ClickByCar.Data)
         player.WaitUntil(() => player.Sees(WinPanel), Settling);
     }
 
+    /// <summary>The teleport's offer and, once it is granted, its banner; then the settings, the revive and the loss.</summary>
+    public override void TourScreens(Player player)
+    {
+        AwaitBoard(player);
+        player.Click("ThroughSwitchTool");
+        player.Shot("teleport offer");
+        player.Click("btn_LookAD");
+        player.WaitUntil(() => player.Sees(nameof(Tambor.ClickByCarScene.E_UIPanel.UI_ThroughSwitchPanel)));
+        player.Shot("teleport armed");
+        base.TourScreens(player);
+    }
+
     /// <summary>Walks the first group to a free neighbour and back until the moves are spent.</summary>
     public override void RunOutOfTime(Player player)
     {
@@ -52,7 +64,7 @@ sealed class GroupDragPilot() : KitPilot(ClickByCar.Key, ClickByCar.Data)
         var level = Game.Current!;
         var home = Cell(level.peoples[0]);
         var free = level.gridMap.grids.First(cell => cell.e_Type == E_GridViewType.None && cell.node.Cell.Manhattan(home) == 1).node.Cell;
-        for (var move = 0; !player.Sees(RevivePanel) && move < level.moveIndex; move++)
+        for (var move = 0; !player.Sees(RevivePanel) && (level.MovesLeft > 0 || DragLevel.Instance.isThroughSwitch); move++)
         {
             var (from, to) = move % 2 == 0 ? (home, free) : (free, home);
             player.Drag(Sight.PointOf(AStarMgr.Instance.At(from).Node), Sight.PointOf(AStarMgr.Instance.At(to).Node), seconds: 0.35f);
