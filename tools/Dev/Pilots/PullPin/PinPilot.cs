@@ -16,7 +16,26 @@ public sealed class PinPilot() : MiniGamePilot(PinGame.HostId)
     public static int[]? Plan(PinLayout layout) =>
         PinTrial.Orders(layout.Pins.Count).FirstOrDefault(order => PinTrial.Run(layout, order).Won);
 
-    public override Solution? Solve(int level, int seed) => Solution.Of(Plan(PinLayouts.All[level - 1])?.Select(pin => $"Pin{pin}"));
+    /// <summary>The pins in the order pulled, each played again from the layout's start on the game's own scene.</summary>
+    public override Solution? Solve(int level, int seed)
+    {
+        var layout = PinLayouts.All[level - 1];
+        return Solution.Of(Plan(layout)?.Select(pin => new Pull(pin)), () => new List<int>(),
+            (pulled, pull) => pull.On(pulled, layout.Pins.Count), pulled => PinTrial.Run(layout, pulled).Won);
+    }
+
+    /// <summary>A pin pulled, by its index; a pin that the layout lacks or that has gone already cannot be.</summary>
+    readonly record struct Pull(int Pin)
+    {
+        public bool On(List<int> pulled, int pins)
+        {
+            if (Pin < 0 || Pin >= pins || pulled.Contains(Pin)) return false;
+            pulled.Add(Pin);
+            return true;
+        }
+
+        public override string ToString() => $"Pin{Pin}";
+    }
 
     // The plans are found before the way in, so that neither entering nor playing waits for them.
     public override void Enter(Player player)
