@@ -18,10 +18,11 @@ public static class LevelRows
         List<string> problems = [];
         if (rows.Count < 2) problems.Add($"the table has {rows.Count} rows, fewer than two");
         for (var tid = 1; tid <= rows.Count; tid++)
+            if (!rows.ContainsKey(tid)) problems.Add($"TID {tid} is missing");
+        foreach (var (tid, row) in rows.OrderBy(pair => pair.Key))
         {
-            if (!rows.TryGetValue(tid, out var row)) problems.Add($"TID {tid} is missing");
-            else if (!rows.ContainsKey(row.level)) problems.Add($"row {tid} plays TID {row.level}, which is not there");
-            else problems.AddRange(RowProblems(row, colours, queues));
+            if (!rows.ContainsKey(row.level)) problems.Add($"row {tid} plays TID {row.level}, which is not there");
+            problems.AddRange(RowProblems(row, colours, queues));
         }
 
         return problems;

@@ -51,8 +51,9 @@ public sealed class UI_ResurrectionPanel(IReadOnlyDictionary<E_ADFunc, Picture> 
         var heading = Node.Search("Title")!;
         heading.Get<Label>().Text = title;
         if (heading.Search("English") is { } line) line.Get<Label>().Text = english;
-        Node["txt_Desc"].Get<Label>("Caption").Text = desc;
-        Node["txt_Desc"].Get<Label>("English").Text = descEnglish;
+        var text = Node.Search("txt_Desc")!;
+        text.Get<Label>("Caption").Text = desc;
+        text.Get<Label>("English").Text = descEnglish;
         Node["Window/Type_Group/Icon"].Get<Image>().Picture = typePairs[rewardADType];
     }
 }
