@@ -14,6 +14,22 @@ public static class UmbrellaArt
 
     public static readonly Picture Tile = Folder.Picture("tile.svg");
     public static readonly Picture Sky = Folder.Picture("rain.svg");
+    public static readonly Picture Drop = Folder.Picture("drop.svg");
+
+    /// <summary>Streaks of rain falling slantwise over the whole street, in units of a hundred screen points.</summary>
+    public static readonly ParticleStyle Rain = new()
+    {
+        Pictures = [Drop],
+        Colors = [Color.White.WithAlpha(0.6f), Color.Hex(0xDCEBFF).WithAlpha(0.5f)],
+        Rate = 45,
+        Life = (1.3f, 1.7f),
+        Speed = (13, 16),
+        Size = (0.16f, 0.26f),
+        Direction = new(-0.25f, -1, 0),
+        Spread = 3,
+        Source = new(6.5f, 0.1f, 0),
+        FadeOut = 0.2f,
+    };
 
     /// <summary>Coats, car bodies and umbrellas, a shade apart, in the pieces' colours.</summary>
     public static readonly IReadOnlyList<ColorInfo> Colours =

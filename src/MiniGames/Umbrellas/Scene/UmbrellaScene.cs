@@ -22,6 +22,8 @@ static class UmbrellaScene
             new DataMgr(new Template("People", UmbrellaArt.Person), new Template("Car", UmbrellaArt.Car), UmbrellaArt.Colours,
                 layout.PeopleMovePath.Count));
         yield return MiniUi.Setting(UmbrellaArt.Sky);
+        yield return new Node("Rain", new Canvas(Canvas.DefaultOrder - 2),
+            new Node("Drops", new Particles(UmbrellaArt.Rain)).At(620, 1960).Scaled(100));
         yield return Camera(layout);
         yield return Street(layout);
         var (centre, size) = layout.Zone;
@@ -63,6 +65,7 @@ static class UmbrellaScene
         return new Node($"Spot{id}", new Bool_CarSpawnPointLockTrigger(id),
             new Node("Open", new MeshView(UmbrellaArt.BayFloor), new MeshView(UmbrellaArt.Bay)),
             new Node("Lock", new MeshView(UmbrellaArt.Barrier),
+                new Node("Video", new Sprite(Icon.Video, 0.8f) { FacesCamera = true }).At(0, 0.9f, -0.2f),
                 new Node("Target", new Collider_UnLockCarWaitSpawnPointTrigger(), new BoxCollider(new(1.6f, 1, 2.4f), new(0, 0.5f, 0)))))
             .At(at);
     }

@@ -16,7 +16,7 @@ public sealed class UI_NoviceGuidePanel() : KitView(E_KitPanel.UI_NoviceGuidePan
     protected internal override Node Build() => Ui.Screen("prompt_level1",
         Ui.Hand(),
         Ui.Hint("点击撑伞的小人，让他坐上同色的车", "Tap a person under an umbrella to ride in a car of their colour")
-            .Named("NoviceGuideText").Pin(Anchor.Bottom, 0, 440));
+            .Named("NoviceGuideText").Pin(Anchor.Bottom, 0, 372));
 
     /// <summary>Listens while it is shown, and only once however often it is shown.</summary>
     protected internal override void OnShow(object?[] args)
