@@ -24,10 +24,10 @@ public static class LevelTick
         where TCar : ISeatCar
     {
         if (occupiedCells < cells) return cars.Count == 0 && carsToCome == 0 ? Verdict.Win : Verdict.None;
-        foreach (var car in cars)
-            if (!car.isCanByCar) return Verdict.None;
-        foreach (var car in cars)
-            if (car.seatPointer >= car.SeatCount) return Verdict.Delayed;
+        for (var i = 0; i < cars.Count; i++)
+            if (!cars[i].isCanByCar) return Verdict.None;
+        for (var i = 0; i < cars.Count; i++)
+            if (cars[i].seatPointer >= cars[i].SeatCount) return Verdict.Delayed;
         return Verdict.WaitRevival;
     }
 

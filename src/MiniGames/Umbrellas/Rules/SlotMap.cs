@@ -22,6 +22,9 @@ public sealed class SlotMap<T>
         }
     }
 
+    /// <summary>The entries in slot order, read without making garbage, as a check that runs every frame must.</summary>
+    public Enumerator GetEnumerator() => new(this);
+
     public IEnumerable<int> Keys => Entries.Select(entry => entry.Key);
 
     public IEnumerable<T> Values => Entries.Select(entry => entry.Value);
@@ -81,4 +84,19 @@ public sealed class SlotMap<T>
     }
 
     readonly record struct Slot(int Key, T Value, bool IsUsed);
+
+    /// <summary>Walks the used slots in order.</summary>
+    public struct Enumerator(SlotMap<T> map)
+    {
+        int index = -1;
+
+        public readonly (int Key, T Value) Current => (map.slots[index].Key, map.slots[index].Value);
+
+        public bool MoveNext()
+        {
+            while (++index < map.slots.Count)
+                if (map.slots[index].IsUsed) return true;
+            return false;
+        }
+    }
 }

@@ -76,9 +76,9 @@ public sealed class UmbrellasPilot() : MiniGamePilot(RainByCar.HostId)
         if (level.allItemGroupType.Count > 0 && level.entity_Cars.Count < level.carWaitPaths.Count) return false;
         foreach (var car in level.entityCarsList)
             if (!car.isCanByCar) return false;
-        foreach (var people in level.peopleGridPairs.Values)
+        foreach (var (_, people) in level.peopleGridPairs)
             if (people.IsWalking) return false;
-        foreach (var (id, shown) in level.entity_Peoples.Entries)
+        foreach (var (id, shown) in level.entity_Peoples)
         {
             if (shown.Count < Queues.Shown && level.peopleTypePairs[id].Count > 0) return false;
             for (var i = 0; i < shown.Count; i++)
