@@ -11,7 +11,11 @@ public static class Backdrops
 {
     const float Far = 30, RoadZ = 8.2f, RoadWidth = 2.6f;
 
-    public static IReadOnlyList<Node> Maps() => [Airfield(), Park(), Seaside()];
+    /// <summary>Hidden, each made when it is first shown, so that a visit makes only the backdrops that its levels show.</summary>
+    public static IReadOnlyList<Node> Maps() =>
+        [Lazy("Airfield", Airfield), Lazy("Park", Park), Lazy("Seaside", Seaside)];
+
+    static Node Lazy(string name, Func<Node> build) => new Node(name, new Backdrop(build)).Hidden();
 
     /// <summary>The apron under a board and the cones at its corners, shrunk away until a board of the size is built.</summary>
     public static Node[] Apron(int rows, int cols)
@@ -64,5 +68,14 @@ public static class Backdrops
             .Color(road).Rect(new(0, -0.04f, RoadZ + 1.8f), new(2 * Far, RoadWidth), 0)
             .Color(Color.White).DashedLine(new(-Far, -0.03f, RoadZ + 1.8f), new(Far, -0.03f, RoadZ + 1.8f), 0.12f, 0.8f, 0.6f);
         return scene;
+    }
+}
+
+/// <summary>Makes its backdrop the first time that it is shown.</summary>
+sealed class Backdrop(Func<Node> build) : Component
+{
+    protected override void OnEnable()
+    {
+        if (Node.Children.Count == 0) Node.Add(build());
     }
 }

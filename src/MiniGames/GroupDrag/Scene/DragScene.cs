@@ -18,7 +18,7 @@ public static class DragScene
     static readonly Color Sky = Color.Hex(0x9ED8FF);
 
     /// <summary>The boards' sizes (rows, columns) and the fields of view that fit them, for the camera to zoom to.</summary>
-    static readonly (int Rows, int Cols, float FieldOfView)[] Views = [(4, 5, 36), (5, 7, 44), (5, 9, 50), (6, 9, 52), (6, 10, 55)];
+    static readonly (int Rows, int Cols, float FieldOfView)[] Views = [(4, 5, 36), (5, 7, 44), (5, 9, 50), (6, 9, 52)];
 
     public static IEnumerable<Node> Build()
     {
