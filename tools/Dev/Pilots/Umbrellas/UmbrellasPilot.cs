@@ -27,8 +27,9 @@ public sealed class UmbrellasPilot() : MiniGamePilot(RainByCar.HostId)
 
     public override Solution? Solve(int level, int seed)
     {
-        var board = Deal(level, new Dice(seed));
-        return Solution.Of(UmbrellaSearch.Solve(board)?.Select(move => $"queue {move.Queue} place {move.Index}"));
+        var moves = UmbrellaSearch.Solve(Deal(level, new Dice(seed)));
+        return Solution.Of(moves?.Select(move => new Tap(move.Queue, move.Index)), () => Deal(level, new Dice(seed)),
+            (board, tap) => board.Tap(tap.Queue, tap.Place), board => board.IsWon);
     }
 
     /// <summary>The level as the game deals it from these dice, settled after its start.</summary>
@@ -109,6 +110,12 @@ public sealed class UmbrellasPilot() : MiniGamePilot(RainByCar.HostId)
     }
 
     public override void Next(Player player) => player.Click("btn_NextLevel");
+
+    /// <summary>A tap on the person at this place of a queue.</summary>
+    readonly record struct Tap(int Queue, int Place)
+    {
+        public override string ToString() => $"queue {Queue} place {Place}";
+    }
 
     public override void TourScreens(Player player)
     {
