@@ -73,7 +73,16 @@ static class UmbrellaScene
     static Node Sign(int queue, Vector3 anchor) =>
         new Node($"Sign{queue}", new Txt_PeopleMaxCountReceptor(queue, anchor), Ui.Bubble("Count", "0", Tone.Blue));
 
+    /// <summary>Modelled once a run, and shown again on every visit.</summary>
+    static readonly Lazy<Scenery> Backdrop = new(() => Ground(new UmbrellaLayout()));
+
     static Node Street(UmbrellaLayout layout)
+    {
+        var cells = layout.PeopleGridPath.Select(cell => new Node($"Cell{cell.id}", new MeshView(UmbrellaArt.Cell)).At(cell.path[0]));
+        return new Node("Street", [Backdrop.Value.Build("Ground"), .. cells]);
+    }
+
+    static Scenery Ground(UmbrellaLayout layout)
     {
         var street = new Scenery();
         street.Mesh
@@ -90,8 +99,7 @@ static class UmbrellaScene
         street.Put(Props.Lamp, -5.2f, 5.6f).Put(Props.Lamp, 5.2f, 5.6f).Put(Props.Tree, -5.6f, 1.5f).Put(Props.Tree, 5.7f, 0.6f)
             .Put(Props.Shelter, -5.2f, 3.4f, yaw: 90).Put(Props.Bush, 5.5f, 3.4f).Put(Props.Hydrant, 4.9f, -1.2f)
             .Put(Props.Tree, -6.2f, 11.5f).Put(Props.Tree, 0, 12).Put(Props.House, 4.5f, 12.4f).Put(Props.Shop, -3.6f, 12.6f);
-        var cells = layout.PeopleGridPath.Select(cell => new Node($"Cell{cell.id}", new MeshView(UmbrellaArt.Cell)).At(cell.path[0]));
-        return new Node("Street", [street.Build("Ground"), .. cells]);
+        return street;
     }
 
     static readonly (float X, float Z, float Width)[] Puddles = [(-3.6f, 0.3f, 0.5f), (3.4f, -1.4f, 0.45f), (-1.6f, 3.5f, 0.35f), (4.6f, 4.4f, 0.4f)];
