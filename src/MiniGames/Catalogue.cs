@@ -27,5 +27,6 @@ public static class Catalogue
         new ClickByCarScene.GroupDragGame(),
         new RainByCarScene.UmbrellasGame(),
         new MaizeModeGame.MaizeGame(),
+        new SodaCanMergeGame.CanRingsGame(),
     ];
 }

@@ -1,0 +1,74 @@
+using Tambor.MiniGames;
+
+namespace Tambor.SodaCanMergeGame;
+
+/// <summary>
+/// The game screen: it deals a new board of the one template for every level, hands out the flying cans and the bursts,
+/// and owns what a level begins, so no wait of the centre's outlives it.
+/// </summary>
+sealed class SodaCanMergeGameUI(Func<Node> levelPrefab, Node gameLayer, Node recycle) : LevelGame<SodaCanMergeGameUI>
+{
+    readonly Pools<Particles> effectPools = new();
+
+    /// <summary>Input waits while cans fly and merge.</summary>
+    public bool isTweening { get; set; }
+
+    public bool isGameOver => Phase != LevelPhase.Playing;
+
+    public bool isFinishGame { get; private set; }
+
+    public int curLevel { get; private set; }
+
+    public Node _gameLayer => gameLayer;
+
+    public Node recycleLayer => recycle;
+
+    public override int Level
+    {
+        get => SodaMergeUIManager.Saved.Value;
+        set => SodaMergeUIManager.Saved.Value = value;
+    }
+
+    protected override MiniGameBridge Facade => SodaCanMerge.Instance;
+
+    /// <summary>The level number is only a label, kept from the win on.</summary>
+    protected override LevelAdvance Advance => LevelAdvance.AtWin;
+
+    /// <summary>A new deal of the one template.</summary>
+    public void switchLevel(int levelId)
+    {
+        (isTweening, isFinishGame) = (false, false);
+        gameLayer.DestroyChildren();
+        curLevel = levelId >= 1 ? 0 : levelId;
+        Log.Info($"=======levelID {curLevel}");
+        gameLayer.Add(levelPrefab());
+    }
+
+    public SodaCanMove GetSodaCanMove() => recycle.Add(SodaCanMove.Build()).Get<SodaCanMove>();
+
+    /// <summary>A burst of fizz in a can's colour, given back to the pool when it has played out.</summary>
+    public Particles ShowEffect(Vector3 position, int color)
+    {
+        var effect = effectPools.GetObject();
+        (effect.Node.Position, effect.Node.Rotation, effect.Color) = (position, Quaternion.Identity, CanArt.ColorOf(color));
+        effect.Node.Active = true;
+        effect.Play();
+        effectPools.DelayTimeRecycleObject(Round, effect, CanArt.Fizz.Length);
+        return effect;
+    }
+
+    public void showGameSuccess() => isFinishGame = true;
+
+    protected override void OnCreate() => effectPools.Init(() => new Node("Effect", new Particles(CanArt.Fizz)), recycle);
+
+    protected override void OnStart() => StartLevel();
+
+    protected override void BuildLevel(int level) => switchLevel(0);
+
+    protected override void ClearLevel()
+    {
+        effectPools.DestorySelf();
+        gameLayer.DestroyChildren();
+        recycle.DestroyChildren();
+    }
+}
