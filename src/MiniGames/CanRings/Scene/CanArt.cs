@@ -72,10 +72,6 @@ static class CanArt
         .Paint(1.25f).Dome(new Vector3(0, CentreHeight - 0.02f, 0), new Vector3(CentreRadius * 0.8f, 0.16f, CentreRadius * 0.8f))
         .Build();
 
-    public static Mesh Shadow { get; } = new MeshBuilder().Detail(32)
-        .Color(BlobShadow.Shade).Group(mesh => mesh.Turn(pitch: 0).SoftShadow(Vector3.Zero, new Vector2(2 * DiscRadius + 0.8f), 0.8f, DiscRadius))
-        .Build();
-
     /// <summary>Drops of soda, tinted with the can's colour.</summary>
     public static readonly ParticleStyle Fizz = Effects.Bump with { Burst = 14, Life = (0.35f, 0.6f), Speed = (3, 6) };
 
@@ -85,7 +81,7 @@ static class CanArt
     static Mesh BuildCan(int color)
     {
         var body = Colors[color];
-        return new MeshBuilder().Detail(18)
+        return new MeshBuilder().Detail(12)
             .Color(body).Gradient(body.Darker(0.2f), new Vector3(0, CanHeight, 0), Vector3.Zero)
             .Cylinder(new Vector3(0, CanHeight / 2, 0), CanRadius, CanHeight - 0.1f, bevel: 0.08f)
             .Color(Silver).Cylinder(new Vector3(0, 0.04f, 0), CanRadius * 0.9f, 0.08f, bevel: 0.03f)

@@ -49,8 +49,7 @@ static class CanScene
         var panel = new Node("GroudPanel", new MeshView(CanArt.Disc(Radii), CanArt.Enamel(Color.White)),
             new BoxCollider(new Vector3(2 * CanArt.DiscRadius, 0.1f, 2 * CanArt.DiscRadius), new Vector3(0, -0.05f, 0)));
         var board = new SodaCanMergeLevelUI([.. rings.Select(ring => ring.Get<RoundLayer>())], panel, centre);
-        var root = new Node("Board", board, new PressCatcher(), panel, centreNode,
-            new Node("Shadow", new MeshView(CanArt.Shadow, Material.Decal)).At(0.3f, -CanArt.DiscDepth - 0.02f, 0.3f));
+        var root = new Node("Board", board, new PressCatcher(), panel, centreNode);
         foreach (var ring in rings) root.Add(ring);
         var reach = CanArt.DiscRadius;
         CameraFit.Frame(camera, [new(-reach, 0, -reach), new(reach, 0, -reach), new(-reach, 0, reach), new(reach, 0, reach),
