@@ -15,6 +15,9 @@ public static class DragScene
     const float CameraPitch = 62, CameraHeight = 17, CameraBack = -9.6f, StartFieldOfView = 50;
     const float LineWidth = 0.2f, MoveLineWidth = 0.3f;
 
+    /// <summary>The first level's advice stands where later levels' hint does, over the teleport in the corner.</summary>
+    const float GuideLift = 420;
+
     static readonly Color Sky = Color.Hex(0x9ED8FF);
 
     /// <summary>The boards' sizes (rows, columns) and the fields of view that fit them, for the camera to zoom to.</summary>
@@ -47,7 +50,7 @@ public static class DragScene
         yield return KitUIManager.Build(
             new UI_GamePanel(),
             new UI_ThroughSwitchPanel(),
-            new KitGuidePanel("按住小人，拖到同色的车上", "Hold a group and drag it onto its car"),
+            new KitGuidePanel("按住小人，拖到同色的车上", "Hold a group and drag it onto its car", lift: GuideLift),
             new KitSettingPanel(audio),
             new UI_NoADsPanel(selectsLevel: true,
                 new TestSwitch("toggle", "无限步数", "Endless moves", () => LevelComponent.S_MaxMoved, on => LevelComponent.S_MaxMoved = on)),
