@@ -47,6 +47,20 @@ public sealed class DragPlayTests : IDisposable
     }
 
     [Fact]
+    public void A_designers_capture_of_the_shipped_board_is_the_layout_that_built_it_and_clearing_it_is_refused()
+    {
+        var level = Level.Current!;
+        var shipped = level.savedInfos.Select(Kind).Order().ToList();
+
+        level.SavedInfos();
+        level.ClearInfos();
+
+        Assert.Equal(shipped, level.savedInfos.Select(Kind).Order());
+
+        static string Kind(LevelComponent.BaseInfo info) => $"{info.gridType} {info.vehicType} {info.barrierType} {info.t_Type} {info.initLocalPos}";
+    }
+
+    [Fact]
     public void A_group_picked_by_a_tap_is_let_go_when_the_level_starts_over()
     {
         game.Tap(Sight.PointOf(Cell(0, 0).Node));

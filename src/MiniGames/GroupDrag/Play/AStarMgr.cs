@@ -47,6 +47,17 @@ public sealed class AStarMgr : SceneSingleton<AStarMgr>, IPathBoard
 
     public GridComponent? GetGridAtPos(Vector3 pos) => Pairs.GetValueOrDefault(pos);
 
+    /// <summary>A designer's look-up table from the cells under the scene's "Grid" node; nothing in play calls it.</summary>
+    public void TestGetGrid()
+    {
+        Pairs.Clear();
+        if (Scenes.Active.Root.Search("Grid") is not { } grid) return;
+        foreach (var child in grid.Children)
+        {
+            if (child.Find<GridComponent>() is { } cell) Pairs[cell.node.pos] = cell;
+        }
+    }
+
     public GridComponent At(GridPos cell) => cells[cell.X, cell.Y];
 
     /// <summary>The preview of a drag: the line from the target back to the start, or the target's error mark.</summary>

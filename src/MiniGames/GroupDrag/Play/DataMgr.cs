@@ -1,3 +1,4 @@
+using Tambor.Kit;
 
 namespace Tambor.ClickByCarScene;
 
@@ -40,6 +41,18 @@ public sealed class DataMgr(PrefabData prefabData, IReadOnlyList<ColorInfo> colo
     }
 
     public IReadOnlyList<LevelPlan> levels => LevelPlan.All;
+
+    /// <summary>Level tables for the kit's reader. The game loads none: its levels are <see cref="levels"/>.</summary>
+    public readonly List<string> dataTexts = [];
+
+    /// <summary>The kit's level table, read from <see cref="dataTexts"/>; empty, as this game ships none.</summary>
+    public LevelData Table { get; } = new();
+
+    /// <summary>
+    /// The level value of the kit table's row for this level, counted as the levels are (the first row once, then round
+    /// again from the second), or 0 without such a row. With no table loaded nothing depends on it.
+    /// </summary>
+    public int LevelID => Table.Pairs.Count == 0 ? 0 : Table.GetLevel(LevelCycle.FirstOnce(Level, Table.Pairs.Count) + 1);
 
     /// <summary>Level 1 is played once; after the last the second comes round again.</summary>
     public LevelPlan GetLevel() => levels[LevelCycle.FirstOnce(Level, levels.Count)];

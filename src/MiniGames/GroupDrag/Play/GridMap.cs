@@ -60,6 +60,21 @@ public sealed class GridMgr(Template prefab) : SceneSingleton<GridMgr>
 {
     public Template prefab = prefab;
 
+    /// <summary>The values that a designer types for <see cref="CreateGrid()"/>; play reads each level's own.</summary>
+    public Vector3 offect;
+
+    public Vector3 size = Vector3.One;
+    public int row = 1;
+    public int col = 1;
+
+    /// <summary>A designer's grid from the values typed into the builder, kept in its new map; nothing in play calls it.</summary>
+    public GridMap CreateGrid()
+    {
+        var map = CreateGrid(offect, size, row, col, null);
+        map.SavedInfos(offect, size, row, col);
+        return map;
+    }
+
     public GridMap CreateGrid(Vector3 offect, Vector3 size, int row, int col, Node? gridContent)
     {
         var table = new GridComponent[row, col];

@@ -287,6 +287,37 @@ public sealed class LevelComponent : Component
     public void OnNoviceSelectPeople(PeopleEntities group) => KitUIManager.Instance.Show(E_KitPanel.UI_NoviceGuidePanel,
         vehicles.FirstOrDefault(vehicle => vehicle.t_Type == group.t_Type)?.Node);
 
+    /// <summary>
+    /// A designer's capture of the layout placed under the level's three nodes, as <see cref="LoadScene"/> builds it again;
+    /// nothing in play calls it.
+    /// </summary>
+    public void SavedInfos()
+    {
+        savedInfos = [];
+        foreach (var node in Node["Vehicles"].Children)
+        {
+            if (node.Find<Vehicle>() is { } vehicle)
+                savedInfos.Add(Captured(node, E_GridViewType.Vehicle, vehicle.e_Type, default, vehicle.t_Type));
+        }
+
+        foreach (var node in Node["Peoples"].Children)
+        {
+            if (node.Find<PeopleEntities>() is { } group) savedInfos.Add(Captured(node, E_GridViewType.People, default, default, group.t_Type));
+        }
+
+        foreach (var node in Node["Barrier"].Children)
+        {
+            if (node.Find<BarrierComponent>() is { } obstacle)
+                savedInfos.Add(Captured(node, E_GridViewType.UnWalkable, default, obstacle.barrierType, 0));
+        }
+    }
+
+    /// <summary>A designer's clearing of the captured layout, which is not offered: it only says so.</summary>
+    public void ClearInfos() => Log.Warning("暂不支持清除数据");
+
+    static BaseInfo Captured(Node node, E_GridViewType kind, E_VehicleType vehicle, E_Barrier barrier, int colour) =>
+        new(kind, vehicle, barrier, colour, node.LocalPosition, node.Rotation, node.Scale);
+
     static Node? Take(Template? template, Node parent)
     {
         if (template is not null) return KitPoolMgr.Instance.GetObj(template, parent);
