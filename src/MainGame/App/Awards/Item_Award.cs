@@ -1,9 +1,12 @@
 namespace Tambor;
 
 /// <summary>The level's award: a grey picture that fills with colour as the passengers board.</summary>
-public sealed class Item_Award(Image grey, Image full, Label title, Label progressText) : Component
+public sealed class Item_Award(Image grey, Image full, Label title, Label english, Label progressText) : Component
 {
     public const string NodeName = "item_Award";
+    const string NewOne = "New collectible!";
+
+    bool onCard;
 
     /// <summary>A tap on it opens the collection.</summary>
     public bool CanClick { get; set; }
@@ -13,11 +16,14 @@ public sealed class Item_Award(Image grey, Image full, Label title, Label progre
     {
         var full = Ui.Image("AwardHeightImg", null, 150, 118);
         var grey = Ui.Image("AwardGrayImg", null, 150, 118).With(full).At(0, 8);
+        var english = Ui.Box("English", onCard ? 200 : 500, 40, new Label(onCard ? "" : NewOne, TextStyles.SmallCaption))
+            .Scaled(0.6f).At(0, onCard ? -28 : -34);
         var title = Ui.Box("AwardName", onCard ? 200 : 500, 48, new Label("", TextStyles.SmallCaption))
-            .At(0, onCard ? -76 : -96)
-            .With(onCard ? null : Ui.Text("English", "New collectible!", TextStyles.SmallCaption).Scaled(0.6f).At(0, -34));
+            .At(0, onCard ? -76 : -96).With(english);
         var progress = Ui.Bubble("ProgressText", "").Scaled(0.8f).At(-74, 70);
-        var award = new Item_Award(grey.Get<Image>(), full.Get<Image>(), title.Get<Label>(), progress.Get<Label>());
+        var award = new Item_Award(grey.Get<Image>(), full.Get<Image>(), title.Get<Label>(), english.Get<Label>(),
+            progress.Get<Label>());
+        award.onCard = onCard;
         var widget = onCard ? Ui.Card(NodeName, 196, 176).OnClick(award.OnBtnClick) : Ui.Box(NodeName, 196, 176);
         return widget.With(award, grey, title, progress).Hidden();
     }
@@ -29,10 +35,12 @@ public sealed class Item_Award(Image grey, Image full, Label title, Label progre
         if (table.GetAward() is { } award)
         {
             RefreshComponent(award.name, award.sprite, award.sprite_gray, toListen: true);
+            english.Text = onCard ? "" : NewOne;
         }
         else if (table.awards is [var first, ..])
         {
             RefreshComponent("敬请期待", first.sprite, first.sprite_gray, toListen: false);
+            english.Text = "Coming soon";
             full.FillAmount = 0;
         }
     }

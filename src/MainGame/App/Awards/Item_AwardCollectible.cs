@@ -13,15 +13,17 @@ public sealed class Item_AwardCollectible : Component
         Ui.Image("bg_on", Lit, Width, Height).With(Ui.Image("Star", Icon.Star, 56).At(112, 120)),
         Ui.Image("img_Icon", null, 236, 190).At(0, 14),
         Ui.Text("txt_ID", "", TextStyles.SmallCaption with { Size = 26 }).Sized(120, 40).At(-86, 130),
-        Ui.Text("txt_Name", "", new TextStyle(38, Palette.Ink)).Sized(220, 54).At(0, -130));
+        Ui.Text("txt_Name", "", new TextStyle(38, Palette.Ink)).Sized(220, 54).At(0, -130),
+        Ui.Text("txt_English", "", TextStyles.SmallCaption with { Size = 26 }).Sized(240, 36).At(0, -92));
 
     /// <summary>Without an <paramref name="icon"/> it keeps the picture that it has.</summary>
-    public void RefreshValue(bool isOpen, int id, string name, Picture? icon, Color color)
+    public void RefreshValue(bool isOpen, int id, string name, Picture? icon, Color color, string english = "")
     {
         var image = Node.Get<Image>("img_Icon");
         (image.Picture, image.Color) = (icon ?? image.Picture, color);
         Node.Get<Label>("txt_ID").Text = $"No.{id + 1:000}";
         Node.Get<Label>("txt_Name").Text = name;
+        Node.Get<Label>("txt_English").Text = english;
         (Node["bg_on"].Active, Node["bg_off"].Active) = (isOpen, !isOpen);
     }
 

@@ -38,7 +38,8 @@ public sealed class UI_AwardCollectiblePanel : IView
         var awards = DataMgr.MainLevelAwardData.awards.FindAll(award => award.type == type);
         var content = new Node("Content", new GridLayout(Columns));
         foreach (var (position, award) in awards.Index()) cells.Add((award, position, AddCell()));
-        AddCell().RefreshValue(isOpen: false, awards.Count, "敬请期待", awards.FirstOrDefault()?.sprite, Color.Black);
+        AddCell().RefreshValue(isOpen: false, awards.Count, "敬请期待", awards.FirstOrDefault()?.sprite, Color.Black,
+            "Coming soon");
         return Ui.Scroll(name, 948, 1432, content.Spaced(0)).Pin(Anchor.Bottom, 0, 830);
 
         Item_AwardCollectible AddCell() => content.Add(Item_AwardCollectible.Build()).Get<Item_AwardCollectible>();

@@ -51,14 +51,17 @@ public sealed class LevelMgr(Node board, KitAudioMgr<E_Audio> audio) : KitLevelM
     {
         if (State == E_KitLevelState.Play && OfferRevive()) State = E_KitLevelState.Resurrection;
         if (State == E_KitLevelState.Resurrection)
-            KitUIManager.Instance.ShowResurrectionPanel(E_AD.Resurrection, "观看广告复活\n并增加5点步数", "复活");
+            KitUIManager.Instance.ShowResurrectionPanel(E_AD.Resurrection,
+                ("观看广告复活\n并增加5点步数", "Watch a video to revive with 5 more moves"), ("复活", "Revive"));
     }
 
     /// <summary>The offer of a teleport, while the level still grants one.</summary>
     public void OfferThroughSwitch()
     {
         if (curAdFuncCount.GetValueOrDefault(E_AD.ThroughSwitchTool) >= Teleports || State != E_KitLevelState.Play) return;
-        KitUIManager.Instance.ShowLevelToolPanel(E_AD.ThroughSwitchTool, "可以选择一组小人传送到任意指定空位上，并且当前不会增加移动步数", "传送");
+        KitUIManager.Instance.ShowLevelToolPanel(E_AD.ThroughSwitchTool,
+            ("可以选择一组小人传送到任意指定空位上，并且当前不会增加移动步数",
+                "Send one group to any empty spot you choose, and it costs no move"), ("传送", "Teleport"));
     }
 
     public void OnGameWin() => Round.Run(OnLevelWin());

@@ -47,6 +47,7 @@ public abstract class TimedLevelMgr<TEvent, TAd>(LevelEvents<TEvent> events, TEv
     {
         if (State != E_KitLevelState.Play) return;
         State = E_KitLevelState.Resurrection;
-        KitUIManager.Instance.ShowResurrectionPanel(default(TAd), "观看广告复活\n并解锁增加3分钟", "复活");
+        KitUIManager.Instance.ShowResurrectionPanel(default(TAd),
+            ("观看广告复活\n并解锁增加3分钟", "Watch a video to revive with 3 more minutes"), ("复活", "Revive"));
     }
 }

@@ -42,10 +42,12 @@ public sealed class KitUIManager : SceneSingleton<KitUIManager>
         return view;
     }
 
-    public void ShowResurrectionPanel(Enum adType, string desc, string title, params object?[] args) =>
+    /// <summary>The offer of a revive; each text comes with its English line.</summary>
+    public void ShowResurrectionPanel(Enum adType, (string, string) desc, (string, string) title, params object?[] args) =>
         Show(E_KitPanel.UI_ResurrectionPanel, 0, title, desc, adType, args);
 
-    public void ShowLevelToolPanel(Enum adType, string desc, string title, params object?[] args) =>
+    /// <summary>The offer of a booster; each text comes with its English line.</summary>
+    public void ShowLevelToolPanel(Enum adType, (string, string) desc, (string, string) title, params object?[] args) =>
         Show(E_KitPanel.UI_ResurrectionPanel, 1, title, desc, adType, args);
 
     protected override void OnCreate()

@@ -14,19 +14,26 @@ public sealed class UI_ResurrectionPanel<TEvent, TAd>(
         Ui.Close("BtnClose"),
         Ui.Prize("Type_Group", typePairs[adType]),
         Ui.Text("txt_Desc", "描述"),
+        Ui.Text("txt_DescEnglish", "", TextStyles.Small),
         Ui.Button("btn_LookAD", Icon.Play, "继续", Tone.Go, "Continue", badge));
 
-    /// <summary>The arguments are the mode, the title, the description, the advert's reason and then the caller's own.</summary>
+    /// <summary>
+    /// The arguments are the mode, the title, the description, the advert's reason and then the caller's own. The title
+    /// and the description are each a text, or a pair of the text and its English line.
+    /// </summary>
     protected internal override void OnShow(object?[] args)
     {
         object? title = "标题", desc = "描述";
         if (args is [_, var givenTitle, var givenDesc, TAd type, .. var rest])
             (title, desc, adType, adCallBackArgs) = (givenTitle, givenDesc, type, rest);
 
-        Node.Get<Label>("Title").Text = $"{title}";
-        Node.Get<Label>("txt_Desc").Text = $"{desc}";
+        (Node.Get<Label>("Title").Text, Node["Window/Title/English"].Get<Label>().Text) = Said(title, "Keep playing?");
+        (Node.Get<Label>("txt_Desc").Text, Node.Get<Label>("txt_DescEnglish").Text) = Said(desc, "");
         Node["Window/Type_Group/Icon"].Get<Image>().Picture = typePairs.GetValueOrDefault(adType);
     }
+
+    static (string Text, string English) Said(object? given, string english) =>
+        given is ValueTuple<string, string> pair ? pair : ($"{given}", english);
 
     protected override void OnEnable() =>
         Events.AddEventListener<TAd, object?[]>(events.OnADSuccess, (_, _) => Hide(), WhileEnabled);
