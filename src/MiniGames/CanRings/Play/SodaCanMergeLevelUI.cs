@@ -123,6 +123,11 @@ sealed class SodaCanMergeLevelUI(IReadOnlyList<RoundLayer> rounds, Node panel, S
         var gathered = Board.Gathered;
         if (!matched)
         {
+            for (var ring = rounds.Count - 1; ring >= 0; ring--)
+            {
+                if (Board.Rings[ring][Board.Rings[ring].Facing(HeadingOf(direction))!.Value] == CanBoard.Empty) Log.Info($"没有找到{rounds[ring].Node.Name}");
+            }
+
             foreach (var (ring, slot) in gathered) rounds[ring].points[slot].ShakeModel();
             return;
         }
