@@ -31,7 +31,8 @@ public static class DragScene
         var prefabs = new PrefabData(DragTemplates.Group,
             [(E_VehicleType.Car8, DragTemplates.Car8), (E_VehicleType.Car12, DragTemplates.Car12), (E_VehicleType.Plane, DragTemplates.Plane)],
             [(E_Barrier.WaterPool, DragTemplates.WaterPool), (E_Barrier.Bonsai, DragTemplates.Bonsai)]);
-        yield return new Node("Camera", Camera.Perspective(StartFieldOfView, Sky)).At(0, CameraHeight, CameraBack).Turned(pitch: CameraPitch);
+        // The kit's camera fit sets an orthographic size too, which this perspective camera does not use.
+        yield return new Node("Camera", Camera.Perspective(StartFieldOfView, Sky), new Cam()).At(0, CameraHeight, CameraBack).Turned(pitch: CameraPitch);
         yield return new Node("Managers", audio, new DataMgr(prefabs, DragArt.Colours, DragArt.Faces), new GridMgr(DragTemplates.Cell),
             new AStarMgr(), new GameMgr(level, audio), level);
         var maps = Backdrops.Maps();
