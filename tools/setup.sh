@@ -59,10 +59,11 @@ build_release() {
 }
 
 # on_virtual_screen COMMAND...: runs it with a display of its own. VIRTUAL_SCREEN=N asks for display :N, since two
-# runs that pick a free number at the same instant can pick the same one.
+# runs that pick a free number at the same instant can pick the same one. The server would start itself afresh each time
+# its last window closed, and refuse whoever connected meanwhile: on a busy machine, the next test's window.
 on_virtual_screen() {
     install_missing "${GAME_PACKAGES[@]}" "${SCREEN_PACKAGES[@]}"
     local number=(--auto-servernum)
     [[ -n ${VIRTUAL_SCREEN:-} ]] && number=(--server-num="$VIRTUAL_SCREEN")
-    xvfb-run "${number[@]}" --server-args="-screen 0 1400x2100x24" "$@"
+    xvfb-run "${number[@]}" --server-args="-screen 0 1400x2100x24 -noreset" "$@"
 }

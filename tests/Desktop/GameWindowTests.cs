@@ -10,6 +10,8 @@ public sealed class GameWindowTests
 
     static readonly Mesh Cube = new MeshBuilder().Paint().Box(Vector3.Zero, Vector3.One).Build();
 
+    static readonly Mesh InkCube = new MeshBuilder().Color(Palette.Ink).Box(Vector3.Zero, Vector3.One).Build();
+
     static readonly Picture Framed =
         Picture.Draw("framed", 120, 120, Square(Palette.Red, 0, 120) + Square(Palette.Blue, 40, 40), border: 40);
 
@@ -23,6 +25,7 @@ public sealed class GameWindowTests
             new Node("Near and mirrored", Unlit(Palette.Green)).At(2, 17).Scaled(new Vector3(-1, 1, 1)),
             new Node("Far", Unlit(Palette.Purple)).At(2, 17, 3).Scaled(2),
             new Node("Hidden", new Sprite(null, new Vector2(3)) { Color = Palette.Pink }).At(2, 17, 6),
+            new Node("Own colours", new MeshView(InkCube, new Material(Palette.Green) { Unlit = true })).At(8.5f, 4),
             new Node("Canvas", new Canvas(),
                 new Node("Sliced", new Image(Framed)).Sized(600, 200),
                 new Node("Half", new Image(Palette.Cyan) { FillAmount = 0.5f }).Sized(400, 80).At(0, 300),
@@ -40,7 +43,7 @@ public sealed class GameWindowTests
             (520, 1260, Palette.Cyan), (560, 1260, Color.White),
             (890, 1710, Palette.Orange), (890, 1610, Color.White), (790, 1710, Color.White),
             (540, 660, Color.Hex(0x999999)), (610, 660, Color.White),
-            (540, 266, Palette.Yellow), (740, 266, Palette.Ink),
+            (540, 266, Palette.Yellow), (740, 266, Palette.Ink), (850, 400, Palette.Ink),
         ];
         Assert.Equal(
             expected.Select(each => $"{each}"),

@@ -10,6 +10,10 @@ public readonly record struct Material(Color Color)
     /// <summary>Unlit and see-through where the vertices are: for shadows, glows and markings.</summary>
     public static Material Decal => Plain with { Unlit = true, Translucent = true };
 
+    /// <summary>
+    /// Without sun or shade, for what glows. The colour still paints only the vertices that take paint: a mesh built in
+    /// colours of its own keeps them.
+    /// </summary>
     public bool Unlit { get; init; }
 
     /// <summary>Blend by the vertices' alpha, after the solid things and without hiding what is drawn later.</summary>

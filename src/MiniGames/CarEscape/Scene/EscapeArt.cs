@@ -38,7 +38,8 @@ public static class EscapeArt
         .Color(Chrome).Cylinder(new(0, 0.03f, 0), 0.2f, 0.06f, 0.02f)
         .Build(skylight: 0.3f));
 
-    static readonly Lazy<Mesh> GreenLamp = new(() => LampOf(Palette.Green)), RedLamp = new(() => LampOf(Palette.Red));
+    /// <summary>All paint, so that each lamp's glowing material gives it its colour.</summary>
+    static readonly Lazy<Mesh> LampMesh = new(() => new MeshBuilder().Detail(10).Paint().Sphere(default, 0.12f).Build());
 
     public static readonly Picture Straight = Arrow("straight", """<path d="M50 8 L84 46 H62 V92 H38 V46 H16 Z"/>""");
 
@@ -85,21 +86,19 @@ public static class EscapeArt
     /// <summary>The light: a post and its head, the two lamps, the panel that counts down, and the tip's place.</summary>
     public static Node LightModel() => new Node("Model",
         new MeshView(LightMesh.Value), new BlobShadow(new Vector2(0.5f), 0.25f),
-        Lamp("green", GreenLamp.Value).At(0, 1.8f, 0),
-        Lamp("red", RedLamp.Value).At(0, 2.12f, 0),
+        Lamp("green", Palette.Green).At(0, 1.8f, 0),
+        Lamp("red", Palette.Red).At(0, 2.12f, 0),
         new Node("Text", new Label(TrafficLight.Go, TrafficLight.GoStyle) { FacesCamera = true }).At(0, 2.75f, 0),
         new Node("TipRoot").At(0, 3.2f, 0)).Scaled(LightScale);
 
     /// <summary>A lamp that shines out of both faces of the light's head, so that it is seen from either side of the road.</summary>
-    static Node Lamp(string name, Mesh lamp)
+    static Node Lamp(string name, Color color)
     {
-        var glow = new Material(Color.White) { Unlit = true };
+        var (lamp, glow) = (LampMesh.Value, new Material(color) { Unlit = true });
         return new Node(name,
             new Node("Front", new MeshView(lamp, glow)).At(0, 0, LampDepth),
             new Node("Back", new MeshView(lamp, glow)).At(0, 0, -LampDepth));
     }
-
-    static Mesh LampOf(Color color) => new MeshBuilder().Detail(10).Color(color).Sphere(default, 0.12f).Build();
 
     public static Node Tip() => new("Tip", new Sprite(StepTip, new Vector2(1.1f, 0.6f)) { FacesCamera = true });
 
