@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tambor.MiniGames;
 using Tambor.SodaCanMergeGame;
 
@@ -16,11 +15,7 @@ public class CanRulesTests
         var moves = CanSolver.Solve(CanBoard.Deal(3, new Dice(seed)));
 
         var board = CanBoard.Deal(3, new Dice(seed));
-        foreach (var move in moves)
-        {
-            if (move.StartsWith("ring", StringComparison.Ordinal)) board.Turn(move[4] - '0', int.Parse(move[5..], CultureInfo.InvariantCulture));
-            else Assert.True(board.Tap(float.Parse(move[3..], CultureInfo.InvariantCulture)), move);
-        }
+        foreach (var move in moves) Assert.True(CanSolver.TryPlay(board, move), move);
 
         Assert.True(board.IsWon);
         Assert.Equal(CanBoard.Colors, board.Merges);

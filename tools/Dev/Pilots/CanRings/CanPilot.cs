@@ -26,9 +26,10 @@ public sealed class CanPilot() : MiniGamePilot(CanRingsGame.HostId)
 
     public override Solution? Solve(int level, int seed)
     {
-        var board = CanBoard.Deal(CanScene.Radii.Length, new Dice(seed));
+        CanBoard Deal() => CanBoard.Deal(CanScene.Radii.Length, new Dice(seed));
+        var board = Deal();
         var moves = CanSolver.Solve(board);
-        return board.IsWon ? new Solution(moves) : null;
+        return board.IsWon ? Solution.Of(moves, Deal, CanSolver.TryPlay, played => played.IsWon) : null;
     }
 
     public override void Reach(KeyValueStore save, int level) => save.SetInt(SodaMergeUIManager.Saved.Key, level);

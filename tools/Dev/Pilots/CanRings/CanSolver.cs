@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tambor.SodaCanMergeGame;
 
 namespace Tambor.Dev;
@@ -28,6 +29,14 @@ static class CanSolver
         }
 
         return null;
+    }
+
+    /// <summary>Plays a move as <see cref="Solve"/> writes it: "ring" with its index and turn, or "tap" with the heading.</summary>
+    public static bool TryPlay(CanBoard board, string move)
+    {
+        if (!move.StartsWith("ring", StringComparison.Ordinal)) return board.Tap(float.Parse(move[3..], CultureInfo.InvariantCulture));
+        board.Turn(move[4] - '0', int.Parse(move[5..], CultureInfo.InvariantCulture));
+        return true;
     }
 
     public static List<string> Solve(CanBoard board)

@@ -32,9 +32,10 @@ public sealed class CornPilot() : MiniGamePilot(MaizeGame.HostId)
 
     public override Solution? Solve(int level, int seed)
     {
-        var cob = MaizeCob.Deal(MaizeLevels.Read()[level - 1], new Dice(seed));
+        MaizeCob Deal() => MaizeCob.Deal(MaizeLevels.Read()[level - 1], new Dice(seed));
+        var cob = Deal();
         var moves = CornSolver.Solve(cob);
-        return cob.IsWon ? Solution.Of(moves) : null;
+        return cob.IsWon ? Solution.Of(moves, Deal, CornSolver.TryPlay, played => played.IsWon) : null;
     }
 
     public override void Reach(KeyValueStore save, int level) => save.SetInt(MZUIManager.Saved.Key, level);

@@ -57,6 +57,15 @@ static class CornSolver
         return moves;
     }
 
+    /// <summary>Plays a move as the rules take it: false for a turn of a row that only turns with the cob, or a tap that clears nothing.</summary>
+    public static bool TryPlay(MaizeCob cob, CornMove move)
+    {
+        if (move.IsTap) return cob.Tap(move.Row, move.Value);
+        if (cob.IsLockMove[move.Row]) return false;
+        cob.Turn(move.Row, move.Value);
+        return true;
+    }
+
     public static void Play(MaizeCob cob, CornMove move)
     {
         if (!move.IsTap) cob.Turn(move.Row, move.Value);
