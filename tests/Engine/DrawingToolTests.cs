@@ -133,6 +133,28 @@ public sealed class DrawingToolTests : IDisposable
         Assert.Throws<KeyNotFoundException>(() => animator.Play("Dance"));
     }
 
+    [Fact]
+    public void A_layer_plays_its_own_state_over_the_first_as_much_as_it_is_weighted()
+    {
+        var body = new Node("Body");
+        var animator = new Animator().State("Run", body, _ => new Pose(Move: Vector3.UnitX))
+            .State("Dance", body, _ => new Pose(Move: Vector3.UnitY * 2), layer: 1);
+        Add(new Node("Doll", animator, body));
+        animator.Play("Dance");
+        game.Step();
+        Assert.Equal(("Run", new Vector3(1, 0, 0)), (animator.Current, body.Position));
+
+        animator.SetLayerWeight(1, 0.5f);
+        game.Step();
+        Assert.Equal(new Vector3(0.5f, 1, 0), body.Position);
+
+        animator.SetLayerWeight(1, 1);
+        game.Step();
+        Assert.Equal(new Vector3(0, 2, 0), body.Position);
+        Assert.Throws<ArgumentException>(() => animator.State("Dance", body, _ => default));
+        Assert.Throws<ArgumentOutOfRangeException>(() => animator.SetLayerWeight(2, 1));
+    }
+
     static Node Add(Node node) => Scenes.Active.Root.Add(node);
 
     DrawItem[] Drawn()

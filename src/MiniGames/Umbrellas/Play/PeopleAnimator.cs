@@ -5,6 +5,9 @@ public sealed class PeopleAnimator
 {
     Animator? animator;
 
+    /// <summary>The states that play on a layer of their own, which is weighted fully while they play and not at all otherwise.</summary>
+    public readonly Dictionary<E_PeopleState, int> animLayerHash = new() { [E_PeopleState.Dance] = UmbrellaArt.DanceLayer };
+
     public E_PeopleState State { get; private set; }
 
     public void Init(People people) => animator = people.Node.Get<Animator>();
@@ -20,5 +23,6 @@ public sealed class PeopleAnimator
             E_PeopleState.Dance => UmbrellaArt.Dance,
             _ => throw new ArgumentOutOfRangeException(nameof(state), state, null),
         });
+        foreach (var (layerState, layer) in animLayerHash) animator?.SetLayerWeight(layer, layerState == state ? 1 : 0);
     }
 }

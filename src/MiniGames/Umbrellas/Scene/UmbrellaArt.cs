@@ -10,6 +10,9 @@ public static class UmbrellaArt
 
     const float DancesPerSecond = 1.6f;
 
+    /// <summary>The dance plays on a layer of its own over the others, shown only while it is weighted.</summary>
+    public const int DanceLayer = 1;
+
     static readonly ContentFolder Folder = ContentFolder.Of<UmbrellasGame>();
 
     public static readonly Picture Tile = Folder.Picture("tile.svg");
@@ -91,7 +94,7 @@ public static class UmbrellaArt
     {
         var person = Persons.Make(Color.White).Named("People");
         var san = new Node("San", new MeshView(Umbrella, Color.White)).At(0, 0.98f, 0.12f).Turned(pitch: 28).Scaled(0.78f).Hidden();
-        person.Get<Animator>().State(Dance, person["Body"], Bob).State(Dance, san, Twirl);
+        person.Get<Animator>().State(Dance, person["Body"], Bob, DanceLayer).State(Dance, san, Twirl, DanceLayer);
         return person.With(
             new People(),
             new Body(),
