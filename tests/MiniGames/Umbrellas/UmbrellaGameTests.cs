@@ -23,6 +23,22 @@ public sealed class UmbrellaGameTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void The_first_levels_guide_shown_again_by_replays_listens_once()
+    {
+        Assert.Equal(1, Level.Level);
+        game.Run(1);
+        var first = Level.PeopleClickListeners;
+        for (var i = 0; i < 2; i++)
+        {
+            Level.Replay();
+            game.WaitUntil(UmbrellasPilot.Settled);
+            game.Run(1);
+        }
+
+        Assert.Equal(first, Level.PeopleClickListeners);
+    }
+
+    [Fact]
     public void A_replay_in_the_middle_of_the_start_leaves_one_level_of_people_and_cars_and_nobody_walking_to_an_old_car()
     {
         var first = PeopleOnTheStreet;

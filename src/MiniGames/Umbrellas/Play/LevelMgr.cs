@@ -94,6 +94,9 @@ public sealed partial class LevelMgr(UmbrellaLayout layout, KitAudioMgr<E_Audio>
 
     public event Action<int>? TriggerPeopleClick;
 
+    /// <summary>How many listen for a tapped person: the level's own path check, and the guide while it shows.</summary>
+    internal int PeopleClickListeners => TriggerPeopleClick?.GetInvocationList().Length ?? 0;
+
     public event Action<int>? TriggerUnLockCarWaitPoint;
 
     public event Action<E_ADFunc>? TriggerADSuccess;
