@@ -17,7 +17,13 @@ static class PlankTrack
     /// <summary>A gate is as wide as a lane, less a hair so that the pair does not touch in the middle.</summary>
     const float GateWidth = 2.45f;
 
-    static readonly GateModel Gate = RunnerGate.Model(GateWidth, PlankArt.Gates);
+    /// <summary>
+    /// The gates' lettering is a third of the panel's height: the pairs stand close along the road, and taller figures on
+    /// the far gates run into those of the pair in front.
+    /// </summary>
+    static readonly GateModel Gate = RunnerGate.Model(GateWidth, PlankArt.Gates) is var model
+        ? model with { Text = model.Text with { Size = PlankArt.Gates.Height / 3 } }
+        : null!;
 
     /// <summary>Where the exit of a gap stands on the piece after it: once the car is wholly back on the road.</summary>
     const float ExitInto = 1.6f;
