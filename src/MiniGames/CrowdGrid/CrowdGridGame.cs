@@ -49,7 +49,7 @@ public sealed class CrowdGridGame : MiniGame
                 }),
                 new GlobalGameMono(), new TapBtnEFX()),
             confetti,
-            MiniUi.Screens(new Qem.UIManager(),
+            MiniUi.Screens(new Qem.UIManager(), new CrowdResults(),
                 GameCanvas.Build(tip, new Node("UIItemTip", tipLabel).Hidden()),
                 PropPanel.Build(),
                 SettingPanel.Build(),

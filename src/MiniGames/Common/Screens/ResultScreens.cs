@@ -50,14 +50,20 @@ public abstract class ResultScreens<TSelf>(ResultStyle style) : SceneSingleton<T
     public void ShowCurrentPanel(Node panel)
     {
         CloseCurrentPanel();
-        (currentShowPanel = panel).Active = true;
+        Open(currentShowPanel = panel);
     }
 
     public void CloseCurrentPanel()
     {
-        currentShowPanel?.Active = false;
+        if (currentShowPanel is { } shown) Close(shown);
         currentShowPanel = null;
     }
+
+    /// <summary>Puts a panel on show; a game whose panels fill themselves as they show opens them its own way.</summary>
+    protected virtual void Open(Node panel) => panel.Active = true;
+
+    /// <inheritdoc cref="Open"/>
+    protected virtual void Close(Node panel) => panel.Active = false;
 
     /// <summary>Hides the results and lets time run again; a game with more to reset does that too.</summary>
     public virtual void RestartGame()

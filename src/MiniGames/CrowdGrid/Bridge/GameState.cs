@@ -4,8 +4,8 @@ namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>
 /// The crowd game's state, which the board, the doors, the slots and the panels read: a view over the level game's phase,
-/// which alone holds the outcome. Its two deciding calls go straight to the level game, so a win or a loss takes effect
-/// where it happens.
+/// which alone holds the outcome. Its two deciding calls go straight to the results, which decide the level and show it,
+/// so a win or a loss takes effect where it happens.
 /// </summary>
 public static class GameState
 {
@@ -27,10 +27,10 @@ public static class GameState
     public static int CurrentState => (int)(LevelManager.Existing is { IsLeaving: false } game ? Of(game.Phase) : StateList.None);
 
     /// <summary>The win.</summary>
-    public static void GamePass() => LevelManager.Existing?.Win();
+    public static void GamePass() => GameUI.CrowdResults.Existing?.ShowWin();
 
     /// <summary>The loss.</summary>
-    public static void GameOver() => LevelManager.Existing?.Lose();
+    public static void GameOver() => GameUI.CrowdResults.Existing?.ShowLoss();
 
     public static bool IsStateNone => CurrentState == (int)StateList.None;
 

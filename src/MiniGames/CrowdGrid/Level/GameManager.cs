@@ -4,13 +4,12 @@ namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>
 /// The crowd game's frame: it starts the level on the scene's first frame, resets the HUD as each level is built, counts
-/// the clock down while the level is played, and turns the level game's win or loss into its panel two seconds later.
+/// the clock down while the level is played, and answers the level game's win or loss; the results show its pages.
 /// </summary>
 public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
 {
     public const string FirstPlayKey = "ZuzozArOvEdu/FirstPlay";
     const float StartDelay = 0.2f;
-    const float ResultDelay = 2;
 
     /// <summary>Nothing sets it: the developer shortcuts stay off.</summary>
     public static bool IsDevelopMode => false;
@@ -85,7 +84,7 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
         Canvas.UpdateTimeText((int)curTime);
     }
 
-    /// <summary>The level game has the win: the report, the confetti, and the pass panel two seconds later.</summary>
+    /// <summary>The level game has the win: the report, the confetti and the sound; its page follows two seconds later.</summary>
     public void Passed()
     {
         var pairs = new Dictionary<string, object> { ["Level"] = level };
@@ -95,20 +94,14 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
         PlayConfit();
         EndPlay();
         MiniAudioManager.Existing?.PlayOneShot(CrowdSounds.Win);
-        Levels.Round.After(ResultDelay, () =>
-        {
-            if (_gameMode == 0) GamePassCanvasPanel.ShowPanel();
-            else GameOverPanel.ShowPanel(1, "挑战成功");
-        });
     }
 
-    /// <summary>The level game has the loss: the fail panel two seconds later.</summary>
+    /// <summary>The level game has the loss: the sound; its page follows two seconds later.</summary>
     public void Failed()
     {
         Log.Info("游戏结束");
         EndPlay();
         MiniAudioManager.Existing?.PlayOneShot(CrowdSounds.Lose);
-        Levels.Round.After(ResultDelay, () => GameOverPanel.ShowPanel(-1, _gameMode == 0 ? "失败" : "挑战失败"));
     }
 
     void EndPlay()

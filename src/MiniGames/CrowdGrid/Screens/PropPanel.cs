@@ -107,6 +107,6 @@ public sealed class PropPanel : UIPanel
     void Close()
     {
         Hide();
-        if (propID is 4 or 5) LevelManager.Instance.Lose();
+        if (propID is 4 or 5) GameState.GameOver();
     }
 }

@@ -102,7 +102,7 @@ public sealed class GridManager(GrisComponent[] GrisComps, HitCar hitCar) : Lume
                 Offer(levels, RevivePropId);
                 break;
             case Blockage.Lose:
-                if (levels.IsPlaying) levels.Lose();
+                if (levels.IsPlaying) GameState.GameOver();
                 break;
             default:
                 Offer(levels, MoreSlotsPropId);

@@ -158,7 +158,7 @@ public sealed class BusManager : Lumet_MonoSingleton<BusManager>
             // A level already lost stays lost.
             if (Levels.Round.IsOver) return;
             Log.Info("游戏胜利");
-            Levels.Win();
+            GameState.GamePass();
             return;
         }
 

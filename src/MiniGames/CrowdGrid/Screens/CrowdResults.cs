@@ -1,0 +1,43 @@
+using Tambor.MiniGames;
+using Tambor.Qem;
+
+namespace Tambor.ZuzozArOvEdu.GameUI;
+
+/// <summary>
+/// The crowd game's results on the kit's: the outcome decided through the level game, and two seconds later the pass page
+/// or the fail page of the game's own panels, which fill themselves as they show. The sounds come with the outcome itself.
+/// </summary>
+public sealed class CrowdResults() : ResultScreens<CrowdResults>(Pages)
+{
+    const float ResultDelay = 2;
+
+    static readonly ResultStyle Pages = new()
+    {
+        Delay = ResultDelay,
+        LossReason = ("格子满了", "Every slot is taken"),
+        Hud = "GameCanvas",
+        LevelText = "levelText",
+        WinPanel = "GamePassCanvasPanel",
+        NextButton = "NextButton",
+        FailPanel = "GameOverPanel",
+        ReplayButton = "RetryBtn",
+        FailHomeButton = "backHomeButton",
+    };
+
+    protected override LevelGame Game => LevelManager.Instance;
+
+    static bool IsChallenge => GlobalGameMono.GetGameMode() != GameMode.Normal;
+
+    protected override void Open(Node panel)
+    {
+        if (panel == FailPanel) GameOverPanel.ShowPanel(-1, IsChallenge ? "挑战失败" : "失败");
+        else if (IsChallenge) GameOverPanel.ShowPanel(1, "挑战成功");
+        else GamePassCanvasPanel.ShowPanel();
+    }
+
+    protected override void Close(Node panel)
+    {
+        var shown = panel.Get<UIPanel>();
+        if (shown.IsShowIng) shown.Hide();
+    }
+}
