@@ -87,7 +87,12 @@ sealed class KillTrial : IDisposable
         var lockFile = Path.Combine(folder, "lock");
         try
         {
-            foreach (var link in planted) File.CreateSymbolicLink(link, outside);
+            foreach (var link in planted)
+            {
+                File.Delete(link);
+                File.CreateSymbolicLink(link, outside);
+            }
+
             Run(game => game.CloseWindowAfter(TimeSpan.Zero));
             if (File.ReadAllText(outside) != "the player's own") throw new PlayException("A link in the folder was written through.");
             foreach (var link in planted) File.Delete(link);
