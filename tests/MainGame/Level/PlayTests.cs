@@ -113,13 +113,14 @@ public class PlayTests
     }
 
     [Fact]
-    public void Home_traffic_is_cleared_by_a_level_and_starts_afresh()
+    public void Home_traffic_is_cleared_by_a_level_with_its_parked_cars_and_starts_afresh()
     {
         using var game = Headless.Home();
         var traffic = Sight.Live<Component_ObjMainMoveCarsReceptor>().Single().Node;
         game.WaitUntil(() => traffic.AllBelow<Car>().Count > 2);
         new MainPilot().Enter(game);
         Assert.Empty(traffic.AllBelow<Car>());
+        Assert.DoesNotContain(PoolMgr.Instance.Node.AllBelow<Car>(), car => car.Node.Name.StartsWith("Traffic_"));
 
         GameMgr.Instance.ReturnHome();
         game.Run(0.1f);

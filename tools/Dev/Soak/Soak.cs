@@ -8,6 +8,9 @@ public sealed class Soak
     const int MostStretches = 10;
     const float PlaySeconds = 1.5f;
 
+    /// <summary>How much a figure may rise between two counts without being taken for growth.</summary>
+    const int Wobble = 3;
+
     /// <summary>Long enough for the toasts, sounds and effects of the last gesture to end.</summary>
     const float SettleSeconds = 5;
 
@@ -64,7 +67,17 @@ public sealed class Soak
     {
         round();
         var first = Measure();
-        var last = Stretch();
+        for (var done = 1; done < times / 2; done++) round();
+        var half = Measure();
+        var last = Stretch(times - times / 2 + 1);
+
+        // However slowly, what still rises in the second half of the visits as it did in the first has no bound in sight.
+        var rising = last.Totals.Keys.Where(name => Rises(first, half, name) && Rises(half, last, name)).Order(StringComparer.Ordinal).ToList();
+        if (rising.Count > 0)
+        {
+            throw new PlayException($"{title}: these keep rising:" + string.Concat(rising.Select(name =>
+                $"\n  {name}: {first.Totals.GetValueOrDefault(name)} → {half.Totals.GetValueOrDefault(name)} → {last.Totals[name]}")));
+        }
 
         // Traffic wobbles and pools fill up, but a leak adds something every time, for as long as it is watched.
         var (suspects, latest) = (Rises(first, last, times - 1).ToList(), last);
@@ -76,21 +89,26 @@ public sealed class Soak
                     $"\n  {kind}: {first.Kinds.GetValueOrDefault(kind)} → {last.Kinds[kind]}")));
             }
 
-            suspects = [.. suspects.Intersect(Rises(latest, latest = Stretch(), times - 1))];
+            suspects = [.. suspects.Intersect(Rises(latest, latest = Stretch(times), times - 1))];
         }
 
         if (CountUncollectedScenes() is > 0 and var kept)
             throw new PlayException($"{title}: {kept} old scenes are still in memory:\n  {string.Join("\n  ", last.HeldDead)}");
 
         return $"{title}: " + string.Join(", ", first.Totals.Keys.Union(last.Totals.Keys).Order(StringComparer.Ordinal)
-            .Select(name => $"{name} {first.Totals.GetValueOrDefault(name)} → {last.Totals.GetValueOrDefault(name)}"));
+            .Select(name => $"{name} {first.Totals.GetValueOrDefault(name)} → {half.Totals.GetValueOrDefault(name)} → "
+                + $"{last.Totals.GetValueOrDefault(name)}"));
 
-        Census Stretch()
+        Census Stretch(int rounds)
         {
-            for (var done = 1; done < times; done++) round();
+            for (var done = 1; done < rounds; done++) round();
             return Measure();
         }
     }
+
+    /// <summary>More than traffic's wobble: a pool or a list that grows by a few while it settles is no leak.</summary>
+    static bool Rises(Census before, Census after, string name) =>
+        after.Totals.GetValueOrDefault(name) - before.Totals.GetValueOrDefault(name) > Wobble;
 
     static IEnumerable<string> Rises(Census before, Census after, int by) =>
         after.Kinds.Keys.Where(kind => after.Kinds[kind] - before.Kinds.GetValueOrDefault(kind) >= by);

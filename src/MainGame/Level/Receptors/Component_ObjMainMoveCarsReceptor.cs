@@ -24,9 +24,15 @@ public sealed class Component_ObjMainMoveCarsReceptor(SpawnPoint left, SpawnPoin
         WhileEnabled.Run(Traffic(right));
     }
 
+    /// <summary>
+    /// The parked cars go with the traffic: it picks among every style and size, so over many visits its pools would come to
+    /// hold a few cars of each, which nothing else uses.
+    /// </summary>
     protected override void OnDisable()
     {
-        if (IsAlive) carList.ToList().ForEach(Retire);
+        if (!IsAlive) return;
+        carList.ToList().ForEach(Retire);
+        foreach (var template in Templates) PoolMgr.Instance.RemoveInScene(template.Name);
     }
 
     async Routine Traffic(SpawnPoint lane)
