@@ -138,6 +138,9 @@ public sealed class Soak
 
         window.Draw(player.Runtime);
         census.Kinds["textures"] = census.Totals["textures"] = window.TextureCount;
+
+        // The window frees a mesh that has not been drawn for two seconds, which the few frames drawn here never reach.
+        window.ReleaseUnused();
         census.Kinds["meshes"] = census.Totals["meshes"] = window.MeshCount;
         return census;
     }
