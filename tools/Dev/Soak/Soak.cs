@@ -11,6 +11,9 @@ public sealed class Soak
     /// <summary>How much a figure may rise between two counts without being taken for growth.</summary>
     const int Wobble = 3;
 
+    /// <summary>The fewest visits over which a figure that rises in both halves is taken for growth without end.</summary>
+    const int LongRun = 20;
+
     /// <summary>Long enough for the toasts, sounds and effects of the last gesture to end.</summary>
     const float SettleSeconds = 5;
 
@@ -71,9 +74,10 @@ public sealed class Soak
         var half = Measure();
         var last = Stretch(times - times / 2 + 1);
 
-        // However slowly, what still rises in the second half of the visits as it did in the first has no bound in sight.
+        // However slowly, what still rises in the second half of a long run as it did in the first has no bound in sight. In
+        // a short one, pools that fill over the first few visits would look the same.
         var rising = last.Totals.Keys.Where(name => Rises(first, half, name) && Rises(half, last, name)).Order(StringComparer.Ordinal).ToList();
-        if (rising.Count > 0)
+        if (times >= LongRun && rising.Count > 0)
         {
             throw new PlayException($"{title}: these keep rising:" + string.Concat(rising.Select(name =>
                 $"\n  {name}: {first.Totals.GetValueOrDefault(name)} → {half.Totals.GetValueOrDefault(name)} → {last.Totals[name]}")));
