@@ -43,13 +43,23 @@ sealed class GameProcess(string folder) : IDisposable
     }
 
     /// <param name="untilClosed">What to do while the window is open, before it is closed.</param>
-    public void CloseWindowAfter(TimeSpan delay, Action? untilClosed = null)
+    /// <param name="expected">What the game must say on its way, for a folder in which it has something to refuse.</param>
+    public void CloseWindowAfter(TimeSpan delay, Action? untilClosed = null, string? expected = null)
     {
         var window = AwaitWindow();
         Thread.Sleep(delay);
         untilClosed?.Invoke();
         CloseBox.Press(nint.Parse(window));
-        AwaitQuietExit(0);
+        if (expected is null)
+        {
+            AwaitQuietExit(0);
+            return;
+        }
+
+        if (!process.WaitForExit(Patience)) throw Failure("did not close");
+        if (process.ExitCode != 0) throw Failure($"ended with {process.ExitCode}");
+        var said = process.StandardError.ReadToEnd();
+        if (!said.Contains(expected, StringComparison.Ordinal)) throw new PlayException($"The game did not say \"{expected}\". {said}");
     }
 
     /// <summary>Destroys the window from outside, as a task manager may, with no request to close first.</summary>

@@ -93,7 +93,8 @@ sealed class KillTrial : IDisposable
                 File.CreateSymbolicLink(link, outside);
             }
 
-            Run(game => game.CloseWindowAfter(TimeSpan.Zero));
+            // A log that is a link is refused, and the game says so.
+            Run(game => game.CloseWindowAfter(TimeSpan.Zero, expected: "tambor.log is not a plain file"));
             if (File.ReadAllText(outside) != "the player's own") throw new PlayException("A link in the folder was written through.");
             foreach (var link in planted) File.Delete(link);
 
