@@ -16,6 +16,8 @@ public sealed class WallRun
     readonly IReadOnlyList<int[]> rows;
     readonly Func<int>? choose;
     readonly List<WallMove> moves = [];
+    float clock = ReadySeconds;
+    int linesSoFar;
 
     WallRun(IReadOnlyList<int[]> rows, Func<int>? choose)
     {
@@ -49,24 +51,64 @@ public sealed class WallRun
     public float HeightOf(WallTile tile, float seconds) =>
         WallShape.Rise(seconds - ReadySeconds) + WallShape.LineY(Wall.Newest) + WallShape.TileSize * Wall.Level(tile);
 
+    /// <summary>
+    /// A game to be played move by move (<see cref="Play(WallMove)"/>): the first lines laid out and the clock at the
+    /// press of start.
+    /// </summary>
+    public static WallRun Deal(IReadOnlyList<int[]> rows)
+    {
+        var run = new WallRun(rows, null);
+        run.Lay();
+        return run;
+    }
+
+    /// <summary>The countdown ran out before a tile reached the top.</summary>
+    public bool IsWon => LostAt is null && clock >= WallShape.CountdownDuration;
+
+    /// <summary>
+    /// The clock run on to the move's second, and its pair matched: false, with nothing matched, once the wall has reached the
+    /// top or the countdown has run out, or where the two tiles are not an open pair in sight that makes ten.
+    /// </summary>
+    public bool Play(WallMove move)
+    {
+        if (move.Seconds < clock || move.Seconds >= WallShape.CountdownDuration || !RunTo(move.Seconds)) return false;
+        var (start, end) = (Wall.Find(move.StartLine, move.StartPosition), Wall.Find(move.EndLine, move.EndPosition));
+        if (start is null || end is null || !InSight(start, clock) || !InSight(end, clock) || !Wall.CanMatch(start, end)) return false;
+        moves.Add(move);
+        Wall.Match(start, end);
+        return true;
+    }
+
+    /// <summary>The clock run on to the end of the countdown with no more moves: false if the wall reaches the top first.</summary>
+    public bool RunOut() => RunTo(WallShape.CountdownDuration);
+
     WallRun Run(float pace, Dice? hand = null)
+    {
+        Lay();
+        float Step() => hand is null ? pace : pace * (0.5f + hand.Value);
+        for (var seconds = ReadySeconds + Step(); LostAt is null; seconds += Step())
+        {
+            if (!RunTo(seconds) || clock >= WallShape.CountdownDuration) break;
+            if (Choose(clock) is { } pair) Take(pair.Start, pair.End, clock);
+        }
+
+        return this;
+    }
+
+    void Lay()
     {
         for (var line = 0; line < WallShape.ReadyLines; line++) AddLine(line);
         for (var position = WallShape.FirstOpenFrom; position <= WallShape.FirstOpenTo; position++)
             Wall.Find(WallShape.FirstOpenLine, position)!.Covered = false;
+    }
 
-        var linesSoFar = 0;
-        float Step() => hand is null ? pace : pace * (0.5f + hand.Value);
-        for (var seconds = ReadySeconds + Step(); LostAt is null; seconds += Step())
-        {
-            var end = MathF.Min(seconds, WallShape.CountdownDuration);
-            for (; ReadySeconds + WallShape.FrameTimer * (linesSoFar + 1) <= end; linesSoFar++)
-                AddLine(WallShape.ReadyLines + linesSoFar);
-            if (!Watch(end) || end >= WallShape.CountdownDuration) break;
-            if (Choose(end) is { } pair) Take(pair.Start, pair.End, end);
-        }
-
-        return this;
+    /// <summary>Runs the clock on to this second, no further than the countdown: the lines that rise in meanwhile, and the watch on the top.</summary>
+    bool RunTo(float seconds)
+    {
+        clock = MathF.Min(seconds, WallShape.CountdownDuration);
+        for (; ReadySeconds + WallShape.FrameTimer * (linesSoFar + 1) <= clock; linesSoFar++)
+            AddLine(WallShape.ReadyLines + linesSoFar);
+        return Watch(clock);
     }
 
     void AddLine(int line)

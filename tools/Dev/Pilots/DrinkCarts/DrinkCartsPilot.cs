@@ -46,20 +46,16 @@ public sealed class DrinkCartsPilot() : MiniGamePilot(DrinkCartsGame.HostId)
     public override Solution? Solve(int level, int seed)
     {
         if (DataManager.AllLevelInfos.ElementAtOrDefault(level - 1) is not { } row) return null;
-        var board = Board.All[level - 1];
-        var (carts, orders) = Deal.Make(board.GroupSizes, row, new Dice(seed));
-        var colours = carts.SelectMany(group => group).ToList();
-        var (lanes, sim, moves) = (board.Lanes(), new OrderSim(), new List<(int Cart, bool Forward)>());
-        sim.Book.InitOrder(orders);
-        while (lanes.Carts.Count > 0)
+        CartPlay Deal() => new(Board.All[level - 1], row, new Dice(seed));
+        var (play, moves) = (Deal(), new List<(int Cart, bool Forward)>());
+        while (play.Lanes.Carts.Count > 0)
         {
-            if (CartPlan.Next(lanes, sim.Book, id => colours[id]) is not { } move || !lanes.Push(move.Cart, move.Forward)) return null;
+            if (CartPlan.Next(play.Lanes, play.Orders.Book, play.ColourOf) is not { } move || !play.Push(move.Cart, move.Forward)) return null;
+            if (play.Lanes.Carts.ContainsKey(move.Cart) || play.IsLost) return null;
             moves.Add(move);
-            sim.Leave(colours[move.Cart]);
-            if (sim.IsLost) return null;
         }
 
-        return sim.IsWon ? Solution.Of(moves) : null;
+        return play.IsWon ? Solution.Of(moves, Deal, (played, move) => played.Push(move.Cart, move.Forward), played => played.IsWon) : null;
     }
 
     public override void Reach(KeyValueStore save, int level) => save.SetInt(YLPXCSDK.LevelKey, level);

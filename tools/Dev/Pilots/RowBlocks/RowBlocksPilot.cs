@@ -37,7 +37,17 @@ public sealed class RowBlocksPilot() : MiniGamePilot(RowBlocksGame.HostId)
     public override Solution? Solve(int level, int seed)
     {
         var (well, lengths) = Shape(level);
-        return Solution.Of(RowPlanner.Play(new RowPlay(well, level, lengths, new Dice(seed))));
+        return Solution.Of(RowPlanner.Play(new RowPlay(well, level, lengths, new Dice(seed))),
+            () => new RowPlay(well, level, lengths, new Dice(seed)), Play, play => play.IsWon);
+    }
+
+    /// <summary>A drag of the block that the move names, refused once that block is no longer on the board.</summary>
+    static bool Play(RowPlay play, RowMove move)
+    {
+        var index = play.Blocks.IndexOf(move.Block);
+        if (index < 0 || play.IsLost) return false;
+        play.Move(index, move.Target2);
+        return true;
     }
 
     public override void Reach(KeyValueStore save, int level) => save.SetInt(SBMGM.SBMGM.LevelKey, level);

@@ -37,7 +37,14 @@ sealed class SumToTenPilot() : KitPilot(TileNumberAddition.Key, Tambor.TileNumbe
     public override Solution? Solve(int level, int seed)
     {
         var run = WallRun.Play(Rows());
-        return run.LostAt is null ? Solution.Of(run.Moves) : null;
+        return run.LostAt is null ? Solution.Of([.. run.Moves.Select(move => new Step(move)), new Step(null)], () => WallRun.Deal(Rows()),
+            (played, step) => step.Match is { } match ? played.Play(match) : played.RunOut(), played => played.IsWon) : null;
+    }
+
+    /// <summary>A pair matched at its second, or at the end the clock left to run out.</summary>
+    readonly record struct Step(WallMove? Match)
+    {
+        public override string ToString() => Match?.ToString() ?? "the clock runs out";
     }
 
     public override void Reach(KeyValueStore save, int level) => save.SetInt(ConstMiniSetting.LevelCount, level);

@@ -1,6 +1,4 @@
-using Tambor.YLPXC;
-
-namespace Tambor.Dev;
+namespace Tambor.YLPXC;
 
 /// <summary>Plays the orders with no travel time: every cart arrives, and every box closes, as soon as it is sent.</summary>
 public sealed class OrderSim : IOrderView
