@@ -27,7 +27,8 @@ sealed class LevelItem(int discardColor, IReadOnlyList<PencilBox> pencilBoxes) :
     {
         MiniAudioManager.Instance.PlayOneShot(PencilSounds.Click);
         if (slot.BasePencil is not null) Select(slot == SelectBoxSlot ? null : slot);
-        else if (SelectBoxSlot is { } from) Move(from, slot);
+        else if (SelectBoxSlot is { } from
+            && DeskRules.CanMove(from.BasePencil?.Color, null, from.BaseBox.IsComplete, slot.BaseBox.IsComplete)) Move(from, slot);
     }
 
     public void OnBoxComplete(PencilBox box)

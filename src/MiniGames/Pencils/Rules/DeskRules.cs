@@ -1,8 +1,12 @@
 namespace Tambor.PencilCaseMerge;
 
-/// <summary>When a box is put away, and when the level is won.</summary>
+/// <summary>Where a pencil may go, when a box is put away, and when the level is won.</summary>
 static class DeskRules
 {
+    /// <summary>A pencil goes from a slot that holds one to the free slot, both in boxes still on the desk.</summary>
+    public static bool CanMove(int? from, int? to, bool fromPutAway, bool toPutAway) =>
+        from is not null && to is null && !fromPutAway && !toPutAway;
+
     /// <summary>Every slot of the box holds a pencil of its colour; an empty slot is null.</summary>
     public static bool IsSorted(int target, IEnumerable<int?> pencils) => pencils.All(pencil => pencil == target);
 

@@ -22,7 +22,18 @@ sealed class GroupDragPilot() : KitPilot(ClickByCar.Key, ClickByCar.Data)
     static DragLevel Game => DragLevel.Instance;
 
     public override Solution? Solve(int level, int seed) =>
-        Solution.Of(BoardSolver.Solve(LevelPlan.All[level - 1])?.Select(move => $"{move.From.X},{move.From.Y}>{move.To.X},{move.To.Y}"));
+        Solution.Of(BoardSolver.Solve(LevelPlan.All[level - 1])?.Select(move => new Walk(move.From, move.To)),
+            () => new BoardState(LevelPlan.All[level - 1]), Walks, board => board.IsWon);
+
+    /// <summary>A walk, refused once the level's walks are spent.</summary>
+    static bool Walks(BoardState board, Walk walk) =>
+        (board.Plan.MoveIndex < 0 || board.MovesSpent < board.Plan.MoveIndex) && board.Walk(walk.From, walk.To, []);
+
+    /// <summary>A group walked from its cell to another.</summary>
+    readonly record struct Walk(GridPos From, GridPos To)
+    {
+        public override string ToString() => $"{From.X},{From.Y}>{To.X},{To.Y}";
+    }
 
     public override void Enter(Player player)
     {

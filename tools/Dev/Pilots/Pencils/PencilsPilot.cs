@@ -37,7 +37,10 @@ sealed class PencilsPilot() : MiniGamePilot(PencilsGame.HostId)
 
     /// <summary>Template <paramref name="level"/>, counted from 1, as the game deals it from the seed.</summary>
     public override Solution? Solve(int level, int seed) =>
-        Solution.Of(PencilPlan.Solve(Deal.Make(LevelTemplate.All[level - 1].Capacities, new Dice(seed))));
+        Solution.Of(PencilPlan.Solve(Deal(level, seed)), () => Deal(level, seed), (desk, move) => desk.Move(move.From, move.To),
+            desk => desk.IsWon);
+
+    static Desk Deal(int level, int seed) => Desk.Of(PencilCaseMerge.Deal.Make(LevelTemplate.All[level - 1].Capacities, new Dice(seed)));
 
     public override void Reach(KeyValueStore save, int level) => save.SetInt(GameUI.Saved.Key, level);
 
@@ -45,7 +48,7 @@ sealed class PencilsPilot() : MiniGamePilot(PencilsGame.HostId)
     {
         var boxes = Level.PencilBoxes;
         int?[][] slots = [.. boxes.Select(box => box.BoxSlotList.Select(slot => slot.BasePencil?.Color).ToArray())];
-        var plan = PencilPlan.Solve([.. boxes.Select(box => box.Target)], slots, Level.DiscardColor)
+        var plan = PencilPlan.Solve(new Desk([.. boxes.Select(box => box.Target)], slots, Level.DiscardColor))
             ?? throw player.Failure("The desk cannot be sorted.");
         foreach (var (from, to) in plan)
         {
