@@ -18,27 +18,23 @@ sealed class HousePuzzlePilot() : KitPilot(HousePuzzle.Key, HousePuzzle.Data)
 
     public override IEnumerable<int> TourLevels => Enumerable.Range(1, Levels);
 
-    /// <summary>
-    /// Every piece in turn, from where it starts into its place, under the game's own rule for a drop: each must snap, with
-    /// its zone clear of every other piece where that lies at the time.
-    /// </summary>
-    public static List<PieceSpot>? Plan(House house)
+    /// <summary>Every piece in turn, from where it starts into its place, each drop taken under the game's own rule.</summary>
+    public static List<Drop>? Plan(House house)
     {
-        var pieces = HouseLayout.Pieces(house);
-        var at = pieces.Select(piece => piece.InitPos).ToArray();
-        for (var i = 0; i < pieces.Count; i++)
-        {
-            var zone = pieces[i].ZoneAt(pieces[i].CorrectPos);
-            var overPiece = Enumerable.Range(0, pieces.Count).Any(other => other != i && pieces[other].ZoneAt(at[other]).Overlaps(zone));
-            if (Jigsaw.Drop(overPiece, 0, pieces[i].DisLen, overOutline: true) != DropKind.Placed) return null;
-            at[i] = pieces[i].CorrectPos;
-        }
-
-        return [.. pieces];
+        var board = new HouseBoard(house);
+        var drops = board.Pieces.Select((piece, index) => new Drop(index, piece)).ToList();
+        return drops.TrueForAll(drop => board.Drop(drop.Index, drop.Piece.CorrectPos) == DropKind.Placed) ? drops : null;
     }
 
     public override Solution? Solve(int level, int seed) =>
-        Solution.Of(Plan(Houses.All[level - 1])?.Select(piece => $"({piece.Column},{piece.Row}) {piece.InitPos.XY} → {piece.CorrectPos.XY}"));
+        Solution.Of(Plan(Houses.All[level - 1]), () => new HouseBoard(Houses.All[level - 1]),
+            (board, drop) => board.Drop(drop.Index, drop.Piece.CorrectPos) != DropKind.Rejected, board => board.IsWon);
+
+    /// <summary>A piece carried into its place.</summary>
+    public readonly record struct Drop(int Index, PieceSpot Piece)
+    {
+        public override string ToString() => $"({Piece.Column},{Piece.Row}) {Piece.InitPos.XY} → {Piece.CorrectPos.XY}";
+    }
 
     public override void Win(Player player)
     {
