@@ -62,15 +62,18 @@ public static class Physics
         Vector3 from, Vector3 to, float radius, Vector3 direction, List<Hit> hits, float maxDistance = Unlimited,
         ColliderFilter mask = default)
     {
+        return CastAll(Convex.Capsule(from, to, radius), new Ray(from, direction), hits, maxDistance, mask);
+    }
+
+    static List<Hit> CastAll(in Convex shape, in Ray ray, List<Hit> hits, float maxDistance, in ColliderFilter mask)
+    {
         hits.Clear();
-        var capsule = Convex.Capsule(from, to, radius);
-        var ray = new Ray(from, direction);
         foreach (var collider in Colliders.Live)
         {
             if (!mask.Accepts(collider)) continue;
-            Hit? found = collider.Shape.Overlaps(capsule)
-                ? new Hit(collider, 0, collider.ClosestPoint(capsule.Centre), -ray.Direction)
-                : Cast(capsule, ray, collider, maxDistance, mask);
+            Hit? found = collider.Shape.Overlaps(shape)
+                ? new Hit(collider, 0, collider.ClosestPoint(shape.Centre), -ray.Direction)
+                : Cast(shape, ray, collider, maxDistance, mask);
             if (found is not { } hit) continue;
             var place = hits.Count;
             while (place > 0 && hits[place - 1].Distance > hit.Distance) place--;
@@ -79,6 +82,14 @@ public static class Physics
 
         return hits;
     }
+
+    /// <summary>
+    /// Every collider that a moving sphere meets, nearest first, and those it already overlaps where it starts, at distance 0:
+    /// what lies anywhere above a point, within the sphere's reach of the line.
+    /// </summary>
+    public static List<Hit> SphereCastAll(
+        Ray ray, float radius, List<Hit> hits, float maxDistance = Unlimited, ColliderFilter mask = default) =>
+        CastAll(Convex.Sphere(ray.Origin, radius), ray, hits, maxDistance, mask);
 
     public static List<Collider> OverlapBox(
         Vector3 centre, Vector3 halfExtents, List<Collider> found, ColliderFilter mask = default, Quaternion? rotation = null) =>

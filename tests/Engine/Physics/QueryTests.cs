@@ -138,6 +138,25 @@ public sealed class QueryTests : PhysicsFixture
     }
 
     [Fact]
+    public void An_endless_sphere_sweep_upwards_lists_everything_above_within_its_reach_by_tag()
+    {
+        // Lying capsules, as the links of ropes that cross above a point.
+        static CapsuleCollider Lying() => new(0.2f, 2);
+        var touching = Place("Touching", new Vector3(0, 0.3f, 0), Lying()).Turned(roll: 90);
+        var high = Place("High", new Vector3(0.35f, 40, 0), Lying()).Turned(roll: 90);
+        var tagged = Place("Tagged", new Vector3(0, 6, 0.3f), Lying()).Turned(roll: 90);
+        tagged.Tag = "Rope";
+        Place("Out of reach", new Vector3(0, 5, 0.45f), Lying()).Turned(roll: 90);
+        Place("Below", new Vector3(0, -1, 0), Lying()).Turned(roll: 90);
+
+        var up = new Ray(Vector3.Zero, Vector3.UnitY);
+        Assert.Equal([touching, tagged, high], Physics.SphereCastAll(up, 0.2f, []).Select(hit => hit.Node));
+        Assert.Equal(0, Physics.SphereCastAll(up, 0.2f, [])[0].Distance);
+        Assert.Equal([tagged], Physics.SphereCastAll(up, 0.2f, [], mask: new ColliderFilter(Tag: "Rope")).Select(hit => hit.Node));
+        Assert.Equal([touching], Physics.SphereCastAll(up, 0.2f, [], maxDistance: 5).Select(hit => hit.Node));
+    }
+
+    [Fact]
     public void Casts_skip_what_they_start_in_and_reach_exactly_as_far_as_asked()
     {
         Place("Own box", default, Cube());

@@ -98,12 +98,12 @@ public sealed class Rope : Component
         {
             var link = Links[i];
             link.Position = Chain.LinkCentre(i);
-            link.Rotation = Along(Chain.LinkAxis(i));
+            link.Rotation = RotationAlong(Chain.LinkAxis(i));
         }
     }
 
     /// <summary>The rotation that turns the up axis onto <paramref name="axis"/>, the shortest way.</summary>
-    static Quaternion Along(Vector3 axis)
+    public static Quaternion RotationAlong(Vector3 axis)
     {
         if (axis == Vector3.Zero) return Quaternion.Identity;
         var dot = Vector3.Dot(Vector3.UnitY, axis);

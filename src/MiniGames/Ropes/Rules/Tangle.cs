@@ -1,0 +1,112 @@
+namespace Tambor.MiniGame_EasyRope;
+
+/// <summary>
+/// The ropes as crossings: which socket each plug is in, and at each crossing which rope lies on top. A lifted plug passes
+/// over the plugs between where it was and where it goes: it lays its rope over each of theirs that it did not cross, and
+/// lifts it off each that it lay over. It cannot lift its rope off one that lies on it, which would drag that rope along.
+/// </summary>
+public sealed class Tangle
+{
+    readonly int[] sockets;
+
+    /// <summary>over[a, b]: at their crossing, rope a lies over rope b.</summary>
+    readonly bool[,] over;
+
+    Tangle(int socketCount, int[] sockets, bool[,] over) => (SocketCount, this.sockets, this.over) = (socketCount, sockets, over);
+
+    /// <summary>No rope crosses another: each plug's socket is in the order of the pegs.</summary>
+    public static Tangle Untangled(int socketCount, IReadOnlyList<int> sockets)
+    {
+        var tangle = new Tangle(socketCount, [.. sockets], new bool[sockets.Count, sockets.Count]);
+        if (!tangle.IsClear) throw new ArgumentException("The plugs are not in the order of their pegs.", nameof(sockets));
+        if (sockets.Distinct().Count() != sockets.Count || sockets.Any(s => s < 0 || s >= socketCount))
+            throw new ArgumentException("Each plug needs a socket of its own.", nameof(sockets));
+        return tangle;
+    }
+
+    public int SocketCount { get; }
+
+    public int Ropes => sockets.Length;
+
+    public IReadOnlyList<int> Sockets => sockets;
+
+    public bool Crossed(int a, int b) => a != b && (a - b) * (sockets[a] - sockets[b]) < 0;
+
+    public bool IsOver(int a, int b) => Crossed(a, b) && over[a, b];
+
+    public bool IsClear
+    {
+        get
+        {
+            for (var a = 0; a < Ropes; a++)
+            {
+                for (var b = a + 1; b < Ropes; b++)
+                {
+                    if (Crossed(a, b)) return false;
+                }
+            }
+
+            return true;
+        }
+    }
+
+    public int? RopeAt(int socket)
+    {
+        var rope = Array.IndexOf(sockets, socket);
+        return rope < 0 ? null : rope;
+    }
+
+    /// <summary>Whether the plug may go there without dragging another rope: a free socket, past no rope that lies on it.</summary>
+    public bool Allows(PlugMove move)
+    {
+        if (move.Rope < 0 || move.Rope >= Ropes || move.Socket < 0 || move.Socket >= SocketCount) return false;
+        if (RopeAt(move.Socket) is not null) return false;
+        foreach (var other in Passed(move))
+        {
+            if (IsOver(other, move.Rope)) return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The state after the move, or null where <see cref="Allows"/> refuses it.</summary>
+    public Tangle? After(PlugMove move)
+    {
+        if (!Allows(move)) return null;
+        var next = new Tangle(SocketCount, [.. sockets], (bool[,])over.Clone());
+        var passed = Passed(move);
+        next.sockets[move.Rope] = move.Socket;
+        foreach (var other in passed)
+        {
+            next.over[move.Rope, other] = true;
+            next.over[other, move.Rope] = false;
+        }
+
+        return next;
+    }
+
+    /// <summary>The ropes whose plugs stand between the plug's socket and the one it goes to.</summary>
+    List<int> Passed(PlugMove move)
+    {
+        var (low, high) = (Math.Min(sockets[move.Rope], move.Socket), Math.Max(sockets[move.Rope], move.Socket));
+        List<int> passed = [];
+        for (var rope = 0; rope < Ropes; rope++)
+        {
+            if (rope != move.Rope && sockets[rope] > low && sockets[rope] < high) passed.Add(rope);
+        }
+
+        return passed;
+    }
+
+    /// <summary>Tells two states apart by plugs and the tops of their crossings, for a search.</summary>
+    public string Key()
+    {
+        var key = new System.Text.StringBuilder(string.Join(',', sockets)).Append('|');
+        for (var a = 0; a < Ropes; a++)
+        {
+            for (var b = 0; b < Ropes; b++) key.Append(IsOver(a, b) ? '1' : '0');
+        }
+
+        return key.ToString();
+    }
+}
