@@ -15,11 +15,10 @@ public sealed class GameLogic(Node tipNode, Node polyominoParent, Func<Node> pol
     /// <summary>In pixels of the virtual screen: each such stretch of a drag is one move.</summary>
     const float DragStretch = 50;
 
-    /// <summary>The floor rises after this many counted steps.</summary>
-    const int StepsPerRise = 7;
+    const int StepsPerRise = DropPlay.StepsPerRise;
 
     /// <summary>The first gap of a game is within one column of this.</summary>
-    const int FirstGapColumn = 4;
+    const int FirstGapColumn = DropPlay.FirstGapColumn;
 
     // Each move is measured afresh from where the last was taken, so a long drag makes a move each stretch.
     static readonly SwipeRule Drags = SwipeRule.OnScreen(DragStretch, repeats: true);

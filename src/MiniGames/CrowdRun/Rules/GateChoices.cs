@@ -7,13 +7,13 @@ public static class GateChoices
     public static int Outcome(CrowdTrack track, ReadOnlySpan<bool> rights)
     {
         var count = 1;
-        for (var i = 0; i < track.Gates.Length && count > 0; i++)
-        {
-            count = CrowdSize.Limit(track.Gates[i].Side(rights[i]).Calculate(count) ?? count);
-        }
-
+        for (var i = 0; i < track.Gates.Length && count > 0; i++) count = Through(track, i, rights[i], count);
         return count;
     }
+
+    /// <summary>The count after a crowd of <paramref name="count"/> runs through one side of pair <paramref name="gate"/>.</summary>
+    public static int Through(CrowdTrack track, int gate, bool right, int count) =>
+        CrowdSize.Limit(track.Gates[gate].Side(right).Calculate(count) ?? count);
 
     /// <summary>Every choice of sides, with its count at the finish, in the order of their bits (bit i set: right at pair i).</summary>
     public static List<(bool[] Rights, int Count)> All(CrowdTrack track)

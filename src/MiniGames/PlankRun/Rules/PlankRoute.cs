@@ -1,3 +1,5 @@
+using Tambor.MiniGames;
+
 namespace Tambor.CZPK;
 
 /// <summary>
@@ -58,18 +60,74 @@ public static class PlankRoute
     /// <summary>Drives a route: a lane for each row, in turn.</summary>
     public static Outcome Drive(PlankLevel level, List<Row> rows, IReadOnlyList<Lane> lanes)
     {
-        var (count, row, gapIndex) = (0, 0, 0);
-        foreach (var gap in level.Gaps)
+        var drive = new Driving(level, rows);
+        var row = 0;
+        while (row < rows.Count && drive.Take(lanes[row])) row++;
+
+        drive.CrossTo(float.PositiveInfinity);
+        return new Outcome(!drive.IsLost, drive.Planks, drive.IsLost ? drive.Gap : -1);
+    }
+
+    /// <summary>
+    /// A route driven a row at a time: the planks carried, the gaps crossed on the way, each taking its length in planks,
+    /// and whether one was too long for what was carried.
+    /// </summary>
+    public sealed class Driving(PlankLevel level, List<Row> rows)
+    {
+        readonly List<TrackSpan> gaps = [.. level.Gaps];
+
+        public int Planks { get; private set; }
+
+        /// <summary>The rows driven through so far.</summary>
+        public int Row { get; private set; }
+
+        /// <summary>The gap to cross next, or the one that was too long.</summary>
+        public int Gap { get; private set; }
+
+        public bool IsLost { get; private set; }
+
+        /// <summary>Every row driven, and the gaps after them are within what is carried.</summary>
+        public bool IsWon
         {
-            for (; row < rows.Count && rows[row].Start < gap.Start; row++) count = rows[row][lanes[row]]?.Apply(count) ?? count;
-            var need = Maths.RoundToInt(gap.Length);
-            if (count < need) return new Outcome(false, count, gapIndex);
-            count -= need;
-            gapIndex++;
+            get
+            {
+                if (IsLost || Row < rows.Count) return false;
+                var planks = Planks;
+                for (var gap = Gap; gap < gaps.Count; gap++)
+                {
+                    if ((planks -= Need(gap)) < 0) return false;
+                }
+
+                return true;
+            }
         }
 
-        for (; row < rows.Count; row++) count = rows[row][lanes[row]]?.Apply(count) ?? count;
-        return new Outcome(true, count, -1);
+        /// <summary>The gaps before the next row crossed, then that row in a lane: false once the route has ended or been lost.</summary>
+        public bool Take(Lane lane)
+        {
+            if (IsLost || Row == rows.Count) return false;
+            CrossTo(rows[Row].Start);
+            if (!IsLost) Planks = rows[Row][lane]?.Apply(Planks) ?? Planks;
+            Row++;
+            return true;
+        }
+
+        /// <summary>Crosses every gap that starts no later than this, and stops at one that is too long.</summary>
+        public void CrossTo(float z)
+        {
+            for (; !IsLost && Gap < gaps.Count && gaps[Gap].Start <= z; Gap++)
+            {
+                if (Planks < Need(Gap))
+                {
+                    IsLost = true;
+                    return;
+                }
+
+                Planks -= Need(Gap);
+            }
+        }
+
+        int Need(int gap) => Maths.RoundToInt(gaps[gap].Length);
     }
 
     /// <summary>Every route over the rows, as lanes: the first row's lane changes slowest.</summary>

@@ -26,7 +26,32 @@ public sealed class CrowdRunPilot() : MiniGamePilot(CrowdRunGame.HostId)
     {
         var track = TrackOf(level);
         var (rights, count) = GateChoices.Best(track);
-        return count >= track.Target ? Solution.Of(rights.Select(right => right ? "right" : "left")) : null;
+        return count >= track.Target ? Solution.Of(rights.Select(right => new Side(right)), () => new Crowd(track), Through,
+            crowd => crowd.Gate == track.Gates.Length && crowd.Count >= track.Target) : null;
+    }
+
+    /// <summary>The crowd through the side of the next pair that the move takes, refused once the track has no pair left or the crowd is gone.</summary>
+    static bool Through(Crowd crowd, Side side)
+    {
+        if (crowd.Gate == crowd.Track.Gates.Length || crowd.Count == 0) return false;
+        crowd.Count = GateChoices.Through(crowd.Track, crowd.Gate++, side.Right, crowd.Count);
+        return true;
+    }
+
+    /// <summary>The side of a pair of gates that the crowd runs through.</summary>
+    readonly record struct Side(bool Right)
+    {
+        public override string ToString() => Right ? "right" : "left";
+    }
+
+    /// <summary>How many run, and the pair of gates they reach next.</summary>
+    sealed class Crowd(CrowdTrack track)
+    {
+        public CrowdTrack Track => track;
+
+        public int Gate { get; set; }
+
+        public int Count { get; set; } = 1;
     }
 
     public override void Reach(KeyValueStore save, int level) => save.SetInt(RCMG.LevelKey, level);

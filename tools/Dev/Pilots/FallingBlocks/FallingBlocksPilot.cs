@@ -1,5 +1,4 @@
 using Tambor.FallingBlocks;
-using Tambor.MiniGames;
 
 namespace Tambor.Dev;
 
@@ -37,7 +36,8 @@ sealed class FallingBlocksPilot() : MiniGamePilot(FallingBlocksGame.HostId)
 
     static GameLogic Game => GameLogic.Instance;
 
-    public override Solution? Solve(int level, int seed) => Solution.Of(Simulate(new Dice(seed), RowsToWin));
+    public override Solution? Solve(int level, int seed) => Solution.Of(Simulate(new Dice(seed), RowsToWin), () => new DropPlay(new Dice(seed)),
+        (play, plan) => play.Drop(plan.Rotation, plan.Column), play => play.Cleared >= RowsToWin && !play.IsOver);
 
     public override void Reach(KeyValueStore save, int level)
     {
@@ -110,33 +110,12 @@ sealed class FallingBlocksPilot() : MiniGamePilot(FallingBlocksGame.HostId)
     /// </summary>
     public static List<BlockPlan>? Simulate(Dice dice, int rows)
     {
-        var field = new Playfield(GameSettings.Defaults, dice);
-        var (cleared, counted, gap, landed) = (0, 0, 4, false);
-        var moves = new List<BlockPlan>();
-        field.OnCurrentPieceReachBottom = () => landed = true;
-        field.OnDestroyLine = (_, _) => cleared++;
-        field.OnGameOver = () => landed = false;
-        for (var piece = field.CreatePoly(); moves.Count < MostPieces; piece = field.CreatePoly())
+        var (play, moves) = (new DropPlay(dice), new List<BlockPlan>());
+        while (moves.Count < MostPieces)
         {
-            var plan = BlockPlanner.Plan(field, piece);
-            if (plan is null) return null;
+            if (BlockPlanner.Plan(play.Field, play.Piece) is not { } plan || !play.Drop(plan.Rotation, plan.Column) || play.IsOver) return null;
             moves.Add(plan);
-            piece.CurrentRotation = plan.Rotation;
-            piece.CurrentPosition = new GridPos(plan.Column, piece.CurrentPosition.Y);
-            piece.CurrentPosition = new GridPos(plan.Column, field.LandingRow(piece));
-            var before = cleared;
-            landed = false;
-            field.Step();
-            if (!landed && !field.IsWait) return null;
-            field.IsWait = false;
-            if (cleared >= rows) return moves;
-
-            // A dropped piece's landing counts towards the rise when the next piece comes at once, not after a clear.
-            if (cleared > before || ++counted < 7) continue;
-            counted = 0;
-            field.MoveUP();
-            gap = Playfield.NextGap(gap, dice);
-            field.LayFloorRow(gap);
+            if (play.Cleared >= rows) return moves;
         }
 
         return null;

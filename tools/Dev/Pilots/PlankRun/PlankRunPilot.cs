@@ -35,7 +35,9 @@ public sealed class PlankRunPilot() : MiniGamePilot(PlankRunGame.HostId)
 
     public override int GesturesToMidPlay => 1;
 
-    public override Solution? Solve(int level, int seed) => Solution.Of(PlankRoute.Best(PlankLevel.All[level - 1]));
+    public override Solution? Solve(int level, int seed) => Solution.Of(PlankRoute.Best(PlankLevel.All[level - 1]),
+        () => new PlankRoute.Driving(PlankLevel.All[level - 1], PlankRoute.Rows(PlankLevel.All[level - 1])), (drive, lane) => drive.Take(lane),
+        drive => drive.IsWon);
 
     public override void Reach(KeyValueStore save, int level) => save.SetInt(CZPKGameManager.Saved.Key, level);
 
