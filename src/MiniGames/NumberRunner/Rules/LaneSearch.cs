@@ -60,6 +60,45 @@ public sealed class LaneSearch
         return state.Value;
     }
 
+    /// <summary>A run from the start, to be played a row at a time.</summary>
+    public static Run Deal(Track track) => new(new LaneSearch(track), Start(track));
+
+    /// <summary>A run played a row at a time, each row at the place that a step of a plan says.</summary>
+    public sealed class Run
+    {
+        readonly LaneSearch search;
+        State state;
+
+        internal Run(LaneSearch search, State state) => (this.search, this.state) = (search, state);
+
+        /// <summary>The run is over, through the end gate with its number.</summary>
+        public bool IsWon => search.PassBetween(state) is { } at && at.Event == search.events.Count && at.Value > 0;
+
+        /// <summary>
+        /// The walls' exits on the way passed, and the row that the step names at its place: false, with the run as it was,
+        /// where the next row is another, the run is over, or the rules give that place no way on.
+        /// </summary>
+        public bool Take(LaneStep step)
+        {
+            if (search.PassBetween(state) is not { } at || at.Event == search.events.Count || search.events[at.Event].Z != step.Z) return false;
+            if (search.Row(at, step.X, checkReach: true) is not { } next) return false;
+            state = next;
+            return true;
+        }
+    }
+
+    /// <summary>The runner through what lies before the next row: walls' exits, and the end gate; null where there is no way on.</summary>
+    State? PassBetween(State state)
+    {
+        while (state.Event < events.Count && !IsStand(events[state.Event]))
+        {
+            if (Pass(state) is not { } passed) return null;
+            state = passed;
+        }
+
+        return state;
+    }
+
     /// <summary>The runner at the start: in the middle, free of walls and on the ground, with all the room it needs.</summary>
     static State Start(Track track) =>
         new(0, track.Runner, 0, Steering.Left, Steering.Right, WallX: float.NaN, JumpFrom: float.NaN, LastRow: float.NegativeInfinity);
@@ -191,5 +230,5 @@ public sealed class LaneSearch
 
     readonly record struct Event(float Z, TrackPiece[] Pieces, TrackPiece? Piece);
 
-    readonly record struct State(int Event, int Value, float X, float Left, float Right, float WallX, float JumpFrom, float LastRow);
+    internal readonly record struct State(int Event, int Value, float X, float Left, float Right, float WallX, float JumpFrom, float LastRow);
 }

@@ -33,7 +33,9 @@ sealed class NumberRunnerPilot() : MiniGamePilot(NumberRunnerGame.HostId)
 
     static SZPKGameManager Game => SZPKGameManager.Instance;
 
-    public override Solution? Solve(int level, int seed) => Plan.Value is { Wins: true } plan ? Solution.Of(plan.Steps) : null;
+    public override Solution? Solve(int level, int seed) => Plan.Value is { Wins: true } plan
+        ? Solution.Of(plan.Steps, () => LaneSearch.Deal(Track.Shipped), (run, step) => run.Take(step), run => run.IsWon)
+        : null;
 
     public override void Reach(KeyValueStore save, int level) => save.SetInt(SZPKGameManager.Saved.Key, level);
 
