@@ -44,14 +44,20 @@ public sealed class CanGameTests : IDisposable
     }
 
     [Fact]
-    public void A_press_held_on_a_ring_past_a_fifth_of_a_second_is_a_drag_and_its_release_taps_nothing()
+    public void A_press_held_on_a_ring_past_a_fifth_of_a_second_is_a_drag_that_lifts_its_cans_and_its_release_taps_nothing()
     {
         var outer = Board.layerRounds[^1];
-        var point = Camera.Main.WorldToScreen(outer.points[0].canModel!.Node.Position + Vector3.Up * 0.45f);
+        var can = outer.points[0].canModel!.Node;
+        var (restCan, restTray) = (can.Position.Y, outer.modelTran.Position.Y);
+        var point = Camera.Main.WorldToScreen(can.Position + Vector3.Up * 0.45f);
 
         player.Press(point);
-        player.Run(0.25f);
+        player.Run(0.25f + RoundLayer.LiftSeconds);
+        var (liftedCan, liftedTray) = (can.Position.Y - restCan, outer.modelTran.Position.Y - restTray);
         player.Release();
+
+        Assert.Equal(RoundLayer.LiftHeight, liftedTray, 3);
+        Assert.Equal(liftedTray, liftedCan, 3);
 
         Assert.DoesNotContain(player.Log.Lines, line => line.StartsWith("点击目标", StringComparison.Ordinal));
     }

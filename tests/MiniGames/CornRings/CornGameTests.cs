@@ -1,3 +1,4 @@
+using Tambor.Tools;
 using Tambor.MaizeModeGame;
 
 namespace Tambor.Tests.MiniGames.CornRings;
@@ -85,6 +86,26 @@ public sealed class CornGameTests : IDisposable
 
         Assert.False(game.Sees("MaizeSettingPanel"));
         Assert.Equal(1, Board.count);
+    }
+
+    [Fact]
+    public void A_settings_switch_sets_the_game_audio_the_service_switch_and_the_main_settings_at_once()
+    {
+        var game = Enter();
+        var vibrating = Maize.Instance.VibrateToggle;
+        game.Click("settingBtn");
+        game.Click("ToggleMusic");
+        game.Click("ToggleSound");
+        game.Click("ToggleVibrate");
+
+        Assert.DoesNotContain(Speaker.Sounding, sound => sound.Kind == SoundKind.Music);
+        Assert.Equal((false, false, !vibrating),
+            (CustomTools.Sound_BGM.Property.Value, CustomTools.Sound_EFX.Property.Value, CustomTools.Vibrate.Property.Value));
+        Assert.Equal((1, 1, vibrating ? 0 : 1), (DataMgr.SettingData.musicMute, DataMgr.SettingData.audioMute, DataMgr.SettingData.vibrate));
+
+        game.Click("ToggleMusic");
+        Assert.True(CustomTools.Sound_BGM.Property.Value);
+        Assert.Contains(Speaker.Sounding, sound => sound.Kind == SoundKind.Music);
     }
 
     static int FreeRow() => Enumerable.Range(0, MaizeCob.Rows).First(row => !Board.Cob.IsLockMove[row]);

@@ -1,7 +1,7 @@
 namespace Tambor.SodaCanMergeGame;
 
 /// <summary>
-/// One ring of slots round the centre. Its turn is its node's; a drag lifts its model a little, and the snap brings it
+/// One ring of slots round the centre. Its turn is its node's; a drag lifts its model, with the cans on it, a little, and the snap brings it
 /// to the nearest slot at a steady speed.
 /// </summary>
 sealed class RoundLayer(float ringRadius, Node model) : Component
@@ -77,9 +77,13 @@ sealed class RoundLayer(float ringRadius, Node model) : Component
 
     protected override void OnCreate()
     {
-        foreach (var child in Node.Children)
+        // The slots stand on the ring itself or on its model, which carries them when it rises.
+        foreach (var holder in (ReadOnlySpan<Node>)[Node, modelTran])
         {
-            if (child.Find<GroovePoint>() is { } point) points.Add(point);
+            foreach (var child in holder.Children)
+            {
+                if (child.Find<GroovePoint>() is { } point) points.Add(point);
+            }
         }
 
         targetRotation = MathF.Round(Yaw(Node.Rotation) / 36, MidpointRounding.ToEven) * 36;
