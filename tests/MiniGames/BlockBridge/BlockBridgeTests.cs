@@ -241,6 +241,55 @@ public sealed class BlockBridgeTests
         Assert.Equal((1, 0), (MainData.SettingData.musicMute, MainData.SettingData.audioMute));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Whatever_a_player_slides_no_block_at_rest_hangs_over_empty_space(int seed)
+    {
+        // Slides of any block to any column, the plan's among them; a one-cell block slid over the lowest row's gap waits there
+        // until the next row wakes it and then drops, and what came to rest on it must follow.
+        using var game = Enter();
+        ParkCamera(game);
+        var dice = new Random(seed);
+        for (var move = 0; move < 40 && Level.State == E_KitLevelState.Play; move++)
+        {
+            game.RunUntil(() => IsSettled, 3);
+            game.Run(0.3f);
+            game.RunUntil(() => IsSettled, 3);
+            if (Level.State != E_KitLevelState.Play) break;
+            Assert.Empty(Hanging());
+
+            var stack = Read();
+            var poolY = Well.pool.Position.Y;
+            var reach = Blocks.Where(block => MathF.Abs(block.Node.Position.Y) < 6).ToList();
+            if (move % 2 == 1 && reach.Count > 0)
+            {
+                Slide(game, reach[dice.Next(reach.Count)], BridgeLayout.XOf(dice.Next(RowTemplates.Columns)));
+                continue;
+            }
+
+            if (StackPlan.Best(stack, block => BridgeLayout.RowTop(block.Slot, poolY) - BridgeLayout.Cell >= BridgeLayout.LowestReach) is not { } planned)
+                continue;
+            var chosen = stack.Blocks.First(block => block.Id == planned.Block);
+            Slide(game, Blocks.First(item => BridgeLayout.ColumnOf(item.Node.Position.X) == chosen.Column &&
+                BridgeLayout.SlotOf(item.Node.Position.Y - poolY) == chosen.Slot), BridgeLayout.XOf(planned.Column));
+        }
+
+        // Blocks riding the frame or at rest, above the lowest row, with no block's top just under any of their width.
+        static List<string> Hanging()
+        {
+            var lowest = Blocks.Min(block => block.Node.Position.Y);
+            return
+            [
+                .. Blocks.Where(block => block.Node.Position.Y > lowest + BridgeLayout.Cell / 2 && !block.isDownGridItem
+                        && block.rig2D.Kind == BodyKind.Kinematic && !Blocks.Any(under => under != block && block.StandsOn(under)
+                            && MathF.Abs(under.Node.Position.Y + BridgeLayout.Cell - block.Node.Position.Y) < 0.15f))
+                    .Select(block => $"{block.Node.Name} at {block.Node.Position.XY}"),
+            ];
+        }
+    }
+
     static List<GridItem> TopRow()
     {
         var top = Blocks.Max(block => block.Node.Position.Y);

@@ -141,7 +141,10 @@ sealed class GridItem(E_GridItemPrice width) : Component, IPlaneDragHandler
         var right = left + new Vector2(SolidWidth, 0);
         if (!RayDownGridItem(left, left - new Vector2(0, ProbeReach)) && !RayDownGridItem(right, right - new Vector2(0, ProbeReach))) return;
         isDownGridItem = false;
-        Fall();
+
+        // A block slid over the gap of the row below waits on the frame, and what came to rest on it rides with it; when a new
+        // row wakes it, it may drop into that gap, so what it holds must be free to follow.
+        GridCreateCol.Instance.Loosen([this]);
     }
 
     /// <summary>Whether a line from <paramref name="start"/> to <paramref name="end"/> meets a block first.</summary>
