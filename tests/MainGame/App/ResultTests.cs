@@ -9,10 +9,10 @@ public class ResultTests
     {
         using var game = Headless.Home(Saves.AtLevel(2));
         Resources.Register(SO_MainLevelAwardData.Path,
-            () => new SO_MainLevelAwardData { awards = [new(2, "奖杯", E_AwardType.Car)] });
+            () => new SO_MainLevelAwardData { awards = [new(2, "奖杯", E_AwardType.Car) { English = "Cup" }] });
         game.Click("btn_Play");
         MainPilot.AwaitBoard(game);
-        Assert.True(game.Reads("奖杯") && game.Reads("0%"));
+        Assert.True(game.Reads("奖杯") && game.Reads("Cup") && game.Reads("0%"));
         var filling = game.Visible("AwardHeightImg")!.Get<Image>();
 
         new MainPilot().Win(game);
@@ -21,12 +21,12 @@ public class ResultTests
         Assert.Equal((3, 3, 1f), (saved.level, game.Save.GetInt(ConstData.UnLockLocationCount, 0), filling.FillAmount));
         Assert.Single(saved.mainLevelAward, id => id == 2);
         Assert.Equal("1002", Assert.Single(SkinMgr.Instance.waitShowSkin).id);
-        Assert.True(game.Reads("恭喜获得奖杯"));
+        Assert.True(game.Reads("恭喜获得奖杯") && game.Reads("You won the Cup!"));
         Assert.False(game.Sees("UI_GamePanel") || game.Sees("btn_JumpAppBanner"));
 
         game.Click("btn_NextLevel");
         Assert.Contains("播放插屏", game.Log.Lines);
-        Assert.True(game.Reads("敬请期待") && UIManager.UnMouseClick);
+        Assert.True(game.Reads("敬请期待") && game.Reads("Coming soon") && UIManager.UnMouseClick);
         new MainPilot().Win(game);
         Assert.Equal((false, Vector3.One), (game.Reads("恭喜获得"), game.Visible("_Face")!.Scale));
 

@@ -34,21 +34,19 @@ public sealed class Item_Award(Image grey, Image full, Label title, Label englis
         var table = DataMgr.MainLevelAwardData;
         if (table.GetAward() is { } award)
         {
-            RefreshComponent(award.name, award.sprite, award.sprite_gray, toListen: true);
-            english.Text = onCard ? "" : NewOne;
+            RefreshComponent(award.name, onCard ? award.English : NewOne, award.sprite, award.sprite_gray, toListen: true);
         }
         else if (table.awards is [var first, ..])
         {
-            RefreshComponent("敬请期待", first.sprite, first.sprite_gray, toListen: false);
-            english.Text = "Coming soon";
+            RefreshComponent("敬请期待", "Coming soon", first.sprite, first.sprite_gray, toListen: false);
             full.FillAmount = 0;
         }
     }
 
     /// <summary>With <paramref name="toListen"/> it follows the running level's progress; without, it shows complete.</summary>
-    public void RefreshComponent(string text, Picture? sprite, Picture? sprite_gray, bool toListen)
+    public void RefreshComponent(string text, string englishText, Picture? sprite, Picture? sprite_gray, bool toListen)
     {
-        (title.Text, grey.Picture, full.Picture) = (text, sprite_gray, sprite);
+        (title.Text, english.Text, grey.Picture, full.Picture) = (text, englishText, sprite_gray, sprite);
         (full.Fill, full.FillAmount, progressText.Text) = (Fill.Upwards, 1, "");
         if (toListen && LevelMgr.Level?.Info is { } info)
         {

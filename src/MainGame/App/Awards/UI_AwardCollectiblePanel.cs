@@ -27,7 +27,8 @@ public sealed class UI_AwardCollectiblePanel : IView
         foreach (var (award, position, cell) in cells)
         {
             var isWon = DataMgr.PlayerData.mainLevelAward.Contains(award.id);
-            cell.RefreshValue(isWon, position, isWon ? award.name : "???", isWon ? award.sprite : award.sprite_gray, Color.White);
+            cell.RefreshValue(isWon, position, isWon ? award.name : "???", isWon ? award.sprite : award.sprite_gray, Color.White,
+                isWon ? award.English : "");
         }
     }
 

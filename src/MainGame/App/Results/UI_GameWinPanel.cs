@@ -82,7 +82,7 @@ public sealed class UI_GameWinPanel() : ResultPanel(E_UIPanel.UI_GameWinPanel)
         var won = DataMgr.PlayerData.mainLevelAward;
         if (DataMgr.MainLevelAwardData.GetAward() is not { } award || won.Contains(award.id)) return false;
         won.Add(award.id);
-        Award.RefreshComponent($"恭喜获得{award.name}", award.sprite, award.sprite_gray, toListen: false);
+        Award.RefreshComponent($"恭喜获得{award.name}", $"You won the {award.English}!", award.sprite, award.sprite_gray, toListen: false);
 
         var (widget, name) = (Restore(Award.Node), Restore(AwardName));
         var nameHome = vecPairs[name].initAnchPos;
