@@ -19,7 +19,8 @@ public sealed class UI_ActivityPanel : IView
         Ui.Message("在线20分钟，领取限定皮肤", "Play for 20 minutes to claim this skin"),
         Ui.Pill("txt_TimerDown", Icon.Clock, "", minWidth: 520),
         Ui.Progress("Wait", 660),
-        Ui.Well("unClick", 540, 140, Ui.Text("txt_State", "礼物准备中…", TextStyles.Body)),
+        Ui.Well("unClick", 540, 140, Ui.Text("txt_State", "礼物准备中…", TextStyles.Body).At(0, 16),
+            Ui.Text("txt_StateEnglish", "Your gift is on its way…", TextStyles.Small).At(0, -30)),
         Ui.Button("btn_Click", Icon.Gift, "领取", Tone.Go, "Claim", Badge.Share).With(new Pulse())).Toned(Tone.Danger);
 
     protected override void OnShow(object?[] args)
@@ -59,6 +60,7 @@ public sealed class UI_ActivityPanel : IView
     void ShowReceived()
     {
         Root.Get<Label>("txt_State").Text = Received;
+        Root.Get<Label>("txt_StateEnglish").Text = "Claimed";
         Draw(Received, timeLeft: 0, canClaim: false);
     }
 

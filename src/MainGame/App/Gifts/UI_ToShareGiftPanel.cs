@@ -65,7 +65,8 @@ public sealed class UI_ToShareGiftPanel : IView
 
     static Node Rung(GiftItem gift) => Ui.Card("Rung", 232, 200,
         Ui.Image("Icon", gift.icon, 170, 124).At(0, 26),
-        Ui.Text("Need", $"分享{gift.value}次", TextStyles.Body with { Size = 32 }).At(0, -56),
+        Ui.Text("Need", $"分享{gift.value}次", TextStyles.Body with { Size = 32 }).At(0, -48),
+        Ui.Text("NeedEnglish", gift.value == 1 ? "Share once" : $"Share {gift.value} times", TextStyles.Small with { Size = 22 }).At(0, -80),
         Ui.Image("Collected", Icon.Check, 76).Tinted(Palette.Green).At(80, 68));
 
     static void CountShare()

@@ -26,7 +26,8 @@ public sealed class GuideCanvas : UIPanel
     public static Node Build() => Ui.Screen("GuideCanvas", new GuideCanvas(),
             Ui.Screen("TipsPanel", new CanvasGroup(),
                 Ui.Button("TargetArea", "", Tone.Quiet).Sized(260, 260).OnClick(() => Qem.UIManager.GetPanel<GuideCanvas>().OnClickArea()),
-                Ui.Screen("AllArea", new Button()).With(Ui.Text("clickAreaTips", "点击任意位置继续"))
+                Ui.Screen("AllArea", new Button()).With(Ui.Text("clickAreaTips", "点击任意位置继续"),
+                        Ui.Text("clickAreaTipsEnglish", "Tap anywhere to go on", TextStyles.Small).At(0, -48))
                     .OnClick(() => Qem.UIManager.GetPanel<GuideCanvas>().OnClickArea())),
             Ui.Hand().Named("Hand"),
             Ui.Bubble("Dialog", ""))
