@@ -60,7 +60,7 @@ sealed class MapItem(PieceSpot spot, Picture picture, Color tint) : Component, I
     public static Node Build(int index, PieceSpot spot, HousePictures pictures, Color tint) => new Node($"Piece{index}",
             new MapItem(spot, pictures.Pieces[index], tint), new Body2D(BodyKind.Kinematic),
             new BoxCollider2D(spot.Zone) { IsTrigger = true }, new EntityLayer(e_EntityLayer.Grid),
-            new Node("view", new Sprite(pictures.Pieces[index], pictures.Sizes[index]) { Order = ViewOrder }),
+            new Node("view", new Sprite(pictures.Pieces[index], pictures.Sizes[index]) { Order = ViewOrder }).Scaled(spot.TrayScale),
             new Node("shadow", new Sprite(pictures.Pieces[index], pictures.Sizes[index]) { Order = ShadowOrder }).Hidden())
         .At(spot.InitPos);
 
@@ -99,7 +99,7 @@ sealed class MapItem(PieceSpot spot, Picture picture, Color tint) : Component, I
     public void CheckDownMap()
     {
         (view.Order, view.Color) = (ViewOrder, Color.White);
-        view.Node.Scaled(1).LocalPosition = Vector3.Zero;
+        view.Node.LocalPosition = Vector3.Zero;
         (shadow.Node.Active, shadow.Order) = (false, ShadowOrder);
         switch (Jigsaw.Drop(OverPiece, Distance, disLen, OverOutline))
         {
@@ -118,7 +118,12 @@ sealed class MapItem(PieceSpot spot, Picture picture, Color tint) : Component, I
                 ClickDownError();
                 break;
         }
+
+        Lie();
     }
+
+    /// <summary>Full size in its place or out of the tray; small in the tray, where the pieces lie close together.</summary>
+    void Lie() => view.Node.Scaled(!isCorrect && HouseLayout.Tray.Contains(Node.LocalPosition.XY) ? spot.TrayScale : 1);
 
     void ClickDownError()
     {

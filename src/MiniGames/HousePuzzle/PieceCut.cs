@@ -15,7 +15,7 @@ readonly record struct PieceCut(House House, int Column, int Row)
     public const float WorldScale = HouseLayout.Side / PictureSide;
 
     /// <summary>The tab's neck and its round, as shares of the cell's shorter side; it stands out by a little under a quarter.</summary>
-    const float Neck = 0.2f, Round = 0.14f, Reach = 0.25f;
+    const float Neck = 0.2f, Round = 0.14f, Reach = HouseLayout.TabReach;
 
     float Width => PictureSide / House.Columns;
 

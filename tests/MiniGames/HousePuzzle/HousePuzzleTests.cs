@@ -30,8 +30,12 @@ public sealed class HousePuzzleTests
             var start = piece.ZoneAt(piece.InitPos);
             Assert.True(HouseLayout.Reach.Contains(start.Min) && HouseLayout.Reach.Contains(start.Max) && View.Contains(start.Max));
             Assert.False(start.Overlaps(HouseLayout.Outline));
+            // Drawn with its tabs in the tray, it lies on the screen and clear of every other piece's picture there.
+            var drawn = Area.Around(piece.InitPos.XY, HouseLayout.PictureSize(piece.Cell) * piece.TrayScale);
+            Assert.True(View.Contains(drawn.Min) && View.Contains(drawn.Max));
             foreach (var other in pieces.Where(other => other != piece))
             {
+                Assert.False(drawn.Overlaps(Area.Around(other.InitPos.XY, HouseLayout.PictureSize(other.Cell) * other.TrayScale)));
                 Assert.False(piece.ZoneAt(piece.CorrectPos).Overlaps(other.ZoneAt(other.CorrectPos)));
                 Assert.False(start.Overlaps(other.ZoneAt(other.InitPos)));
 

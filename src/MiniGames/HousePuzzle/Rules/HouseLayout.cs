@@ -2,7 +2,8 @@ namespace Tambor.MiniGame_HousePuzzle;
 
 /// <summary>
 /// Where a house and its pieces stand. One world unit is a hundred points of the screen; the house fills a square above the
-/// middle, and its pieces start in rows in the tray below it, shuffled the same way on every visit.
+/// middle, and its pieces start in rows in the tray below it, shuffled the same way on every visit and drawn small enough there
+/// that none overlaps another or the screen's edge.
 /// </summary>
 public static class HouseLayout
 {
@@ -23,6 +24,12 @@ public static class HouseLayout
     /// <summary>The depth of every piece, where it starts and where it belongs.</summary>
     const float Depth = 0;
 
+    /// <summary>A piece's tabs stand out this far past its cell on every side, as a share of the cell's shorter side.</summary>
+    public const float TabReach = 0.25f;
+
+    /// <summary>A piece in the tray leaves this share of its slot clear, so that neighbours' tabs never touch.</summary>
+    const float TrayGap = 0.08f;
+
     public static Area Outline => Area.Around(Centre, new Vector2(Side));
 
     public static Vector2 CellOf(House house) => new(Side / house.Columns, Side / house.Rows);
@@ -32,7 +39,9 @@ public static class HouseLayout
     {
         var cell = CellOf(house);
         var disLen = SnapShare * MathF.Min(cell.X, cell.Y);
-        var starts = Starts(house, cell);
+        var (starts, pitch) = Starts(house, cell);
+        var picture = PictureSize(cell);
+        var trayScale = MathF.Min(1, (1 - TrayGap) * MathF.Min(pitch.X / picture.X, pitch.Y / picture.Y));
         var bottomLeft = Centre - new Vector2(Side / 2);
         var pieces = new List<PieceSpot>(house.Count);
         for (var row = 0; row < house.Rows; row++)
@@ -41,15 +50,21 @@ public static class HouseLayout
             {
                 var place = bottomLeft + cell * new Vector2(column + 0.5f, row + 0.5f);
                 pieces.Add(new PieceSpot(column, row, starts[pieces.Count].WithZ(Depth), place.WithZ(Depth), disLen, cell,
-                    cell - new Vector2(2 * disLen)));
+                    cell - new Vector2(2 * disLen), trayScale));
             }
         }
 
         return pieces;
     }
 
-    /// <summary>The tray's slots, as many to a row as fit the piece's width, shuffled by the house's place in the list.</summary>
-    static List<Vector2> Starts(House house, Vector2 cell)
+    /// <summary>The size of a piece's picture, its cell and its tabs, in world units.</summary>
+    public static Vector2 PictureSize(Vector2 cell) => cell + new Vector2(2 * TabReach * MathF.Min(cell.X, cell.Y));
+
+    /// <summary>
+    /// The tray's slots, as many to a row as fit the piece's width, shuffled by the house's place in the list, and the distance
+    /// between them.
+    /// </summary>
+    static (List<Vector2> Slots, Vector2 Pitch) Starts(House house, Vector2 cell)
     {
         var perRow = Math.Min(house.Count, (int)(Tray.Size.X / cell.X));
         var rows = (house.Count + perRow - 1) / perRow;
@@ -69,6 +84,6 @@ public static class HouseLayout
         }
 
         new Dice(house.Name.Length * 31 + house.Count).Shuffle(slots);
-        return slots;
+        return (slots, pitch);
     }
 }
