@@ -15,7 +15,8 @@ public sealed record Solution(IReadOnlyList<string> Moves)
     /// <summary>
     /// A solution that can be replayed: <paramref name="deal"/> builds the level's state under the game's rules,
     /// <paramref name="play"/> plays a move on it (false where the rules refuse it), and <paramref name="isWon"/> asks the
-    /// rules whether it is won.
+    /// rules whether it is won. A state that holds what the rules run under (a run of the engine, for rules that log) is
+    /// disposed of when its replay ends.
     /// </summary>
     public static Solution? Of<TMove, TState>(IEnumerable<TMove>? moves, Func<TState> deal, Func<TState, TMove, bool> play,
         Func<TState, bool> isWon)
@@ -29,13 +30,20 @@ public sealed record Solution(IReadOnlyList<string> Moves)
         Func<TState, bool> isWon)
     {
         var state = deal();
-        for (var i = 0; i < moves.Count; i++)
+        try
         {
-            if (isWon(state)) return new Replayed(i, Won: false, Refused: false);
-            if (!play(state, moves[i])) return new Replayed(i, Won: false, Refused: true);
-        }
+            for (var i = 0; i < moves.Count; i++)
+            {
+                if (isWon(state)) return new Replayed(i, Won: false, Refused: false);
+                if (!play(state, moves[i])) return new Replayed(i, Won: false, Refused: true);
+            }
 
-        return new Replayed(moves.Count, isWon(state), Refused: false);
+            return new Replayed(moves.Count, isWon(state), Refused: false);
+        }
+        finally
+        {
+            (state as IDisposable)?.Dispose();
+        }
     }
 }
 

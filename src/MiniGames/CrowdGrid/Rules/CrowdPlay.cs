@@ -157,13 +157,17 @@ public sealed class CrowdPlay
 
     public int ColourAt(GridPos cell) => Cells[cell.X, cell.Y].Colour;
 
+    /// <summary>The person on (row, column) may be tapped: there is one, free to walk out, and a slot for him should he not board.</summary>
+    public bool CanTap(GridPos cell) =>
+        !IsOver && cell.X >= 0 && cell.X < Rows && cell.Y >= 0 && cell.Y < Cols && Cells[cell.X, cell.Y] is { HasPerson: true, CanMove: true }
+        && !SlotRules.IsFilled(Waiting.Count, SlotRules.FirstSlots);
+
     /// <summary>Taps the person on (row, column): he boards or takes a slot, and everything settles.</summary>
     public void Tap(GridPos cell)
     {
         var (r, c) = (cell.X, cell.Y);
+        if (!CanTap(cell)) throw new InvalidOperationException($"({r}, {c}) cannot be tapped.");
         var person = Cells[r, c];
-        if (IsOver || !person.HasPerson || !person.CanMove || SlotRules.IsFilled(Waiting.Count, SlotRules.FirstSlots))
-            throw new InvalidOperationException($"({r}, {c}) cannot be tapped.");
         var colour = person.Colour;
         (person.Colour, person.CanMove) = (0, false);
         if (Boarding.CanBoard(AtStation, colour, special: false)) Seated++;

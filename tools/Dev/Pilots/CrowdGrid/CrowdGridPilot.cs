@@ -25,14 +25,39 @@ public sealed class CrowdGridPilot() : MiniGamePilot(CrowdGridGame.HostId)
 
     public override int GesturesToMidPlay => 8;
 
-    /// <summary>The rules log as the game does, so they are played under a run of their own.</summary>
+    /// <summary>The rules log as the game does, so they are played, and replayed, under a run of their own.</summary>
     public override Solution? Solve(int level, int seed)
     {
-        using var run = Headless.Bare(seed: seed);
-        var sim = level == 1
+        List<GridPos>? taps;
+        using (var dealt = Deal(level, seed)) taps = CrowdPlan.Solve(dealt.Play);
+        return Solution.Of(taps?.Select(cell => new Tap(cell)), () => Deal(level, seed), Taps, dealt => dealt.Play.IsWon);
+    }
+
+    static Dealt Deal(int level, int seed)
+    {
+        var run = Headless.Bare(seed: seed);
+        return new Dealt(run, level == 1
             ? CrowdPlay.Tutorial(TutorialColours, [1, 2, 3])
-            : CrowdPlay.Build(LevelTemplate.Named(CrowdLevels.Config.InfoOf(level).levelName), new Dice(seed));
-        return Solution.Of(CrowdPlan.Solve(sim)?.Select(cell => $"({cell.X},{cell.Y})"));
+            : CrowdPlay.Build(LevelTemplate.Named(CrowdLevels.Config.InfoOf(level).levelName), new Dice(seed)));
+    }
+
+    static bool Taps(Dealt dealt, Tap tap)
+    {
+        if (!dealt.Play.CanTap(tap.Cell)) return false;
+        dealt.Play.Tap(tap.Cell);
+        return true;
+    }
+
+    /// <summary>A level dealt under the run that its rules log in.</summary>
+    sealed record Dealt(Player Run, CrowdPlay Play) : IDisposable
+    {
+        public void Dispose() => Run.Dispose();
+    }
+
+    /// <summary>A tap on the person by (row, column).</summary>
+    readonly record struct Tap(GridPos Cell)
+    {
+        public override string ToString() => $"({Cell.X},{Cell.Y})";
     }
 
     public override void Reach(KeyValueStore save, int level) => save.SetInt(SaveTools.LevelKey, level);
