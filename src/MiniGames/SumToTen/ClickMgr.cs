@@ -40,7 +40,7 @@ sealed class ClickMgr : SceneSingleton<ClickMgr>, IPlaneDragHandler
             {
                 startGrid = tile;
                 tile.numRenderer.Node.ScaleTo(LiftScale, LiftSeconds);
-                SumSounds.Play(SumSounds.Click);
+                SumSounds.Play(E_Audio.TileLift);
             }
             else
             {

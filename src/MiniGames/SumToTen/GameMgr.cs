@@ -9,7 +9,7 @@ sealed class GameMgr(LevelMgr level) : LevelGameMgr<E_GameEvent, E_AD>(TileNumbe
 
     protected override void OnStart()
     {
-        MiniAudioManager.Instance.PlayOneMusic(SumSounds.Bgm);
+        SumSounds.PlayMusic();
         base.OnStart();
     }
 }

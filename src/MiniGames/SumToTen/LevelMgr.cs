@@ -240,7 +240,7 @@ sealed class LevelMgr(Node board, DangerGlow warning) : KitLevelMgr<E_GameEvent,
         if (!start.MouseTriggerEnter() || !end.MouseTriggerEnter() || !GridComponentSystem.OnCheckAroundGrid(start, end))
         {
             GridComponentSystem.MoveToTarget(start, null);
-            SumSounds.Play(SumSounds.Miss);
+            SumSounds.Play(E_Audio.Miss);
             return;
         }
 
@@ -269,7 +269,7 @@ sealed class LevelMgr(Node board, DangerGlow warning) : KitLevelMgr<E_GameEvent,
             }
         });
         Effects.Play(Effects.Sparkle, gridParent, end.Node.LocalPosition, SparkleScale, SumArt.ColourOf(end.num));
-        SumSounds.Play(SumSounds.Match);
+        SumSounds.Play(E_Audio.Match);
         score += ScorePerPair;
         Events.EventTrigger(E_GameEvent.OnGameScoreChange, score);
     }

@@ -35,18 +35,29 @@ static class SumSounds
         .Drums("k . h . w . h h", gain: 0.4f)
         .Build();
 
-    public static readonly ClipRes Bgm = new("BGM", Counting);
-    public static readonly ClipRes Click = new("click", Lift);
-    public static readonly ClipRes Match = new("match", Snap);
-    public static readonly ClipRes Miss = new("miss", Sounds.Bump);
-    public static readonly ClipRes BtnClick = new("BtnClick", Sounds.Click);
-    public static readonly ClipRes Win = new("win", Sounds.Win);
-    public static readonly ClipRes Lose = new("lose", Sounds.Lose);
+    public static readonly KitSounds<E_Audio> Cues = new(E_Audio.BGM, E_Audio.BtnClick, E_Audio.Win, E_Audio.Lose);
 
-    public static Node Player() => MiniAudioManager.Build(Bgm, Click, Match, Miss, BtnClick, Win, Lose);
+    /// <summary>The clip of each sound that the game plays; the shared table's car sounds have none here.</summary>
+    public static readonly IReadOnlyDictionary<E_Audio, Sound> Clips = new Dictionary<E_Audio, Sound>
+    {
+        [E_Audio.BGM] = Counting,
+        [E_Audio.BtnClick] = Sounds.Click,
+        [E_Audio.Win] = Sounds.Win,
+        [E_Audio.Lose] = Sounds.Lose,
+        [E_Audio.TileLift] = Lift,
+        [E_Audio.Match] = Snap,
+        [E_Audio.Miss] = Sounds.Bump,
+    };
 
-    public static void Play(ClipRes clip) => MiniAudioManager.Instance.PlayOneShot(clip);
+    /// <summary>The shared audio manager's table, each clip named by its sound.</summary>
+    static readonly IReadOnlyDictionary<E_Audio, ClipRes> Table = Clips.ToDictionary(pair => pair.Key, pair => new ClipRes($"{pair.Key}", pair.Value));
+
+    public static Node Player() => MiniAudioManager.Build([.. Table.Values]);
+
+    public static void Play(E_Audio sound) => MiniAudioManager.Instance.PlayOneShot(Table[sound]);
+
+    public static void PlayMusic() => MiniAudioManager.Instance.PlayOneMusic(Table[E_Audio.BGM].Name);
 
     /// <summary>What the kit's panels ask for: the game has no sound manager of its own, so the overlay's switches reach them all.</summary>
-    public static void Play(KitCue cue) => Play(cue switch { KitCue.Win => Win, KitCue.Lose => Lose, _ => BtnClick });
+    public static void Play(KitCue cue) => Play(Cues[cue]);
 }

@@ -9,11 +9,6 @@ static class CartSounds
     /// <summary>The effects' numbers: a press, the loss, the win, a closing box, a bump, a can landing, a cart collected.</summary>
     public const int Click = 0, Lose = 1, Win = 2, BoxClosed = 3, Bump = 4, CanIn = 5, Collect = 6;
 
-    public const string Bgm = "BGM";
-
-    /// <summary>The clips of the effects, by number.</summary>
-    public static readonly string[] SfxClips = ["Click", "Lose", "Win", "BoxClosed", "Bump", "CanIn", "Collect"];
-
     static readonly Sound Theme = new Song("corner shop", tempo: 112, swing: 0.2f, chords: """
             C | Am | F | G7 | C | Am | Dm7 G7 | C
             """)
@@ -26,17 +21,21 @@ static class CartSounds
         .Drums("k h w h k h w h | k h w h k kh w h", gain: 0.7f)
         .Build();
 
-    public static ClipRes[] Clips =>
+    public static readonly ClipRes Bgm = new("BGM", Theme);
+
+    /// <summary>The clips of the effects, by number.</summary>
+    public static readonly ClipRes[] SfxClips =
     [
-        new(Bgm, Theme),
-        new(SfxClips[Click], Sounds.Click),
-        new(SfxClips[Lose], Sounds.Lose),
-        new(SfxClips[Win], Sounds.Win),
-        new(SfxClips[BoxClosed], Sounds.Full),
-        new(SfxClips[Bump], Sounds.Bump),
-        new(SfxClips[CanIn], Sounds.Pop),
-        new(SfxClips[Collect], Sounds.Coin),
+        new("Click", Sounds.Click),
+        new("Lose", Sounds.Lose),
+        new("Win", Sounds.Win),
+        new("BoxClosed", Sounds.Full),
+        new("Bump", Sounds.Bump),
+        new("CanIn", Sounds.Pop),
+        new("Collect", Sounds.Coin),
     ];
+
+    public static ClipRes[] Clips => [Bgm, .. SfxClips];
 
     public static void Play(int index) => AudioManager.Instance.PlaySFX(index);
 }
