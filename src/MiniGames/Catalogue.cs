@@ -28,5 +28,6 @@ public static class Catalogue
         new RainByCarScene.UmbrellasGame(),
         new MaizeModeGame.MaizeGame(),
         new SodaCanMergeGame.CanRingsGame(),
+        new TurtlesTouch.TurtlesGame(),
     ];
 }
