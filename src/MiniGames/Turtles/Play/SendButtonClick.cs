@@ -10,6 +10,8 @@ public sealed class SendButtonClick : Component, IPressDownHandler
 
     static readonly Color Waiting = Color.Hex(0xC9CEDC);
 
+    Label? word;
+
     /// <summary>The least time between two sends, and from the scene's start to the first.</summary>
     public float time { get; } = 6.5f;
 
@@ -32,6 +34,8 @@ public sealed class SendButtonClick : Component, IPressDownHandler
     protected override void OnFrame()
     {
         timer += Time.Delta;
-        Node["Word"].Get<Label>().Color = IsReady ? Color.White : Waiting;
+        word ??= Node["Word"].Get<Label>();
+        var colour = IsReady ? Color.White : Waiting;
+        if (word.Color != colour) word.Color = colour;
     }
 }

@@ -21,6 +21,11 @@ public sealed class UIMgr : SceneSingleton<UIMgr>
     readonly int playCount = DailyPlays.Allowance;
     Node root = null!;
     Node tips = null!;
+    SendButtonClick? sendButton;
+    Node? hint, hand;
+
+    /// <summary>Each two-video button and the one that takes its place after the first video.</summary>
+    (Node First, Node Second)[]? twins;
     int clickButtonCount01 = 1, clickButtonCount02 = 2, clickButtonCount03 = 1, clickButtonCount04 = 2;
 
     public int currentPlayCount { get; private set; }
@@ -296,15 +301,15 @@ public sealed class UIMgr : SceneSingleton<UIMgr>
     {
         var game = GamePlay.Existing;
         var isFirst = game is { isCanClickSend: true, round: { Score: 0 } round } && round.Board.IsEmpty && !maskPanel.Active;
-        var button = Scenes.Active.Root.Search("SendButton");
-        Find("sendHint").Active = isFirst;
-        LevelGame.PointHand(Find("sendHand"), isFirst && button?.Get<SendButtonClick>().IsReady == true ? button : null);
+        sendButton ??= Scenes.Active.Root.Search("SendButton")?.Find<SendButtonClick>();
+        (hint ??= Find("sendHint")).Active = isFirst;
+        LevelGame.PointHand(hand ??= Find("sendHand"), isFirst && sendButton is { IsReady: true } ? sendButton.Node : null);
     }
 
     protected override void OnFrame()
     {
-        Find("deluxeBtn02").Active = !Find("deluxeBtn").Active;
-        Find("extendPremiumBtn02").Active = !Find("extendPremiumBtn").Active;
+        twins ??= [(Find("deluxeBtn"), Find("deluxeBtn02")), (Find("extendPremiumBtn"), Find("extendPremiumBtn02"))];
+        foreach (var (first, second) in twins) second.Active = !first.Active;
     }
 
     void PlaceCounters()
