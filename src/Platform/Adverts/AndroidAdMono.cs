@@ -61,6 +61,10 @@ public sealed class AndroidAdMono : MonoSingleton<AndroidAdMono>
     public void OnShareClose(string? result)
     {
         Log.Info($"{nameof(OnShareClose)} {result}");
-        (result == Success ? shareSucCallBack : shareFailCallBack)?.Invoke();
+
+        // A share is answered once; kept, its callbacks would hold the scene that asked for it after it has gone.
+        var answer = result == Success ? shareSucCallBack : shareFailCallBack;
+        (shareSucCallBack, shareFailCallBack) = (null, null);
+        answer?.Invoke();
     }
 }

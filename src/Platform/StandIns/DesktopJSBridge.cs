@@ -16,7 +16,11 @@ public sealed class DesktopJSBridge : IJSBridge
     {
         var post = JsonText.Parse(json);
         if (share is { IsAlive: true }) return;
-        share = new ShareCard(post.Text("title") ?? "", post.Text("content") ?? "").Open(AndroidAdMono.Instance.OnShareClose);
+        share = new ShareCard(post.Text("title") ?? "", post.Text("content") ?? "").Open(result =>
+        {
+            share = null;
+            AndroidAdMono.Instance.OnShareClose(result);
+        });
     }
 
     public void PlayFullVideo() => Log.Info("A desktop shows no full-screen video.");
