@@ -29,5 +29,6 @@ public static class Catalogue
         new MaizeModeGame.MaizeGame(),
         new SodaCanMergeGame.CanRingsGame(),
         new TurtlesTouch.TurtlesGame(),
+        new CarAwayPuzzle.RotateCarsGame(),
     ];
 }

@@ -72,7 +72,19 @@ public sealed partial class Node
         set => Scale = Parent is null ? value : Unscale(value, Parent.WorldScale, fallback: localScale);
     }
 
-    public Vector3 Forward => Rotation * Vector3.UnitZ;
+    /// <summary>Set, it turns the node to face that way, keeping its up as near the world's as it can; a vector too short to
+    /// have a direction leaves it as it is.</summary>
+    public Vector3 Forward
+    {
+        get => Rotation * Vector3.UnitZ;
+        set
+        {
+            if (value.LengthSquared() > ShortestHeading * ShortestHeading) Rotation = Quaternion.Look(value);
+        }
+    }
+
+    /// <summary>Shorter than this, a vector names no heading.</summary>
+    const float ShortestHeading = 1e-5f;
 
     public Vector3 Right => Rotation * Vector3.UnitX;
 

@@ -1,4 +1,4 @@
 namespace Tambor.Engine;
 
 /// <summary>Where a ray or a moving shape meets a surface, in world space.</summary>
-readonly record struct Impact(float Distance, Vector3 Point, Vector3 Normal);
+public readonly record struct Impact(float Distance, Vector3 Point, Vector3 Normal);

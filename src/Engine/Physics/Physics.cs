@@ -18,6 +18,15 @@ public static class Physics
     public static bool Raycast(Ray ray, out Hit hit, float maxDistance, ReadOnlySpan<Collider> among, ColliderFilter mask = default) =>
         Nearest(null, ray, out hit, maxDistance, mask, among);
 
+    /// <summary>The first collider on the segment between two points; none when they are the same point.</summary>
+    public static bool Linecast(Vector3 from, Vector3 to, out Hit hit, ColliderFilter mask = default)
+    {
+        var length = Vector3.Distance(from, to);
+        if (length > 0) return Raycast(new Ray(from, to - from), out hit, length, mask);
+        hit = default;
+        return false;
+    }
+
     /// <summary>Every collider along the ray, nearest first.</summary>
     public static List<Hit> RaycastAll(Ray ray, List<Hit> hits, float maxDistance = Unlimited, ColliderFilter mask = default)
     {

@@ -24,6 +24,10 @@ public static class Tweens
     {
         public Tween FadeTo(float alpha, float seconds) =>
             Fade(visual, () => visual.Color.A, value => visual.Color = visual.Color.WithAlpha(value), alpha, seconds);
+
+        /// <summary>Tints it toward a colour, the alpha included.</summary>
+        public Tween ColorTo(Color color, float seconds) => new ValueTween<Color>(
+            visual, seconds, () => visual.Color, value => visual.Color = value, (start, t) => Color.Lerp(start, color, t));
     }
 
     public static Tween FadeTo(this CanvasGroup group, float alpha, float seconds) =>

@@ -1,0 +1,98 @@
+using Tambor.Art;
+
+namespace Tambor.CarAwayPuzzle;
+
+/// <summary>The look of the car park: a paved deck of studs in a park, and toy cars with a roof box and an arrow.</summary>
+static class YardArt
+{
+    public static readonly Color Sky = Color.Hex(0xCFEFFF);
+    public static readonly Color Grass = Color.Hex(0x9BDB7E);
+    public static readonly Color Deck = Color.Hex(0xDCE5F2);
+
+    /// <summary>A stud's look while it is free, and while a car stands over it.</summary>
+    public static readonly Color StudFree = Color.Hex(0xFFFFFF), StudCovered = Palette.Yellow;
+
+    /// <summary>The four paints that a car may get; they mean nothing to the rules.</summary>
+    public static readonly IReadOnlyList<Color> Paints = [Palette.Red, Palette.Blue, Palette.Green, Palette.Purple];
+
+    /// <summary>A model is this much shorter than its collider, so that neighbours do not seem to touch before they do.</summary>
+    const float Clearance = 0.22f;
+
+    const float StudRadius = 0.15f, StudHeight = 0.06f;
+    const float Rim = 0.55f;
+
+    public static Mesh Stud { get; } = new MeshBuilder().Detail(14).Color(Color.White)
+        .Cylinder(Vector3.Up * (StudHeight / 2), StudRadius, StudHeight, bevel: 0.02f).Build();
+
+    static readonly Mesh RoofBox = new MeshBuilder().Detail(8).Paint().RoundedBox(Vector3.Up * 0.09f, new(0.5f, 0.18f, 0.7f), 0.07f)
+        .Color(Palette.Ink.Lighter(0.2f)).Repeat(2, (bar, i) => bar.Box(new(0, 0.2f, (i - 0.5f) * 0.36f), new(0.56f, 0.04f, 0.06f)))
+        .Build();
+
+    static readonly Lazy<Scenery> Ground = new(DrawGround);
+
+    /// <summary>The deck and the park round it, built once for every visit.</summary>
+    public static Node Setting()
+    {
+        lock (Ground) return Ground.Value.Build("Scenery");
+    }
+
+    /// <summary>
+    /// A car's four parts, in order: its body, its shadow, the roof box that a hint sets gliding and the arrow of its
+    /// heading. The body and the roof box take its paint.
+    /// </summary>
+    public static Node[] CarParts(CarSpec spec, Color paint)
+    {
+        var art = Vehicles.Of(VehicleStyle.City, Vehicles.SeatCounts[(int)spec.Type]);
+        var length = spec.BoxSizeZ - Clearance;
+        var scale = new Vector3(2 * spec.Width / Vehicles.Width, 1.15f, length / art.Footprint.Y);
+        var middle = new Vector3(0, 0, spec.PositionZ);
+        var roof = middle + art.Roof * scale;
+        return
+        [
+            new Node("Body", new MeshView(art.Closed, paint)).At(middle).Scaled(scale),
+            new Node("Shadow", new BlobShadow(art.Footprint * scale.XZ, corner: 0.25f)).At(middle),
+            new Node("Top", new MeshView(RoofBox, paint.Lighter(0.25f))).At(roof),
+            new Node("Arrow", new MeshView(art.Arrow, Color.White)).At(roof + Vector3.Up * 0.26f).Scaled(new Vector3(1.3f, 1, 1.3f)),
+        ];
+    }
+
+    static Scenery DrawGround()
+    {
+        var scenery = new Scenery();
+        var half = FloorMarkers.HalfSize + new Vector2(Rim);
+        scenery.Mesh.Detail(24)
+            .Color(Grass).Rect(Vector3.Up * -0.06f, new(60, 80))
+            .Color(Palette.Paper).Slab(Vector3.Up * -0.05f, new(2 * half.X + 0.5f, 0.1f, 2 * half.Y + 0.5f), 0.9f, 0.05f, standing: true)
+            .Color(Deck).Rect(Vector3.Up * 0.005f, 2 * half, corner: 0.7f)
+            .Color(Palette.Yellow).Border(Vector3.Up * 0.01f, 2 * half - new Vector2(0.3f), 0.12f, 0.55f);
+
+        // Hatched corners, as a deck's markings are painted.
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)])
+        {
+            var at = (half - new Vector2(0.9f)) * corner;
+            scenery.Mesh.Color(Color.White).Repeat(3, (stripe, i) => stripe.Stripe(
+                new Vector3(at.X - corner.X * i * 0.25f, 0.012f, at.Y), new Vector3(at.X, 0.012f, at.Y - corner.Y * i * 0.25f), 0.07f));
+        }
+
+        var dice = new Dice(7);
+        for (var x = -half.X - 2; x <= half.X + 2.5f; x += 1.7f)
+        {
+            Plant(x, half.Y + 1.6f);
+            Plant(x + 0.8f, -half.Y - 1.5f);
+        }
+
+        for (var z = -half.Y; z <= half.Y; z += 2.2f)
+        {
+            Plant(-half.X - 1.4f, z);
+            Plant(half.X + 1.4f, z + 1.1f);
+        }
+
+        return scenery;
+
+        void Plant(float x, float z)
+        {
+            var prop = dice.Chance(0.45f) ? Props.Tree : dice.Pick<Prop>([Props.Bush, Props.Flowers, Props.Lamp, Props.Bush]);
+            scenery.Put(prop, x + dice.Range(-0.3f, 0.3f), z + dice.Range(-0.3f, 0.3f), dice.Range(-30f, 30), dice.Range(0.8f, 1.1f));
+        }
+    }
+}

@@ -1,0 +1,102 @@
+using Tambor.Art;
+using Tambor.MiniGames;
+
+namespace Tambor.CarAwayPuzzle;
+
+/// <summary>
+/// One car: its length class and place, its paint, and its trail and crash effect. Its node stands at its rear; the rules
+/// read it from there through <see cref="Parked"/>.
+/// </summary>
+public sealed class CarControl(CarSpec spec, CarPos pos, Node arrow) : ParkedCar(arrow)
+{
+    const float ShakeRoll = 10, ShakeSeconds = 0.15f;
+    const float CrashSeconds = 0.7f;
+
+    static readonly Vector3 TrailPlace = new(0, 0.3f, -0.3f);
+    static readonly Vector3 Parking = new(0, -10, 0);
+
+    Particles trail = null!;
+    Node go = null!;
+
+    public CarSpec Spec => spec;
+
+    public CarType currentCarType => spec.Type;
+
+    /// <summary>Set in the template; a value outside the table counts as none.</summary>
+    public CarPos currentCarPos { get; } = Enum.IsDefined(pos) ? pos : CarPos.None;
+
+    public int colorValue { get; private set; }
+
+    /// <summary>It takes presses; cleared once it leaves.</summary>
+    public bool _isCanClick { get; set; } = true;
+
+    /// <summary>It is being dragged.</summary>
+    public bool _isControlled { get; private set; }
+
+    public float angle => spec.Angle;
+
+    public float end_Value => spec.EndValue;
+
+    public float carLength => spec.CarLength;
+
+    public float position_Z => spec.PositionZ;
+
+    public float width => spec.Width;
+
+    /// <summary>The part that a hint sets gliding.</summary>
+    public Node Top => Node.Children[2];
+
+    protected override Vector3 NumberPlace => new(0, CarSpec.Height + 0.4f, spec.PositionZ);
+
+    /// <summary>Nothing calls it: the manager sets the flag as it takes and lets go of a car.</summary>
+    public void SetIsControlled(bool flag) => _isControlled = flag;
+
+    public Parked AsParked(int index) => new(index, spec, Node.Position with { Y = 0 }, Node.Euler.Y, currentCarPos);
+
+    public void ShowTrail(bool isShown)
+    {
+        trail.Node.Position = Node.Position - Node.Forward * 0.5f;
+        trail.Emitting = isShown;
+    }
+
+    /// <summary>Puts the crash effect at a point for a moment.</summary>
+    public void ShowCrash(Vector3 point)
+    {
+        go.Position = point;
+        go.Get<Particles>().Play();
+        go.Active = true;
+        go.KillTweens();
+        go.After(CrashSeconds, () => go.Active = false);
+    }
+
+    /// <summary>Rocks on its wheels, back to how it stood.</summary>
+    public void PlayHitAnim()
+    {
+        var (pitch, yaw) = (Node.Euler.X, Node.Euler.Y);
+        Node.KillTweens();
+        Node.Sequence()
+            .Append(Node.RotateTo(new(pitch, yaw, ShakeRoll), ShakeSeconds))
+            .Append(Node.RotateTo(new(pitch, yaw, -ShakeRoll), ShakeSeconds))
+            .Append(Node.RotateTo(new(pitch, yaw, ShakeRoll), ShakeSeconds))
+            .Append(Node.RotateTo(new(pitch, yaw, -ShakeRoll), ShakeSeconds))
+            .OnComplete(() => Node.Euler = new(pitch, yaw, 0));
+    }
+
+    /// <summary>Moves it and its parts between the parked layer and the default one, which the rules' casts do not see.</summary>
+    public void SetLayer(Layer layer)
+    {
+        Node.Layer = layer;
+        foreach (var child in Node.Children) child.Layer = layer;
+    }
+
+    protected override void OnCreate()
+    {
+        colorValue = Rng.Cosmetic.Range(0, DataMgr.colorMats.Count);
+        var paint = DataMgr.GetMaterial(colorValue);
+        Node.Children[0].Get<MeshView>().Color = paint;
+        Node.Children[2].Get<MeshView>().Color = paint.Lighter(0.25f);
+        trail = new Particles(Effects.Dust) { Emitting = false };
+        Node.Add(new Node("Trail", trail).At(TrailPlace - Vector3.Up * 0.3f));
+        go = Node.Add(new Node("Crash", new Particles(Effects.Bump)).At(Parking).Hidden());
+    }
+}

@@ -1,0 +1,64 @@
+using Tambor.MiniGames;
+
+namespace Tambor.CarAwayPuzzle;
+
+/// <summary>Builds the five car parks in turn, notices when the last car has gone, and keeps the caption on the saved level.</summary>
+public sealed class LevelMgr() : CarParkLevels<LevelMgr>([.. LevelTemplates.All.Select(YardScene.Template)])
+{
+    /// <summary>From the win's sound to its panel.</summary>
+    public const float WinDelay = 0.7f;
+
+    /// <summary>How long after a level is built its markers are reset and its free cars counted.</summary>
+    const float SettleDelay = 0.01f;
+
+    string shownCaption = "";
+
+    public IReadOnlyList<SphereCheck> sphereList => field ??= [.. Scenes.Active.Root.Search(YardScene.Markers)!.AllBelow<SphereCheck>()];
+
+    public override int Level
+    {
+        get => CAP.currentLevel;
+        set => CAP.currentLevel = value;
+    }
+
+    protected override MiniGameBridge Facade => CAP.Instance;
+
+    protected override IReadOnlyList<ParkedCar> Cars => CarMgr.Instance.carList;
+
+    /// <summary>Builds a level, as the next level, the replay and the way in all do.</summary>
+    public void SwitchLevel() => StartLevel();
+
+    protected override void LevelInit()
+    {
+        StepMgr.Instance.StepInit();
+        GamePlay.Instance.isGameSucceed = false;
+        GamePlay.Instance.SwitchGameState(GameState.Game_Play);
+        UIMgr.Instance.UIInit();
+        CarMgr.Instance.GetAllCar(CurrentLevel!);
+        foreach (var car in CarMgr.Instance.carList) car.ShowArrow(UIMgr.Instance.isShowArrow);
+        Round.After(SettleDelay, () =>
+        {
+            foreach (var marker in sphereList) marker.ShowFree();
+            CarMgr.Instance.ContinuousRayCheck();
+            UIMgr.Instance.PointAtFreeCar();
+        });
+        StepMgr.Instance.currentStep = 1;
+    }
+
+    protected override void OnWon()
+    {
+        var play = GamePlay.Instance;
+        play.isGameSucceed = true;
+        UIMgr.Instance.FireEffect();
+        MiniAudioManager.Instance.PlayOneShot(YardSounds.Win);
+        Round.After(WinDelay, () => play.SwitchGameState(GameState.Game_Success));
+    }
+
+    protected override void OnLateFrame()
+    {
+        var caption = CAP.Instance.Banner;
+        if (caption == shownCaption) return;
+        shownCaption = caption;
+        UIMgr.Instance.SetLevelText(caption);
+    }
+}

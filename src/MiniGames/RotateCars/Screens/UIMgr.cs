@@ -1,0 +1,209 @@
+using Tambor.Art;
+using Tambor.MiniGames;
+
+namespace Tambor.CarAwayPuzzle;
+
+/// <summary>
+/// The caption, the steps, the settings button, the hint that a video buys, a pulsing first hint, the offer of more steps
+/// and the results. The designer's buttons are there on a developer's build, and nothing is bound to them.
+/// </summary>
+public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
+{
+    /// <summary>Each half of the first hint's pulse.</summary>
+    const float PulseHalf = 0.4f, PulseGrowth = 0.15f;
+
+    /// <summary>How far and how long the hinted car's roof box glides along its heading, again and again.</summary>
+    const float HintGlide = 0.7f, HintSeconds = 1.5f;
+
+    const float HandSwipe = 140;
+
+    static readonly ResultStyle Results = new()
+    {
+        Hud = "Hud",
+        LevelText = "currentLevelText",
+        WinPanel = "successPanel",
+        NextButton = "nextLevelButton",
+        WinHomeButton = "back_SuccessButton",
+        FailPanel = "failurePanel",
+        ReplayButton = "restartButton",
+        FailHomeButton = "back_failureButton",
+        LossReason = ("步数用完了", "Out of steps"),
+        Picker = (Anchor.BottomLeft, 100, 100),
+    };
+
+    readonly Node stepText = Ui.Pill("stepText", Icon.Arrow, "", 240).Pin(Anchor.Top, 0, -196);
+    readonly Node tipButton = Ui.Booster("tipButton", Icon.Hint, "提示", "Hint", Badge.Video);
+    readonly Node hand = Ui.Hand();
+    readonly Node hintHand = Ui.Hand();
+    readonly Node trans = Ui.Box("trans", 0, 0).Pin(Anchor.Top, 0, -170);
+    Node? smile;
+    Vector3 carPosition;
+    Tween? quence;
+
+    public bool isShowArrow { get; private set; }
+
+    /// <summary>A hint is running.</summary>
+    public bool tipButtonOpen { get; private set; }
+
+    /// <summary>The running hint has been stopped by a press on its car.</summary>
+    public bool killAnim { get; private set; }
+
+    public CarControl? currentTipCar { get; private set; }
+
+    public Button TipButton => tipButton.Get<Button>();
+
+    public Label StepText => stepText.Get<Label>();
+
+    public Node ExtendPanel => Node["extendStepPanel"];
+
+    /// <summary>Says how to play, until the first car is pressed.</summary>
+    public Node StartImage => Node["Hud/blackImage"];
+
+    protected override LevelGame Game => LevelMgr.Instance;
+
+    public Node Build()
+    {
+        var canvas = Build([
+                MiniUi.SettingsButton("settingButton").OnClick(OpenSettingPanel),
+                stepText,
+                MiniUi.Boosters(tipButton.OnClick(ClickTipButton)),
+                Ui.Screen("blackImage",
+                    Ui.Box("Pulse", 0, 0, new Pulse(PulseGrowth, 4 * PulseHalf),
+                        Ui.Hint("拖动小车转向，松手开走", "Drag a car to turn it, let go to drive off")).Pin(Anchor.Top, 0, -312),
+                    hand),
+                hintHand.Hidden(),
+                DebugButtons()],
+            Ui.Dialog("步数用完了", "Out of steps",
+                    Ui.Close("closeButton").OnClick(CloseExtendStep),
+                    Ui.Prize("Prize", Icon.Arrow),
+                    Ui.Message("再加 20 步，继续挪车？", "Play on with 20 more steps?"),
+                    Ui.Box("RoomForBadge", 0, 0),
+                    Ui.Button("extendStepButton", Icon.Plus, "20 步", Tone.Go, "More steps", Badge.Video).OnClick(ClickExtendStep))
+                .Named("extendStepPanel").Hidden());
+        return canvas.With(trans);
+    }
+
+    /// <summary>Puts the screens as a level begins: no panel, the first hint, arrows shown and no hint running.</summary>
+    public void UIInit()
+    {
+        CloseCurrentPanel();
+        StartImage.Active = true;
+        (isShowArrow, tipButtonOpen, killAnim) = (true, false, false);
+        StopHint();
+        TipButton.Interactable = false;
+        smile?.Destroy();
+        smile = null;
+    }
+
+    public void HideStartImage() => StartImage.Active = false;
+
+    /// <summary>The win's celebration over the deck.</summary>
+    public void FireEffect() => Effects.Play(Effects.ConfettiRain, LevelMgr.Instance.Node, Vector3.Up * 6, scale: 2);
+
+    /// <summary>A smile over the win's panel: one, however often the level is won.</summary>
+    public void ShowSmile()
+    {
+        smile?.Destroy();
+        smile = trans.Add(Ui.Image("smile", Emoji.Happy, 220).With(new PopIn()));
+    }
+
+    /// <summary>Points the first hint's finger at a car: one that can go, or else the first, with a swipe that turns it.</summary>
+    public void PointAtFreeCar()
+    {
+        var cars = CarMgr.Instance;
+        var car = cars.tipCarList.Count > 0 ? cars.tipCarList[0] : cars.carList.Count > 0 ? cars.carList[0] : null;
+        LevelGame.PointHand(hand, car?.Node, Vector3.Up * CarSpec.Height);
+        if (car is null) return;
+        var ahead = Camera.Main.WorldToScreen(car.Node.Position + car.Node.Forward * 3) - Camera.Main.WorldToScreen(car.Node.Position);
+        hand.Get<GuideHand>().Swipe = cars.tipCarList.Count > 0 ? Vector2.Zero : new Vector2(-ahead.Y, ahead.X).Unit * HandSwipe;
+    }
+
+    /// <summary>The hinted car was let go a while ago: the button may light again.</summary>
+    public void CloseHint()
+    {
+        CarMgr.Instance.isClickTipCar = false;
+        tipButtonOpen = false;
+        hintHand.Active = false;
+    }
+
+    public void RestartPlayGame()
+    {
+        MiniAudioManager.Instance.PlayOneShot(YardSounds.Click);
+        LevelMgr.Instance.SwitchLevel();
+    }
+
+    public void OpenSettingPanel() => LevelMgr.Instance.OpenSettings();
+
+    /// <summary>A designer's shortcut to the win's panel, without its sound or celebration; no button is bound to it.</summary>
+    public static void TestSuccess() => GamePlay.Instance.SwitchGameState(GameState.Game_Success);
+
+    protected override void OnLateFrame()
+    {
+        var cars = CarMgr.Instance;
+        if (cars.tipCarList.Count == 0) TipButton.Interactable = false;
+        else if (!tipButtonOpen && GamePlay.Instance.currentGameState == GameState.Game_Play && !cars.isSelectedCar)
+        {
+            TipButton.Interactable = true;
+        }
+
+        if (cars.isClickTipCar && !killAnim) StopHint();
+    }
+
+    public void ClickTipButton() => CAP.Instance.PlayAD(() =>
+    {
+        MiniAudioManager.Instance.PlayOneShot(YardSounds.Click);
+        Log.Info("提示广告观看完成！");
+
+        // A car that has gone since the count is no hint: with none left, nothing runs and the button is free again.
+        var cars = CarMgr.Instance;
+        var car = cars.tipCarList.FirstOrDefault(car => car.IsAlive && cars.carList.Contains(car));
+        if (car is null) return;
+        (killAnim, tipButtonOpen, TipButton.Interactable, currentTipCar) = (false, true, false, car);
+        var part = car.Top;
+        carPosition = part.LocalPosition;
+        quence = part.MoveLocalTo(carPosition + Vector3.UnitZ * HintGlide, HintSeconds).Loops(Tween.Forever, LoopKind.Restart);
+        LevelGame.PointHand(hintHand, car.Node, Vector3.Up * CarSpec.Height);
+        hintHand.Active = true;
+    });
+
+    void StopHint()
+    {
+        if (currentTipCar is { IsAlive: true } car)
+        {
+            quence?.Kill();
+            car.Top.LocalPosition = carPosition;
+        }
+
+        (killAnim, quence, currentTipCar) = (true, null, null);
+        hintHand.Active = false;
+    }
+
+    void ClickExtendStep() => CAP.Instance.PlayAD(() =>
+    {
+        MiniAudioManager.Instance.PlayOneShot(YardSounds.Click);
+        Log.Info("增加步数广告观看完成！");
+        StepMgr.Instance.ExtendStep();
+        GamePlay.Instance.SwitchGameState(GameState.Game_Play);
+    });
+
+    static void CloseExtendStep()
+    {
+        MiniAudioManager.Instance.PlayOneShot(YardSounds.Lose);
+        StepMgr.Instance.RefuseExtension();
+        GamePlay.Instance.SwitchGameState(GameState.Game_Failure);
+    }
+
+    /// <summary>The designer's buttons, shown only on a developer's build; as the game ships, nothing is bound to them.</summary>
+    static Node DebugButtons()
+    {
+        var panel = Ui.Column("Debug",
+                Ui.IconButton("allControlButton", Icon.Wrench, Tone.Dark),
+                Ui.IconButton("numberButton", Icon.Sort, Tone.Dark),
+                Ui.IconButton("arrowButton", Icon.Arrow, Tone.Dark),
+                Ui.IconButton("stepBugButton", Icon.Plus, Tone.Dark),
+                Ui.IconButton("successButtonTest", Icon.Trophy, Tone.Dark))
+            .Pin(Anchor.BottomRight, -92, 600);
+        panel.Active = HostSettings.DeveloperPanel;
+        return panel;
+    }
+}
