@@ -1,9 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Tambor.Engine;
 
 /// <summary>Finds in each physics step which colliders touch, and reports exits first, then entries and stays.</summary>
 sealed class TouchTracker
 {
-    readonly List<Collider> seekers = [];
+    readonly List<Collider> seekers = [], bodied = [];
     readonly HashSet<Collider> searched = [];
     List<Touch> touches = [], earlier = [];
     HashSet<Touch> touching = [], wasTouching = [];
@@ -34,22 +36,30 @@ sealed class TouchTracker
         foreach (var collider in colliders)
         {
             if (collider.IsTrigger || Listeners.Of(collider).Include<IContactHandler>()) seekers.Add(collider);
+            if (collider.Body is not null) bodied.Add(collider);
         }
 
-        if (seekers.Count == 0) return;
-        var longestMove = Travel.LongestMove;
-        foreach (var collider in colliders) collider.Travel = collider.Travel.Next(step, collider, longestMove);
-        foreach (var seeker in seekers)
+        if (seekers.Count > 0)
         {
-            searched.Add(seeker);
-            foreach (var other in colliders)
+            var longestMove = Travel.LongestMove;
+            foreach (var collider in colliders) collider.Travel = collider.Travel.Next(step, collider, longestMove);
+
+            // Two colliders of no body are scenery that never meets, so a seeker of none looks only at those with one: a
+            // floor of many trigger markers costs as many tests as it has bodies that cross it.
+            foreach (var seeker in seekers)
             {
-                if (seeker.Travel.IsNear(other.Travel) && !searched.Contains(other)) Test(seeker, other);
+                searched.Add(seeker);
+                var candidates = seeker.Body is null ? CollectionsMarshal.AsSpan(bodied) : colliders;
+                foreach (var other in candidates)
+                {
+                    if (seeker.Travel.IsNear(other.Travel) && !searched.Contains(other)) Test(seeker, other);
+                }
             }
         }
 
         seekers.Clear();
         searched.Clear();
+        bodied.Clear();
     }
 
     void Test(Collider a, Collider b)

@@ -29,6 +29,7 @@ public sealed class GamePlay : SceneSingleton<GamePlay>
                 break;
             case GameState.Game_Failure:
                 LevelMgr.Instance.Lose();
+                LevelMgr.Instance.ShowDecided();
                 screens.ShowCurrentPanel(screens.FailPanel);
                 break;
             case GameState.Game_ExtendStep:

@@ -49,9 +49,16 @@ public sealed class LevelMgr() : CarParkLevels<LevelMgr>([.. LevelTemplates.All.
     {
         var play = GamePlay.Instance;
         play.isGameSucceed = true;
+        ShowDecided();
         UIMgr.Instance.FireEffect();
         MiniAudioManager.Instance.PlayOneShot(YardSounds.Win);
         Round.After(WinDelay, () => play.SwitchGameState(GameState.Game_Success));
+    }
+
+    /// <summary>Every marker lights up once the level is decided.</summary>
+    public void ShowDecided()
+    {
+        foreach (var marker in sphereList) marker.ShowDecided();
     }
 
     protected override void OnLateFrame()

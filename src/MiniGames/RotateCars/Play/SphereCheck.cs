@@ -1,6 +1,9 @@
 namespace Tambor.CarAwayPuzzle;
 
-/// <summary>A floor marker: a trigger sphere whose stud shows whether a car stands over it, and all light up once the level is decided.</summary>
+/// <summary>
+/// A floor marker: a trigger sphere whose stud shows whether a car stands over it. Once the level is won or lost every
+/// marker shows as covered and counts no car, as the cars that leave it do not uncover it.
+/// </summary>
 public sealed class SphereCheck(MeshView meshRenderer) : Component, ITriggerHandler
 {
     public bool isHasCar { get; private set; }
@@ -9,28 +12,39 @@ public sealed class SphereCheck(MeshView meshRenderer) : Component, ITriggerHand
 
     public Color newMaterial => DataMgr.GetSphereMaterial(0);
 
+    static bool IsDecided => GamePlay.Existing is { } play && (play.isGameSucceed || play.currentGameState == GameState.Game_Failure);
+
     public void ShowFree()
     {
         isHasCar = false;
         meshRenderer.Color = initialMaterial;
     }
 
-    void ITriggerHandler.OnTriggerEnter(Collider other) => Cover();
-
-    void ITriggerHandler.OnTriggerStay(Collider other) => Cover();
-
-    void ITriggerHandler.OnTriggerExit(Collider other) => ShowFree();
-
-    protected override void OnFrame()
+    /// <summary>The look of a decided level.</summary>
+    public void ShowDecided()
     {
-        var play = GamePlay.Instance;
-        if (!play.isGameSucceed && play.currentGameState != GameState.Game_Failure) return;
         isHasCar = false;
         meshRenderer.Color = newMaterial;
     }
 
+    void ITriggerHandler.OnTriggerEnter(Collider other) => Cover();
+
+    void ITriggerHandler.OnTriggerStay(Collider other) => Cover();
+
+    void ITriggerHandler.OnTriggerExit(Collider other)
+    {
+        if (IsDecided) ShowDecided();
+        else ShowFree();
+    }
+
     void Cover()
     {
+        if (IsDecided)
+        {
+            ShowDecided();
+            return;
+        }
+
         isHasCar = true;
         meshRenderer.Color = newMaterial;
     }
