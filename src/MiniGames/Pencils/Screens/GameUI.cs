@@ -2,7 +2,7 @@ using Tambor.MiniGames;
 
 namespace Tambor.PencilCaseMerge;
 
-/// <summary>The game's screens, and the flow from one level to the next. The prompt goes at the first press on the board.</summary>
+/// <summary>The flow from one level to the next, on the game's screens. The prompt goes at the first press on the board.</summary>
 sealed class GameUI(Node gameLayer) : LevelGame<GameUI>, IPressHandler
 {
     public static readonly SavedLevel Saved = new("Pencil/CURR_LEVEL");
@@ -21,37 +21,18 @@ sealed class GameUI(Node gameLayer) : LevelGame<GameUI>, IPressHandler
 
     Node Prompt => Node["Prompt"];
 
-    Node WinPanel => Node["GameWinUI"];
-
     public Node Build()
     {
         var settings = new FacadeSettingPanel(Pencil.Instance) { Replay = OnClickNextLevel, Leave = Home };
-        return MiniUi.Screens(this, new PressCatcher(),
-            MiniUi.SettingsButton("SettingBtn").OnClick(settings.Open),
-            MiniUi.LevelPill("TitleText"),
-            LevelPicker.Build(() => this),
-            Ui.Screen("Prompt",
-                Ui.Hint("点铅笔，再点空位，放进同色笔盒", "Tap a pencil, then the gap. Match the cases").Pin(Anchor.Bottom, 0, 130),
-                Ui.Hand()),
-            MiniUi.WinDialog("GameWinUI",
-                MiniUi.NextButton("NextLevelBtn").OnClick(OnClickNextLevel),
-                MiniUi.HomeButton("BackHomeBtn").OnClick(Home)),
-            settings.Build().Named("PenceilSettingPanel"));
+        return new PencilResults().Build(this, Ui.Screen("Prompt",
+            Ui.Hint("点铅笔，再点空位，放进同色笔盒", "Tap a pencil, then the gap. Match the cases").Pin(Anchor.Bottom, 0, 130),
+            Ui.Hand()), settings);
     }
 
     /// <summary>Deals the saved level afresh: the next one after a win, else the same again.</summary>
-    public void OnClickNextLevel()
-    {
-        StartLevel();
-        WinPanel.Active = false;
-    }
+    public void OnClickNextLevel() => StartLevel();
 
-    public void ShowGameWinPanel()
-    {
-        if (!Win()) return;
-        WinPanel.Active = true;
-        MiniAudioManager.Instance.PlayOneShot(PencilSounds.Win);
-    }
+    public void ShowGameWinPanel() => PencilResults.Instance.ShowWin();
 
     protected override void OnStart()
     {
