@@ -170,6 +170,22 @@ public sealed class CrowdRunTests : IDisposable
         Assert.Equal(GameState.Menu, GameStateManager.CurrentGameState);
     }
 
+    [Fact]
+    public void A_loss_shown_again_and_again_plays_the_level_once_for_each_press_of_restart()
+    {
+        var started = 0;
+        GaveSaveManger.Instance.LevelStarted += () => started++;
+        for (var loss = 1; loss <= 3; loss++)
+        {
+            Start();
+            Crowd.Count = 0;
+            game.WaitUntil(() => game.Sees("failPanel"));
+            game.Click("RestartButton");
+            game.WaitUntil(() => game.Sees("startPanel"));
+            Assert.Equal(loss, started);
+        }
+    }
+
     /// <summary>
     /// The count-down falls a frame at a time from the target. A defeat stops where it meets the shortfall or at the end of the
     /// three seconds, and then shows the true shortfall; a win rests at 0 and its surplus dances.

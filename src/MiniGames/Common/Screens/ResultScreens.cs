@@ -83,14 +83,21 @@ public abstract class ResultScreens<TSelf>(ResultStyle style) : SceneSingleton<T
     public void SetFailPanelActive(bool active) => SetPanelActive(FailPanel, active);
 
     /// <summary>
-    /// The scene's canvas: the HUD, the level picker, <paramref name="panels"/> (an offer, a window of the game's own) and
+    /// The scene's canvas: the HUD, <paramref name="panels"/> (an offer, a window of the game's own), the level picker and
     /// the two results on top.
     /// </summary>
     protected Node Build(IEnumerable<Node?> hud, params ReadOnlySpan<INodePart?> panels) => Build(hud, [], [], panels);
 
     /// <summary>The same, with the game's own parts in the win's and the loss's dialogs, after the style's buttons if it has them.</summary>
     protected Node Build(IEnumerable<Node?> hud, IEnumerable<INodePart?> win, IEnumerable<INodePart?> loss,
-        params ReadOnlySpan<INodePart?> panels)
+        params ReadOnlySpan<INodePart?> panels) =>
+        Build(Ui.Screen(style.Hud, [MiniUi.LevelPill(style.LevelText), .. hud]), win, loss, panels);
+
+    /// <summary>
+    /// The same, with a HUD of the game's own, named as the style's <see cref="ResultStyle.Hud"/>, in place of the kit's
+    /// screen with its level pill.
+    /// </summary>
+    protected Node Build(Node hud, IEnumerable<INodePart?> win, IEnumerable<INodePart?> loss, params ReadOnlySpan<INodePart?> panels)
     {
         INodePart?[] winButtons = style.WinButtons
             ? [MiniUi.NextButton(style.NextButton).OnClick(NextLevel), MiniUi.HomeButton(style.WinHomeButton).OnClick(BackToMain)]
@@ -98,14 +105,12 @@ public abstract class ResultScreens<TSelf>(ResultStyle style) : SceneSingleton<T
         INodePart?[] lossButtons = style.LossButtons
             ? [MiniUi.ReplayButton(style.ReplayButton).OnClick(ReplayLevel), MiniUi.HomeButton(style.FailHomeButton).OnClick(BackToMain)]
             : [];
-        INodePart?[] screens =
-        [
-            this,
-            Ui.Screen(style.Hud, [MiniUi.LevelPill(style.LevelText), .. hud]),
-            LevelPicker.Build(() => Game, style.Picker.Anchor, style.Picker.X, style.Picker.Y),
-        ];
+        INodePart?[] screens = [this, hud];
         var canvas = style.ButtonsClick ? MiniUi.Screens(screens) : new Node("Canvas", new Canvas()).With(screens);
+
+        // The developer's list stands over the game's own panels, a start screen that takes presses anywhere among them.
         return canvas.With(panels).With(
+            LevelPicker.Build(() => Game, style.Picker.Anchor, style.Picker.X, style.Picker.Y),
             MiniUi.WinDialog(style.WinPanel, [.. winButtons, .. win]),
             MiniUi.LoseDialog(style.FailPanel, style.LossReason.Text, style.LossReason.English, [.. lossButtons, .. loss]));
     }

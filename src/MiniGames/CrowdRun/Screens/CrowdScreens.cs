@@ -11,9 +11,6 @@ static class CrowdScreens
     /// <summary>The start screen's hint sits over the crowd's feet, and its hand under it.</summary>
     const float HintHeight = 430, HandHeight = 700;
 
-    /// <summary>The developer's list of levels keeps to the bottom left corner, clear of the banner.</summary>
-    const float PickerInset = 100;
-
     public static Node Build()
     {
         // The press that starts the run lands on a layer of its own, under the buttons.
@@ -27,15 +24,10 @@ static class CrowdScreens
 
         // The switcher never hides the run's panel before its first showing, so it starts hidden: the banner waits for the run.
         game.Active = false;
-        var restart = MiniUi.ReplayButton("RestartButton");
-        var leaveLost = MiniUi.HomeButton("ExitButton");
-        var fail = MiniUi.LoseDialog("failPanel", "人数不够", "Not enough runners", restart, leaveLost);
-        fail.Add(new FailPanel(restart.Get<Button>(), leaveLost.Get<Button>()));
-        var next = MiniUi.NextButton("WinButton");
-        var leaveWon = MiniUi.HomeButton("ExitButton");
-        var win = MiniUi.WinDialog("WinPanel", next, leaveWon);
-        win.Add(new WinPanel(next.Get<Button>(), leaveWon.Get<Button>()));
-        return MiniUi.Screens(new UIManager(start, fail, win, game), start, game, fail, win,
-            LevelPicker.Build(() => GaveSaveManger.Instance, Anchor.BottomLeft, PickerInset, PickerInset));
+        var (restart, leaveLost) = (MiniUi.ReplayButton("RestartButton"), MiniUi.HomeButton("ExitButton"));
+        var (next, leaveWon) = (MiniUi.NextButton("WinButton"), MiniUi.HomeButton("ExitButton"));
+        return new UIManager(start).Build(game,
+            [next, leaveWon, new WinPanel(next.Get<Button>(), leaveWon.Get<Button>())],
+            [restart, leaveLost, new FailPanel(restart.Get<Button>(), leaveLost.Get<Button>())]);
     }
 }

@@ -1,15 +1,15 @@
 namespace Tambor.RunnerM;
 
-/// <summary>The loss: it sounds, and its buttons play the level again or leave, each time it shows.</summary>
+/// <summary>The loss's buttons: the level again, or the way home; the results sound the loss as they show.</summary>
 public sealed class FailPanel(Button restartButton, Button exitButton) : Component
 {
     public Button RestartButton => restartButton;
 
     public Button ExitButton => exitButton;
 
-    protected override void OnEnable()
+    // Once for the panel, however often it shows, so that a press plays the level again once.
+    protected override void OnCreate()
     {
-        MiniAudioManager.Instance.PlayOneShot(CrowdRunSounds.Lose);
         restartButton.Clicked += RCMG.Instance.Replay;
         exitButton.Clicked += Exit;
     }

@@ -1,15 +1,15 @@
 namespace Tambor.RunnerM;
 
-/// <summary>The win: it sounds, and its buttons play the next level, saved at the finish, or leave, each time it shows.</summary>
+/// <summary>The win's buttons: the next level, saved at the finish, or the way home; the results sound the win as they show.</summary>
 public sealed class WinPanel(Button winButton, Button exitButton) : Component
 {
     public Button WinButton => winButton;
 
     public Button ExitButton => exitButton;
 
-    protected override void OnEnable()
+    // Once for the panel, however often it shows, so that a press plays the next level once.
+    protected override void OnCreate()
     {
-        MiniAudioManager.Instance.PlayOneShot(CrowdRunSounds.Win);
         winButton.Clicked += Next;
         exitButton.Clicked += Exit;
     }
