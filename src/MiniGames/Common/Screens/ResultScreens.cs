@@ -7,6 +7,7 @@ namespace Tambor.MiniGames;
 public abstract class ResultScreens<TSelf>(ResultStyle style) : SceneSingleton<TSelf> where TSelf : ResultScreens<TSelf>
 {
     Node? currentShowPanel;
+    LevelGame? listened;
 
     protected ResultScreens() : this(ResultStyle.Standard)
     {
@@ -134,7 +135,14 @@ public abstract class ResultScreens<TSelf>(ResultStyle style) : SceneSingleton<T
     /// <summary>A level has been built: no panel shows over it.</summary>
     protected virtual void OnLevelStarted() => CloseCurrentPanel();
 
-    protected override void OnStart() => Game.LevelStarted += OnLevelStarted;
+    protected override void OnStart() => (listened = Game).LevelStarted += OnLevelStarted;
+
+    // Screens built with each level go with it, and the level game, which outlives them, must not hold them.
+    protected override void OnDestroy()
+    {
+        if (listened is { } game) game.LevelStarted -= OnLevelStarted;
+        listened = null;
+    }
 
     bool Decide(bool isOutcome, Node panel, ClipRes? sound)
     {

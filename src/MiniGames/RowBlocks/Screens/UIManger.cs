@@ -165,6 +165,7 @@ public sealed class UIManger() : ResultScreens<UIManger>(
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         EventDispatcher.Instance.UnRegist(EventDef.EVENT_ADD_SCORE, OnAddScore);
     }
 
