@@ -30,5 +30,6 @@ public static class Catalogue
         new SodaCanMergeGame.CanRingsGame(),
         new TurtlesTouch.TurtlesGame(),
         new CarAwayPuzzle.RotateCarsGame(),
+        new MenByCar.CarTrainGame(),
     ];
 }

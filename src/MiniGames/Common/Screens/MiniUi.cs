@@ -16,13 +16,19 @@ public static class MiniUi
     /// <summary>A picture of 1080 × 1920 behind the scene's camera, which must have no background.</summary>
     public static Node Setting(Picture picture) => new("Setting", new Canvas(order: -1), new Image(picture));
 
-    public static Node ExitButton(string name) => Ui.IconButton(name, Icon.Home).Pin(Anchor.TopLeft, CornerInset, TopRow);
+    /// <summary>A way out in the top left corner: home, or another icon such as a back arrow.</summary>
+    public static Node ExitButton(string name, Picture? icon = null) =>
+        Ui.IconButton(name, icon ?? Icon.Home).Pin(Anchor.TopLeft, CornerInset, TopRow);
 
     /// <summary>A way home in the top right corner, for a game whose settings button takes the left.</summary>
     public static Node CornerExitButton(string name) =>
         Ui.IconButton(name, Icon.Home).Pin(Anchor.TopRight, -CornerInset, TopRow);
 
     public static Node SettingsButton(string name) => Ui.IconButton(name, Icon.Settings).Pin(Anchor.TopLeft, CornerInset, TopRow);
+
+    /// <summary>A settings button in the top right corner, for a game whose way out takes the left.</summary>
+    public static Node CornerSettingsButton(string name) =>
+        Ui.IconButton(name, Icon.Settings).Pin(Anchor.TopRight, -CornerInset, TopRow);
 
     /// <summary>A settings button that opens the shared overlay.</summary>
     public static Node OverlayButton(string name = "btn_Setting", bool hasRePlayBtn = true) =>

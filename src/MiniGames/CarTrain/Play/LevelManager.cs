@@ -1,0 +1,202 @@
+using Tambor.Art;
+using Tambor.MiniGames;
+
+namespace Tambor.MenByCar;
+
+/// <summary>
+/// Runs a level: builds its template, keeps the level number and the template index and saves both as a level is built,
+/// turns presses on cars into drives through the rules, and decides the level when the last car has gone.
+/// </summary>
+public sealed class LevelManager : LevelGame<LevelManager>, IPressHandler
+{
+    public const string IndexKey = "currentLevelIndex", ShownKey = "currentLevelIndexText";
+
+    readonly Dictionary<int, CarController> cars = [];
+    readonly Dictionary<GridPos, Node> pieces = [];
+    CarController? lastSelectedCar;
+    Vector2 firstTouchPosition;
+    float lastClickTime = float.NegativeInfinity;
+    int? shown;
+
+    /// <summary>The template index, 1 to 6, of the level in play.</summary>
+    public int currentLevelIndex { get; private set; } = TemplateCycle.First;
+
+    /// <summary>The board as the rules see it.</summary>
+    public TrainBoard Board { get; private set; } = null!;
+
+    /// <summary>The level template's instance, under this node.</summary>
+    public Node? currentLevelPre { get; private set; }
+
+    public IReadOnlyCollection<CarController> Cars => cars.Values;
+
+    /// <summary>A car is driving on the board; those on the road out are no longer in the way.</summary>
+    public bool IsCarMoving => cars.Values.Any(car => car.isMoving && !car.IsLeaving);
+
+    /// <summary>While a panel is open, or once the level is decided, cars stand still.</summary>
+    public bool IsFrozen => UIManager.Instance.IsPanelShown || !IsPlaying;
+
+    /// <summary>A press on a car now would be heard: nothing is on the way and the last tap is long enough ago.</summary>
+    public bool IsReady => !IsFrozen && lastSelectedCar is null && !IsCarMoving && StepManager.Instance.currentLevelStep > 0
+        && Time.Elapsed - lastClickTime >= CarController.clickWaitTime;
+
+    /// <summary>The level number shown to the player, which counts on without end.</summary>
+    public override int Level
+    {
+        get => shown ??= Load();
+        set
+        {
+            // The next level plays the template after this one; a jump to a level plays the one that its number gives.
+            currentLevelIndex = value == Level + 1 ? TemplateCycle.Next(currentLevelIndex) : TemplateCycle.ForLevel(value);
+            shown = value;
+        }
+    }
+
+    protected override MiniGameBridge Facade => MenByCar.Instance;
+
+    public CarController CarOf(int id) => cars[id];
+
+    protected override void OnStart()
+    {
+        MiniAudioManager.Instance.PlayMusic(TrainSounds.Bgm);
+        StartLevel();
+    }
+
+    protected override void BuildLevel(int level)
+    {
+        Storage.SetInt(IndexKey, currentLevelIndex);
+        Storage.SetInt(ShownKey, level);
+        var template = TrainLevel.Of(currentLevelIndex);
+        Board = new TrainBoard(template);
+        currentLevelPre = Node.Add(TrainTemplate.Build(template, currentLevelIndex));
+        foreach (var car in currentLevelPre.AllBelow<CarController>()) cars[car.Id] = car;
+        foreach (var person in currentLevelPre.AllBelow<PersonController>()) pieces[person.Cell] = person.Node;
+        foreach (var obstacle in currentLevelPre.AllBelow<ObstacleCell>()) pieces[obstacle.Cell] = obstacle.Node;
+        (lastSelectedCar, lastClickTime) = (null, float.NegativeInfinity);
+        StepManager.Instance.GetCurrentLevelMinStep(currentLevelIndex);
+        TimeManager.Instance.Init();
+        ItemController.Instance.Init();
+        TrainScene.Frame(template);
+        UIManager.Instance.UpdateLevelDisplay(level, template.Guide >= 0 && currentLevelIndex == 1 ? cars[template.Guide] : null);
+    }
+
+    protected override void ClearLevel()
+    {
+        currentLevelPre?.Destroy();
+        currentLevelPre = null;
+        cars.Clear();
+        pieces.Clear();
+        lastSelectedCar = null;
+    }
+
+    protected override void OnWon()
+    {
+        MiniAudioManager.Instance.PlayOneShot(TrainSounds.Win);
+        if (currentLevelPre is { } level) Effects.Play(Effects.ConfettiRain, level, Camera.Main.Node.Position + Camera.Main.Node.Forward * 12);
+    }
+
+    protected override void OnLost() => MiniAudioManager.Instance.PlayOneShot(TrainSounds.Lose);
+
+    void IPressHandler.OnPress(WorldPress press)
+    {
+        if (press.Node?.Find<CarController>() is { } car) SelectCar(car, press);
+    }
+
+    void IPressHandler.OnRelease(WorldPress press)
+    {
+        if (lastSelectedCar is not { } car || IsFrozen) return;
+        // A release counts only over a collider; the ground under the whole view is one.
+        if (!Physics.Raycast(press.Ray, out var hit)) return;
+        var removing = ItemController.Instance.isUsingRemoveItem;
+        if (!Steering.Forwards(car.Node.Position, car.SideAxis, hit.Point, firstTouchPosition.X, removing))
+        {
+            Log.Info("反方向行驶被忽略");
+            return;
+        }
+
+        lastSelectedCar = null;
+        UIManager.Instance.HideTip();
+        var drive = removing ? Board.Remove(car.Id) : Board.Tap(car.Id);
+        car.DoMoveCar(drive, removing);
+        if (removing) ItemController.Instance.RemoveDone();
+    }
+
+    /// <summary>A press on a car: it is set off if its way allows, else it is nudged and what stands at its nose is shaken.</summary>
+    void SelectCar(CarController car, WorldPress press)
+    {
+        if (IsFrozen || StepManager.Instance.currentLevelStep <= 0 || !car.isClickable || car.isMoving) return;
+        if (lastSelectedCar is not null || IsCarMoving || !ItemController.Instance.isCanSelectCar) return;
+        MiniAudioManager.Instance.PlayOneShot(TrainSounds.Click);
+        if (Time.Elapsed - lastClickTime < CarController.clickWaitTime)
+        {
+            Log.Info("点击太快");
+            return;
+        }
+
+        lastClickTime = Time.Elapsed;
+        UIManager.Instance.PointAt(null);
+        if (!ItemController.Instance.isUsingRemoveItem && Board.Blocking(car.Id) is { } blocker)
+        {
+            Board.Tap(car.Id);
+            car.MoveAndReturn();
+            MiniAudioManager.Instance.PlayOneShot(TrainSounds.Stop);
+            Shake(blocker);
+            return;
+        }
+
+        (lastSelectedCar, firstTouchPosition) = (car, press.Start);
+        StepManager.Instance.ReduceCurrentLevelStepCount();
+    }
+
+    /// <summary>Someone boards: they leave the square. True when they wore a bandage, so that their carriage shows it.</summary>
+    public bool GetOnCar(GridPos cell)
+    {
+        if (!pieces.TryGetValue(cell, out var node)) return false;
+        var person = node.Get<PersonController>();
+        person.GetOnCar();
+        return node.Find("Model/Bengdai") is not null;
+    }
+
+    /// <summary>Shakes what stands in a cell, and puts a plaster on a person whom the rules have bandaged.</summary>
+    public void Shake(GridPos cell)
+    {
+        var node = pieces.TryGetValue(cell, out var piece) && piece.Active ? piece
+            : Board[cell].Car >= 0 && cars.TryGetValue(Board[cell].Car, out var car) ? car.Node : null;
+        node?.Find<CarShake>()?.ShakeCar();
+        if (node?.Find<PersonController>() is { } person && Board[cell].Bandaged) person.PutOnBandage();
+    }
+
+    /// <summary>A car has stopped on the board after a bump.</summary>
+    public void CarStopped(CarController car) => StepManager.Instance.CheckOutOfSteps();
+
+    /// <summary>A car is out of sight: it goes, and the last one decides the level.</summary>
+    public void CarLeft(CarController car)
+    {
+        if (!cars.Remove(car.Id)) return;
+        car.Node.Destroy();
+        if (cars.Count > 0)
+        {
+            StepManager.Instance.CheckOutOfSteps();
+            return;
+        }
+
+        if (Board.People == 0) UIManager.Instance.ShowWin();
+        else UIManager.Instance.ShowLoss();
+    }
+
+    /// <summary>Applies a granted undo: the rules take the last drive back, and the square follows.</summary>
+    public void ApplyUndo()
+    {
+        if (Board.Undo is not { } record || !Board.TakeBack()) return;
+        var car = Board.Cars[record.Car];
+        CarOf(record.Car).AdjustCarBoxColliderAfterRevoke(TrainTemplate.Place(Board, car.Head), car.Carriages);
+        foreach (var (cell, _) in record.Boarded)
+            if (pieces.TryGetValue(cell, out var node))
+                node.Get<PersonController>().StandAgain();
+    }
+
+    int Load()
+    {
+        currentLevelIndex = TemplateCycle.Read(Storage.HasKey(IndexKey) ? Storage.GetInt(IndexKey, TemplateCycle.First) : null);
+        return SavedLevel.Clamp(Storage.GetInt(ShownKey, 1));
+    }
+}

@@ -1,0 +1,131 @@
+using Tambor.MiniGames;
+
+namespace Tambor.MenByCar;
+
+/// <summary>
+/// The game's screens: the level, the steps and the countdown, a Back button, the settings, the undo booster, the first
+/// level's hand, and the panels of the game's own (more steps, more time, undo, remove) beside the win and the loss.
+/// One panel shows at a time over a dimming backdrop that covers the HUD, and while it shows the cars and the clock stand still.
+/// </summary>
+public sealed class UIManager() : ResultScreens<UIManager>(Results)
+{
+    /// <summary>The win shows a moment after the last car has gone.</summary>
+    const float WinDelay = 0.3f;
+
+    static readonly ResultStyle Results = new()
+    {
+        Delay = WinDelay,
+        LossReason = ("没能接走所有人", "Not everyone was picked up"),
+        LevelText = "LevelIndexText",
+        WinPanel = "success_Panel",
+        FailPanel = "failure_Panel",
+    };
+
+    readonly Node steps = Ui.Pill("StepIndexText", Icon.Flag, "", 300).Pin(Anchor.Top, -190, -200);
+    readonly Node timer = Ui.Pill("TimeText", Icon.Clock, "", 260).Pin(Anchor.Top, 190, -200);
+    readonly Node revoke = Ui.Booster("btn_Revoke", Icon.Back, "撤回", "Undo", Badge.Video, count: "RevokeCount");
+    readonly Node remove = Ui.Booster("btn_Remove", Icon.Trash, "移除", "Remove", Badge.Video, count: "RemoveCount").Hidden();
+    readonly Node tip = Ui.Hint("选择一辆小车，让它接上同方向的同色小人并离开", "Pick a car: it takes its people ahead and leaves")
+        .Named("tipTextBG").Pin(Anchor.Top, 0, -330).Hidden();
+    readonly Node howTo = Ui.Hint("点击小车，接上同色的小人", "Tap a car to pick up its people").Named("HowTo").Pin(Anchor.Bottom, 0, 440);
+    readonly Node hand = Ui.Hand().Named("GuidButton01");
+    readonly FacadeSettingPanel settings = new(MenByCar.Instance);
+    CarController? guideCar;
+    int shownSteps = -1, shownSeconds = -1, shownRevokes = -1;
+
+    protected override LevelGame Game => LevelManager.Instance;
+
+    public Node ExtendStepPanel => Node["extendStep_Panel"];
+
+    public Node ExtendTimePanel => Node["extendTime_Panel"];
+
+    public Node RevokePanel => Node["revoke_Panel"];
+
+    public Node RemovePanel => Node["remove_Panel"];
+
+    public Node SettingPanel => Node["setting_Panel"];
+
+    public Node Build()
+    {
+        var window = new FacadeSettingPanel(MenByCar.Instance) { Replay = () => Game.Replay(), Leave = () => Game.Home() };
+        return Build([
+            MiniUi.ExitButton("btn_Back", Icon.Back).OnClick(() => Game.Home()),
+            MiniUi.CornerSettingsButton("btn_Setting").OnClick(window.Open),
+            steps,
+            timer,
+            MiniUi.Boosters(remove.OnClick(OpenRemovePre), revoke.OnClick(OpenRevokePre)),
+            tip,
+            howTo,
+            hand],
+            Offer("extendStep_Panel", "步数用完了", "Out of steps", Icon.Flag, "再给 5 步，继续接人？", "Play on with five more steps?",
+                "+5 步", "More steps", () => MenByCar.Instance.ShowRewardVideo(StepManager.Instance.IsExtendStep), GiveUp),
+            Offer("extendTime_Panel", "时间到", "Out of time", Icon.Clock, "再加 5 分钟，继续接人？", "Play on with five more minutes?",
+                "5 分钟", "More time", () => MenByCar.Instance.ShowRewardVideo(TimeManager.Instance.OnExtendTime), GiveUp),
+            Offer("revoke_Panel", "撤回", "Undo", Icon.Back, "返回上一步操作时的场景", "Take the last move back",
+                "使用", "Use", () => ItemController.Instance.UseRevokeItem(), CloseCurrentPanel),
+            Offer("remove_Panel", "移除", "Remove", Icon.Trash, "选择当前场上的一辆小车，使其同方向的同色小人上车并离开",
+                "Pick a car: it takes its people ahead and leaves", "使用", "Use", () => ItemController.Instance.UseRemoveItem(),
+                CloseCurrentPanel),
+            window.Build().Named("setting_Panel"));
+    }
+
+    /// <summary>Puts the screens as a level begins: its number, and on the first level the hand over the tutorial car.</summary>
+    public void UpdateLevelDisplay(int level, CarController? tutorialCar)
+    {
+        CloseCurrentPanel();
+        SetLevelText($"第 {level} 关");
+        tip.Active = false;
+        howTo.Active = true;
+        guideCar = tutorialCar;
+        PointAt(tutorialCar);
+    }
+
+    /// <summary>Null puts the hand away for the rest of the level.</summary>
+    public void PointAt(CarController? car)
+    {
+        if (car is null) (guideCar, howTo.Active) = (null, false);
+        LevelGame.PointHand(hand, car?.Node, Vector3.Up);
+    }
+
+    public void ShowTip() => tip.Active = true;
+
+    public void HideTip() => tip.Active = false;
+
+    protected override void OnLateFrame()
+    {
+        var level = LevelManager.Existing;
+        if (level?.currentLevelPre is null) return;
+        var (step, items) = (StepManager.Instance.currentLevelStep, ItemController.Instance);
+        var seconds = Math.Max(0, (int)TimeManager.Instance.currentTime);
+        if (step != shownSteps) Node.Get<Label>("StepIndexText").Text = $"剩余步数：{step}";
+        if (seconds != shownSeconds) Node.Get<Label>("TimeText").Text = $"{seconds / 60:00}:{seconds % 60:00}";
+        if (items.revokeItemCount != shownRevokes) revoke.Get<Label>("RevokeCount").Text = $"{items.revokeItemCount}/{ItemController.maxItemCount}";
+        (shownSteps, shownSeconds, shownRevokes) = (step, seconds, items.revokeItemCount);
+        revoke.Get<Button>().Interactable = items.CanRevoke;
+        // The hand shows over the tutorial car while it stands, and goes once it has been set off.
+        if (guideCar is { } car) LevelGame.PointHand(hand, car.isMoving || !car.Node.IsAlive ? null : car.Node, Vector3.Up);
+    }
+
+    void OpenRevokePre()
+    {
+        if (ItemController.Instance.CanRevoke && !IsPanelShown) ShowCurrentPanel(RevokePanel);
+    }
+
+    void OpenRemovePre()
+    {
+        if (ItemController.Instance.CanRemove && !IsPanelShown && !LevelManager.Instance.IsCarMoving) ShowCurrentPanel(RemovePanel);
+    }
+
+    /// <summary>Declining more steps or more time ends the level as lost.</summary>
+    void GiveUp() => ShowLoss();
+
+    static Node Offer(string name, string title, string english, Picture icon, string message, string messageEnglish,
+        string button, string buttonEnglish, Action accept, Action decline) =>
+        Ui.Dialog(title, english,
+                Ui.Close("btn_Close").OnClick(decline),
+                Ui.Prize("Prize", icon),
+                Ui.Message(message, messageEnglish),
+                Ui.Box("RoomForBadge", 0, 0),
+                Ui.Button("btn_Use", Icon.Plus, button, Tone.Go, buttonEnglish, Badge.Video).OnClick(accept))
+            .Named(name).Hidden();
+}

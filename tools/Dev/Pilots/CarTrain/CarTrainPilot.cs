@@ -1,0 +1,57 @@
+using Tambor.MenByCar;
+
+namespace Tambor.Dev;
+
+/// <summary>Taps the cars in the order that each template stores, each once the square is ready for the next tap.</summary>
+public sealed class CarTrainPilot() : MiniGamePilot(CarTrainGame.HostId)
+{
+    public override int Levels => TemplateCycle.Last;
+
+    public override IEnumerable<int> TourLevels => [1, 3, Levels];
+
+    /// <summary>The countdown runs whether the player taps or not.</summary>
+    public override bool RunsOnItsOwn => true;
+
+    static LevelManager Game => LevelManager.Instance;
+
+    /// <summary>The roof of a car, which nothing stands in front of.</summary>
+    public static Vector2 PointOf(CarController car) => Camera.Main.WorldToScreen(car.Node.Position + Vector3.Up * 0.6f);
+
+    /// <summary>Taps a car once the square will hear it.</summary>
+    public static void TapCar(Player player, int id)
+    {
+        player.WaitUntil(() => Game.IsReady || !Game.IsPlaying);
+        if (!Game.IsPlaying) throw player.Failure("The level stopped before its last tap.");
+        player.Tap(PointOf(Game.CarOf(id)));
+    }
+
+    public override Solution? Solve(int level, int seed)
+    {
+        var template = TrainLevel.Of(level);
+        return Solution.Of(template.Taps, () => new TrainBoard(template), (board, id) => board.Tap(id).IsAccepted, board => board.IsWon);
+    }
+
+    public override void Reach(KeyValueStore save, int level)
+    {
+        save.SetInt(LevelManager.ShownKey, level);
+        save.SetInt(LevelManager.IndexKey, level < TemplateCycle.First ? level : TemplateCycle.ForLevel(level));
+    }
+
+    public override void Win(Player player)
+    {
+        foreach (var id in TrainLevel.Of(Game.currentLevelIndex).Taps) TapCar(player, id);
+        player.WaitUntil(() => player.Sees("success_Panel"));
+    }
+
+    public override void Next(Player player) => player.Click("NextLevelBtn");
+
+    public override void TourScreens(Player player)
+    {
+        var first = TrainLevel.Of(Game.currentLevelIndex).Taps[0];
+        TapCar(player, first);
+        player.WaitUntil(() => Game.IsReady);
+        player.Shot("after-first-tap");
+        player.Click("btn_Setting");
+        player.Shot("settings");
+    }
+}
