@@ -30,7 +30,8 @@ static class TrainScene
     /// <summary>Frames the square and the roads beside it.</summary>
     public static void Frame(TrainLevel level)
     {
-        var (half, road) = (TrainTemplate.Half(level), TrainTemplate.RoadX(level) + TrainTemplate.RoadWidth / 2);
+        // The square fills the width, with the near half of each road beside it.
+        var (half, road) = (TrainTemplate.Half(level), TrainTemplate.RoadX(level));
         CameraFit.Frame(Camera.Main.Node, [new(-road, 0, -half.Y), new(road, 0, -half.Y), new(-road, 0, half.Y), new(road, 0, half.Y)], Band);
     }
 }
