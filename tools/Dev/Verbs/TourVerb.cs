@@ -7,13 +7,16 @@ sealed class TourVerb : IVerb
 {
     const int DefaultWidth = 540;
 
-    public string Usage => "tour DIR [ID] [--width W] [--seed N]";
+    public string Usage => "tour DIR [ID] [--width W] [--height H] [--seed N]";
 
     public string Purpose => "a PNG of every screen, from the real window";
 
     public bool Run(Arguments arguments)
     {
         var width = arguments.Option("--width", DefaultWidth);
+
+        // A window of another shape shows the game letterboxed, as a player's resized window would.
+        var height = arguments.Option("--height", width * Screen.Height / Screen.Width);
         var seed = arguments.Option("--seed", 1);
         var folder = arguments.Word("The folder");
         var id = arguments.OptionalWord();
@@ -24,7 +27,7 @@ sealed class TourVerb : IVerb
         if (stops.Count == 0) throw new UsageException($"There is nothing called \"{id}\" to see.");
 
         Directory.CreateDirectory(folder);
-        using var window = GameWindow.Open(width, width * Screen.Height / Screen.Width);
+        using var window = GameWindow.Open(width, height);
         var photographer = new Photographer(window, folder);
         return Report.Each(stops, stop => stop.Id, stop =>
         {

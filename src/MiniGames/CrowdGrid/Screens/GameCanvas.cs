@@ -33,7 +33,7 @@ public sealed class GameCanvas(PropBtn[] propBtns) : GameCanvasComponents
             Ui.Column("LevelTitle",
                 Ui.Pill("levelText", "", minWidth: 300),
                 Ui.Pill("TimeText", Icon.Clock, "03:00", 220).Scaled(0.8f)).Spaced(-10).Pin(Anchor.Top, 0, -130),
-            Ui.Pill("PeopleCount", Icon.People, "", 300).Pin(Anchor.TopRight, -180, -96),
+            Ui.Pill("PeopleCount", Icon.People, "", 300).Scaled(0.8f).Pin(Anchor.TopRight, -200, -96),
             Ui.Hint("点击发光的人，让他坐上同色的车", "Tap a glowing person to board the bus of their colour").Named("Hint").Pin(Anchor.Top, 0, HintRow),
             MiniUi.Boosters([.. buttons.Select(button => button.Node)]).Named("BtnGroup"),
             Ui.Hand().Named("Hand").Hidden(),
