@@ -11,6 +11,9 @@ sealed class GridItem(E_GridItemPrice width) : Component, IPlaneDragHandler
     /// <summary>The support probes start half a cell below the block and look this far down.</summary>
     const float ProbeDrop = 0.45f, ProbeReach = 10;
 
+    /// <summary>The probe for a block right under it starts this far under its bottom and looks this far down.</summary>
+    const float UnderFrom = 0.05f, UnderReach = 0.3f;
+
     /// <summary>Side probes stand this far outside the block, and the block stops this far short of a neighbour.</summary>
     const float SideGap = 0.05f;
 
@@ -143,8 +146,18 @@ sealed class GridItem(E_GridItemPrice width) : Component, IPlaneDragHandler
         isDownGridItem = false;
 
         // A block slid over the gap of the row below waits on the frame, and what came to rest on it rides with it; when a new
-        // row wakes it, it may drop into that gap, so what it holds must be free to follow.
-        GridCreateCol.Instance.Loosen([this]);
+        // row wakes it with nothing right under it, it drops into that gap, so what it holds must be free to follow.
+        if (RestsOnBlock(at)) Fall();
+        else GridCreateCol.Instance.Loosen([this]);
+    }
+
+    /// <summary>Whether a block lies right under either end of it, at <paramref name="at"/>.</summary>
+    bool RestsOnBlock(Vector2 at)
+    {
+        var left = new Vector2(at.X + SideGap, at.Y - UnderFrom);
+        var right = left + new Vector2(SolidWidth, 0);
+        var down = new Vector2(0, UnderReach);
+        return RayDownGridItem(left, left - down) || RayDownGridItem(right, right - down);
     }
 
     /// <summary>Whether a line from <paramref name="start"/> to <paramref name="end"/> meets a block first.</summary>
