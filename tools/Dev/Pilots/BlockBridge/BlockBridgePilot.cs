@@ -81,9 +81,9 @@ sealed class BlockBridgePilot() : KitPilot(ClearCubeGoBridge.Key, ClearCubeGoBri
 
     public override void TourScreens(Player player)
     {
+        // The stack rises on under the settings, and its loss takes the settings' place.
         player.Click("BtnSetting");
         player.Shot("settings");
-        player.Click("btn_Play");
         player.WaitUntil(() => player.Sees(LosePanel), 60);
         player.Shot("lose");
     }
