@@ -143,6 +143,33 @@ public sealed class GameWindowTests
         Assert.Equal(($"{Palette.Blue}", $"{Color.White}"), (At(shot, 540 - 150, 960), At(shot, 540, 960)));
     }
 
+    [LinuxFact(NeedsDisplay = true)]
+    public void What_stands_still_is_kept_while_what_moves_or_goes_shows_where_it_is_now()
+    {
+        using var window = GameWindow.Open(400, Screen.Height / Shrink);
+        using var runtime = new Runtime(new RuntimeOptions());
+
+        // A wall of many cubes behind, enough to be kept; a cube that moves before it, and a pillar before both.
+        var wall = new Node("Wall");
+        for (var i = 0; i < 200; i++) wall.Add(new Node("Brick", Unlit(Palette.Green)).At(i % 10 + 0.5f, i / 10 + 0.5f, 2));
+        var mover = new Node("Mover", Unlit(Palette.Red)).At(2.5f, 2.5f);
+        Show(runtime, window,
+            new Node("Camera", Camera.Orthographic(9.6f, Color.White)).At(5.4f, 9.6f, -10),
+            wall, mover, new Node("Pillar", Unlit(Palette.Blue)).At(7.5f, 10.5f, -2));
+        Draw(runtime, window, frames: StillLayer.SettleFrames + 2);
+
+        // Behind the pillar and twice its size, and one brick gone.
+        mover.Position = new Vector3(7.5f, 10.5f, 0);
+        mover.Scale = new Vector3(2);
+        wall.Children[154].Active = false;
+        Draw(runtime, window, frames: 2);
+
+        using var shot = Shoot(window);
+        Assert.Equal(
+            ($"{Palette.Green}", $"{Palette.Blue}", $"{Palette.Red}", $"{Color.White}"),
+            (At(shot, 250, 250), At(shot, 750, 1050), At(shot, 675, 1050), At(shot, 450, 1550)));
+    }
+
     /// <summary>As large as the screen, so that it has a texture of its own; filled all over, it hides what is behind it.</summary>
     static Picture FullScreen(string name, Color color, int side = Screen.Height) =>
         Picture.Draw(name, Screen.Width, Screen.Height, Square(color, 0, side));
@@ -164,6 +191,15 @@ public sealed class GameWindowTests
         Scenes.Load(name);
         runtime.Step();
         window.Draw(runtime);
+    }
+
+    static void Draw(Runtime runtime, GameWindow window, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            runtime.Step();
+            window.Draw(runtime);
+        }
     }
 
     static SKBitmap Shoot(GameWindow window)

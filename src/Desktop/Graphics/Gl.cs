@@ -5,6 +5,8 @@ namespace Tambor.Desktop;
 /// <summary>The OpenGL 3.3 functions in use. Raylib's wrapper lacks large meshes and multisampled surfaces.</summary>
 static unsafe class Gl
 {
+    public static readonly delegate* unmanaged<uint, uint, void> BeginQuery =
+        (delegate* unmanaged<uint, uint, void>)Find("glBeginQuery");
     public static readonly delegate* unmanaged<uint, uint, void> BindBuffer =
         (delegate* unmanaged<uint, uint, void>)Find("glBindBuffer");
     public static readonly delegate* unmanaged<uint, uint, void> BindFramebuffer =
@@ -28,6 +30,8 @@ static unsafe class Gl
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteBuffers");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteFramebuffers");
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteQueries =
+        (delegate* unmanaged<int, uint*, void>)Find("glDeleteQueries");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteTextures =
@@ -42,8 +46,10 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<uint, int, uint, nint, int, void> DrawElementsInstanced =
         (delegate* unmanaged<uint, int, uint, nint, int, void>)Find("glDrawElementsInstanced");
     public static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");
+    public static readonly delegate* unmanaged<uint, void> EndQuery = (delegate* unmanaged<uint, void>)Find("glEndQuery");
     public static readonly delegate* unmanaged<uint, void> EnableVertexAttribArray =
         (delegate* unmanaged<uint, void>)Find("glEnableVertexAttribArray");
+    public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
     public static readonly delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer =
         (delegate* unmanaged<uint, uint, uint, uint, void>)Find("glFramebufferRenderbuffer");
     public static readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)Find("glFrontFace");
@@ -51,6 +57,8 @@ static unsafe class Gl
         (delegate* unmanaged<int, uint*, void>)Find("glGenBuffers");
     public static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glGenFramebuffers");
+    public static readonly delegate* unmanaged<int, uint*, void> GenQueries =
+        (delegate* unmanaged<int, uint*, void>)Find("glGenQueries");
     public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers");
     public static readonly delegate* unmanaged<int, uint*, void> GenTextures =
@@ -59,6 +67,8 @@ static unsafe class Gl
         (delegate* unmanaged<int, uint*, void>)Find("glGenVertexArrays");
     public static readonly delegate* unmanaged<uint, void> GenerateMipmap =
         (delegate* unmanaged<uint, void>)Find("glGenerateMipmap");
+    public static readonly delegate* unmanaged<uint, uint, uint*, void> GetQueryObjectuiv =
+        (delegate* unmanaged<uint, uint, uint*, void>)Find("glGetQueryObjectuiv");
     public static readonly delegate* unmanaged<uint, int, void> PixelStorei = (delegate* unmanaged<uint, int, void>)Find("glPixelStorei");
     public static readonly delegate* unmanaged<int, int, int, int, uint, uint, nint, void> ReadPixels =
         (delegate* unmanaged<int, int, int, int, uint, uint, nint, void>)Find("glReadPixels");

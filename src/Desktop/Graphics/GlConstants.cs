@@ -17,5 +17,6 @@ static class GlConstants
     public const uint Repeat = 0x2901, ClampToEdge = 0x812F;
     public const uint ArrayBuffer = 0x8892, ElementArrayBuffer = 0x8893, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
     public const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Framebuffer = 0x8D40, Renderbuffer = 0x8D41;
+    public const uint SamplesPassed = 0x8914, QueryResult = 0x8866;
     public const uint ColorAttachment0 = 0x8CE0, DepthAttachment = 0x8D00;
 }

@@ -11,6 +11,11 @@ sealed unsafe class SmoothTarget : IDisposable
     const int IdleFrames = 60;
 
     readonly uint framebuffer = Gl.Generate(Gl.GenFramebuffers);
+
+    public uint Framebuffer => framebuffer;
+
+    public (int Width, int Height) Size => size;
+
     readonly uint color = Gl.Generate(Gl.GenRenderbuffers);
     readonly uint depth = Gl.Generate(Gl.GenRenderbuffers);
     (int Width, int Height) size;
@@ -19,11 +24,11 @@ sealed unsafe class SmoothTarget : IDisposable
     public void Begin(int width, int height)
     {
         idleFrames = 0;
-        Gl.BindFramebuffer(Framebuffer, framebuffer);
+        Gl.BindFramebuffer(GlConstants.Framebuffer, framebuffer);
         if (size == (width, height)) return;
         size = (width, height);
-        Attach(color, Rgba8, ColorAttachment0);
-        Attach(depth, DepthComponent24, DepthAttachment);
+        Attach(color, Rgba8, ColorAttachment0, size);
+        Attach(depth, DepthComponent24, DepthAttachment, size);
     }
 
     /// <summary>Copies what was drawn to the framebuffer under it, the window's or a surface's, where drawing goes on.</summary>
@@ -32,7 +37,7 @@ sealed unsafe class SmoothTarget : IDisposable
         Gl.Scissor(0, 0, size.Width, size.Height);
         Gl.BindFramebuffer(DrawFramebuffer, target);
         Gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColorBufferBit, Nearest);
-        Gl.BindFramebuffer(Framebuffer, target);
+        Gl.BindFramebuffer(GlConstants.Framebuffer, target);
     }
 
     /// <summary>Once a frame, after drawing.</summary>
@@ -42,8 +47,8 @@ sealed unsafe class SmoothTarget : IDisposable
 
         // Storage of no pixels frees the old; the next Begin makes it again.
         size = default;
-        Store(color, Rgba8);
-        Store(depth, DepthComponent24);
+        Store(color, Rgba8, size);
+        Store(depth, DepthComponent24, size);
     }
 
     public void Dispose()
@@ -53,13 +58,14 @@ sealed unsafe class SmoothTarget : IDisposable
         Gl.Delete(Gl.DeleteRenderbuffers, depth);
     }
 
-    void Attach(uint buffer, uint format, uint attachment)
+    /// <summary>Gives a buffer of the framebuffer bound now the samples of this surface.</summary>
+    public static void Attach(uint buffer, uint format, uint attachment, (int Width, int Height) size)
     {
-        Store(buffer, format);
-        Gl.FramebufferRenderbuffer(Framebuffer, attachment, Renderbuffer, buffer);
+        Store(buffer, format, size);
+        Gl.FramebufferRenderbuffer(GlConstants.Framebuffer, attachment, Renderbuffer, buffer);
     }
 
-    void Store(uint buffer, uint format)
+    public static void Store(uint buffer, uint format, (int Width, int Height) size)
     {
         Gl.BindRenderbuffer(Renderbuffer, buffer);
         Gl.RenderbufferStorageMultisample(Renderbuffer, Samples, format, size.Width, size.Height);

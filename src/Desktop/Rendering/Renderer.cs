@@ -10,6 +10,7 @@ sealed unsafe class Renderer : IDisposable
     readonly FlatBatch flats = new();
     readonly SmoothTarget smooth = new();
     readonly UpscaledSurface upscaled = new();
+    readonly StillLayer still;
     readonly MeshBatch meshes;
     readonly PictureRasters pictures;
     readonly GlyphRasters glyphs;
@@ -21,6 +22,7 @@ sealed unsafe class Renderer : IDisposable
 
     public Renderer(SvgLibrary art, Fonts fonts)
     {
+        still = new StillLayer(smooth);
         pictures = new PictureRasters(art, textures, sketchpad);
         glyphs = new GlyphRasters(textures, sketchpad);
         meshes = new MeshBatch(pictures);
@@ -52,10 +54,22 @@ sealed unsafe class Renderer : IDisposable
 
     public int MeshCount => meshes.MeshCount;
 
+    /// <summary>Set while a developer takes frames apart.</summary>
+    public FrameProbe? Probe
+    {
+        get;
+        set
+        {
+            field = value;
+            (meshes.Probe, flats.Probe, pictures.Probe, glyphs.Probe) = (value, value, value, value);
+        }
+    }
+
     /// <summary>Draws in the window's letterbox; a huge window gets the picture of a capped one, scaled up.</summary>
     /// <param name="sceneLoading">The next scene is being made, behind whatever view shows meanwhile.</param>
     public void Draw(DrawList list, Letterbox window, bool sceneLoading = false)
     {
+        Probe?.Enter(FrameProbe.Stage.Clear);
         var box = upscaled.Fit(window);
         if (box.Scale != scale) DropRasters(box.Scale);
         var (first, cover) = FirstVisible(list, box);
@@ -72,12 +86,18 @@ sealed unsafe class Renderer : IDisposable
         if (background is { } color) Clear(box.View, color);
         for (var i = first; i < list.Count; i++)
         {
-            Draw(list[i], box, skipped: i == first ? cover ?? 0 : 0);
-            if (i == lastSmooth) smooth.End(upscaled.Target);
+            // Only on the first camera is what it sees alone on the surface, over nothing but its background.
+            var isBase = i == first && cover is null && list[i].Background is not null;
+            Draw(list[i], box, skipped: i == first ? cover ?? 0 : 0, isBase ? still : null);
+            if (i != lastSmooth) continue;
+            Probe?.Enter(FrameProbe.Stage.Resolve);
+            smooth.End(upscaled.Target);
         }
 
+        Probe?.Enter(FrameProbe.Stage.Present);
         upscaled.Show(window);
         meshes.EndFrame();
+        still.EndFrame();
         smooth.EndFrame();
         if (textures.EndFrame()) ForgetReleased();
     }
@@ -111,6 +131,7 @@ sealed unsafe class Renderer : IDisposable
     {
         meshes.Dispose();
         flats.Dispose();
+        still.Dispose();
         smooth.Dispose();
         upscaled.Dispose();
         glyphs.Dispose();
@@ -162,15 +183,17 @@ sealed unsafe class Renderer : IDisposable
         ForgetReleased();
     }
 
-    void Draw(DrawPass pass, Letterbox box, int skipped)
+    void Draw(DrawPass pass, Letterbox box, int skipped, StillLayer? stillLayer)
     {
         var view = new PassView(pass, box);
         if (PassView.HasMeshes(pass))
         {
+            Probe?.Enter(FrameProbe.Stage.Clear);
             new DrawState(null, box.Window) { WritesDepth = true }.Apply();
             Gl.Clear(DepthBufferBit);
             meshes.Begin(pass, view);
-            meshes.DrawSolids(pass.Solids);
+            Probe?.Enter(FrameProbe.Stage.Opaque);
+            meshes.DrawSolids(pass, stillLayer);
         }
 
         foreach (ref readonly var item in pass.Blended[skipped..])
@@ -178,11 +201,13 @@ sealed unsafe class Renderer : IDisposable
             if (item.Kind == DrawKind.Mesh)
             {
                 flats.Flush();
+                if (Probe is { } probe) meshes.FlushInto(probe, StageOf(item, pass));
                 meshes.Add(item);
                 continue;
             }
 
             meshes.Flush();
+            Probe?.Enter(FrameProbe.Stage.Interface);
             if (item.Kind == DrawKind.Picture) picturePainter.Paint(item, view);
             else textPainter.Paint(item, view);
         }
@@ -190,6 +215,11 @@ sealed unsafe class Renderer : IDisposable
         meshes.Flush();
         flats.Flush();
     }
+
+    static FrameProbe.Stage StageOf(in DrawItem item, DrawPass pass) =>
+        pass.IsCanvas ? FrameProbe.Stage.Interface
+        : item.Material is { Translucent: true, Unlit: true } ? FrameProbe.Stage.Shadows
+        : FrameProbe.Stage.Transparent;
 
     void ForgetReleased()
     {

@@ -14,10 +14,19 @@ sealed class GlyphRasters(TextureStore textures, Sketchpad pad) : IDisposable
     readonly SKPaint fill = new() { Color = SKColors.White, IsAntialias = true };
     readonly SKPaint stroke = new() { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
 
+    /// <summary>Set while a developer takes frames apart.</summary>
+    public FrameProbe? Probe { get; set; }
+
     /// <summary>Null for a glyph that shows nothing.</summary>
     public Entry? Get(Key key)
     {
-        if (!entries.TryGetValue(key, out var entry)) entries[key] = entry = Rasterise(key);
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            var back = Probe?.Interrupt(FrameProbe.Stage.Rasters);
+            entries[key] = entry = Rasterise(key);
+            if (back is { } stage) Probe!.Enter(stage);
+        }
+
         if (entry is { } shown) textures.Touch(shown.Raster.Texture);
         return entry;
     }

@@ -86,6 +86,13 @@ public sealed class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Set while a developer takes frames apart: <see cref="FrameProbe.Begin"/> is theirs, the rest the window's.</summary>
+    internal FrameProbe? Probe
+    {
+        get => renderer.Probe;
+        set => renderer.Probe = value;
+    }
+
     /// <summary>Takes the system's events, and reports the mouse and the keyboard.</summary>
     public void ReadInput(InputQueue input)
     {
@@ -97,6 +104,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows the game as it is now, in the middle of the window.</summary>
     public void Draw(Runtime runtime)
     {
+        Probe?.Enter(FrameProbe.Stage.List);
         runtime.Draw(list);
         var isNewScene = Scenes.Active != shownScene;
         if (isNewScene) renderer.BeginScene();
@@ -108,8 +116,11 @@ public sealed class GameWindow : IDisposable
         }
 
         // After drawing, so that reading ahead does not hold up what this frame shows.
+        Probe?.Enter(FrameProbe.Stage.Rasters);
         while (Warmup.TryTake(out var picture)) art.Prepare(picture);
+        Probe?.Enter(FrameProbe.Stage.Present);
         Raylib.SwapScreenBuffer();
+        Probe?.End();
     }
 
     /// <summary>Writes what the last <see cref="Draw"/> showed as a PNG file, without the bars around it.</summary>

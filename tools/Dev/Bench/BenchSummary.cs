@@ -14,6 +14,7 @@ sealed class BenchSummary
     [
         ("frame_ms_p50", "frame_ms_p50"),
         ("frame_ms_p99", "frame_ms_p50"),
+        ("cpu_ms_per_frame", "cpu_ms_per_frame"),
         ("logic_ms_p99", "frame_ms_p50"),
         ("alloc_bytes_per_frame", null),
         ("enter_ms", "frame_ms_p50"),

@@ -11,16 +11,25 @@ sealed class BenchVerb : IVerb
 {
     const string ChildOption = "--only";
 
-    public string Usage => "bench [ID] [--runs N]";
+    public string Usage => "bench [ID] [--runs N] [--breakdown]";
 
-    public string Purpose => "frame times, allocation, start time and memory, one JSON object a line; with --runs, a summary";
+    public string Purpose => "frame times, allocation, start time and memory, one JSON object a line; with --runs, a summary; " +
+        "--breakdown takes ID's frames apart by stage instead";
 
     public bool Run(Arguments arguments)
     {
         var only = arguments.Option(ChildOption, "");
         var runs = arguments.Option("--runs", 1);
+        var breakdown = arguments.Flag("--breakdown");
         var id = arguments.OptionalWord();
         arguments.End();
+        if (breakdown)
+        {
+            // In this process: its times are slowed by the stops between stages anyway, and its counts do not depend on them.
+            Console.WriteLine(Subject.Named(id ?? throw new UsageException("--breakdown takes apart one subject.")).Measure(Console.Out));
+            return true;
+        }
+
         if (only.Length > 0)
         {
             Console.WriteLine(only == Reference.Id ? Reference.Measure() : Subject.Named(only).Measure());

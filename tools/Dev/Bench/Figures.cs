@@ -4,11 +4,15 @@ using System.Text.Json.Nodes;
 namespace Tambor.Dev.Bench;
 
 /// <summary>One line of the benchmark. Times are in milliseconds.</summary>
-sealed record Figures(string Id, IReadOnlyList<FrameCost> Frames, double Enter, double FirstFrame, double PeakMegabytes)
+/// <param name="ProcessorPerFrame">Milliseconds of processor time a frame, on all of the process's threads.</param>
+sealed record Figures(
+    string Id, IReadOnlyList<FrameCost> Frames, double ProcessorPerFrame, double Enter, double FirstFrame, double PeakMegabytes)
 {
     public const int Width = 540, Height = 960;
 
     public static double SinceLaunch => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+
+    public static double ProcessorSoFar => Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds;
 
     public static double PeakSoFar => Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024);
 
@@ -17,6 +21,7 @@ sealed record Figures(string Id, IReadOnlyList<FrameCost> Frames, double Enter, 
         ["id"] = Id,
         ["frame_ms_p50"] = Percentile(50, frame => frame.Total),
         ["frame_ms_p99"] = Percentile(99, frame => frame.Total),
+        ["cpu_ms_per_frame"] = Math.Round(ProcessorPerFrame, 2),
         ["logic_ms_p99"] = Percentile(99, frame => frame.Logic),
         ["alloc_bytes_per_frame"] = Math.Round(Frames.Average(frame => frame.Bytes)),
         ["enter_ms"] = Math.Round(Enter),

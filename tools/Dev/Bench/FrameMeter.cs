@@ -14,7 +14,28 @@ sealed class FrameMeter : IViewfinder
     /// <summary>Once this many frames have been noted, the game runs on unseen.</summary>
     public int Limit { get; set; } = int.MaxValue;
 
+    /// <summary>Takes each measured frame apart, at some cost to its time.</summary>
+    public FrameProbe? Probe { get; set; }
+
     public event Action? Measured;
+
+    /// <summary>
+    /// The processor time of the whole process, the driver's threads too, over the frames noted since the last
+    /// <see cref="Restart"/>: a machine busy with other work stretches it far less than it stretches the frames.
+    /// </summary>
+    public double ProcessorMsPerFrame => (processorAtLimit ?? Figures.ProcessorSoFar) - processorAtStart is var spent && Frames.Count > 0
+        ? spent / Frames.Count
+        : 0;
+
+    double processorAtStart;
+    double? processorAtLimit;
+
+    /// <summary>Forgets the frames noted so far.</summary>
+    public void Restart()
+    {
+        Frames.Clear();
+        (processorAtStart, processorAtLimit) = (Figures.ProcessorSoFar, null);
+    }
 
     public void Frame(Runtime run)
     {
@@ -25,11 +46,13 @@ sealed class FrameMeter : IViewfinder
         }
 
         var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        Probe?.Begin(FrameProbe.Stage.Logic);
         run.Step();
         var logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         Window!.Draw(run);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         Frames.Add(new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, logic, bytes));
+        if (Frames.Count == Limit) processorAtLimit = Figures.ProcessorSoFar;
         Measured?.Invoke();
     }
 

@@ -49,9 +49,12 @@ static class Reference
         var material = Raylib.LoadMaterialDefault();
         material.Shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
         var camera = new Camera3D(Vector3.UnitZ * 20, Vector3.Zero, Vector3.UnitY, Rows, CameraProjection.Orthographic);
-        var frames = Enumerable.Range(0, WarmUpFrames + MeasuredFrames).Select(_ => Frame(DrawSpheres)).ToList();
+        for (var i = 0; i < WarmUpFrames; i++) Frame(DrawSpheres);
+        var processor = Figures.ProcessorSoFar;
+        var frames = Enumerable.Range(0, MeasuredFrames).Select(_ => Frame(DrawSpheres)).ToList();
+        processor = (Figures.ProcessorSoFar - processor) / MeasuredFrames;
         Raylib.CloseWindow();
-        return new Figures(Id, frames[WarmUpFrames..], Enter: 0, firstFrame, peak);
+        return new Figures(Id, frames, processor, Enter: 0, firstFrame, peak);
 
         void DrawSpheres()
         {

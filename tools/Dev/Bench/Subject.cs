@@ -31,7 +31,8 @@ sealed record Subject(string Id, Action<KeyValueStore> Prepare, Action<Player> E
     };
 
     /// <summary>Entering is timed from the last tap before the subject shows; the home screen needs none, so from its first frame.</summary>
-    public Figures Measure()
+    /// <param name="breakdown">Given, it takes each frame of play apart and writes the table there.</param>
+    public Figures Measure(TextWriter? breakdown = null)
     {
         var meter = new FrameMeter();
         var save = new KeyValueStore();
@@ -63,10 +64,14 @@ sealed record Subject(string Id, Action<KeyValueStore> Prepare, Action<Player> E
         player.Step(SettlingFrames);
         var entering = meter.Frames[(tapped ?? arrived!.Value)..(arrived!.Value + 1 + SettlingFrames)];
 
-        meter.Frames.Clear();
+        meter.Restart();
         meter.Limit = MostFrames;
+        using var probe = breakdown is null ? null : new FrameProbe();
+        window.Probe = meter.Probe = probe;
         Play(player);
-        return new Figures(Id, meter.Frames, entering.Sum(frame => frame.Total), firstFrame, Figures.PeakSoFar);
+        window.Probe = meter.Probe = null;
+        if (probe is not null) breakdown!.WriteLine(probe.Report());
+        return new Figures(Id, meter.Frames, meter.ProcessorMsPerFrame, entering.Sum(frame => frame.Total), firstFrame, Figures.PeakSoFar);
     }
 
     static Subject OfGame(Pilot pilot) => new(

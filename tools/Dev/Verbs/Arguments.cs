@@ -14,6 +14,9 @@ sealed class Arguments(IEnumerable<string> words)
         return value;
     }
 
+    /// <summary>True when the switch is given.</summary>
+    public bool Flag(string name) => left.Remove(name);
+
     public string Word(string meaning) => OptionalWord() ?? throw new UsageException($"{meaning} is missing.");
 
     public string? OptionalWord()

@@ -21,6 +21,9 @@ sealed unsafe class FlatBatch : IDisposable
         buffer.Feed(0, perInstance: false, Field.Floats(4), Field.Floats(2), Field.Color);
     }
 
+    /// <summary>Set while a developer takes frames apart.</summary>
+    public FrameProbe? Probe { get; set; }
+
     /// <summary>Sets how the shapes that follow are drawn.</summary>
     public void Use(in DrawState next, Color tint)
     {
@@ -47,7 +50,10 @@ sealed unsafe class FlatBatch : IDisposable
     {
         if (corners.Count == 0) return;
         state.Apply();
-        (state.Texture is null ? plain : textured).Use();
+        var shader = state.Texture is null ? plain : textured;
+        shader.Use();
+        Probe?.Applied(state, shader);
+        Probe?.Drew(corners.Count / 3);
         Gl.Disable(CullFace);
         Gl.BindVertexArray(array);
         buffer.Upload<Corner>(CollectionsMarshal.AsSpan(corners), StreamDraw);

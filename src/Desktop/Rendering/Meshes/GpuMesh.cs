@@ -38,6 +38,8 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>Sorting by it brings like things together.</summary>
     public int Id { get; }
 
+    public int TriangleCount => indexCount / 3;
+
     /// <summary>The number of the last frame that showed it.</summary>
     public long LastUsed { get; set; }
 

@@ -22,6 +22,9 @@ sealed unsafe class MeshBatch(PictureRasters pictures) : IDisposable
 
     public int MeshCount => uploaded.Count;
 
+    /// <summary>Set while a developer takes frames apart.</summary>
+    public FrameProbe? Probe { get; set; }
+
     public void Begin(DrawPass pass, in PassView passView)
     {
         view = passView;
@@ -29,8 +32,10 @@ sealed unsafe class MeshBatch(PictureRasters pictures) : IDisposable
         textured.Begin(pass, view.ViewProjection);
     }
 
-    public void DrawSolids(ReadOnlySpan<DrawItem> items)
+    /// <param name="still">Where what stands still may be kept, for the first camera drawn on a cleared surface.</param>
+    public void DrawSolids(DrawPass pass, StillLayer? still)
     {
+        var items = pass.Solids;
         order.Clear();
         for (var i = 0; i < items.Length; i++)
         {
@@ -38,7 +43,23 @@ sealed unsafe class MeshBatch(PictureRasters pictures) : IDisposable
         }
 
         order.Sort();
-        foreach (var key in order) Append(items[(int)key]);
+        switch (still?.Plan(pass, view.Box, items, order) ?? StillLayer.Use.None)
+        {
+            case StillLayer.Use.Restore:
+                still!.Restore();
+                AppendWhere(items, still, kept: false);
+                break;
+            case StillLayer.Use.Rebuild:
+                AppendWhere(items, still, kept: true);
+                Flush();
+                still!.Store();
+                AppendWhere(items, still, kept: false);
+                break;
+            default:
+                AppendWhere(items, null, kept: false);
+                break;
+        }
+
         Flush();
     }
 
@@ -51,12 +72,22 @@ sealed unsafe class MeshBatch(PictureRasters pictures) : IDisposable
     {
         if (instances.Count == 0) return;
         run.State.Apply();
-        (run.State.Texture is null ? plain : textured).Use(run.TextureOffset);
+        var shader = run.State.Texture is null ? plain : textured;
+        shader.Use(run.TextureOffset);
+        Probe?.Applied(run.State, shader);
+        Probe?.Drew(run.Mesh.TriangleCount * instances.Count);
         Gl.Enable(CullFace);
         Gl.FrontFace(run.IsMirrored ? CounterClockwise : Clockwise);
         instanceBuffer.Upload<MeshInstance>(CollectionsMarshal.AsSpan(instances), StreamDraw);
         run.Mesh.Draw(instances.Count);
         instances.Clear();
+    }
+
+    /// <summary>For a probe: what is gathered is drawn in the stage under way, unless what follows is of the same stage.</summary>
+    public void FlushInto(FrameProbe probe, FrameProbe.Stage next)
+    {
+        if (probe.Current != next) Flush();
+        probe.Enter(next);
     }
 
     public void EndFrame()
@@ -72,6 +103,15 @@ sealed unsafe class MeshBatch(PictureRasters pictures) : IDisposable
         instanceBuffer.Dispose();
         plain.Dispose();
         textured.Dispose();
+    }
+
+    void AppendWhere(ReadOnlySpan<DrawItem> items, StillLayer? still, bool kept)
+    {
+        foreach (var key in order)
+        {
+            ref readonly var item = ref items[(int)key];
+            if (still is null || still.Holds(item) == kept) Append(item);
+        }
     }
 
     void Append(in DrawItem item)

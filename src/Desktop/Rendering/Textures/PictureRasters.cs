@@ -19,6 +19,9 @@ sealed class PictureRasters(SvgLibrary art, TextureStore textures, Sketchpad pad
     readonly Dictionary<Picture, int> sizeCounts = [];
     readonly Dictionary<Picture, GpuTexture> tiles = [];
 
+    /// <summary>Set while a developer takes frames apart.</summary>
+    public FrameProbe? Probe { get; set; }
+
     public Raster Get(Picture picture, Vector2 pixels, bool exact)
     {
         var key = Key(picture, pixels);
@@ -26,7 +29,12 @@ sealed class PictureRasters(SvgLibrary art, TextureStore textures, Sketchpad pad
         {
             if (!exact || sizeCounts.GetValueOrDefault(picture) >= MostExactSizes)
                 key = Key(picture, new Vector2(Placement.Bucket(pixels.X), Placement.Bucket(pixels.Y)));
-            if (!rasters.TryGetValue(key, out raster)) raster = Add(key);
+            if (!rasters.TryGetValue(key, out raster))
+            {
+                var back = Probe?.Interrupt(FrameProbe.Stage.Rasters);
+                raster = Add(key);
+                if (back is { } stage) Probe!.Enter(stage);
+            }
         }
 
         textures.Touch(raster.Texture);
@@ -38,10 +46,12 @@ sealed class PictureRasters(SvgLibrary art, TextureStore textures, Sketchpad pad
     {
         if (!tiles.TryGetValue(picture, out var texture))
         {
+            var back = Probe?.Interrupt(FrameProbe.Stage.Rasters);
             using var bitmap = art.Rasterise(picture, TileSide, TileSide, margin: 0);
             tiles[picture] = texture = textures.Create(TileSide, TileSide);
             texture.Write(0, 0, bitmap);
             texture.Tile();
+            if (back is { } stage) Probe!.Enter(stage);
         }
 
         textures.Touch(texture);

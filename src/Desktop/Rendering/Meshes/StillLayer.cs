@@ -1,0 +1,152 @@
+using static Tambor.Desktop.GlConstants;
+
+namespace Tambor.Desktop;
+
+/// <summary>
+/// The solid things of a camera that have stood still for a while, drawn once on a surface of their own with their depth,
+/// and copied back each frame instead of drawn again. On a CPU-only GL the scenery of a board is most of a frame's cost,
+/// while a copy costs about as much as one fill of the screen. The copy is of every sample, colour and depth, so what is
+/// drawn over it is hidden and hides as it would have among them.
+/// </summary>
+sealed unsafe class StillLayer(SmoothTarget smooth) : IDisposable
+{
+    /// <summary>A thing must have been the same for this many frames before it is kept: moving things never are.</summary>
+    public const int SettleFrames = 30;
+
+    /// <summary>Below this many triangles, drawing what stands still costs less than copying it back.</summary>
+    const int LeastTriangles = 2000;
+
+    /// <summary>Its pixels are many: once it has not been used for this many frames, they are freed until it is.</summary>
+    const int IdleFrames = 60;
+
+    readonly HashSet<Still> kept = [];
+    Dictionary<Still, int> streaks = [], nextStreaks = [];
+    uint framebuffer, color, depth;
+    (int Width, int Height) size;
+    Sight keptSight;
+    int idleFrames;
+
+    /// <summary>What the layer does with a camera's solid things this frame.</summary>
+    public enum Use
+    {
+        /// <summary>Everything is drawn.</summary>
+        None,
+
+        /// <summary>The kept things are copied back; only the others are drawn.</summary>
+        Restore,
+
+        /// <summary>The kept things, which have changed, are drawn and stored; then the others are drawn.</summary>
+        Rebuild,
+    }
+
+    /// <summary>What was stored on the surface, and what is now kept, unless the plan is to draw everything.</summary>
+    public bool Holds(in DrawItem item) => kept.Contains(Still.Of(item));
+
+    /// <summary>
+    /// Weighs the camera's visible solid things, <paramref name="visible"/> indices into <paramref name="items"/>: notes how
+    /// long each has stood still, and decides whether the kept ones can be copied back or must be stored again.
+    /// </summary>
+    public Use Plan(DrawPass pass, Letterbox box, ReadOnlySpan<DrawItem> items, List<long> visible)
+    {
+        idleFrames = 0;
+        (streaks, nextStreaks) = (nextStreaks, streaks);
+        nextStreaks.Clear();
+        var sight = new Sight(pass.View, pass.Projection, pass.Facing, pass.Lighting, pass.Background, box);
+        var (present, settled, settledTriangles) = (0, 0, 0);
+        foreach (var key in visible)
+        {
+            ref readonly var item = ref items[(int)key];
+            var still = Still.Of(item);
+
+            // Two things alike in all are drawn alike: one of them stands for both.
+            var streak = sight == keptSight ? streaks.GetValueOrDefault(still) + 1 : 1;
+            if (!nextStreaks.TryAdd(still, streak)) continue;
+            if (kept.Contains(still)) present++;
+            if (streak < SettleFrames) continue;
+            settled++;
+            settledTriangles += item.Mesh!.Indices.Length / 3;
+        }
+
+        // What is kept has stood still since it was stored, so it is among what has settled; as many means the same.
+        var isWhole = size != default && sight == keptSight && present == kept.Count && kept.Count > 0;
+        if (isWhole && settled == kept.Count) return Use.Restore;
+        keptSight = sight;
+        kept.Clear();
+        if (settledTriangles < LeastTriangles) return Use.None;
+        foreach (var (still, streak) in nextStreaks)
+        {
+            if (streak >= SettleFrames) kept.Add(still);
+        }
+
+        return Use.Rebuild;
+    }
+
+    /// <summary>After the kept things have been drawn on the smooth surface: keeps what it shows.</summary>
+    public void Store()
+    {
+        Fit(smooth.Size);
+        Copy(smooth.Framebuffer, framebuffer);
+    }
+
+    /// <summary>Puts what was kept on the smooth surface, in place of what the clearing left there.</summary>
+    public void Restore() => Copy(framebuffer, smooth.Framebuffer);
+
+    /// <summary>Once a frame, after drawing.</summary>
+    public void EndFrame()
+    {
+        if (++idleFrames < IdleFrames || size == default) return;
+        Free();
+    }
+
+    public void Dispose()
+    {
+        if (framebuffer == 0) return;
+        Gl.Delete(Gl.DeleteFramebuffers, framebuffer);
+        Gl.Delete(Gl.DeleteRenderbuffers, color);
+        Gl.Delete(Gl.DeleteRenderbuffers, depth);
+    }
+
+    void Copy(uint from, uint to)
+    {
+        Gl.Scissor(0, 0, size.Width, size.Height);
+        Gl.BindFramebuffer(ReadFramebuffer, from);
+        Gl.BindFramebuffer(DrawFramebuffer, to);
+        Gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColorBufferBit | DepthBufferBit, Nearest);
+        Gl.BindFramebuffer(Framebuffer, smooth.Framebuffer);
+    }
+
+    void Fit((int Width, int Height) wanted)
+    {
+        if (framebuffer == 0)
+        {
+            (framebuffer, color, depth) =
+                (Gl.Generate(Gl.GenFramebuffers), Gl.Generate(Gl.GenRenderbuffers), Gl.Generate(Gl.GenRenderbuffers));
+        }
+
+        if (size == wanted) return;
+        size = wanted;
+        Gl.BindFramebuffer(Framebuffer, framebuffer);
+        SmoothTarget.Attach(color, Rgba8, ColorAttachment0, size);
+        SmoothTarget.Attach(depth, DepthComponent24, DepthAttachment, size);
+        Gl.BindFramebuffer(Framebuffer, smooth.Framebuffer);
+    }
+
+    /// <summary>Storage of no pixels frees the old; the next store makes it again, and nothing is kept meanwhile.</summary>
+    void Free()
+    {
+        size = default;
+        kept.Clear();
+        SmoothTarget.Store(color, Rgba8, size);
+        SmoothTarget.Store(depth, DepthComponent24, size);
+    }
+
+    /// <summary>A solid thing as it is drawn: the same again draws the same samples.</summary>
+    readonly record struct Still(Mesh Mesh, Matrix4x4 World, Area Clip, Material Material, Vector4 Bend)
+    {
+        public static Still Of(in DrawItem item) => new(item.Mesh!, item.World, item.Clip, item.Material, item.Bend);
+    }
+
+    /// <summary>How a camera sees: when it changes, so does every sample of what it saw.</summary>
+    readonly record struct Sight(
+        Matrix4x4 View, Matrix4x4 Projection, Quaternion Facing, Lighting Lighting, Color? Background, Letterbox Box);
+}
