@@ -32,6 +32,9 @@ sealed unsafe class FrameProbe : IDisposable
 
     readonly Totals[] frame = new Totals[StageCount];
     readonly Totals[] sum = new Totals[StageCount];
+    readonly Totals[] slowest = new Totals[StageCount];
+    double slowestSeconds;
+    int slowestFrame;
     readonly uint query = Gl.Generate(Gl.GenQueries);
     Stage current;
     DrawState lastState;
@@ -90,29 +93,45 @@ sealed unsafe class FrameProbe : IDisposable
     public void End()
     {
         Close();
-        for (var i = 0; i < StageCount; i++) sum[i].Add(frame[i]);
+        var seconds = 0.0;
+        for (var i = 0; i < StageCount; i++)
+        {
+            sum[i].Add(frame[i]);
+            seconds += frame[i].Seconds;
+        }
+
+        if (seconds > slowestSeconds)
+        {
+            (slowestSeconds, slowestFrame) = (seconds, Frames);
+            frame.CopyTo(slowest, 0);
+        }
+
         Frames++;
     }
 
-    /// <summary>A table of the stages, a frame's mean of each.</summary>
+    /// <summary>A table of the stages, a frame's mean of each, and one of the slowest frame, which is often a first one.</summary>
     public string Report()
     {
         var text = new StringBuilder();
-        var frames = Math.Max(1, Frames);
-        var total = sum.Sum(stage => stage.Seconds);
-        text.AppendLine(CultureInfo.InvariantCulture, $"stage        ms   share  draws  states  triangles    samples   ({Frames} frames, means)");
-        for (var i = 0; i < StageCount; i++)
-        {
-            var s = sum[i];
-            text.AppendLine(CultureInfo.InvariantCulture,
-                $"{(Stage)i,-11} {s.Seconds * 1000 / frames,5:0.00} {s.Seconds / total,6:P0} {s.Draws / frames,6} {s.StateChanges / frames,7} {s.Triangles / frames,10} {s.Samples / frames,10}");
-        }
-
-        var all = default(Totals);
-        foreach (var s in sum) all.Add(s);
-        text.Append(CultureInfo.InvariantCulture,
-            $"{"all",-11} {all.Seconds * 1000 / frames,5:0.00} {1,6:P0} {all.Draws / frames,6} {all.StateChanges / frames,7} {all.Triangles / frames,10} {all.Samples / frames,10}");
+        Table(text, sum, Math.Max(1, Frames), $"{Frames} frames, means");
+        text.AppendLine();
+        Table(text, slowest, 1, $"the slowest, frame {slowestFrame}");
         return text.ToString();
+    }
+
+    static void Table(StringBuilder text, Totals[] stages, int frames, string title)
+    {
+        var all = default(Totals);
+        foreach (var stage in stages) all.Add(stage);
+        text.AppendLine(CultureInfo.InvariantCulture, $"stage          ms  share  draws  states  triangles    samples  ({title})");
+        for (var i = 0; i <= StageCount; i++)
+        {
+            var (name, s) = i < StageCount ? (((Stage)i).ToString(), stages[i]) : ("all", all);
+            text.Append(CultureInfo.InvariantCulture,
+                $"{name,-11} {s.Seconds * 1000 / frames,7:0.00} {s.Seconds / Math.Max(all.Seconds, 1e-9),6:P0} {s.Draws / frames,6} ");
+            text.AppendLine(CultureInfo.InvariantCulture,
+                $"{s.StateChanges / frames,7} {s.Triangles / frames,10} {s.Samples / frames,10}");
+        }
     }
 
     public void Dispose()

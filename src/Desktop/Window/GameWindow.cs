@@ -18,24 +18,39 @@ public sealed class GameWindow : IDisposable
     readonly X11Errors? x11Errors;
     Scene? shownScene;
 
-    GameWindow(int width, int height, ConfigFlags flags)
+    /// <param name="mark">Told as each step of opening ends, for a developer's timeline.</param>
+    GameWindow(int width, int height, ConfigFlags flags, Action<string>? mark = null)
     {
         // Fonts and the SVG reader take about as long to get ready as the window does, so they do it meanwhile.
-        var icon = Task.Run(() => WindowIcon.Rasterise(art));
-        var fonts = Task.Run(() => new Fonts());
+        var icon = Task.Run(() =>
+        {
+            var pixels = WindowIcon.Rasterise(art);
+            mark?.Invoke("the window's icon rasterised, the picture reader ready");
+            return pixels;
+        });
+        var fonts = Task.Run(() =>
+        {
+            var found = new Fonts();
+            mark?.Invoke("fonts found");
+            return found;
+        });
 
         // Elsewhere a window is measured in real pixels already.
         if (OperatingSystem.IsMacOS()) flags |= ConfigFlags.HighDpiWindow;
         Raylib.SetConfigFlags(flags | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         LibraryLog.WatchOpening(() => Raylib.InitWindow(width, height, Title));
+        mark?.Invoke("window and GL opened");
         if (OperatingSystem.IsLinux()) x11Errors = new X11Errors();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         mouse = new Mouse();
         renderer = new Renderer(art, Drawn(fonts));
+        mark?.Invoke("shaders compiled");
         renderer.WarmUp(Box);
+        mark?.Invoke("smooth surface made");
         using var pixels = Drawn(icon);
         WindowIcon.Show(pixels);
+        mark?.Invoke("icon shown");
     }
 
     /// <summary>The textures held now. Those that lie idle are freed after a while.</summary>
@@ -56,6 +71,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>A window of this many pixels, for tools. Without a display or OpenGL the process ends, saying why.</summary>
     /// <exception cref="StartupException">There is no Chinese font, or no library to draw text with.</exception>
     public static GameWindow Open(int width, int height) => new(width, height, flags: 0);
+
+    /// <summary>As <see cref="Open(int, int)"/>, telling <paramref name="mark"/> as each step of opening ends.</summary>
+    internal static GameWindow Open(int width, int height, Action<string> mark) => new(width, height, flags: 0, mark);
 
     /// <summary>A player's window: as tall as suits the display, in its middle, and in step with its refresh.</summary>
     internal static GameWindow OpenToFitDisplay()

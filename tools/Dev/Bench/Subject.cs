@@ -31,9 +31,13 @@ sealed record Subject(string Id, Action<KeyValueStore> Prepare, Action<Player> E
     };
 
     /// <summary>Entering is timed from the last tap before the subject shows; the home screen needs none, so from its first frame.</summary>
-    /// <param name="breakdown">Given, it takes each frame of play apart and writes the table there.</param>
+    /// <param name="breakdown">
+    /// Given, it writes there what ran before the window's first frame, and takes apart the frames of entering and of play.
+    /// </param>
     public Figures Measure(TextWriter? breakdown = null)
     {
+        var launch = new Timeline("Before the window's first frame (ms since the process began):");
+        launch.Mark("the tool's code running");
         var meter = new FrameMeter();
         var save = new KeyValueStore();
         Prepare(save);
@@ -42,16 +46,22 @@ sealed record Subject(string Id, Action<KeyValueStore> Prepare, Action<Player> E
         var starting = Task.Factory.StartNew(
             () =>
             {
-                var started = Headless.Launch(new Player(save, seed: 1, meter));
+                var bare = new Player(save, seed: 1, meter);
+                launch.Mark("engine made");
+                var started = Headless.Launch(bare);
+                launch.Mark("game launched");
                 started.Runtime.Step();
+                launch.Mark("first step taken");
                 return started;
             },
             TaskCreationOptions.LongRunning);
-        using var window = GameWindow.Open(Figures.Width, Figures.Height);
+        using var window = GameWindow.Open(Figures.Width, Figures.Height, launch.Mark);
         using var player = starting.GetAwaiter().GetResult();
         meter.Window = window;
         window.Draw(player.Runtime);
         var firstFrame = Figures.SinceLaunch;
+        launch.Mark("first frame shown");
+        breakdown?.WriteLine(launch);
 
         int? tapped = null, arrived = null;
         meter.Measured += () =>
@@ -60,8 +70,15 @@ sealed record Subject(string Id, Action<KeyValueStore> Prepare, Action<Player> E
             if (Pointer.Released) tapped = meter.Frames.Count - 1;
             if (HasArrived()) arrived = meter.Frames.Count - 1;
         };
-        Enter(player);
-        player.Step(SettlingFrames);
+        using (var enteringProbe = breakdown is null ? null : new FrameProbe())
+        {
+            window.Probe = meter.Probe = enteringProbe;
+            Enter(player);
+            player.Step(SettlingFrames);
+            window.Probe = meter.Probe = null;
+            if (enteringProbe is not null) breakdown!.WriteLine($"From the first frame to the subject's:\n{enteringProbe.Report()}\n");
+        }
+
         var entering = meter.Frames[(tapped ?? arrived!.Value)..(arrived!.Value + 1 + SettlingFrames)];
 
         meter.Restart();
@@ -70,7 +87,7 @@ sealed record Subject(string Id, Action<KeyValueStore> Prepare, Action<Player> E
         window.Probe = meter.Probe = probe;
         Play(player);
         window.Probe = meter.Probe = null;
-        if (probe is not null) breakdown!.WriteLine(probe.Report());
+        if (probe is not null) breakdown!.WriteLine($"Play:\n{probe.Report()}\n");
         return new Figures(Id, meter.Frames, meter.ProcessorMsPerFrame, entering.Sum(frame => frame.Total), firstFrame, Figures.PeakSoFar);
     }
 
