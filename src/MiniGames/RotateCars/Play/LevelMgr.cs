@@ -50,7 +50,7 @@ public sealed class LevelMgr() : CarParkLevels<LevelMgr>([.. LevelTemplates.All.
         var play = GamePlay.Instance;
         play.isGameSucceed = true;
         ShowDecided();
-        UIMgr.Instance.FireEffect();
+        UIMgr.FireEffect();
         MiniAudioManager.Instance.PlayOneShot(YardSounds.Win);
         Round.After(WinDelay, () => play.SwitchGameState(GameState.Game_Success));
     }

@@ -98,7 +98,7 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
     public void HideStartImage() => StartImage.Active = false;
 
     /// <summary>The win's celebration over the deck.</summary>
-    public void FireEffect() => Effects.Play(Effects.ConfettiRain, LevelMgr.Instance.Node, Vector3.Up * 6, scale: 2);
+    public static void FireEffect() => Effects.Play(Effects.ConfettiRain, LevelMgr.Instance.CurrentLevel!, Vector3.Up * 6, scale: 2);
 
     /// <summary>A smile over the win's panel: one, however often the level is won.</summary>
     public void ShowSmile()
