@@ -28,10 +28,14 @@ public sealed class RotateCarsTests : IDisposable
         Assert.Equal(GameState.Game_Play, GamePlay.Instance.currentGameState);
         Assert.True(game.Sees("thinkEmoji"));
 
+        // A step round it is free: it drives off down the deck, and turns right along the road there.
+        var parked = red.Node.Position;
         RotateCarsPilot.Play(game, red, 30);
-        Assert.Equal(120, red.Node.Euler.Y, 0.01f);
         Assert.DoesNotContain(red, Cars);
-        game.Run(1.1f);
+        Assert.True(red.Node.Position.Z < parked.Z - 2 && red.Node.Position.X > parked.X);
+        game.Run(0.3f);
+        Assert.Equal(90, red.Node.Euler.Y, 0.01f);
+        game.Run(0.5f);
         Assert.False(red.IsAlive);
 
         RotateCarsPilot.Play(game, bus, 0);

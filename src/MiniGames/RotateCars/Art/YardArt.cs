@@ -21,6 +21,11 @@ static class YardArt
     const float StudRadius = 0.15f, StudHeight = 0.06f;
     const float Rim = 0.55f;
 
+    /// <summary>The roads along the deck's far and near sides: their centre lines' distance from the middle, width and length.</summary>
+    public const float RoadMiddle = 9.1f, RoadWidth = 2, RoadLength = 60;
+
+    static readonly Color Asphalt = Color.Hex(0x687293);
+
     public static Mesh Stud { get; } = new MeshBuilder().Detail(14).Color(Color.White)
         .Cylinder(Vector3.Up * (StudHeight / 2), StudRadius, StudHeight, bevel: 0.02f).Build();
 
@@ -66,6 +71,15 @@ static class YardArt
             .Color(Deck).Rect(Vector3.Up * 0.005f, 2 * half, corner: 0.7f)
             .Color(Palette.Yellow).Border(Vector3.Up * 0.01f, 2 * half - new Vector2(0.3f), 0.12f, 0.55f);
 
+        foreach (var side in (ReadOnlySpan<int>)[1, -1])
+        {
+            var middle = new Vector3(0, 0, side * RoadMiddle);
+            scenery.Mesh.Color(Palette.Paper).Rect(middle + Vector3.Up * -0.04f, new(RoadLength, RoadWidth + 0.5f))
+                .Color(Asphalt).Rect(middle + Vector3.Up * -0.03f, new(RoadLength, RoadWidth))
+                .Color(Color.White).DashedLine(middle - Vector3.UnitX * (RoadLength / 2) + Vector3.Up * -0.02f,
+                    middle + Vector3.UnitX * (RoadLength / 2) + Vector3.Up * -0.02f, 0.12f, 0.7f, 0.6f);
+        }
+
         // Hatched corners, as a deck's markings are painted.
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)])
         {
@@ -77,8 +91,8 @@ static class YardArt
         var dice = new Dice(7);
         for (var x = -half.X - 2; x <= half.X + 2.5f; x += 1.7f)
         {
-            Plant(x, half.Y + 1.6f);
-            Plant(x + 0.8f, -half.Y - 1.5f);
+            Plant(x, RoadMiddle + RoadWidth / 2 + 1.3f);
+            Plant(x + 0.8f, -RoadMiddle - RoadWidth / 2 - 1.3f);
         }
 
         for (var z = -half.Y; z <= half.Y; z += 2.2f)

@@ -7,7 +7,7 @@ namespace Tambor.CarAwayPuzzle;
 /// One car: its length class and place, its paint, and its trail and crash effect. Its node stands at its rear; the rules
 /// read it from there through <see cref="Parked"/>.
 /// </summary>
-public sealed class CarControl(CarSpec spec, CarPos pos, Node arrow) : ParkedCar(arrow)
+public sealed class CarControl(CarSpec spec, CarPos pos, Node arrow) : ParkedCar(arrow), ITriggerHandler
 {
     const float ShakeRoll = 10, ShakeSeconds = 0.15f;
     const float CrashSeconds = 0.7f;
@@ -87,6 +87,15 @@ public sealed class CarControl(CarSpec spec, CarPos pos, Node arrow) : ParkedCar
     {
         Node.Layer = layer;
         foreach (var child in Node.Children) child.Layer = layer;
+    }
+
+    /// <summary>A leaving car that meets a road of its class turns onto it and drives along it.</summary>
+    void ITriggerHandler.OnTriggerEnter(Collider other)
+    {
+        if (_isCanClick || ExitRoad.Of(other.Node.Tag, spec.Type) is not { } road) return;
+        Node.KillTweens();
+        Node.TurnLocalTo(Quaternion.Euler(0, road.Yaw, 0), road.TurnSeconds);
+        Node.MoveLocalTo(Axis.X, road.Sign * ExitRoad.Reach, ExitRoad.DriveSeconds);
     }
 
     protected override void OnCreate()

@@ -8,7 +8,7 @@ static class YardScene
     public const string CarTag = "Car";
     public const string Markers = "sphereTrans";
 
-    public static readonly Layer MarkerLayer = new(16);
+    public static readonly Layer MarkerLayer = new(16), RoadLayer = new(17);
 
     const float CameraPitch = 62, FieldOfView = 36;
 
@@ -29,7 +29,18 @@ static class YardScene
     /// <summary>The deck, its park, and the markers that every level shares.</summary>
     public static Node Floor() => new("Floor",
         YardArt.Setting(),
-        new Node(Markers, [.. FloorMarkers.All.Select(Marker)]));
+        new Node(Markers, [.. FloorMarkers.All.Select(Marker)]),
+        new Node("Roads", [.. ExitRoad.All.SelectMany(RoadZones)]));
+
+    /// <summary>A road's half on the far side and on the near side of the deck.</summary>
+    static Node[] RoadZones(ExitRoad road) => [Zone(road, 1), Zone(road, -1)];
+
+    static Node Zone(ExitRoad road, int side)
+    {
+        var size = new Vector3(YardArt.RoadLength / 2, 1, YardArt.RoadWidth);
+        return new Node(road.Tag, new BoxCollider(size) { IsTrigger = true })
+            .At(road.Sign * size.X / 2, 0.5f, side * YardArt.RoadMiddle).Tagged(road.Tag).OnLayer(RoadLayer);
+    }
 
     /// <summary>A level's template: its cars, in the template's order, under a node at the origin.</summary>
     public static Func<Node> Template(LevelPlan plan) => () => new Node(plan.Name, [.. plan.Cars.Select(Car)]);
