@@ -26,8 +26,8 @@ static class YardArt
 
     static readonly Color Asphalt = Color.Hex(0x687293);
 
-    public static Mesh Stud { get; } = new MeshBuilder().Detail(14).Color(Color.White)
-        .Cylinder(Vector3.Up * (StudHeight / 2), StudRadius, StudHeight, bevel: 0.02f).Build();
+    public static Mesh Stud { get; } = new MeshBuilder().Detail(10).Color(Color.White)
+        .Cylinder(Vector3.Up * (StudHeight / 2), StudRadius, StudHeight).Build();
 
     static readonly Mesh RoofBox = new MeshBuilder().Detail(8).Paint().RoundedBox(Vector3.Up * 0.09f, new(0.5f, 0.18f, 0.7f), 0.07f)
         .Color(Palette.Ink.Lighter(0.2f)).Repeat(2, (bar, i) => bar.Box(new(0, 0.2f, (i - 0.5f) * 0.36f), new(0.56f, 0.04f, 0.06f)))
