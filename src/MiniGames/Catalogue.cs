@@ -31,5 +31,6 @@ public static class Catalogue
         new TurtlesTouch.TurtlesGame(),
         new CarAwayPuzzle.RotateCarsGame(),
         new MenByCar.CarTrainGame(),
+        new MiniGame_EasyRope.RopesGame(),
     ];
 }

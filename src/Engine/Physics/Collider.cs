@@ -20,6 +20,9 @@ public abstract class Collider : Component
     /// <summary>It reports what passes through it; see <see cref="ITriggerHandler"/>.</summary>
     public bool IsTrigger { get; set; }
 
+    /// <summary>Whether a press on the world can land on it; one that cannot lets the press through to what is behind.</summary>
+    public bool TakesPresses { get; set; } = true;
+
     /// <summary>The body on its node or its nearest ancestor that has one.</summary>
     public Body? Body => Node.FindAbove<Body>();
 

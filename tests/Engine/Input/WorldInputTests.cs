@@ -53,6 +53,20 @@ public sealed class WorldInputTests : PhysicsFixture
     }
 
     [Fact]
+    public void A_press_goes_through_a_collider_that_takes_none_to_the_one_behind()
+    {
+        LookDown();
+        Witness under = new(), over = new();
+        Thing("Under", default, flat: false, under);
+        Place("Over", new Vector3(0, 3, 0), new BoxCollider(new Vector3(2)) { TakesPresses = false }, over);
+
+        Drag(At(default), At(default));
+
+        Assert.Equal(["tap"], under.Heard);
+        Assert.Empty(over.Heard);
+    }
+
+    [Fact]
     public void A_press_that_the_interface_takes_never_reaches_the_world_nor_its_taps()
     {
         LookDown();

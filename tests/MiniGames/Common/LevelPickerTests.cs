@@ -8,7 +8,7 @@ public sealed class LevelPickerTests
     public static TheoryData<string> Keys =>
         ["MiniGame_MoveEliminate", "MiniGame_QQXC", "MiniGame_Pencil", "MiniGame_RemoveCar", "MiniGame_LMFL", "MiniGame_FindBear",
             "MiniGame_FWPT", "MiniGame_SZPK", "MiniGame_Morvaxi", "MiniGame_CZPK", "MiniGame_DOZI", "MiniGame_XRPK",
-            "MiniGame_JYFK", "MiniGame_ZuzozArOvEdu", "MiniGame_DIRU", "MiniGame_MenByCar"];
+            "MiniGame_JYFK", "MiniGame_ZuzozArOvEdu", "MiniGame_DIRU", "MiniGame_MenByCar", "MiniGame_SZJM"];
 
     [Theory, MemberData(nameof(Keys))]
     public void A_developer_jumps_to_a_level_which_is_built_and_kept(string key)

@@ -42,6 +42,14 @@ public sealed class RopeRulesTests
     public void The_check_tests_the_win_before_the_budget(bool anyOver, bool outOfSteps, Verdict verdict) =>
         Assert.Equal(verdict, CrossingCheck.Decide(anyOver, outOfSteps));
 
+    [Theory]
+    [InlineData(true, false, 0.75f, true)]
+    [InlineData(true, true, 5, false)] // the last plug is still in the air
+    [InlineData(true, false, 0.3f, false)] // it has only just landed, and its rope may still be sliding off another
+    [InlineData(false, false, 5, false)]
+    public void The_budget_is_used_up_only_once_the_last_plug_has_landed_a_check_ago(bool isOut, bool busy, float since, bool outOfSteps) =>
+        Assert.Equal(outOfSteps, CrossingCheck.IsOutOfSteps(isOut, busy, since));
+
     [Fact]
     public void A_carried_plug_lays_its_rope_on_those_it_passes_and_cannot_lift_it_off_one_that_lies_on_it()
     {

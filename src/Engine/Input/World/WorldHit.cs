@@ -14,7 +14,7 @@ readonly record struct WorldHit(Listeners Listeners, Vector3 Point)
         WorldHit? nearest = null;
         foreach (var collider in Colliders.Live)
         {
-            if (collider.Shape.Raycast(ray, distance) is not { } impact || impact.Distance >= distance) continue;
+            if (!collider.TakesPresses || collider.Shape.Raycast(ray, distance) is not { } impact || impact.Distance >= distance) continue;
             var listeners = Listeners.Of(collider);
             if (collider.IsTrigger && !listeners.Include<IPressDownHandler>() && !listeners.Include<IWorldHandler>()) continue;
             (nearest, distance) = (new WorldHit(listeners, impact.Point), impact.Distance);

@@ -25,6 +25,9 @@ public sealed class Rope : Component
 
     public float Radius { get; set; } = 0.15f;
 
+    /// <summary>Whether a press can land on the links, or goes through them to what lies behind.</summary>
+    public bool TakesPresses { get; set; } = true;
+
     /// <summary>The rope's skin.</summary>
     public Material Material { get; set; } = Material.Plain;
 
@@ -44,7 +47,7 @@ public sealed class Rope : Component
         var mesh = LinkMesh();
         for (var i = 0; i < LinkCount; i++)
         {
-            Node.Add(new Node($"Link{i}", new CapsuleCollider(Radius, Chain.LinkLength + 2 * Radius), new MeshView(mesh, Material))
+            Node.Add(new Node($"Link{i}", new CapsuleCollider(Radius, Chain.LinkLength + 2 * Radius) { TakesPresses = TakesPresses }, new MeshView(mesh, Material))
             {
                 Layer = Node.Layer,
             });

@@ -16,6 +16,12 @@ public static class CrossingCheck
 {
     public const float Interval = 0.75f;
 
+    /// <summary>
+    /// The budget counts as used up only once the last plug has landed and the ropes have had a check's time to part: a
+    /// last step that undoes the tangle is counted as the plug arrives over its socket, while its rope still lies over another.
+    /// </summary>
+    public static bool IsOutOfSteps(bool isOut, bool plugBusy, float sinceLanding) => isOut && !plugBusy && sinceLanding >= Interval;
+
     public static Verdict Decide(bool anyOver, bool outOfSteps) =>
         !anyOver ? Verdict.Won : outOfSteps ? Verdict.OutOfSteps : Verdict.None;
 }

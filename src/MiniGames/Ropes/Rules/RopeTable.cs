@@ -7,9 +7,9 @@ namespace Tambor.MiniGame_EasyRope;
 /// </summary>
 public sealed record RopeTable(int Ropes, int Sockets)
 {
-    public const float SocketPitch = 1.3f;
-    public const float RailHeight = 3.2f;
-    public const float SocketRow = 4.6f, PegRow = -4.6f;
+    public const float SocketPitch = 1.2f;
+    public const float RailHeight = 3.6f;
+    public const float SocketRow = 6.6f, PegRow = -6.6f;
     public const float RopeRadius = 0.22f;
     public const int LinksPerRope = 26;
 
@@ -17,16 +17,25 @@ public sealed record RopeTable(int Ropes, int Sockets)
     public const float Lift = 1, LiftSeconds = 0.2f, SecondsPerUnit = 0.1f, DropSeconds = 0.1f;
 
     /// <summary>How much longer than its longest reach each rope is, so that it sags but never hangs far.</summary>
-    const float Slack = 1.05f;
+    const float Slack = 1.03f;
 
     public float SocketX(int socket) => (socket - (Sockets - 1) / 2f) * SocketPitch;
 
     public float PegX(int rope) => (rope - (Ropes - 1) / 2f) * SocketPitch;
 
-    /// <summary>Where a plug rests in a socket: its rope is tied there.</summary>
-    public Vector3 Socket(int socket) => new(SocketX(socket), RailHeight, SocketRow);
+    /// <summary>Where the rope of a plug resting in the socket is tied: low on the plug's front.</summary>
+    public Vector3 Socket(int socket) => PlugCentre(socket) + PlugTie;
 
-    public Vector3 Peg(int rope) => new(PegX(rope), RailHeight, PegRow);
+    /// <summary>The middle of a plug resting in the socket, which stands on the socket's top at <see cref="RailHeight"/>.</summary>
+    public Vector3 PlugCentre(int socket) => new(SocketX(socket), RailHeight + PlugHeight / 2, SocketRow);
+
+    /// <summary>Where rope i is tied to its peg: the back of the peg's head, facing the sockets.</summary>
+    public Vector3 Peg(int rope) => new(PegX(rope), RailHeight, PegRow + PegRadius);
+
+    public const float PlugHeight = 0.75f, PlugRadius = 0.36f, PegRadius = 0.3f;
+
+    /// <summary>From a plug's middle to where its rope is tied.</summary>
+    public static readonly Vector3 PlugTie = new(0, -0.18f, -PlugRadius - 0.05f);
 
     /// <summary>Long enough to reach the farthest socket from its peg.</summary>
     public float RopeLength(int rope) =>
