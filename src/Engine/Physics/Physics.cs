@@ -71,15 +71,17 @@ public static class Physics
         Vector3 from, Vector3 to, float radius, Vector3 direction, List<Hit> hits, float maxDistance = Unlimited,
         ColliderFilter mask = default)
     {
-        return CastAll(Convex.Capsule(from, to, radius), new Ray(from, direction), hits, maxDistance, mask);
+        return CastAll(Convex.Capsule(from, to, radius), new Ray(from, direction), hits, maxDistance, mask, Colliders.Live);
     }
 
-    static List<Hit> CastAll(in Convex shape, in Ray ray, List<Hit> hits, float maxDistance, in ColliderFilter mask)
+    static List<Hit> CastAll(
+        in Convex shape, in Ray ray, List<Hit> hits, float maxDistance, in ColliderFilter mask, ReadOnlySpan<Collider> colliders)
     {
         hits.Clear();
-        foreach (var collider in Colliders.Live)
+        foreach (var collider in colliders)
         {
-            if (!mask.Accepts(collider)) continue;
+            // The box around the whole sweep takes in where it starts, so a collider outside it is neither met nor started in.
+            if (!collider.IsLive || !mask.Accepts(collider) || !MayReach(shape, ray, collider, maxDistance)) continue;
             Hit? found = collider.Shape.Overlaps(shape)
                 ? new Hit(collider, 0, collider.ClosestPoint(shape.Centre), -ray.Direction)
                 : Cast(shape, ray, collider, maxDistance, mask);
@@ -98,7 +100,12 @@ public static class Physics
     /// </summary>
     public static List<Hit> SphereCastAll(
         Ray ray, float radius, List<Hit> hits, float maxDistance = Unlimited, ColliderFilter mask = default) =>
-        CastAll(Convex.Sphere(ray.Origin, radius), ray, hits, maxDistance, mask);
+        CastAll(Convex.Sphere(ray.Origin, radius), ray, hits, maxDistance, mask, Colliders.Live);
+
+    /// <summary>A sphere sweep for all hits that looks only at the live ones of <paramref name="among"/>; see the ray's.</summary>
+    public static List<Hit> SphereCastAll(
+        Ray ray, float radius, List<Hit> hits, float maxDistance, ReadOnlySpan<Collider> among, ColliderFilter mask = default) =>
+        CastAll(Convex.Sphere(ray.Origin, radius), ray, hits, maxDistance, mask, among);
 
     public static List<Collider> OverlapBox(
         Vector3 centre, Vector3 halfExtents, List<Collider> found, ColliderFilter mask = default, Quaternion? rotation = null) =>

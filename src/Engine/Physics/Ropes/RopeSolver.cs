@@ -17,6 +17,8 @@ public sealed class RopeSolver
 
     readonly List<RopeChain> chains = [];
     readonly List<Contact> candidates = [];
+    (Vector3 Low, Vector3 High)[] bounds = [];
+    (Vector3 Low, Vector3 High)[] ropeBounds = [];
 
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
@@ -115,22 +117,54 @@ public sealed class RopeSolver
     void FindCandidates(float reach)
     {
         candidates.Clear();
+        var links = 0;
+        foreach (var chain in chains) links += chain.LinkCount;
+        if (bounds.Length < links) bounds = new (Vector3, Vector3)[links];
+        if (ropeBounds.Length < chains.Count) ropeBounds = new (Vector3, Vector3)[chains.Count];
+
+        // Each link's box once, and each rope's around them, so that ropes far apart are passed over whole.
+        var first = 0;
+        for (var c = 0; c < chains.Count; c++)
+        {
+            var chain = chains[c];
+            var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            for (var i = 0; i < chain.LinkCount; i++)
+            {
+                var box = Bounds(chain.Points[i], chain.Points[i + 1], 0);
+                bounds[first + i] = box;
+                (low, high) = (Vector3.Min(low, box.Low), Vector3.Max(high, box.High));
+            }
+
+            ropeBounds[c] = (low, high);
+            first += chain.LinkCount;
+        }
+
+        var firstA = 0;
         for (var a = 0; a < chains.Count; a++)
         {
+            var firstB = firstA + chains[a].LinkCount;
             for (var b = a + 1; b < chains.Count; b++)
             {
                 var (ca, cb) = (chains[a], chains[b]);
-                var margin = ca.Radius + cb.Radius + reach;
-                for (var i = 0; i < ca.LinkCount; i++)
+                var margin = new Vector3(ca.Radius + cb.Radius + reach);
+                if (Overlap(ropeBounds[a].Low - margin, ropeBounds[a].High + margin, ropeBounds[b].Low, ropeBounds[b].High))
                 {
-                    var (loA, hiA) = Bounds(ca.Points[i], ca.Points[i + 1], margin);
-                    for (var j = 0; j < cb.LinkCount; j++)
+                    for (var i = 0; i < ca.LinkCount; i++)
                     {
-                        var (loB, hiB) = Bounds(cb.Points[j], cb.Points[j + 1], 0);
-                        if (Overlap(loA, hiA, loB, hiB)) candidates.Add(new Contact(ca, i, cb, j));
+                        var (loA, hiA) = bounds[firstA + i];
+                        (loA, hiA) = (loA - margin, hiA + margin);
+                        for (var j = 0; j < cb.LinkCount; j++)
+                        {
+                            var (loB, hiB) = bounds[firstB + j];
+                            if (Overlap(loA, hiA, loB, hiB)) candidates.Add(new Contact(ca, i, cb, j));
+                        }
                     }
                 }
+
+                firstB += cb.LinkCount;
             }
+
+            firstA += chains[a].LinkCount;
         }
     }
 

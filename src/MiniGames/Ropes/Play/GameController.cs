@@ -24,6 +24,7 @@ sealed class GameController : LevelGame<GameController>
         set => PerRun<DeveloperSwitches>.Value.MaxMoved = value;
     }
 
+    readonly List<(Vector3 Min, Vector3 Max)> boxes = [];
     bool started;
     float landedAt = float.NegativeInfinity;
     float timer = CrossingCheck.Interval;
@@ -142,9 +143,11 @@ sealed class GameController : LevelGame<GameController>
 
     bool AnyRopeOver()
     {
+        boxes.Clear();
+        foreach (var rope in ropes) boxes.Add(rope.Bounds);
         foreach (var rope in ropes)
         {
-            if (rope.IsTrigger()) return true;
+            if (rope.IsTrigger(ropes, boxes)) return true;
         }
 
         return false;

@@ -10,6 +10,7 @@ sealed class RopeComponent(IReadOnlyList<LinkPose> recorded) : Component
     const float Sky = 40;
 
     readonly List<Hit> hits = [];
+    Collider[] colliders = [];
     List<(Vector3 Position, Quaternion Rotation)>? savedTrans;
 
     public string tag { get; init; } = GameController.RopeTag;
@@ -51,6 +52,7 @@ sealed class RopeComponent(IReadOnlyList<LinkPose> recorded) : Component
         end?.Get<MeshView>().Material = inRopeMat;
         rope.Regenerate();
         ropeTrans = [.. rope.Links];
+        colliders = [.. ropeTrans.Select(link => link.Get<Collider>())];
         foreach (var link in ropeTrans)
         {
             link.Tag = tag;
@@ -69,14 +71,39 @@ sealed class RopeComponent(IReadOnlyList<LinkPose> recorded) : Component
         rope.Restore(savedTrans);
     }
 
-    /// <summary>Some link of another rope lies above one of this rope's, at any height.</summary>
-    public bool IsTrigger()
+    /// <summary>The box around the rope's links as they lie now.</summary>
+    public (Vector3 Min, Vector3 Max) Bounds
+    {
+        get
+        {
+            var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            foreach (var collider in colliders) (min, max) = (Vector3.Min(min, collider.Bounds.Min), Vector3.Max(max, collider.Bounds.Max));
+            return (min, max);
+        }
+    }
+
+    /// <summary>
+    /// Some link of another of <paramref name="ropes"/> lies above one of this rope's, at any height. Each sweep asks only the
+    /// links of the ropes whose box its column passes through, with <paramref name="boxes"/> taken once for the check.
+    /// </summary>
+    public bool IsTrigger(IReadOnlyList<RopeComponent> ropes, IReadOnlyList<(Vector3 Min, Vector3 Max)> boxes)
     {
         foreach (var link in ropeTrans)
         {
-            foreach (var hit in Physics.SphereCastAll(new Ray(link.Position, Vector3.UnitY), RopeOverlap.Reach, hits, Sky))
+            var from = link.Position;
+            for (var r = 0; r < ropes.Count; r++)
             {
-                if (hit.Node.Tag == tag && hit.Node.Parent?.Parent?.Find<RopeComponent>() is { } other && other != this) return true;
+                var (min, max) = boxes[r];
+                if (ropes[r] == this || from.X < min.X - RopeOverlap.Reach || from.X > max.X + RopeOverlap.Reach
+                    || from.Z < min.Z - RopeOverlap.Reach || from.Z > max.Z + RopeOverlap.Reach || from.Y > max.Y + RopeOverlap.Reach)
+                {
+                    continue;
+                }
+
+                foreach (var hit in Physics.SphereCastAll(new Ray(from, Vector3.UnitY), RopeOverlap.Reach, hits, Sky, ropes[r].colliders))
+                {
+                    if (hit.Node.Tag == tag && hit.Node.Parent?.Parent?.Find<RopeComponent>() is { } other && other != this) return true;
+                }
             }
         }
 

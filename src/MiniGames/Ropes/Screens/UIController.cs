@@ -41,11 +41,12 @@ sealed class UIController() : ResultScreens<UIController>(new ResultStyle
         Ui.Hand(),
     ];
 
-    Node Prompt() => Ui.Dialog("解开绳子", "Untangle the ropes",
-            Ui.Image("Picture", RopeArt.HubTile, 400, 320),
-            Ui.Message("把插头换到别的插座，\n直到没有绳子压着别的绳子", "Move the plugs until no rope lies over another"),
-            Ui.Button("btn_Start", Icon.Play, "开始", Tone.Go, "Play").OnClick(HidePromptPanel))
-        .Named("promptPanel");
+    // The prompt leaves the board in sight and the way home in reach.
+    Node Prompt() => Ui.Screen("promptPanel",
+        Ui.Column("Prompt",
+                Ui.Hint("把插头换到别的插座，直到没有绳子压着别的绳子", "Move the plugs until no rope lies over another"),
+                Ui.Button("btn_Start", Icon.Play, "开始", Tone.Go, "Play").OnClick(HidePromptPanel).With(new Pulse(period: 1.4f)))
+            .Spaced(28).Pin(Anchor.Bottom, 0, 150));
 
     /// <summary>Play starts: taps count, and the checks run.</summary>
     public void HidePromptPanel()
@@ -53,6 +54,7 @@ sealed class UIController() : ResultScreens<UIController>(new ResultStyle
         isUnMouseClick = false;
         GameController.Instance.Begin();
         promptPanel.Active = false;
+        GamePanel["Hint"].Active = true;
     }
 
     /// <summary>The next level, after a win.</summary>
@@ -101,6 +103,7 @@ sealed class UIController() : ResultScreens<UIController>(new ResultStyle
         SetWinPanelActive(false);
         SetFailPanelActive(false);
         promptPanel.Active = true;
+        GamePanel["Hint"].Active = false;
         resurrectionPanel.Init();
         resurrectionPanel.Node.Active = false;
         Node.Find<UI_NoADsPanel>()?.HideLevelBox();
