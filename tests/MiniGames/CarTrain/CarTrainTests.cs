@@ -69,7 +69,7 @@ public sealed class CarTrainTests : IDisposable
     }
 
     [Fact]
-    public void Time_runs_out_into_one_extension_and_then_the_loss_and_declining_it_loses_at_once()
+    public void Time_runs_out_into_one_extension_then_the_loss_a_replay_is_built_once_and_declining_the_extension_loses()
     {
         player.Run(TimeManager.initialTime + 1);
         Assert.True(player.Sees("extendTime_Panel"));
@@ -78,7 +78,13 @@ public sealed class CarTrainTests : IDisposable
         player.Run(TimeManager.extendedTime + 1);
         Assert.True(player.Sees("failure_Panel"));
 
-        player.Click("ReStartBtn");
+        // A double click on the replay builds the level once.
+        var started = 0;
+        Game.LevelStarted += () => started++;
+        player.DoubleTap(Sight.PointOf(player.Visible("ReStartBtn")!));
+        player.Run(0.5f);
+        Assert.Equal(1, started);
+
         player.Run(TimeManager.initialTime + 1);
         player.Click("btn_Close");
         player.WaitUntil(() => player.Sees("failure_Panel") && !player.Sees("extendTime_Panel"));

@@ -22,11 +22,18 @@ static class TrainArt
 
     static readonly VehicleArt Engine = Vehicles.Of(VehicleStyle.Train, 4);
 
-    static readonly VehicleArt Wagon = Vehicles.Of(VehicleStyle.Retro, 4);
-
     static readonly float EngineScale = EngineLength / Engine.Footprint.Y;
 
-    static readonly float WagonScale = CarriageLength / Wagon.Footprint.Y;
+    /// <summary>An open flat wagon with a low rim, its length along +x, painted in its car's colour.</summary>
+    static readonly Mesh Wagon = new MeshBuilder().Detail(10)
+        .Paint().Slab(new(0, 0.2f, 0), new(CarriageLength, 0.16f, 0.7f), 0.12f, 0.04f, standing: true)
+        .Paint(0.85f).Border(new(0, 0.29f, 0), new(CarriageLength - 0.06f, 0.64f), 0.07f, 0.1f)
+        .Color(Finishes.Rubber).Mirrored(end => end
+            .Rod(new(0.27f, 0.11f, 0.3f), new(0.27f, 0.11f, 0.38f), 0.11f).Rod(new(0.27f, 0.11f, -0.3f), new(0.27f, 0.11f, -0.38f), 0.11f))
+        .Color(Finishes.Slate).Rod(new(-CarriageLength / 2 - 0.12f, 0.18f, 0), new(-CarriageLength / 2, 0.18f, 0), 0.04f)
+        .Build(0.3f);
+
+    const float RiderScale = 0.85f;
 
     /// <summary>A white plaster across the crown of a person's hood.</summary>
     public static readonly Mesh Bandage = new MeshBuilder().Detail(8)
@@ -52,18 +59,16 @@ static class TrainArt
 
     /// <summary>An engine of a colour, its nose to +x.</summary>
     public static Node EngineModel(int color) =>
-        new Node("Model", new MeshView(Engine.Closed, Paint(color)), Engine.Shadow()).Turned(yaw: 90).Scaled(EngineScale);
+        new Node("Model", new MeshView(Engine.Closed, Paint(color)), Engine.Shadow(),
+            new Node("Arrow", new MeshView(Engine.Arrow)).At(Engine.Roof)).Turned(yaw: 90).Scaled(EngineScale);
 
     /// <summary>A carriage with its passenger seated, bandaged or not.</summary>
     public static Node CarriageModel(int color, bool bandaged)
     {
-        var rider = Persons.Make(Paint(color));
-        rider.Get<Animator>().Play(Persons.Sitting);
+        var rider = Persons.Make(Paint(color)).Named("Rider");
         if (bandaged) rider.Add(new Node("Bengdai", new MeshView(Bandage)));
-        var seat = Wagon.Seats[0] with { X = 0 };
-        return new Node("Model", new MeshView(Wagon.Open, Paint(color)), Wagon.Shadow(),
-                rider.At(seat).Scaled(1 / WagonScale * 0.55f))
-            .Turned(yaw: 90).Scaled(WagonScale);
+        return new Node("Model", new MeshView(Wagon, Paint(color)), new BlobShadow(new Vector2(CarriageLength, 0.7f), corner: 0.2f),
+            rider.At(0, 0.28f, 0).Scaled(RiderScale));
     }
 
     public static Node PersonModel(int color)

@@ -97,6 +97,8 @@ public sealed class CarController(int id) : Component, ITriggerHandler
                 TrainArt.CarriageModel(Node.Get<ColorCheck>().a, bandaged))
             .At(place).Tagged(TrainScene.CarriageTag).OnLayer(TrainScene.CarriageLayer));
         carriage.Add(new PopIn());
+        // The rider faces the camera whichever way the train points, so that the player sees whom it carries.
+        carriage["Model/Rider"].Euler = new Vector3(0, 180, 0);
         train.Add(carriage);
         CheckAndFixCarBoxCollider();
         MiniAudioManager.Instance.PlayOneShot(TrainSounds.GetPerson);
