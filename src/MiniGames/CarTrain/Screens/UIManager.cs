@@ -25,7 +25,7 @@ public sealed class UIManager() : ResultScreens<UIManager>(Results)
     readonly Node timer = Ui.Pill("TimeText", Icon.Clock, "", 260).Pin(Anchor.Top, 190, -200);
     readonly Node revoke = Ui.Booster("btn_Revoke", Icon.Back, "撤回", "Undo", Badge.Video, count: "RevokeCount");
     readonly Node remove = Ui.Booster("btn_Remove", Icon.Trash, "移除", "Remove", Badge.Video, count: "RemoveCount").Hidden();
-    readonly Node tip = Ui.Hint("选择一辆小车，让它接上同方向的同色小人并离开", "Pick a car: it takes its people ahead and leaves")
+    readonly Node tip = Ui.Hint(StringManager.removeText, "Pick a car: it takes its people ahead and leaves")
         .Named("tipTextBG").Pin(Anchor.Top, 0, -330).Hidden();
     readonly Node howTo = Ui.Hint("点击小车，接上同色的小人", "Tap a car to pick up its people").Named("HowTo").Pin(Anchor.Bottom, 0, 440);
     readonly Node hand = Ui.Hand().Named("GuidButton01");
@@ -61,10 +61,10 @@ public sealed class UIManager() : ResultScreens<UIManager>(Results)
                 "+5 步", "More steps", () => MenByCar.Instance.ShowRewardVideo(StepManager.Instance.IsExtendStep), GiveUp),
             Offer("extendTime_Panel", "时间到", "Out of time", Icon.Clock, "再加 5 分钟，继续接人？", "Play on with five more minutes?",
                 "5 分钟", "More time", () => MenByCar.Instance.ShowRewardVideo(TimeManager.Instance.OnExtendTime), GiveUp),
-            Offer("revoke_Panel", "撤回", "Undo", Icon.Back, "返回上一步操作时的场景", "Take the last move back",
-                "使用", "Use", () => ItemController.Instance.UseRevokeItem(), CloseCurrentPanel),
-            Offer("remove_Panel", "移除", "Remove", Icon.Trash, "选择当前场上的一辆小车，使其同方向的同色小人上车并离开",
-                "Pick a car: it takes its people ahead and leaves", "使用", "Use", () => ItemController.Instance.UseRemoveItem(),
+            Offer("revoke_Panel", "撤回", "Undo", Icon.Back, StringManager.revokeText, "Take the last move back",
+                StringManager.useItem, "Use", () => ItemController.Instance.UseRevokeItem(), CloseCurrentPanel),
+            Offer("remove_Panel", "移除", "Remove", Icon.Trash, StringManager.removeText,
+                "Pick a car: it takes its people ahead and leaves", StringManager.useItem, "Use", () => ItemController.Instance.UseRemoveItem(),
                 CloseCurrentPanel),
             window.Build().Named("setting_Panel"));
     }
