@@ -28,15 +28,17 @@ public abstract class ResultScreens<TSelf>(ResultStyle style) : SceneSingleton<T
     public bool IsPanelShown => currentShowPanel is not null;
 
     /// <summary>Decides the level as won, and shows it as the style says. A second outcome is ignored: false.</summary>
-    public bool ShowWin() => Decide(Game.Win(), WinPanel, style.WinSound);
+    public bool ShowWin() => Decide(Game.Win(), WinPanel, style.WinSound, style.Delay);
 
     /// <inheritdoc cref="ShowWin"/>
-    public bool ShowLoss() => Decide(Game.Lose(), FailPanel, style.LoseSound);
+    public bool ShowLoss() => Decide(Game.Lose(), FailPanel, style.LoseSound, style.LossDelay ?? style.Delay);
 
     /// <summary>Shows a panel of a level that is decided, after the style's delay, with its sound.</summary>
-    protected void Reveal(Node panel, ClipRes? sound)
+    protected void Reveal(Node panel, ClipRes? sound) => Reveal(panel, sound, style.Delay);
+
+    void Reveal(Node panel, ClipRes? sound, float delay)
     {
-        if (style.Delay > 0) Game.Round.After(style.Delay, Show);
+        if (delay > 0) Game.Round.After(delay, Show);
         else Show();
 
         void Show()
@@ -144,9 +146,9 @@ public abstract class ResultScreens<TSelf>(ResultStyle style) : SceneSingleton<T
         listened = null;
     }
 
-    bool Decide(bool isOutcome, Node panel, ClipRes? sound)
+    bool Decide(bool isOutcome, Node panel, ClipRes? sound, float delay)
     {
-        if (isOutcome) Reveal(panel, sound);
+        if (isOutcome) Reveal(panel, sound, delay);
         return isOutcome;
     }
 

@@ -12,6 +12,9 @@ public sealed record ResultStyle
     /// <summary>Seconds from the outcome to its panel; a level left or started again meanwhile shows nothing.</summary>
     public float Delay { get; init; }
 
+    /// <summary>Seconds from a loss to its panel, where they differ from the win's <see cref="Delay"/>.</summary>
+    public float? LossDelay { get; init; }
+
     /// <summary>Time stands still under a panel, until the next level is built or the game is left.</summary>
     public bool StopsTime { get; init; }
 

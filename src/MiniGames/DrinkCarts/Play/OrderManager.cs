@@ -128,10 +128,9 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
 
     public void Won()
     {
-        if (!LevelManager.Instance.Win()) return;
+        if (!CartResults.Instance.ShowWin()) return;
         CartSounds.Play(CartSounds.Win);
         Effects.Play(Effects.ConfettiRain, LevelManager.Instance.CurrentLevel!, new(0, 6, 4), scale: 4);
-        Round.After(WinDelay, () => PassPanel.ShowPanel());
     }
 
     // The offer waits a second, and a level that has been rescued meanwhile is not offered one.

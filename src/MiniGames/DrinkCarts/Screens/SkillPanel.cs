@@ -45,9 +45,8 @@ public sealed class SkillPanel : UIPanel
     void Close()
     {
         Hide();
-        if (!isEnd || !LevelManager.Instance.Lose()) return;
+        if (!isEnd || !CartResults.Instance.ShowLoss()) return;
         CartSounds.Play(CartSounds.Lose);
-        FailPanel.ShowPanel();
     }
 
     void UseSkill() => YLPXCSDK.Instance.InvokeVideoAction(() =>
