@@ -217,8 +217,7 @@ public sealed class GameLogic(Node tipNode, Node polyominoParent, Func<Node> pol
     {
         mGameIsOver = true;
         press = null;
-        GameOver.Instance.ShowScreen(BaseScreen<GameOver>.TIME_TO_TWEEN);
-        Lose();
+        FallingResults.Instance.ShowLoss();
     }
 
     protected override void OnFrame()

@@ -18,7 +18,7 @@ static class FallingScreens
     public static Node Tip() =>
         Ui.Hint("点击旋转，左右拖动移动，下拖加速", "Tap to turn, drag sideways to move, drag down to drop").Pin(Anchor.Bottom, 0, HintBottom);
 
-    public static Node Build(Node tip) => MiniUi.Screens(
+    public static Node Build(Node tip) => MiniUi.Screens(new FallingResults(),
         Ui.Screen("GamePanel",
             MiniUi.ExitButton("MainBtn").OnClick(() => FallingBlocksSDK.Instance.CloseGame()),
             MiniUi.RestartButton("ReStartBtn").OnClick(() => GameLogic.Instance.RestartGame()),
