@@ -46,6 +46,26 @@ public class ShippedLevelTests
     }
 
     [Fact]
+    public void No_bus_lying_across_the_view_stands_right_behind_another_where_the_nearer_would_hide_its_side()
+    {
+        // Seen at the camera's slant, a bus's roof stands higher on the screen than the ground a cell behind it: a second bus
+        // lying across there shows only its roof, and seems to stand on the first.
+        var piled = All.SelectMany(level =>
+        {
+            var buses = level.Puzzle.Pieces.Where(piece => piece.Seats == E_VehicleType.Car_10Seat.Seats)
+                .Select(piece => piece.Place).OfType<Footprint>().Where(place => MathF.Abs(place.Ahead.X) > 0.99f).ToList();
+            var apart = 2 * VehicleSizes.Width * level.Board.scale;
+            return
+                from near in buses
+                from far in buses
+                where far.Centre.Y > near.Centre.Y && far.Centre.Y - near.Centre.Y < apart
+                    && MathF.Abs(far.Centre.X - near.Centre.X) < near.Length
+                select $"level {level.Number}: {near.Centre} before {far.Centre}";
+        });
+        Assert.Empty(piled);
+    }
+
+    [Fact]
     public void The_game_lays_every_level_out_as_it_was_proved_with_its_own_rays_clear_of_the_hud_with_a_way_to_the_bays()
     {
         using var game = Boards.Start(level: 1);

@@ -44,6 +44,9 @@ sealed class Grid
 
     public float Scale { get; }
 
+    /// <summary>Its rows run straight across the view, so that a vehicle in a row lies across it.</summary>
+    public bool RowsRunAcross => yaw == 0;
+
     /// <summary>As column and row from the middle of the outline.</summary>
     public List<Vector2> Cells { get; } = [];
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tambor.Dev.Levels;
 
 /// <summary>Builds the main game's levels from their recipes, or measures those that it ships with.</summary>
@@ -6,13 +8,14 @@ sealed class LevelsVerb : IVerb
     const int Games = 1000;
     const string ContentFolder = "src/MainGame/Level/Content";
 
-    public string Usage => "levels build|measure";
+    public string Usage => "levels build|measure [LEVEL]";
 
     public string Purpose => "write the main game's levels from their recipes, or print how often each is won";
 
     public bool Run(Arguments arguments)
     {
         var action = arguments.Word("build or measure");
+        var only = arguments.OptionalWord() is { } number ? int.Parse(number, CultureInfo.InvariantCulture) - 1 : (int?)null;
         arguments.End();
         Func<int, SO_MainLevelInfo> source = action switch
         {
@@ -22,7 +25,8 @@ sealed class LevelsVerb : IVerb
         };
 
         Console.WriteLine("level vehicles hidden garages belt seats colours free  random careful");
-        var lines = Enumerable.Range(0, SO_MainLevelData.BuiltInCount).AsParallel().AsOrdered()
+        var ids = only is { } id ? [id] : Enumerable.Range(0, SO_MainLevelData.BuiltInCount);
+        var lines = ids.AsParallel().AsOrdered()
             .Select(id => Measure(id, source(id)));
         foreach (var line in lines) Console.WriteLine(line);
         return true;

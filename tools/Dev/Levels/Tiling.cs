@@ -6,6 +6,9 @@ sealed class Tiling
     /// <summary>Two for the building and two for the vehicle in front of it.</summary>
     public const int GarageCells = 4;
 
+    /// <summary>A bus takes three cells in a row, a car two.</summary>
+    const int BusCells = 3;
+
     const int Attempts = 6;
     const float BusShare = 0.3f, CarShare = 0.45f, WeaveStrength = 0.8f;
 
@@ -14,6 +17,9 @@ sealed class Tiling
     readonly Grid grid;
     readonly Dice dice;
     readonly List<Vector2> empty;
+
+    /// <summary>The cells of the buses that lie across the view.</summary>
+    readonly HashSet<Vector2> busesAcross = [];
 
     Tiling(Recipe recipe, Grid grid, Dice dice)
     {
@@ -75,7 +81,7 @@ sealed class Tiling
         // A diagonal grid's middle has no mirror image, so there, and wherever that upsets the pattern, a vehicle stands alone.
         var taken = rows.Select(TakeWithTwin).Concat(rows.Select(row => Take(row))).FirstOrDefault(found => found is not null);
         if (taken is null) return false;
-        var type = taken[0].Length == 3 ? E_VehicleType.Car_10Seat
+        var type = taken[0].Length == BusCells ? E_VehicleType.Car_10Seat
             : dice.Chance(CarShare) ? E_VehicleType.Car_4Seat : E_VehicleType.Car_6Seat;
         Vehicles.AddRange(taken.Select(row => (type, grid.Centre((row[0] + row[^1]) / 2), grid.YawOf(row[1] - row[0]))));
         return true;
@@ -92,12 +98,34 @@ sealed class Tiling
         };
     }
 
-    /// <summary>Takes the rows of cells if all are empty.</summary>
+    /// <summary>Takes the rows of cells if all are empty, and no bus would lie across the view right behind or before another.</summary>
     Vector2[][]? Take(params Vector2[][] rows)
     {
         List<Vector2> cells = [.. rows.SelectMany(row => row)];
-        if (!cells.TrueForAll(empty.Contains)) return null;
+        if (!cells.TrueForAll(empty.Contains) || Array.Exists(rows, PilesUp)) return null;
         empty.RemoveAll(cells.Contains);
+        foreach (var row in rows)
+        {
+            if (IsBusAcross(row)) busesAcross.UnionWith(row);
+        }
+
         return rows;
+    }
+
+    bool IsBusAcross(Vector2[] row) => grid.RowsRunAcross && row.Length == BusCells && row[1].Y == row[0].Y;
+
+    /// <summary>
+    /// Seen from the camera's slant, a tall bus lying across the view hides all of the side of one that lies across right
+    /// behind it, a cell's gap away, which then seems to stand on it.
+    /// </summary>
+    bool PilesUp(Vector2[] row)
+    {
+        if (!IsBusAcross(row)) return false;
+        foreach (var cell in row)
+        {
+            if (busesAcross.Contains(cell + Vector2.UnitY) || busesAcross.Contains(cell - Vector2.UnitY)) return true;
+        }
+
+        return false;
     }
 }
