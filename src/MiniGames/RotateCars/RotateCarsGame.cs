@@ -25,5 +25,5 @@ public sealed class RotateCarsGame : MiniGame
         new UIMgr().Build(),
     ];
 
-    public override void Wire(HostWiring host) => host.Video(CAP.Instance).Overlay(CAP.Instance.Replay);
+    public override void Wire(HostWiring host) => host.Overlay(CAP.Instance.Replay);
 }

@@ -87,6 +87,19 @@ public sealed class RotateCarsTests : IDisposable
         Assert.Equal(LevelTemplates.All[2].Cars.Count, Cars.Count);
     }
 
+    /// <summary>Nothing in the game is bound to the designer's switches; called, the numbers stay on through a new level.</summary>
+    [Fact]
+    public void The_designers_numbers_stay_on_the_cars_of_a_new_level()
+    {
+        game.WaitUntil(() => Cars.Count > 0);
+        UIMgr.Instance.ShowOrHideNumber();
+        Assert.All(Cars, car => Assert.NotNull(car.Node.Search("Number")));
+        CAP.Instance.Replay();
+        game.Run(0.1f);
+        Assert.Equal(["1", "2", "3"], Cars.Select(car => car.Node.Search("Number")!.Get<Label>().Text));
+        Assert.All(Cars, car => Assert.True(car.Node["Arrow"].Active));
+    }
+
     void WinLevel()
     {
         game.WaitUntil(() => Cars.Count > 0 && GamePlay.Instance.isCanClickCar);

@@ -60,13 +60,13 @@ public sealed class CarControl(CarSpec spec, CarPos pos, Node arrow) : ParkedCar
     }
 
     /// <summary>Puts the crash effect at a point for a moment.</summary>
-    public void ShowCrash(Vector3 point)
+    public void ShowCrash(Vector3 point, float seconds = CrashSeconds)
     {
         go.Position = point;
         go.Get<Particles>().Play();
         go.Active = true;
         go.KillTweens();
-        go.After(CrashSeconds, () => go.Active = false);
+        go.After(seconds, () => go.Active = false);
     }
 
     /// <summary>Rocks on its wheels, back to how it stood.</summary>

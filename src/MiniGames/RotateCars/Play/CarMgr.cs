@@ -222,7 +222,7 @@ public sealed class CarMgr : SceneSingleton<CarMgr>, IPressHandler
     {
         await LevelMgr.Instance.Round.Wait(BumpSeconds);
         MiniAudioManager.Instance.PlayOneShot(YardSounds.Hit);
-        if (blocker.IsAlive) blocker.ShowCrash(point + Vector3.Up * 0.1f);
+        if (blocker.IsAlive) blocker.ShowCrash(point + Vector3.Up * 0.1f, CrashSeconds);
     }
 
     static void Think(CarControl blocker)

@@ -35,10 +35,10 @@ public sealed class LevelMgr() : CarParkLevels<LevelMgr>([.. LevelTemplates.All.
         GamePlay.Instance.SwitchGameState(GameState.Game_Play);
         UIMgr.Instance.UIInit();
         CarMgr.Instance.GetAllCar(CurrentLevel!);
-        foreach (var car in CarMgr.Instance.carList) car.ShowArrow(UIMgr.Instance.isShowArrow);
         Round.After(SettleDelay, () =>
         {
             foreach (var marker in sphereList) marker.ShowFree();
+            UIMgr.Instance.ReapplySwitches();
             CarMgr.Instance.ContinuousRayCheck();
             UIMgr.Instance.PointAtFreeCar();
         });

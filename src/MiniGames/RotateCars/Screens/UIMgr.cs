@@ -42,6 +42,17 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
 
     public bool isShowArrow { get; private set; }
 
+    public bool isShowNumber { get; private set; }
+
+    public bool isShowControl { get; private set; }
+
+    /// <summary>The designer switched the numbers, the arrows or the debug buttons, so a new level shows them as they were.</summary>
+    public bool isClickNumberButton { get; private set; }
+
+    public bool isClickArrowButton { get; private set; }
+
+    public bool isClickControlButton { get; private set; }
+
     /// <summary>A hint is running.</summary>
     public bool tipButtonOpen { get; private set; }
 
@@ -133,6 +144,44 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
     }
 
     public void OpenSettingPanel() => LevelMgr.Instance.OpenSettings();
+
+    /// <summary>A designer's switch: each car's number in the list over its middle, or none. No button is bound to it.</summary>
+    public void ShowOrHideNumber()
+    {
+        MiniAudioManager.Instance.PlayOneShot(YardSounds.Click);
+        isShowNumber = isClickNumberButton = !isShowNumber;
+        ApplyNumbers();
+    }
+
+    /// <summary>A designer's switch: the cars' arrows, shown at first. No button is bound to it.</summary>
+    public void ShowOrHideArrow()
+    {
+        MiniAudioManager.Instance.PlayOneShot(YardSounds.Click);
+        isShowArrow = isClickArrowButton = !isShowArrow;
+        foreach (var car in CarMgr.Instance.carList) car.ShowArrow(isShowArrow);
+    }
+
+    /// <summary>A designer's switch: shows or hides the other debug buttons. No button is bound to it.</summary>
+    public void ControlOtherButton()
+    {
+        isShowControl = isClickControlButton = !isShowControl;
+        foreach (var name in (ReadOnlySpan<string>)["numberButton", "arrowButton", "stepBugButton"]) Node[$"Hud/Debug/{name}"].Active = isShowControl;
+    }
+
+    /// <summary>The designer's switches as they stood, on a new level's cars.</summary>
+    public void ReapplySwitches()
+    {
+        foreach (var car in CarMgr.Instance.carList) car.ShowArrow(isShowArrow);
+        ApplyNumbers();
+        if (!isClickControlButton) return;
+        isShowControl = false;
+        ControlOtherButton();
+    }
+
+    void ApplyNumbers()
+    {
+        foreach (var (index, car) in CarMgr.Instance.carList.Index()) car.ShowNumber(isShowNumber ? index + 1 : null);
+    }
 
     /// <summary>A designer's shortcut to the win's panel, without its sound or celebration; no button is bound to it.</summary>
     public static void TestSuccess() => GamePlay.Instance.SwitchGameState(GameState.Game_Success);

@@ -102,6 +102,16 @@ public sealed class RotateCarsPilot() : MiniGamePilot(RotateCarsGame.HostId)
         var blocked = CarMgr.Instance.carList.First(car => !CarMgr.Instance.tipCarList.Contains(car));
         player.Tap(PointOf(blocked));
         player.Shot("bump", settle: 0.25f);
+
+        // Half-way through a swing, held.
+        player.Run(1);
+        var turning = CarMgr.Instance.carList[^1];
+        var (rear, start) = (turning.Node.Position, turning.Node.Euler.Y);
+        player.Press(PointOf(turning));
+        for (var step = 1; step <= 12; step++) player.Glide(FingerAt(rear, start - 4 * step));
+        player.Step(10);
+        player.Shot("turning", settle: 0);
+        player.Release();
         player.Run(1);
         player.Click("settingButton");
         player.Shot("settings");
