@@ -14,7 +14,14 @@ public sealed class TurtlesGame : MiniGame
 
     public override Picture Tile { get; } = ContentFolder.Of<TurtlesGame>().Picture("tile.svg");
 
-    public override IEnumerable<Node> BuildScene() =>
+    // The turtles' pictures are drawn as the scene loads, rather than in the frame that first shows the colour panel.
+    public override IEnumerable<Node> BuildScene()
+    {
+        Warmup.Add([.. SelectLuckyColor.Pictures]);
+        return Scene();
+    }
+
+    static IEnumerable<Node> Scene() =>
     [
         TurtleSounds.Player(),
         TurtleScene.Camera(),

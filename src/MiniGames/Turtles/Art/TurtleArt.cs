@@ -28,7 +28,7 @@ static class TurtleArt
 
     public static Material Shiny { get; } = Material.Plain with { Gloss = 0.7f };
 
-    public static readonly Mesh Turtle = new MeshBuilder().Detail(16)
+    public static readonly Mesh Turtle = new MeshBuilder().Detail(12)
         .Paint(0.72f).Ellipsoid(new(0, 0.13f, 0), new(0.47f, 0.08f, 0.55f))
         .Paint().Dome(new(0, 0.14f, 0), new(0.42f, 0.34f, 0.5f))
         .Pastel(0.45f).Ellipsoid(new(0, 0.46f, 0), new(0.14f, 0.04f, 0.16f))
@@ -43,7 +43,7 @@ static class TurtleArt
         .Color(Limb).Cone(new(0, 0.1f, -0.5f), new(0, 0.08f, -0.68f), 0.06f)
         .Build();
 
-    public static readonly Mesh Bag = new MeshBuilder().Detail(16)
+    public static readonly Mesh Bag = new MeshBuilder().Detail(12)
         .Paint().Lathe(default, new(0.05f, 0), new(0.32f, 0.04f), new(0.42f, 0.22f), new(0.38f, 0.46f), new(0.2f, 0.62f), new(0.11f, 0.68f))
         .Color(Gold).Torus(new(0, 0.67f, 0), 0.12f, 0.045f)
         .Paint(0.85f).Cone(new(0, 0.68f, 0), new(0, 0.86f, 0), 0.08f, 0.2f)

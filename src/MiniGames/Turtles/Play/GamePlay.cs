@@ -23,6 +23,9 @@ public sealed class GamePlay : LevelGame<GamePlay>
     /// <summary>The size of a bag on its slot and in the box.</summary>
     const float SlotScale = 0.8f, BoxScale = 0.45f;
 
+    static readonly ParticleStyle TearEffect = Art.Effects.Sparkle;
+    static readonly Vector3 TearLift = new(0, 0.4f, 0);
+
     readonly Stack<Node> stack = new();
     readonly Node?[] slotBags = new Node?[TurtleBoard.SlotCount];
     int pending;
@@ -120,6 +123,7 @@ public sealed class GamePlay : LevelGame<GamePlay>
     protected override void BuildLevel(int level)
     {
         things = Node.Add(new Node("Things"));
+        Art.Effects.Stock(TearEffect, TurtleBoard.SlotCount);
         round = null;
         currentBoxPackageCount = 0;
         UpdateCurrentGameState(GameState.Anim);
@@ -245,9 +249,7 @@ public sealed class GamePlay : LevelGame<GamePlay>
     void Open(Node bag, Placed placed)
     {
         bag["Closed"].Active = false;
-        var tear = bag["Tear"];
-        tear.Active = true;
-        tear.Get<Particles>().Play();
+        Art.Effects.Play(TearEffect, things!, bag.Position + TearLift, tint: TurtleArt.Shells[placed.Colour]);
         MiniAudioManager.Instance.PlayOneShot(TurtleSounds.Si);
         var turtle = bag.Add(TurtleScene.Turtle(placed.Colour).Turned(yaw: Rng.Cosmetic.Range(0f, 360)).Hidden());
         if (placed.IsLucky)
@@ -260,7 +262,6 @@ public sealed class GamePlay : LevelGame<GamePlay>
 
         bag.After(OpenTime, () =>
         {
-            tear.Active = false;
             turtle.Active = true;
             turtle.Scale = new Vector3(0.2f);
             turtle.ScaleTo(1, 0.25f).Eased(Ease.OutBack);

@@ -67,11 +67,10 @@ static class TurtleScene
             new Node("Word", new Label("发 货", new TextStyle(0.55f, Color.White).Outlined(Palette.Ink)) { FacesCamera = true }).At(0, 0.75f, 0))
         .At(ButtonPlace).Tagged(ButtonTag);
 
-    /// <summary>A closed bag of one of the three colours: the bag, its shadow, and the burst that tears it open.</summary>
+    /// <summary>A closed bag of one of the three colours, with its shadow.</summary>
     public static Node Bag(int look) => new("Bag",
         new Node("Closed", new MeshView(TurtleArt.Bag, TurtleArt.Bags[look])),
-        new Node("Shadow", new BlobShadow(0.8f)),
-        new Node("Tear", new Particles(Art.Effects.Sparkle) { Emitting = false }).At(0, 0.4f, 0).Hidden());
+        new Node("Shadow", new BlobShadow(0.8f)));
 
     public static Node Turtle(int colour) => new("Turtle",
         new TurtleMaterial { type = colour },

@@ -5,11 +5,13 @@ static class FinishPanel
 {
     static readonly TextStyle Digit = TextStyles.Big;
 
+    const float DigitWidth = 90;
+
     public static Node Build(UIMgr screens) => Ui.Dialog("收集完成", "All collected",
         Ui.Prize("Prize", Icon.Trophy, 240),
         Ui.Message("本单一共收集了", "Turtles collected in this order"),
         Ui.Row("Score",
-            Ui.Text("image01", "0", Digit), Ui.Text("image02", "", Digit).Hidden(), Ui.Text("image03", "", Digit).Hidden()).Spaced(4),
+            Ui.Text("image01", "0", Digit, DigitWidth), Ui.Text("image02", "", Digit, DigitWidth).Hidden(), Ui.Text("image03", "", Digit, DigitWidth).Hidden()).Spaced(0),
         Ui.Button("finishButton", Icon.Rank, "查看排行", Tone.Go, "See the ranking").OnClick(screens.FinishGame))
         .Toned(Tone.Primary);
 }

@@ -13,7 +13,9 @@ public sealed class UIMgr : SceneSingleton<UIMgr>
 
     const float EffectSeconds = 1.6f, TipSeconds = 2;
     const float FinishLock = 1;
-    const float FlashPeriod = 1;
+
+    /// <summary>The counters' width and where their caption, count and unit stand in them.</summary>
+    const float CounterWidth = 380, CollectedAt = 128, PileAt = 76, TextLift = 4;
 
     /// <summary>The counters stand this far over the boxes' far rims.</summary>
     static readonly Vector3 OverBox = new(0, 1.4f, 1.3f);
@@ -56,8 +58,8 @@ public sealed class UIMgr : SceneSingleton<UIMgr>
     {
         root = MiniUi.Screens(this,
             Ui.Screen("Hud",
-                Ui.Pill("currentGetItemCountText", Icon.Star, "已收集:0", 250).Floating(),
-                Ui.Pill("currentRemainingItemCountText", Icon.Box, "剩余:0包", 250).Floating(),
+                Counter("currentGetItemCountText", Icon.Star, ("已收集:", 0), CollectedAt, ("", 0)),
+                Counter("currentRemainingItemCountText", Icon.Box, ("剩余:", -20), PileAt, ("包", 140)),
                 LuckyDisplay().Pin(Anchor.Top, 0, -120),
                 Ui.Screen("Tips"),
                 Effects(),
@@ -95,10 +97,12 @@ public sealed class UIMgr : SceneSingleton<UIMgr>
         RefreshPlayCount();
     }
 
-    public void UpdateTmpText(int count) => Find("currentRemainingItemCountText").Get<Label>().Text = $"剩余:{count}包";
+    /// <summary>"剩余:" count "包": the pile's count.</summary>
+    public void UpdateTmpText(int count) => Find("currentRemainingItemCountText").Get<NumberText>("Count").Value = count;
 
+    /// <summary>"已收集:" and the score.</summary>
     public void UpdateTmpText01() =>
-        Find("currentGetItemCountText").Get<Label>().Text = $"已收集:{GamePlay.Existing?.boxWithTurtlesCount ?? 0}";
+        Find("currentGetItemCountText").Get<NumberText>("Count").Value = GamePlay.Existing?.boxWithTurtlesCount ?? 0;
 
     public void OpenSettingPanel()
     {
@@ -319,8 +323,18 @@ public sealed class UIMgr : SceneSingleton<UIMgr>
         Find("currentRemainingItemCountText").Position = camera.WorldToScreen(TurtleScene.Box2 + OverBox).WithZ(0);
     }
 
+    /// <summary>
+    /// A pill over a box with its caption, its count and the count's unit, each centred where given. The count is drawn
+    /// digit by digit, so that one that changes with every bag makes no new text.
+    /// </summary>
+    static Node Counter(string name, Picture icon, (string Text, float At) caption, float countAt, (string Text, float At) unit) =>
+        Ui.Pill(name, icon, "", CounterWidth).Floating().With(
+            Ui.Text("Caption", caption.Text, TextStyles.Caption).At(caption.At, TextLift),
+            new Node("Count", new NumberText(0, TextStyles.Caption)).At(countAt, TextLift, 0),
+            Ui.Text("Unit", unit.Text, TextStyles.Caption).At(unit.At, TextLift));
+
     static Node LuckyDisplay() => Ui.Box("LuckyColor", 230, 260,
-        Ui.Rays(300).Named("flashImage").With(new Pulse(period: FlashPeriod)),
+        Ui.Rays(300).Named("flashImage"),
         Ui.Image("luckyTurtleImage", null, 190),
         Ui.Text("luckTurtleText", "幸运色", TextStyles.SmallCaption).Pin(Anchor.Bottom, 0, 0));
 

@@ -70,20 +70,43 @@ public sealed class TurtlesPilot() : MiniGamePilot(TurtlesGame.HostId)
         Order(player);
         player.Click("Color3");
         player.Click("okButton");
-        var button = Sight.LiveNodes().First(node => node.Name == "SendButton");
         while (!player.Sees("finishPre"))
         {
-            player.WaitUntil(() => button.Get<SendButtonClick>().IsReady || player.Sees("extendOrderPre") || player.Sees("finishPre"), SendPatience);
-            if (player.Sees("finishPre")) break;
+            SendUntilTheEnd(player);
             if (player.Sees("extendOrderPre")) player.Click("ExitButton");
-            else player.Tap(button);
-            player.Run(0.5f);
         }
 
         player.WaitUntil(() => player.Visible("finishButton")?.Get<Button>().Interactable == true);
         player.Click("finishButton");
         player.WaitUntil(() => player.Sees("rankingListPanelPre"));
     }
+
+    /// <summary>Presses the send button each time the board takes a send, until the offer or the finish shows.</summary>
+    static void SendUntilTheEnd(Player player, string? shot = null)
+    {
+        var button = Sight.LiveNodes().First(node => node.Name == "SendButton");
+        var shown = shot is null;
+        while (!player.Sees("extendOrderPre") && !player.Sees("finishPre"))
+        {
+            player.WaitUntil(() => button.Get<SendButtonClick>().IsReady || player.Sees("extendOrderPre") || player.Sees("finishPre")
+                || !shown && IsMatchShown(player), SendPatience);
+            if (!shown && IsMatchShown(player))
+            {
+                player.Shot("a match", settle: 0.3f);
+                shown = true;
+                continue;
+            }
+
+            if (player.Sees("extendOrderPre") || player.Sees("finishPre")) break;
+            player.Tap(button);
+            player.Run(0.5f);
+        }
+
+        if (shot is not null && player.Sees("extendOrderPre")) player.Shot(shot);
+    }
+
+    static bool IsMatchShown(Player player) =>
+        player.Sees("hitImage01") || player.Sees("hitImage02") || player.Sees("threehitImage01") || player.Sees("threehitImage02");
 
     /// <summary>A free order while today has one left, else one bought by a share.</summary>
     static void Order(Player player)
@@ -112,5 +135,10 @@ public sealed class TurtlesPilot() : MiniGamePilot(TurtlesGame.HostId)
         player.Shot("bags");
         player.Click("btn_Setting");
         player.Shot("settings");
+        player.Click("btn_Play");
+        SendUntilTheEnd(player, "offer");
+        player.Click("ExitButton");
+        player.WaitUntil(() => player.Sees("finishPre"), 10);
+        player.Shot("finish");
     }
 }
