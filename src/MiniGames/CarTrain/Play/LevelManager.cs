@@ -11,6 +11,8 @@ public sealed class LevelManager : LevelGame<LevelManager>, IPressHandler
 {
     public const string IndexKey = "currentLevelIndex", ShownKey = "currentLevelIndexText";
 
+    const int BurstsAtOnce = 2;
+
     readonly Dictionary<int, CarController> cars = [];
     readonly Dictionary<GridPos, Node> pieces = [];
     CarController? lastSelectedCar;
@@ -66,6 +68,9 @@ public sealed class LevelManager : LevelGame<LevelManager>, IPressHandler
         Storage.SetInt(IndexKey, currentLevelIndex);
         Storage.SetInt(ShownKey, level);
         var template = TrainLevel.Of(currentLevelIndex);
+        // A bump shows a puff and a flash; two cars may bump within one another's bursts.
+        Effects.Stock(TrainArt.Smoke, BurstsAtOnce);
+        Effects.Stock(Effects.Bump, 2 * BurstsAtOnce);
         Board = new TrainBoard(template);
         currentLevelPre = Node.Add(TrainTemplate.Build(template, currentLevelIndex));
         foreach (var car in currentLevelPre.AllBelow<CarController>()) cars[car.Id] = car;
@@ -91,7 +96,7 @@ public sealed class LevelManager : LevelGame<LevelManager>, IPressHandler
     protected override void OnWon()
     {
         MiniAudioManager.Instance.PlayOneShot(TrainSounds.Win);
-        if (currentLevelPre is { } level) Effects.Play(Effects.ConfettiRain, level, Camera.Main.Node.Position + Camera.Main.Node.Forward * 12);
+        if (currentLevelPre is { } level) Effects.Play(Effects.Confetti, level, Vector3.Up * 3, scale: 2);
     }
 
     protected override void OnLost() => MiniAudioManager.Instance.PlayOneShot(TrainSounds.Lose);
