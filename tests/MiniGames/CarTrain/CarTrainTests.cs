@@ -18,6 +18,8 @@ public sealed class CarTrainTests : IDisposable
 
     static int PeopleStanding => Sight.Live<PersonController>().Count();
 
+    static int PeopleWaiting => PersonManager.persons.Count();
+
     public void Dispose() => player.Dispose();
 
     void Undo()
@@ -40,7 +42,7 @@ public sealed class CarTrainTests : IDisposable
 
         Undo();
 
-        Assert.Equal(7, PeopleStanding);
+        Assert.Equal((7, 7, 7), (PeopleStanding, PeopleWaiting, Game.Board.People));
         Assert.Equal(start, Game.CarOf(Red).Node.Position);
         Assert.Empty(Game.CarOf(Red).carriages);
         Assert.True(player.Reads("1/3"));

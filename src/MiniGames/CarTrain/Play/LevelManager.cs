@@ -31,6 +31,10 @@ public sealed class LevelManager : LevelGame<LevelManager>, IPressHandler
 
     public IReadOnlyCollection<CarController> Cars => cars.Values;
 
+    /// <summary>The people standing on the square: those who have not boarded, and those whom an undo brought back.</summary>
+    public IEnumerable<PersonController> Persons =>
+        pieces.Values.Select(piece => piece.Find<PersonController>()).OfType<PersonController>().Where(person => person.IsWaiting);
+
     /// <summary>A car is driving on the board; those on the road out are no longer in the way.</summary>
     public bool IsCarMoving => cars.Values.Any(car => car.isMoving && !car.IsLeaving);
 
