@@ -1,3 +1,5 @@
+using Tambor.MiniGames;
+
 namespace Tambor.DOZI;
 
 /// <summary>
@@ -10,16 +12,10 @@ public sealed class DOZISDK : ManagerBase<DOZISDK>, IListenerBridge
     public const string FirstPlayKey = "DOZISDK/FirstPlay";
 
     /// <summary>What the reply slot holds once its answer has been taken.</summary>
-    public const int NoReply = -1;
+    public const int NoReply = HostListeners.NoReply;
 
-    Action<Action>? videoAdEvent;
-    Action<bool>? bgmSwitchEvent;
-    Action<bool>? sfxSwitchEvent;
-    Action<int>? vibrateEvent;
-    Action<string, int>? setPlayerPrefsEvent;
-    Action<string, int, Action<int>>? getPlayerPrefsEvent;
+    readonly HostListeners listeners = new();
     bool isFirstPlay;
-    int resultNum;
 
     /// <summary>Nothing reads it.</summary>
     public int InitLevel { get; } = 1;
@@ -41,45 +37,32 @@ public sealed class DOZISDK : ManagerBase<DOZISDK>, IListenerBridge
         }
     }
 
-    public void RegisterVideoAd(Action<Action> listener) => videoAdEvent += listener;
+    public void RegisterVideoAd(Action<Action> listener) => listeners.RegisterVideoAd(listener);
 
-    public void RegisterBgmSwitch(Action<bool> listener) => bgmSwitchEvent += listener;
+    public void RegisterBgmSwitch(Action<bool> listener) => listeners.RegisterBgmSwitch(listener);
 
-    public void RegisterSfxSwitch(Action<bool> listener) => sfxSwitchEvent += listener;
+    public void RegisterSfxSwitch(Action<bool> listener) => listeners.RegisterSfxSwitch(listener);
 
-    public void RegisterVibrate(Action<int> listener) => vibrateEvent += listener;
+    public void RegisterVibrate(Action<int> listener) => listeners.RegisterVibrate(listener);
 
-    public void RegisterSetPlayerPrefs(Action<string, int> listener) => setPlayerPrefsEvent += listener;
+    public void RegisterSetPlayerPrefs(Action<string, int> listener) => listeners.RegisterSetPlayerPrefs(listener);
 
-    public void RegisterGetPlayerPrefs(Action<string, int, Action<int>> listener) => getPlayerPrefsEvent += listener;
+    public void RegisterGetPlayerPrefs(Action<string, int, Action<int>> listener) => listeners.RegisterGetPlayerPrefs(listener);
 
-    /// <summary>A video that fails or is refused runs nothing.</summary>
-    public void InvokeVideoAction(Action reward) => videoAdEvent?.Invoke(reward);
+    /// <inheritdoc cref="HostListeners.InvokeVideoAction"/>
+    public void InvokeVideoAction(Action reward) => listeners.InvokeVideoAction(reward);
 
-    /// <summary>True when the music is on.</summary>
-    public void InvokeBgmSwitch(bool isOn) => bgmSwitchEvent?.Invoke(isOn);
+    /// <inheritdoc cref="HostListeners.InvokeBgmSwitch"/>
+    public void InvokeBgmSwitch(bool isOn) => listeners.InvokeBgmSwitch(isOn);
 
-    public void InvokeSfxSwitch(bool isOn) => sfxSwitchEvent?.Invoke(isOn);
+    public void InvokeSfxSwitch(bool isOn) => listeners.InvokeSfxSwitch(isOn);
 
-    public void InvokeVibrate(int index) => vibrateEvent?.Invoke(index);
+    public void InvokeVibrate(int index) => listeners.InvokeVibrate(index);
 
-    public void InvokeSetPlayerPrefs(string key, int value) => setPlayerPrefsEvent?.Invoke(key, value);
+    public void InvokeSetPlayerPrefs(string key, int value) => listeners.InvokeSetPlayerPrefs(key, value);
 
-    /// <summary>The host answers before it returns; without an answer this is whatever the slot held.</summary>
-    public int InvokeGetPlayerPrefs(string key)
-    {
-        getPlayerPrefsEvent?.Invoke(key, 1, GetPlayerPrefs);
-        var result = resultNum;
-        resultNum = NoReply;
-        Log.Info($"InvokeGetPlayerPrefs{result}");
-        return result;
-    }
-
-    void GetPlayerPrefs(int num)
-    {
-        Log.Info($"GetPlayerPrefs{num}");
-        resultNum = num;
-    }
+    /// <summary>The saved value, asked with the default of 1; without an answer this is whatever the slot held.</summary>
+    public int InvokeGetPlayerPrefs(string key) => listeners.InvokeGetPlayerPrefs(key, 1);
 
     /// <summary>The light of the sky while the game runs: flat and even, rather than the main scene's sky.</summary>
     public static readonly Color FlatAmbient = new(205 / 255f, 205 / 255f, 205 / 255f);
@@ -114,12 +97,7 @@ public sealed class DOZISDK : ManagerBase<DOZISDK>, IListenerBridge
     // The host's wiring hands over "on" switches; this game's own call takes mute flags, and has no vibration switch.
     void IListenerBridge.SetSoundSwitch(bool isBgm, bool isSfx, bool isVibrate) => SetSoundSwitch(!isBgm, !isSfx);
 
-    public void RemoveAllListeners()
-    {
-        videoAdEvent = null;
-        (bgmSwitchEvent, sfxSwitchEvent, vibrateEvent) = (null, null, null);
-        (setPlayerPrefsEvent, getPlayerPrefsEvent) = (null, null);
-    }
+    public void RemoveAllListeners() => listeners.RemoveAllListeners();
 
     /// <summary>Leaves for the host: the mode is cleaned up, the listeners go, and the main scene is loaded. A second call is ignored.</summary>
     public void CloseGame()

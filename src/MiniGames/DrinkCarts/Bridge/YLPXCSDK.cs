@@ -11,68 +11,49 @@ public sealed class YLPXCSDK : SingletonMono<YLPXCSDK>, IListenerBridge
     public const string LevelKey = "LevelIndex";
 
     /// <summary>What the reply slot holds once its answer has been taken.</summary>
-    public const int NoReply = -1;
+    public const int NoReply = HostListeners.NoReply;
 
-    Action<Action>? videoAdEvent;
-    Action<bool>? bgmSwitchEvent;
-    Action<bool>? sfxSwitchEvent;
+    readonly HostListeners listeners = new();
     Action<bool>? vibrateSwitchEvent;
-    Action<int>? vibrateEvent;
-    Action<string, int>? setPlayerPrefsEvent;
-    Action<string, int, Action<int>>? getPlayerPrefsEvent;
-    int resultNum;
 
     public int InitLevel { get; } = 1;
 
-    public void RegisterVideoAd(Action<Action> listener) => videoAdEvent += listener;
+    public void RegisterVideoAd(Action<Action> listener) => listeners.RegisterVideoAd(listener);
 
-    public void RegisterBgmSwitch(Action<bool> listener) => bgmSwitchEvent += listener;
+    public void RegisterBgmSwitch(Action<bool> listener) => listeners.RegisterBgmSwitch(listener);
 
-    public void RegisterSfxSwitch(Action<bool> listener) => sfxSwitchEvent += listener;
+    public void RegisterSfxSwitch(Action<bool> listener) => listeners.RegisterSfxSwitch(listener);
 
     public void RegisterVibrateSwitch(Action<bool> listener) => vibrateSwitchEvent += listener;
 
-    public void RegisterVibrate(Action<int> listener) => vibrateEvent += listener;
+    public void RegisterVibrate(Action<int> listener) => listeners.RegisterVibrate(listener);
 
-    public void RegisterSetPlayerPrefs(Action<string, int> listener) => setPlayerPrefsEvent += listener;
+    public void RegisterSetPlayerPrefs(Action<string, int> listener) => listeners.RegisterSetPlayerPrefs(listener);
 
-    public void RegisterGetPlayerPrefs(Action<string, int, Action<int>> listener) => getPlayerPrefsEvent += listener;
+    public void RegisterGetPlayerPrefs(Action<string, int, Action<int>> listener) => listeners.RegisterGetPlayerPrefs(listener);
 
-    /// <summary>A video that fails or is refused runs nothing.</summary>
-    public void InvokeVideoAction(Action reward) => videoAdEvent?.Invoke(reward);
+    /// <inheritdoc cref="HostListeners.InvokeVideoAction"/>
+    public void InvokeVideoAction(Action reward) => listeners.InvokeVideoAction(reward);
 
-    public void InvokeBgmSwitch(bool isOn) => bgmSwitchEvent?.Invoke(isOn);
+    public void InvokeBgmSwitch(bool isOn) => listeners.InvokeBgmSwitch(isOn);
 
-    public void InvokeSfxSwitch(bool isOn) => sfxSwitchEvent?.Invoke(isOn);
+    public void InvokeSfxSwitch(bool isOn) => listeners.InvokeSfxSwitch(isOn);
 
     public void InvokeVibrateSwitch(bool isOn) => vibrateSwitchEvent?.Invoke(isOn);
 
-    public void InvokeVibrate(int level) => vibrateEvent?.Invoke(level);
+    public void InvokeVibrate(int level) => listeners.InvokeVibrate(level);
 
-    public void InvokeSetPlayerPrefs(string key, int value) => setPlayerPrefsEvent?.Invoke(key, value);
+    public void InvokeSetPlayerPrefs(string key, int value) => listeners.InvokeSetPlayerPrefs(key, value);
 
-    /// <summary>The host answers before it returns; an answer that comes later only lands in the slot.</summary>
-    public int InvokeGetPlayerPrefs(string key, int defaultNum)
-    {
-        getPlayerPrefsEvent?.Invoke(key, defaultNum, GetPlayerPrefs);
-        var result = resultNum;
-        resultNum = NoReply;
-        Log.Info($"InvokeGetPlayerPrefs{result}");
-        return result;
-    }
+    /// <inheritdoc cref="HostListeners.InvokeGetPlayerPrefs"/>
+    public int InvokeGetPlayerPrefs(string key, int defaultNum) => listeners.InvokeGetPlayerPrefs(key, defaultNum);
 
-    public void GetPlayerPrefs(int num)
-    {
-        Log.Info($"GetPlayerPrefs{num}");
-        resultNum = num;
-    }
+    public void GetPlayerPrefs(int num) => listeners.GetPlayerPrefs(num);
 
     public void RemoveAllListeners()
     {
-        videoAdEvent = null;
-        (bgmSwitchEvent, sfxSwitchEvent, vibrateSwitchEvent) = (null, null, null);
-        vibrateEvent = null;
-        (setPlayerPrefsEvent, getPlayerPrefsEvent) = (null, null);
+        listeners.RemoveAllListeners();
+        vibrateSwitchEvent = null;
     }
 
     /// <summary>The host's switches, on entry; the settings window shows the same.</summary>
