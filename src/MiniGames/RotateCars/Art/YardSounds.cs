@@ -35,10 +35,11 @@ static class YardSounds
 
     public static readonly ClipRes Bgm = new("bgm", Theme);
     public static readonly ClipRes Click = new("click", Sounds.Click);
+    public static readonly ClipRes Tick = new("tick", Sounds.Tick);
     public static readonly ClipRes Hit = new("hit", Thud);
     public static readonly ClipRes Move = new("move", DriveAway);
     public static readonly ClipRes Win = new("win", Sounds.Win);
     public static readonly ClipRes Lose = new("lose", Sounds.Lose);
 
-    public static Node Player() => MiniAudioManager.Build(Bgm, Click, Hit, Move, Win, Lose);
+    public static Node Player() => MiniAudioManager.Build(Bgm, Click, Tick, Hit, Move, Win, Lose);
 }

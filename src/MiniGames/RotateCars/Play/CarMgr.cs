@@ -137,6 +137,9 @@ public sealed class CarMgr : SceneSingleton<CarMgr>, IPressHandler
     {
         yard.Turn(index, car.Node.Euler.Y);
         if (yard.SnapAt(index, car.Node.Euler.Y) is not { } snapped) return false;
+
+        // A tick for each step the heading settles on, so that the finger feels the steps.
+        if (Swings.Differ(snapped, initialRotationY)) MiniAudioManager.Instance.PlayOneShot(YardSounds.Tick);
         initialRotationY = snapped;
         return true;
     }
