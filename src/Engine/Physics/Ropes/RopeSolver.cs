@@ -2,16 +2,20 @@ namespace Tambor.Engine;
 
 /// <summary>
 /// Steps ropes together: gravity, links that keep their length, a floor, and ropes that push each other apart without
-/// passing through. A step is cut into sub-steps short enough that an end moving at <see cref="TopSpeed"/> travels less
+/// passing through. A step is cut into sub-steps short enough that an end moving at <see cref="FastestEnd"/> travels less
 /// than a rope's thickness in one; a crossing then always keeps the side it had at the start of the sub-step, so one rope
 /// lying over another stays over it however the ends are dragged. The same ropes stepped the same way end the same.
 /// </summary>
 public sealed class RopeSolver
 {
-    /// <summary>The fastest an end is dragged, in units a second, that the sub-steps are cut for.</summary>
+    /// <summary>The fastest an end is dragged, in units a second, that the sub-steps are cut for by default.</summary>
     public const float TopSpeed = 12;
 
-    const int Iterations = 8;
+    /// <summary>The fastest that any end of these ropes is dragged: a game whose ends move slower asks for fewer sub-steps.</summary>
+    public float FastestEnd { get; set; } = TopSpeed;
+
+    /// <summary>How often each sub-step walks over the links and the contacts: fewer is cheaper and a little stretchier.</summary>
+    public int Iterations { get; set; } = 8;
     const float Drag = 3;
     const float Coincident = 1e-6f;
 
@@ -40,9 +44,9 @@ public sealed class RopeSolver
         var thinnest = float.MaxValue;
         foreach (var chain in chains) thinnest = MathF.Min(thinnest, chain.Radius);
         // Both ropes of a crossing may move: each travels at most half a thickness in a sub-step.
-        var subSteps = Math.Clamp((int)MathF.Ceiling(TopSpeed * seconds / (thinnest / 2)), 1, 16);
+        var subSteps = Math.Clamp((int)MathF.Ceiling(FastestEnd * seconds / (thinnest / 2)), 1, 16);
         var h = seconds / subSteps;
-        FindCandidates(TopSpeed * seconds);
+        FindCandidates(FastestEnd * seconds);
 
         Span<Vector3> heads = chains.Count <= 64 ? stackalloc Vector3[chains.Count] : new Vector3[chains.Count];
         Span<Vector3> tails = chains.Count <= 64 ? stackalloc Vector3[chains.Count] : new Vector3[chains.Count];

@@ -23,7 +23,9 @@ static class RopeStage
 
         var plugs = stage.Add(new Node("Plugs"));
         var pegs = stage.Add(new Node("Pegs"));
-        var world = stage.Add(new Node("Ropes", new RopeWorld()));
+        var ropes = new RopeWorld();
+        RopeTable.Tune(ropes.Solver);
+        var world = stage.Add(new Node("Ropes", ropes));
         for (var rope = 0; rope < table.Ropes; rope++)
         {
             var color = RopeArt.RopeColors[rope % RopeArt.RopeColors.Length];

@@ -17,6 +17,7 @@ public sealed class RopeRig
     public RopeRig(RopeTable table, IReadOnlyList<int> sockets, IReadOnlyList<IReadOnlyList<LinkPose>>? poses = null)
     {
         Table = table;
+        RopeTable.Tune(solver);
         this.sockets = [.. sockets];
         lastSockets = new int?[sockets.Count];
         plugs = [.. sockets.Select(table.Socket)];

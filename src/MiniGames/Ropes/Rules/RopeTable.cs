@@ -16,6 +16,12 @@ public sealed record RopeTable(int Ropes, int Sockets)
     /// <summary>The height that a lifted plug rises by, and its travel and drop times.</summary>
     public const float Lift = 1, LiftSeconds = 0.2f, SecondsPerUnit = 0.1f, DropSeconds = 0.1f;
 
+    /// <summary>
+    /// Sets the solver for these ropes: no end moves faster than a travelling plug, and a few passes a sub-step hold ropes
+    /// of this length taut enough, at well under a millisecond a step for six of them.
+    /// </summary>
+    public static void Tune(RopeSolver solver) => (solver.FastestEnd, solver.Iterations) = (1 / SecondsPerUnit + 0.5f, 5);
+
     /// <summary>How much longer than its longest reach each rope is, so that it sags but never hangs far.</summary>
     const float Slack = 1.03f;
 

@@ -7,6 +7,8 @@ namespace Tambor.MiniGame_EasyRope;
 /// </summary>
 public sealed class Tangle
 {
+    public const int MostRopes = 8, MostSockets = 16;
+
     readonly int[] sockets;
 
     /// <summary>over[a, b]: at their crossing, rope a lies over rope b.</summary>
@@ -19,6 +21,7 @@ public sealed class Tangle
     {
         var tangle = new Tangle(socketCount, [.. sockets], new bool[sockets.Count, sockets.Count]);
         if (!tangle.IsClear) throw new ArgumentException("The plugs are not in the order of their pegs.", nameof(sockets));
+        if (sockets.Count > MostRopes || socketCount > MostSockets) throw new ArgumentException("Too many ropes or sockets to tell apart.");
         if (sockets.Distinct().Count() != sockets.Count || sockets.Any(s => s < 0 || s >= socketCount))
             throw new ArgumentException("Each plug needs a socket of its own.", nameof(sockets));
         return tangle;
@@ -98,15 +101,19 @@ public sealed class Tangle
         return passed;
     }
 
-    /// <summary>Tells two states apart by plugs and the tops of their crossings, for a search.</summary>
-    public string Key()
+    /// <summary>
+    /// Tells two states apart by plugs and the tops of their crossings, for a search: four bits a socket and a bit for each
+    /// crossing's top, which fits up to eight ropes on sixteen sockets.
+    /// </summary>
+    public long Key()
     {
-        var key = new System.Text.StringBuilder(string.Join(',', sockets)).Append('|');
+        long key = 0;
+        foreach (var socket in sockets) key = key << 4 | (uint)socket;
         for (var a = 0; a < Ropes; a++)
         {
-            for (var b = 0; b < Ropes; b++) key.Append(IsOver(a, b) ? '1' : '0');
+            for (var b = a + 1; b < Ropes; b++) key = key << 1 | (IsOver(a, b) ? 1L : 0);
         }
 
-        return key.ToString();
+        return key;
     }
 }

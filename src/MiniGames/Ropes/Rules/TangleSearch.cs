@@ -9,7 +9,7 @@ public static class TangleSearch
     public static List<PlugMove>? Solve(Tangle start)
     {
         if (start.IsClear) return [];
-        Dictionary<string, (string? From, PlugMove Move)> seen = new() { [start.Key()] = (null, default) };
+        Dictionary<long, (long? From, PlugMove Move)> seen = new() { [start.Key()] = (null, default) };
         Queue<Tangle> frontier = new([start]);
         while (frontier.TryDequeue(out var tangle) && seen.Count < MostStates)
         {
@@ -31,7 +31,7 @@ public static class TangleSearch
         return null;
     }
 
-    static List<PlugMove> Path(Dictionary<string, (string? From, PlugMove Move)> seen, string key)
+    static List<PlugMove> Path(Dictionary<long, (long? From, PlugMove Move)> seen, long key)
     {
         List<PlugMove> moves = [];
         while (seen[key] is ({ } from, var move))
