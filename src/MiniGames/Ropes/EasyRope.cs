@@ -6,4 +6,6 @@ namespace Tambor.MiniGame_EasyRope;
 sealed class EasyRope() : RewardFacade<EasyRope>(RopesGame.HostId)
 {
     public override LevelGame? Game => GameController.Existing;
+
+    protected override void OnLeave() => Log.Info("回到主场景!");
 }
