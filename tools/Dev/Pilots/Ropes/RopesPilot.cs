@@ -23,7 +23,8 @@ public sealed class RopesPilot() : MiniGamePilot(RopesGame.HostId)
         var shipped = RopeLevels.Of(level);
         return Solution.Of(TangleSearch.Solve(shipped.Template.Tangled), shipped.Rig, Play, rig => !rig.AnyOver);
 
-        static bool Play(RopeRig rig, PlugMove move) => rig.Play(move, settle: 1) != Landing.Back;
+        // Two seconds after each landing let a rope that has just been lifted off slide clear of the one under it.
+        static bool Play(RopeRig rig, PlugMove move) => rig.Play(move, settle: 2) != Landing.Back;
     }
 
     public override void Reach(KeyValueStore save, int level) => save.SetInt(GameController.PlayerLevel, level);
