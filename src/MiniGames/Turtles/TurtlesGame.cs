@@ -27,7 +27,7 @@ public sealed class TurtlesGame : MiniGame
         TurtleScene.Camera(),
         TurtleScene.Table(),
         TurtleScene.SendButton(),
-        new Node("Managers", new DataMgr(), new GamePlay(), TurtleScene.SlotNodes()),
+        new Node("Managers", new DataMgr(), new ColorSelect(), new GamePlay(), TurtleScene.SlotNodes()),
         new UIMgr().Build(),
     ];
 

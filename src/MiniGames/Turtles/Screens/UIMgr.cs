@@ -63,7 +63,7 @@ public sealed class UIMgr : SceneSingleton<UIMgr>
                 LuckyDisplay().Pin(Anchor.Top, 0, -120),
                 Ui.Screen("Tips"),
                 Effects(),
-                Ui.Hint("按下发货，袋子落上棋盘拆出乌龟", "Press the button to send bags onto the board").Named("sendHint").Pin(Anchor.Bottom, 0, 420).Hidden(),
+                Ui.Hint("按下发货，袋子落上棋盘拆出乌龟", "Press the button to send bags onto the board").Named("sendHint").Pin(Anchor.Bottom, 0, 480).Hidden(),
                 Ui.Hand().Named("sendHand").Hidden()),
             Ui.Backdrop("maskPanel"),
             OrderPanel.Build(this).Named("panelPre"),
@@ -227,6 +227,20 @@ public sealed class UIMgr : SceneSingleton<UIMgr>
         }
 
         GamePlay.Instance.Round.After(FinishLock, () => button.Interactable = true);
+    }
+
+    /// <summary>The bags of an order, by its type. Nothing calls it: each order's button gives its own.</summary>
+    public static int SwitchOrderType(OrderType type) => Orders.Bags(type);
+
+    /// <summary>Plays the click. Nothing calls it.</summary>
+    public void PlayClickVideo() => MiniAudioManager.Instance.PlayOneShot(TurtleSounds.Click);
+
+    /// <summary>Gives back today's free plays. Nothing calls it.</summary>
+    public void ResetPlayCount()
+    {
+        currentPlayCount = 0;
+        SaveData();
+        RefreshPlayCount();
     }
 
     /// <summary>The picture of a digit.</summary>
