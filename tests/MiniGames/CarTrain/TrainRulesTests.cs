@@ -177,6 +177,14 @@ public class TrainRulesTests
         }
     }
 
+    [Fact]
+    public void Each_template_after_the_first_needs_more_taps_than_the_one_before_and_stores_the_fewest()
+    {
+        var fewest = Enumerable.Range(TemplateCycle.First, TemplateCycle.Last).Select(index => TrainSolver.Solve(TrainLevel.Of(index))!.Length).ToList();
+        Assert.Equal([.. TrainLevel.All.Select(level => level.Taps.Length)], fewest);
+        Assert.All(fewest.Skip(2).Zip(fewest.Skip(1)), pair => Assert.True(pair.First > pair.Second, $"{pair.First} after {pair.Second}"));
+    }
+
     [Theory]
     [InlineData("bus_red_shouji (Instance)", ColorIds.Red)]
     [InlineData("man-purple_shouji (Instance)", ColorIds.Purple)]
