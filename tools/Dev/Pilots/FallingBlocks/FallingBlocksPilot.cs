@@ -53,7 +53,13 @@ sealed class FallingBlocksPilot() : MiniGamePilot(FallingBlocksGame.HostId)
         {
             if (pieces == MostPieces) throw player.Failure($"The score stands at {Score.Instance.mInternalPoints} after {pieces} pieces.");
             player.WaitUntil(() => Game.mGameIsOver || (Game.mCurrentPolyomino is not null && !Game.mPlayfield!.IsWait));
-            if (Game.mGameIsOver) throw player.Failure($"The game ended at {Score.Instance.mInternalPoints} points.");
+            if (Game.mGameIsOver)
+            {
+                // A floor that reaches the top once the player has scored and played long enough ends a game won all the same.
+                if (Score.Instance.mInternalPoints >= target && IsLongEnough()) break;
+                throw player.Failure($"The game ended at {Score.Instance.mInternalPoints} points.");
+            }
+
             Place(player, Game.mCurrentPolyomino!);
         }
 
