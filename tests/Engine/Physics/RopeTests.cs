@@ -40,11 +40,13 @@ public sealed class RopeTests : PhysicsFixture
     }
 
     [Theory]
-    [InlineData(10)]
-    [InlineData(RopeSolver.TopSpeed)]
-    public void A_rope_lifted_through_another_at_speed_carries_it_and_never_passes_through(float speed)
+    [InlineData(10, RopeSolver.TopSpeed, 8)]
+    [InlineData(RopeSolver.TopSpeed, RopeSolver.TopSpeed, 8)]
+    [InlineData(10, 10.5f, 5)] // told that no end goes faster, it takes fewer sub-steps, and still holds
+    public void A_rope_lifted_through_another_at_speed_carries_it_and_never_passes_through(float speed, float fastest, int passes)
     {
         var (over, under, solver) = Crossing();
+        (solver.FastestEnd, solver.Iterations) = (fastest, passes);
         var before = Nearest(over, under).OnOver.Y;
         var steps = (int)MathF.Ceiling(1.2f / (speed * Step));
         for (var i = 0; i < steps + 30; i++)

@@ -61,7 +61,8 @@ static class RopeArt
             .Build(0.15f);
     }
 
-    public static Material Rope(Color color) => new(color) { Gloss = 0.35f };
+    /// <summary>Soft, like a cotton rope: little shine.</summary>
+    public static Material Rope(Color color) => new(color) { Gloss = 0.2f };
 
     /// <summary>The section material: the plug and the filled socket, a little lighter than the rope.</summary>
     public static Material Section(Color color) => new(color.Lighter(0.12f)) { Gloss = 0.55f };

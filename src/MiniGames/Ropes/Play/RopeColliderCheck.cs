@@ -1,6 +1,9 @@
 namespace Tambor.MiniGame_EasyRope;
 
-/// <summary>On a rope's link: counts its touches with links of other ropes, which the drag control waits on.</summary>
+/// <summary>
+/// On a rope's link: counts its touches with links of other ropes, which the drag control waits on. Only a level that
+/// carries the drag control puts it on its links, and no shipped level does.
+/// </summary>
 sealed class RopeColliderCheck : Component, ITriggerHandler
 {
     public int t_Type { get; set; }
