@@ -31,7 +31,16 @@ sealed class BlockBridgePilot() : KitPilot(ClearCubeGoBridge.Key, ClearCubeGoBri
 
     public override IEnumerable<int> TourLevels => [1];
 
-    public override Solution? Solve(int level, int seed) => StackRun.Play(MoveSeconds) is { Won: true } run ? Solution.Of(run.Moves) : null;
+    public override Solution? Solve(int level, int seed) => StackRun.Play(MoveSeconds) is { Won: true } run
+        ? Solution.Of([.. run.Moves.Select(move => new Timed(move)), new Timed(null)], () => new StackClock(),
+            (clock, slide) => slide.Made is { } made ? clock.Play(made) : clock.RunOut(), clock => clock.IsWon)
+        : null;
+
+    /// <summary>A slide made at its second, or at the end the clock left to run until the bridge holds.</summary>
+    readonly record struct Timed(StackStep? Made)
+    {
+        public override string ToString() => Made?.ToString() ?? "the clock runs on";
+    }
 
     /// <summary>The stack as it stands, on paper.</summary>
     public static StackModel Read()
