@@ -65,7 +65,7 @@ sealed class LevelMgr(UI_GamePanel panel) : TimedLevelMgr<E_Event, E_AD>(KitEven
     void CheckLevelProgress()
     {
         var found = items.Count(bear => bear.IsFound);
-        if (found >= items.Count) OnLevelWin();
+        if (BearHunt.IsAllFound(found, items.Count)) OnLevelWin();
         Events.EventTrigger(E_Event.RefreshLevelProgress, found, items.Count);
     }
 }

@@ -30,7 +30,8 @@ sealed class FindBearsPilot() : KitPilot(FindBear.Key, FindBear.Data)
             : null;
     }
 
-    public override Solution? Solve(int level, int seed) => Solution.Of(Hiding(seed));
+    public override Solution? Solve(int level, int seed) =>
+        Solution.Of(Hiding(seed), () => new BearHunt(Hiding(seed)!, Item_Bear.MarkerSize), (hunt, place) => hunt.Tap(place), hunt => hunt.IsWon);
 
     public override void Win(Player player)
     {
