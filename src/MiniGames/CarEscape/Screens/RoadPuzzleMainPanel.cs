@@ -19,7 +19,12 @@ public sealed class RoadPuzzleMainPanel() : ResultScreens<RoadPuzzleMainPanel>(R
     const float HandGrow = 1.2f, RingShrink = 0.8f;
 
     /// <summary>The steps and the time stand side by side under the top row, and tips under them, clear of the board.</summary>
-    const float ReadoutRow = -215, ReadoutX = 262, TipRow = -340;
+    const float ReadoutRow = -215, ReadoutX = 262, TipRow = -360;
+
+    /// <summary>Each readout's English line stands this far under the middle of its pill.</summary>
+    const float EnglishDrop = 62;
+
+    static readonly TextStyle ReadoutEnglish = TextStyles.SmallCaption with { Size = 24 };
 
     static readonly ResultStyle Results = new()
     {
@@ -78,6 +83,8 @@ public sealed class RoadPuzzleMainPanel() : ResultScreens<RoadPuzzleMainPanel>(R
             MiniUi.SettingsButton("SetBtn"),
             Ui.Pill("StepText", Icon.Car, "", 400).Pin(Anchor.Top, -ReadoutX, ReadoutRow),
             Ui.Pill("TimeText", Icon.Clock, "", 400).Pin(Anchor.Top, ReadoutX, ReadoutRow),
+            Ui.Text("StepEnglish", "Moves left", ReadoutEnglish).Pin(Anchor.Top, -ReadoutX, ReadoutRow - EnglishDrop),
+            Ui.Text("TimeEnglish", "Seconds left", ReadoutEnglish).Pin(Anchor.Top, ReadoutX, ReadoutRow - EnglishDrop),
             Ui.Pill("LevelBanner", "", 520).Pin(Anchor.Top, 0, -320).Hidden(),
             Ui.Hint(RoadPuzzleCarCtrl.HeliTip, "Tap a car for the helicopter to carry away").Named("Tip").Pin(Anchor.Top, 0, TipRow)
                 .With(new CanvasGroup()).Hidden(),
