@@ -58,10 +58,17 @@ sealed record Subject(string Id, Action<KeyValueStore> Prepare, Action<Player> E
         using var window = GameWindow.Open(Figures.Width, Figures.Height, launch.Mark);
         using var player = starting.GetAwaiter().GetResult();
         meter.Window = window;
-        window.Draw(player.Runtime);
+        using (var first = breakdown is null ? null : new FrameProbe())
+        {
+            window.Probe = first;
+            first?.Begin(FrameProbe.Stage.List);
+            window.Draw(player.Runtime);
+            window.Probe = null;
+            launch.Mark("first frame shown");
+            if (first is not null) breakdown!.WriteLine($"{launch}\nThe first frame:\n{first.Report()}\n");
+        }
+
         var firstFrame = Figures.SinceLaunch;
-        launch.Mark("first frame shown");
-        breakdown?.WriteLine(launch);
 
         int? tapped = null, arrived = null;
         meter.Measured += () =>
