@@ -196,13 +196,25 @@ sealed unsafe class Renderer : IDisposable
             meshes.DrawSolids(pass, stillLayer);
         }
 
-        foreach (ref readonly var item in pass.Blended[skipped..])
+        var blended = pass.Blended;
+        for (var i = skipped; i < blended.Length; i++)
         {
+            ref readonly var item = ref blended[i];
             if (item.Kind == DrawKind.Mesh)
             {
                 flats.Flush();
                 if (Probe is { } probe) meshes.FlushInto(probe, StageOf(item, pass));
-                meshes.Add(item);
+                var shadows = MeshBatch.ShadowsFrom(blended[i..]);
+                if (shadows > 1)
+                {
+                    meshes.AddShadows(blended.Slice(i, shadows));
+                    i += shadows - 1;
+                }
+                else
+                {
+                    meshes.Add(item);
+                }
+
                 continue;
             }
 

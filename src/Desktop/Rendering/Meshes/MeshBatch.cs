@@ -68,6 +68,28 @@ sealed unsafe class MeshBatch(PictureRasters pictures) : IDisposable
         if (item.Material.Color.A > 0 && view.Sees(item.Mesh!, item.World)) Append(item);
     }
 
+    /// <summary>How many of the things at the start of <paramref name="items"/> are shadows that may be drawn in any order.</summary>
+    /// <remarks>
+    /// Shadows are all of one colour, and one such colour laid over another covers alike in either order, so that shadows of
+    /// one shape can share a draw although they are sorted by their distance among the others. Where two overlap, the order
+    /// can change the last bit of a sample.
+    /// </remarks>
+    public static int ShadowsFrom(ReadOnlySpan<DrawItem> items)
+    {
+        var count = 0;
+        while (count < items.Length && IsShadow(items[count]) && items[count].Clip == items[0].Clip) count++;
+        return count;
+    }
+
+    /// <summary>Draws shadows that <see cref="ShadowsFrom"/> found, those of each shape together.</summary>
+    public void AddShadows(ReadOnlySpan<DrawItem> shadows)
+    {
+        order.Clear();
+        for (var i = 0; i < shadows.Length; i++) order.Add((long)Upload(shadows[i].Mesh!).Id << 32 | (uint)i);
+        order.Sort();
+        foreach (var key in order) Add(shadows[(int)key]);
+    }
+
     public void Flush()
     {
         if (instances.Count == 0) return;
@@ -104,6 +126,10 @@ sealed unsafe class MeshBatch(PictureRasters pictures) : IDisposable
         plain.Dispose();
         textured.Dispose();
     }
+
+    static bool IsShadow(in DrawItem item) =>
+        item is { Kind: DrawKind.Mesh, Material: { Translucent: true, Unlit: true, Texture: null } material }
+        && material.Color.WithAlpha(1) == BlobShadow.Shade.WithAlpha(1);
 
     void AppendWhere(ReadOnlySpan<DrawItem> items, StillLayer? still, bool kept)
     {
