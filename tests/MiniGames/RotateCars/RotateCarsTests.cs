@@ -17,6 +17,8 @@ public sealed class RotateCarsTests : IDisposable
     public void A_drag_turns_a_car_in_steps_and_a_release_sends_a_free_one_away_or_bumps_a_blocked_one()
     {
         Assert.True(game.Reads("全新玩法-zevu-第1关") && game.Reads("步数：1"));
+        Assert.All(Cars, car => Assert.Equal(["Body", "Shadow", "Top", "Arrow", "Trail", "Crash"], car.Node.Children.Select(part => part.Name)));
+        Assert.All(Cars, car => Assert.Equal(0, car.Node.Position.Y));
         var (red, bus) = (Cars[0], Cars[2]);
 
         // The red car faces the little one; a quarter of a step round, it snaps back and bumps without leaving.

@@ -30,10 +30,13 @@ public sealed class CarMgr : SceneSingleton<CarMgr>, IPressHandler
     readonly List<CarControl> cars = [];
     readonly List<CarControl> tipCars = [];
     readonly List<int> free = [];
-    Yard yard = new([]);
+    readonly Yard yard = new([]);
+    readonly Action scan, closeHint;
     WorldPress? press;
     Vector3 currentDir;
     float currentTime;
+
+    public CarMgr() => (scan, closeHint) = (ContinuousRayCheck, () => UIMgr.Instance.CloseHint());
 
     public IReadOnlyList<CarControl> carList => cars;
 
@@ -172,9 +175,9 @@ public sealed class CarMgr : SceneSingleton<CarMgr>, IPressHandler
         if (StepMgr.Instance.currentStep <= StepMgr.FewSteps) StepMgr.Instance.PlayTextAnim();
         CheckCanLeave(car);
         currentSelectedCar = null;
-        if (isClickTipCar) LevelMgr.Instance.Round.After(HintCloseDelay, UIMgr.Instance.CloseHint);
+        if (isClickTipCar) LevelMgr.Instance.Round.After(HintCloseDelay, closeHint);
         (initialRotationY, count) = (0, 0);
-        LevelMgr.Instance.Round.After(ScanDelay, ContinuousRayCheck);
+        LevelMgr.Instance.Round.After(ScanDelay, scan);
     }
 
     void CheckCanLeave(CarControl car)
@@ -236,5 +239,5 @@ public sealed class CarMgr : SceneSingleton<CarMgr>, IPressHandler
         face.After(ThinkSeconds, face.Destroy);
     }
 
-    void SyncYard() => yard = new Yard(cars.Select((car, i) => car.AsParked(i)));
+    void SyncYard() => yard.Refill(cars, static (car, i) => car.AsParked(i));
 }

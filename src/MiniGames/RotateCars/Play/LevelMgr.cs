@@ -11,7 +11,7 @@ public sealed class LevelMgr() : CarParkLevels<LevelMgr>([.. LevelTemplates.All.
     /// <summary>How long after a level is built its markers are reset and its free cars counted.</summary>
     const float SettleDelay = 0.01f;
 
-    string shownCaption = "";
+    int shownLevel = int.MinValue;
 
     public IReadOnlyList<SphereCheck> sphereList => field ??= [.. Scenes.Active.Root.Search(YardScene.Markers)!.AllBelow<SphereCheck>()];
 
@@ -61,11 +61,11 @@ public sealed class LevelMgr() : CarParkLevels<LevelMgr>([.. LevelTemplates.All.
         foreach (var marker in sphereList) marker.ShowDecided();
     }
 
+    /// <summary>The caption follows the saved level, and is written only when that changes.</summary>
     protected override void OnLateFrame()
     {
-        var caption = CAP.Instance.Banner;
-        if (caption == shownCaption) return;
-        shownCaption = caption;
-        UIMgr.Instance.SetLevelText(caption);
+        if (CAP.currentLevel == shownLevel) return;
+        shownLevel = CAP.currentLevel;
+        UIMgr.Instance.SetLevelText(CAP.Instance.Banner);
     }
 }

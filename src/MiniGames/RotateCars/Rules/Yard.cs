@@ -27,6 +27,13 @@ public sealed class Yard(IEnumerable<Parked> cars)
 
     public Yard Copy() => new(cars);
 
+    /// <summary>Takes the cars afresh from where they stand, in their order, without making a new yard each time.</summary>
+    public void Refill<T>(IReadOnlyList<T> parked, Func<T, int, Parked> pose)
+    {
+        cars.Clear();
+        for (var i = 0; i < parked.Count; i++) cars.Add(pose(parked[i], i));
+    }
+
     public int IndexOf(int id) => cars.FindIndex(car => car.Id == id);
 
     public void Turn(int car, float yaw) => cars[car] = cars[car].TurnedTo(yaw);
