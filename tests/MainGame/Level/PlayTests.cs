@@ -128,6 +128,19 @@ public class PlayTests
     }
 
     [Fact]
+    public void Home_traffic_takes_its_pools_along_when_the_home_scene_is_left()
+    {
+        using var game = Headless.Home();
+        game.WaitUntil(() => TrafficPools().Any(), seconds: 20);
+        Scenes.Load(MainScene.Name);
+        game.Step(1);
+        Assert.Empty(TrafficPools());
+
+        static IEnumerable<Node> TrafficPools() =>
+            PoolMgr.Instance.Node.Children.Where(pool => pool.Name.StartsWith("Traffic_", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_refreshed_tap_box_lies_along_its_stretch_unless_the_stretch_has_no_length()
     {
         using var game = Headless.Bare();

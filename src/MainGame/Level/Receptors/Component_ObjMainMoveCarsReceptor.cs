@@ -26,12 +26,13 @@ public sealed class Component_ObjMainMoveCarsReceptor(SpawnPoint left, SpawnPoin
 
     /// <summary>
     /// The parked cars go with the traffic: it picks among every style and size, so over many visits its pools would come to
-    /// hold a few cars of each, which nothing else uses.
+    /// hold a few cars of each, which nothing else uses. The pools outlast the scene, so they go also when the home screen is
+    /// left for another scene, which takes the cars still on the road down with it.
     /// </summary>
     protected override void OnDisable()
     {
-        if (!IsAlive) return;
-        carList.ToList().ForEach(Retire);
+        if (IsAlive) carList.ToList().ForEach(Retire);
+        carList.Clear();
         foreach (var template in Templates) PoolMgr.Instance.RemoveInScene(template.Name);
     }
 
