@@ -13,9 +13,23 @@ sealed class moveup : Component, IPlaneDragHandler, IPressDownHandler
     const float Rise = 0.9f, Edge = 2.5f, MostStep = 0.5f, Arrived = 1e-10f, Reach = 10;
 
     Vector3 target, liftPosition, landing;
-    bool isReady, isRisen, isMoving, isSwiped, isDropping;
+    Phase phase = Phase.Resting;
+    bool isSwiped;
+
+    /// <summary>Where the plug is in its lift, from resting to resting again.</summary>
+    enum Phase
+    {
+        Resting,
+        Ready,
+        Rising,
+        Risen,
+        Travelling,
+        Descending,
+    }
 
     public float speed { get; private set; }
+
+    bool isRisen => phase == Phase.Risen;
 
     static GameController Game => GameController.Instance;
 
@@ -23,14 +37,14 @@ sealed class moveup : Component, IPlaneDragHandler, IPressDownHandler
     {
         speed = 5;
         target = Node.Position + Vector3.UnitY * Rise;
-        isReady = true;
+        phase = Phase.Ready;
     }
 
     /// <summary>Starts rising and dragging, if it rests ready to.</summary>
     public void movetop()
     {
-        if (!isReady) return;
-        (liftPosition, landing, isReady, isMoving, isSwiped, isDropping) = (Node.Position, Node.Position, false, true, false, false);
+        if (phase != Phase.Ready) return;
+        (liftPosition, landing, isSwiped, phase) = (Node.Position, Node.Position, false, Phase.Rising);
         Game.lefteed();
     }
 
@@ -38,15 +52,16 @@ sealed class moveup : Component, IPlaneDragHandler, IPressDownHandler
     public void dropdown(Vector3 next)
     {
         selecter.Existing?.resetting();
-        (target, isMoving, isDropping) = (new Vector3(next.X, Node.Position.Y, Node.Position.Z), true, true);
+        (target, phase) = (new Vector3(next.X, Node.Position.Y, Node.Position.Z), Phase.Travelling);
     }
 
     /// <summary>Ready to rise again from where it stands.</summary>
-    public void reseting() => (target, isReady, isMoving) = (Node.Position + Vector3.UnitY * Rise, true, false);
+    public void reseting() => (target, phase) = (Node.Position + Vector3.UnitY * Rise, Phase.Ready);
 
     void IPressDownHandler.OnPressDown() => selecter.Existing?.Press(Node);
 
-    DragRule? IPlaneDragHandler.PlaneFor(WorldPress press) => isRisen ? DragRule.Flat(Node.Position) : null;
+    // The press that lifts it may go on to drag it, once it has risen.
+    DragRule? IPlaneDragHandler.PlaneFor(WorldPress press) => DragRule.Flat(Node.Position);
 
     void IPlaneDragHandler.OnDrag(WorldPress press, PlaneDrag drag)
     {
@@ -66,26 +81,23 @@ sealed class moveup : Component, IPlaneDragHandler, IPressDownHandler
 
     protected override void OnFrame()
     {
-        if (!isMoving || Game.state != E_GameState.Play) return;
+        if (phase is not (Phase.Rising or Phase.Travelling or Phase.Descending) || Game.state != E_GameState.Play) return;
         Node.Position = Vector3.MoveTowards(Node.Position, target, speed * Time.Delta);
         if (Vector3.DistanceSquared(Node.Position, target) >= Arrived) return;
-        isMoving = false;
-        if (!isRisen && !isDropping)
+        switch (phase)
         {
-            isRisen = true;
-            return;
+            case Phase.Rising:
+                phase = Phase.Risen;
+                break;
+            case Phase.Travelling:
+                var below = Physics.Raycast(new Ray(Node.Position, -Vector3.UnitY), out var hit, Reach) ? hit.Node : null;
+                if (below?.Tag == PinTag) target = liftPosition with { Y = Node.Position.Y };
+                else (target, phase) = (Node.Position - Vector3.UnitY * Rise, Phase.Descending);
+                break;
+            case Phase.Descending:
+                Game.dropeed();
+                reseting();
+                break;
         }
-
-        if (isDropping)
-        {
-            isDropping = false;
-            var below = Physics.Raycast(new Ray(Node.Position, -Vector3.UnitY), out var hit, Reach) ? hit.Node : null;
-            if (below?.Tag == PinTag) (target, isMoving, isDropping) = (liftPosition with { Y = Node.Position.Y }, true, true);
-            else (target, isMoving, isRisen) = (Node.Position - Vector3.UnitY * Rise, true, false);
-            return;
-        }
-
-        Game.dropeed();
-        reseting();
     }
 }
