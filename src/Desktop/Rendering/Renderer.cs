@@ -82,13 +82,25 @@ sealed unsafe class Renderer : IDisposable
         Gl.Viewport(box.View.X, box.View.Y, box.View.Width, box.View.Height);
         if (lastSmooth >= first) smooth.Begin(box.Window.Width, box.Window.Height);
         var background = first < list.Count ? list[first].Background : null;
-        if ((background is null && cover is null) || box.View != box.Window) Clear(box.Window, Palette.Ink);
-        if (background is { } color) Clear(box.View, color);
+
+        // Only on the first camera is what it sees alone on the surface, over nothing but its background.
+        StillLayer.Use? planned = null;
+        if (background is not null && cover is null && PassView.HasMeshes(list[first]))
+        {
+            meshes.Begin(list[first], new PassView(list[first], box));
+            planned = meshes.PlanSolids(list[first], still);
+        }
+
+        // What is kept covers every sample of the surface, colour and depth: clearing under it would go unseen.
+        if (planned != StillLayer.Use.Restore)
+        {
+            if ((background is null && cover is null) || box.View != box.Window) Clear(box.Window, Palette.Ink);
+            if (background is { } color) Clear(box.View, color);
+        }
+
         for (var i = first; i < list.Count; i++)
         {
-            // Only on the first camera is what it sees alone on the surface, over nothing but its background.
-            var isBase = i == first && cover is null && list[i].Background is not null;
-            Draw(list[i], box, skipped: i == first ? cover ?? 0 : 0, isBase ? still : null);
+            Draw(list[i], box, skipped: i == first ? cover ?? 0 : 0, i == first ? planned : null);
             if (i != lastSmooth) continue;
             Probe?.Enter(FrameProbe.Stage.Resolve);
             smooth.End(upscaled.Target);
@@ -183,17 +195,23 @@ sealed unsafe class Renderer : IDisposable
         ForgetReleased();
     }
 
-    void Draw(DrawPass pass, Letterbox box, int skipped, StillLayer? stillLayer)
+    /// <param name="planned">For the first camera, what the still layer does with its solid things, planned before clearing.</param>
+    void Draw(DrawPass pass, Letterbox box, int skipped, StillLayer.Use? planned)
     {
         var view = new PassView(pass, box);
         if (PassView.HasMeshes(pass))
         {
             Probe?.Enter(FrameProbe.Stage.Clear);
-            new DrawState(null, box.Window) { WritesDepth = true }.Apply();
-            Gl.Clear(DepthBufferBit);
-            meshes.Begin(pass, view);
+            if (planned != StillLayer.Use.Restore)
+            {
+                new DrawState(null, box.Window) { WritesDepth = true }.Apply();
+                Gl.Clear(DepthBufferBit);
+            }
+
+            if (planned is null) meshes.Begin(pass, view);
+            var use = planned ?? meshes.PlanSolids(pass, still: null);
             Probe?.Enter(FrameProbe.Stage.Opaque);
-            meshes.DrawSolids(pass, stillLayer);
+            meshes.DrawSolids(pass, planned is null ? null : still, use);
         }
 
         var blended = pass.Blended;

@@ -32,8 +32,9 @@ sealed unsafe class MeshBatch(PictureRasters pictures) : IDisposable
         textured.Begin(pass, view.ViewProjection);
     }
 
+    /// <summary>After <see cref="Begin"/>: finds the pass's solid things in sight, and what the still layer does with them.</summary>
     /// <param name="still">Where what stands still may be kept, for the first camera drawn on a cleared surface.</param>
-    public void DrawSolids(DrawPass pass, StillLayer? still)
+    public StillLayer.Use PlanSolids(DrawPass pass, StillLayer? still)
     {
         var items = pass.Solids;
         order.Clear();
@@ -43,7 +44,14 @@ sealed unsafe class MeshBatch(PictureRasters pictures) : IDisposable
         }
 
         order.Sort();
-        switch (still?.Plan(pass, view.Box, items, order) ?? StillLayer.Use.None)
+        return still?.Plan(pass, view.Box, items, order) ?? StillLayer.Use.None;
+    }
+
+    /// <summary>Draws what <see cref="PlanSolids"/> found, as it planned.</summary>
+    public void DrawSolids(DrawPass pass, StillLayer? still, StillLayer.Use use)
+    {
+        var items = pass.Solids;
+        switch (use)
         {
             case StillLayer.Use.Restore:
                 still!.Restore();
