@@ -1,5 +1,4 @@
 using Tambor.MiniGames;
-using Tambor.Qem;
 
 namespace Tambor.ZuzozArOvEdu.GameUI;
 
@@ -7,7 +6,7 @@ namespace Tambor.ZuzozArOvEdu.GameUI;
 /// The crowd game's results on the kit's: the outcome decided through the level game, and two seconds later the pass page
 /// or the fail page of the game's own panels, which fill themselves as they show. The sounds come with the outcome itself.
 /// </summary>
-public sealed class CrowdResults() : ResultScreens<CrowdResults>(Pages)
+public sealed class CrowdResults() : PanelResults<CrowdResults>(Pages)
 {
     const float ResultDelay = 2;
 
@@ -33,11 +32,5 @@ public sealed class CrowdResults() : ResultScreens<CrowdResults>(Pages)
         if (panel == FailPanel) GameOverPanel.ShowPanel(-1, IsChallenge ? "挑战失败" : "失败");
         else if (IsChallenge) GameOverPanel.ShowPanel(1, "挑战成功");
         else GamePassCanvasPanel.ShowPanel();
-    }
-
-    protected override void Close(Node panel)
-    {
-        var shown = panel.Get<UIPanel>();
-        if (shown.IsShowIng) shown.Hide();
     }
 }

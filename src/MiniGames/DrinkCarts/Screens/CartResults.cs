@@ -1,5 +1,4 @@
 using Tambor.MiniGames;
-using Tambor.Qem;
 
 namespace Tambor.YLPXC;
 
@@ -7,7 +6,7 @@ namespace Tambor.YLPXC;
 /// The carts' results on the kit's: the outcome decided through the level game, the pass page a second after the win and
 /// the fail page as the rescue is declined, both panels of the game's own registry. The sounds come with the outcome itself.
 /// </summary>
-public sealed class CartResults() : ResultScreens<CartResults>(Pages)
+public sealed class CartResults() : PanelResults<CartResults>(Pages)
 {
     static readonly ResultStyle Pages = new()
     {
@@ -30,11 +29,5 @@ public sealed class CartResults() : ResultScreens<CartResults>(Pages)
     {
         if (panel == WinPanel) PassPanel.ShowPanel();
         else YLPXC.FailPanel.ShowPanel();
-    }
-
-    protected override void Close(Node panel)
-    {
-        var shown = panel.Get<UIPanel>();
-        if (shown.IsShowIng) shown.Hide();
     }
 }
