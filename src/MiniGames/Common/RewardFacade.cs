@@ -19,6 +19,9 @@ public abstract class RewardFacade<TSelf>(string hostId, string? name = null, Sa
 
     public string Banner => $"全新玩法-{name}-第{CurrentLevel}关";
 
+    /// <summary>What the banner says, for the line beneath it.</summary>
+    public string BannerEnglish => $"New game · Level {CurrentLevel}";
+
     /// <summary>The level game that the host's replay starts again; none by default.</summary>
     public virtual LevelGame? Game => null;
 

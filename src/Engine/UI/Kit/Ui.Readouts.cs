@@ -35,6 +35,20 @@ public static partial class Ui
 
     public static Node Pill(string name, string text, float minWidth = 260) => Pill(name, null, text, minWidth);
 
+    /// <summary>
+    /// A read-out with a small "English" line beneath its words, which says what it counts. The words stay on the named
+    /// node, so that it is set like any other pill.
+    /// </summary>
+    public static Node Pill(string name, Picture? icon, string text, string english, float minWidth = 260)
+    {
+        const float EnglishRoom = 30;
+        var (left, right) = (icon is null ? 36f : 104f, 36f);
+        var label = new Label(text, Outlined(50)) { Padding = new(Left: left, Right: right, Bottom: 6 + EnglishRoom) };
+        return Capsule(name, KitArt.Pill, label, new Vector2(minWidth, 128))
+            .With(icon is null ? null : Image("Icon", icon, 116).Pin(Anchor.Left, 46, 2),
+                Text("English", english, SmallPrint(26)).Pin(Anchor.Bottom, (left - right) / 2, 26));
+    }
+
     /// <summary>A count on the corner of something. It shows only while it has a text.</summary>
     public static Node Bubble(string name, string text, Tone tone = Tone.Go)
     {

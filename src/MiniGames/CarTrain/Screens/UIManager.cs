@@ -17,12 +17,13 @@ public sealed class UIManager() : ResultScreens<UIManager>(Results)
         Delay = WinDelay,
         LossReason = ("没能接走所有人", "Not everyone was picked up"),
         LevelText = "LevelIndexText",
+        LevelInEnglish = true,
         WinPanel = "success_Panel",
         FailPanel = "failure_Panel",
     };
 
-    readonly Node steps = Ui.Pill("StepIndexText", Icon.Flag, "", 300).Pin(Anchor.Top, -190, -200);
-    readonly Node timer = Ui.Pill("TimeText", Icon.Clock, "", 260).Pin(Anchor.Top, 190, -200);
+    readonly Node steps = Ui.Pill("StepIndexText", Icon.Flag, "", "Steps left", 300).Pin(Anchor.Top, -215, -228);
+    readonly Node timer = Ui.Pill("TimeText", Icon.Clock, "", 260).Pin(Anchor.Top, 255, -228);
     readonly Node revoke = Ui.Booster("btn_Revoke", Icon.Back, "撤回", "Undo", Badge.Video, count: "RevokeCount");
     readonly Node remove = Ui.Booster("btn_Remove", Icon.Trash, "移除", "Remove", Badge.Video, count: "RemoveCount").Hidden();
     readonly Node tip = Ui.Hint(StringManager.removeText, "Pick a car: it takes its people ahead and leaves")
@@ -73,7 +74,7 @@ public sealed class UIManager() : ResultScreens<UIManager>(Results)
     public void UpdateLevelDisplay(int level, CarController? tutorialCar)
     {
         CloseCurrentPanel();
-        SetLevelText($"第 {level} 关");
+        SetLevelText($"第 {level} 关", $"Level {level}");
         tip.Active = false;
         howTo.Active = true;
         guideCar = tutorialCar;

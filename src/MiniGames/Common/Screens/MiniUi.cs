@@ -37,7 +37,8 @@ public static class MiniUi
     public static Node RestartButton(string name) =>
         Ui.IconButton(name, Icon.Replay, Tone.Primary).Pin(Anchor.TopRight, -CornerInset, TopRow);
 
-    public static Node LevelPill(string name) => Ui.Pill(name, "", minWidth: 300).Pin(Anchor.Top, 0, TopRow);
+    public static Node LevelPill(string name, bool inEnglish = false) =>
+        (inEnglish ? Ui.Pill(name, null, "", "", minWidth: 300) : Ui.Pill(name, "", minWidth: 300)).Pin(Anchor.Top, 0, TopRow);
 
     /// <summary>Time, moves or score, in the top right corner.</summary>
     public static Node Readout(string name, Picture icon) => Ui.Pill(name, icon, "", 280).Pin(Anchor.TopRight, -170, TopRow);

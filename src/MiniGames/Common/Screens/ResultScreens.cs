@@ -79,6 +79,13 @@ public abstract class ResultScreens<TSelf>(ResultStyle style) : SceneSingleton<T
 
     public void SetLevelText(string text) => Node.Get<Label>(style.LevelText).Text = text;
 
+    /// <summary>For a style whose level pill is in both languages.</summary>
+    public void SetLevelText(string text, string english)
+    {
+        SetLevelText(text);
+        Node.Search(style.LevelText)!.Get<Label>("English").Text = english;
+    }
+
     public void SetGamePanelActive(bool active) => GamePanel.Active = active;
 
     public void SetWinPanelActive(bool active) => SetPanelActive(WinPanel, active);
@@ -94,7 +101,7 @@ public abstract class ResultScreens<TSelf>(ResultStyle style) : SceneSingleton<T
     /// <summary>The same, with the game's own parts in the win's and the loss's dialogs, after the style's buttons if it has them.</summary>
     protected Node Build(IEnumerable<Node?> hud, IEnumerable<INodePart?> win, IEnumerable<INodePart?> loss,
         params ReadOnlySpan<INodePart?> panels) =>
-        Build(Ui.Screen(style.Hud, [MiniUi.LevelPill(style.LevelText), .. hud]), win, loss, panels);
+        Build(Ui.Screen(style.Hud, [MiniUi.LevelPill(style.LevelText, style.LevelInEnglish), .. hud]), win, loss, panels);
 
     /// <summary>
     /// The same, with a HUD of the game's own, named as the style's <see cref="ResultStyle.Hud"/>, in place of the kit's

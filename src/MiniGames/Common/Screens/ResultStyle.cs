@@ -31,6 +31,9 @@ public sealed record ResultStyle
 
     public string LevelText { get; init; } = "LevelText";
 
+    /// <summary>The level pill has a small English line beneath its words, which <c>SetLevelText(text, english)</c> sets.</summary>
+    public bool LevelInEnglish { get; init; }
+
     public string WinPanel { get; init; } = "WinPanel";
 
     public string NextButton { get; init; } = "NextLevelBtn";

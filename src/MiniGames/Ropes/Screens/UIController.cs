@@ -12,6 +12,7 @@ sealed class UIController() : ResultScreens<UIController>(new ResultStyle
     LoseSound = RopeSounds.Lose,
     LossReason = ("步数用完了，绳子还缠着", "Out of steps, and still tangled"),
     LevelText = "txt_Level",
+    LevelInEnglish = true,
 })
 {
     const float HandLift = 0.9f;
@@ -36,7 +37,7 @@ sealed class UIController() : ResultScreens<UIController>(new ResultStyle
     [
         MiniUi.ExitButton("btn_Home").OnClick(GoHome),
         Ui.IconButton("btn_Setting", Icon.Settings).Pin(Anchor.TopRight, -92, -96).OnClick(settings.Open),
-        Ui.Box("StepBox", 320, 110, Ui.Pill("txt_Step", Icon.Hourglass, "", 320)).Pin(Anchor.Top, 0, -236),
+        Ui.Box("StepBox", 320, 128, Ui.Pill("txt_Step", Icon.Hourglass, "", "Steps left", 320)).Pin(Anchor.Top, 0, -236),
         Ui.Hint("点插头抬起，再点空插座放下", "Tap a plug to lift it, then tap a free socket").Named("Hint").Pin(Anchor.Bottom, 0, 110),
         Ui.Hand(),
     ];
@@ -65,7 +66,7 @@ sealed class UIController() : ResultScreens<UIController>(new ResultStyle
 
     public void GoHome() => BackToMain();
 
-    public void RefreshLevelText(int level) => SetLevelText($"第{level}关");
+    public void RefreshLevelText(int level) => SetLevelText($"第{level}关", $"Level {level}");
 
     public void RefreshStep(int step) => Node.Get<Label>("txt_Step").Text = $"剩余步数：{step}";
 

@@ -66,6 +66,6 @@ public sealed class LevelMgr() : CarParkLevels<LevelMgr>([.. LevelTemplates.All.
     {
         if (CAP.currentLevel == shownLevel) return;
         shownLevel = CAP.currentLevel;
-        UIMgr.Instance.SetLevelText(CAP.Instance.Banner);
+        UIMgr.Instance.SetLevelText(CAP.Instance.Banner, CAP.Instance.BannerEnglish);
     }
 }

@@ -21,6 +21,7 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
     {
         Hud = "Hud",
         LevelText = "currentLevelText",
+        LevelInEnglish = true,
         WinPanel = "successPanel",
         NextButton = "nextLevelButton",
         WinHomeButton = "back_SuccessButton",
@@ -31,7 +32,7 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
         Picker = (Anchor.BottomLeft, 100, 100),
     };
 
-    readonly Node stepText = Ui.Pill("stepText", Icon.Arrow, "", 240).Pin(Anchor.Top, 0, -196);
+    readonly Node stepText = Ui.Pill("stepText", Icon.Arrow, "", "Steps", 240).Pin(Anchor.Top, 0, -232);
     readonly Node tipButton = Ui.Booster("tipButton", Icon.Hint, "提示", "Hint", Badge.Video);
     readonly Node hand = Ui.Hand();
     readonly Node hintHand = Ui.Hand();

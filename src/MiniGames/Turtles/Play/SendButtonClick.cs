@@ -10,7 +10,7 @@ public sealed class SendButtonClick : Component, IPressDownHandler
 
     static readonly Color Waiting = Color.Hex(0xC9CEDC);
 
-    Label? word;
+    Label? word, english;
 
     /// <summary>The least time between two sends, and from the scene's start to the first.</summary>
     public float time { get; } = 6.5f;
@@ -30,12 +30,13 @@ public sealed class SendButtonClick : Component, IPressDownHandler
             .Append(cap.ScaleTo(Vector3.One, SquashTime));
     }
 
-    /// <summary>The word on the button goes grey while a press would not send.</summary>
+    /// <summary>The words on the button go grey while a press would not send.</summary>
     protected override void OnFrame()
     {
         timer += Time.Delta;
         word ??= Node["Word"].Get<Label>();
+        english ??= Node["Word/English"].Get<Label>();
         var colour = IsReady ? Color.White : Waiting;
-        if (word.Color != colour) word.Color = colour;
+        if (word.Color != colour) word.Color = english.Color = colour;
     }
 }

@@ -57,14 +57,19 @@ static class TurtleScene
 
     public static Node SlotNodes() => new("Slots", [.. Slots.Select((slot, index) => new Node($"Slot{index}").At(slot))]);
 
-    /// <summary>The send button: a red cap on a dark base, which the finger presses, with its word in front.</summary>
+    /// <summary>
+    /// The send button: a red cap on a dark base, which the finger presses, with its word in front and the English word
+    /// nearer the camera, so that it reads beneath and stands clear of the cap.
+    /// </summary>
     public static Node SendButton() => new Node("SendButton",
             new SendButtonClick(),
             new SphereCollider(1.1f, new(0, 0.3f, 0)),
             new MeshView(TurtleArt.ButtonBase),
             new BlobShadow(2.1f),
             new Node("Cap", new MeshView(TurtleArt.ButtonCap, TurtleArt.Shiny)).At(0, 0.22f, 0),
-            new Node("Word", new Label("发 货", new TextStyle(0.55f, Color.White).Outlined(Palette.Ink)) { FacesCamera = true }).At(0, 0.75f, 0))
+            new Node("Word", new Label("发 货", new TextStyle(0.55f, Color.White).Outlined(Palette.Ink)) { FacesCamera = true },
+                new Node("English", new Label("Send", new TextStyle(0.3f, Color.White).Outlined(Palette.Ink)) { FacesCamera = true })
+                    .At(0, 0.2f, -0.62f)).At(0, 0.75f, 0))
         .At(ButtonPlace).Tagged(ButtonTag);
 
     /// <summary>A closed bag of one of the three colours, with its shadow.</summary>

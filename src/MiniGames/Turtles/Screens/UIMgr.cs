@@ -15,7 +15,7 @@ public sealed class UIMgr : SceneSingleton<UIMgr>
     const float FinishLock = 1;
 
     /// <summary>The counters' width and where their caption, count and unit stand in them.</summary>
-    const float CounterWidth = 380, CollectedAt = 128, PileAt = 76, TextLift = 4;
+    const float CounterWidth = 380, CollectedAt = 128, PileAt = 76, TextLift = 20;
 
     /// <summary>The counters stand this far over the boxes' far rims.</summary>
     static readonly Vector3 OverBox = new(0, 1.4f, 1.3f);
@@ -58,8 +58,8 @@ public sealed class UIMgr : SceneSingleton<UIMgr>
     {
         root = MiniUi.Screens(this,
             Ui.Screen("Hud",
-                Counter("currentGetItemCountText", Icon.Star, ("已收集:", 0), CollectedAt, ("", 0)),
-                Counter("currentRemainingItemCountText", Icon.Box, ("剩余:", -20), PileAt, ("包", 140)),
+                Counter("currentGetItemCountText", Icon.Star, ("已收集:", 0), CollectedAt, ("", 0), "Collected"),
+                Counter("currentRemainingItemCountText", Icon.Box, ("剩余:", -20), PileAt, ("包", 140), "Bags left"),
                 LuckyDisplay().Pin(Anchor.Top, 0, -120),
                 Ui.Screen("Tips"),
                 Effects(),
@@ -341,8 +341,9 @@ public sealed class UIMgr : SceneSingleton<UIMgr>
     /// A pill over a box with its caption, its count and the count's unit, each centred where given. The count is drawn
     /// digit by digit, so that one that changes with every bag makes no new text.
     /// </summary>
-    static Node Counter(string name, Picture icon, (string Text, float At) caption, float countAt, (string Text, float At) unit) =>
-        Ui.Pill(name, icon, "", CounterWidth).Floating().With(
+    static Node Counter(string name, Picture icon, (string Text, float At) caption, float countAt, (string Text, float At) unit,
+        string english) =>
+        Ui.Pill(name, icon, "", english, CounterWidth).Floating().With(
             Ui.Text("Caption", caption.Text, TextStyles.Caption).At(caption.At, TextLift),
             new Node("Count", new NumberText(0, TextStyles.Caption)).At(countAt, TextLift, 0),
             Ui.Text("Unit", unit.Text, TextStyles.Caption).At(unit.At, TextLift));
@@ -350,7 +351,8 @@ public sealed class UIMgr : SceneSingleton<UIMgr>
     static Node LuckyDisplay() => Ui.Box("LuckyColor", 230, 260,
         Ui.Rays(300).Named("flashImage"),
         Ui.Image("luckyTurtleImage", null, 190),
-        Ui.Text("luckTurtleText", "幸运色", TextStyles.SmallCaption).Pin(Anchor.Bottom, 0, 0));
+        Ui.Text("luckTurtleText", "幸运色", TextStyles.SmallCaption).Pin(Anchor.Bottom, 0, 34)
+            .With(Ui.Text("English", "Lucky colour", TextStyles.SmallCaption with { Size = 24 }).At(0, -34)));
 
     static Node Effects() => Ui.Screen("Effects",
         Effect("luckyImage01", "幸运！", "Lucky colour!", Tone.Go), Effect("luckyImage02", "好运来！", "Lucky!", Tone.Go),
