@@ -312,6 +312,7 @@ public sealed class UIMgr : SceneSingleton<UIMgr>
     {
         Find("standardBtn").Active = DailyPlays.HasFreePlay(currentPlayCount);
         Find("currentplayCountText").Get<Label>().Text = $"每日免费{currentPlayCount}/{playCount}次";
+        Find("currentplayCountEnglish").Get<Label>().Text = $"Free today: {currentPlayCount}/{playCount}";
     }
 
     /// <summary>Until the first send of a game, the hint and a hand on the button show whenever it takes one.</summary>
