@@ -19,8 +19,14 @@ sealed unsafe class StillLayer(SmoothTarget smooth) : IDisposable
     /// <summary>Its pixels are many: once it has not been used for this many frames, they are freed until it is.</summary>
     const int IdleFrames = 60;
 
-    readonly HashSet<Still> kept = [];
-    Dictionary<Still, int> streaks = [], nextStreaks = [];
+    /// <summary>
+    /// The things a camera may show at once, which the tables are made for: a crowd that grows during play would otherwise
+    /// have them grow with it, a copy of every entry at each step.
+    /// </summary>
+    const int Room = 512;
+
+    readonly HashSet<Still> kept = new(Room);
+    Dictionary<Still, int> streaks = new(Room), nextStreaks = new(Room);
     uint framebuffer, color, depth;
     (int Width, int Height) size;
     Sight keptSight;
