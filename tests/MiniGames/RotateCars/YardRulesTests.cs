@@ -24,16 +24,16 @@ public sealed class YardRulesTests
     [Fact]
     public void Only_the_three_parked_lengths_make_cars()
     {
-        Assert.Equal([CarType.One, CarType.Two, CarType.Three], [.. new[] { 1.56f, 2.6f, 3.6f }.Select(length => CarSpec.Of(length)!.Type)]);
-        Assert.Null(CarSpec.Of(4));
-        Assert.Null(CarSpec.Of(2.61f));
+        Assert.Equal([CarType.One, CarType.Two, CarType.Three], [.. new[] { 1.56f, 2.6f, 3.6f }.Select(length => CarShape.Of(length)!.Type)]);
+        Assert.Null(CarShape.Of(4));
+        Assert.Null(CarShape.Of(2.61f));
     }
 
     /// <summary>A car whose left side touches a neighbour turns with the clock, away from it, and not against it.</summary>
     [Fact]
     public void A_side_that_touches_leaves_only_the_turn_away_from_it()
     {
-        var yard = Park((CarSpec.Two, 0, 0, 0), (CarSpec.Two, -0.95f, 0.5f, 0));
+        var yard = Park((CarShape.Two, 0, 0, 0), (CarShape.Two, -0.95f, 0.5f, 0));
         var contact = yard.SideTest(0, 0);
         Assert.Equal((RotateDirection.Right, 1), (contact.CanRotate, contact.Other));
         Assert.Equal(-0.5f, contact.Point.X, 1e-3f);
@@ -41,10 +41,10 @@ public sealed class YardRulesTests
         var (ahead, left, right) = (Vector3.UnitZ, new Vector3(-1, 0, 1).Unit, new Vector3(1, 0, 1).Unit);
         Assert.Equal(ahead, Steering.Turn(ahead, left, contact.CanRotate, ahead, 0.5f));
         Assert.True(Steering.Turn(ahead, right, contact.CanRotate, ahead, 0.5f).X > 0);
-        Assert.Equal(RotateDirection.None, Park((CarSpec.Two, 0, 0, 0), (CarSpec.Two, -1.2f, 0.5f, 0)).SideTest(0, 0).CanRotate);
+        Assert.Equal(RotateDirection.None, Park((CarShape.Two, 0, 0, 0), (CarShape.Two, -1.2f, 0.5f, 0)).SideTest(0, 0).CanRotate);
 
         // The sweep stops short of the neighbour on the right, and leaves the other way free.
-        var hemmed = Park((CarSpec.Two, 0, 0, 0), (CarSpec.Two, 1.3f, 0, 0));
+        var hemmed = Park((CarShape.Two, 0, 0, 0), (CarShape.Two, 1.3f, 0, 0));
         Assert.InRange(Swings.Reach(hemmed, 0, 1), 1, 15);
         Assert.True(Swings.Reach(hemmed, 0, -1) >= 180);
         Assert.False(new Swing(0, 30).On(hemmed));
@@ -55,7 +55,7 @@ public sealed class YardRulesTests
     public void A_blocked_car_knows_the_gap_before_its_nose_and_stays_while_a_free_one_leaves()
     {
         // The blocker's near face lies 2 beyond the nose of the first car, whose rear is at the origin.
-        var yard = Park((CarSpec.Two, 0, 0, 0), (CarSpec.Three, -1.5f, 4.5f, 90));
+        var yard = Park((CarShape.Two, 0, 0, 0), (CarShape.Three, -1.5f, 4.5f, 90));
         var way = yard.Release(0, 0);
         Assert.Equal((1, 2f), (way.Blocker, MathF.Round(way.Gap, 3)));
         Assert.Equal(2, yard.Cars.Count);
@@ -71,7 +71,7 @@ public sealed class YardRulesTests
     [Fact]
     public void A_nose_off_the_marked_floor_keeps_the_last_snap()
     {
-        var yard = Park((CarSpec.Three, 3.6f, 0, 0));
+        var yard = Park((CarShape.Three, 3.6f, 0, 0));
         Assert.Equal(360, yard.SnapAt(0, 355));
         Assert.Null(yard.SnapAt(0, 90));
     }
@@ -98,6 +98,6 @@ public sealed class YardRulesTests
         }
     }
 
-    static Yard Park(params (CarSpec Spec, float X, float Z, float Yaw)[] cars) =>
-        Yard.Deal(new LevelPlan("test", [.. cars.Select(car => new CarPlan(car.Spec, car.X, car.Z, car.Yaw))]));
+    static Yard Park(params (CarShape Shape, float X, float Z, float Yaw)[] cars) =>
+        Yard.Deal(new LevelPlan("test", [.. cars.Select(car => new CarPlan(car.Shape, car.X, car.Z, car.Yaw))]));
 }

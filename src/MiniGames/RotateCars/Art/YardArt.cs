@@ -45,12 +45,12 @@ static class YardArt
     /// A car's four parts, in order: its body, its shadow, the roof box that a hint sets gliding and the arrow of its
     /// heading. The body and the roof box take its paint.
     /// </summary>
-    public static Node[] CarParts(CarSpec spec, Color paint)
+    public static Node[] CarParts(CarShape shape, Color paint)
     {
-        var art = Vehicles.Of(VehicleStyle.City, Vehicles.SeatCounts[(int)spec.Type]);
-        var length = spec.BoxSizeZ - Clearance;
-        var scale = new Vector3(2 * spec.Width / Vehicles.Width, 1.15f, length / art.Footprint.Y);
-        var middle = new Vector3(0, 0, spec.PositionZ);
+        var art = Vehicles.Of(VehicleStyle.City, Vehicles.SeatCounts[(int)shape.Type]);
+        var length = shape.BoxSizeZ - Clearance;
+        var scale = new Vector3(2 * shape.Width / Vehicles.Width, 1.15f, length / art.Footprint.Y);
+        var middle = new Vector3(0, 0, shape.PositionZ);
         var roof = middle + art.Roof * scale;
         return
         [

@@ -7,7 +7,7 @@ namespace Tambor.CarAwayPuzzle;
 /// One car: its length class and place, its paint, and its trail and crash effect. Its node stands at its rear; the rules
 /// read it from there through <see cref="Parked"/>.
 /// </summary>
-public sealed class CarControl(CarSpec spec, CarPos pos, Node arrow) : ParkedCar(arrow), ITriggerHandler
+public sealed class CarControl(CarShape shape, CarPos pos, Node arrow) : ParkedCar(arrow), ITriggerHandler
 {
     const float ShakeRoll = 10, ShakeSeconds = 0.15f;
     const float CrashSeconds = 0.7f;
@@ -18,9 +18,9 @@ public sealed class CarControl(CarSpec spec, CarPos pos, Node arrow) : ParkedCar
     Particles trail = null!;
     Node go = null!;
 
-    public CarSpec Spec => spec;
+    public CarShape Shape => shape;
 
-    public CarType currentCarType => spec.Type;
+    public CarType currentCarType => shape.Type;
 
     /// <summary>Set in the template; a value outside the table counts as none.</summary>
     public CarPos currentCarPos { get; } = Enum.IsDefined(pos) ? pos : CarPos.None;
@@ -33,25 +33,25 @@ public sealed class CarControl(CarSpec spec, CarPos pos, Node arrow) : ParkedCar
     /// <summary>It is being dragged.</summary>
     public bool _isControlled { get; private set; }
 
-    public float angle => spec.Angle;
+    public float angle => shape.Angle;
 
-    public float end_Value => spec.EndValue;
+    public float end_Value => shape.EndValue;
 
-    public float carLength => spec.CarLength;
+    public float carLength => shape.CarLength;
 
-    public float position_Z => spec.PositionZ;
+    public float position_Z => shape.PositionZ;
 
-    public float width => spec.Width;
+    public float width => shape.Width;
 
     /// <summary>The part that a hint sets gliding.</summary>
     public Node Top => Node.Children[2];
 
-    protected override Vector3 NumberPlace => new(0, CarSpec.Height + 0.4f, spec.PositionZ);
+    protected override Vector3 NumberPlace => new(0, CarShape.Height + 0.4f, shape.PositionZ);
 
     /// <summary>Nothing calls it: the manager sets the flag as it takes and lets go of a car.</summary>
     public void SetIsControlled(bool flag) => _isControlled = flag;
 
-    public Parked AsParked(int index) => new(index, spec, Node.Position with { Y = 0 }, Node.Euler.Y, currentCarPos);
+    public Parked AsParked(int index) => new(index, shape, Node.Position with { Y = 0 }, Node.Euler.Y, currentCarPos);
 
     public void ShowTrail(bool isShown)
     {
@@ -92,7 +92,7 @@ public sealed class CarControl(CarSpec spec, CarPos pos, Node arrow) : ParkedCar
     /// <summary>A leaving car that meets a road of its class turns onto it and drives along it.</summary>
     void ITriggerHandler.OnTriggerEnter(Collider other)
     {
-        if (_isCanClick || ExitRoad.Of(other.Node.Tag, spec.Type) is not { } road) return;
+        if (_isCanClick || ExitRoad.Of(other.Node.Tag, shape.Type) is not { } road) return;
         Node.KillTweens();
         Node.TurnLocalTo(Quaternion.Euler(0, road.Yaw, 0), road.TurnSeconds);
         Node.MoveLocalTo(Axis.X, road.Sign * ExitRoad.Reach, ExitRoad.DriveSeconds);

@@ -21,7 +21,7 @@ static class YardScene
         var half = FloorMarkers.HalfSize;
         CameraFit.Frame(camera,
             [new(-half.X, 0, -half.Y), new(half.X, 0, -half.Y), new(-half.X, 0, half.Y), new(half.X, 0, half.Y),
-                new(-half.X, CarSpec.Height, half.Y), new(half.X, CarSpec.Height, half.Y)],
+                new(-half.X, CarShape.Height, half.Y), new(half.X, CarShape.Height, half.Y)],
             Band);
         return camera;
     }
@@ -57,13 +57,13 @@ static class YardScene
 
     static Node Car(CarPlan plan)
     {
-        var spec = plan.Spec;
-        var parts = YardArt.CarParts(spec, DataMgr.GetMaterial(0));
-        var size = spec.Half * 2;
+        var shape = plan.Shape;
+        var parts = YardArt.CarParts(shape, DataMgr.GetMaterial(0));
+        var size = shape.Half * 2;
         return new Node("Car",
-                new CarControl(spec, plan.Pos, parts[3]),
+                new CarControl(shape, plan.Pos, parts[3]),
                 new Body(),
-                new BoxCollider(size, new Vector3(0, size.Y / 2 - CarSpec.Sunk, spec.PositionZ)),
+                new BoxCollider(size, new Vector3(0, size.Y / 2 - CarShape.Sunk, shape.PositionZ)),
                 parts[0], parts[1], parts[2], parts[3])
             .At(plan.X, 0, plan.Z).Turned(yaw: plan.Yaw).Tagged(CarTag).OnLayer(CarMgr.layer15);
     }

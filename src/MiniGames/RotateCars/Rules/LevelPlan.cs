@@ -4,4 +4,4 @@ namespace Tambor.CarAwayPuzzle;
 public sealed record LevelPlan(string Name, IReadOnlyList<CarPlan> Cars);
 
 /// <summary>One car of a template.</summary>
-public sealed record CarPlan(CarSpec Spec, float X, float Z, float Yaw, CarPos Pos = CarPos.None);
+public sealed record CarPlan(CarShape Shape, float X, float Z, float Yaw, CarPos Pos = CarPos.None);

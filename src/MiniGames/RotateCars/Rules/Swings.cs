@@ -34,7 +34,7 @@ public static class Swings
     {
         var parked = yard.Cars[car];
         yield return new Swing(parked.Id, 0);
-        var step = parked.Spec.Angle;
+        var step = parked.Shape.Angle;
         var (clockwise, anticlockwise) = (Reach(yard, car, 1), Reach(yard, car, -1));
         for (var turn = step; turn < 360; turn += step)
         {

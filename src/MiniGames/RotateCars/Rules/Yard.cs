@@ -23,7 +23,7 @@ public sealed class Yard(IEnumerable<Parked> cars)
     public bool IsWon => cars.Count == 0;
 
     public static Yard Deal(LevelPlan plan) => new(plan.Cars.Select((car, id) =>
-        new Parked(id, car.Spec, new Vector3(car.X, 0, car.Z), car.Yaw, car.Pos)));
+        new Parked(id, car.Shape, new Vector3(car.X, 0, car.Z), car.Yaw, car.Pos)));
 
     public Yard Copy() => new(cars);
 
@@ -58,8 +58,8 @@ public sealed class Yard(IEnumerable<Parked> cars)
     (int Other, Vector3 Point)? SideLine(int car, float yaw, int side, float margin)
     {
         var moved = cars[car].TurnedTo(yaw);
-        var from = moved.Rear + moved.Right * (side * (moved.Spec.Width + margin)) + Vector3.UnitY * SideLift;
-        return Linecast(car, from, from + moved.Forward * moved.Spec.EndValue);
+        var from = moved.Rear + moved.Right * (side * (moved.Shape.Width + margin)) + Vector3.UnitY * SideLift;
+        return Linecast(car, from, from + moved.Forward * moved.Shape.EndValue);
     }
 
     /// <summary>What the car meets driving straight ahead from where it stands.</summary>
@@ -73,7 +73,7 @@ public sealed class Yard(IEnumerable<Parked> cars)
         {
             if (i == car || cars[i].Box.BoxCast(ray, AheadProbe, distance) is not { } hit || hit.Distance >= distance) continue;
             distance = hit.Distance;
-            nearest = new WayOut(i, hit.Point, Vector3.Dot(hit.Point - mover.Rear, mover.Forward) - mover.Spec.CarLength);
+            nearest = new WayOut(i, hit.Point, Vector3.Dot(hit.Point - mover.Rear, mover.Forward) - mover.Shape.CarLength);
         }
 
         return nearest;
@@ -104,7 +104,7 @@ public sealed class Yard(IEnumerable<Parked> cars)
     public float? SnapAt(int car, float yaw)
     {
         var parked = cars[car];
-        return FloorMarkers.Under(parked, yaw) < 0 ? null : Snapping.CorrectYaw(yaw, parked.Spec.Angle, parked.Pos);
+        return FloorMarkers.Under(parked, yaw) < 0 ? null : Snapping.CorrectYaw(yaw, parked.Shape.Angle, parked.Pos);
     }
 
     (int Other, Vector3 Point)? Linecast(int car, Vector3 from, Vector3 to)

@@ -124,7 +124,7 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
     {
         var cars = CarMgr.Instance;
         var car = cars.tipCarList.Count > 0 ? cars.tipCarList[0] : cars.carList.Count > 0 ? cars.carList[0] : null;
-        LevelGame.PointHand(hand, car?.Node, Vector3.Up * CarSpec.Height);
+        LevelGame.PointHand(hand, car?.Node, Vector3.Up * CarShape.Height);
         if (car is null) return;
         var ahead = Camera.Main.WorldToScreen(car.Node.Position + car.Node.Forward * 3) - Camera.Main.WorldToScreen(car.Node.Position);
         hand.Get<GuideHand>().Swipe = cars.tipCarList.Count > 0 ? Vector2.Zero : new Vector2(-ahead.Y, ahead.X).Unit * HandSwipe;
@@ -212,7 +212,7 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
         var part = car.Top;
         carPosition = part.LocalPosition;
         quence = part.MoveLocalTo(carPosition + Vector3.UnitZ * HintGlide, HintSeconds).Loops(Tween.Forever, LoopKind.Restart);
-        LevelGame.PointHand(hintHand, car.Node, Vector3.Up * CarSpec.Height);
+        LevelGame.PointHand(hintHand, car.Node, Vector3.Up * CarShape.Height);
         hintHand.Active = true;
     });
 
