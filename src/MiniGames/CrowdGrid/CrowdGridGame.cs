@@ -1,7 +1,6 @@
 using Tambor.Art;
 using Tambor.MiniGames;
 using Tambor.ZuzozArOvEdu.GameUI;
-using Tambor.ZuzozArOvEdu.Vok;
 
 namespace Tambor.ZuzozArOvEdu;
 
@@ -26,35 +25,35 @@ public sealed class CrowdGridGame : MiniGame
     {
         var tutorial = CrowdScene.Board("Level01Map", CrowdLayout.TutorialSize, CrowdLayout.TutorialSize, CrowdLayout.TutorialCentre, out var small);
         var board = CrowdScene.Board("Level02Map", CrowdLayout.Size, CrowdLayout.Size, CrowdLayout.CellCentre, out var large);
-        var (gameRoot, stations, config, people) = (new Node("GameRoot"), new Node("BusStationRoot"), new LevelConfig(), new PeopleManager());
+        var (gameRoot, stations, config) = (new Node("GameRoot"), new Node("BusStationRoot"), new LevelConfig());
+        var slots = CrowdScene.Slots(out var pads, out var car);
         var tipLabel = new Label("", TextStyles.Heading with { Color = Color.White });
         var tip = new UIItemTip(tipLabel, TipStart, TipEnd);
         var confetti = new Node("Confetti", new Particles(Effects.ConfettiRain) { Emitting = false }).At(0, 6, 0).Hidden();
+        var crowd = new CrowdManagers(config, gameRoot, stations, small, large, pads, car, tip, confetti,
+            new Dictionary<StackObjectType, Func<Node>>
+            {
+                [StackObjectType.Effect_Belin] = () => new Node("Belin", new Particles(Effects.Sparkle) { Emitting = false }),
+                [StackObjectType.Emjoy] = () => new Node("Emjoy", new Sprite(Emoji.Angry, 0.9f) { FacesCamera = true },
+                    new Node("Puff", new Particles(Effects.Puff) { Emitting = false })),
+            });
         return
         [
             CrowdSounds.Player(),
             new Node("Sound", new BGMSoundManager(CrowdSounds.Music), new EFXSoundManager(CrowdSounds.Effects)),
-            new Node("Maps", new MapManager(small, large), tutorial, board),
+            new Node("Maps", crowd.Maps, tutorial, board),
             gameRoot,
             stations,
-            CrowdScene.Slots(),
-            new Node("Managers", config, new GameManager { particle = confetti }, new LevelManager(config, gameRoot, stations),
-                new BusManager(), new WaitingAreaManager(), new ItemManager(tip), new PoolManager(people), people,
-                new SkinManager(VehicleSets.School, VehicleSets.Retro, CrowdArt.PeopleRecord), new LoadResourcesManager(),
-                new StackObjectsManager(new Dictionary<StackObjectType, Func<Node>>
-                {
-                    [StackObjectType.Effect_Belin] = () => new Node("Belin", new Particles(Effects.Sparkle) { Emitting = false }),
-                    [StackObjectType.Emjoy] = () => new Node("Emjoy", new Sprite(Emoji.Angry, 0.9f) { FacesCamera = true },
-                        new Node("Puff", new Particles(Effects.Puff) { Emitting = false })),
-                }),
-                new GlobalGameMono(), new TapBtnEFX()),
+            slots.With(crowd.Slots),
+            new Node("Managers", config, crowd.Game, crowd.Levels, crowd.Buses, crowd.Waiting, crowd.Items, crowd.Pools, crowd.People,
+                crowd.Skins, new LoadResourcesManager(), crowd.Effects, new GlobalGameMono(), new TapBtnEFX()),
             confetti,
-            MiniUi.Screens(new Qem.UIManager(), new CrowdResults(),
-                GameCanvas.Build(tip, new Node("UIItemTip", tipLabel).Hidden()),
-                PropPanel.Build(),
-                SettingPanel.Build(),
-                GamePassCanvasPanel.Build(),
-                GameOverPanel.Build(),
+            MiniUi.Screens(new Qem.UIManager(), new CrowdResults(crowd.Levels),
+                GameCanvas.Build(crowd, tip, new Node("UIItemTip", tipLabel).Hidden()),
+                PropPanel.Build(crowd),
+                SettingPanel.Build(crowd),
+                GamePassCanvasPanel.Build(crowd),
+                GameOverPanel.Build(crowd),
                 ProvPanel.Build(),
                 GuideCanvas.Build()),
         ];

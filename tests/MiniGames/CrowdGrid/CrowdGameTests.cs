@@ -22,7 +22,7 @@ public sealed class CrowdGameTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    static MapComponent Board => LevelManager.MapManager.currentMap!;
+    static MapComponent Board => LevelManager.Instance.MapManager.currentMap!;
 
     static BusManager Buses => BusManager.Instance;
 

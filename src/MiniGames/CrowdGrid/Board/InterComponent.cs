@@ -17,16 +17,20 @@ public sealed class InterComponent : Component, ICell
 
     public MoveComponent? playerMoveComponent;
 
+    MapComponent? board;
+
     public bool HasPerson => playerMoveComponent is not null;
 
     public bool IsCanPass => playerMoveComponent is null && !IsTroop && !isObstacle;
 
     protected override void OnStart() => forword = Node.Forward;
 
-    public void Reset(GridPos mapPos) => (playerMoveComponent, isObstacle, MapPos, IsTroop, mark) = (null, false, mapPos, false, 0);
+    /// <summary>Empties the cell as <paramref name="owner"/> lays out a level, at <paramref name="mapPos"/> on it.</summary>
+    public void Reset(MapComponent owner, GridPos mapPos) =>
+        (board, playerMoveComponent, isObstacle, MapPos, IsTroop, mark) = (owner, null, false, mapPos, false, 0);
 
     public void OnReach(MoveComponent person, Action? callback) => callback?.Invoke();
 
     /// <summary>The doors call it after putting a new person on the cell.</summary>
-    public void CheakPlayerGrid() => LevelManager.MapManager.currentMap?.UpdatePlayerBackState(MapPos);
+    public void CheakPlayerGrid() => board?.UpdatePlayerBackState(MapPos);
 }

@@ -43,11 +43,14 @@ public sealed class MapComponent(Node MapParent) : Component
 
     public int ExitRow => map.Count - 1;
 
+    /// <summary>The managers of the scene, from the map manager that built the board.</summary>
+    CrowdManagers Crowd => mapManager?.Crowd ?? throw new InvalidOperationException("The board has not been built.");
+
     /// <summary>Builds this board for a level: its grid, then the tutorial's nine people or a level template.</summary>
     public void MapInit(MapManager owner, LevelInfo info)
     {
         mapManager = owner;
-        var root = LevelManager.Instance.GetRootTran;
+        var root = Crowd.Levels.GetRootTran;
         root.DestroyChildren();
         level2Item = null;
         curLevelRoot = root;
@@ -65,7 +68,7 @@ public sealed class MapComponent(Node MapParent) : Component
             {
                 var anchor = columns.Children[c].Children[0];
                 var cell = anchor.Get<InterComponent>();
-                cell.Reset(new GridPos(r, c));
+                cell.Reset(this, new GridPos(r, c));
                 InterPoints.Add(cell);
                 row.Add(new MapNode(new GridPos(r, c), cell, anchor));
             }
@@ -77,50 +80,52 @@ public sealed class MapComponent(Node MapParent) : Component
         fill.Init(map);
         fill.Unlocked = node => (node.GetInterComponent as InterComponent)?.playerMoveComponent?.ShowOutline();
         fill.NoneLeft = NoneLeft;
-        SkinManager.Instance.ResetCounts();
+        Crowd.Skins.ResetCounts();
         Log.Info($"{info}");
         if (info.senceId == 1) LoadLevelMapLevel1();
         else LoadLevelMap(info);
     }
 
-    static void NoneLeft()
+    void NoneLeft()
     {
         PropPanel.HidePanel();
-        for (var id = 0; id < 3; id++) GameManager.Instance.SetPropBtnInteractable(id, false);
+        for (var id = 0; id < 3; id++) Crowd.Game.SetPropBtnInteractable(id, false);
     }
 
     void LoadLevelMapLevel1()
     {
-        LevelManager.Instance.ActiveEvn(1);
+        var crowd = Crowd;
+        crowd.Levels.ActiveEvn(1);
         var colours = SaveTools.IsHaveGuide ? [.. GuideColours] : Shuffle([.. TutorialColours]);
         for (var i = 0; i < InterPoints.Count && i < colours.Count; i++)
         {
             var cell = InterPoints[i];
-            var person = SkinManager.Instance.CreatePeople(colours[i], cell.Node, false, false).Get<MoveComponent>();
+            var person = crowd.Skins.CreatePeople(colours[i], cell.Node, false, false).Get<MoveComponent>();
             person.SetInterPoint(cell);
             if (cell.MapPos.X == ExitRow) person.ShowOutline();
         }
 
-        SkinManager.Instance.LoadBusResources();
-        BusManager.Instance.vehicleType = 0;
-        BusManager.Instance.InitFindAllBus();
+        crowd.Skins.LoadBusResources();
+        crowd.Buses.vehicleType = 0;
+        crowd.Buses.InitFindAllBus();
         levelDataMap = null;
         onPeopleMoveAction = null;
         doors = [];
-        GameManager.Instance.Init(1, TutorialPeople, MaxTime);
+        crowd.Game.Init(1, TutorialPeople, MaxTime);
     }
 
     void LoadLevelMap(LevelInfo info)
     {
+        var crowd = Crowd;
         levelDataMap = mapManager!.GetLevel02DataMap;
         Log.Info($"--当前关1111-->{info.senceId}");
-        var station = LevelManager.Instance.ActiveEvn(StationOf(GameManager.Instance.level));
+        var station = crowd.Levels.ActiveEvn(StationOf(crowd.Game.level));
         var template = LoadResourcesManager.GetLevelItem(info.levelName);
         var item = curLevelRoot!.Add(template.Build());
         level2Item = item;
         item.Active = true;
-        SkinManager.Instance.LoadBusResources();
-        BusManager.Instance.vehicleType = (int)SkinManager.Instance.BusPrefabType;
+        crowd.Skins.LoadBusResources();
+        crowd.Buses.vehicleType = (int)crowd.Skins.BusPrefabType;
         var levelItem = item.Get<LevelItem>();
         levelItem.Init();
         doors = levelItem.GetBaseDoorBehaviours;
@@ -139,7 +144,7 @@ public sealed class MapComponent(Node MapParent) : Component
                 var data = grid.GetGrid(x, y);
                 if (data.cellType != GridMap.CellType.Road || data.C <= 0) continue;
                 var cell = (InterComponent)map[y][x].GetInterComponent;
-                var person = SkinManager.Instance.CreatePeople(NumToSkinType(data.C), cell.Node,
+                var person = crowd.Skins.CreatePeople(NumToSkinType(data.C), cell.Node,
                     info.levelType == GameMode.Special && data.special > 0, info.levelType == GameMode.Black).Get<MoveComponent>();
                 person.SetInterPoint(cell);
                 if (y == ExitRow) person.ShowOutline();
@@ -154,9 +159,9 @@ public sealed class MapComponent(Node MapParent) : Component
 
         onPeopleMoveAction = levelDataMap.PersonLeft;
         var bus = levelDataMap.GetBus();
-        for (var i = 0; i < 3 && i < bus.Count; i++) BusManager.Instance.CreateBus(NumToSkinType(bus[i]), levelDataMap.GetSpecialNums(bus[i]));
-        BusManager.Instance.Init(NextVehicle);
-        GameManager.Instance.Init(mapManager.Level, LevelPeople, MaxTime);
+        for (var i = 0; i < 3 && i < bus.Count; i++) crowd.Buses.CreateBus(NumToSkinType(bus[i]), levelDataMap.GetSpecialNums(bus[i]));
+        crowd.Buses.Init(NextVehicle);
+        crowd.Game.Init(mapManager.Level, LevelPeople, MaxTime);
         if (levelItem.GetLevelMapData is not { } layout) return;
         foreach (var cell in InterPoints)
         {
@@ -172,7 +177,7 @@ public sealed class MapComponent(Node MapParent) : Component
     void NextVehicle()
     {
         if (!GameState.IsStateStart || levelDataMap?.OnBusLeft() is not { } colour) return;
-        BusManager.Instance.CreateBus(NumToSkinType(colour), levelDataMap.GetSpecialNums(colour));
+        Crowd.Buses.CreateBus(NumToSkinType(colour), levelDataMap.GetSpecialNums(colour));
     }
 
     /// <summary>Draws, for each place in turn, one of the places before the last: the last is never drawn.</summary>
@@ -210,7 +215,7 @@ public sealed class MapComponent(Node MapParent) : Component
 
     public Node CreatePeople(int c, int x, int y) => CreatePeople(c, GetGridTran(x, y)!.Node);
 
-    public Node CreatePeople(int c, Node parent) => SkinManager.Instance.CreatePeople(NumToSkinType(c), parent, false, false);
+    public Node CreatePeople(int c, Node parent) => Crowd.Skins.CreatePeople(NumToSkinType(c), parent, false, false);
 
     /// <summary>Seen by the fill, and beside a free cell.</summary>
     public bool IsCanShowOutline(int row, int column) => MapMoveFind.IsCanShowOutline(map, row, column);
@@ -257,7 +262,7 @@ public sealed class MapComponent(Node MapParent) : Component
     /// <summary>Someone on the board has the vehicle's colour or the one before it. Nothing calls it.</summary>
     public bool CheckFlyerCount()
     {
-        var colour = (int)BusManager.Instance.GetCurrentBusSkinType;
+        var colour = (int)Crowd.Buses.GetCurrentBusSkinType;
         foreach (var cell in InterPoints)
             if (cell.playerMoveComponent is { } person && ((int)person.skinType == colour || (int)person.skinType == colour - 1)) return true;
         return false;
@@ -281,7 +286,7 @@ public sealed class MapComponent(Node MapParent) : Component
             return;
         }
 
-        if (!CanMovePlayer || person.HasGoAway || GridManager.Instance.IsFilled) return;
+        if (!CanMovePlayer || person.HasGoAway || Crowd.Slots.IsFilled) return;
         if (!person.CanMove)
         {
             person.ShakePosition();
@@ -293,7 +298,7 @@ public sealed class MapComponent(Node MapParent) : Component
         CustomTools.Sound_EFX.Play(1);
         CustomTools.Vibrate.Trigger(IVibrate.VibrateType.Selection);
         person.LeaveInterPoint();
-        GridManager.Instance.TryToGris(person, null);
+        Crowd.Slots.TryToGris(person, null);
         mapManager!.moveFind.UpdateGridState();
         onPeopleMoveAction?.Invoke(column, row);
     }
@@ -319,7 +324,7 @@ public sealed class MapComponent(Node MapParent) : Component
     // Nothing sets the swap mode, so no flow reaches this.
     void Swap(MoveComponent a, MoveComponent b)
     {
-        ItemManager.Instance.UITip?.Node.Active = false;
+        Crowd.Items.UITip?.Node.Active = false;
         var (aFree, bFree) = (a.CanMove, b.CanMove);
         var (aCell, bCell) = (a.Inter, b.Inter);
         var (aParent, bParent) = (a.Node.Parent!, b.Node.Parent!);

@@ -6,7 +6,7 @@ namespace Tambor.ZuzozArOvEdu.Vok;
 /// Owns the scene's two boards, the tutorial's and the levels', picks the one a level needs, builds it, and clears
 /// everything on both when a level ends.
 /// </summary>
-public sealed class MapManager(MapComponent Level01Map, MapComponent Level02Map) : Component
+public sealed class MapManager(CrowdManagers crowd, MapComponent Level01Map, MapComponent Level02Map) : Component
 {
     public MapComponent? currentMap;
     public int _gameMode;
@@ -17,6 +17,9 @@ public sealed class MapManager(MapComponent Level01Map, MapComponent Level02Map)
 
     readonly LevelDataMap levelDataMap = new();
 
+    /// <summary>The managers that the boards work with.</summary>
+    public CrowdManagers Crowd => crowd;
+
     public MapComponent Tutorial => Level01Map;
 
     public MapComponent Levels => Level02Map;
@@ -26,11 +29,11 @@ public sealed class MapManager(MapComponent Level01Map, MapComponent Level02Map)
     /// <summary>The scene's first frame: materials, pools, and the level's first build.</summary>
     public void OnStart(int level, int gameMode)
     {
-        SkinManager.Instance.LoadPeopleResources();
-        SkinManager.Instance.Init();
-        PoolManager.Instance.Init();
+        crowd.Skins.LoadPeopleResources();
+        crowd.Skins.Init();
+        crowd.Pools.Init();
         Level = level;
-        if (gameMode == 0) LevelManager.Instance.StartLevel();
+        if (gameMode == 0) crowd.Levels.StartLevel();
         _gameMode = gameMode;
     }
 
@@ -41,16 +44,16 @@ public sealed class MapManager(MapComponent Level01Map, MapComponent Level02Map)
         Level02Map.Node.Active = currentMap == Level02Map;
         if (currentMap == Level01Map)
         {
-            Level01Map.MapInit(this, LevelManager.Instance.GetLevelConfig.firstLevelInfo);
+            Level01Map.MapInit(this, crowd.Levels.GetLevelConfig.firstLevelInfo);
             return;
         }
 
-        Log.Info($"-------进入方案2---------》{LevelManager.Instance.levelInfo}");
-        Level02Map.MapInit(this, LevelManager.Instance.levelInfo!);
+        Log.Info($"-------进入方案2---------》{crowd.Levels.levelInfo}");
+        Level02Map.MapInit(this, crowd.Levels.levelInfo!);
     }
 
     /// <summary>Clears the boards and everything on them, and builds the level held in <see cref="Level"/> again.</summary>
-    public void ClearAllMaps() => LevelManager.Instance.StartLevel();
+    public void ClearAllMaps() => crowd.Levels.StartLevel();
 
     /// <summary>What a level leaves on the boards: their people, the doors' people and every vehicle.</summary>
     public void ClearBoards()
@@ -58,7 +61,7 @@ public sealed class MapManager(MapComponent Level01Map, MapComponent Level02Map)
         Level01Map.ClearCells();
         Level02Map.ClearCells();
         Level02Map.ResycleAllDoorsPeople();
-        BusManager.Instance.ResycleAllBus();
+        crowd.Buses.ResycleAllBus();
     }
 
     public void InitPos(MoveComponent person, Vector3 position) => currentMap?.InitPos(person, position);

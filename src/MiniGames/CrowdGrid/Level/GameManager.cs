@@ -32,9 +32,12 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
 
     public int GetGameMode => _gameMode;
 
+    /// <summary>The managers of its scene, which made it.</summary>
+    public CrowdManagers Crowd { get; init; } = null!;
+
     static ZuzozArOvEdu Bridge => ZuzozArOvEdu.Instance;
 
-    static LevelManager Levels => LevelManager.Instance;
+    LevelManager Levels => Crowd.Levels;
 
     protected override void OnStart()
     {
@@ -43,12 +46,12 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
         if (_gameMode is <= 0 or > 5)
         {
             level = SaveTools.GetRealLevelInfo();
-            LevelManager.MapManager.OnStart(level, _gameMode);
+            Crowd.Maps.OnStart(level, _gameMode);
             return;
         }
 
         level = 2;
-        LevelManager.MapManager.OnStart(2, _gameMode);
+        Crowd.Maps.OnStart(2, _gameMode);
         Canvas.cityBtn?.Active = false;
     }
 
@@ -68,11 +71,11 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
         Canvas.UpdateTimeText((int)curTime);
         Canvas.UpdateLevelText(level, _gameMode);
         for (var id = 0; id < 3; id++) SetPropBtnInteractable(id, true);
-        ItemManager.Instance.InitProBtn();
+        Crowd.Items.InitProBtn();
         Levels.Round.After(StartDelay, () =>
         {
-            LevelManager.MapManager.currentMap?.CanMovePlayer = true;
-            BusManager.Instance.OnGameStart();
+            Crowd.Board?.CanMovePlayer = true;
+            Crowd.Buses.OnGameStart();
         });
     }
 

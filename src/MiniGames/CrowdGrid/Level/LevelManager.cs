@@ -8,7 +8,7 @@ namespace Tambor.ZuzozArOvEdu;
 /// Decides which record a level number plays, keeps the level number, shows the station of a level, and advances or
 /// restarts levels. It is the level game, so what a level begins ends with it and its first outcome stands.
 /// </summary>
-public sealed class LevelManager(LevelConfig levelConfig, Node gameRoot, Node busStationRoot) : LevelGame<LevelManager>
+public sealed class LevelManager(CrowdManagers crowd, LevelConfig levelConfig, Node gameRoot, Node busStationRoot) : LevelGame<LevelManager>
 {
     const int LoggedScenes = 5;
 
@@ -17,8 +17,8 @@ public sealed class LevelManager(LevelConfig levelConfig, Node gameRoot, Node bu
     public LevelInfo? nextLevelInfo;
     public readonly List<int> levelSenceIndexs = [];
 
-    /// <summary>The map manager of the running scene.</summary>
-    public static MapManager MapManager => Scenes.Find<MapManager>() ?? throw new InvalidOperationException("The scene has no boards.");
+    /// <summary>The scene's two boards.</summary>
+    public MapManager MapManager => crowd.Maps;
 
     public LevelConfig GetLevelConfig => levelConfig;
 
@@ -76,7 +76,9 @@ public sealed class LevelManager(LevelConfig levelConfig, Node gameRoot, Node bu
 
         var station = busStationRoot.Add(template.Build());
         station.Active = true;
-        return curLevelBusStation = station.Get<LevelBusStation>();
+        curLevelBusStation = station.Get<LevelBusStation>();
+        curLevelBusStation.Crowd = crowd;
+        return curLevelBusStation;
     }
 
     /// <summary>The tutorial moves on to level 2; any other level to the next, unless its record keeps it.</summary>
@@ -110,21 +112,21 @@ public sealed class LevelManager(LevelConfig levelConfig, Node gameRoot, Node bu
     protected override void ClearLevel()
     {
         PropPanel.HidePanel();
-        GridManager.Instance.ClearAllGris();
+        crowd.Slots.ClearAllGris();
         MapManager.ClearBoards();
-        PoolManager.Instance.RecycleHitPeople();
+        crowd.Pools.RecycleHitPeople();
     }
 
     /// <summary>An offer may have stopped time; the result plays out in time that runs.</summary>
     protected override void OnWon()
     {
         Resume();
-        GameManager.Instance.Passed();
+        crowd.Game.Passed();
     }
 
     protected override void OnLost()
     {
         Resume();
-        GameManager.Instance.Failed();
+        crowd.Game.Failed();
     }
 }

@@ -1,4 +1,3 @@
-using Tambor.ZuzozArOvEdu.Vok;
 using Tambor.Tools;
 
 namespace Tambor.ZuzozArOvEdu;
@@ -19,10 +18,13 @@ public sealed class HitComponent : Component
     public bool hasHit;
     public bool IsFrozen { get; set; }
 
+    /// <summary>The pools that made the figure, and take it back.</summary>
+    public PoolManager Pools { get; set; } = null!;
+
     Vector3 velocity;
     bool hasGravity;
 
-    public void ChangeColor(Vok.SkinType colour) => SkinManager.Instance.ChangeSkin(colour, this);
+    public void ChangeColor(Vok.SkinType colour) => Pools.Skins.ChangeSkin(colour, this);
 
     public void SetSkinMat(Vok.SkinType colour)
     {
@@ -51,7 +53,7 @@ public sealed class HitComponent : Component
     {
         (hasGravity, velocity, hasHit) = (false, Vector3.Zero, false);
         Node.Active = false;
-        PoolManager.Instance.SetHitPeople(Node);
+        Pools.SetHitPeople(Node);
     }
 
     protected override void OnFrame()

@@ -43,6 +43,11 @@ public sealed class MoveComponent : Component, IPressDownHandler
 
     public InterComponent? Inter => _inter;
 
+    /// <summary>The managers of the scene, handed over by the pool that made him.</summary>
+    public CrowdManagers Crowd { get; set; } = null!;
+
+    MapComponent Board => Crowd.Board ?? throw new InvalidOperationException("No board is in play.");
+
     protected override void OnCreate() => Awake();
 
     /// <summary>Also clears grey, which a pooled person would otherwise carry out of a level of grey people.</summary>
@@ -61,7 +66,7 @@ public sealed class MoveComponent : Component, IPressDownHandler
         _playerSkin = Node.FindBelow<PlayerSkin>();
     }
 
-    public void InitPos() => LevelManager.MapManager.InitPos(this, Node.Position);
+    public void InitPos() => Crowd.Maps.InitPos(this, Node.Position);
 
     public void SetInterPoint(InterComponent cell)
     {
@@ -120,12 +125,12 @@ public sealed class MoveComponent : Component, IPressDownHandler
 
     public void Idle() => playerAnimComponent?.ChangeStates(AnimState.Idle);
 
-    void IPressDownHandler.OnPressDown() => LevelManager.MapManager.currentMap?.OnTapPerson(this);
+    void IPressDownHandler.OnPressDown() => Crowd.Board?.OnTapPerson(this);
 
     /// <summary>Plans the walk to the exit row and walks it; a walk that cannot be planned arrives where he stands.</summary>
     public void MoveOut(Action? callback)
     {
-        var board = LevelManager.MapManager.currentMap!;
+        var board = Board;
         if (board.GetMovablePos(this) is { } walk) MovePos = walk;
         if (MovePos.Count == 0)
         {
@@ -139,7 +144,7 @@ public sealed class MoveComponent : Component, IPressDownHandler
     public void StartMoving(int index, List<GridPos> list, Action? callback, float speed)
     {
         var target = list[index];
-        var anchor = LevelManager.MapManager.currentMap!.map[target.X][target.Y].GridTransform!;
+        var anchor = Board.map[target.X][target.Y].GridTransform!;
         var to = anchor.Position.WithY(Node.Position.Y);
         if (Vector3.DistanceSquared(to, Node.Position) > 1e-6f) Node.LookAt(to);
         Node.MoveTo(to, speed).AtSpeed().Linear().OnComplete(() =>
@@ -157,7 +162,7 @@ public sealed class MoveComponent : Component, IPressDownHandler
 
     void Arrive(GridPos last, Action? callback)
     {
-        var board = LevelManager.MapManager.currentMap!;
+        var board = Board;
         if (board.map[last.X][last.Y].GridTransform?.FindBelow<InterComponent>() is not null)
             board.GetGridTran(MapPos.Y, MapPos.X)?.OnReach(this, callback);
         else callback?.Invoke();
@@ -171,7 +176,7 @@ public sealed class MoveComponent : Component, IPressDownHandler
         Node.KillTweens();
         Node.LocalEuler = StandTurn;
         Node.PunchRotation(StandTurn, ShakeSeconds, ShakeSwings).Eased(Ease.OutBounce);
-        var puff = StackObjectsManager.Instance.GetNewObject(StackObjectType.Emjoy);
+        var puff = Crowd.Effects.GetNewObject(StackObjectType.Emjoy);
         puff.Node.Position = Node.Position + Vector3.Up * PuffHeight * Node.WorldScale.Y / 1.8f;
         puff.Play();
         MiniAudioManager.Existing?.PlayOneShot(CrowdSounds.Blocked);
@@ -181,7 +186,7 @@ public sealed class MoveComponent : Component, IPressDownHandler
     /// <summary>Stands a ragdoll of his colour and pose in his place, and goes.</summary>
     public void DoHit()
     {
-        var figure = PoolManager.Instance.GetHitPeople(Node.Parent!);
+        var figure = Crowd.Pools.GetHitPeople(Node.Parent!);
         figure.Active = true;
         var hit = figure.Get<HitComponent>();
         hit.SetGravity(true);
@@ -201,7 +206,7 @@ public sealed class MoveComponent : Component, IPressDownHandler
         (CanMove, MoveToCar, HasGoAway) = (false, false, false);
         (MapPos, MapPos_Old) = (default, default);
         LeaveInterPoint();
-        PoolManager.Instance.SetPeople(Node);
+        Crowd.Pools.SetPeople(Node);
         MovePos = [];
     }
 }

@@ -7,9 +7,12 @@ namespace Tambor.ZuzozArOvEdu;
 /// The pools of board people, seated people and ragdolls, ordinary and special, and of vehicles. A pooled object ends what
 /// it was doing; a vehicle that no longer fits the level's vehicle kind is destroyed at the end of the frame.
 /// </summary>
-public sealed class PoolManager(PeopleManager peopleManager) : Lumet_MonoSingleton<PoolManager>
+public sealed class PoolManager(CrowdManagers crowd, PeopleManager peopleManager) : Lumet_MonoSingleton<PoolManager>
 {
     public int key;
+
+    /// <summary>The materials in use, which pooled figures are dressed in.</summary>
+    public SkinManager Skins => crowd.Skins;
     public readonly List<Node> destoryObjectsTemps = [];
 
     readonly Stack<Node> PeoplePool = [], SeatPeoplePool = [], HitPeoplePool = [];
@@ -71,14 +74,16 @@ public sealed class PoolManager(PeopleManager peopleManager) : Lumet_MonoSinglet
     public BaseVehicleMono GetBus(Node parent, Template template)
     {
         Log.Info($"当前大巴数量{BusPool.Count}");
-        var wanted = SkinManager.Instance.BusPrefabType;
+        var wanted = crowd.Skins.BusPrefabType;
         while (BusPool.TryPop(out var pooled))
         {
             if (pooled.GetVehicleType == wanted) return pooled;
             destoryObjectsTemps.Add(pooled.Node);
         }
 
-        return parent.Add(template.Build()).Get<BaseVehicleMono>();
+        var made = parent.Add(template.Build()).Get<BaseVehicleMono>();
+        made.Crowd = crowd;
+        return made;
     }
 
     public void SetBus(BaseVehicleMono vehicle)
@@ -101,11 +106,19 @@ public sealed class PoolManager(PeopleManager peopleManager) : Lumet_MonoSinglet
         if (destoryObjectsTemps.Count > 0) DestroyBus();
     }
 
-    static Node Take(Stack<Node> pool, Node parent, Template template)
+    Node Take(Stack<Node> pool, Node parent, Template template)
     {
-        if (!pool.TryPop(out var node)) return parent.Add(template.Build());
-        node.SetParent(parent, keepWorldPose: false);
-        return node;
+        if (pool.TryPop(out var node))
+        {
+            node.SetParent(parent, keepWorldPose: false);
+            return node;
+        }
+
+        // What the pool makes is handed the managers once, and keeps them through every reuse.
+        var made = parent.Add(template.Build());
+        made.Find<MoveComponent>()?.Crowd = crowd;
+        made.Find<HitComponent>()?.Pools = this;
+        return made;
     }
 
     void Put(Stack<Node> pool, Node node)

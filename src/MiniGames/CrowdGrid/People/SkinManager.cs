@@ -7,7 +7,7 @@ namespace Tambor.ZuzozArOvEdu.Vok;
 /// set changes every five levels, with the station.
 /// </summary>
 public sealed class SkinManager(VehicleSkinMaterialsData m_VehicleSkinMaterialsData, VehicleSkinMaterialsData m_VehicleSkinMaterialsData2,
-    SkinMaterialsData m_SkinMaterialsData) : Lumet_MonoSingleton<SkinManager>
+    CrowdManagers crowd, SkinMaterialsData m_SkinMaterialsData) : Lumet_MonoSingleton<SkinManager>
 {
     static readonly Vector3 StandPosition = new(-0.21f, 0.00576f, -0.02f);
     const float OrdinaryScale = 1.8947f, Scale = 1.8f;
@@ -55,7 +55,7 @@ public sealed class SkinManager(VehicleSkinMaterialsData m_VehicleSkinMaterialsD
     /// <summary>The set of the level on the board as the game manager counts it: the second set for every other five levels.</summary>
     public void LoadBusResources()
     {
-        var level = GameManager.Instance.level;
+        var level = crowd.Game.level;
         var set = level / LevelsAStation % 2 == 1 ? m_VehicleSkinMaterialsData2 : m_VehicleSkinMaterialsData;
         (_vehicleSkin, _seats, _buses) = (set, set.SeatMaterials, set.VehicleMaterials);
         BusPrefab = new Template(set.VehicleName, set.prefabs);
@@ -66,13 +66,13 @@ public sealed class SkinManager(VehicleSkinMaterialsData m_VehicleSkinMaterialsD
     /// <summary>A board person of the colour under <paramref name="parent"/>, standing in place, plain or grey.</summary>
     public Node CreatePeople(SkinType skinType, Node parent, bool isSpecial, bool isGray)
     {
-        var node = PoolManager.Instance.GetPeople(parent, isSpecial);
+        var node = crowd.Pools.GetPeople(parent, isSpecial);
         var special = node.FindBelow<PlayerSkin>()?.isSpecial ?? false;
         node.Active = true;
         node.SetParent(parent, keepWorldPose: false);
         node.LocalPosition = StandPosition;
         node.LocalEuler = MoveComponent.StandTurn;
-        node.Scale = new Vector3(PoolManager.Instance.key == 1 && !special ? OrdinaryScale : Scale);
+        node.Scale = new Vector3(crowd.Pools.key == 1 && !special ? OrdinaryScale : Scale);
         node.Name = "Player";
         var person = node.Get<MoveComponent>();
         person.Init();

@@ -1,7 +1,7 @@
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>One prop button's counter, "used / most".</summary>
-public sealed class GridInfo(Label text, int Id) : Component
+public sealed class GridInfo(ItemManager items, Label text, int Id) : Component
 {
     public int Id = Id;
 
@@ -9,12 +9,12 @@ public sealed class GridInfo(Label text, int Id) : Component
     protected override void OnCreate()
     {
         UpdateText(Id, 0, 0);
-        ItemManager.Instance.UpdateText += UpdateText;
+        items.UpdateText += UpdateText;
     }
 
     protected override void OnDestroy()
     {
-        if (ItemManager.Existing is { } items) items.UpdateText -= UpdateText;
+        items.UpdateText -= UpdateText;
     }
 
     public void UpdateText(int id, int used, int max)

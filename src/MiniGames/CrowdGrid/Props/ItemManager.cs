@@ -6,7 +6,7 @@ namespace Tambor.ZuzozArOvEdu;
 /// Applies the props once they are paid for, and keeps their counts: two more slots (0), fill the vehicle (1), clear the
 /// slots (2), and the revive (4) and more-slots (5) offers of full slots.
 /// </summary>
-public sealed class ItemManager(UIItemTip UIItemTip) : Lumet_MonoSingleton<ItemManager>
+public sealed class ItemManager(CrowdManagers crowd, UIItemTip UIItemTip) : Lumet_MonoSingleton<ItemManager>
 {
     public const int SlotProp = 0, FillProp = 1, ClearProp = 2, ReviveProp = 4, MoreSlotsProp = 5;
     const float FillSeconds = 3;
@@ -24,7 +24,7 @@ public sealed class ItemManager(UIItemTip UIItemTip) : Lumet_MonoSingleton<ItemM
     /// <summary>Tells the counters: the prop, its uses, its maximum.</summary>
     public event Action<int, int, int>? UpdateText;
 
-    protected override void OnAwake() => GameManager.Instance.onUsePropToolAction = UseItem;
+    protected override void OnAwake() => crowd.Game.onUsePropToolAction = UseItem;
 
     public void InitProBtn()
     {
@@ -36,7 +36,7 @@ public sealed class ItemManager(UIItemTip UIItemTip) : Lumet_MonoSingleton<ItemM
     public bool CanShowItem(int propID)
     {
         if (propID != FillProp) return true;
-        if (LevelManager.MapManager.currentMap?.CheckPlayerCount() ?? false) return true;
+        if (crowd.Board?.CheckPlayerCount() ?? false) return true;
         UIItemTip.ShowTip(1);
         return false;
     }
@@ -50,8 +50,7 @@ public sealed class ItemManager(UIItemTip UIItemTip) : Lumet_MonoSingleton<ItemM
             if (count > 3) Log.Error($"使用错误c{key}");
         }
 
-        var game = GameManager.Instance;
-        var slots = GridManager.Instance;
+        var (game, slots) = (crowd.Game, crowd.Slots);
         switch (key)
         {
             case SlotProp:
@@ -60,9 +59,9 @@ public sealed class ItemManager(UIItemTip UIItemTip) : Lumet_MonoSingleton<ItemM
                 UpdateText?.Invoke(0, AddGridCount, maxAddGridCount);
                 break;
             case FillProp:
-                LevelManager.MapManager.currentMap?.CanMovePlayer = false;
-                BusManager.Instance.AddCurrentPeople();
-                LevelManager.Instance.Round.After(FillSeconds, CanMove);
+                crowd.Board?.CanMovePlayer = false;
+                crowd.Buses.AddCurrentPeople();
+                crowd.Levels.Round.After(FillSeconds, CanMove);
                 useItemCount++;
                 if (GameManager.IsDevelopMode) break;
                 if (useItemCount >= maxBusGoCount) game.SetPropBtnInteractable(1, false);
@@ -75,12 +74,12 @@ public sealed class ItemManager(UIItemTip UIItemTip) : Lumet_MonoSingleton<ItemM
                 UpdateText?.Invoke(2, slots.hitCar.currentLevelCount, maxCleanCount);
                 break;
             case ReviveProp:
-                LevelManager.Instance.Revive();
+                crowd.Levels.Revive();
                 AddSlots();
                 UpdateText?.Invoke(4, AddGridCount, maxAddGridCount);
                 break;
             case MoreSlotsProp:
-                LevelManager.Instance.Revive();
+                crowd.Levels.Revive();
                 AddSlots();
                 AddGridCount++;
                 UpdateText?.Invoke(0, AddGridCount, maxAddGridCount);
@@ -88,18 +87,18 @@ public sealed class ItemManager(UIItemTip UIItemTip) : Lumet_MonoSingleton<ItemM
         }
     }
 
-    public void CanMove() => LevelManager.MapManager.currentMap?.CanMovePlayer = true;
+    public void CanMove() => crowd.Board?.CanMovePlayer = true;
 
     void AddSlots()
     {
-        LevelManager.Instance.Resume();
-        var slots = GridManager.Instance;
+        crowd.Levels.Resume();
+        var slots = crowd.Slots;
         slots.MaxGridCount += SlotsAdded;
         var total = slots.MaxGridCount;
         var capped = maxAddGridCount == 1
             ? total == 9 || (total == 7 && !slots.hasRevived)
             : total == GridManager.MostSlots || (total == 9 && !slots.hasRevived);
-        if (capped) GameManager.Instance.SetPropBtnInteractable(SlotProp, false);
+        if (capped) crowd.Game.SetPropBtnInteractable(SlotProp, false);
         CanMove();
         slots.RefreshGridStatus();
     }

@@ -54,7 +54,7 @@ static class CrowdScene
     }
 
     /// <summary>Eleven slots, the first five shown, the rest shown by their extra model as they open; and the hit car.</summary>
-    public static Node Slots()
+    public static Node Slots(out GrisComponent[] pads, out HitCar hitCar)
     {
         var slots = new List<GrisComponent>();
         var nodes = new List<Node>();
@@ -71,7 +71,8 @@ static class CrowdScene
         var art = Vehicles.Of(VehicleStyle.SchoolBus, 4);
         var carNode = new Node("HitCar", car, new MeshView(art.Closed, Palette.Red), new Node("Shadow", art.Shadow()))
             .Tagged(HitComponent.CarTag).Turned(yaw: 90).Scaled(1.2f).At(start.Position);
-        return new Node("Grids", [new GridManager([.. slots], car), .. nodes, start, end, carNode]);
+        (pads, hitCar) = ([.. slots], car);
+        return new Node("Grids", [.. nodes, start, end, carNode]);
     }
 
     /// <summary>A level template: planters on its obstacle cells and its doors under "Interactions".</summary>

@@ -6,7 +6,7 @@ namespace Tambor.ZuzozArOvEdu.GameUI;
 /// The crowd game's results on the kit's: the outcome decided through the level game, and two seconds later the pass page
 /// or the fail page of the game's own panels, which fill themselves as they show. The sounds come with the outcome itself.
 /// </summary>
-public sealed class CrowdResults() : PanelResults<CrowdResults>(Pages)
+public sealed class CrowdResults(LevelManager levels) : PanelResults<CrowdResults>(Pages)
 {
     const float ResultDelay = 2;
 
@@ -23,7 +23,7 @@ public sealed class CrowdResults() : PanelResults<CrowdResults>(Pages)
         FailHomeButton = "backHomeButton",
     };
 
-    protected override LevelGame Game => LevelManager.Instance;
+    protected override LevelGame Game => levels;
 
     static bool IsChallenge => GlobalGameMono.GetGameMode() != GameMode.Normal;
 

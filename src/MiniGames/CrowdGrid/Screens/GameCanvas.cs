@@ -7,7 +7,7 @@ namespace Tambor.ZuzozArOvEdu.GameUI;
 /// The HUD: the settings button, the level and its clock, the people still to seat, and the three prop buttons. The first
 /// levels say, in a line under the title, what to do.
 /// </summary>
-public sealed class GameCanvas(PropBtn[] propBtns) : GameCanvasComponents
+public sealed class GameCanvas(CrowdManagers crowd, PropBtn[] propBtns) : GameCanvasComponents
 {
     const int LevelsWithHint = 2;
     const float HandLift = 0.6f;
@@ -22,14 +22,14 @@ public sealed class GameCanvas(PropBtn[] propBtns) : GameCanvasComponents
 
     public static GameCanvas Panel => Qem.UIManager.GetPanel<GameCanvas>();
 
-    public static Node Build(UIItemTip tip, Node tipNode)
+    public static Node Build(CrowdManagers crowd, UIItemTip tip, Node tipNode)
     {
-        PropBtn[] buttons = [Prop(0, Icon.Plus, "加格子", "+2 slots", Badge.Share), Prop(1, Icon.Bus, "开走", "Fill & go", Badge.Video),
-            Prop(2, Icon.Trash, "清空", "Clear slots", Badge.Share)];
-        var canvas = new GameCanvas(buttons);
+        PropBtn[] buttons = [Prop(crowd, 0, Icon.Plus, "加格子", "+2 slots", Badge.Share), Prop(crowd, 1, Icon.Bus, "开走", "Fill & go", Badge.Video),
+            Prop(crowd, 2, Icon.Trash, "清空", "Clear slots", Badge.Share)];
+        var canvas = new GameCanvas(crowd, buttons);
         return Ui.Screen("GameCanvas", canvas,
             MiniUi.SettingsButton("SettingBtn").OnClick(() => SettingPanel.ShowPanel()),
-            LevelPicker.Build(() => LevelManager.Instance),
+            LevelPicker.Build(() => crowd.Levels),
             Ui.Column("LevelTitle",
                 Ui.Pill("levelText", "", minWidth: 300),
                 Ui.Pill("TimeText", Icon.Clock, "03:00", 220).Scaled(0.8f)).Spaced(-10).Pin(Anchor.Top, 0, -130),
@@ -41,13 +41,13 @@ public sealed class GameCanvas(PropBtn[] propBtns) : GameCanvasComponents
             tipNode.With(tip));
     }
 
-    static PropBtn Prop(int id, Picture icon, string caption, string english, Badge badge)
+    static PropBtn Prop(CrowdManagers crowd, int id, Picture icon, string caption, string english, Badge badge)
     {
         var node = Ui.Booster($"PropBtn{id}", icon, caption, english, badge, count: "Count");
         var counter = node.Search("Count")!;
         var label = counter.Get<Label>();
         var prop = new PropBtn(id, node.Get<Button>(), counter);
-        node.With(prop, new GridInfo(label, id));
+        node.With(prop, new GridInfo(crowd.Items, label, id));
         return prop;
     }
 
@@ -67,14 +67,14 @@ public sealed class GameCanvas(PropBtn[] propBtns) : GameCanvasComponents
     protected override void OnLateFrame()
     {
         var hand = Node["Hand"];
-        var board = Scenes.Find<Vok.MapManager>()?.currentMap;
-        if (GameManager.Instance.level != 1 || !GameState.IsStateStart || board is not { CanMovePlayer: true })
+        var board = crowd.Board;
+        if (crowd.Game.level != 1 || !GameState.IsStateStart || board is not { CanMovePlayer: true })
         {
             hand.Active = false;
             return;
         }
 
-        var colour = BusManager.Instance.GetCurrentBusSkinType;
+        var colour = crowd.Buses.GetCurrentBusSkinType;
         Vok.MoveComponent? target = null;
         foreach (var cell in board.InterPoints)
         {
@@ -119,8 +119,8 @@ public sealed class GameCanvas(PropBtn[] propBtns) : GameCanvasComponents
     public void OnClickPropBtn(int propID)
     {
         Node["Hint"].Active = false;
-        if (!ItemManager.Instance.CanShowItem(propID)) return;
-        if (GameManager.IsDevelopMode) GameManager.Instance.UsePropTool(propID);
+        if (!crowd.Items.CanShowItem(propID)) return;
+        if (GameManager.IsDevelopMode) crowd.Game.UsePropTool(propID);
         else PropPanel.ShowPanel(propID);
     }
 }

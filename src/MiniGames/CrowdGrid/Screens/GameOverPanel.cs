@@ -4,7 +4,7 @@ using Tambor.Qem;
 namespace Tambor.ZuzozArOvEdu.GameUI;
 
 /// <summary>The end of a level: the fail page (play again, or home) or, in a challenge, the pass page.</summary>
-public sealed class GameOverPanel : UIPanel
+public sealed class GameOverPanel(CrowdManagers crowd) : UIPanel
 {
     const float FadeSeconds = 0.5f;
 
@@ -14,11 +14,11 @@ public sealed class GameOverPanel : UIPanel
 
     public static void ShowPanel(int page, string text) => Panel.Show(page, text);
 
-    public static Node Build() => Ui.Screen("GameOverPanel", new GameOverPanel(),
+    public static Node Build(CrowdManagers crowd) => Ui.Screen("GameOverPanel", new GameOverPanel(crowd),
             MiniUi.LoseDialog("FailPanel", "格子满了", "Every slot is taken",
                 MiniUi.ReplayButton("RetryBtn").OnClick(() => Panel.Retry()),
                 Ui.Button("VideoRetryBtn", Icon.Replay, "重玩", Tone.Primary, "Try again", Badge.Video).OnClick(() => Panel.VideoRetry()),
-                MiniUi.HomeButton("backHomeButton").OnClick(() => LevelManager.Instance.Home())),
+                MiniUi.HomeButton("backHomeButton").OnClick(() => crowd.Levels.Home())),
             Ui.Dialog("挑战成功", "Challenge complete",
                 Ui.Prize("PassTitle", Icon.Crown),
                 MiniUi.NextButton("NextBtn").OnClick(() => Panel.NextScene())).Named("PassPanel").Hidden().With(new CanvasGroup()))
@@ -51,7 +51,7 @@ public sealed class GameOverPanel : UIPanel
     void Retry()
     {
         if (!IsShowIng) return;
-        GameManager.Instance.Restart();
+        crowd.Game.Restart();
         Hide();
     }
 

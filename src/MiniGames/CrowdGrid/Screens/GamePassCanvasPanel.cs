@@ -4,7 +4,7 @@ using Tambor.Qem;
 namespace Tambor.ZuzozArOvEdu.GameUI;
 
 /// <summary>The win: a gift picture for certain levels, and the next level. Its share button does nothing, and it has no way home.</summary>
-public sealed class GamePassCanvasPanel : UIPanel
+public sealed class GamePassCanvasPanel(CrowdManagers crowd) : UIPanel
 {
     const float GiftSize = 300;
 
@@ -15,7 +15,7 @@ public sealed class GamePassCanvasPanel : UIPanel
 
     public static void ShowPanel() => Panel.Show();
 
-    public static Node Build() => MiniUi.WinDialog("GamePassCanvasPanel", new GamePassCanvasPanel(),
+    public static Node Build(CrowdManagers crowd) => MiniUi.WinDialog("GamePassCanvasPanel", new GamePassCanvasPanel(crowd),
         Ui.Image("TargetGift", Icon.Gift, GiftSize),
         Ui.Text("TipText", "").Named("Tips").Hidden(),
         Ui.Row("Btngroup",
@@ -29,7 +29,7 @@ public sealed class GamePassCanvasPanel : UIPanel
     {
         base.LShow();
         var gift = Node.Search("TargetGift")!;
-        _skinIndex = LevelManager.MapManager.Level switch
+        _skinIndex = crowd.Maps.Level switch
         {
             2 => 1,
             4 => 2,
@@ -45,7 +45,7 @@ public sealed class GamePassCanvasPanel : UIPanel
     void Next()
     {
         if (!IsShowIng) return;
-        GameManager.Instance.NextLevel();
+        crowd.Game.NextLevel();
         Hide();
     }
 

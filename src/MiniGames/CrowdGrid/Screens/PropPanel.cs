@@ -6,7 +6,7 @@ namespace Tambor.ZuzozArOvEdu.GameUI;
 /// The offer of one prop, paid for by a share or a video; it is also the revive and "+2 slots" offer when the slots are full,
 /// and closing those ends the level.
 /// </summary>
-public sealed class PropPanel : UIPanel
+public sealed class PropPanel(CrowdManagers crowd) : UIPanel
 {
     const int ReviveProp = 4;
 
@@ -33,7 +33,7 @@ public sealed class PropPanel : UIPanel
         if (Qem.UIManager.Existing is not null && Panel.IsShowIng) Panel.Hide();
     }
 
-    public static Node Build() => Ui.Dialog("复活", "Revive", new PropPanel(),
+    public static Node Build(CrowdManagers crowd) => Ui.Dialog("复活", "Revive", new PropPanel(crowd),
             Ui.Prize("IconBG", Icon.Heart),
             Ui.Message("", "").Named("DescribeText"),
             Ui.Row("Buttons",
@@ -73,7 +73,7 @@ public sealed class PropPanel : UIPanel
 
     (int Used, int Max) Counts()
     {
-        var (items, slots) = (ItemManager.Instance, GridManager.Instance);
+        var (items, slots) = (crowd.Items, crowd.Slots);
         var slotUses = slots.MaxGridCount switch
         {
             5 => 0,
@@ -98,7 +98,7 @@ public sealed class PropPanel : UIPanel
         {
             if (!IsShowIng || propID != id) return;
             Hide();
-            GameManager.Instance.UsePropTool(id);
+            crowd.Game.UsePropTool(id);
         };
         if (IsPaidByShare(id)) bridge.ShareReward(paid);
         else bridge.ShowRewardVideo(paid);

@@ -10,12 +10,12 @@ public sealed class SettingPanel : UIPanel
     public static void ShowPanel() => Panel.Show();
 
     /// <summary>The window of the game's switches, with its replay and home buttons, as one panel.</summary>
-    public static Node Build()
+    public static Node Build(CrowdManagers crowd)
     {
         var window = new MiniGames.FacadeSettingPanel(ZuzozArOvEdu.Instance)
         {
-            Replay = () => GameManager.Instance.Restart(),
-            Leave = () => LevelManager.Instance.Home(),
+            Replay = crowd.Game.Restart,
+            Leave = crowd.Levels.Home,
         };
         return window.Build().With(new SettingPanel());
     }

@@ -8,7 +8,7 @@ namespace Tambor.ZuzozArOvEdu;
 /// The waiting slots: five at the start of a level, up to eleven. A tapped person who cannot board waits in one; full slots
 /// that the vehicle at the station cannot empty offer a revive once, then two more slots, and at eleven lose the level.
 /// </summary>
-public sealed class GridManager(GrisComponent[] GrisComps, HitCar hitCar) : Lumet_MonoSingleton<GridManager>
+public sealed class GridManager(CrowdManagers crowd, GrisComponent[] GrisComps, HitCar hitCar) : Lumet_MonoSingleton<GridManager>
 {
     public const int FirstSlots = SlotRules.FirstSlots;
     public const int MostSlots = SlotRules.MostSlots;
@@ -21,6 +21,15 @@ public sealed class GridManager(GrisComponent[] GrisComps, HitCar hitCar) : Lume
 
     public HitCar hitCar = hitCar;
 
+    protected override void OnAwake()
+    {
+        foreach (var slot in GrisComps) slot.Manager = this;
+        hitCar.Pools = crowd.Pools;
+    }
+
+    /// <summary>The board in play, whose taps the slots stop while they are full.</summary>
+    public MapComponent? CurrentBoard => crowd.Board;
+
     public GrisComponent[] Slots => GrisComps;
 
     public bool IsFilled => SlotRules.IsFilled(_moveComponents.Count, MaxGridCount);
@@ -28,14 +37,14 @@ public sealed class GridManager(GrisComponent[] GrisComps, HitCar hitCar) : Lume
     /// <summary>Nothing reads it.</summary>
     public bool HasSeat => MaxGridCount - 1 >= _moveComponents.Count;
 
-    static MapComponent? Board => LevelManager.MapManager.currentMap;
+    MapComponent? Board => crowd.Board;
 
     /// <summary>A tapped person boards the vehicle at the station when it can take him, and takes a slot otherwise.</summary>
     public void TryToGris(MoveComponent person, Action? onCompleted)
     {
         person.HideOutline();
         person.Node.SetParent(Node);
-        var buses = BusManager.Instance;
+        var buses = crowd.Buses;
         if (!buses.IsCanAboardCurrentBus(person))
         {
             MoveToGrid(person, onCompleted);
@@ -69,7 +78,7 @@ public sealed class GridManager(GrisComponent[] GrisComps, HitCar hitCar) : Lume
     /// <summary>Boards the waiting people whom the vehicle at the station takes, then tests whether the slots are stuck.</summary>
     public void CheckGris()
     {
-        var buses = BusManager.Instance;
+        var buses = crowd.Buses;
         var walking = false;
         foreach (var grid in GrisComps)
         {
@@ -94,7 +103,7 @@ public sealed class GridManager(GrisComponent[] GrisComps, HitCar hitCar) : Lume
     /// <summary>The revive the first time; then two more slots, up to eleven; at eleven the level is lost.</summary>
     public void CheakOver()
     {
-        var levels = LevelManager.Instance;
+        var levels = crowd.Levels;
         switch (SlotRules.AtBlockage(hasRevived, MaxGridCount))
         {
             case Blockage.OfferRevive:
@@ -150,9 +159,9 @@ public sealed class GridManager(GrisComponent[] GrisComps, HitCar hitCar) : Lume
         }
 
         hitCar.Refresh();
-        ItemManager.Instance.useItemCount = 0;
-        ItemManager.Instance.AddGridCount = 0;
-        WaitingAreaManager.Instance.Clean();
+        crowd.Items.useItemCount = 0;
+        crowd.Items.AddGridCount = 0;
+        crowd.Waiting.Clean();
     }
 
     /// <summary>The clear-slots prop: every waiting person is knocked into the waiting area, and the car sweeps the slots.</summary>
@@ -163,7 +172,7 @@ public sealed class GridManager(GrisComponent[] GrisComps, HitCar hitCar) : Lume
         {
             if (grid.moveComp is not { } person) continue;
             person.DoHit();
-            WaitingAreaManager.Instance.AddPeople(person);
+            crowd.Waiting.AddPeople(person);
             grid.moveComp = null;
             grid.isArrived = false;
             grid.hasPlayerEnter = false;
@@ -172,7 +181,7 @@ public sealed class GridManager(GrisComponent[] GrisComps, HitCar hitCar) : Lume
         _moveComponents.Clear();
 
         // The vehicle standing at the station may be the only one left of a knocked-off person's colour.
-        if (BusManager.Instance.CurrentBus is { IsBusMoving: false } current) WaitingAreaManager.Instance.CheakBus(current);
+        if (crowd.Buses.CurrentBus is { IsBusMoving: false } current) crowd.Waiting.CheakBus(current);
         hitCar.HitPeople(() => Board?.CanMovePlayer = true);
     }
 

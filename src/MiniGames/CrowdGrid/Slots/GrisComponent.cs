@@ -16,11 +16,14 @@ public sealed class GrisComponent : Component
 
     public bool IsArrived => isArrived;
 
+    /// <summary>The slots' manager, which owns this slot.</summary>
+    public GridManager Manager { get; set; } = null!;
+
     public bool AddToGrid(MoveComponent person)
     {
         if (moveComp is not null) return false;
         isArrived = false;
-        GridManager.Instance.AddPeopleToGrids(person);
+        Manager.AddPeopleToGrids(person);
         moveComp = person;
         return true;
     }
@@ -29,21 +32,21 @@ public sealed class GrisComponent : Component
     {
         person.Node.LookAt(Node.Position.WithY(person.Node.Position.Y));
         person.Node.KillTweens();
-        var wasFull = GridManager.Instance.IsFilled;
+        var wasFull = Manager.IsFilled;
         person.Node.MoveTo(Node.Position + Vector3.Up * Lift, speed).AtSpeed().Linear().OnComplete(() =>
         {
             person.Idle();
             person.Node.RotateLocalTo(MoveComponent.StandTurn, TurnSeconds);
             isArrived = true;
             callBack?.Invoke();
-            if (wasFull && !GridManager.Instance.IsFilled) LevelManager.MapManager.currentMap?.CanMovePlayer = true;
+            if (wasFull && !Manager.IsFilled) Manager.CurrentBoard?.CanMovePlayer = true;
         });
     }
 
     public void LeavePlayer()
     {
         hasPlayerEnter = false;
-        if (moveComp is not null) GridManager.Instance.RemovePeopleFromGrid(moveComp);
+        if (moveComp is not null) Manager.RemovePeopleFromGrid(moveComp);
         (moveComp, isArrived) = (null, false);
     }
 
@@ -51,7 +54,7 @@ public sealed class GrisComponent : Component
     public void RemoveGrid(MoveComponent person)
     {
         if (person != moveComp) return;
-        GridManager.Instance.RemovePeopleFromGrid(person);
+        Manager.RemovePeopleFromGrid(person);
         (moveComp, isArrived) = (null, false);
     }
 }

@@ -9,6 +9,9 @@ public sealed class HitCar(Node StartPos, Node EndPos) : Component
     public float speed = 7;
     public int currentLevelCount;
 
+    /// <summary>The pools, whose standing figures it touches; the slots' manager hands them over.</summary>
+    public PoolManager Pools { get; set; } = null!;
+
     public void Refresh()
     {
         currentLevelCount = 0;
@@ -32,7 +35,7 @@ public sealed class HitCar(Node StartPos, Node EndPos) : Component
     // The figures standing where the car now is are touched by it.
     void Touch()
     {
-        foreach (var figure in PoolManager.Instance.ActiveHitPeople())
+        foreach (var figure in Pools.ActiveHitPeople())
             if (MathF.Abs(figure.Node.Children[0].Position.X - Node.Position.X) < TouchReach) figure.OnHit(Node);
     }
 }

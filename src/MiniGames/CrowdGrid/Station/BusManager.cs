@@ -7,7 +7,7 @@ namespace Tambor.ZuzozArOvEdu;
 /// The queue of vehicles and the station's cycle: the vehicle at the boarding place takes passengers of its colour, a full
 /// one drives off, the waiting one moves up and the next comes to wait. The last to leave wins the level.
 /// </summary>
-public sealed class BusManager : Lumet_MonoSingleton<BusManager>
+public sealed class BusManager(CrowdManagers crowd) : Lumet_MonoSingleton<BusManager>
 {
     const float RecycleAfter = 3;
     const float LeaveAgain = 0.2f;
@@ -38,7 +38,7 @@ public sealed class BusManager : Lumet_MonoSingleton<BusManager>
     Action? _onDriveBusAction;
     bool _hasFindAllBus;
 
-    static LevelManager Levels => LevelManager.Instance;
+    LevelManager Levels => crowd.Levels;
 
     public LevelBusStation GetLevelBusStation => Levels.curLevelBusStation ?? throw new InvalidOperationException("No station is shown.");
 
@@ -46,9 +46,9 @@ public sealed class BusManager : Lumet_MonoSingleton<BusManager>
 
     void CreateAddBus(SkinType skinType, int specialCount)
     {
-        var template = SkinManager.Instance.BusPrefab;
+        var template = crowd.Skins.BusPrefab;
         var last = GetLevelBusStation.GetLastTran;
-        var vehicle = PoolManager.Instance.GetBus(last, template);
+        var vehicle = crowd.Pools.GetBus(last, template);
         vehicle.Node.Active = true;
         var scale = vehicle.Node.Scale;
         vehicle.Node.SetParent(last, keepWorldPose: false);
@@ -69,7 +69,7 @@ public sealed class BusManager : Lumet_MonoSingleton<BusManager>
     /// <summary>The tutorial's vehicles: one of each colour a pass, in colour order, while three people of it are left.</summary>
     public void InitFindAllBus()
     {
-        var counts = SkinManager.Instance.SkinCount;
+        var counts = crowd.Skins.SkinCount;
         for (var made = true; made;)
         {
             made = false;
@@ -119,7 +119,7 @@ public sealed class BusManager : Lumet_MonoSingleton<BusManager>
         if (CurrentBus is not { } bus) return;
         for (var count = bus.Capacity - bus.PeopleCount; count > 0; count--)
         {
-            if (LevelManager.MapManager.currentMap?.FindOnePlayer(bus.skinType, bus.IsNeedSpecialPeople) is { } person)
+            if (crowd.Board?.FindOnePlayer(bus.skinType, bus.IsNeedSpecialPeople) is { } person)
             {
                 AddPeopleToBus(person);
                 PeopleFlyToBus(person, null);
@@ -129,7 +129,7 @@ public sealed class BusManager : Lumet_MonoSingleton<BusManager>
         }
 
         await round.NextFrame();
-        LevelManager.MapManager.moveFind.UpdateGridState();
+        crowd.Maps.moveFind.UpdateGridState();
     }
 
     /// <summary>Sends the full vehicle off; the waiting one moves up, and the level is won when none follows.</summary>
@@ -142,7 +142,7 @@ public sealed class BusManager : Lumet_MonoSingleton<BusManager>
         GetLevelBusStation.DriveCurrentBus(leaving, Departed);
         if (NextBus is { } next)
         {
-            WaitingAreaManager.Instance.CheakBus(next);
+            crowd.Waiting.CheakBus(next);
             next.PlaySound(IVehicleAudioSound.VehicleSoundType.MoveIn);
             GetLevelBusStation.DriveNextBusMoveIn(next, Arrived);
         }
@@ -174,7 +174,7 @@ public sealed class BusManager : Lumet_MonoSingleton<BusManager>
         if (NextBus is { } moved && moved != waiting) GetLevelBusStation.MoveToWaitPoint(moved, null);
 
         if (CurrentBus is not { } current) return;
-        if (!current.IsPass) GridManager.Instance.CheckGris();
+        if (!current.IsPass) crowd.Slots.CheckGris();
         else
         {
             OnBusEnter(false);
@@ -185,7 +185,7 @@ public sealed class BusManager : Lumet_MonoSingleton<BusManager>
     /// <summary>Buttons 1 and 2 go off while a vehicle moves, and back on within their limits once one stands.</summary>
     public void OnBusEnter(bool isStay)
     {
-        var game = GameManager.Instance;
+        var game = crowd.Game;
         if (!isStay)
         {
             game.SetPropBtnInteractable(2, false);
@@ -193,8 +193,8 @@ public sealed class BusManager : Lumet_MonoSingleton<BusManager>
             return;
         }
 
-        var items = ItemManager.Instance;
-        if (GridManager.Instance.hitCar.currentLevelCount < items.maxCleanCount) game.SetPropBtnInteractable(2, true);
+        var items = crowd.Items;
+        if (crowd.Slots.hitCar.currentLevelCount < items.maxCleanCount) game.SetPropBtnInteractable(2, true);
         if (items.useItemCount < items.maxBusGoCount) game.SetPropBtnInteractable(1, true);
     }
 

@@ -1,4 +1,3 @@
-using Tambor.ZuzozArOvEdu.Vok;
 using Tambor.Tools;
 
 namespace Tambor.ZuzozArOvEdu;
@@ -25,6 +24,9 @@ public sealed class LevelBusStation(Node[] points, Node boardingPoint, Camera ma
     public Node boardingPoint = boardingPoint;
 
     public CityBoard? cityBoard;
+
+    /// <summary>The managers of the scene, handed over by the level game that shows the station.</summary>
+    public CrowdManagers Crowd { get; set; } = null!;
 
     public Node GetLastTran => points[0];
 
@@ -58,7 +60,7 @@ public sealed class LevelBusStation(Node[] points, Node boardingPoint, Camera ma
 
     public void ChangeBoardColor(Vok.SkinType skinType)
     {
-        foreach (var sign in BoradRenders) SkinManager.Instance.ChangeBoard((int)skinType, 1, sign);
+        foreach (var sign in BoradRenders) Crowd.Skins.ChangeBoard((int)skinType, 1, sign);
     }
 
     /// <summary>The full vehicle drives off along the recorded path; <paramref name="callBack"/> runs half a second in.</summary>
@@ -68,7 +70,7 @@ public sealed class LevelBusStation(Node[] points, Node boardingPoint, Camera ma
         Log.Info("当前车离开！！！！！");
         foreach (var particles in vehicle.Node.AllBelow<Particles>()) particles.Play();
         CustomTools.Sound_EFX.Play(Rng.Range(FirstDriveOff, LastDriveOff + 1));
-        var round = LevelManager.Instance.Round;
+        var round = Crowd.Levels.Round;
         round.Run(Replay(vehicle));
         round.After(LeaveCallback, () => callBack(vehicle));
     }
@@ -76,7 +78,7 @@ public sealed class LevelBusStation(Node[] points, Node boardingPoint, Camera ma
     // One sample a frame, as the path was recorded. It ends with the level, and leaves a pooled vehicle alone.
     async Routine Replay(BaseVehicleMono vehicle)
     {
-        var round = LevelManager.Instance.Round;
+        var round = Crowd.Levels.Round;
         var start = vehicle.Node.Position - RecordedPath[0];
         for (var i = 0; i < RecordedPath.Count; i++)
         {
@@ -91,7 +93,7 @@ public sealed class LevelBusStation(Node[] points, Node boardingPoint, Camera ma
     {
         vehicle.IsBusMoving = true;
         vehicle.DriveMove(GetCurrentTran.Position, MoveUpSeconds, null);
-        LevelManager.Instance.Round.After(MoveUpSeconds, () => callBack(vehicle));
+        Crowd.Levels.Round.After(MoveUpSeconds, () => callBack(vehicle));
     }
 
     /// <summary>The vehicle stays marked moving until it has moved up to the boarding place.</summary>

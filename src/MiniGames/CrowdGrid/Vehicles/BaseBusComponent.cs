@@ -22,23 +22,23 @@ public abstract class BaseBusComponent(IReadOnlyList<Node> seatPoints, IReadOnly
 
     public override void Init(int specialCount)
     {
-        BaseVehicleWithPeople.ClearSeated(peoples);
-        for (var i = 0; i < seatRenders.Count; i++) SkinManager.Instance.ChangeSeat(0, seatRenders[i]);
+        BaseVehicleWithPeople.ClearSeated(Crowd.Pools, peoples);
+        for (var i = 0; i < seatRenders.Count; i++) Crowd.Skins.ChangeSeat(0, seatRenders[i]);
         base.Init(specialCount);
     }
 
     public override void AddCustomer(int index, bool isSpecial, bool isHurt)
     {
         Log.Info("AddCustomer");
-        GameManager.Instance.SubPeople();
+        Crowd.Game.SubPeople();
         SeatedPeople.Create(this, seatPoints[index], isSpecial, isHurt,
-            PoolManager.Instance.IsFirstSeat(isSpecial) ? FirstScale : OtherScale, figure =>
+            Crowd.Pools.IsFirstSeat(isSpecial) ? FirstScale : OtherScale, figure =>
             {
                 peoples.Add(figure);
                 TryLeave("BaseBusComponent");
             });
         Vibrate();
-        SkinManager.Instance.ChangeSeat(1, GetSeat(index));
+        Crowd.Skins.ChangeSeat(1, GetSeat(index));
     }
 
     public override void AddHurtPlayer(MoveComponent person)
@@ -53,7 +53,7 @@ public abstract class BaseBusComponent(IReadOnlyList<Node> seatPoints, IReadOnly
 
     public override void ResycleSelf()
     {
-        BaseVehicleWithPeople.ClearSeated(peoples);
+        BaseVehicleWithPeople.ClearSeated(Crowd.Pools, peoples);
         base.ResycleSelf();
     }
 

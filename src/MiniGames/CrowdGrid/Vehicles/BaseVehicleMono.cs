@@ -21,6 +21,9 @@ public abstract class BaseVehicleMono : Component
 
     public int curInCarSpecialCount { get; private set; }
 
+    /// <summary>The managers of the scene, handed over by the pool that made the vehicle.</summary>
+    public CrowdManagers Crowd { get; set; } = null!;
+
     public abstract int Capacity { get; }
 
     /// <summary>Every seat shows its passenger.</summary>
@@ -130,7 +133,7 @@ public abstract class BaseVehicleMono : Component
         foreach (var person in _components) person.ResycleSelf();
         _components.Clear();
         Node.KillTweens();
-        PoolManager.Instance.SetBus(this);
+        Crowd.Pools.SetBus(this);
     }
 
     protected static void Vibrate() => CustomTools.Vibrate.Trigger(IVibrate.VibrateType.Selection);
@@ -140,6 +143,6 @@ public abstract class BaseVehicleMono : Component
     {
         if (!IsPass || IsBusMoving) return;
         Log.Info(log);
-        BusManager.Instance.DriveBus();
+        Crowd.Buses.DriveBus();
     }
 }

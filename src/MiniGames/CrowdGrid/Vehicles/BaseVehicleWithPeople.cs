@@ -22,13 +22,13 @@ public abstract class BaseVehicleWithPeople(IReadOnlyList<Node> seatPoints) : Ba
 
     public override void Init(int specialCount)
     {
-        ClearSeated(peoples);
+        ClearSeated(Crowd.Pools, peoples);
         base.Init(specialCount);
     }
 
     public override void AddCustomer(int index, bool isSpecial, bool isHurt)
     {
-        GameManager.Instance.SubPeople();
+        Crowd.Game.SubPeople();
         CreateSeatPeople(index, isSpecial, isHurt);
         Vibrate();
     }
@@ -48,15 +48,15 @@ public abstract class BaseVehicleWithPeople(IReadOnlyList<Node> seatPoints) : Ba
 
     public override void ResycleSelf()
     {
-        ClearSeated(peoples);
+        ClearSeated(Crowd.Pools, peoples);
         base.ResycleSelf();
     }
 
-    float EndScale(bool isSpecial) => PoolManager.Instance.IsFirstSeat(isSpecial) ? GetPeopleTargetScale : GetPeopleTargetScale / SmallScale;
+    float EndScale(bool isSpecial) => Crowd.Pools.IsFirstSeat(isSpecial) ? GetPeopleTargetScale : GetPeopleTargetScale / SmallScale;
 
-    internal static void ClearSeated(List<Node> seated)
+    internal static void ClearSeated(PoolManager pools, List<Node> seated)
     {
-        foreach (var figure in seated) PoolManager.Instance.SetSeatPeople(figure);
+        foreach (var figure in seated) pools.SetSeatPeople(figure);
         seated.Clear();
     }
 }

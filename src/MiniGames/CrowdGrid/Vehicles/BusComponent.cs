@@ -1,4 +1,3 @@
-using Tambor.ZuzozArOvEdu.Vok;
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>The plain bus; its kind is set by its template.</summary>
@@ -15,7 +14,7 @@ public sealed class BusComponent(IReadOnlyList<Node> seatPoints, IReadOnlyList<M
         busDoorController = Node.FindBelow<BusDoorController>();
     }
 
-    protected override void PaintBody(Vok.SkinType skinType) => SkinManager.Instance.ChangeBus((int)skinType, 0, renders);
+    protected override void PaintBody(Vok.SkinType skinType) => Crowd.Skins.ChangeBus((int)skinType, 0, renders);
 
     public void OpenDoor()
     {

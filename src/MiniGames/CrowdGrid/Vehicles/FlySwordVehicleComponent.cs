@@ -1,4 +1,3 @@
-using Tambor.ZuzozArOvEdu.Vok;
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>The flying sword, which trails light while it moves. Neither vehicle set of the scene carries it, so nothing makes one.</summary>
@@ -25,5 +24,5 @@ public sealed class FlySwordVehicleComponent(IReadOnlyList<Node> seatPoints, Mes
         });
     }
 
-    public override void ChangeColor(Vok.SkinType skinType) => SkinManager.Instance.ChangeBus((int)skinType, 0, [bodyRender]);
+    public override void ChangeColor(Vok.SkinType skinType) => Crowd.Skins.ChangeBus((int)skinType, 0, [bodyRender]);
 }

@@ -1,4 +1,3 @@
-using Tambor.ZuzozArOvEdu.Vok;
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>The magic carpet, whose riders sit cross-legged. Neither vehicle set of the scene carries it, so nothing makes one.</summary>
@@ -8,5 +7,5 @@ public sealed class MagicCarpetVehicleComponent(IReadOnlyList<Node> seatPoints, 
 
     protected override string SeatPose => "SeatMagicCarpet";
 
-    public override void ChangeColor(Vok.SkinType skinType) => SkinManager.Instance.ChangeBus((int)skinType, 0, [bodyRender]);
+    public override void ChangeColor(Vok.SkinType skinType) => Crowd.Skins.ChangeBus((int)skinType, 0, [bodyRender]);
 }

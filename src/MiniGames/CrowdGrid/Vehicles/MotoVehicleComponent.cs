@@ -24,16 +24,16 @@ public sealed class MotoVehicleComponent(IReadOnlyList<Node> seatPoints, MeshVie
 
     public override void Init(int specialCount)
     {
-        BaseVehicleWithPeople.ClearSeated(peoples);
+        BaseVehicleWithPeople.ClearSeated(Crowd.Pools, peoples);
         peopleCount = 0;
         base.Init(specialCount);
     }
 
     public override void AddCustomer(int index, bool isSpecial, bool isHurt)
     {
-        GameManager.Instance.SubPeople();
+        Crowd.Game.SubPeople();
         var seat = peopleCount++;
-        SeatedPeople.Create(this, seatPoints[seat], isSpecial, isHurt, PoolManager.Instance.IsFirstSeat(isSpecial) ? 0.4f : 0.2116f,
+        SeatedPeople.Create(this, seatPoints[seat], isSpecial, isHurt, Crowd.Pools.IsFirstSeat(isSpecial) ? 0.4f : 0.2116f,
             figure =>
             {
                 peoples.Add(figure);
@@ -60,12 +60,12 @@ public sealed class MotoVehicleComponent(IReadOnlyList<Node> seatPoints, MeshVie
         });
     }
 
-    public override void ChangeColor(Vok.SkinType skinType) => SkinManager.Instance.ChangeBus((int)skinType, 0, [bodyRender]);
+    public override void ChangeColor(Vok.SkinType skinType) => Crowd.Skins.ChangeBus((int)skinType, 0, [bodyRender]);
 
     public override void ResycleSelf()
     {
         foreach (var figure in peoples) figure.FindBelow<PlayerAnimComponent>()?.Play("Sitting");
-        BaseVehicleWithPeople.ClearSeated(peoples);
+        BaseVehicleWithPeople.ClearSeated(Crowd.Pools, peoples);
         peopleCount = 0;
         base.ResycleSelf();
     }

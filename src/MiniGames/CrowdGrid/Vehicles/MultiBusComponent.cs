@@ -1,4 +1,3 @@
-using Tambor.ZuzozArOvEdu.Vok;
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>A bus with sliding doors, which close behind each passenger; it has as many seats as seat points.</summary>
@@ -21,7 +20,7 @@ public sealed class MultiBusComponent(IReadOnlyList<Node> seatPoints, IReadOnlyL
         busDoorController = Node.FindBelow<BusDoorController>();
     }
 
-    protected override void PaintBody(Vok.SkinType skinType) => SkinManager.Instance.ChangeBus((int)skinType, 0, renders);
+    protected override void PaintBody(Vok.SkinType skinType) => Crowd.Skins.ChangeBus((int)skinType, 0, renders);
 
     public override void OnReachTarget(int index, bool isSpecial)
     {

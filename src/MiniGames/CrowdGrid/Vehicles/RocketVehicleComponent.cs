@@ -26,14 +26,14 @@ public sealed class RocketVehicleComponent(IReadOnlyList<Node> seatTrans, MeshVi
     public override void Init(int specialCount)
     {
         peopleCount = 0;
-        foreach (var seat in seatRenders) SkinManager.Instance.ChangeSeat(0, seat);
+        foreach (var seat in seatRenders) Crowd.Skins.ChangeSeat(0, seat);
         foreach (var head in headRenders) head.Node.Active = false;
         base.Init(specialCount);
     }
 
     public override void AddCustomer(int index, bool isSpecial, bool isHurt)
     {
-        GameManager.Instance.SubPeople();
+        Crowd.Game.SubPeople();
         var head = headRenders[index].Node;
         head.Scale = Vector3.Zero;
         head.Active = true;
@@ -43,7 +43,7 @@ public sealed class RocketVehicleComponent(IReadOnlyList<Node> seatTrans, MeshVi
             if (peopleCount == 3) TryLeave("RocketVehicleComponent");
         });
         Vibrate();
-        SkinManager.Instance.ChangeSeat(1, GetSeat(index));
+        Crowd.Skins.ChangeSeat(1, GetSeat(index));
     }
 
     public override void AddHurtPlayer(MoveComponent person)
@@ -54,8 +54,8 @@ public sealed class RocketVehicleComponent(IReadOnlyList<Node> seatTrans, MeshVi
 
     public override void ChangeColor(Vok.SkinType skinType)
     {
-        SkinManager.Instance.ChangeBus((int)skinType, 0, [bodyRender]);
-        foreach (var head in headRenders) head.Material = SkinManager.Instance.Skins[(int)skinType];
+        Crowd.Skins.ChangeBus((int)skinType, 0, [bodyRender]);
+        foreach (var head in headRenders) head.Material = Crowd.Skins.Skins[(int)skinType];
     }
 
     public override void ResycleSelf()

@@ -11,14 +11,14 @@ static class SeatedPeople
     public static Node Create(BaseVehicleMono vehicle, Node seat, bool isSpecial, bool isHurt, float endScale, Action<Node> shown,
         string? pose = null)
     {
-        var figure = PoolManager.Instance.GetSeatPeople(seat, isSpecial);
+        var figure = vehicle.Crowd.Pools.GetSeatPeople(seat, isSpecial);
         var equip = figure.FindBelow<EquipComponent>();
         equip?.Hide();
         figure.Active = true;
         if (figure.FindBelow<PlayerSkin>() is { } skin) skin.SetSkinMat(vehicle.skinType);
         figure.SetParent(seat, keepWorldPose: false);
         (figure.LocalPosition, figure.LocalRotation, figure.Scale) = (Vector3.Zero, Quaternion.Identity, Vector3.Zero);
-        var burst = StackObjectsManager.Instance.GetNewObject(StackObjectType.Effect_Belin);
+        var burst = vehicle.Crowd.Effects.GetNewObject(StackObjectType.Effect_Belin);
         burst.Node.Position = seat.Position + Vector3.Up * BurstHeight;
         burst.Play();
         if (isHurt) equip?.Show(vehicle.GetVehicleType);

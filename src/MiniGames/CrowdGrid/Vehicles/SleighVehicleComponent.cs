@@ -1,4 +1,3 @@
-using Tambor.ZuzozArOvEdu.Vok;
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>The sleigh, drawn by a dog that runs while it moves. Neither vehicle set of the scene carries it, so nothing makes one.</summary>
@@ -31,7 +30,7 @@ public sealed class SleighVehicleComponent(IReadOnlyList<Node> seatPoints, IRead
 
     protected override void PaintBody(Vok.SkinType skinType)
     {
-        SkinManager.Instance.ChangeBus((int)skinType, 0, [.. Enumerable.Range(0, SeatPoints.Count).Select(GetSeat)]);
-        SkinManager.Instance.ChangeBus((int)skinType, 0, dogBackRenderers);
+        Crowd.Skins.ChangeBus((int)skinType, 0, [.. Enumerable.Range(0, SeatPoints.Count).Select(GetSeat)]);
+        Crowd.Skins.ChangeBus((int)skinType, 0, dogBackRenderers);
     }
 }

@@ -1,4 +1,3 @@
-using Tambor.ZuzozArOvEdu.Vok;
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>
@@ -37,5 +36,5 @@ public sealed class SpecialBusComponent(IReadOnlyList<Node> seatPoints, IReadOnl
         base.Init(specialCount);
     }
 
-    protected override void PaintBody(Vok.SkinType skinType) => SkinManager.Instance.ChangeBus((int)skinType, 0, renders);
+    protected override void PaintBody(Vok.SkinType skinType) => Crowd.Skins.ChangeBus((int)skinType, 0, renders);
 }

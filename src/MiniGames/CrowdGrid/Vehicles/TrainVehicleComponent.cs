@@ -1,4 +1,3 @@
-using Tambor.ZuzozArOvEdu.Vok;
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>The train: its door slides shut behind each passenger. Neither vehicle set of the scene carries it, so nothing makes one.</summary>
@@ -23,7 +22,7 @@ public sealed class TrainVehicleComponent(IReadOnlyList<Node> seatPoints, IReadO
         });
     }
 
-    protected override void PaintBody(Vok.SkinType skinType) => SkinManager.Instance.ChangeBus((int)skinType, 0, renderers);
+    protected override void PaintBody(Vok.SkinType skinType) => Crowd.Skins.ChangeBus((int)skinType, 0, renderers);
 
     /// <summary>Nothing calls it.</summary>
     public void OpenDoor() => autoDoorTran.MoveLocalTo(Axis.X, -0.3f, 0.2f);

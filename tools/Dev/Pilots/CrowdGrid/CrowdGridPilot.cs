@@ -72,7 +72,7 @@ public sealed class CrowdGridPilot() : MiniGamePilot(CrowdGridGame.HostId)
             if (IsWon()) break;
             if (player.Sees("PropPanel") || player.Sees("FailPanel")) throw player.Failure("The waiting slots filled up.");
             if (Time.UnscaledElapsed > end) throw player.Failure("The level took too long.");
-            var board = LevelManager.MapManager.currentMap!;
+            var board = LevelManager.Instance.MapManager.currentMap!;
             if (plan.Count == 0 || At(board, plan.Peek()) is not { CanMove: true })
             {
                 var taps = CrowdPlan.Solve(Snapshot()) ?? throw player.Failure("The search finds no way to win from here.");
@@ -95,7 +95,7 @@ public sealed class CrowdGridPilot() : MiniGamePilot(CrowdGridGame.HostId)
     /// <summary>No one walking, no vehicle on its way to the boarding place, and every promised seat shown.</summary>
     public static bool Settled()
     {
-        if (!GameState.IsStateStart || LevelManager.MapManager.currentMap is not { CanMovePlayer: true } board) return false;
+        if (!GameState.IsStateStart || LevelManager.Instance.MapManager.currentMap is not { CanMovePlayer: true } board) return false;
         if (BusManager.Instance.CurrentBus is not BaseBusComponent { IsBusMoving: false } bus || bus.peoples.Count != bus.PeopleCount) return false;
         foreach (var slot in GridManager.Instance.Slots)
             if (slot.moveComp is not null && !slot.isArrived) return false;
@@ -107,7 +107,7 @@ public sealed class CrowdGridPilot() : MiniGamePilot(CrowdGridGame.HostId)
     /// <summary>The board, doors, vehicles and slots as the scene has them, for the search to play ahead from.</summary>
     public static CrowdPlay Snapshot()
     {
-        var maps = LevelManager.MapManager;
+        var maps = LevelManager.Instance.MapManager;
         var board = maps.currentMap!;
         var tutorial = board == maps.Tutorial;
         var sim = new CrowdPlay(board.map.Count, board.map[0].Count) { IsTutorial = tutorial };
