@@ -39,7 +39,10 @@ public static class ValueHelper
     }
 
     /// <summary>Breaks up runs of equal entries, at places two to five apart.</summary>
-    public static List<T> ShuffleIndex<T>(List<T> list) => ShuffleIndex(list, () => Rng.Range(ShortestGap, LongestGap + 1));
+    public static List<T> ShuffleIndex<T>(List<T> list) => ShuffleIndex(list, Rng.Shared);
+
+    /// <inheritdoc cref="ShuffleIndex{T}(List{T})"/>
+    public static List<T> ShuffleIndex<T>(List<T> list, Dice dice) => ShuffleIndex(list, () => dice.Range(ShortestGap, LongestGap + 1));
 
     /// <summary>Moves the last entry forward to each of the places that <paramref name="nextGap"/> spaces out.</summary>
     public static List<T> ShuffleIndex<T>(List<T> list, Func<int> nextGap)

@@ -1,12 +1,8 @@
 namespace Tambor.Dev.Levels;
 
-/// <summary>One game on paper, with no booster, by a player who taps whenever the queue stands still.</summary>
-sealed class Playout(Puzzle puzzle, IReadOnlyList<int> queue)
+/// <summary>One game under the rules, with no booster, by a player who taps whenever the queue stands still.</summary>
+sealed class Playout(BoardPlay play)
 {
-    readonly Bays bays = new();
-    VehicleSet gone;
-    int head;
-
     /// <summary>The share of games won by tapping free vehicles at random.</summary>
     public static float RandomWins(Puzzle puzzle, IReadOnlyList<LevelDiff> levelDiffs, int games) =>
         WinRate(puzzle, levelDiffs, games, playout => playout.AnyFree());
@@ -18,48 +14,47 @@ sealed class Playout(Puzzle puzzle, IReadOnlyList<int> queue)
     static float WinRate(Puzzle puzzle, IReadOnlyList<LevelDiff> levelDiffs, int games, Func<Playout, int> choose)
     {
         var offers = puzzle.Offers;
-        var wins = Enumerable.Range(0, games)
-            .Count(_ => new Playout(puzzle, ColourRules.RandomLevelTypeList(offers, puzzle.Seats, levelDiffs)).Play(choose));
+        var wins = Enumerable.Range(0, games).Count(_ =>
+            new Playout(new BoardPlay(puzzle, ColourRules.RandomLevelTypeList(offers, puzzle.Seats, levelDiffs))).Play(choose));
         return (float)wins / games;
     }
 
+    Puzzle Puzzle => play.Puzzle;
+
     bool Play(Func<Playout, int> choose)
     {
-        while (true)
+        while (!play.IsWon)
         {
-            while (head < queue.Count && bays.TryBoard(queue[head])) head++;
-            if (head == queue.Count) return true;
-            if (bays.IsJammed(queue[head])) return false;
-            var vehicle = choose(this);
-            gone += vehicle;
-            bays.Park(puzzle.Pieces[vehicle].Offer);
+            if (play.IsJammed) return false;
+            var tapped = play.Tap(choose(this));
+            if (tapped != TapOutcome.Parks) throw new InvalidOperationException($"A chosen vehicle {tapped}.");
         }
+
+        return true;
     }
 
-    IEnumerable<int> Left() => Enumerable.Range(0, puzzle.Pieces.Count).Where(i => !gone.Has(i));
+    IEnumerable<int> Left() => Enumerable.Range(0, Puzzle.Pieces.Count).Where(play.IsOnBoard);
 
-    bool IsFree(int vehicle) => puzzle.Pieces[vehicle].Blockers(gone).IsEmpty;
-
-    int AnyFree() => Rng.Shared.Pick([.. Left().Where(IsFree)]);
+    int AnyFree() => Rng.Shared.Pick([.. Left().Where(play.IsFree)]);
 
     int TowardsHeadColour()
     {
-        var inSight = queue.Skip(head).Take(SpawnPointController.PeopleCount).Count(colour => colour == queue[head]);
-        var wanted = Left().Where(i => puzzle.Pieces[i].Colour == queue[head] && (!puzzle.Pieces[i].IsHidden || IsFree(i)))
-            .ToList();
+        var head = play.HeadColour!.Value;
+        var inSight = play.Queue.Skip(play.Boarded).Take(SpawnPointController.PeopleCount).Count(colour => colour == head);
+        var wanted = Left().Where(i => Puzzle.Pieces[i].Colour == head && play.IsSeen(i)).ToList();
         if (wanted.Count == 0) return AnyFree();
         Rng.Shared.Shuffle(wanted);
 
         // Of the nearest, the one that the passengers in sight fill best: empty seats keep a spot taken.
         var vehicle =
-            wanted.MinBy(i => (InTheWay(i).Count, Math.Max(0, puzzle.Pieces[i].Seats - inSight), -puzzle.Pieces[i].Seats));
-        while (!IsFree(vehicle)) vehicle = puzzle.Pieces[vehicle].Blockers(gone).Lowest;
+            wanted.MinBy(i => (InTheWay(i).Count, Math.Max(0, Puzzle.Pieces[i].Seats - inSight), -Puzzle.Pieces[i].Seats));
+        while (!play.IsFree(vehicle)) vehicle = play.Blockers(vehicle).Lowest;
         return vehicle;
     }
 
     VehicleSet InTheWay(int vehicle, VehicleSet found = default)
     {
-        foreach (var blocker in puzzle.Pieces[vehicle].Blockers(gone))
+        foreach (var blocker in play.Blockers(vehicle))
         {
             if (!found.Has(blocker)) found = InTheWay(blocker, found + blocker);
         }

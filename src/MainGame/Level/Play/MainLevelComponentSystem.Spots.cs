@@ -6,12 +6,13 @@ public static partial class MainLevelComponentSystem
     /// <summary>Reserves the first free spot for a tapped vehicle; null when there is none.</summary>
     internal static SpawnPoint? SetCarToSpawnPoint(this MainLevelComponent self, Car car)
     {
-        var free = self.Info.AllCarCheckPointPairs.FindAll(spot => spot.IsFree);
-        if (free.Count == 0) return null;
-        free[0].Entity = car;
+        var spots = self.Info.AllCarCheckPointPairs;
+        var (first, free) = (Parking.FirstFree(spots), Parking.FreeCount(spots));
+        if (first < 0) return null;
+        spots[first].Entity = car;
         NoviceGuide.VehicleSetOff();
-        if (free.Count == 2) UIToolkit.ShowTip("目前就一个车位啦", onlyTip: false, E_UITrans.Bot);
-        return free[0].point;
+        if (free == 2) UIToolkit.ShowTip("目前就一个车位啦", onlyTip: false, E_UITrans.Bot);
+        return spots[first].point;
     }
 
     /// <summary>A vehicle has arrived at its spot.</summary>

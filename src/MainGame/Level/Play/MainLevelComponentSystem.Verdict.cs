@@ -10,8 +10,10 @@ public static partial class MainLevelComponentSystem
         var info = self.Info;
         info.AsyncLeaveCar.Remove(car);
         if (info.AsyncLeaveCar.Count > 0 || info.IsOver) return;
-        var isBoardingOver = info.AllPeopleCheckPointPairs.Count == 0 || info.AllCarCheckPointPairs.Count == 0;
-        if (isBoardingOver && info.AllCarCheckPointPairs.TrueForAll(spot => spot.Entity is null))
+        var spots = info.AllCarCheckPointPairs;
+        // A level with no spots at all has nobody left to board.
+        var passengersLeft = spots.Count == 0 ? 0 : info.AllPeopleCheckPointPairs.Count;
+        if (Seating.IsAllAboard(passengersLeft, spots.Count(spot => spot.Entity is not null)))
         {
             self.End(E_Event.GameWin);
         }

@@ -14,10 +14,15 @@ public static class ColourRules
 
     /// <summary>One colour for each seat, mixed within each segment.</summary>
     public static List<int> RandomLevelTypeList(
-        IReadOnlyList<SeatOffer> vehicles, int itemCount, IReadOnlyList<LevelDiff> levelDiffs)
+        IReadOnlyList<SeatOffer> vehicles, int itemCount, IReadOnlyList<LevelDiff> levelDiffs) =>
+        RandomLevelTypeList(vehicles, itemCount, levelDiffs, Rng.Shared);
+
+    /// <summary>One colour for each seat, mixed within each segment by <paramref name="dice"/>.</summary>
+    public static List<int> RandomLevelTypeList(
+        IReadOnlyList<SeatOffer> vehicles, int itemCount, IReadOnlyList<LevelDiff> levelDiffs, Dice dice)
     {
         var sequence = new List<int>(itemCount);
-        foreach (var segment in Segments(vehicles, itemCount, levelDiffs)) sequence.AddRange(ValueHelper.ShuffleIndex(segment));
+        foreach (var segment in Segments(vehicles, itemCount, levelDiffs)) sequence.AddRange(ValueHelper.ShuffleIndex(segment, dice));
         return sequence;
     }
 

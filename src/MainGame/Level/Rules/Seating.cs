@@ -17,4 +17,7 @@ public static class Seating
     /// <summary>Every spot holds a vehicle that has arrived, and none has a seat for the head of the queue.</summary>
     public static bool IsJammed<T>(IReadOnlyList<T> parked, int spots, int headColour) where T : ISeats =>
         parked.Count >= spots && FirstWithSeat(parked, headColour) < 0;
+
+    /// <summary>The level is won: no passenger is left to board, and no vehicle is left at a spot.</summary>
+    public static bool IsAllAboard(int passengersLeft, int vehiclesAtSpots) => passengersLeft == 0 && vehiclesAtSpots == 0;
 }

@@ -1,7 +1,7 @@
 namespace Tambor;
 
 /// <summary>A wait spot's slot. It holds a vehicle from the moment that the vehicle sets off for it.</summary>
-public sealed class WaitCarCheckPointData : CheckPoint<Car>
+public sealed class WaitCarCheckPointData : CheckPoint<Car>, ISpot
 {
     public readonly SpawnPoint point;
 

@@ -21,6 +21,8 @@ public sealed class MainPilot : Pilot
 
     public override int GesturesToMidPlay => 6;
 
+    public override bool IsDealt => true;
+
     static MainLevelInfo Info => LevelMgr.Level!.Info;
 
     /// <summary>Waits until the board takes taps.</summary>
@@ -57,8 +59,18 @@ public sealed class MainPilot : Pilot
         (Plan(DataMgr.MainLevelData[LevelMgr.Instance.LevelID]) ?? throw new InvalidOperationException("The level can jam."))
             .ConvertAll(id => Info.AllCars[id]);
 
-    /// <summary>Shipped level <paramref name="level"/>, counted from 1; no seed changes who blocks whom or the segments.</summary>
-    public override Solution? Solve(int level, int seed) => Solution.Of(Plan(SO_MainLevelData.Load()[level - 1]));
+    /// <summary>
+    /// Shipped level <paramref name="level"/>, counted from 1, with its passengers mixed by <paramref name="seed"/>: no seed
+    /// changes who blocks whom or the segments, so one tap order serves all, and its replay plays it through the rules.
+    /// </summary>
+    public override Solution? Solve(int level, int seed)
+    {
+        var record = SO_MainLevelData.Load()[level - 1];
+        var puzzle = new Puzzle(record);
+        return Solution.Of(Plan(record)?.Select(vehicle => new TapMove(vehicle)), () => new BoardPlay(puzzle,
+                ColourRules.RandomLevelTypeList(puzzle.Offers, puzzle.Seats, record.level.levelDiffs, new Dice(seed))),
+            (play, tap) => play.Tap(tap.Vehicle) == TapOutcome.Parks, play => play.IsWon);
+    }
 
     /// <summary>Presses a booster's button, accepts the offer and pays for it.</summary>
     public static void Buy(Player player, E_RewardAd booster)
@@ -104,4 +116,9 @@ public sealed class MainPilot : Pilot
     // Passengers board the first to arrive, so vehicles of one colour must arrive in the order of the plan.
     static bool MightOvertake(Car car, Car? other) =>
         other is { IsHaveSeat: true } && other.Type == car.Type && !Info.EntityCarList.Contains(other);
+
+    readonly record struct TapMove(int Vehicle)
+    {
+        public override string ToString() => $"a tap on vehicle {Vehicle}";
+    }
 }

@@ -1,9 +1,9 @@
-namespace Tambor.Dev.Levels;
+namespace Tambor;
 
 /// <summary>A vehicle as the rules see it at the start of a level.</summary>
 /// <param name="Place">Where it stands, or will stand when it has come out of its garage; null on a conveyor.</param>
 /// <param name="Ways">It can leave once every vehicle of any one of these sets has left.</param>
-sealed record Piece(int Colour, int Seats, int Layer, bool IsHidden, Footprint? Place, IReadOnlyList<VehicleSet> Ways)
+public sealed record BoardVehicle(int Colour, int Seats, int Layer, bool IsHidden, Footprint? Place, IReadOnlyList<VehicleSet> Ways)
 {
     public SeatOffer Offer => new(Colour, Seats);
 

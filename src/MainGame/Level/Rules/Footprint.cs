@@ -1,7 +1,7 @@
-namespace Tambor.Dev.Levels;
+namespace Tambor;
 
 /// <summary>A turned rectangle on the ground plan, where y stands for the world's z.</summary>
-readonly record struct Footprint(Vector2 Centre, float Yaw, float Length, float Width)
+public readonly record struct Footprint(Vector2 Centre, float Yaw, float Length, float Width)
 {
     const float Reach = 30;
 

@@ -1,7 +1,7 @@
-namespace Tambor.Dev.Levels;
+namespace Tambor;
 
 /// <summary>A set of a level's vehicles, by their numbers.</summary>
-readonly record struct VehicleSet(UInt128 Bits)
+public readonly record struct VehicleSet(UInt128 Bits)
 {
     public bool IsEmpty => Bits == 0;
 

@@ -1,7 +1,11 @@
-namespace Tambor.Dev.Levels;
+namespace Tambor;
 
-/// <summary>A level worked out on paper: who blocks whom, and the colours that the game will deal.</summary>
-sealed class Puzzle
+/// <summary>
+/// A level's board as the rules see it: who blocks whom, by the same line ahead that a vehicle's tap tests; a garage's
+/// vehicles, each let out only after those before it; a conveyor's, which can leave wherever the belt carries them clear;
+/// and the colours that the game deals.
+/// </summary>
+public sealed class Puzzle
 {
     const int BeltSamples = 9;
 
@@ -27,7 +31,7 @@ sealed class Puzzle
 
         VehicleSet Meeting(Footprint ground) => VehicleSet.Where(places.Count, i => places[i]?.Overlaps(ground) ?? false);
 
-        Piece PieceOf(CarBase record, int index)
+        BoardVehicle PieceOf(CarBase record, int index)
         {
             var (layer, ways) = (Car_Bus.ConveyorLayer, new List<VehicleSet>());
             if (places[index] is { } place)
@@ -46,12 +50,12 @@ sealed class Puzzle
             }
 
             var colour = ColourRules.VehicleColour(index, layer, Palette.Pieces.Count);
-            return new Piece(colour, record.vehicleType.Seats, layer, record.isHideCar, places[index], ways);
+            return new BoardVehicle(colour, record.vehicleType.Seats, layer, record.isHideCar, places[index], ways);
         }
     }
 
     /// <summary>In the game's order, so an index is a vehicle's ID.</summary>
-    public IReadOnlyList<Piece> Pieces { get; }
+    public IReadOnlyList<BoardVehicle> Pieces { get; }
 
     /// <summary>The order in which the vehicles' passengers come.</summary>
     public IReadOnlyList<int> ByLayer { get; }
@@ -59,28 +63,4 @@ sealed class Puzzle
     public int Seats { get; }
 
     public IReadOnlyList<SeatOffer> Offers => [.. ByLayer.Select(i => Pieces[i].Offer)];
-
-    /// <summary>An order in which to tap: each vehicle as its passengers come, straight after whatever blocks it.</summary>
-    public List<int> TapOrder()
-    {
-        var order = new List<int>();
-        VehicleSet seen = default;
-        foreach (var vehicle in ByLayer) Free(vehicle);
-        return order;
-
-        void Free(int vehicle)
-        {
-            if (seen.Has(vehicle)) return;
-            seen += vehicle;
-            foreach (var blocker in Pieces[vehicle].Blockers(default)) Free(blocker);
-            order.Add(vehicle);
-        }
-    }
-
-    /// <summary>Whether <see cref="TapOrder"/> wins however the passengers of each segment are mixed.</summary>
-    public bool IsAlwaysWinnable(IReadOnlyList<LevelDiff> levelDiffs)
-    {
-        var rehearsal = new Rehearsal(this);
-        return ColourRules.Segments(Offers, Seats, levelDiffs).All(rehearsal.TrySeat);
-    }
 }
