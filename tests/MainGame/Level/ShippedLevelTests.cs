@@ -26,7 +26,7 @@ public class ShippedLevelTests
     {
         Assert.All(All, level =>
         {
-            var (pieces, scale) = (level.Puzzle.Pieces, level.Board.scale);
+            var (pieces, scale) = (level.Puzzle.Vehicles, level.Board.scale);
             var walls = level.Board.containers.Select(home => home.kind == E_CollectTool.CheKu
                 ? FloorPlan.House(new(home.x, home.z), home.yaw, scale)
                 : FloorPlan.Belt(new(home.x, home.z), scale)).ToList();
@@ -52,7 +52,7 @@ public class ShippedLevelTests
         // lying across there shows only its roof, and seems to stand on the first.
         var piled = All.SelectMany(level =>
         {
-            var buses = level.Puzzle.Pieces.Where(piece => piece.Seats == E_VehicleType.Car_10Seat.Seats)
+            var buses = level.Puzzle.Vehicles.Where(piece => piece.Seats == E_VehicleType.Car_10Seat.Seats)
                 .Select(piece => piece.Place).OfType<Footprint>().Where(place => MathF.Abs(place.Ahead.X) > 0.99f).ToList();
             var apart = 2 * VehicleSizes.Width * level.Board.scale;
             return
@@ -66,7 +66,7 @@ public class ShippedLevelTests
     }
 
     [Fact]
-    public void The_game_lays_every_level_out_as_it_was_proved_with_its_own_rays_clear_of_the_hud_with_a_way_to_the_bays()
+    public void The_game_lays_every_level_out_as_it_was_proved_clear_of_the_hud_with_a_way_to_the_bays()
     {
         using var game = Boards.Start(level: 1);
         var clear = new Area(new(0, 270), new(Screen.Width, Screen.Height - 190));
@@ -76,21 +76,10 @@ public class ShippedLevelTests
             DataMgr.PlayerData.level = number - 1;
             LevelMgr.Instance.StartMainLevel();
             game.Run(0.3f);
-            Assert.Equal(puzzle.Pieces.Select(piece => (piece.Colour, piece.Seats, piece.Layer)),
+            Assert.Equal(puzzle.Vehicles.Select(vehicle => (vehicle.Colour, vehicle.Seats, vehicle.Layer)),
                 Boards.Info.AllCars.Select(car => (car.Type, car.SeatCount, car.Layer)));
             Assert.All(Boards.Info.HideCars, car => Assert.InRange(car.Layer, 1, Car_Bus.ConveyorLayer - 1));
 
-            // Who blocks whom on paper is who blocks whom by the game's own ray, on the board and at each garage's door; a
-            // garage stands for all its vehicles.
-            var standing = Boards.Info.AllCars.Where(car => car.collectTool is null || car.collectTool is CheKu garage && garage.Info.Items[0] == car);
-            Assert.All(standing, car =>
-            {
-                var onPaper = new List<int>();
-                foreach (var blocker in puzzle.Pieces[car.ID].Blockers(default)) onPaper.Add(blocker);
-                var met = ((Car_Bus)car).InTheWay().Select(hit => hit.Node.Get<Car>())
-                    .SelectMany(other => other.collectTool?.Info.Items ?? [other]).Select(other => other.ID);
-                Assert.Equal(onPaper.Order(), met.Order());
-            });
             Assert.All(Boards.Info.AllCars.Where(car => car.collectTool is null), car =>
             {
                 var (min, max) = car.Node.Get<BoxCollider>().Bounds;
@@ -102,6 +91,65 @@ public class ShippedLevelTests
                 Assert.InRange(corners[^1].Z, Lot.RoadNearEdge, Lot.RoadFarEdge);
             });
         }
+    }
+
+    [Fact]
+    public void Along_each_levels_tap_order_the_games_own_casts_find_in_every_vehicles_way_what_the_rules_find()
+    {
+        using var game = Boards.Start(level: 1);
+        foreach (var (number, _, puzzle) in All)
+        {
+            DataMgr.PlayerData.level = number - 1;
+            LevelMgr.Instance.StartMainLevel();
+            game.Run(0.3f);
+            var (cars, carrier) = (Boards.Info.AllCars.ConvertAll(car => (Car_Bus)car), new Node("Carrier"));
+            LevelMgr.Level!.Node.Add(carrier);
+            var play = new BoardPlay(puzzle, [], openSpots: cars.Count);
+            foreach (var (move, tapped) in MainPilot.Plan(Levels[number - 1])!.Index())
+            {
+                var at = $"level {number} before move {move + 1}, a tap on vehicle {tapped}";
+                foreach (var car in cars.Where(car => play.IsOnBoard(car.ID)))
+                {
+                    if (car.collectTool is ChuangSongDai) AgreesAlongTheBelt(car, play, at);
+                    else if (car.collectTool is not CheKu garage || garage.Info.Items[0] == car) AgreesAhead(car, play, at);
+                }
+
+                Assert.True(play.Tap(tapped) == TapOutcome.Parks, $"{at}: the rules refuse it.");
+
+                // Lifted out, as by the helicopter: the next vehicle of its garage is at the door at once.
+                cars[tapped].Lift(carrier);
+                if (cars[tapped].collectTool is CheKu { Info.Items: [var next, ..] }) next.KillTweens(complete: true);
+            }
+        }
+    }
+
+    /// <summary>The tap's ray meets every vehicle that the rules put in its way, and no other; a garage counts whole.</summary>
+    static void AgreesAhead(Car_Bus car, BoardPlay play, string at)
+    {
+        List<int> met = [.. car.InTheWay().Select(hit => hit.Node.Get<Car>())
+            .SelectMany(other => other.collectTool?.Info.Items ?? [other]).Select(other => other.ID).Order()];
+        List<int> blockers = [.. play.Blockers(car.ID)];
+        Assert.True(met.SequenceEqual(blockers), $"{at}: vehicle {car.ID} meets {string.Join(' ', met)}, not {string.Join(' ', blockers)}.");
+    }
+
+    /// <summary>
+    /// At each point of the belt that the rules sample, the tap's cast across the vehicle's width is clear exactly where
+    /// the rules find that way out clear, and meets only what they put in it.
+    /// </summary>
+    static void AgreesAlongTheBelt(Car_Bus car, BoardPlay play, string at)
+    {
+        var (home, ways) = (car.Node.Position, play.Puzzle.Vehicles[car.ID].Ways);
+        var points = Puzzle.BeltPoints(play.Puzzle.Scale, car.collectTool!.Node.Position.Z);
+        foreach (var (way, point) in ways.Zip(points))
+        {
+            car.Node.Position = new Vector3(point.X, home.Y, point.Y);
+            var open = way - play.Gone;
+            var hit = car.Blocker?.Node.Get<Car>();
+            Assert.True(open.IsEmpty == hit is null && (hit is null || open.Has(hit.ID)),
+                $"{at}: vehicle {car.ID} at {point} meets {hit?.ID.ToString() ?? "nothing"}.");
+        }
+
+        car.Node.Position = home;
     }
 
     [Fact]

@@ -73,9 +73,9 @@ sealed class LevelBuilder(Recipe recipe, int seed)
         // Deep vehicles get the numbers that give the recipe's colours; within a layer, blockers get the lower ones.
         var numbers =
             new Queue<int>(Shuffled(board).OrderBy(number => Math.Max(recipe.Colours - 1, number % Palette.Pieces.Count)));
-        var given = Shuffled(board).OrderBy(i => puzzle.Pieces[i].Layer < 2).ToDictionary(i => i, _ => numbers.Dequeue());
+        var given = Shuffled(board).OrderBy(i => puzzle.Vehicles[i].Layer < 2).ToDictionary(i => i, _ => numbers.Dequeue());
         var hidden = Shuffled(board.Where(CanHide)).Take(recipe.Hidden).ToHashSet();
-        foreach (var layer in board.GroupBy(i => puzzle.Pieces[i].Layer))
+        foreach (var layer in board.GroupBy(i => puzzle.Vehicles[i].Layer))
         {
             foreach (var (vehicle, number) in layer.Zip(layer.Select(i => given[i]).Order()))
             {
@@ -87,7 +87,7 @@ sealed class LevelBuilder(Recipe recipe, int seed)
 
         // Behind a garage it would show itself in the moment between two of the garage's vehicles.
         bool CanHide(int vehicle) =>
-            puzzle.Pieces[vehicle].Blockers(default) is { IsEmpty: false } blockers && board.Contains(blockers.Lowest);
+            puzzle.Vehicles[vehicle].Blockers(default) is { IsEmpty: false } blockers && board.Contains(blockers.Lowest);
     }
 
     /// <summary>Segments of random length, each cut down until it is safe; null if even one vehicle at a time is not.</summary>

@@ -43,7 +43,7 @@ sealed class LevelsVerb : IVerb
     {
         using var run = new Runtime(new RuntimeOptions { Seed = -id });
         var (puzzle, board) = (new Puzzle(level), level.level);
-        var pieces = puzzle.Pieces;
+        var pieces = puzzle.Vehicles;
         var garages = board.containers.Count(home => home.kind == E_CollectTool.CheKu);
         var colours = pieces.DistinctBy(piece => piece.Colour).Count();
         return $"{id + 1,5} {pieces.Count,8} {pieces.Count(piece => piece.IsHidden),6}"

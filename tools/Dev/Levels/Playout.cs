@@ -33,7 +33,7 @@ sealed class Playout(BoardPlay play)
         return true;
     }
 
-    IEnumerable<int> Left() => Enumerable.Range(0, Puzzle.Pieces.Count).Where(play.IsOnBoard);
+    IEnumerable<int> Left() => Enumerable.Range(0, Puzzle.Vehicles.Count).Where(play.IsOnBoard);
 
     int AnyFree() => Rng.Shared.Pick([.. Left().Where(play.IsFree)]);
 
@@ -41,13 +41,13 @@ sealed class Playout(BoardPlay play)
     {
         var head = play.HeadColour!.Value;
         var inSight = play.Queue.Skip(play.Boarded).Take(SpawnPointController.PeopleCount).Count(colour => colour == head);
-        var wanted = Left().Where(i => Puzzle.Pieces[i].Colour == head && play.IsSeen(i)).ToList();
+        var wanted = Left().Where(i => Puzzle.Vehicles[i].Colour == head && play.IsSeen(i)).ToList();
         if (wanted.Count == 0) return AnyFree();
         Rng.Shared.Shuffle(wanted);
 
         // Of the nearest, the one that the passengers in sight fill best: empty seats keep a spot taken.
         var vehicle =
-            wanted.MinBy(i => (InTheWay(i).Count, Math.Max(0, Puzzle.Pieces[i].Seats - inSight), -Puzzle.Pieces[i].Seats));
+            wanted.MinBy(i => (InTheWay(i).Count, Math.Max(0, Puzzle.Vehicles[i].Seats - inSight), -Puzzle.Vehicles[i].Seats));
         while (!play.IsFree(vehicle)) vehicle = play.Blockers(vehicle).Lowest;
         return vehicle;
     }

@@ -12,7 +12,7 @@ sealed class Rehearsal(Puzzle puzzle)
     /// <summary>Seats the whole segment, or nobody.</summary>
     public bool TrySeat(List<int> segment)
     {
-        while (!bays.IsFull && taps.TryDequeue(out var vehicle)) bays.Park(puzzle.Pieces[vehicle].Offer);
+        while (!bays.IsFull && taps.TryDequeue(out var vehicle)) bays.Park(puzzle.Vehicles[vehicle].Offer);
         return segment.CountBy(colour => colour).All(need => bays.FreeSeats(need.Key) >= need.Value)
             && segment.TrueForAll(bays.TryBoard);
     }

@@ -15,7 +15,7 @@ static class TapPlan
         {
             if (seen.Has(vehicle)) return;
             seen += vehicle;
-            foreach (var blocker in puzzle.Pieces[vehicle].Blockers(default)) Free(blocker);
+            foreach (var blocker in puzzle.Vehicles[vehicle].Blockers(default)) Free(blocker);
             order.Add(vehicle);
         }
     }

@@ -30,19 +30,19 @@ public sealed class BoardPlay(Puzzle puzzle, IReadOnlyList<int> queue, int openS
     public bool IsOnBoard(int vehicle) => !Gone.Has(vehicle);
 
     /// <summary>The vehicles that must still leave before this one can, by the way out with the fewest.</summary>
-    public VehicleSet Blockers(int vehicle) => puzzle.Pieces[vehicle].Blockers(Gone);
+    public VehicleSet Blockers(int vehicle) => puzzle.Vehicles[vehicle].Blockers(Gone);
 
     /// <summary>It is on the board, and nothing stands in its way.</summary>
     public bool IsFree(int vehicle) => IsOnBoard(vehicle) && Blockers(vehicle).IsEmpty;
 
     /// <summary>Its colour shows: it never was hidden, or nothing stands in front of it any more.</summary>
-    public bool IsSeen(int vehicle) => !puzzle.Pieces[vehicle].IsHidden || Blockers(vehicle).IsEmpty;
+    public bool IsSeen(int vehicle) => !puzzle.Vehicles[vehicle].IsHidden || Blockers(vehicle).IsEmpty;
 
     public TapOutcome Tap(int vehicle)
     {
         if (!IsOnBoard(vehicle)) return TapOutcome.Gone;
         if (!Blockers(vehicle).IsEmpty) return TapOutcome.Bumps;
-        if (bays.Park(puzzle.Pieces[vehicle].Offer) < 0) return TapOutcome.NoSpot;
+        if (bays.Park(puzzle.Vehicles[vehicle].Offer) < 0) return TapOutcome.NoSpot;
         Gone += vehicle;
         while (HeadColour is { } colour && bays.TryBoard(colour)) Boarded++;
         return TapOutcome.Parks;

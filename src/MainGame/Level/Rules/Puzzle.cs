@@ -12,13 +12,14 @@ public sealed class Puzzle
     public Puzzle(SO_MainLevelInfo level)
     {
         var (scale, _, containers) = level.level;
+        Scale = scale;
 
         // The game numbers the containers' vehicles first.
         var records = level.vehicles.OrderBy(record => record.collectToolGUID == 0 ? containers.Count : HomeOf(record)).ToList();
         var places = records.ConvertAll(PlaceOf);
-        Pieces = [.. records.Select(PieceOf)];
-        ByLayer = [.. Enumerable.Range(0, Pieces.Count).OrderBy(i => Pieces[i].Layer)];
-        Seats = Pieces.Sum(piece => piece.Seats);
+        Vehicles = [.. records.Select(VehicleOf)];
+        ByLayer = [.. Enumerable.Range(0, Vehicles.Count).OrderBy(i => Vehicles[i].Layer)];
+        Seats = Vehicles.Sum(vehicle => vehicle.Seats);
 
         int HomeOf(CarBase record) =>
             containers.Index().First(home => ContainerPlace.Hash(home.Item.name) == record.collectToolGUID).Index;
@@ -31,7 +32,7 @@ public sealed class Puzzle
 
         VehicleSet Meeting(Footprint ground) => VehicleSet.Where(places.Count, i => places[i]?.Overlaps(ground) ?? false);
 
-        BoardVehicle PieceOf(CarBase record, int index)
+        BoardVehicle VehicleOf(CarBase record, int index)
         {
             var (layer, ways) = (Car_Bus.ConveyorLayer, new List<VehicleSet>());
             if (places[index] is { } place)
@@ -43,9 +44,8 @@ public sealed class Puzzle
             }
             else
             {
-                var (reach, z) = (ConveyorTemplate.OpenHalfLength(scale), containers[HomeOf(record)].z);
-                ways.AddRange(Enumerable.Range(0, BeltSamples)
-                    .Select(i => new Vector2(float.Lerp(-reach, reach, i / (BeltSamples - 1f)), z))
+                // Tested across its whole width, as a tap on the belt tests it.
+                ways.AddRange(BeltPoints(scale, containers[HomeOf(record)].z)
                     .Select(point => Meeting(Footprint.Of(record.vehicleType, point, 0, scale).Lane)));
             }
 
@@ -54,13 +54,26 @@ public sealed class Puzzle
         }
     }
 
+    /// <summary>The size of the vehicles on the board.</summary>
+    public float Scale { get; }
+
     /// <summary>In the game's order, so an index is a vehicle's ID.</summary>
-    public IReadOnlyList<BoardVehicle> Pieces { get; }
+    public IReadOnlyList<BoardVehicle> Vehicles { get; }
 
     /// <summary>The order in which the vehicles' passengers come.</summary>
     public IReadOnlyList<int> ByLayer { get; }
 
     public int Seats { get; }
 
-    public IReadOnlyList<SeatOffer> Offers => [.. ByLayer.Select(i => Pieces[i].Offer)];
+    public IReadOnlyList<SeatOffer> Offers => [.. ByLayer.Select(i => Vehicles[i].Offer)];
+
+    /// <summary>
+    /// The points along a conveyor at which its vehicles' ways out are taken, each a way of its own, across the stretch on
+    /// which they can be tapped.
+    /// </summary>
+    public static IEnumerable<Vector2> BeltPoints(float scale, float z)
+    {
+        var reach = ConveyorTemplate.OpenHalfLength(scale);
+        return Enumerable.Range(0, BeltSamples).Select(i => new Vector2(float.Lerp(-reach, reach, i / (BeltSamples - 1f)), z));
+    }
 }
