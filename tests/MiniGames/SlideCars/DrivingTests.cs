@@ -16,7 +16,7 @@ public sealed class DrivingTests : SlideCarsTest
         SlideCarsPilot.Swipe(Game, car, forward);
         Game.Run(1);
 
-        Assert.Equal(shortOf, car.Look(forward)!.Value.Distance, tolerance: 0.01f);
+        Assert.Equal(shortOf, Cast(car, forward).Distance, tolerance: 0.01f);
         Assert.Contains(car, Cars);
     }
 
@@ -61,14 +61,17 @@ public sealed class DrivingTests : SlideCarsTest
     }
 
     [Fact]
-    public void Every_board_can_be_cleared_every_car_drives_off_by_the_road_and_the_boards_come_round_again()
+    public void Every_board_is_cleared_as_its_colliders_agree_with_its_rules_and_the_boards_come_round_again()
     {
         var pilot = new SlideCarsPilot();
         var firstBoard = Cars.Count;
         foreach (var board in Board.All)
         {
             var (road, cars) = (board.Road(), Cars.ToList());
-            Assert.All(cars, car => Assert.True(car.Look(true)?.Distance >= 0 && car.Look(false)?.Distance >= 0));
+            AssertCastsAgree();
+            SlideCarsPilot.ClearDownTo(Game, cars.Count / 2);
+            Game.Run(1);
+            AssertCastsAgree();
             pilot.Win(Game);
             Assert.All(cars.Where(car => car.IsAlive).Select(car => car.Node.Position),
                 place => Near.Equal(road.PointAt(road.Project(place)), place));
@@ -78,5 +81,19 @@ public sealed class DrivingTests : SlideCarsTest
 
         Assert.Equal((5, firstBoard), (Game.Save.GetInt("MiniGame_RemoveCarLevel", 0), Cars.Count));
         Assert.True(Game.Reads("全新玩法-zodo-第5关"));
+    }
+
+    /// <summary>Every parked car's look both ways meets in the scene what it meets under the rules, as far off.</summary>
+    static void AssertCastsAgree()
+    {
+        foreach (var car in Cars)
+        {
+            foreach (var forward in new[] { true, false })
+            {
+                var (rule, cast) = (CarMgr.Instance.Park.Look(car.Id, forward), Cast(car, forward));
+                Assert.Equal((rule.What, rule.Car), (cast.What, cast.Car));
+                Assert.Equal(rule.Distance, cast.Distance, tolerance: 1e-3f);
+            }
+        }
     }
 }

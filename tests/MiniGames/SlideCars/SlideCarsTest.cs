@@ -23,6 +23,15 @@ public abstract class SlideCarsTest : IDisposable
 
     protected void Tap(CarControl car) => Game.Tap(SlideCarsPilot.PointOf(car));
 
+    /// <summary>What the scene's colliders put in a car's way: the box cast from where it stands that the rules' look stands for.</summary>
+    protected static WayAhead Cast(CarControl car, bool forward)
+    {
+        var ray = new Ray(car.Node.Position, car.Heading(forward));
+        if (!Physics.BoxCast(ray, CarSize.Probe, out var hit, CarPark.LongestLook, BoardScene.InTheWay)) return WayAhead.Nothing;
+        var what = hit.Node.Tag switch { "Car" => Sighted.Car, "Obstacle" => Sighted.Obstacle, _ => Sighted.Road };
+        return new(what, hit.Distance, hit.Node.Find<CarControl>()?.Id ?? -1);
+    }
+
     /// <summary>Puts the cars and obstacles of a map in place of the level's.</summary>
     protected static CarControl[] Park(params string[] map)
     {

@@ -7,7 +7,6 @@ namespace Tambor.RemoveCar;
 public sealed class CarControl(CarType type, Route road, Node body, Node arrow, Particles trailEffect)
     : ParkedCar(arrow), ITriggerHandler
 {
-    const float LongestLook = 50;
     const float SlideSpeed = 30, ShortestSlide = 0.05f, LongestSlide = 0.3f;
     const float BumpSeconds = 0.1f;
     const float WobbleReach = 0.4f, WobbleSeconds = 0.07f;
@@ -25,39 +24,30 @@ public sealed class CarControl(CarType type, Route road, Node body, Node arrow, 
 
     public CarSize Size { get; } = CarSize.Of(type);
 
+    /// <summary>Its place in its board's reading order, by which the rules know it.</summary>
+    public int Id { get; internal set; }
+
     /// <summary>False once it is on its way out, by road or by air.</summary>
-    public bool isCanClick { get; private set; } = true;
+    public bool isCanClick => CarMgr.Instance.Park.CanMove(Id);
 
     protected override Vector3 NumberPlace => Vector3.Up * (CarSize.Height + 0.6f);
 
     public Vector3 Heading(bool forward) => Vector3.Round(forward ? Node.Forward : -Node.Forward);
 
-    /// <summary>The first car, obstacle or stretch of road in its way.</summary>
-    public Hit? Look(bool forward) =>
-        Physics.BoxCast(new Ray(Node.Position, Heading(forward)), CarSize.Probe, out var hit, LongestLook, BoardScene.InTheWay)
-            ? hit
-            : null;
-
-    /// <summary>Drives up to something that is this far away.</summary>
-    public void Slide(bool forward, float distance)
+    /// <summary>Drives to where the rules have sent it, in a time by how far it was sent.</summary>
+    public void Slide(Drive drive)
     {
         Node.KillTweens();
-        destination = Node.Position + Heading(forward) * (distance - Size.Shortening(forward));
+        destination = drive.To;
         trailEffect.Emitting = true;
-        Node.MoveTo(destination, Math.Clamp(distance / SlideSpeed, ShortestSlide, LongestSlide))
+        Node.MoveTo(destination, Math.Clamp(drive.Distance / SlideSpeed, ShortestSlide, LongestSlide))
             .OnComplete(() => trailEffect.Emitting = false);
-    }
-
-    public void Leave(bool forward, float distance)
-    {
-        isCanClick = false;
-        Slide(forward, distance);
     }
 
     public void AwaitPlane()
     {
         Node.KillTweens();
-        (isCanClick, trailEffect.Emitting, Node.Get<Collider>().Enabled) = (false, false, false);
+        (trailEffect.Emitting, Node.Get<Collider>().Enabled) = (false, false);
     }
 
     public void Bump(bool forward) => Jolt()
@@ -102,7 +92,7 @@ public sealed class CarControl(CarType type, Route road, Node body, Node arrow, 
 
     async Routine JoinRoad()
     {
-        (isTrigger, isCanClick, Node.Layer) = (true, false, Layer.Default);
+        (isTrigger, Node.Layer) = (true, Layer.Default);
         CarMgr.Instance.Remove(this);
         ShowArrow(false);
         ShowNumber(null);

@@ -1,8 +1,9 @@
 namespace Tambor.RemoveCar;
 
 /// <summary>
-/// Turns taps and swipes on the cars into moves, and keeps the list of the cars that are still parked. A press selects the
-/// car under it; its release, wherever the finger is, is a tap or a swipe by how far the finger went.
+/// Turns taps and swipes on the cars into moves, which the car park's rules decide and the cars then play out, and keeps
+/// the list of the cars that are still parked. A press selects the car under it; its release, wherever the finger is, is a
+/// tap or a swipe by how far the finger went.
 /// </summary>
 public sealed class CarMgr : SceneSingleton<CarMgr>, IPressHandler
 {
@@ -12,25 +13,34 @@ public sealed class CarMgr : SceneSingleton<CarMgr>, IPressHandler
     const float ShortestSwipe = 10;
     const float ImpactDelay = 0.2f;
 
-    /// <summary>How far beyond the road's edge a leaving car aims.</summary>
-    const float RoadOvershoot = 3;
-
     readonly List<CarControl> cars = [];
+    CarControl[] controls = [];
     CarControl? currentSelectedCar;
     float coolDown;
 
     public IReadOnlyList<CarControl> carList => cars;
 
+    /// <summary>The car park as its rules see it, a car by its place in the board's reading order.</summary>
+    public CarPark Park { get; private set; } = null!;
+
     public bool isCanClickCurrentCar => coolDown <= 0;
 
-    public void GetAllCar(Node carListTrans)
+    /// <summary>Takes the cars of a level's board, and deals its rules from the same plan.</summary>
+    public void GetAllCar(Node level)
     {
-        cars.Clear();
-        cars.AddRange(carListTrans.AllBelow<CarControl>());
+        Park = CarPark.Deal(level.Get<BoardPlan>().Board);
+        controls = [.. level[BoardScene.CarSet].AllBelow<CarControl>()];
+        foreach (var (id, car) in controls.Index()) car.Id = id;
+        Refresh();
         (currentSelectedCar, coolDown) = (null, 0);
     }
 
-    public void Remove(CarControl car) => cars.Remove(car);
+    /// <summary>The car has gone, by road or by air.</summary>
+    public void Remove(CarControl car)
+    {
+        Park.Remove(car.Id);
+        Refresh();
+    }
 
     static bool IsBlocked => UIMgr.Instance.IsPanelShown || LevelMgr.Instance.Round.IsOver;
 
@@ -58,6 +68,15 @@ public sealed class CarMgr : SceneSingleton<CarMgr>, IPressHandler
         coolDown -= Time.Delta;
     }
 
+    void Refresh()
+    {
+        cars.Clear();
+        foreach (var car in controls)
+        {
+            if (Park.IsParked(car.Id)) cars.Add(car);
+        }
+    }
+
     void SelectCar(WorldPress press)
     {
         currentSelectedCar = null;
@@ -77,37 +96,41 @@ public sealed class CarMgr : SceneSingleton<CarMgr>, IPressHandler
 
     void CheckMovementHasOther(CarControl car, bool forward)
     {
-        if (car.Look(forward) is not { } hit) return;
-        if (hit.Node.Tag != BoardScene.RoadTag)
+        var drive = Park.Decide(car.Id, forward);
+        switch (drive.Kind)
         {
-            MoveType(car, hit, forward);
-            return;
+            case DriveKind.Leaves:
+                Park.Apply(drive);
+                Refresh();
+                car.Slide(drive);
+                break;
+            case DriveKind.Slides or DriveKind.Bumps:
+                MoveType(car, drive);
+                break;
         }
-
-        Remove(car);
-        car.Leave(forward, hit.Distance + RoadOvershoot);
     }
 
-    void MoveType(CarControl car, Hit hit, bool forward)
+    void MoveType(CarControl car, Drive drive)
     {
         if (!isCanClickCurrentCar) return;
         coolDown = WaitTime;
-        if (hit.Distance < car.Size.ContactDistance)
+        Park.Apply(drive);
+        if (drive.Kind == DriveKind.Bumps)
         {
-            car.Bump(forward);
+            car.Bump(drive.Forward);
             Collide();
         }
         else
         {
-            car.Slide(forward, hit.Distance);
+            car.Slide(drive);
             car.After(ImpactDelay, Collide);
         }
 
         void Collide()
         {
             MiniAudioManager.Instance.PlayOneShot(CarSounds.Hit);
-            car.ShowHit(forward);
-            if (hit.Node.Find<CarControl>() is { IsAlive: true } blocker) blocker.Wobble(car.Heading(forward));
+            car.ShowHit(drive.Forward);
+            if (drive.Blocker >= 0 && controls[drive.Blocker] is { IsAlive: true } blocker) blocker.Wobble(car.Heading(drive.Forward));
         }
     }
 }

@@ -35,6 +35,7 @@ public sealed class ItemControl : SceneSingleton<ItemControl>
     public void UseProp(CarControl car)
     {
         isUsingProp = false;
+        CarMgr.Instance.Park.AwaitPlane(car.Id);
         car.AwaitPlane();
         Fly(car.Node);
         Lift(car);

@@ -9,8 +9,8 @@ public sealed class LevelMgr() : CarParkLevels<LevelMgr>([.. Board.All.Select(Bo
 
     protected override void LevelInit()
     {
-        CarMgr.Instance.GetAllCar(CurrentLevel![BoardScene.CarSet]);
-        ItemControl.Instance.Init(CurrentLevel[BoardScene.Plane]);
+        CarMgr.Instance.GetAllCar(CurrentLevel!);
+        ItemControl.Instance.Init(CurrentLevel![BoardScene.Plane]);
         TimerMgr.Instance.TimerInit();
         GamePlay.Instance.UpdateGameState(GameState.Play);
         UIMgr.Instance.UIInit(RCar.Instance.Banner);

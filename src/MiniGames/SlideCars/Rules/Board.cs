@@ -14,6 +14,9 @@ public sealed record Board(Landscape Landscape, string[] Map)
     /// <summary>Where the road ends, well beyond the top of the screen.</summary>
     public const float RoadEnd = 34;
 
+    /// <summary>How tall the boxes of obstacles and of the road are: low enough never to come between the pointer and a car.</summary>
+    public const float ZoneHeight = 0.3f;
+
     const string Noses = "^>v<";
     const string Sizes = "sml";
     const float BendRadius = 1.9f;
@@ -60,6 +63,17 @@ public sealed record Board(Landscape Landscape, string[] Map)
             yield return (type, AreaOf(column, row).Centre - forward * ((size.Cells - 1) * Cell / 2 + size.Offset), yaw);
         }
     }
+
+    /// <summary>The four stretches of the road around the car park, each as long as the side it runs along.</summary>
+    public IEnumerable<(Vector2 Centre, Vector2 Size)> RoadZones()
+    {
+        var ring = Ring;
+        var (across, along) = (new Vector2(2 * ring.X, RoadWidth), new Vector2(RoadWidth, 2 * ring.Y));
+        return [(new(0, ring.Y), across), (new(0, -ring.Y), across), (new(ring.X, 0), along), (new(-ring.X, 0), along)];
+    }
+
+    /// <summary>The box that stands for an obstacle or a stretch of road, flat on the ground.</summary>
+    public static BoxShape Zone(Vector3 centre, Vector2 size) => new(centre, size.OnGround(ZoneHeight) / 2, Quaternion.Identity);
 
     public IEnumerable<(char Sign, Vector3 Centre, Vector2 Size)> Obstacles() =>
         from square in Squares()

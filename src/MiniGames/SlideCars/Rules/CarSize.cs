@@ -25,6 +25,12 @@ public sealed record CarSize(float ContactDistance, float Forward, float Backwar
     /// <summary>How far ahead of its pivot a car's middle lies.</summary>
     public float Offset => (Forward - Backward) / 2;
 
+    /// <summary>The size of its collider, which stands on the ground about its middle.</summary>
+    public Vector3 Extent => new(Width, Height, Length);
+
+    /// <summary>The middle of its collider, from its pivot.</summary>
+    public Vector3 Centre => new(0, Height / 2, Offset);
+
     public static CarSize Of(CarType type) => type switch
     {
         CarType.littleCar => Little,

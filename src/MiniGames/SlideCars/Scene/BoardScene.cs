@@ -14,12 +14,10 @@ static class BoardScene
     /// <summary>The verge that shows on either side of the road.</summary>
     const float Margin = 0.5f;
 
-    /// <summary>Low enough never to come between the pointer and a car.</summary>
-    const float ZoneHeight = 0.3f;
-
     static readonly Vector3 LookAt = new(0, 0, 0.6f);
     static readonly Layer CarLayer = new(15), ObstacleLayer = new(16), RoadLayer = new(17);
 
+    /// <summary>The layers of all that a car can meet: what the rules' look along a car's axis stands for.</summary>
     public static LayerMask InTheWay => CarLayer | ObstacleLayer | RoadLayer;
 
     public static Func<Node> Template(Board board) => () => Layout(board).With(
@@ -28,6 +26,7 @@ static class BoardScene
 
     /// <summary>The camera, the cars and all that they can run into.</summary>
     public static Node Layout(Board board) => new("Board",
+        new BoardPlan(board),
         View(board),
         new Node("Obstacles", [.. board.Obstacles().Select(obstacle => Obstacle(obstacle.Centre, obstacle.Size))]),
         RoadZones(board),
@@ -45,21 +44,17 @@ static class BoardScene
     }
 
     static Node Obstacle(Vector3 centre, Vector2 size) =>
-        new Node("Obstacle", new BoxCollider(size.OnGround(ZoneHeight))).At(centre).Tagged("Obstacle").OnLayer(ObstacleLayer);
+        new Node("Obstacle", new BoxCollider(Board.Zone(centre, size).Half * 2)).At(centre).Tagged("Obstacle").OnLayer(ObstacleLayer);
 
-    static Node RoadZones(Board board)
-    {
-        var ring = board.Ring;
-        var (across, along) = (new Vector2(2 * ring.X, Board.RoadWidth), new Vector2(Board.RoadWidth, 2 * ring.Y));
-        return new Node("Road",
-            Zone(RoadTag, new(0, ring.Y), across), Zone(RoadTag, new(0, -ring.Y), across),
-            Zone(RoadTag, new(ring.X, 0), along), Zone(RoadTag, new(-ring.X, 0), along),
-            Zone(EndTag, new(-ring.X, Board.RoadEnd), new(Board.RoadWidth)));
+    static Node RoadZones(Board board) => new("Road",
+        [
+            .. board.RoadZones().Select(zone => Zone(RoadTag, zone.Centre, zone.Size)),
+            Zone(EndTag, new(-board.Ring.X, Board.RoadEnd), new(Board.RoadWidth)),
+        ]);
 
-        static Node Zone(string tag, Vector2 centre, Vector2 size) =>
-            new Node(tag, new BoxCollider(size.OnGround(ZoneHeight)) { IsTrigger = true })
-                .At(centre.OnGround()).Tagged(tag).OnLayer(RoadLayer);
-    }
+    static Node Zone(string tag, Vector2 centre, Vector2 size) =>
+        new Node(tag, new BoxCollider(Board.Zone(centre.OnGround(), size).Half * 2) { IsTrigger = true })
+            .At(centre.OnGround()).Tagged(tag).OnLayer(RoadLayer);
 
     static Node Cars(Board board)
     {
@@ -75,7 +70,7 @@ static class BoardScene
         return new Node("Car",
                 new CarControl(type, road, body, arrow, trail),
                 new Body(),
-                new BoxCollider(new(CarSize.Width, CarSize.Height, size.Length), new(0, CarSize.Height / 2, size.Offset)),
+                new BoxCollider(size.Extent, size.Centre),
                 body,
                 new Node("Trail", trail).At(0, 0.4f, -size.Backward).Scaled(2))
             .Tagged("Car").OnLayer(CarLayer);

@@ -87,7 +87,8 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
 
     void PointAtFreeCar()
     {
-        var car = CarMgr.Instance.carList.Where(car => car.Look(forward: true)?.Node.Tag == BoardScene.RoadTag)
+        var lot = CarMgr.Instance.Park;
+        var car = CarMgr.Instance.carList.Where(car => lot.Look(car.Id, forward: true).What == Sighted.Road)
             .MinBy(car => car.Node.Position.Length());
         LevelGame.PointHand(hand, car?.Node, Vector3.Up);
         if (car is not null) hand.Get<GuideHand>().Swipe = car.Heading(forward: true).XZ * HandSwipe;

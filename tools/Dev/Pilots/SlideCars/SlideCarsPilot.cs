@@ -9,6 +9,8 @@ public sealed class SlideCarsPilot() : MiniGamePilot(SlideCarsGame.HostId)
 
     public override int Levels => Board.All.Count;
 
+    public override bool RunsOnItsOwn => true;
+
     public override IEnumerable<int> TourLevels => Enumerable.Range(1, Levels);
 
     /// <summary>The middle of its roof, which nothing can hide.</summary>
@@ -24,23 +26,27 @@ public sealed class SlideCarsPilot() : MiniGamePilot(SlideCarsGame.HostId)
         {
             player.Run(CarMgr.WaitTime);
             if (UIMgr.Instance.IsPanelShown) throw player.Failure("The time is up.");
-            var (car, forward) = CarParkPlan.NextMove() ?? throw player.Failure("The car park is jammed.");
-            Swipe(player, car, forward);
+            var move = SlidePlan.Next(CarMgr.Instance.Park) ?? throw player.Failure("The car park is jammed.");
+            Swipe(player, CarMgr.Instance.carList.First(car => car.Id == move.Car), move.Forward);
         }
     }
 
-    public override Solution? Solve(int level, int seed) => Solution.Of(CarParkPlan.Solve(Board.All[level - 1]));
+    public override Solution? Solve(int level, int seed)
+    {
+        var board = Board.All[level - 1];
+        return Solution.Of(SlidePlan.Solve(CarPark.Deal(board)), () => CarPark.Deal(board), (park, move) => park.Play(move), park => park.IsWon);
+    }
 
     public override void Reach(KeyValueStore save, int level) => save.SetInt(RCar.LevelKey, level);
 
     public override void Win(Player player)
     {
-        var (board, cars) = (Board.All[(RCar.Instance.CurrentLevel - 1) % Board.All.Count], CarMgr.Instance.carList.ToList());
-        foreach (var (car, forward) in CarParkPlan.Solve(board) ?? throw player.Failure("The board jams."))
+        var cars = CarMgr.Instance.carList.ToDictionary(car => car.Id);
+        foreach (var move in SlidePlan.Solve(CarMgr.Instance.Park) ?? throw player.Failure("The board jams."))
         {
             player.Run(CarMgr.WaitTime);
             if (UIMgr.Instance.IsPanelShown) throw player.Failure("The time is up.");
-            Swipe(player, cars[car], forward);
+            Swipe(player, cars[move.Car], move.Forward);
         }
 
         player.WaitUntil(() => player.Sees("successPanel"));
@@ -55,7 +61,7 @@ public sealed class SlideCarsPilot() : MiniGamePilot(SlideCarsGame.HostId)
         player.Shot("plane-armed");
         player.Tap(PointOf(CarMgr.Instance.carList[^1]));
         player.Shot("plane", settle: 2.8f);
-        var blocked = CarMgr.Instance.carList.First(car => car.Look(forward: true)?.Node.Tag == "Car");
+        var blocked = CarMgr.Instance.carList.First(car => CarMgr.Instance.Park.Look(car.Id, forward: true).What == Sighted.Car);
         player.Tap(PointOf(blocked));
         player.Shot("bump", settle: 0.4f);
         player.WaitUntil(() => player.Sees("extendPanel"), RemoveCar.TimerMgr.LevelTime);
