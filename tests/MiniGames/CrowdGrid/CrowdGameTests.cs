@@ -144,6 +144,27 @@ public sealed class CrowdGameTests : IDisposable
     }
 
     [Fact]
+    public void A_door_fills_its_cell_as_the_level_is_built_and_as_play_goes_on_after_an_offer_without_waiting_a_frame()
+    {
+        Levels.Replay();
+
+        var doors = Board.doors.Where(door => door.people.Count > 0).ToArray();
+        Assert.NotEmpty(doors);
+        foreach (var door in doors) Assert.NotNull(Board.GetGridTran(door.TP.X, door.TP.Y)!.playerMoveComponent);
+
+        var (first, waiting) = (doors[0], doors[0].people.Count);
+        Board.GetGridTran(first.TP.X, first.TP.Y)!.playerMoveComponent!.LeaveInterPoint();
+        GridManager.Instance.CheakOver();
+        Board.RefillDoors();
+        Assert.Null(Board.GetGridTran(first.TP.X, first.TP.Y)!.playerMoveComponent);
+
+        GameManager.Instance.UsePropTool(ItemManager.ReviveProp);
+
+        Assert.NotNull(Board.GetGridTran(first.TP.X, first.TP.Y)!.playerMoveComponent);
+        Assert.Equal(waiting - 1, first.people.Count);
+    }
+
+    [Fact]
     public void A_person_made_from_the_pool_after_a_grey_one_is_not_grey()
     {
         var cell = Board.InterPoints[0];

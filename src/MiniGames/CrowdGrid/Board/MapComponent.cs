@@ -162,12 +162,26 @@ public sealed class MapComponent(Node MapParent) : Component
         for (var i = 0; i < 3 && i < bus.Count; i++) crowd.Buses.CreateBus(NumToSkinType(bus[i]), levelDataMap.GetSpecialNums(bus[i]));
         crowd.Buses.Init(NextVehicle);
         crowd.Game.Init(mapManager.Level, LevelPeople, MaxTime);
-        if (levelItem.GetLevelMapData is not { } layout) return;
-        foreach (var cell in InterPoints)
+        if (levelItem.GetLevelMapData is { } layout)
         {
-            cell.isObstacle = layout.obstaclePoints.Contains(new GridPos(cell.MapPos.Y, cell.MapPos.X));
-            if (cell.isObstacle) map[cell.MapPos.X][cell.MapPos.Y].mark = -1;
+            foreach (var cell in InterPoints)
+            {
+                cell.isObstacle = layout.obstaclePoints.Contains(new GridPos(cell.MapPos.Y, cell.MapPos.X));
+                if (cell.isObstacle) map[cell.MapPos.X][cell.MapPos.Y].mark = -1;
+            }
         }
+
+        RefillDoors();
+    }
+
+    /// <summary>
+    /// Each door whose cell stands empty sends its next person onto it, while the level is played: as the level is built,
+    /// and after every move that takes someone off a cell, once the reachability has been brought up to date.
+    /// </summary>
+    public void RefillDoors()
+    {
+        if (!Crowd.Levels.IsPlaying) return;
+        foreach (var door in doors) door.Refill();
     }
 
     /// <summary>The station of a level: 2 for levels 0 to 4, 10 to 14 and so on, 3 for the five levels between.</summary>
@@ -301,6 +315,7 @@ public sealed class MapComponent(Node MapParent) : Component
         Crowd.Slots.TryToGris(person, null);
         mapManager!.moveFind.UpdateGridState();
         onPeopleMoveAction?.Invoke(column, row);
+        RefillDoors();
     }
 
     void Select(MoveComponent person)
@@ -388,6 +403,7 @@ public sealed class MapComponent(Node MapParent) : Component
         foreach (var next in Neighbours(found.MapPos_Old))
             if (next.GetInterComponent is InterComponent { playerMoveComponent: { } neighbour, isObstacle: false } && IsMovable(neighbour))
                 neighbour.ShowOutline();
+        RefillDoors();
         return found;
     }
 

@@ -6,7 +6,7 @@ namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>
 /// A door at the edge of the board: a queue of colours drawn when the level is built, which sends its next person onto its
-/// cell whenever the cell is empty during play, and reports each person who leaves it exactly once.
+/// cell when the board finds the cell empty during play, and reports each person who leaves it exactly once.
 /// </summary>
 public abstract class BaseDoorBehaviour(DoorRecord record) : Component
 {
@@ -50,9 +50,10 @@ public abstract class BaseDoorBehaviour(DoorRecord record) : Component
     {
     }
 
-    protected override void OnFrame()
+    /// <summary>Sends the next person onto the door's cell if it stands empty and anyone is left.</summary>
+    public void Refill()
     {
-        if (GameState.IsStateStart && _interComponent is { playerMoveComponent: null } && !Queue.IsEmpty) OnReplenishTarget();
+        if (_interComponent is { playerMoveComponent: null } && !Queue.IsEmpty) OnReplenishTarget();
     }
 
     /// <summary>A person who has stepped out walks onto the cell, and may be tapped when the cell touches open ground.</summary>

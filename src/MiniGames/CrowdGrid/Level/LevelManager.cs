@@ -124,6 +124,9 @@ public sealed class LevelManager(CrowdManagers crowd, LevelConfig levelConfig, N
         crowd.Game.Passed();
     }
 
+    /// <summary>Play goes on where it stopped: a door whose cell emptied meanwhile sends its next person.</summary>
+    protected override void OnRevived() => MapManager.currentMap?.RefillDoors();
+
     protected override void OnLost()
     {
         Resume();
