@@ -21,7 +21,7 @@ public sealed class CarEscapeGame : MiniGame
         AudioCtrl.Build(),
         new Node("Vibrator", new VibratorManagerCtrl()),
         new Node("Input", new PressCatcher(), new InputExtend.Ear()),
-        new Node("RoadPuzzle", new RoadPuzzleCarCtrl(EscapeScene.Templates, EscapeArt.Helicopter, EscapeArt.Outline)),
+        new Node("RoadPuzzle", new RoadPuzzleCarCtrl(RoadLevels.All, EscapeArt.Helicopter, EscapeArt.Outline)),
         new Node("GameManager", new GameManager()),
         StraightScene.Build(),
         RoadPuzzleMainPanel.Build(),

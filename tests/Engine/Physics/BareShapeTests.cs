@@ -22,6 +22,7 @@ public sealed class BareShapeTests : PhysicsFixture
         var size = new Vector3(0.8f, 1.2f, 2.6f);
         var wall = Place("Wall", default, new BoxCollider(size));
         var probe = new Vector3(0.005f, 0.005f, 0.1f);
+        var (hits, found) = (new List<Hit>(), new List<Collider>());
         for (var yaw = 0; yaw < 360; yaw += 15)
         {
             wall.Turned(yaw: yaw).At(1.5f, 0.5f, 4);
@@ -32,10 +33,17 @@ public sealed class BareShapeTests : PhysicsFixture
                 Same(Physics.Raycast(ray, out var hit, 20), hit, bare.Raycast(ray, 20));
                 Same(Physics.Linecast(ray.Origin, ray.At(7), out hit), hit, bare.Linecast(ray.Origin, ray.At(7)));
                 Same(Physics.BoxCast(ray, probe, out hit, 20), hit, bare.BoxCast(ray, probe, 20), flat: true);
+                var capsule = (From: ray.Origin, To: ray.At(2.5f), Radius: 0.3f);
+                var all = Physics.CapsuleCastAll(capsule.From, capsule.To, capsule.Radius, ray.Direction, hits, 20);
+                Same(all.Count > 0, all.FirstOrDefault(), bare.CapsuleCast(capsule.From, capsule.To, capsule.Radius, ray.Direction, 20), flat: true);
+                Assert.Equal(Physics.OverlapSphere(aim, 0.6f, found).Count > 0, bare.OverlapsSphere(aim, 0.6f));
+                AssertNear(wall.Find<BoxCollider>()!.ClosestPoint(ray.Origin), bare.ClosestPoint(ray.Origin));
             }
         }
 
         Assert.Null(new BoxShape(Vector3.Zero, Vector3.One, Quaternion.Identity).Raycast(new Ray(Vector3.Zero, Vector3.UnitX)));
+        var started = new BoxShape(Vector3.Zero, Vector3.One, Quaternion.Identity).CapsuleCast(Vector3.Zero, Vector3.UnitX * 5, 0.3f, Vector3.UnitX);
+        Assert.Equal(0, started?.Distance);
 
         // Two boxes that meet face to face touch over an area, so a box cast's point may be anywhere on it.
         static void Same(bool found, Hit hit, Impact? impact, bool flat = false)

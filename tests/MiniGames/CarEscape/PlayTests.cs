@@ -29,7 +29,7 @@ public sealed class PlayTests : IDisposable
     /// <summary>A board of the test's own, on a straight east and west road through one or two crossings.</summary>
     void Play(RoadLevel board)
     {
-        Road.OverrideTemplate = () => EscapeScene.Build(board);
+        Road.OverrideBoard = board;
         Road.ReStartGame();
         WaitForPlay();
     }

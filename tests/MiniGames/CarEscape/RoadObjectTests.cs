@@ -14,7 +14,7 @@ public sealed class RoadObjectTests : PhysicsFixture
     public void A_crossing_refuses_a_turn_that_points_within_five_degrees_of_its_wall(float degrees, bool allowed)
     {
         var mark = Place("Crossing", default, new IntersectionMark(IntersectionType.T_Type)).Get<IntersectionMark>();
-        Place("Wall", Vector3.UnitZ * EscapeScene.WallOffset, new Wall(), new BoxCollider(Vector3.One));
+        Place("Wall", Vector3.UnitZ * RoadBoard.WallOffset, new Wall(), new BoxCollider(Vector3.One));
         Run(1);
         Assert.NotNull(mark.wall);
         var turn = Vector3.Transform(Vector3.UnitZ, Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180));
@@ -81,7 +81,7 @@ public sealed class RoadObjectTests : PhysicsFixture
         var root = Scenes.Active.Root.Add(EscapeScene.Templates[board]());
         Run(1);
         var cars = RoadPuzzleCarCtrl.CarsOf(root);
-        foreach (var stone in root.AllBelow<Stone>()) stone.Node.Active = false;
+        var rules = RoadBoard.Of(RoadLevels.All[board]);
         foreach (var car in cars)
         {
             var move = car.currentMoveDir;
@@ -99,12 +99,12 @@ public sealed class RoadObjectTests : PhysicsFixture
             var side = Vector2.Dot(pictureRight, right);
             Assert.True(move is TurnLeft or AroundLeft ? side < 0 : side > 0, $"{car.Node.Name}'s arrow bends the wrong way for {move}.");
 
-            foreach (var other in cars) other.Node.Active = other == car;
-            var way = EscapeTrial.Way(car);
+            var (alone, self) = (new RoadBoard(rules), rules.Cars[car.Index]);
+            foreach (var piece in rules.Cars.Where(other => other != self).Select(other => other.Piece).Concat(rules.Stones)) alone.Remove(piece);
+            var way = RoadPlay.Driven(self, CarRules.DetectMove(alone, self));
             var leaves = Vector3.Normalize(way[^1] - way[^2]);
             var expected = EscapeRules.WayOut(move, car.Node.Forward);
             Assert.True(Vector3.Dot(leaves, expected) > 0.99f, $"{car.Node.Name} ({move}) leaves along {leaves}, not {expected}.");
-            foreach (var other in cars) other.Node.Active = true;
         }
     }
 

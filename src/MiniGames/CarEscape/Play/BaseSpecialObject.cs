@@ -16,8 +16,6 @@ public sealed class Stone : BaseSpecialObject
     /// <summary>What makes a shovel pick it up.</summary>
     public const string Tag = "TrafficLightTag";
 
-    public static readonly Vector3 Size = new(0.66f, 1.66f, 0.68f);
-
     public override void Init() => Node.Tag = Tag;
 }
 

@@ -33,14 +33,13 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
     const float WaitBeforeBack = 0.3f;
 
     /// <summary>How far a car that finds no way at all lurches forward before it backs up again.</summary>
-    const float Lurch = 0.3f;
+    public const float Lurch = 0.3f;
 
     const float ArrowShrink = 0.3f;
     const float HintPulse = 0.35f;
     const float HintAlpha = 180 / 255f;
     const float LookAhead = 0.01f;
 
-    readonly List<Hit> hits = [];
     List<Vector3>? bouncePath;
     Quaternion _initCarRot;
     Vector3 _initCarPos;
@@ -49,14 +48,16 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
     bool _isHitVfxPlayed;
     Node? _arrow;
     Node? _trail;
-    bool _isTrigger;
     bool _canMove;
     bool _isMoving;
     bool _isOff;
     bool _isCheckOff;
     bool _isHintCar;
 
-    public CarMove(CarType type, MoveDir move) => (CurrentCarType, currentMoveDir) = (type, move);
+    public CarMove(CarType type, MoveDir move, int index = 0) => (CurrentCarType, currentMoveDir, Index) = (type, move, index);
+
+    /// <summary>Its number among the board's cars, by which the board's rules know it.</summary>
+    public int Index { get; }
 
     public RoadPuzzleCarCtrl? ctrl { get; set; }
 
@@ -105,11 +106,6 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
 
     float HalfCar => CarSize.X / 2;
 
-    LayerMask AheadMask => IsShovel ? GameData.CarAndIntersectionLayer : GameData.CarAndSpecialLayerAndIntersetionLayer;
-
-    /// <summary>What stands in the way between two crossings: the hint's test, which sees stones too.</summary>
-    LayerMask BetweenMask => IsShovel ? GameData.OnlyCarLayer : GameData.CarAndSpecialLayer;
-
     protected override void OnCreate()
     {
         _arrow = Node.Find("arrow");
@@ -144,11 +140,11 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
         Feedback(game);
         if (_isMoving) return;
         Log.Info("点击车辆");
-        _isTrigger = true;
         game.CanTap = false;
         game.SubMoveStep(-1);
         DetectMove();
         if (_canMove) game.MoveOutTargetCar(this);
+        Drive();
     }
 
     static void Feedback(RoadPuzzleCarCtrl game)
@@ -157,160 +153,59 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
         game.AudioCtrl.PlaySFX(EscapeSounds.TapSound);
     }
 
-    /// <summary>Decides the tap's verdict and lays the way. A car that finds no way at all is blocked where it stands.</summary>
+    /// <summary>
+    /// Decides the tap's verdict on the board's rules and lays the way. A car that finds no way at all is blocked where it
+    /// stands.
+    /// </summary>
     public void DetectMove()
     {
-        DebugExtend.Log("检测通行");
+        if (ctrl?.Board is not { } board) return;
+        var way = CarRules.DetectMove(board, board.Cars[Index], []);
+        foreach (var note in way.Notes) DebugExtend.Log(note);
+        _canMove = way.CanMove;
+        hitCar = ctrl.NodeOf(way.Blocker);
+        if (way.HitPos is { } at) hitPos = at;
         if (currentMoveDir == MoveDir.Forward)
         {
-            DebugExtend.Log("直行");
-            _canMove = IsCarRayDetectPass(Node.Forward);
-            if (!_canMove) waypoints = [Node.Position, hitPos - Node.Forward * HalfCar];
+            if (!_canMove) waypoints = [.. way.Waypoints];
             return;
         }
 
-        DebugExtend.Log("转弯或调头");
-        waypoints = [];
-        _canMove = DetectTurn();
+        waypoints = [.. way.Waypoints];
+        (pointIndex, pointCount) = (way.PointIndex, way.PointCount);
+        if (way.HitDir is { } dir) hitDir = dir;
 
         // A turn with no way laid, whatever its answer, leaves the car where it is.
-        if (waypoints.Count < 2) Stuck();
-    }
-
-    /// <summary>The turning car's tests: a tap lays its way and logs them, the hint's dry run only answers.</summary>
-    bool DetectTurn(bool lays = true)
-    {
-        var forward = Node.Forward;
-        if (!Physics.Raycast(new Ray(Node.Position, forward), out var hit, GameData.CarRayDectectDistance, AheadMask))
-        {
-            return lays && Stuck();
-        }
-
-        if (lays) DebugExtend.Log($"车辆检测到{hit.Node.Name}");
-        if (hit.Node.Find<IntersectionMark>() is not { } mark)
-        {
-            // A car, a stone, or a wall that a crossing should have come before.
-            if (lays) DebugExtend.Log("不能通行");
-            return lays && BlockOn(hit);
-        }
-
-        if (lays) DebugExtend.Log("交给路口检测，判断是什么路口");
-        var turn = EscapeRules.Turn(forward, TurnsRight);
-        switch (mark.currentType)
-        {
-            case IntersectionType.X_Type:
-                if (lays) DebugExtend.Log("X型路口");
-                return Decide(mark);
-            case IntersectionType.L_Type or IntersectionType.T_Type:
-                if (lays) DebugExtend.Log("LT型路口");
-                if (mark.CanRot(turn))
-                {
-                    if (lays) DebugExtend.Log("此路口可以转弯");
-                    return Decide(mark);
-                }
-
-                if (lays) DebugExtend.Log("此路口不能转弯，寻找下个可以转弯的路口");
-                if (NextTurning(mark, forward, turn) is not { } next) return lays && Stuck();
-                if (lays) DebugExtend.Log($"找到可以转弯的路口{next.Node.Name}");
-                var back = mark.Node.Position - forward * GameData.IntersectionSideLength;
-                var length = Vector3.Distance(mark.Node.Position, next.Node.Position) + GameData.IntersectionSideLength;
-                if (Physics.Raycast(new Ray(back, forward), out var between, length, BetweenMask))
-                {
-                    if (lays) DebugExtend.Log("两个路口之间有车辆阻挡,不能通行");
-                    return lays && BlockOn(between);
-                }
-
-                if (lays) DebugExtend.Log("两个路口之间没有车，到下个路口再检测");
-                return Decide(next);
-            default:
-                return lays && Stuck();
-        }
-
-        bool Decide(IntersectionMark at) =>
-            lays ? at.DetectDir(forward, TurnsRight, this) : at.IsHintDetectDir(forward, TurnsRight, this);
-    }
-
-    /// <summary>The nearest crossing beyond <paramref name="mark"/>, straight on, that allows the turn.</summary>
-    IntersectionMark? NextTurning(IntersectionMark mark, Vector3 forward, Vector3 turn)
-    {
-        Physics.RaycastAll(new Ray(mark.Node.Position, forward), hits, GameData.CarRayDectectDistance, GameData.OnlyIntersectionLayer);
-        if (hits.Count > 0) DebugExtend.Log($"第一个路口{hits[0].Node.Name}");
-        foreach (var ahead in hits)
-        {
-            if (ahead.Node.Find<IntersectionMark>() is { } next && next.CanRot(turn)) return next;
-        }
-
-        return null;
-    }
-
-    bool BlockOn(in Hit hit)
-    {
-        hitCar = hit.Node;
-        hitDir = Node.Forward;
-        waypoints = [Node.Position, hit.Point - Node.Forward * HalfCar];
-        return false;
+        if (way.IsStuck) Stuck();
     }
 
     /// <summary>No way is found at all: the car lurches forward and backs up, and the tap is over.</summary>
-    bool Stuck()
+    void Stuck()
     {
         hitCar = null;
         hitDir = Node.Forward;
         (pointIndex, pointCount) = (1, GameData.CarCornerPoints);
         waypoints = [Node.Position, Node.Position + Node.Forward * Lurch];
         _canMove = false;
-        return false;
     }
 
-    /// <summary>The straight test: true when nothing stands within the look-ahead's radius of the line ahead.</summary>
+    /// <summary>The straight test on the board's rules: true when nothing stands within the look-ahead's radius of the line ahead.</summary>
     public bool IsCarRayDetectPass(Vector3 dir)
     {
-        var found = SweepAhead(dir);
-        if (found is not { } nearest) return true;
-        DebugExtend.Log(nearest.Node.Name);
-        hitPos = ProjectPointOnAxis(nearest.Collider.ClosestPoint(Node.Position), dir);
-        hitCar = nearest.Node;
+        if (ctrl?.Board is not { } board || CarRules.IsCarRayDetectPass(board, board.Cars[Index], dir) is not { } nearest) return true;
+        DebugExtend.Log(nearest.Piece.Name);
+        hitPos = nearest.Point;
+        hitCar = ctrl.NodeOf(nearest.Piece);
         return false;
     }
 
-    Hit? SweepAhead(Vector3 dir)
+    /// <summary>The same tests as a tap, for the hint: it changes nothing of the car.</summary>
+    public bool IsHintCanMove() => ctrl?.Board is { } board && CarRules.IsHintCanMove(board, board.Cars[Index]);
+
+    /// <summary>Plays out the tap's verdict: the drive off the board, or the bounce off what stops the car.</summary>
+    void Drive()
     {
-        var unit = Vector3.Normalize(dir);
-        var layer = Node.Layer;
-        Node.Layer = GameData.VFX;
-        var mask = IsShovel ? GameData.OnlyCarLayer : GameData.CarAndSpecialLayer;
-        Physics.CapsuleCastAll(Node.Position, Node.Position + unit * GameData.CarRayDectectDistance,
-            GameData.IntersectionSideLength, unit, hits, GameData.CarRayDectectDistance, mask);
-        Node.Layer = layer;
-        return hits.Count == 0 ? null : FindNearestHit(hits, Node);
-    }
-
-    /// <summary>Of the hits, the one whose collider comes nearest to the target; the first of equals stays.</summary>
-    public static Hit FindNearestHit(List<Hit> found, Node tar)
-    {
-        var (best, bestDistance) = (found[0], float.MaxValue);
-        foreach (var hit in found)
-        {
-            var distance = Vector3.Distance(hit.Collider.ClosestPoint(tar.Position), tar.Position);
-            if (distance < bestDistance) (best, bestDistance) = (hit, distance);
-        }
-
-        return best;
-    }
-
-    /// <summary>The foot of a point on the car's line of travel.</summary>
-    public Vector3 ProjectPointOnAxis(Vector3 point, Vector3 axisDirection)
-    {
-        var axis = axisDirection.Length() <= 0.00001f ? Vector3.Zero : Vector3.Normalize(axisDirection);
-        return Node.Position + axis * Vector3.Dot(point - Node.Position, axis);
-    }
-
-    /// <summary>The same tests as a tap, for the hint: it changes nothing of the car but what stops it.</summary>
-    public bool IsHintCanMove() => currentMoveDir == MoveDir.Forward ? SweepAhead(Node.Forward) is null : DetectTurn(lays: false);
-
-    protected override void OnFrame()
-    {
-        if (!_isTrigger || _isMoving || ctrl is not { } game) return;
+        if (ctrl is not { } game) return;
         if (_canMove)
         {
             game.AudioCtrl.PlaySFX(EscapeSounds.TapSound);
@@ -412,7 +307,6 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
     {
         _isHitVfxPlayed = false;
         _isMoving = false;
-        _isTrigger = false;
         bouncePath = null;
         Node.Rotation = _initCarRot;
         if (ctrl is not { } game) return;
@@ -469,7 +363,6 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
     {
         _isHitVfxPlayed = false;
         _isMoving = false;
-        _isTrigger = false;
         ctrl?.CanTap = true;
         Node.KillTweens();
         Node.Rotation = _initCarRot;
@@ -506,5 +399,6 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
         if (!IsShovel || other.Node.Tag != Stone.Tag) return;
         other.Enabled = false;
         other.Node.SetParent(Node);
+        ctrl?.TakeUp(other.Node);
     }
 }

@@ -29,7 +29,8 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
     public static readonly (string Text, string English) HitCause = ("撞到小人！", "A pedestrian was hit!"),
         StepsCause = ("步数耗尽!", "Out of steps!"), TimeCause = ("时间耗尽！", "Out of time!");
 
-    readonly IReadOnlyList<Func<Node>> allLevels;
+    readonly IReadOnlyList<RoadLevel> allLevels;
+    readonly Dictionary<RoadPiece, Node> pieceNodes = [];
     readonly Func<Node> helicopter;
     readonly Func<Mesh, Node> carHintTran;
     Node? levelTran;
@@ -39,10 +40,10 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
     Quaternion _cameraRoatetion;
     int level = 1;
 
-    /// <param name="allLevels">The level templates: the first is played once, at level 1.</param>
+    /// <param name="allLevels">The boards of the levels: the first is played once, at level 1.</param>
     /// <param name="helicopter">The helicopter booster's model.</param>
     /// <param name="carHintTran">The hint's outline, made over a car's mesh.</param>
-    public RoadPuzzleCarCtrl(IReadOnlyList<Func<Node>> allLevels, Func<Node> helicopter, Func<Mesh, Node> carHintTran) =>
+    public RoadPuzzleCarCtrl(IReadOnlyList<RoadLevel> allLevels, Func<Node> helicopter, Func<Mesh, Node> carHintTran) =>
         (this.allLevels, this.helicopter, this.carHintTran) = (allLevels, helicopter, carHintTran);
 
     public static RoadPuzzleCarCtrl Instance => SceneLookup<RoadPuzzleCarCtrl>.Existing
@@ -97,8 +98,11 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
 
     public bool isPropUsed_Relive { get; private set; }
 
-    /// <summary>Loaded for every level instead of its own, when set.</summary>
-    public Func<Node>? OverrideTemplate { get; set; }
+    /// <summary>Played at every level instead of its own, when set.</summary>
+    public RoadLevel? OverrideBoard { get; set; }
+
+    /// <summary>The level's board as its rules see it, which the cars' taps decide on and which their leaving changes.</summary>
+    public RoadBoard? Board { get; private set; }
 
     public Node? LevelTran => levelTran;
 
@@ -133,11 +137,13 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
     {
         levelTran?.Destroy();
         levelTran = null;
-        var template = OverrideTemplate ?? allLevels.ElementAtOrDefault(EscapeRules.TemplateIndex(Level));
-        if (template is not null)
+        var plan = OverrideBoard ?? allLevels.ElementAtOrDefault(EscapeRules.TemplateIndex(Level));
+        if (plan is not null)
         {
-            levelTran = Node.Add(template());
+            levelTran = Node.Add(EscapeScene.Build(plan));
             levelTran.Active = true;
+            Board = RoadBoard.Of(plan);
+            PairPieces(Board, levelTran);
             CarNumManager.GetAllCarNumAndSet(levelTran);
             loadCallBack();
         }
@@ -273,7 +279,39 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
         if (carCount <= 0) mainPanel.SetButtonsInteractable(false);
     }
 
-    public void MoveOffCar(CarMove target) => carList.Remove(target);
+    /// <summary>The car no longer counts as on the board, nor stands in any other car's way.</summary>
+    public void MoveOffCar(CarMove target)
+    {
+        carList.Remove(target);
+        Board?.Remove(Board.Cars[target.Index].Piece);
+    }
+
+    /// <summary>A shovel has taken up a stone, which stands in no car's way from now on.</summary>
+    public void TakeUp(Node stone)
+    {
+        foreach (var (piece, node) in pieceNodes)
+        {
+            if (node == stone) Board?.Remove(piece);
+        }
+    }
+
+    /// <summary>The scene's node of a piece of the board.</summary>
+    public Node? NodeOf(RoadPiece? piece) => piece is not null && pieceNodes.TryGetValue(piece, out var node) ? node : null;
+
+    /// <summary>Each piece of the board with its node, which the scene builds in the board's order.</summary>
+    void PairPieces(RoadBoard board, Node level)
+    {
+        pieceNodes.Clear();
+        foreach (var car in level.AllBelow<CarMove>()) pieceNodes[board.Cars[car.Index].Piece] = car.Node;
+        Pair(board.Stones, level.AllBelow<Stone>());
+        Pair(board.Walls, level.AllBelow<Wall>());
+        Pair([.. board.Crossings.Select(crossing => crossing.Piece)], level.AllBelow<IntersectionMark>());
+
+        void Pair<T>(IReadOnlyList<RoadPiece> pieces, List<T> found) where T : Component
+        {
+            for (var i = 0; i < pieces.Count && i < found.Count; i++) pieceNodes[pieces[i]] = found[i].Node;
+        }
+    }
 
     /// <summary>A tapped car's move has ended; with no step left and nothing moving, the level is lost.</summary>
     public void CheckMoveStepOver()
@@ -508,6 +546,8 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
     {
         levelTran?.Destroy();
         levelTran = null;
+        Board = null;
+        pieceNodes.Clear();
         peopleControllers.Clear();
         carList.Clear();
         Node.Active = false;

@@ -6,8 +6,6 @@ namespace Tambor.DOZI;
 /// </summary>
 public sealed class TrafficLight(Func<Node> tipModel) : Component, ITriggerHandler
 {
-    public const int StepCost = 2;
-
     /// <summary>How far the tip rises along the world's z, and for how long.</summary>
     const float TipRise = 2, TipSeconds = 1;
 
@@ -91,8 +89,8 @@ public sealed class TrafficLight(Func<Node> tipModel) : Component, ITriggerHandl
     {
         if (other.Node.Tag != CarMove.Tag) return;
         TriggerCount++;
-        if (TriggerCount % 2 == 0) return;
-        roadPuzzleCarCtrl?.LevelStepsPlus(-StepCost);
+        if (EscapeRules.LightCharge(TriggerCount) is not (> 0 and var cost)) return;
+        roadPuzzleCarCtrl?.LevelStepsPlus(-cost);
         ShowTip();
     }
 

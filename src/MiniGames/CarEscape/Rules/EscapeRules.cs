@@ -21,6 +21,9 @@ public static class EscapeRules
     /// <summary>The boards: the first is played once, at level 1, and the other nine come round in turn.</summary>
     public const int Boards = 10;
 
+    /// <summary>What a light charges for a car's way through it.</summary>
+    public const int LightStepCost = 2;
+
     public static int TemplateIndex(int level) => LevelCycle.FirstOnce(level, Boards);
 
     public static int StepBudget(int cars) => cars + SpareSteps;
@@ -39,6 +42,9 @@ public static class EscapeRules
         CarMove.MoveDir.TurnLeft or CarMove.MoveDir.TurnRight => Turn(forward, TurnsRight(move)),
         _ => -forward,
     };
+
+    /// <summary>The steps that a light's <paramref name="contact"/>th car through it costs: the first, the third, and every other one after.</summary>
+    public static int LightCharge(int contact) => contact % 2 == 1 ? LightStepCost : 0;
 
     /// <summary>No step is left and no tapped car is still on its way: the level is lost.</summary>
     public static bool IsOutOfSteps(int steps, int moving) => steps <= 0 && moving <= 0;

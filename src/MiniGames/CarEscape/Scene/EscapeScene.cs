@@ -13,9 +13,6 @@ public static class EscapeScene
 
     static readonly Vector3 HeliOffset = new(7, 9, 9);
 
-    /// <summary>How far from a crossing's centre its wall stands, on the closed side.</summary>
-    public const float WallOffset = 0.7f;
-
     const float CameraPitch = 58, FieldOfView = 40;
 
     /// <summary>The town that shows round the board, in units.</summary>
@@ -23,13 +20,6 @@ public static class EscapeScene
 
     /// <summary>What the HUD leaves free: under the top row of readouts, over the boosters.</summary>
     static readonly ScreenBand Band = new(Bottom: 430, Top: 1560, Width: 0.96f);
-
-    static readonly Vector3 CarCollider = new(1, 1, 1.3f);
-    static readonly Vector3 CrossingCollider = new(0.6f, 1, 0.6f);
-    static readonly Vector3 WallCollider = new(1.4f, 1, 0.2f);
-
-    /// <summary>Across the road and a little along it; a car standing clear of it is never inside.</summary>
-    static readonly Vector3 LightTrigger = new(1.4f, 1, 0.3f);
 
     const float WalkerRadius = 0.25f, WalkerHalfWalk = 1;
     const float LightSide = 1.05f;
@@ -79,25 +69,25 @@ public static class EscapeScene
     static void Crossing(Node root, RoadLevel level, int column, int row)
     {
         var centre = RoadLevel.Crossing(column, row);
-        root.Add(new Node($"Crossing {column},{row}", new IntersectionMark(level.TypeOf(column, row)), new BoxCollider(CrossingCollider))
+        root.Add(new Node($"Crossing {column},{row}", new IntersectionMark(level.TypeOf(column, row)), new BoxCollider(RoadBoard.CrossingSize))
             .At(centre).OnLayer(GameData.DotDrive));
         foreach (var side in level.WallsOf(column, row))
         {
-            root.Add(new Node($"Wall {column},{row}", new Wall(), new BoxCollider(WallCollider), EscapeArt.WallModel())
-                .At(centre + side.Direction() * WallOffset).Turned(yaw: side.Yaw()));
+            root.Add(new Node($"Wall {column},{row}", new Wall(), new BoxCollider(RoadBoard.WallSize), EscapeArt.WallModel())
+                .At(centre + side.Direction() * RoadBoard.WallOffset).Turned(yaw: side.Yaw()));
         }
     }
 
     static Node CarOn(RoadLevel.CarSpot spot, int index)
     {
         var paint = Palette.Pieces[index * 3 % Palette.Pieces.Count];
-        var move = new CarMove(spot.Type, spot.Move);
+        var move = new CarMove(spot.Type, spot.Move, index);
         var arrow = new Node("arrow", new Node("Picture", new Sprite(EscapeArt.Straight, new Vector2(ArrowSize)))
             .Turned(pitch: 90)).At(0, ArrowHeight, 0);
         var car = new Node($"Car{index}",
                 move,
                 new Body(),
-                new BoxCollider(CarCollider) { IsTrigger = true },
+                new BoxCollider(RoadBoard.CarSize) { IsTrigger = true },
                 EscapeArt.Body(spot.Type, paint),
                 arrow,
                 new Node("trail", new Particles(Effects.Dust) { Emitting = false }).At(0, 0.2f, -0.6f),
@@ -109,11 +99,11 @@ public static class EscapeScene
     }
 
     static Node StoneOn(RoadLevel.Spot spot) =>
-        new Node("Stone", new Stone(), new Body(), new BoxCollider(Stone.Size), EscapeArt.StoneModel())
+        new Node("Stone", new Stone(), new Body(), new BoxCollider(RoadBoard.StoneSize), EscapeArt.StoneModel())
             .At(spot.Position).Turned(yaw: spot.Toward.Yaw());
 
     static Node LightOver(RoadLevel.Spot spot) =>
-        new Node("TrafficLight", new TrafficLight(EscapeArt.Tip), new BoxCollider(LightTrigger) { IsTrigger = true },
+        new Node("TrafficLight", new TrafficLight(EscapeArt.Tip), new BoxCollider(RoadBoard.LightSize) { IsTrigger = true },
                 EscapeArt.LightModel().At(LightSide, 0, 0))
             .At(spot.Position).Turned(yaw: spot.Toward.Yaw());
 

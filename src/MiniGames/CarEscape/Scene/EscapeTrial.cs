@@ -1,16 +1,13 @@
 namespace Tambor.DOZI;
 
 /// <summary>
-/// Proves a board on the game's own tests, in a run of its own: each car alone can leave, repeating the hint's dry run
-/// empties the board (removing a car never blocks another), the budget pays for the lights that the cars cross, every
-/// pedestrian leaves a gap, every car starts in view and every way out ends out of it.
+/// Proves a board: on its rules, each car alone can leave, repeating the hint's dry run empties the board (removing a car
+/// never blocks another), and the budget pays for the lights that the cars cross; on its scene, in a run of its own, every
+/// car starts in view and clear of the lights, every way out ends out of view, and every pedestrian leaves a gap.
 /// </summary>
 public static class EscapeTrial
 {
-    /// <summary>How finely a car's way is walked for what it passes over.</summary>
-    const float Step = 0.1f;
-
-    static readonly Vector3 CarHalf = new(0.5f, 0.5f, 0.65f);
+    static readonly Vector3 CarHalf = RoadBoard.CarSize / 2;
 
     /// <summary>The cars by their index in the board's order, in an order that clears it, and what was found wrong.</summary>
     public sealed record Proof(IReadOnlyList<int> Order, int Charges, IReadOnlyList<string> Faults)
@@ -28,114 +25,82 @@ public static class EscapeTrial
         return proof!;
     }
 
+    /// <summary>The order in which the hint's dry run, repeated, clears the board on its rules; null when it gets stuck.</summary>
+    public static List<int>? HintOrder(RoadLevel level)
+    {
+        var (play, order) = (new RoadPlay(level), new List<int>());
+        while (!play.IsWon)
+        {
+            if (NextHint(play.Board) is not { } next || play.Tap(next.Index) is not { CanMove: true }) return null;
+            order.Add(next.Index);
+        }
+
+        return order;
+    }
+
+    /// <summary>The car that the hint shows: the first still on the board that can leave.</summary>
+    public static RoadCar? NextHint(RoadBoard board) => board.Cars.FirstOrDefault(car => board.IsOn(car) && CarRules.IsHintCanMove(board, car));
+
     static Proof RunHere(RoadLevel level)
     {
         using var game = new Runtime(new RuntimeOptions());
         var root = Scenes.Active.Root.Add(EscapeScene.Build(level, withTown: false));
         game.Step();
         var faults = new List<string>();
-        var cars = RoadPuzzleCarCtrl.CarsOf(root);
-        var stones = root.AllBelow<Stone>();
-        var lights = root.AllBelow<TrafficLight>();
+        var play = new RoadPlay(level);
+        var board = play.Board;
         var walkers = root.AllBelow<PeopleController>();
-
-        foreach (var car in cars)
+        foreach (var car in board.Cars)
         {
-            if (CarMove.IsOutOfView(car.Node.Position)) faults.Add($"{car.Node.Name} starts out of view.");
-            foreach (var light in lights)
-            {
-                if (Touches(car.Node.Position, car.Node.Rotation, light.Node)) faults.Add($"{car.Node.Name} starts under a light.");
-            }
+            if (CarMove.IsOutOfView(car.Position)) faults.Add($"{car.Piece} starts out of view.");
+            if (board.Lights.Any(light => light.Overlaps(car.Piece.Box))) faults.Add($"{car.Piece} starts under a light.");
         }
 
-        AloneEachCanLeave(cars, stones, faults);
-
-        var (order, contacts) = (new List<int>(), new int[lights.Count]);
-        var left = new List<CarMove>(cars);
-        while (left.Count > 0)
+        AloneEachCanLeave(board, faults);
+        var order = new List<int>();
+        while (!play.IsWon)
         {
-            var next = left.FirstOrDefault(car => car.IsHintCanMove());
-            if (next is null)
+            if (NextHint(play.Board) is not { } next)
             {
-                faults.Add($"No car can leave with {string.Join(", ", left.Select(car => car.Node.Name))} left.");
+                faults.Add($"No car can leave with {string.Join(", ", board.Cars.Where(board.IsOn).Select(car => car.Piece))} left.");
                 break;
             }
 
-            order.Add(cars.IndexOf(next));
-            var way = Way(next);
-            if (!CarMove.IsOutOfView(way[^1])) faults.Add($"{next.Node.Name}'s way out ends in view.");
-            var passed = new bool[lights.Count];
-            foreach (var (centre, turn) in Samples(way))
+            order.Add(next.Index);
+            var way = RoadPlay.Driven(next, CarRules.DetectMove(play.Board, next));
+            if (!CarMove.IsOutOfView(way[^1])) faults.Add($"{next.Piece}'s way out ends in view.");
+            foreach (var (centre, turn) in RoadPlay.Samples(way))
             {
-                for (var i = 0; i < lights.Count; i++) passed[i] |= Touches(centre, turn, lights[i].Node);
                 foreach (var walker in walkers)
                 {
                     if (Touches(centre, turn, walker.StartPos, walker.Node) || Touches(centre, turn, walker.TargetPos, walker.Node))
                     {
-                        faults.Add($"{next.Node.Name} runs over a pedestrian standing at the kerb.");
+                        faults.Add($"{next.Piece} runs over a pedestrian standing at the kerb.");
                     }
-                }
-
-                if (!next.IsShovel) continue;
-                foreach (var stone in stones)
-                {
-                    if (stone.Node.Active && Touches(centre, turn, stone.Node)) stone.Node.Active = false;
                 }
             }
 
-            for (var i = 0; i < lights.Count; i++) contacts[i] += passed[i] ? 1 : 0;
-            next.Node.Active = false;
-            left.Remove(next);
-            game.Step();
+            play.Tap(next.Index);
         }
 
-        var charges = contacts.Sum(count => (count + 1) / 2);
+        var charges = play.Contacts.Sum(count => (count + 1) / 2);
         if (charges > 1) faults.Add($"The lights charge {charges} times, and the budget pays for one.");
+        if (play.IsLost) faults.Add("The steps run out before the board is cleared.");
         if (game.FirstFault is { } fault) throw new InvalidOperationException("The trial failed.", fault);
         return new Proof(order, charges, faults.Distinct().ToList());
     }
 
     /// <summary>With the roads to itself, each car has a way out: nothing it meets leads nowhere.</summary>
-    static void AloneEachCanLeave(List<CarMove> cars, List<Stone> stones, List<string> faults)
+    static void AloneEachCanLeave(RoadBoard board, List<string> faults)
     {
-        foreach (var stone in stones) stone.Node.Active = false;
-        foreach (var car in cars)
+        foreach (var car in board.Cars)
         {
-            foreach (var other in cars) other.Node.Active = other == car;
-            if (!car.IsHintCanMove()) faults.Add($"{car.Node.Name} has no way out even alone.");
-        }
-
-        foreach (var car in cars) car.Node.Active = true;
-        foreach (var stone in stones) stone.Node.Active = true;
-    }
-
-    /// <summary>The way the car drives off, as a tap would lay it.</summary>
-    public static List<Vector3> Way(CarMove car)
-    {
-        if (car.currentMoveDir == CarMove.MoveDir.Forward)
-        {
-            return [car.Node.Position, car.Node.Position + car.Node.Forward * GameData.CarMoveDistance];
-        }
-
-        car.DetectMove();
-        return CornerPath.Pass(car.waypoints);
-    }
-
-    /// <summary>The car's middle and turn every step along a way.</summary>
-    public static IEnumerable<(Vector3 Centre, Quaternion Turn)> Samples(List<Vector3> way)
-    {
-        for (var i = 1; i < way.Count; i++)
-        {
-            var (from, to) = (way[i - 1], way[i]);
-            var length = Vector3.Distance(from, to);
-            if (length <= 0) continue;
-            var turn = Quaternion.Look(to - from);
-            for (var at = 0f; at < length; at += Step) yield return (Vector3.Lerp(from, to, at / length), turn);
+            var alone = new RoadBoard(board);
+            foreach (var other in board.Cars.Where(other => other != car)) alone.Remove(other.Piece);
+            foreach (var stone in board.Stones) alone.Remove(stone);
+            if (!CarRules.IsHintCanMove(alone, car)) faults.Add($"{car.Piece} has no way out even alone.");
         }
     }
-
-    static bool Touches(Vector3 centre, Quaternion turn, Node node) =>
-        node.Find<Collider>() is { } collider && Inside(collider.ClosestPoint(centre), centre, turn);
 
     /// <summary>A pedestrian who stands at <paramref name="place"/>, where their collider would be.</summary>
     static bool Touches(Vector3 centre, Quaternion turn, Vector3 place, Node walker)
@@ -144,11 +109,5 @@ public static class EscapeTrial
         var toward = Vector3.Transform(place - centre, Quaternion.Conjugate(turn));
         var nearest = Vector3.Clamp(toward, -CarHalf, CarHalf);
         return Vector3.Distance(nearest, toward) < collider.Radius;
-    }
-
-    static bool Inside(Vector3 point, Vector3 centre, Quaternion turn)
-    {
-        var local = Vector3.Transform(point - centre, Quaternion.Conjugate(turn));
-        return Vector3.LessThanOrEqualAll(Vector3.Abs(local), CarHalf);
     }
 }

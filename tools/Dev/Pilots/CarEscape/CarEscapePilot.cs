@@ -2,7 +2,10 @@ using Tambor.DOZI;
 
 namespace Tambor.Dev;
 
-/// <summary>Taps the cars in the order that the hint's dry run clears the board, and lets each pedestrian step off the road first.</summary>
+/// <summary>
+/// Taps the cars in the order that the hint's dry run, repeated on the board's rules, clears the board, and lets each
+/// pedestrian step off the road first.
+/// </summary>
 public sealed class CarEscapePilot() : MiniGamePilot(CarEscapeGame.HostId)
 {
     public override bool RunsOnItsOwn => true;
@@ -11,6 +14,12 @@ public sealed class CarEscapePilot() : MiniGamePilot(CarEscapeGame.HostId)
     const float WalkerClearance = 2.5f;
 
     const float LevelSeconds = 120;
+
+    /// <summary>A tap on a car of the board, by its number.</summary>
+    readonly record struct CarTap(int Car)
+    {
+        public override string ToString() => $"Car{Car}";
+    }
 
     /// <summary>Each board's proof, found once, when that board is first played: the trial is no part of entering the game.</summary>
     static readonly Lazy<EscapeTrial.Proof>[] Proofs = [.. RoadLevels.All.Select(board => new Lazy<EscapeTrial.Proof>(() => EscapeTrial.Run(board)))];
@@ -22,8 +31,12 @@ public sealed class CarEscapePilot() : MiniGamePilot(CarEscapeGame.HostId)
     /// <summary>The first board, the first with a light, and the last.</summary>
     public override IEnumerable<int> TourLevels => [1, 4, Levels];
 
-    public override Solution? Solve(int level, int seed) =>
-        Proofs[level - 1].Value is { IsSound: true } proof ? Solution.Of(proof.Order.Select(car => $"Car{car}")) : null;
+    public override Solution? Solve(int level, int seed)
+    {
+        var board = RoadLevels.All[level - 1];
+        return Solution.Of(EscapeTrial.HintOrder(board)?.Select(car => new CarTap(car)), () => new RoadPlay(board),
+            (play, tap) => play.Tap(tap.Car) is not null, play => play.IsWon);
+    }
 
     public override void Reach(KeyValueStore save, int level) => save.SetInt(DOZISDK.LevelKey, level);
 

@@ -1,0 +1,35 @@
+namespace Tambor.DOZI;
+
+/// <summary>What a piece of the board is.</summary>
+public enum PieceKind
+{
+    Car,
+    Stone,
+    Wall,
+    Crossing,
+}
+
+/// <summary>
+/// A thing on the board that the cars' tests see: its box where it stands, the layer it is on, and its number among the
+/// board's pieces of its kind, which is also the order in which the scene builds them.
+/// </summary>
+public sealed class RoadPiece(PieceKind kind, int index, string name, BoxShape box, RoadLayer layer)
+{
+    public PieceKind Kind { get; } = kind;
+
+    public int Index { get; } = index;
+
+    /// <summary>The name of its node in the scene, which the log gives.</summary>
+    public string Name { get; } = name;
+
+    public BoxShape Box { get; } = box;
+
+    public RoadLayer Layer { get; } = layer;
+
+    public Vector3 Position => Box.Centre;
+
+    public override string ToString() => Name;
+}
+
+/// <summary>Where a ray or a cast meets a piece of the board.</summary>
+public readonly record struct RoadHit(RoadPiece Piece, float Distance, Vector3 Point);
