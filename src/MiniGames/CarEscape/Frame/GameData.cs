@@ -1,6 +1,6 @@
 namespace Tambor.DOZI;
 
-/// <summary>The road board's constants, the scene's layers, and the masks by which the cars' tests tell cars, blockers and crossings apart.</summary>
+/// <summary>The road board's constants, and the physics layers by which the cars' casts tell cars, blockers and crossings apart.</summary>
 public static class GameData
 {
     /// <summary>A straight car that leaves is sent this far ahead.</summary>
@@ -43,16 +43,15 @@ public static class GameData
     /// <summary>Cars that have left, or that are casting and must not see themselves.</summary>
     public static readonly Layer VFX = new(11);
 
-    // The masks of the cars' tests, over the board's own layers, which stand for the scene's layers of the same names.
-    public static RoadLayer CarAndSpecialLayerAndIntersetionLayer => RoadLayer.Road | RoadLayer.Water | RoadLayer.DotDrive;
+    public static LayerMask CarAndSpecialLayerAndIntersetionLayer => Road | Water | DotDrive;
 
-    public static RoadLayer CarAndIntersectionLayer => RoadLayer.Road | RoadLayer.DotDrive;
+    public static LayerMask CarAndIntersectionLayer => Road | DotDrive;
 
-    public static RoadLayer CarAndSpecialLayer => RoadLayer.Road | RoadLayer.Water;
+    public static LayerMask CarAndSpecialLayer => Road | Water;
 
-    public static RoadLayer OnlyIntersectionLayer => RoadLayer.DotDrive;
+    public static LayerMask OnlyIntersectionLayer => DotDrive;
 
-    public static RoadLayer OnlyCarLayer => RoadLayer.Road;
+    public static LayerMask OnlyCarLayer => Road;
 
     /// <summary>Nothing casts against it.</summary>
     public static LayerMask UnCollideLayer => VFX;

@@ -193,9 +193,9 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
     public bool IsCarRayDetectPass(Vector3 dir)
     {
         if (ctrl?.Board is not { } board || CarRules.IsCarRayDetectPass(board, board.Cars[Index], dir) is not { } nearest) return true;
-        DebugExtend.Log(nearest.Piece.Name);
+        DebugExtend.Log(nearest.Item.Name);
         hitPos = nearest.Point;
-        hitCar = ctrl.NodeOf(nearest.Piece);
+        hitCar = ctrl.NodeOf(nearest.Item);
         return false;
     }
 

@@ -1,3 +1,5 @@
+using Tambor.MiniGames;
+
 namespace Tambor.DOZI;
 
 /// <summary>
@@ -24,22 +26,22 @@ public static class CarRules
     {
         notes?.Add("直行");
         if (IsCarRayDetectPass(board, car, car.Forward, notes) is not { } hit) return new CarWay(true, []);
-        return new CarWay(false, [car.Position, hit.Point - car.Forward * RoadCar.HalfCar], Blocker: hit.Piece, HitPos: hit.Point);
+        return new CarWay(false, [car.Position, hit.Point - car.Forward * RoadCar.HalfCar], Blocker: hit.Item, HitPos: hit.Point);
     }
 
     /// <summary>
     /// The straight test: a capsule of the look-ahead's radius from the car along <paramref name="dir"/>, which does not see
     /// the car itself. Null when nothing is in the way; else the nearest blocker, and where it stands on the car's line.
     /// </summary>
-    public static RoadHit? IsCarRayDetectPass(RoadBoard board, RoadCar car, Vector3 dir, List<string>? notes = null)
+    public static BoxHit<RoadPiece>? IsCarRayDetectPass(RoadBoard board, RoadCar car, Vector3 dir, List<string>? notes = null)
     {
         var unit = Vector3.Normalize(dir);
         var hits = board.CapsuleCastAll(car.Position, car.Position + unit * GameData.CarRayDectectDistance, GameData.IntersectionSideLength,
             unit, GameData.CarRayDectectDistance, car.IsShovel ? GameData.OnlyCarLayer : GameData.CarAndSpecialLayer, [], except: car.Piece);
         if (hits.Count == 0) return null;
         var nearest = FindNearestHit(hits, car.Position);
-        notes?.Add(nearest.Piece.ToString());
-        return nearest with { Point = ProjectPointOnAxis(car.Position, nearest.Piece.Box.ClosestPoint(car.Position), dir) };
+        notes?.Add(nearest.Item.ToString());
+        return nearest with { Point = ProjectPointOnAxis(car.Position, nearest.Item.Box.ClosestPoint(car.Position), dir) };
     }
 
     static CarWay Turning(RoadBoard board, RoadCar car, List<string>? notes)
@@ -48,8 +50,8 @@ public static class CarRules
         var forward = car.Forward;
         var ahead = car.IsShovel ? GameData.CarAndIntersectionLayer : GameData.CarAndSpecialLayerAndIntersetionLayer;
         if (board.Raycast(new Ray(car.Position, forward), GameData.CarRayDectectDistance, ahead) is not { } hit) return Stuck(car);
-        notes?.Add($"车辆检测到{hit.Piece}");
-        if (hit.Piece.Kind != PieceKind.Crossing)
+        notes?.Add($"车辆检测到{hit.Item}");
+        if (hit.Item.Kind != PieceKind.Crossing)
         {
             // A car, a stone, or a wall that a crossing should have come before.
             notes?.Add("不能通行");
@@ -57,7 +59,7 @@ public static class CarRules
         }
 
         notes?.Add("交给路口检测，判断是什么路口");
-        var mark = board.CrossingOf(hit.Piece);
+        var mark = board.CrossingOf(hit.Item);
         var turn = EscapeRules.Turn(forward, car.TurnsRight);
         if (mark.Type == IntersectionType.X_Type)
         {
@@ -88,19 +90,19 @@ public static class CarRules
         return CrossingRules.DetectDir(board, next, forward, car.TurnsRight, car, notes);
     }
 
-    static CarWay BlockOn(RoadCar car, RoadHit hit) =>
-        new(false, [car.Position, hit.Point - car.Forward * RoadCar.HalfCar], Blocker: hit.Piece, HitDir: car.Forward);
+    static CarWay BlockOn(RoadCar car, BoxHit<RoadPiece> hit) =>
+        new(false, [car.Position, hit.Point - car.Forward * RoadCar.HalfCar], Blocker: hit.Item, HitDir: car.Forward);
 
     /// <summary>No way is found at all: the car is blocked where it stands.</summary>
     static CarWay Stuck(RoadCar car) => new(false, [], HitDir: car.Forward);
 
     /// <summary>Of the hits, the one whose piece comes nearest to <paramref name="target"/>; the first of equals stays.</summary>
-    public static RoadHit FindNearestHit(List<RoadHit> hits, Vector3 target)
+    public static BoxHit<RoadPiece> FindNearestHit(List<BoxHit<RoadPiece>> hits, Vector3 target)
     {
         var (best, bestDistance) = (hits[0], float.MaxValue);
         foreach (var hit in hits)
         {
-            var distance = Vector3.Distance(hit.Piece.Box.ClosestPoint(target), target);
+            var distance = Vector3.Distance(hit.Item.Box.ClosestPoint(target), target);
             if (distance < bestDistance) (best, bestDistance) = (hit, distance);
         }
 

@@ -1,3 +1,5 @@
+using Tambor.MiniGames;
+
 namespace Tambor.DOZI;
 
 /// <summary>
@@ -36,10 +38,10 @@ public static class CrossingRules
     public static RoadCrossing? NextTurning(RoadBoard board, RoadCrossing mark, Vector3 along, Vector3 turn, List<string>? notes)
     {
         var hits = board.RaycastAll(new Ray(mark.Position, along), GameData.CarRayDectectDistance, GameData.OnlyIntersectionLayer, []);
-        if (hits.Count > 0) notes?.Add($"第一个路口{hits[0].Piece}");
+        if (hits.Count > 0) notes?.Add($"第一个路口{hits[0].Item}");
         foreach (var ahead in hits)
         {
-            var next = board.CrossingOf(ahead.Piece);
+            var next = board.CrossingOf(ahead.Item);
             if (CanRot(next, turn, notes)) return next;
         }
 
@@ -71,8 +73,8 @@ public static class CrossingRules
             }
 
             notes?.Add("路口检测到车辆，不能通行");
-            var p = CarRules.ProjectPointOnAxis(m1, blocker.Piece.Box.ClosestPoint(m1), t);
-            return StopAt([c], m1, f, t, p, pointIndex: 1, blocker.Piece);
+            var p = CarRules.ProjectPointOnAxis(m1, blocker.Item.Box.ClosestPoint(m1), t);
+            return StopAt([c], m1, f, t, p, pointIndex: 1, blocker.Item);
         }
 
         notes?.Add("路口无车，继续检测");
@@ -80,16 +82,16 @@ public static class CrossingRules
 
         // No crossing on the way to turn back at, or a wall: the car is blocked where it stands.
         if (board.Raycast(new Ray(m1, t), GameData.CarRayDectectDistance, sideMask) is not { } side) return Stuck(car);
-        if (side.Piece.Kind != PieceKind.Crossing)
+        if (side.Item.Kind != PieceKind.Crossing)
         {
-            if (side.Piece.Kind is not (PieceKind.Car or PieceKind.Stone)) return Stuck(car);
+            if (side.Item.Kind is not (PieceKind.Car or PieceKind.Stone)) return Stuck(car);
             notes?.Add("不能通行");
-            return StopAt([c], m1, f, t, side.Point, pointIndex: 1, side.Piece);
+            return StopAt([c], m1, f, t, side.Point, pointIndex: 1, side.Item);
         }
 
         notes?.Add("通过下个路口进一步检测");
         notes?.Add("首先要检测下个路口是不是T形路口");
-        var m2 = board.CrossingOf(side.Piece);
+        var m2 = board.CrossingOf(side.Item);
         var r = EscapeRules.Turn(t, rotDir);
         RoadCrossing last;
         if (m2.Type == IntersectionType.X_Type)
@@ -118,7 +120,7 @@ public static class CrossingRules
             if (board.Raycast(new Ray(from, t), length, Occupants(car)) is { } between)
             {
                 notes?.Add("两个路口之间有车辆阻挡,不能通行");
-                return new CarWay(false, [c, m1, between.Point - t * half], PointIndex: 2, Blocker: between.Piece, HitDir: t);
+                return new CarWay(false, [c, m1, between.Point - t * half], PointIndex: 2, Blocker: between.Item, HitDir: t);
             }
 
             notes?.Add("两个路口之间没有车，到下个可转弯的路口再检测");
@@ -135,8 +137,8 @@ public static class CrossingRules
         }
 
         notes?.Add("最后一步检测到车辆，不能通行");
-        var contact = CarRules.ProjectPointOnAxis(m, end.Piece.Box.ClosestPoint(m), r);
-        var stop = StopAt([c, m1], m, t, r, contact, pointIndex: 2, end.Piece) with { HitPos = contact };
+        var contact = CarRules.ProjectPointOnAxis(m, end.Item.Box.ClosestPoint(m), r);
+        var stop = StopAt([c, m1], m, t, r, contact, pointIndex: 2, end.Item) with { HitPos = contact };
         if (last == m2) notes?.Add($"{StopClass.LogNumber(stop.PointCount)}");
         return stop;
     }
@@ -167,7 +169,7 @@ public static class CrossingRules
     static CarWay Stuck(RoadCar car) => new(false, [], HitDir: car.Forward);
 
     /// <summary>The nearest of what a capsule from the crossing along <paramref name="e"/> meets, or overlaps where it starts.</summary>
-    static RoadHit? ExitSweep(RoadBoard board, Vector3 m, Vector3 e, RoadCar car, List<string>? notes)
+    static BoxHit<RoadPiece>? ExitSweep(RoadBoard board, Vector3 m, Vector3 e, RoadCar car, List<string>? notes)
     {
         var hits = board.CapsuleCastAll(m, m + e * GameData.CarRayDectectDistance, GameData.IntersectionSideLength, e,
             GameData.CarRayDectectDistance, Occupants(car), []);
@@ -176,14 +178,14 @@ public static class CrossingRules
         var (best, bestDistance) = (hits[0], float.MaxValue);
         foreach (var hit in hits)
         {
-            var distance = Vector3.Distance(hit.Piece.Position, m);
+            var distance = Vector3.Distance(hit.Item.Position, m);
             if (distance < bestDistance) (best, bestDistance) = (hit, distance);
         }
 
-        notes?.Add(best.Piece.ToString());
+        notes?.Add(best.Item.ToString());
         return best;
     }
 
     /// <summary>What can stand in a car's way: cars, and for any car but the shovel the stones and walls too.</summary>
-    static RoadLayer Occupants(RoadCar car) => car.IsShovel ? GameData.OnlyCarLayer : GameData.CarAndSpecialLayer;
+    static LayerMask Occupants(RoadCar car) => car.IsShovel ? GameData.OnlyCarLayer : GameData.CarAndSpecialLayer;
 }

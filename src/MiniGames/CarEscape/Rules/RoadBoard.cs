@@ -1,3 +1,5 @@
+using Tambor.MiniGames;
+
 namespace Tambor.DOZI;
 
 /// <summary>
@@ -24,22 +26,14 @@ public sealed class RoadBoard
     /// <summary>How far from a crossing's centre its wall stands, on the closed side.</summary>
     public const float WallOffset = 0.7f;
 
-    readonly List<RoadPiece> pieces;
-    readonly HashSet<RoadPiece> gone;
+    readonly BoxBoard<RoadPiece> boxes;
 
-    RoadBoard(List<RoadPiece> pieces, List<RoadCar> cars, List<RoadCrossing> crossings, List<RoadPiece> stones, List<BoxShape> lights)
-    {
-        (this.pieces, Cars, Crossings, Stones, Lights) = (pieces, cars, crossings, stones, lights);
-        Walls = [.. pieces.Where(piece => piece.Kind == PieceKind.Wall)];
-        gone = [];
-    }
+    RoadBoard(BoxBoard<RoadPiece> boxes, List<RoadCar> cars, List<RoadCrossing> crossings, List<RoadPiece> stones, List<RoadPiece> walls,
+        List<BoxShape> lights) => (this.boxes, Cars, Crossings, Stones, Walls, Lights) = (boxes, cars, crossings, stones, walls, lights);
 
     /// <summary>A copy whose pieces are taken off on its own, for a search.</summary>
-    public RoadBoard(RoadBoard other)
-    {
-        (pieces, Cars, Crossings, Stones, Walls, Lights) = (other.pieces, other.Cars, other.Crossings, other.Stones, other.Walls, other.Lights);
-        gone = [.. other.gone];
-    }
+    public RoadBoard(RoadBoard other) =>
+        (boxes, Cars, Crossings, Stones, Walls, Lights) = (new(other.boxes), other.Cars, other.Crossings, other.Stones, other.Walls, other.Lights);
 
     /// <summary>The board's cars, in its order, whether or not they are still on it.</summary>
     public IReadOnlyList<RoadCar> Cars { get; }
@@ -53,14 +47,14 @@ public sealed class RoadBoard
     /// <summary>The lights' triggers, in the board's order: no test of a car's way sees them, but a car that drives through one pays for it.</summary>
     public IReadOnlyList<BoxShape> Lights { get; }
 
-    public bool IsOn(RoadPiece piece) => !gone.Contains(piece);
+    public bool IsOn(RoadPiece piece) => boxes.IsOn(piece);
 
     public bool IsOn(RoadCar car) => IsOn(car.Piece);
 
     public int CarsLeft => Cars.Count(IsOn);
 
     /// <summary>Takes a piece off: a car that has left, a stone that the shovel has taken up.</summary>
-    public void Remove(RoadPiece piece) => gone.Add(piece);
+    public void Remove(RoadPiece piece) => boxes.Remove(piece);
 
     /// <summary>The crossing whose mark is <paramref name="piece"/>.</summary>
     public RoadCrossing CrossingOf(RoadPiece piece) => Crossings.First(crossing => crossing.Piece == piece);
@@ -68,18 +62,19 @@ public sealed class RoadBoard
     /// <summary>The board of a plan, in the order in which the scene builds it: each crossing with its walls, the cars, the stones.</summary>
     public static RoadBoard Of(RoadLevel level)
     {
-        var (pieces, cars, crossings, stones) = (new List<RoadPiece>(), new List<RoadCar>(), new List<RoadCrossing>(), new List<RoadPiece>());
-        var walls = 0;
+        var boxes = new BoxBoard<RoadPiece>();
+        var (cars, crossings, stones, walls) = (new List<RoadCar>(), new List<RoadCrossing>(), new List<RoadPiece>(), new List<RoadPiece>());
         for (var row = 0; row < level.Rows; row++)
         {
             for (var column = 0; column < level.Columns; column++)
             {
                 var centre = RoadLevel.Crossing(column, row);
-                var mark = Add(PieceKind.Crossing, crossings.Count, $"Crossing {column},{row}", centre, CrossingSize, 0, RoadLayer.DotDrive);
+                var mark = Add(PieceKind.Crossing, crossings.Count, $"Crossing {column},{row}", centre, CrossingSize, 0, GameData.DotDrive);
                 RoadPiece? first = null;
                 foreach (var side in level.WallsOf(column, row))
                 {
-                    var wall = Add(PieceKind.Wall, walls++, $"Wall {column},{row}", centre + side.Direction() * WallOffset, WallSize, side.Yaw(), RoadLayer.Water);
+                    var wall = Add(PieceKind.Wall, walls.Count, $"Wall {column},{row}", centre + side.Direction() * WallOffset, WallSize, side.Yaw(), GameData.Water);
+                    walls.Add(wall);
                     first ??= wall;
                 }
 
@@ -89,18 +84,18 @@ public sealed class RoadBoard
 
         foreach (var spot in level.Cars)
         {
-            var car = Add(PieceKind.Car, cars.Count, $"Car{cars.Count}", spot.Place.Position, CarSize, spot.Heading.Yaw(), RoadLayer.Road);
+            var car = Add(PieceKind.Car, cars.Count, $"Car{cars.Count}", spot.Place.Position, CarSize, spot.Heading.Yaw(), GameData.Road);
             cars.Add(new RoadCar(cars.Count, car, Quaternion.Euler(0, spot.Heading.Yaw(), 0) * Vector3.UnitZ, spot.Move, spot.Type));
         }
 
-        foreach (var spot in level.Stones) stones.Add(Add(PieceKind.Stone, stones.Count, "Stone", spot.Position, StoneSize, spot.Toward.Yaw(), RoadLayer.Water));
+        foreach (var spot in level.Stones) stones.Add(Add(PieceKind.Stone, stones.Count, "Stone", spot.Position, StoneSize, spot.Toward.Yaw(), GameData.Water));
         List<BoxShape> lights = [.. level.Lights.Select(spot => new BoxShape(spot.Position, LightSize / 2, Quaternion.Euler(0, spot.Toward.Yaw(), 0)))];
-        return new RoadBoard(pieces, cars, crossings, stones, lights);
+        return new RoadBoard(boxes, cars, crossings, stones, walls, lights);
 
-        RoadPiece Add(PieceKind kind, int index, string name, Vector3 at, Vector3 size, float yaw, RoadLayer layer)
+        RoadPiece Add(PieceKind kind, int index, string name, Vector3 at, Vector3 size, float yaw, Layer layer)
         {
-            var piece = new RoadPiece(kind, index, name, new BoxShape(at, size / 2, Quaternion.Euler(0, yaw, 0)), layer);
-            pieces.Add(piece);
+            var piece = new RoadPiece(kind, index, name, new BoxShape(at, size / 2, Quaternion.Euler(0, yaw, 0)));
+            boxes.Add(piece, piece.Box, layer);
             return piece;
         }
 
@@ -110,64 +105,15 @@ public sealed class RoadBoard
     }
 
     /// <summary>The nearest piece on the layers of <paramref name="mask"/> that the ray meets; one that it starts in is skipped.</summary>
-    public RoadHit? Raycast(Ray ray, float maxDistance, RoadLayer mask)
-    {
-        RoadHit? nearest = null;
-        foreach (var piece in pieces)
-        {
-            if (!Sees(piece, mask) || piece.Box.Raycast(ray, maxDistance) is not { } impact) continue;
-            if (impact.Distance < (nearest?.Distance ?? float.PositiveInfinity)) nearest = new RoadHit(piece, impact.Distance, impact.Point);
-        }
-
-        return nearest;
-    }
+    public BoxHit<RoadPiece>? Raycast(Ray ray, float maxDistance, LayerMask mask) => boxes.Raycast(ray, maxDistance, mask);
 
     /// <summary>Every piece that the ray meets, nearest first.</summary>
-    public List<RoadHit> RaycastAll(Ray ray, float maxDistance, RoadLayer mask, List<RoadHit> hits)
-    {
-        hits.Clear();
-        foreach (var piece in pieces)
-        {
-            if (Sees(piece, mask) && piece.Box.Raycast(ray, maxDistance) is { } impact) Insert(hits, new RoadHit(piece, impact.Distance, impact.Point));
-        }
+    public List<BoxHit<RoadPiece>> RaycastAll(Ray ray, float maxDistance, LayerMask mask, List<BoxHit<RoadPiece>> hits) => boxes.RaycastAll(ray, maxDistance, mask, hits);
 
-        return hits;
-    }
-
-    /// <summary>
-    /// Every piece that a capsule moved along <paramref name="direction"/> meets, nearest first, and those that it overlaps
-    /// where it starts, at distance 0; <paramref name="except"/> is a piece that does not see itself.
-    /// </summary>
-    public List<RoadHit> CapsuleCastAll(Vector3 from, Vector3 to, float radius, Vector3 direction, float maxDistance, RoadLayer mask,
-        List<RoadHit> hits, RoadPiece? except = null)
-    {
-        hits.Clear();
-        foreach (var piece in pieces)
-        {
-            if (piece == except || !Sees(piece, mask)) continue;
-            if (piece.Box.CapsuleCast(from, to, radius, direction, maxDistance) is { } impact) Insert(hits, new RoadHit(piece, impact.Distance, impact.Point));
-        }
-
-        return hits;
-    }
+    /// <inheritdoc cref="BoxBoard{T}.CapsuleCastAll"/>
+    public List<BoxHit<RoadPiece>> CapsuleCastAll(Vector3 from, Vector3 to, float radius, Vector3 direction, float maxDistance, LayerMask mask,
+        List<BoxHit<RoadPiece>> hits, RoadPiece? except = null) => boxes.CapsuleCastAll(from, to, radius, direction, maxDistance, mask, hits, except);
 
     /// <summary>The first piece, in the board's order, that a sphere overlaps.</summary>
-    public RoadPiece? OverlapSphere(Vector3 centre, float radius, RoadLayer mask)
-    {
-        foreach (var piece in pieces)
-        {
-            if (Sees(piece, mask) && piece.Box.OverlapsSphere(centre, radius)) return piece;
-        }
-
-        return null;
-    }
-
-    bool Sees(RoadPiece piece, RoadLayer mask) => (piece.Layer & mask) != 0 && !gone.Contains(piece);
-
-    static void Insert(List<RoadHit> hits, RoadHit hit)
-    {
-        var place = hits.Count;
-        while (place > 0 && hits[place - 1].Distance > hit.Distance) place--;
-        hits.Insert(place, hit);
-    }
+    public RoadPiece? OverlapSphere(Vector3 centre, float radius, LayerMask mask) => boxes.OverlapSphere(centre, radius, mask)?.Item;
 }

@@ -10,10 +10,10 @@ public enum PieceKind
 }
 
 /// <summary>
-/// A thing on the board that the cars' tests see: its box where it stands, the layer it is on, and its number among the
-/// board's pieces of its kind, which is also the order in which the scene builds them.
+/// A thing on the board that the cars' tests see: its box where it stands, and its number among the board's pieces of its
+/// kind, which is also the order in which the scene builds them.
 /// </summary>
-public sealed class RoadPiece(PieceKind kind, int index, string name, BoxShape box, RoadLayer layer)
+public sealed class RoadPiece(PieceKind kind, int index, string name, BoxShape box)
 {
     public PieceKind Kind { get; } = kind;
 
@@ -24,12 +24,7 @@ public sealed class RoadPiece(PieceKind kind, int index, string name, BoxShape b
 
     public BoxShape Box { get; } = box;
 
-    public RoadLayer Layer { get; } = layer;
-
     public Vector3 Position => Box.Centre;
 
     public override string ToString() => Name;
 }
-
-/// <summary>Where a ray or a cast meets a piece of the board.</summary>
-public readonly record struct RoadHit(RoadPiece Piece, float Distance, Vector3 Point);
