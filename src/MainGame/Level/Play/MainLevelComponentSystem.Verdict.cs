@@ -10,10 +10,11 @@ public static partial class MainLevelComponentSystem
         var info = self.Info;
         info.AsyncLeaveCar.Remove(car);
         if (info.AsyncLeaveCar.Count > 0 || info.IsOver) return;
-        var spots = info.AllCarCheckPointPairs;
+        var (spots, taken) = (info.AllCarCheckPointPairs, 0);
+        foreach (var spot in spots) taken += spot.Entity is null ? 0 : 1;
+
         // A level with no spots at all has nobody left to board.
-        var passengersLeft = spots.Count == 0 ? 0 : info.AllPeopleCheckPointPairs.Count;
-        if (Seating.IsAllAboard(passengersLeft, spots.Count(spot => spot.Entity is not null)))
+        if (Seating.IsAllAboard(spots.Count == 0 ? 0 : info.AllPeopleCheckPointPairs.Count, taken))
         {
             self.End(E_Event.GameWin);
         }
