@@ -16,12 +16,5 @@ public sealed class BlockBridgeGame : MiniGame
     public override IEnumerable<Node> BuildScene() => BridgeScene.Build();
 
     // The host shares the switches and takes back what the settings change; the sound then follows the saved switches.
-    public override void Wire(HostWiring host)
-    {
-        host.Switches(ClearCubeGoBridge.Instance);
-        if (Scenes.Find<IKitAudio>() is not { } audio) return;
-        (audio.AudioMute, audio.MusicMute) = ClearCubeGoBridge.Mutes;
-        audio.SetAudioMute(audio.AudioMute == 1);
-        audio.SetMusicMute(audio.MusicMute == 1);
-    }
+    public override void Wire(HostWiring host) => host.KitSwitches(ClearCubeGoBridge.Instance);
 }

@@ -47,7 +47,7 @@ static class BridgeScene
     public static IEnumerable<Node> Build()
     {
         Warmup.Add([.. BridgeArt.All]);
-        var audio = new KitAudioMgr<E_Audio>(BridgeSounds.Clips, BridgeSounds.Cues);
+        var audio = new KitAudioMgr<E_Audio>(BridgeSounds.Table);
         var level = new LevelMgr(audio);
         var (vehicle, player) = Vehicle();
         var (bridgeNode, bridge) = Leaf();

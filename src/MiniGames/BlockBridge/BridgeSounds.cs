@@ -44,17 +44,12 @@ static class BridgeSounds
         .Drums("k . h . s . h h", gain: 0.4f)
         .Build();
 
-    public static readonly KitSounds<E_Audio> Cues = new(E_Audio.BGM, E_Audio.BtnClick, E_Audio.Win, E_Audio.Lose);
-
-    public static readonly IReadOnlyDictionary<E_Audio, Sound> Clips = new Dictionary<E_Audio, Sound>
+    /// <summary>The song, the click and the game's own clips, each under its member.</summary>
+    public static readonly KitSounds<E_Audio> Table = KitSounds<E_Audio>.Standard(Workshop, Sounds.Click, new Dictionary<E_Audio, Sound>
     {
-        [E_Audio.BGM] = Workshop,
-        [E_Audio.BtnClick] = Sounds.Click,
-        [E_Audio.Win] = Sounds.Win,
-        [E_Audio.Lose] = Sounds.Lose,
         [E_Audio.Grab] = Sounds.Select,
         [E_Audio.Clear] = Chime,
         [E_Audio.Crack] = Snap,
         [E_Audio.Level] = Clunk,
-    };
+    });
 }

@@ -11,7 +11,4 @@ sealed class ClearCubeGoBridge() : RewardFacade<ClearCubeGoBridge>(Key)
     public const string MiniGameNamespace = "MiniGame_ClearCubeGoBridge";
 
     public static KitDataMgr Data { get; } = new(MiniGameNamespace);
-
-    /// <summary>The mute flags of the scene kit's sound, 1 for muted, as the switches stand.</summary>
-    public static (int AudioMute, int MusicMute) Mutes => (Instance.SoundToggle ? 0 : 1, Instance.MusicToggle ? 0 : 1);
 }

@@ -13,7 +13,7 @@ sealed class GameMgr(LevelMgr level, KitAudioMgr<E_Audio> audio) : LevelGameMgr<
     /// </summary>
     protected override void OnStart()
     {
-        var (audioMute, musicMute) = ClearCubeGoBridge.Mutes;
+        var (audioMute, musicMute) = KitWiring.Mutes(ClearCubeGoBridge.Instance);
         audio.Init(audioMute, musicMute);
         base.OnStart();
     }

@@ -13,7 +13,7 @@ static class FlowerScene
     public static IEnumerable<Node> Build()
     {
         Warmup.Add([.. FlowerArt.Skins.Select(skin => skin.Picture), FlowerArt.Slot, .. FlowerArt.Burst.Pictures]);
-        var audio = new KitAudioMgr<E_Audio>(FlowerSounds.Clips, FlowerSounds.Cues);
+        var audio = new KitAudioMgr<E_Audio>(FlowerSounds.Table);
         var (panel, map) = (new UI_GamePanel(), new MapComponent([.. Enumerable.Range(0, SpawnPoints).Select(SpawnPoint)]));
         var level = new LevelMgr(map, panel, audio);
         yield return new Node("Managers", audio, new GameMgr(level, audio), level);

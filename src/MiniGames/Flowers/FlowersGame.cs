@@ -16,9 +16,5 @@ public sealed class FlowersGame : MiniGame
 
     public override IEnumerable<Node> BuildScene() => FlowerScene.Build();
 
-    public override void Wire(HostWiring host)
-    {
-        host.VideoOrFailure(FlowerClear.Instance).Analytics(FlowerClear.Instance).Switches(FlowerClear.Instance, logged: true);
-        Scenes.Find<IKitAudio>()?.Init(DataMgr.SettingData.audioMute, DataMgr.SettingData.musicMute);
-    }
+    public override void Wire(HostWiring host) => host.KitGame(FlowerClear.Instance);
 }

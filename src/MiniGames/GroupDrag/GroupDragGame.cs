@@ -18,8 +18,7 @@ public sealed class GroupDragGame : MiniGame
 
     public override void Wire(HostWiring host)
     {
-        host.VideoOrFailure(ClickByCar.Instance).Analytics(ClickByCar.Instance).Switches(ClickByCar.Instance, logged: true);
-        Scenes.Find<IKitAudio>()?.Init(Tambor.DataMgr.SettingData.audioMute, Tambor.DataMgr.SettingData.musicMute);
+        host.KitGame(ClickByCar.Instance);
         ClickByCar.Instance.SetPhysicsLayer();
         ClickByCar.Instance.StartGame();
     }

@@ -35,22 +35,16 @@ static class SumSounds
         .Drums("k . h . w . h h", gain: 0.4f)
         .Build();
 
-    public static readonly KitSounds<E_Audio> Cues = new(E_Audio.BGM, E_Audio.BtnClick, E_Audio.Win, E_Audio.Lose);
-
-    /// <summary>The clip of each sound that the game plays; the shared table's car sounds have none here.</summary>
-    public static readonly IReadOnlyDictionary<E_Audio, Sound> Clips = new Dictionary<E_Audio, Sound>
+    /// <summary>The game's sounds, and the clip of each that it plays; the shared table's car sounds have none here.</summary>
+    public static readonly KitSounds<E_Audio> Kit = KitSounds<E_Audio>.Standard(Counting, Sounds.Click, new Dictionary<E_Audio, Sound>
     {
-        [E_Audio.BGM] = Counting,
-        [E_Audio.BtnClick] = Sounds.Click,
-        [E_Audio.Win] = Sounds.Win,
-        [E_Audio.Lose] = Sounds.Lose,
         [E_Audio.TileLift] = Lift,
         [E_Audio.Match] = Snap,
         [E_Audio.Miss] = Sounds.Bump,
-    };
+    });
 
     /// <summary>The shared audio manager's table, each clip named by its sound.</summary>
-    static readonly IReadOnlyDictionary<E_Audio, ClipRes> Table = Clips.ToDictionary(pair => pair.Key, pair => new ClipRes($"{pair.Key}", pair.Value));
+    static readonly IReadOnlyDictionary<E_Audio, ClipRes> Table = Kit.Clips.ToDictionary(pair => pair.Key, pair => new ClipRes($"{pair.Key}", pair.Value));
 
     public static Node Player() => MiniAudioManager.Build([.. Table.Values]);
 
@@ -59,5 +53,5 @@ static class SumSounds
     public static void PlayMusic() => MiniAudioManager.Instance.PlayOneMusic(Table[E_Audio.BGM].Name);
 
     /// <summary>What the kit's panels ask for: the game has no sound manager of its own, so the overlay's switches reach them all.</summary>
-    public static void Play(KitCue cue) => Play(Cues[cue]);
+    public static void Play(KitCue cue) => Play(Kit[cue]);
 }

@@ -18,11 +18,7 @@ public sealed class UmbrellasGame : MiniGame
 
     public override void Wire(HostWiring host)
     {
-        host.VideoOrFailure(RainByCar.Instance)
-            .FirstPlay("RainByCar", RainByCar.Data.IsFirstPlay, () => RainByCar.Data.IsFirstPlay = true)
-            .Analytics(RainByCar.Instance)
-            .Switches(RainByCar.Instance, logged: true);
-        Scenes.Find<IKitAudio>()?.Init(Tambor.DataMgr.SettingData.audioMute, Tambor.DataMgr.SettingData.musicMute);
+        host.FirstPlay("RainByCar", RainByCar.Data.IsFirstPlay, () => RainByCar.Data.IsFirstPlay = true).KitGame(RainByCar.Instance);
         RainByCar.Instance.SetPhysicsLayer();
         RainByCar.Instance.StartGame();
     }

@@ -65,6 +65,5 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
     /// <summary>Once the player has taken a block, the hint has done its work and would only hide the upper well.</summary>
     public void HideHint() => Node["Hint"].Active = false;
 
-    protected internal override void OnClick(Node clicked) =>
-        KitUIManager.Instance.Show(clicked.Name == "BtnSetting" ? E_KitPanel.UI_SettingPanel : E_KitPanel.UI_NoADsPanel);
+    protected internal override void OnClick(Node clicked) => OpenStockPanel(clicked);
 }

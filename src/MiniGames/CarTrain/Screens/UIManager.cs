@@ -122,11 +122,6 @@ public sealed class UIManager() : ResultScreens<UIManager>(Results)
 
     static Node Offer(string name, string title, string english, Picture icon, string message, string messageEnglish,
         string button, string buttonEnglish, Action accept, Action decline) =>
-        Ui.Dialog(title, english,
-                Ui.Close("btn_Close").OnClick(decline),
-                Ui.Prize("Prize", icon),
-                Ui.Message(message, messageEnglish),
-                Ui.Box("RoomForBadge", 0, 0),
-                Ui.Button("btn_Use", Icon.Plus, button, Tone.Go, buttonEnglish, Badge.Video).OnClick(accept))
-            .Named(name).Hidden();
+        MiniUi.Offer(name, title, english, icon, message, messageEnglish,
+            MiniUi.OfferButton("btn_Use", button, buttonEnglish).OnClick(accept), Ui.Close().OnClick(decline));
 }

@@ -9,7 +9,11 @@ public interface IKitAudio
     /// <inheritdoc cref="AudioMute"/>
     int MusicMute { get; set; }
 
+    /// <summary>Takes both flags and starts the music.</summary>
     void Init(int audioMute, int musicMute);
+
+    /// <summary>Takes both flags, and leaves the music as it is.</summary>
+    void Mute(int audioMute, int musicMute);
 
     void SetAudioMute(bool mute);
 

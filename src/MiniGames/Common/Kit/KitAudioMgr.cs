@@ -1,9 +1,8 @@
 namespace Tambor.Kit;
 
 /// <summary>A kit game's sounds, by the members of its own enumeration; a member may lack a clip.</summary>
-/// <param name="cues">The members that are its music and the sounds that the kit asks for.</param>
-public sealed class KitAudioMgr<TAudio>(IReadOnlyDictionary<TAudio, Sound> audioData, KitSounds<TAudio> cues)
-    : AudioPlayer<TAudio>, IKitAudio where TAudio : struct, Enum
+/// <param name="sounds">The members that are its music and the sounds that the kit asks for, and their clips.</param>
+public sealed class KitAudioMgr<TAudio>(KitSounds<TAudio> sounds) : AudioPlayer<TAudio>, IKitAudio where TAudio : struct, Enum
 {
     public int AudioMute { get; set; }
 
@@ -12,13 +11,18 @@ public sealed class KitAudioMgr<TAudio>(IReadOnlyDictionary<TAudio, Sound> audio
     /// <summary>Takes the host's two mute flags and starts the music. Effects can be played before this.</summary>
     public void Init(int audioMute, int musicMute)
     {
+        Mute(audioMute, musicMute);
+        PlayMusic(sounds.BGM);
+    }
+
+    public void Mute(int audioMute, int musicMute)
+    {
         (AudioMute, MusicMute) = (audioMute, musicMute);
         SetAudioMute(audioMute == 1);
         SetMusicMute(musicMute == 1);
-        PlayMusic(cues.BGM);
     }
 
-    public void Play(KitCue cue) => PlayAudioOneShot(cues[cue]);
+    public void Play(KitCue cue) => PlayAudioOneShot(sounds[cue]);
 
-    public override bool TryGetClip(TAudio e, out Sound? clip) => audioData.TryGetValue(e, out clip);
+    public override bool TryGetClip(TAudio e, out Sound? clip) => sounds.Clips.TryGetValue(e, out clip);
 }

@@ -1,12 +1,35 @@
+using Tambor.Art;
+
 namespace Tambor.Kit;
 
-/// <summary>The members of a kit game's sound enumeration that are its music and the sounds of <see cref="KitCue"/>.</summary>
+/// <summary>
+/// A kit game's sounds: the members of its own enumeration that are its music and the sounds of <see cref="KitCue"/>, and
+/// the clip behind each member that has one.
+/// </summary>
 public sealed record KitSounds<TAudio>(TAudio BGM, TAudio BtnClick, TAudio Win, TAudio Lose) where TAudio : struct, Enum
 {
+    public IReadOnlyDictionary<TAudio, Sound> Clips { get; init; } = new Dictionary<TAudio, Sound>();
+
     public TAudio this[KitCue cue] => cue switch
     {
         KitCue.Win => Win,
         KitCue.Lose => Lose,
         _ => BtnClick,
     };
+
+    /// <summary>
+    /// The sounds of a game whose enumeration names the kit's cues <c>BGM</c>, <c>BtnClick</c>, <c>Win</c> and <c>Lose</c>:
+    /// its song and click on the first two, the shared fanfares on the others, then its own clips, each member once.
+    /// </summary>
+    public static KitSounds<TAudio> Standard(Sound music, Sound click, IReadOnlyDictionary<TAudio, Sound> own)
+    {
+        var (bgm, btnClick, win, lose) = (Member("BGM"), Member("BtnClick"), Member("Win"), Member("Lose"));
+        var clips = new Dictionary<TAudio, Sound> { [bgm] = music, [btnClick] = click, [win] = Sounds.Win, [lose] = Sounds.Lose };
+        foreach (var (member, clip) in own) clips.Add(member, clip);
+        return new(bgm, btnClick, win, lose) { Clips = clips };
+    }
+
+    static TAudio Member(string name) => Enum.TryParse<TAudio>(name, out var member)
+        ? member
+        : throw new ArgumentException($"{typeof(TAudio).Name} has no {name} for the kit's sounds.");
 }

@@ -73,6 +73,23 @@ public static class MiniUi
     public static Node LoseDialog(Node picture, string reason, string english, params ReadOnlySpan<INodePart?> parts) =>
         Ui.Dialog("失败", "Level failed", [picture, Ui.Message(reason, english), .. parts]).Toned(Tone.Danger);
 
+    /// <summary>
+    /// A hidden offer: the prize, what it gives, the button that takes it (an <see cref="OfferButton"/>, as a rule) and the
+    /// close that declines it, in the top corner.
+    /// </summary>
+    public static Node Offer(string name, string title, string english, Picture prize, string message, string messageEnglish,
+        Node accept, Node decline) =>
+        Ui.Dialog(title, english,
+                decline,
+                Ui.Prize("Prize", prize),
+                Ui.Message(message, messageEnglish),
+                Ui.Box("RoomForBadge", 0, 0),
+                accept)
+            .Named(name).Hidden();
+
+    /// <summary>The button of an offer that a video pays for.</summary>
+    public static Node OfferButton(string name, string text, string english) => Ui.Button(name, Icon.Plus, text, Tone.Go, english, Badge.Video);
+
     static Node Confetti(ParticleStyle style) =>
         Ui.Box("Confetti", 0, 0, new Particles(style) { Unscaled = true }).Scaled(ConfettiScale);
 }

@@ -69,11 +69,11 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
             case "BtnSetting":
                 OpenSettings();
                 break;
-            case "btn_NoAds":
-                KitUIManager.Instance.Show(E_KitPanel.UI_NoADsPanel);
-                break;
             case "HintBearTool":
                 Events.EventTrigger(E_Event.PlayAD, E_AD.HintBearTool, Array.Empty<object?>());
+                break;
+            default:
+                OpenStockPanel(clicked);
                 break;
         }
     }

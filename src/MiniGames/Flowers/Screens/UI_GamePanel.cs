@@ -39,8 +39,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
 
     protected internal override void OnShow(object?[] args) => Node.Get<Label>("txt_Level").Text = $"第{Game.Data.Level}关";
 
-    protected internal override void OnClick(Node clicked) =>
-        KitUIManager.Instance.Show(clicked.Name == "BtnSetting" ? E_KitPanel.UI_SettingPanel : E_KitPanel.UI_NoADsPanel);
+    protected internal override void OnClick(Node clicked) => OpenStockPanel(clicked);
 
     // It catches the pointer, so that a flower cannot be picked through it.
     static Node Cover(string name, Picture picture, float height) => Ui.Box(name, Screen.Width, height,

@@ -43,14 +43,9 @@ static class DragSounds
         .Drums("k . h s . k h s | k k h s . h s h", gain: 0.55f)
         .Build();
 
-    public static readonly KitSounds<E_Audio> Cues = new(E_Audio.BGM, E_Audio.BtnClick, E_Audio.Win, E_Audio.Lose);
-
-    public static readonly IReadOnlyDictionary<E_Audio, Sound> Clips = new Dictionary<E_Audio, Sound>
+    /// <summary>The song, the click and the game's own clips, each under its member.</summary>
+    public static readonly KitSounds<E_Audio> Table = KitSounds<E_Audio>.Standard(Apron, Sounds.Click, new Dictionary<E_Audio, Sound>
     {
-        [E_Audio.BGM] = Apron,
-        [E_Audio.BtnClick] = Sounds.Click,
-        [E_Audio.Win] = Sounds.Win,
-        [E_Audio.Lose] = Sounds.Lose,
         [E_Audio.SeatMax] = Sounds.Full,
         [E_Audio.Drive] = Sounds.Drive,
         [E_Audio.PlaneFly] = Jet,
@@ -62,5 +57,5 @@ static class DragSounds
         [E_Audio.PeopleToSeat3] = Hop("E5 G5"),
         [E_Audio.PeopleToSeat4] = Hop("F5 A5"),
         [E_Audio.AStarSelect] = Picked,
-    };
+    });
 }

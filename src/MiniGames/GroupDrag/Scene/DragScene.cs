@@ -25,7 +25,7 @@ public static class DragScene
 
     public static IEnumerable<Node> Build()
     {
-        var audio = new KitAudioMgr<E_Audio>(DragSounds.Clips, DragSounds.Cues);
+        var audio = new KitAudioMgr<E_Audio>(DragSounds.Table);
         var board = new Node("Board", new ClickMgr(), new PressCatcher());
         var level = new LevelMgr(board, audio);
         var prefabs = new PrefabData(DragTemplates.Group,

@@ -39,18 +39,8 @@ public sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
 
     protected internal override void OnClick(Node clicked)
     {
-        switch (clicked.Name)
-        {
-            case "BtnSetting":
-                KitUIManager.Instance.Show(E_KitPanel.UI_SettingPanel);
-                break;
-            case "ThroughSwitchTool":
-                Level.OfferThroughSwitch();
-                break;
-            case "btn_NoAds":
-                KitUIManager.Instance.Show(E_KitPanel.UI_NoADsPanel);
-                break;
-        }
+        if (clicked.Name == "ThroughSwitchTool") Level.OfferThroughSwitch();
+        else OpenStockPanel(clicked);
     }
 
     public void OnRefreshStepCount(int count) => Node[StepCount].FindBelow<Label>()!.Text = $"剩余步数：{count}";

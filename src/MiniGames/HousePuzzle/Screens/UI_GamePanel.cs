@@ -51,8 +51,8 @@ sealed class UI_GamePanel(Camera camera) : KitView(E_KitPanel.UI_GamePanel)
             case "FindDebrisTool":
                 Events.EventTrigger(E_Event.PlayAD, E_AD.FindDebris, Array.Empty<object?>());
                 break;
-            case "btn_NoAds":
-                KitUIManager.Instance.Show(E_KitPanel.UI_NoADsPanel);
+            default:
+                OpenStockPanel(clicked);
                 break;
         }
     }

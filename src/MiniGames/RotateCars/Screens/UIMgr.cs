@@ -85,13 +85,9 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
                     hand),
                 hintHand.Hidden(),
                 DebugButtons()],
-            Ui.Dialog("步数用完了", "Out of steps",
-                    Ui.Close("closeButton").OnClick(CloseExtendStep),
-                    Ui.Prize("Prize", Icon.Arrow),
-                    Ui.Message("再加 20 步，继续挪车？", "Play on with 20 more steps?"),
-                    Ui.Box("RoomForBadge", 0, 0),
-                    Ui.Button("extendStepButton", Icon.Plus, "20 步", Tone.Go, "More steps", Badge.Video).OnClick(ClickExtendStep))
-                .Named("extendStepPanel").Hidden());
+            MiniUi.Offer("extendStepPanel", "步数用完了", "Out of steps", Icon.Arrow, "再加 20 步，继续挪车？", "Play on with 20 more steps?",
+                MiniUi.OfferButton("extendStepButton", "20 步", "More steps").OnClick(ClickExtendStep),
+                Ui.Close("closeButton").OnClick(CloseExtendStep)));
         return canvas.With(trans);
     }
 

@@ -50,13 +50,8 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
         AsHint(tipTextBg),
         new CarParkDebug(() => CarMgr.Instance.carList)
             .Build(Ui.IconButton("timerButton", Icon.Clock, Tone.Dark).OnClick(() => TimerMgr.Instance.BugToExtendTime()))],
-        Ui.Dialog("时间到", "Out of time",
-            Ui.Close("closeButton").OnClick(CloseExtendTimePanel),
-            Ui.Prize("Prize", Icon.Clock),
-            Ui.Message("再加 2 分钟，继续挪车？", "Play on with two more minutes?"),
-            Ui.Box("RoomForBadge", 0, 0),
-            Ui.Button("extendTimeButton", Icon.Plus, "2 分钟", Tone.Go, "More time", Badge.Video).OnClick(ExtendTime))
-            .Named("extendPanel").Hidden());
+        MiniUi.Offer("extendPanel", "时间到", "Out of time", Icon.Clock, "再加 2 分钟，继续挪车？", "Play on with two more minutes?",
+            MiniUi.OfferButton("extendTimeButton", "2 分钟", "More time").OnClick(ExtendTime), Ui.Close("closeButton").OnClick(CloseExtendTimePanel)));
 
     /// <summary>Puts the screens as a level begins.</summary>
     public void UIInit(string caption)

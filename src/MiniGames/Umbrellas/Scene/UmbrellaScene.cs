@@ -15,7 +15,7 @@ static class UmbrellaScene
     public static IEnumerable<Node> Build()
     {
         var layout = new UmbrellaLayout();
-        var audio = new KitAudioMgr<E_Audio>(UmbrellaSounds.Clips, UmbrellaSounds.Cues);
+        var audio = new KitAudioMgr<E_Audio>(UmbrellaSounds.Table);
         var level = new LevelMgr(layout, audio);
         yield return new Node("LevelMgr", level, UmbrellaArt.VipCar().At(layout.CarVIPPath.path[0]));
         yield return new Node("Managers", audio, new GameMgr(level, audio),

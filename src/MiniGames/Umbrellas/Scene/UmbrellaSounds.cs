@@ -24,16 +24,11 @@ static class UmbrellaSounds
         .Drums("k . h . s . h .", gain: 0.35f)
         .Build();
 
-    public static readonly KitSounds<E_Audio> Cues = new(E_Audio.BGM, E_Audio.BtnClick, E_Audio.Win, E_Audio.Lose);
-
-    public static readonly IReadOnlyDictionary<E_Audio, Sound> Clips = new Dictionary<E_Audio, Sound>
+    /// <summary>The song, the click and the game's own clips, each under its member.</summary>
+    public static readonly KitSounds<E_Audio> Table = KitSounds<E_Audio>.Standard(Drizzle, Sounds.Select, new Dictionary<E_Audio, Sound>
     {
-        [E_Audio.BtnClick] = Sounds.Select,
-        [E_Audio.Win] = Sounds.Win,
-        [E_Audio.Lose] = Sounds.Lose,
         [E_Audio.SeatMax] = Sounds.Full,
         [E_Audio.Drive] = Sounds.Drive,
         [E_Audio.InSeat] = Sounds.Seat,
-        [E_Audio.BGM] = Drizzle,
-    };
+    });
 }

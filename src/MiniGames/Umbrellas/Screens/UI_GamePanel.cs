@@ -58,22 +58,9 @@ public sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
 
     protected internal override void OnClick(Node clicked)
     {
-        switch (clicked.Name)
-        {
-            case "BtnSetting":
-                KitUIManager.Instance.Show(E_KitPanel.UI_SettingPanel);
-                break;
-            case "btn_BackMain":
-                Game.OnBackMainScene();
-                break;
-            case "btn_NoAds":
-                KitUIManager.Instance.Show(E_KitPanel.UI_NoADsPanel);
-                break;
-            default:
-                if (Array.FindIndex(Boosters, pair => pair.Name == clicked.Name) is var at and >= 0)
-                    Level.ToUsedADFunc(Boosters[at].Booster, -1);
-                break;
-        }
+        if (OpenStockPanel(clicked)) return;
+        if (clicked.Name == "btn_BackMain") Game.OnBackMainScene();
+        else if (Array.FindIndex(Boosters, pair => pair.Name == clicked.Name) is var at and >= 0) Level.ToUsedADFunc(Boosters[at].Booster, -1);
     }
 
     void OnLevelStateChange(E_LevelState state)

@@ -36,6 +36,23 @@ public abstract class KitView(Enum id) : Component
 
     protected static Node HomeButton() => MiniUi.HomeButton("btn_BackMain");
 
+    /// <summary>
+    /// Opens the kit's settings for the HUD's "BtnSetting" and the developer's panel for its "btn_NoAds"; false for any other
+    /// button, which is the panel's own.
+    /// </summary>
+    protected static bool OpenStockPanel(Node clicked)
+    {
+        E_KitPanel? panel = clicked.Name switch
+        {
+            "BtnSetting" => E_KitPanel.UI_SettingPanel,
+            UI_NoADsPanel.OpenerName => E_KitPanel.UI_NoADsPanel,
+            _ => null,
+        };
+        if (panel is not { } shown) return false;
+        KitUIManager.Instance.Show(shown);
+        return true;
+    }
+
     protected void Hide() => KitUIManager.Instance.Hide(id);
 
     protected void Leave()

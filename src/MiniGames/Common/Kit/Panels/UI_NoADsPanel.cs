@@ -8,7 +8,9 @@ public sealed class UI_NoADsPanel(bool selectsLevel, TestSwitch? cheat = null) :
     const string FunctionWindow = "window_selectFunc", LevelWindow = "window_selectLevel";
 
     /// <summary>The game panel's button that opens it.</summary>
-    public static Node Opener() => Ui.IconButton("btn_NoAds", Icon.Wrench, Tone.Dark);
+    public const string OpenerName = "btn_NoAds";
+
+    public static Node Opener() => Ui.IconButton(OpenerName, Icon.Wrench, Tone.Dark);
 
     protected internal override Node Build() => Ui.Screen("Developer",
         Ui.Dialog("测试", "Developer", Ui.Close("BtnClose"),
