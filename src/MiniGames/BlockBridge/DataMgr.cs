@@ -1,7 +1,9 @@
+using Tambor.Kit;
+
 namespace Tambor.MiniGame_ClearCubeGoBridge;
 
 /// <summary>The row templates, the blocks of each width, and the saved level.</summary>
-sealed class DataMgr : SceneSingleton<DataMgr>
+sealed class DataMgr() : KitSavedData<DataMgr>(ClearCubeGoBridge.Data)
 {
     public static string MiniGameNamespace => ClearCubeGoBridge.MiniGameNamespace;
 
@@ -18,20 +20,6 @@ sealed class DataMgr : SceneSingleton<DataMgr>
 
     /// <summary>Level templates of an earlier design; nothing uses them, since every level is the same well.</summary>
     public IReadOnlyList<IReadOnlyList<string>> levels { get; } = [RowTemplates.All];
-
-    /// <summary>Read as the first when it is missing or below it.</summary>
-    public int Level
-    {
-        get => ClearCubeGoBridge.Data.Level;
-        set => ClearCubeGoBridge.Data.Level = value;
-    }
-
-    /// <summary>Nothing calls it.</summary>
-    public bool IsFirstPlay
-    {
-        get => ClearCubeGoBridge.Data.IsFirstPlay;
-        set => ClearCubeGoBridge.Data.IsFirstPlay = value;
-    }
 
     public Template GetGridItemLine(int number) => gridItemLine[LevelCycle.ByNumber(number, gridItemLine.Count)];
 

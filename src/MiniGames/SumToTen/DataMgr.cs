@@ -3,7 +3,7 @@ using Tambor.Kit;
 namespace Tambor.TileNumberAdditionScene;
 
 /// <summary>The game's tables, read when the scene is made, its number pictures, and its values kept under its namespace.</summary>
-sealed class DataMgr : SceneSingleton<DataMgr>
+sealed class DataMgr() : KitSavedData<DataMgr>(Data)
 {
     /// <summary>The score and first-play flag, under the game's namespace; nothing writes the score.</summary>
     public static KitDataMgr Data { get; } = new(ConstMiniSetting.MiniGame, "PlayerScore");
@@ -17,20 +17,6 @@ sealed class DataMgr : SceneSingleton<DataMgr>
 
     /// <summary>The pictures of the numbers, indexed by number.</summary>
     public IReadOnlyList<Picture> numSprite => SumArt.Numbers;
-
-    /// <summary>The score kept under the game's namespace, which nothing writes; the level is <see cref="LevelMgr.LevelCount"/>.</summary>
-    public int Level
-    {
-        get => Data.Level;
-        set => Data.Level = value;
-    }
-
-    /// <summary>Nothing calls it.</summary>
-    public bool IsFirstPlay
-    {
-        get => Data.IsFirstPlay;
-        set => Data.IsFirstPlay = value;
-    }
 
     protected override void OnCreate()
     {

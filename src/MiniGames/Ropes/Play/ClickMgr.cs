@@ -16,7 +16,7 @@ sealed class ClickMgr : SceneSingleton<ClickMgr>
     public static readonly Layer gridLayer = new(RopeStage.GridLayer);
 
     /// <summary>A press went down on a plug or a socket.</summary>
-    public void Tap(Node node)
+    public void PressDown(Node node)
     {
         if (GameController.Existing is not { state: E_GameState.Play } || UIController.Instance.isUnMouseClick) return;
         if (startGrid is null && !isClick)

@@ -13,7 +13,7 @@ sealed class OnSocketColliderCheck(int index) : Component, ITriggerHandler, IPre
 
     void IPressDownHandler.OnPressDown()
     {
-        ClickMgr.Instance.Tap(Node);
+        ClickMgr.Instance.PressDown(Node);
         selecter.Existing?.Press(Node);
     }
 

@@ -26,7 +26,7 @@ sealed class RopeDownCheck : Component, IPressDownHandler
 
     protected override void OnCreate() => initPos = Node.LocalPosition;
 
-    void IPressDownHandler.OnPressDown() => Clicks.Tap(Node);
+    void IPressDownHandler.OnPressDown() => Clicks.PressDown(Node);
 
     /// <summary>Rises from its socket, and notes which socket that is.</summary>
     public void ClickUp()
