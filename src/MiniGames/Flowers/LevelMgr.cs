@@ -11,23 +11,11 @@ sealed class LevelMgr(MapComponent map, UI_GamePanel panel, KitAudioMgr<E_Audio>
     public static readonly LevelEvents<E_Event> KitEvents = new(E_Event.PlayAD, E_Event.OnADSuccess, E_Event.OnADKill,
         E_Event.OnADFail, E_Event.LevelStateChange, E_Event.BackMainScene);
 
-    /// <summary>The merges of each kind that the first level asks for, within the 300 s clock at a person's pace.</summary>
-    public const int FirstTasks = 12;
-
-    /// <summary>From level 7 on, every level asks for 30 merges of each kind.</summary>
-    public const int MostTasks = 30;
-
-    const int TasksPerLevel = 3;
-
-    /// <summary>The merges of each kind that a level asks for: the first level's few, three more a level, up to 30.</summary>
-    public static int TaskCount(int level) =>
-        FirstTasks + TasksPerLevel * Math.Clamp(level - 1, 0, (MostTasks - FirstTasks) / TasksPerLevel);
-
-    readonly int[] flowerTask = new int[FlowerArt.Skins.Count];
+    readonly FlowerTasks tasks = new(FlowerArt.Skins.Count);
     List<FlowerSkin> flowerSkin = [];
 
     /// <summary>The merges that each kind still needs; merges beyond a task take it below 0.</summary>
-    public IReadOnlyList<int> FlowerTask => flowerTask;
+    public IReadOnlyList<int> FlowerTask => tasks.Counts;
 
     public async Routine Pick(Item flower)
     {
@@ -40,31 +28,27 @@ sealed class LevelMgr(MapComponent map, UI_GamePanel panel, KitAudioMgr<E_Audio>
         }
 
         var (kind, from) = (flower.Kind, Camera.Main.WorldToScreen(flower.Node.Position));
-        Item_FlowerItemElement.Fly(flowerSkin[kind], from.WithZ(0), slot.Node.Position, panel.Node, withTrail: true);
+        Item_FlowerItemElement.Fly(flowerSkin[kind], from.WithZ(0), panel.Column.PositionOf(slot), panel.Node, withTrail: true);
         map.Remove(flower);
-
-        // Waiting on the slot: should it leave the column meanwhile, the flower leaves with it.
-        await slot.Wait(Item_FlowerItemElement.Seconds);
-        slot.RefreshIcon(kind, flowerSkin[kind]);
-        if (panel.Column.TriggerUIItem(slot) is not { } merged) return;
+        await Round.Wait(FlowerShop.FlightSeconds);
+        if (panel.Column.Land(slot, kind, flowerSkin[kind]) is not { } merged) return;
         ShowMerge(flowerSkin[kind], merged);
         CutAType(kind);
     }
 
     public void CutAType(int kind)
     {
-        Events.EventTrigger(E_Event.RefreshFlower, kind, --flowerTask[kind]);
-        if (Array.TrueForAll(flowerTask, count => count <= 0)) OnLevelWin();
+        Events.EventTrigger(E_Event.RefreshFlower, kind, tasks.CutAType(kind));
+        if (tasks.IsDone) OnLevelWin();
     }
 
     protected override void Build()
     {
         base.Build();
         flowerSkin = ValueHelper.Shuffle<FlowerSkin>([.. FlowerArt.Skins]);
-        var tasks = TaskCount(Level);
-        Array.Fill(flowerTask, tasks);
+        tasks.Reset(Level);
         panel.Column.InitCreateItems();
-        panel.InitRefreshTask(flowerSkin, tasks, showsTime: !IsInfiniteTimer);
+        panel.InitRefreshTask(flowerSkin, FlowerTasks.TaskCount(Level), showsTime: !IsInfiniteTimer);
         Round.Run(map.Init(flowerSkin));
     }
 

@@ -16,7 +16,7 @@ public sealed class FlowersTests : IDisposable
         AwaitHeap(game);
     }
 
-    static int[] Held => [.. Slots.Select(slot => slot.Kind).Where(kind => kind != Item_FlowerItem.Empty)];
+    static int[] Held => [.. Slots.Select(slot => slot.Kind).Where(kind => kind != ColumnSlot.Empty)];
 
     public void Dispose() => game.Dispose();
 
@@ -28,7 +28,7 @@ public sealed class FlowersTests : IDisposable
     {
         foreach (var kind in picks) PickAndWait(kind);
         Assert.Equal(held, Held);
-        Assert.Equal(Tambor.MiniGame_FlowerClear.LevelMgr.TaskCount(1) - merged, Level.FlowerTask[0]);
+        Assert.Equal(FlowerTasks.TaskCount(1) - merged, Level.FlowerTask[0]);
         Assert.Equal(MapComponent.InitCount, FlowersPilot.Flowers.Count);
     }
 
@@ -44,7 +44,7 @@ public sealed class FlowersTests : IDisposable
 
         game.WaitUntil(() => Held.Length == 0, seconds: 40);
         PickAndWait(4);
-        Assert.Equal(4, Slots[SlotColumn.CreateCount / 2].Kind);
+        Assert.Equal(4, Slots[FlowerColumn.CreateCount / 2].Kind);
     }
 
     [Fact]
@@ -59,8 +59,8 @@ public sealed class FlowersTests : IDisposable
     {
         Pick(game, 0);
         var taken = Slots.Single(slot => slot.IsLock);
-        var lift = Vector2.UnitY * (SlotColumn.Pitch / 2 - taken.Node.Rect.Position.Y);
-        foreach (var slot in Slots) slot.Node.Rect.Position += lift;
+        var lift = FlowerColumn.Pitch / 2 - taken.Slot.Y;
+        foreach (var slot in Slots) slot.Slot.Y += lift;
         game.Run(Item_FlowerItemElement.Seconds * 2);
         Assert.Empty(Held);
         Assert.DoesNotContain(Slots, slot => slot.IsLock);
@@ -90,7 +90,7 @@ public sealed class FlowersTests : IDisposable
         foreach (var control in new[] { "BtnSetting", "btn_RePlay" }) game.Click(control);
         AwaitHeap(game);
         Pick(game, 1, 1, 1);
-        game.WaitUntil(() => game.Visible("UpBar")!.AllBelow<Label>().Exists(count => count.Text == $"{Tambor.MiniGame_FlowerClear.LevelMgr.TaskCount(1) - 1}"));
+        game.WaitUntil(() => game.Visible("UpBar")!.AllBelow<Label>().Exists(count => count.Text == $"{FlowerTasks.TaskCount(1) - 1}"));
 
         foreach (var control in new[] { "BtnSetting", "trans_MusicItem", "btn_BackMain" }) game.Click(control);
         Assert.Equal(0, KitHub<FlowerEvent>.Instance.ListenerCount);

@@ -1,27 +1,38 @@
 namespace Tambor.MiniGame_FlowerClear;
 
-/// <summary>One slot of the column.</summary>
+/// <summary>One slot of the column as it shows: where its slot of the column's rules stands, and the flower in it.</summary>
 sealed class Item_FlowerItem : Component
 {
-    public const float Side = 106, IconSize = 102;
-    public const int Empty = -1;
+    public const float Side = FlowerColumn.SlotSide, IconSize = 102;
 
     public static readonly Template Template = new("Slot", () => Ui.Image("", FlowerArt.Slot, Side).Pin(Anchor.Top)
         .With(new Item_FlowerItem(), Ui.Image("Icon", null, IconSize).With(new PopIn())));
 
+    public ColumnSlot Slot { get; private set; } = new();
+
     /// <summary>A flower is in it or on its way to it.</summary>
-    public bool IsLock { get; set; }
+    public bool IsLock => Slot.IsLock;
 
-    public int Kind { get; private set; }
+    public int Kind => Slot.Kind;
 
-    /// <summary>The look of the flower it holds, if any.</summary>
+    /// <summary>The look of the flower it shows, if any.</summary>
     public FlowerSkin? Skin { get; private set; }
 
-    public void RefreshNull() => (Kind, Skin, IsLock, Node["Icon"].Active) = (Empty, null, false, false);
+    /// <summary>Shows a slot that has just joined the column, empty.</summary>
+    public void Init(ColumnSlot slot)
+    {
+        Slot = slot;
+        RefreshNull();
+        Place();
+    }
 
-    public void RefreshIcon(int kind, FlowerSkin skin)
+    public void Place() => Node.Rect.Position = Node.Rect.Position with { Y = Slot.Y };
+
+    public void RefreshNull() => (Skin, Node["Icon"].Active) = (null, false);
+
+    public void RefreshIcon(FlowerSkin skin)
     {
         Node.Get<Image>("Icon").Picture = skin.Picture;
-        (Kind, Skin, Node["Icon"].Active) = (kind, skin, true);
+        (Skin, Node["Icon"].Active) = (skin, true);
     }
 }

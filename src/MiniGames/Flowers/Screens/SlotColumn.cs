@@ -3,68 +3,53 @@ using Tambor.Kit;
 
 namespace Tambor.MiniGame_FlowerClear;
 
-/// <summary>The ever rising slots: the top one leaves with whatever it holds, and an empty one joins below.</summary>
+/// <summary>Shows the ever rising column of slots, as its rules move it: each slot where it stands, and what it holds.</summary>
 sealed class SlotColumn : Component
 {
-    /// <summary>As many as fit, with room for one rising, between the awning and the planter.</summary>
-    public const int CreateCount = 10;
-
-    public const float Pitch = Item_FlowerItem.Side + 12;
-
     /// <summary>Where the top slot leaves, down from the top of the screen: clear below the awning, so that it is seen to go.</summary>
     public const float Top = 470;
-    public const float MoveSpeed = 44;
-
-    const int Triple = 3;
 
     /// <summary>A flower that leaves with the top slot is tossed this far out to the side, with a puff, so that its loss is seen.</summary>
     static readonly Vector3 Toss = new(-260, 160, 0);
 
     readonly List<Item_FlowerItem> items = [];
 
-    /// <summary>The slot that took the last flower.</summary>
-    Item_FlowerItem? pointer;
+    public FlowerColumn Rules { get; } = new();
 
-    /// <summary>Top first.</summary>
+    /// <summary>Top first, as the rules' slots are.</summary>
     public IReadOnlyList<Item_FlowerItem> Items => items;
 
     public void InitCreateItems()
     {
-        pointer = null;
-        for (var i = 0; i < CreateCount; i++) CreateItem();
+        Rules.Reset();
+        foreach (var slot in Rules.Slots) CreateItem(slot);
     }
 
     public void ClearItems()
     {
         foreach (var slot in items) KitPoolMgr.Instance.PushObj(slot.Node);
         items.Clear();
+        Rules.Clear();
     }
 
-    /// <summary>Locks and gives the first free slot below the last one used; failing a last one, only the middle.</summary>
-    public Item_FlowerItem? GetItem()
-    {
-        var (first, end) = pointer is null
-            ? (items.Count / 2, Math.Min(items.Count, items.Count / 2 + 1))
-            : (items.IndexOf(pointer) + 1, items.Count);
-        for (var i = first; i < end; i++)
-        {
-            if (items[i].IsLock) continue;
-            items[i].IsLock = true;
-            return pointer = items[i];
-        }
+    /// <summary>Locks and gives the next slot for a flower, if there is one.</summary>
+    public ColumnSlot? GetItem() => Rules.Take();
 
-        return null;
-    }
+    /// <summary>Where a slot shows now.</summary>
+    public Vector3 PositionOf(ColumnSlot slot) => items[Rules.IndexOf(slot)].Node.Position;
 
-    /// <summary>Empties and gives a newly filled slot and the two above it, if alike. The top slot never counts.</summary>
-    public Item_FlowerItem[]? TriggerUIItem(Item_FlowerItem filled)
+    /// <summary>
+    /// A flower lands in its slot and shows there; gives the three slots that it merges with, emptied, or null. A slot that
+    /// has left the column meanwhile took the flower with it.
+    /// </summary>
+    public Item_FlowerItem[]? Land(ColumnSlot slot, int kind, FlowerSkin skin)
     {
-        var index = items.IndexOf(filled);
-        if (index < Triple) return null;
-        if (items[index - 1].Kind != filled.Kind || items[index - 2].Kind != filled.Kind) return null;
-        Item_FlowerItem[] run = [filled, items[index - 1], items[index - 2]];
-        foreach (var slot in run) slot.RefreshNull();
-        pointer = index > Triple && items[index - Triple].IsLock ? items[index - Triple] : null;
+        var index = Rules.IndexOf(slot);
+        if (index < 0) return null;
+        items[index].RefreshIcon(skin);
+        if (Rules.Fill(slot, kind) is null) return null;
+        Item_FlowerItem[] run = [items[index], items[index - 1], items[index - 2]];
+        foreach (var merged in run) merged.RefreshNull();
         return run;
     }
 
@@ -76,13 +61,16 @@ sealed class SlotColumn : Component
 
     protected override void OnFrame()
     {
-        foreach (var slot in items) slot.Node.Rect.Position += Vector2.UnitY * (MoveSpeed * Time.Delta);
-        if (items is not [{ Node.Rect.Position.Y: >= 0 } top, ..]) return;
-        if (pointer == top) pointer = null;
-        if (top.Skin is { } skin) Lose(skin, top.Node.Position);
-        items.RemoveAt(0);
-        KitPoolMgr.Instance.PushObj(top.Node);
-        CreateItem();
+        if (Rules.Rise(Time.Delta) is not null)
+        {
+            var top = items[0];
+            if (top.Skin is { } skin) Lose(skin, top.Node.Position);
+            items.RemoveAt(0);
+            KitPoolMgr.Instance.PushObj(top.Node);
+            CreateItem(Rules.Slots[^1]);
+        }
+
+        foreach (var slot in items) slot.Place();
     }
 
     void Lose(FlowerSkin skin, Vector3 at)
@@ -91,10 +79,10 @@ sealed class SlotColumn : Component
         Effects.Play(FlowerArt.Burst, Node.Parent!, at, scale: 60, skin.Petals);
     }
 
-    void CreateItem()
+    void CreateItem(ColumnSlot slot)
     {
-        var lastY = items is [.., var last] ? last.Node.Rect.Position.Y : 0;
-        items.Add(KitPoolMgr.Instance.GetObj(Item_FlowerItem.Template, Node).At(0, lastY - Pitch).Get<Item_FlowerItem>());
-        items[^1].RefreshNull();
+        var item = KitPoolMgr.Instance.GetObj(Item_FlowerItem.Template, Node).At(0, slot.Y).Get<Item_FlowerItem>();
+        item.Init(slot);
+        items.Add(item);
     }
 }

@@ -1,5 +1,4 @@
 using Tambor.MiniGame_FlowerClear;
-using FlowerLevel = Tambor.MiniGame_FlowerClear.LevelMgr;
 
 namespace Tambor.Dev;
 
@@ -10,6 +9,12 @@ namespace Tambor.Dev;
 public static class FlowerPlan
 {
     public const int Triple = 3;
+
+    /// <summary>The time that a pointer's tap takes, from one press to the next.</summary>
+    const float TapSeconds = 0.2f;
+
+    /// <summary>How long the pilot waits after a third pick, by when its flower has landed.</summary>
+    public const float Landing = FlowerShop.FlightSeconds / 2;
 
     /// <summary>The kind to pick three of next, or null if the heap runs short of every kind still needed.</summary>
     public static int? Next(IReadOnlyList<int> heap, IReadOnlyList<int> tasks)
@@ -24,24 +29,19 @@ public static class FlowerPlan
         return best;
     }
 
-    /// <summary>A fresh shop played on paper by the heap's own rule for kinds: the kind of each pick in turn, or null.</summary>
-    public static List<int>? Solve(int kinds, int level)
+    /// <summary>A fresh level of the shop played through its rules at the pilot's pace: each pick in turn, or null.</summary>
+    internal static List<FlowerPick>? Solve(FlowerShop shop)
     {
-        var (heap, tasks, picks) = (new int[kinds], new int[kinds], new List<int>());
-        var made = 0;
-        for (; made < MapComponent.InitCount; made++) heap[FlowerHeap.KindOf(made, kinds)]++;
-        Array.Fill(tasks, FlowerLevel.TaskCount(level));
-        while (Array.Exists(tasks, task => task > 0))
+        var picks = new List<FlowerPick>();
+        while (!shop.Tasks.IsDone)
         {
-            if (Next(heap, tasks) is not { } kind) return null;
-            for (var pick = 0; pick < Triple; pick++)
+            if (Next(shop.Heap, shop.Tasks.Counts) is not { } kind) return null;
+            for (var pick = 1; pick <= Triple; pick++)
             {
-                heap[kind]--;
-                heap[FlowerHeap.KindOf(made++, kinds)]++;
-                picks.Add(kind);
+                var move = new FlowerPick(kind, pick < Triple ? TapSeconds : TapSeconds + Landing);
+                if (!shop.Play(move)) return null;
+                picks.Add(move);
             }
-
-            tasks[kind]--;
         }
 
         return picks;

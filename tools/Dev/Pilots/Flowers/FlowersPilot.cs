@@ -9,8 +9,6 @@ sealed class FlowersPilot() : KitPilot(FlowerClear.Key, FlowerClear.Data)
 {
     public override bool RunsOnItsOwn => true;
 
-    const float Landing = Item_FlowerItemElement.Seconds / 2;
-
     public static FlowerLevel Level => Scenes.Find<FlowerLevel>()!;
 
     public static IReadOnlyList<Item> Flowers => Scenes.Find<MapComponent>()!.Flowers;
@@ -39,7 +37,12 @@ sealed class FlowersPilot() : KitPilot(FlowerClear.Key, FlowerClear.Data)
         static Item Lowest(int kind) => Flowers.Where(flower => flower.Kind == kind).MinBy(flower => flower.Node.Position.Y)!;
     }
 
-    public override Solution? Solve(int level, int seed) => Solution.Of(FlowerPlan.Solve(FlowerArt.Skins.Count, level));
+    public override Solution? Solve(int level, int seed)
+    {
+        var kinds = FlowerArt.Skins.Count;
+        return Solution.Of(FlowerPlan.Solve(FlowerShop.Open(kinds, level)), () => FlowerShop.Open(kinds, level),
+            (shop, pick) => shop.Play(pick), shop => shop.IsWon);
+    }
 
     public override void Win(Player player)
     {
@@ -56,7 +59,7 @@ sealed class FlowersPilot() : KitPilot(FlowerClear.Key, FlowerClear.Data)
             }
 
             Pick(player, kind, kind, kind);
-            player.Run(Landing);
+            player.Run(FlowerPlan.Landing);
         }
 
         player.WaitUntil(() => player.Sees(WinPanel));
