@@ -106,7 +106,8 @@ public sealed class RoadPuzzleMainPanel() : ResultScreens<RoadPuzzleMainPanel>(R
         MainPanel.Build(),
         PropPanel.Build(),
         OverPanel.Build(),
-        StraightPanel.Build());
+        StraightPanel.Build(),
+        new StraightResults());
 
     protected override void OnCreate()
     {

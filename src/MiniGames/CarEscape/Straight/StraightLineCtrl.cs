@@ -179,7 +179,7 @@ public sealed class StraightLineCtrl : BaseMiniGame
             return;
         }
 
-        OverPanel.Panel.Show(isOver ? NameCode.UIName_Success : NameCode.UIName_Fail, this);
+        StraightResults.Instance.Show(isOver);
     }
 
     public void UsingProp(PropType propType)
