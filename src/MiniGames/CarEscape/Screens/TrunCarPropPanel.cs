@@ -21,14 +21,8 @@ public sealed class TrunCarPropPanel : Component
 
     public bool IsShown => Node.Active;
 
-    public static Node Build() => Ui.Dialog("直升机", "Airlift", new TrunCarPropPanel(),
-            Ui.Close("colseBtn"),
-            Ui.Prize("PropIcon", Icon.Helicopter),
-            Ui.Message("", "").Named("TipsText"),
-            Ui.Row("Buttons",
-                Ui.Button("noBtn", Icon.Close, "不用了", Tone.Quiet, "No thanks").Sized(400, 164),
-                Ui.Button("yesBtn", Icon.Play, "使用", Tone.Go, "Watch a video", Badge.Video).Sized(400, 164)).Spaced(30))
-        .Named("TrunCarPropPanel").Hidden();
+    public static Node Build() =>
+        VideoOffer.Build("TrunCarPropPanel", new TrunCarPropPanel(), "直升机", "Airlift", Icon.Helicopter, ("colseBtn", "noBtn", "yesBtn"));
 
     protected override void OnCreate()
     {
@@ -56,17 +50,7 @@ public sealed class TrunCarPropPanel : Component
 
     public void Hide() => Node.Active = false;
 
-    void UpdateTipsInfo(PropStringInfo info)
-    {
-        var title = Node.Search("Title")!;
-        title.Find<Label>()?.Text = info.title;
-        if (title.FindBelow<Label>() is { } caption) caption.Text = info.title;
-        if (title.Search("English")?.Find<Label>() is { } english) english.Text = info.english;
-        Node.Search("PropIcon")!.Search("Icon")!.Get<Image>().Picture = info.icon;
-        var tips = Node.Search("TipsText")!;
-        if (tips.Search("Caption")?.Find<Label>() is { } text) text.Text = info.tipTxt;
-        if (tips.Search("English")?.Find<Label>() is { } line) line.Text = info.tipEnglish;
-    }
+    void UpdateTipsInfo(PropStringInfo info) => VideoOffer.Fill(Node, info.title, info.english, info.icon, info.tipTxt, info.tipEnglish);
 
     void OnColseBtnBtnClick() => Decline(nameof(OnColseBtnBtnClick));
 

@@ -105,14 +105,9 @@ public sealed class PropPanel : Qem.UIPanel
 
     public PropType taskId { get; private set; }
 
-    public static Node Build() => Ui.Dialog("移除", "Remove a car", new PropPanel(),
-            Ui.Close("ColseBtn"),
-            Ui.Prize("PropIcon", Icon.Trash),
-            Ui.Message("", null).Named("TipsText"),
-            Ui.Row("Buttons",
-                Ui.Button("NoBtn", Icon.Close, "不用了", Tone.Quiet, "No thanks").Sized(400, 164),
-                Ui.Button("YesBtn", Icon.Play, "使用", Tone.Go, "Watch a video", Badge.Video).Sized(400, 164)).Spaced(30))
-        .Named("PropPanel").Hidden();
+    public static Node Build() =>
+        VideoOffer.Build("PropPanel", new PropPanel(), "移除", "Remove a car", Icon.Trash, ("ColseBtn", "NoBtn", "YesBtn"),
+            tipInEnglish: false);
 
     protected override void BindButtonEvent()
     {
@@ -136,14 +131,7 @@ public sealed class PropPanel : Qem.UIPanel
         GameManager.CurGameCtrl?.PauseGame(true);
     }
 
-    void UpdateTipsInfo(PropPanelInfo info)
-    {
-        var title = Node.Search("Title")!;
-        if (title.FindBelow<Label>() is { } caption) caption.Text = info.title;
-        if (title.Search("English")?.Find<Label>() is { } english) english.Text = info.english;
-        Node.Search("PropIcon")!.Search("Icon")!.Get<Image>().Picture = info.icon;
-        if (Node.Search("TipsText")!.Search("Caption")?.Find<Label>() is { } tips) tips.Text = info.tipTxt;
-    }
+    void UpdateTipsInfo(PropPanelInfo info) => VideoOffer.Fill(Node, info.title, info.english, info.icon, info.tipTxt, "");
 
     // The dialog stays open while the video plays; a video that fails leaves it open, and the mode paused.
     void OnYesBtnBtnClick()
