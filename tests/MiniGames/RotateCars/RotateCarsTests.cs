@@ -89,13 +89,15 @@ public sealed class RotateCarsTests : IDisposable
         Assert.Equal(LevelTemplates.All[2].Cars.Count, Cars.Count);
     }
 
-    /// <summary>Nothing in the game is bound to the designer's switches; called, the numbers stay on through a new level.</summary>
+    /// <summary>Numbers put on stay on through a new level; arrows taken off come back, as a new level's cars show them.</summary>
     [Fact]
-    public void The_designers_numbers_stay_on_the_cars_of_a_new_level()
+    public void The_designers_numbers_stay_on_the_cars_of_a_new_level_and_its_cars_show_their_arrows()
     {
         game.WaitUntil(() => Cars.Count > 0);
         UIMgr.Instance.ShowOrHideNumber();
+        UIMgr.Instance.ShowOrHideArrow();
         Assert.All(Cars, car => Assert.NotNull(car.Node.Search("Number")));
+        Assert.All(Cars, car => Assert.False(car.Node["Arrow"].Active));
         CAP.Instance.Replay();
         game.Run(0.1f);
         Assert.Equal(["1", "2", "3"], Cars.Select(car => car.Node.Search("Number")!.Get<Label>().Text));

@@ -5,7 +5,7 @@ namespace Tambor.CarAwayPuzzle;
 
 /// <summary>
 /// The caption, the steps, the settings button, the hint that a video buys, a pulsing first hint, the offer of more steps
-/// and the results. The designer's buttons are there on a developer's build, and nothing is bound to them.
+/// and the results. The designer's switches are there on a developer's build.
 /// </summary>
 public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
 {
@@ -41,18 +41,21 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
     Vector3 carPosition;
     Tween? quence;
 
-    public bool isShowArrow { get; private set; }
+    readonly CarParkDebug debug = new(() => CarMgr.Instance.carList, isShowArrow: true,
+        onToggle: () => MiniAudioManager.Instance.PlayOneShot(YardSounds.Click));
 
-    public bool isShowNumber { get; private set; }
+    public bool isShowArrow => debug.isShowArrow;
 
-    public bool isShowControl { get; private set; }
+    public bool isShowNumber => debug.isShowNumber;
+
+    public bool isShowControl => debug.isShowControl;
 
     /// <summary>The designer switched the numbers, the arrows or the debug buttons, so a new level shows them as they were.</summary>
-    public bool isClickNumberButton { get; private set; }
+    public bool isClickNumberButton => debug.isClickNumberButton;
 
-    public bool isClickArrowButton { get; private set; }
+    public bool isClickArrowButton => debug.isClickArrowButton;
 
-    public bool isClickControlButton { get; private set; }
+    public bool isClickControlButton => debug.isClickControlButton;
 
     /// <summary>A hint is running.</summary>
     public bool tipButtonOpen { get; private set; }
@@ -96,7 +99,7 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
     {
         CloseCurrentPanel();
         StartImage.Active = true;
-        (isShowArrow, tipButtonOpen, killAnim) = (true, false, false);
+        (tipButtonOpen, killAnim) = (false, false);
         StopHint();
         TipButton.Interactable = false;
         smile?.Destroy();
@@ -142,43 +145,17 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
 
     public void OpenSettingPanel() => LevelMgr.Instance.OpenSettings();
 
-    /// <summary>A designer's switch: each car's number in the list over its middle, or none. No button is bound to it.</summary>
-    public void ShowOrHideNumber()
-    {
-        MiniAudioManager.Instance.PlayOneShot(YardSounds.Click);
-        isShowNumber = isClickNumberButton = !isShowNumber;
-        ApplyNumbers();
-    }
+    /// <summary>A designer's switch: each car's number in the list over its middle, or none.</summary>
+    public void ShowOrHideNumber() => debug.ShowOrHideNumber();
 
-    /// <summary>A designer's switch: the cars' arrows, shown at first. No button is bound to it.</summary>
-    public void ShowOrHideArrow()
-    {
-        MiniAudioManager.Instance.PlayOneShot(YardSounds.Click);
-        isShowArrow = isClickArrowButton = !isShowArrow;
-        foreach (var car in CarMgr.Instance.carList) car.ShowArrow(isShowArrow);
-    }
+    /// <summary>A designer's switch: the cars' arrows, shown at first.</summary>
+    public void ShowOrHideArrow() => debug.ShowOrHideArrow();
 
-    /// <summary>A designer's switch: shows or hides the other debug buttons. No button is bound to it.</summary>
-    public void ControlOtherButton()
-    {
-        isShowControl = isClickControlButton = !isShowControl;
-        foreach (var name in (ReadOnlySpan<string>)["numberButton", "arrowButton", "stepBugButton"]) Node[$"Hud/Debug/{name}"].Active = isShowControl;
-    }
+    /// <summary>A designer's switch: shows or hides the other debug buttons.</summary>
+    public void ControlOtherButton() => debug.ControlOtherButton();
 
     /// <summary>The designer's switches as they stood, on a new level's cars.</summary>
-    public void ReapplySwitches()
-    {
-        foreach (var car in CarMgr.Instance.carList) car.ShowArrow(isShowArrow);
-        ApplyNumbers();
-        if (!isClickControlButton) return;
-        isShowControl = false;
-        ControlOtherButton();
-    }
-
-    void ApplyNumbers()
-    {
-        foreach (var (index, car) in CarMgr.Instance.carList.Index()) car.ShowNumber(isShowNumber ? index + 1 : null);
-    }
+    public void ReapplySwitches() => debug.Apply();
 
     /// <summary>A designer's shortcut to the win's panel, without its sound or celebration; no button is bound to it.</summary>
     public static void TestSuccess() => GamePlay.Instance.SwitchGameState(GameState.Game_Success);
@@ -239,17 +216,9 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
         GamePlay.Instance.SwitchGameState(GameState.Game_Failure);
     }
 
-    /// <summary>The designer's buttons, shown only on a developer's build; as the game ships, nothing is bound to them.</summary>
-    static Node DebugButtons()
-    {
-        var panel = Ui.Column("Debug",
-                Ui.IconButton("allControlButton", Icon.Wrench, Tone.Dark),
-                Ui.IconButton("numberButton", Icon.Sort, Tone.Dark),
-                Ui.IconButton("arrowButton", Icon.Arrow, Tone.Dark),
-                Ui.IconButton("stepBugButton", Icon.Plus, Tone.Dark),
-                Ui.IconButton("successButtonTest", Icon.Trophy, Tone.Dark))
-            .Pin(Anchor.BottomRight, -92, 600);
-        panel.Active = HostSettings.DeveloperPanel;
-        return panel;
-    }
+    /// <summary>The designer's switches, shown only on a developer's build, in the corner that the level picker leaves free.</summary>
+    Node DebugButtons() => debug.Build([
+            Ui.IconButton("stepBugButton", Icon.Plus, Tone.Dark).OnClick(() => StepMgr.Instance.ExtendStepBug()),
+            Ui.IconButton("successButtonTest", Icon.Trophy, Tone.Dark).OnClick(TestSuccess)],
+        controlName: "allControlButton", onTheRight: true);
 }
