@@ -1,3 +1,5 @@
+using Tambor.Kit;
+
 namespace Tambor.MiniGame_FindBear;
 
 /// <summary>Find the bears: ten of them hide in a busy picture, and every miss costs time.</summary>
@@ -14,6 +16,6 @@ public sealed class FindBearsGame : MiniGame
 
     public override IEnumerable<Node> BuildScene() => BearScene.Build();
 
-    public override void Wire(HostWiring host) =>
-        host.VideoOrFailure(FindBear.Instance).Analytics(FindBear.Instance).Switches(FindBear.Instance, logged: true);
+    // Its sounds go through the shared audio manager, which the speaker mutes; the kit's wiring finds no kit sound to set.
+    public override void Wire(HostWiring host) => host.KitGame(FindBear.Instance);
 }
