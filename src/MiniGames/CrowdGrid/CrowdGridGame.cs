@@ -37,10 +37,12 @@ public sealed class CrowdGridGame : MiniGame
                 [StackObjectType.Emjoy] = () => new Node("Emjoy", new Sprite(Emoji.Angry, 0.9f) { FacesCamera = true },
                     new Node("Puff", new Particles(Effects.Puff) { Emitting = false })),
             });
+        var sounds = CrowdSounds.Player();
+        var audio = sounds.Get<MiniAudioManager>();
         return
         [
-            CrowdSounds.Player(),
-            new Node("Sound", new BGMSoundManager(CrowdSounds.Music), new EFXSoundManager(CrowdSounds.Effects)),
+            sounds,
+            new Node("Sound", new BGMSoundManager(audio, CrowdSounds.Music), new EFXSoundManager(audio, CrowdSounds.Effects)),
             new Node("Maps", crowd.Maps, tutorial, board),
             gameRoot,
             stations,

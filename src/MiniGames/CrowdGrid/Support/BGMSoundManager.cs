@@ -3,13 +3,13 @@ using Tambor.Tools;
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>The music player: it starts the song whenever music is switched on, and stops it when switched off.</summary>
-public sealed class BGMSoundManager(IReadOnlyList<ClipRes> audioClips) : SoundPlayer(audioClips, isMusic: true)
+public sealed class BGMSoundManager(MiniAudioManager audio, IReadOnlyList<ClipRes> audioClips) : SoundPlayer(audio, audioClips, isMusic: true)
 {
     protected override void OnStart() => CustomTools.Sound_BGM.Play(0, true);
 
     protected override void OnSwitched(bool isOn)
     {
         if (isOn) CustomTools.Sound_BGM.Play(0, true);
-        else MiniAudioManager.Instance.StopAllMusic();
+        else Audio.StopAllMusic();
     }
 }

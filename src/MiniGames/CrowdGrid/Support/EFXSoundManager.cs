@@ -1,7 +1,7 @@
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>The effects player: each clip sounds on its own, so that several can sound at once.</summary>
-public sealed class EFXSoundManager(IReadOnlyList<ClipRes> audioClips) : SoundPlayer(audioClips, isMusic: false)
+public sealed class EFXSoundManager(MiniAudioManager audio, IReadOnlyList<ClipRes> audioClips) : SoundPlayer(audio, audioClips, isMusic: false)
 {
     const float intervalEFX = 0.2f;
 
@@ -10,6 +10,6 @@ public sealed class EFXSoundManager(IReadOnlyList<ClipRes> audioClips) : SoundPl
 
     protected override void OnSwitched(bool isOn)
     {
-        if (!isOn) MiniAudioManager.Instance.StopAllSound();
+        if (!isOn) Audio.StopAllSound();
     }
 }

@@ -6,8 +6,8 @@ namespace Tambor.ZuzozArOvEdu;
 /// A single-source player that registers as music or as effects; as effects it drops a request that comes within 0.2 s of
 /// the last one it took. The scene uses the two players above; nothing makes this one.
 /// </summary>
-public sealed class MusicManager(IReadOnlyList<ClipRes> audioClips, MusicManager.MusicType musicType)
-    : SoundPlayer(audioClips, musicType == MusicManager.MusicType.BGM)
+public sealed class MusicManager(MiniAudioManager audio, IReadOnlyList<ClipRes> audioClips, MusicManager.MusicType musicType)
+    : SoundPlayer(audio, audioClips, musicType == MusicManager.MusicType.BGM)
 {
     const float intervalEFX = 0.2f;
 

@@ -3,10 +3,11 @@ using Tambor.Tools;
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>
-/// The scene's side of a sound switch: the clips by number, played through the game's audio. The switch forwards a request
+/// The scene's side of a sound switch: the clips by number, played through the game's audio player, which the scene hands
+/// it. The switch forwards a request
 /// only while it is on, and tells the player whenever it is switched.
 /// </summary>
-public abstract class SoundPlayer(IReadOnlyList<ClipRes> audioClips, bool isMusic) : Component, ISound.IMono
+public abstract class SoundPlayer(MiniAudioManager audio, IReadOnlyList<ClipRes> audioClips, bool isMusic) : Component, ISound.IMono
 {
     bool _isOn = true;
 
@@ -22,6 +23,8 @@ public abstract class SoundPlayer(IReadOnlyList<ClipRes> audioClips, bool isMusi
 
     protected IReadOnlyList<ClipRes> Clips => audioClips;
 
+    protected MiniAudioManager Audio => audio;
+
     protected override void OnCreate() => CustomTools.InitSound(this, isMusic);
 
     public virtual void Play(int id, bool isLoop)
@@ -32,13 +35,13 @@ public abstract class SoundPlayer(IReadOnlyList<ClipRes> audioClips, bool isMusi
             return;
         }
 
-        if (isMusic) MiniAudioManager.Instance.PlayOneMusic(audioClips[id]);
-        else MiniAudioManager.Instance.PlayOneShot(audioClips[id]);
+        if (isMusic) audio.PlayOneMusic(audioClips[id]);
+        else audio.PlayOneShot(audioClips[id]);
     }
 
     public virtual void Stop(int id)
     {
-        if (isMusic) MiniAudioManager.Instance.StopAllMusic();
+        if (isMusic) audio.StopAllMusic();
     }
 
     protected virtual void OnSwitched(bool isOn)

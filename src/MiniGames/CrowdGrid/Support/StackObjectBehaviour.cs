@@ -1,7 +1,7 @@
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>An object of the effect pool, which goes back to it when it is switched off, however that happens.</summary>
-public sealed class StackObjectBehaviour(StackObjectType type) : Component
+public sealed class StackObjectBehaviour(StackObjectsManager pool, StackObjectType type) : Component
 {
     public StackObjectType type = type;
 
@@ -10,7 +10,7 @@ public sealed class StackObjectBehaviour(StackObjectType type) : Component
     public void RecycleObject()
     {
         recycleObjectAction?.Invoke();
-        StackObjectsManager.Existing?.RecycleObject(Node);
+        if (pool.IsAlive) pool.RecycleObject(Node);
     }
 
     /// <summary>Plays the object's bursts; it switches itself off once they are over.</summary>
@@ -24,6 +24,6 @@ public sealed class StackObjectBehaviour(StackObjectType type) : Component
 
     protected override void OnDisable()
     {
-        if (Node.Parent != StackObjectsManager.Existing?.Node) StackObjectsManager.Existing?.RecycleObject(Node);
+        if (pool.IsAlive && Node.Parent != pool.Node) pool.RecycleObject(Node);
     }
 }

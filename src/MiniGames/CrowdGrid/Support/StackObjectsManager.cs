@@ -16,7 +16,7 @@ public sealed class StackObjectsManager(IReadOnlyDictionary<StackObjectType, Fun
             return pooled.Get<StackObjectBehaviour>();
         }
 
-        var made = Node.Add(templates[type]().With(new StackObjectBehaviour(type)));
+        var made = Node.Add(templates[type]().With(new StackObjectBehaviour(this, type)));
         _stackObjectPool.Add(made);
         return made.Get<StackObjectBehaviour>();
     }
