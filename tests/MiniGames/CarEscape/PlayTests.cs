@@ -65,6 +65,31 @@ public sealed class PlayTests : IDisposable
         Assert.Equal(1, Road.moveStep);
     }
 
+    /// <summary>The shipped boards with a light, cleared in the hint's order: the scene's steps and its lights' counts are the rules'.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void A_shipped_board_played_through_the_scene_ends_with_the_steps_and_light_counts_that_its_rules_give(int board)
+    {
+        var level = RoadLevels.All[board];
+        Play(level);
+        var rules = new RoadPlay(level);
+        var cars = RoadPuzzleCarCtrl.CarsOf(Road.LevelTran!);
+        foreach (var index in EscapeTrial.HintOrder(level)!)
+        {
+            game.WaitUntil(() => Road.IsCanTap());
+            Tap(cars[index]);
+            game.WaitUntil(() => !Road.carList.Contains(cars[index]), seconds: 5);
+            Assert.True(rules.Tap(index)!.CanMove);
+        }
+
+        game.WaitUntil(() => game.Sees("PassPanel"), seconds: 20);
+        Assert.True(rules.IsWon);
+        Assert.True(rules.Contacts.Sum() > 0, "No car drives through the light.");
+        Assert.Equal(rules.Steps, Road.moveStep);
+        Assert.Equal(rules.Contacts, Road.LevelTran!.AllBelow<TrafficLight>().Select(light => light.TriggerCount));
+    }
+
     [Fact]
     public void The_next_level_is_saved_only_when_next_is_pressed_and_the_second_level_plays_its_own_board()
     {
