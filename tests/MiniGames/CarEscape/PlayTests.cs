@@ -75,7 +75,7 @@ public sealed class PlayTests : IDisposable
         Play(level);
         var rules = new RoadPlay(level);
         var cars = RoadPuzzleCarCtrl.CarsOf(Road.LevelTran!);
-        foreach (var index in EscapeTrial.HintOrder(level)!)
+        foreach (var index in RoadPlay.HintOrder(level)!)
         {
             game.WaitUntil(() => Road.IsCanTap());
             Tap(cars[index]);

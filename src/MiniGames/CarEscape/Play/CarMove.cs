@@ -1,9 +1,9 @@
 namespace Tambor.DOZI;
 
 /// <summary>
-/// One car of a level. A tap decides at once whether it can leave along its arrow; then it drives off the board, or drives up
-/// to what stops it and backs up to where it stood. Straight cars look ahead with a capsule; turning cars look up to the
-/// first crossing, whose mark decides the rest and lays the way.
+/// One car of a level. A tap has the board's rules decide at once whether it can leave along its arrow and lay its way
+/// (<see cref="CarRules.DetectMove"/>); then it drives off the board, or drives up to what stops it and backs up to where it
+/// stood. Its leaving and a stone that it takes up are told to the board.
 /// </summary>
 public sealed class CarMove : Component, IPressHandler, ITriggerHandler
 {

@@ -20,7 +20,7 @@ public sealed class IntersectionMark : Component
     public void FindWall()
     {
         if (wall is not null) return;
-        Physics.OverlapSphere(Node.Position, GameData.FindWallRadiu, Found, GameData.Road | GameData.Water);
+        Physics.OverlapSphere(Node.Position, GameData.FindWallRadiu, Found, GameData.CarAndSpecialLayer);
         foreach (var collider in Found)
         {
             if (collider.Node.Find<Wall>() is not { } found) continue;
@@ -29,7 +29,11 @@ public sealed class IntersectionMark : Component
         }
     }
 
-    /// <summary>True when the crossing lets a car turn toward <paramref name="dir"/>: any way but at its wall.</summary>
+    /// <summary>
+    /// True when the crossing lets a car turn toward <paramref name="dir"/>: any way but at its wall. A tap asks the board's
+    /// crossing (<see cref="CrossingRules.CanRot(RoadCrossing, Vector3, List{string})"/>), whose wall is this one; nothing in the
+    /// game asks the mark itself.
+    /// </summary>
     public bool CanRot(Vector3 dir)
     {
         var notes = new List<string>();

@@ -67,6 +67,22 @@ public sealed class RoadPlay
         return way;
     }
 
+    /// <summary>The order in which the hint's dry run, repeated, clears the board on its rules; null when it gets stuck.</summary>
+    public static List<int>? HintOrder(RoadLevel level)
+    {
+        var (play, order) = (new RoadPlay(level), new List<int>());
+        while (!play.IsWon)
+        {
+            if (NextHint(play.Board) is not { } next || play.Tap(next.Index) is not { CanMove: true }) return null;
+            order.Add(next.Index);
+        }
+
+        return order;
+    }
+
+    /// <summary>The car that the hint shows: the first still on the board that can leave.</summary>
+    public static RoadCar? NextHint(RoadBoard board) => board.Cars.FirstOrDefault(car => board.IsOn(car) && CarRules.IsHintCanMove(board, car));
+
     /// <summary>
     /// Where the car's middle goes, turned along its way: off the board by its pass path, or out to its blocker by its
     /// bounce path and back the same way.

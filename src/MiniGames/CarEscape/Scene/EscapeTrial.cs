@@ -25,22 +25,6 @@ public static class EscapeTrial
         return proof!;
     }
 
-    /// <summary>The order in which the hint's dry run, repeated, clears the board on its rules; null when it gets stuck.</summary>
-    public static List<int>? HintOrder(RoadLevel level)
-    {
-        var (play, order) = (new RoadPlay(level), new List<int>());
-        while (!play.IsWon)
-        {
-            if (NextHint(play.Board) is not { } next || play.Tap(next.Index) is not { CanMove: true }) return null;
-            order.Add(next.Index);
-        }
-
-        return order;
-    }
-
-    /// <summary>The car that the hint shows: the first still on the board that can leave.</summary>
-    public static RoadCar? NextHint(RoadBoard board) => board.Cars.FirstOrDefault(car => board.IsOn(car) && CarRules.IsHintCanMove(board, car));
-
     static Proof RunHere(RoadLevel level)
     {
         using var game = new Runtime(new RuntimeOptions());
@@ -60,7 +44,7 @@ public static class EscapeTrial
         var order = new List<int>();
         while (!play.IsWon)
         {
-            if (NextHint(play.Board) is not { } next)
+            if (RoadPlay.NextHint(play.Board) is not { } next)
             {
                 faults.Add($"No car can leave with {string.Join(", ", board.Cars.Where(board.IsOn).Select(car => car.Piece))} left.");
                 break;

@@ -34,7 +34,7 @@ public sealed class CarEscapePilot() : MiniGamePilot(CarEscapeGame.HostId)
     public override Solution? Solve(int level, int seed)
     {
         var board = RoadLevels.All[level - 1];
-        return Solution.Of(EscapeTrial.HintOrder(board)?.Select(car => new CarTap(car)), () => new RoadPlay(board),
+        return Solution.Of(RoadPlay.HintOrder(board)?.Select(car => new CarTap(car)), () => new RoadPlay(board),
             (play, tap) => play.Tap(tap.Car) is not null, play => play.IsWon);
     }
 
