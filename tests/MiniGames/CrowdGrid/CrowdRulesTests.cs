@@ -33,6 +33,15 @@ public sealed class CrowdRulesTests : IDisposable
         Assert.True(Boarding.CanBoard(atStation, colour, special) == boards, who);
 
     [Theory]
+    [InlineData(true, 4, 5, TapAnswer.WalksOut)]
+    [InlineData(false, 4, 5, TapAnswer.Refused)]
+    [InlineData(true, 5, 5, TapAnswer.None)]
+    [InlineData(false, 7, 7, TapAnswer.None)]
+    [InlineData(true, 5, 7, TapAnswer.WalksOut)]
+    public void A_tap_with_every_usable_slot_taken_does_nothing_and_otherwise_walks_out_a_free_person_and_refuses_a_closed_in_one(
+        bool canMove, int waiting, int usable, TapAnswer answer) => Assert.Equal(answer, TapRule.Of(canMove, waiting, usable));
+
+    [Theory]
     [InlineData(false, 5, Blockage.OfferRevive)]
     [InlineData(true, 7, Blockage.OfferMoreSlots)]
     [InlineData(true, 9, Blockage.OfferMoreSlots)]

@@ -300,11 +300,14 @@ public sealed class MapComponent(Node MapParent) : Component
             return;
         }
 
-        if (!CanMovePlayer || person.HasGoAway || Crowd.Slots.IsFilled) return;
-        if (!person.CanMove)
+        if (!CanMovePlayer || person.HasGoAway) return;
+        switch (TapRule.Of(person.CanMove, Crowd.Slots._moveComponents.Count, Crowd.Slots.MaxGridCount))
         {
-            person.ShakePosition();
-            return;
+            case TapAnswer.None:
+                return;
+            case TapAnswer.Refused:
+                person.ShakePosition();
+                return;
         }
 
         var (row, column) = (person.MapPos.X, person.MapPos.Y);

@@ -159,8 +159,8 @@ public sealed class CrowdPlay
 
     /// <summary>The person on (row, column) may be tapped: there is one, free to walk out, and a slot for him should he not board.</summary>
     public bool CanTap(GridPos cell) =>
-        !IsOver && cell.X >= 0 && cell.X < Rows && cell.Y >= 0 && cell.Y < Cols && Cells[cell.X, cell.Y] is { HasPerson: true, CanMove: true }
-        && !SlotRules.IsFilled(Waiting.Count, SlotRules.FirstSlots);
+        !IsOver && cell.X >= 0 && cell.X < Rows && cell.Y >= 0 && cell.Y < Cols && Cells[cell.X, cell.Y] is { HasPerson: true } person
+        && TapRule.Of(person.CanMove, Waiting.Count, SlotRules.FirstSlots) == TapAnswer.WalksOut;
 
     /// <summary>Taps the person on (row, column): he boards or takes a slot, and everything settles.</summary>
     public void Tap(GridPos cell)
