@@ -189,16 +189,6 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
         _canMove = false;
     }
 
-    /// <summary>The straight test on the board's rules: true when nothing stands within the look-ahead's radius of the line ahead.</summary>
-    public bool IsCarRayDetectPass(Vector3 dir)
-    {
-        if (ctrl?.Board is not { } board || CarRules.IsCarRayDetectPass(board, board.Cars[Index], dir) is not { } nearest) return true;
-        DebugExtend.Log(nearest.Item.Name);
-        hitPos = nearest.Point;
-        hitCar = ctrl.NodeOf(nearest.Item);
-        return false;
-    }
-
     /// <summary>The same tests as a tap, for the hint: it changes nothing of the car.</summary>
     public bool IsHintCanMove() => ctrl?.Board is { } board && CarRules.IsHintCanMove(board, board.Cars[Index]);
 
