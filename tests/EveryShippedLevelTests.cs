@@ -1,8 +1,8 @@
 namespace Tambor.Tests;
 
 /// <summary>
-/// Every game's pilot solves every level that the game ships, through the game's own rules, and where it gives the replay,
-/// that solution played again move by move on the level as dealt wins it at its last move.
+/// Every game's pilot solves every level that the game ships, through the game's own rules, and that solution played again
+/// move by move on the level as dealt wins it at its last move.
 /// </summary>
 public class EveryShippedLevelTests
 {
@@ -18,7 +18,8 @@ public class EveryShippedLevelTests
         {
             var at = $"{id} level {attempt.Level} on seed {attempt.Seed}";
             Assert.True(attempt.Solution is { Moves.Count: > 0 }, $"{at} has no solution.");
-            if (attempt.Solution.Replay is not { } replay) continue;
+            Assert.True(attempt.Solution.Replay is not null, $"{at} gives no replay of its solution.");
+            var replay = attempt.Solution.Replay!;
             var (moves, ended) = (attempt.Solution.Moves, replay());
             Assert.False(ended.Refused, $"{at}: the rules refuse move {ended.Moves + 1}, {Move(moves, ended.Moves)}.");
             Assert.True(ended.Moves == moves.Count, $"{at} is won before move {ended.Moves + 1}, {Move(moves, ended.Moves)}.");
