@@ -78,4 +78,24 @@ public sealed class RopeRulesTests
         Assert.True(tangle.IsClear);
         Assert.Empty(TangleSearch.Solve(tangle)!);
     }
+
+    [Fact]
+    public void A_state_read_back_from_its_key_allows_and_leads_to_what_the_state_itself_does()
+    {
+        foreach (var template in RopeTemplates.All)
+        {
+            var tangle = template.Tangled;
+            var read = Tangle.FromKey(tangle.Key(), tangle.Ropes, tangle.SocketCount);
+            Assert.Equal(tangle.Key(), read.Key());
+            Assert.Equal(tangle.Sockets, read.Sockets);
+            for (var rope = 0; rope < tangle.Ropes; rope++)
+            {
+                for (var socket = 0; socket < tangle.SocketCount; socket++)
+                {
+                    var move = new PlugMove(rope, socket);
+                    Assert.Equal(tangle.After(move)?.Key(), read.After(move)?.Key());
+                }
+            }
+        }
+    }
 }

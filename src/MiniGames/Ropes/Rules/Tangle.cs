@@ -64,9 +64,10 @@ public sealed class Tangle
     {
         if (move.Rope < 0 || move.Rope >= Ropes || move.Socket < 0 || move.Socket >= SocketCount) return false;
         if (RopeAt(move.Socket) is not null) return false;
-        foreach (var other in Passed(move))
+        var passed = Passed(move);
+        for (var other = 0; other < Ropes; other++)
         {
-            if (IsOver(other, move.Rope)) return false;
+            if (IsPassed(passed, other) && IsOver(other, move.Rope)) return false;
         }
 
         return true;
@@ -79,8 +80,9 @@ public sealed class Tangle
         var next = new Tangle(SocketCount, [.. sockets], (bool[,])over.Clone());
         var passed = Passed(move);
         next.sockets[move.Rope] = move.Socket;
-        foreach (var other in passed)
+        for (var other = 0; other < Ropes; other++)
         {
+            if (!IsPassed(passed, other)) continue;
             next.over[move.Rope, other] = true;
             next.over[other, move.Rope] = false;
         }
@@ -88,14 +90,40 @@ public sealed class Tangle
         return next;
     }
 
-    /// <summary>The ropes whose plugs stand between the plug's socket and the one it goes to.</summary>
-    List<int> Passed(PlugMove move)
+    /// <summary>The state that <see cref="Key"/> gave, for so many ropes on so many sockets.</summary>
+    /// <remarks>
+    /// Only crossings have a top: two ropes come to cross only when a plug passes the other's, which sets the top afresh, so
+    /// the key holds all that decides what a state allows and leads to.
+    /// </remarks>
+    public static Tangle FromKey(long key, int ropes, int socketCount)
+    {
+        var tangle = new Tangle(socketCount, new int[ropes], new bool[ropes, ropes]);
+        var tops = key;
+        key >>= ropes * (ropes - 1) / 2;
+        for (var rope = ropes - 1; rope >= 0; rope--, key >>= 4) tangle.sockets[rope] = (int)(key & 0xF);
+        for (var a = ropes - 1; a >= 0; a--)
+        {
+            for (var b = ropes - 1; b > a; b--, tops >>= 1)
+            {
+                if (!tangle.Crossed(a, b)) continue;
+                var isOver = (tops & 1) != 0;
+                (tangle.over[a, b], tangle.over[b, a]) = (isOver, !isOver);
+            }
+        }
+
+        return tangle;
+    }
+
+    static bool IsPassed(int passed, int rope) => (passed >> rope & 1) != 0;
+
+    /// <summary>The ropes whose plugs stand between the plug's socket and the one it goes to, a bit each.</summary>
+    int Passed(PlugMove move)
     {
         var (low, high) = (Math.Min(sockets[move.Rope], move.Socket), Math.Max(sockets[move.Rope], move.Socket));
-        List<int> passed = [];
+        var passed = 0;
         for (var rope = 0; rope < Ropes; rope++)
         {
-            if (rope != move.Rope && sockets[rope] > low && sockets[rope] < high) passed.Add(rope);
+            if (rope != move.Rope && sockets[rope] > low && sockets[rope] < high) passed |= 1 << rope;
         }
 
         return passed;

@@ -1,6 +1,9 @@
 namespace Tambor.MiniGame_EasyRope;
 
-/// <summary>The fewest plug moves that lift every rope off the others, found breadth first over the crossings' tops.</summary>
+/// <summary>
+/// The fewest plug moves that lift every rope off the others, found breadth first over the crossings' tops. The states
+/// waiting to be looked at are kept as their keys, a tenth of the memory of the states themselves.
+/// </summary>
 public static class TangleSearch
 {
     /// <summary>Gives up past this many states: the shipped tangles need a small share of it.</summary>
@@ -10,10 +13,10 @@ public static class TangleSearch
     {
         if (start.IsClear) return [];
         Dictionary<long, (long? From, PlugMove Move)> seen = new() { [start.Key()] = (null, default) };
-        Queue<Tangle> frontier = new([start]);
-        while (frontier.TryDequeue(out var tangle) && seen.Count < MostStates)
+        Queue<long> frontier = new([start.Key()]);
+        while (frontier.TryDequeue(out var key) && seen.Count < MostStates)
         {
-            var key = tangle.Key();
+            var tangle = Tangle.FromKey(key, start.Ropes, start.SocketCount);
             for (var rope = 0; rope < tangle.Ropes; rope++)
             {
                 for (var socket = 0; socket < tangle.SocketCount; socket++)
@@ -23,7 +26,7 @@ public static class TangleSearch
                     var nextKey = next.Key();
                     if (!seen.TryAdd(nextKey, (key, move))) continue;
                     if (next.IsClear) return Path(seen, nextKey);
-                    frontier.Enqueue(next);
+                    frontier.Enqueue(nextKey);
                 }
             }
         }
