@@ -87,7 +87,7 @@ public sealed class GameWindowTests
     }
 
     [LinuxFact(NeedsDisplay = true)]
-    public void What_an_earlier_scene_leaves_on_show_goes_soon_after_it_stops_showing_and_the_new_scene_keeps_its_own()
+    public void What_an_earlier_scene_leaves_on_show_goes_at_the_first_frame_without_it_and_the_new_scene_keeps_its_own()
     {
         using var window = GameWindow.Open(400, Screen.Height / Shrink);
         using var runtime = new Runtime(new RuntimeOptions());
@@ -100,10 +100,12 @@ public sealed class GameWindowTests
         Show(runtime, window, new Node("Canvas", new Canvas(), shownOwn, shownEarlier));
         Assert.Equal(2, window.TextureCount);
 
+        window.Draw(runtime);
+        Assert.Equal(2, window.TextureCount);
+
         shownEarlier.Active = shownOwn.Active = false;
         runtime.Step();
-        // Two sweeps for idle textures, a second apart, and a frame.
-        for (var frame = 0; frame < 2 * 60 + 1; frame++) window.Draw(runtime);
+        window.Draw(runtime);
         Assert.Equal(1, window.TextureCount);
     }
 

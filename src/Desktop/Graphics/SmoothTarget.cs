@@ -43,12 +43,13 @@ sealed unsafe class SmoothTarget : IDisposable
     /// <summary>Once a frame, after drawing.</summary>
     public void EndFrame()
     {
-        if (++idleFrames < IdleFrames || size == default) return;
+        if (++idleFrames >= IdleFrames) Free();
+    }
 
-        // Storage of no pixels frees the old; the next Begin makes it again.
-        size = default;
-        Store(color, Rgba8, size);
-        Store(depth, DepthComponent24, size);
+    /// <summary>Once the last frame drew nothing on it: a new scene that shows no meshes at first does not keep it meanwhile.</summary>
+    public void FreeIfUnused()
+    {
+        if (idleFrames > 1) Free();
     }
 
     public void Dispose()
@@ -56,6 +57,15 @@ sealed unsafe class SmoothTarget : IDisposable
         Gl.Delete(Gl.DeleteFramebuffers, framebuffer);
         Gl.Delete(Gl.DeleteRenderbuffers, color);
         Gl.Delete(Gl.DeleteRenderbuffers, depth);
+    }
+
+    /// <summary>Storage of no pixels frees the old; the next <see cref="Begin"/> makes it again.</summary>
+    void Free()
+    {
+        if (size == default) return;
+        size = default;
+        Store(color, Rgba8, size);
+        Store(depth, DepthComponent24, size);
     }
 
     /// <summary>Gives a buffer of the framebuffer bound now the samples of this surface.</summary>

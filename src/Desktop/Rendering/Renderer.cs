@@ -114,20 +114,22 @@ sealed unsafe class Renderer : IDisposable
         if (textures.EndFrame()) ForgetReleased();
     }
 
-    /// <summary>Before the first frame of a new scene: see <see cref="TextureStore.BeginScene"/>.</summary>
+    /// <summary>Before the first frame of a new scene: see <see cref="TextureStore.BeginScene"/> and <see cref="StillLayer.Free"/>.</summary>
     public void BeginScene()
     {
         textures.BeginScene();
+        still.Free();
         ForgetReleased();
     }
 
     /// <summary>
     /// After the first frame of a new scene: what the last one showed and this one does not is mostly not shown again soon,
-    /// and makes room for what the new one shows next.
+    /// and makes room for what the new one shows next; so does the smooth surface, unless that frame drew on it.
     /// </summary>
     public void ReleaseUnshown()
     {
         textures.ReleaseUnshown();
+        smooth.FreeIfUnused();
         ForgetReleased();
     }
 

@@ -100,8 +100,7 @@ sealed unsafe class StillLayer(SmoothTarget smooth) : IDisposable
     /// <summary>Once a frame, after drawing.</summary>
     public void EndFrame()
     {
-        if (++idleFrames < IdleFrames || size == default) return;
-        Free();
+        if (++idleFrames >= IdleFrames) Free();
     }
 
     public void Dispose()
@@ -137,9 +136,13 @@ sealed unsafe class StillLayer(SmoothTarget smooth) : IDisposable
         Gl.BindFramebuffer(Framebuffer, smooth.Framebuffer);
     }
 
-    /// <summary>Storage of no pixels frees the old; the next store makes it again, and nothing is kept meanwhile.</summary>
-    void Free()
+    /// <summary>
+    /// Storage of no pixels frees the old; the next store makes it again, and nothing is kept meanwhile. A new scene's camera
+    /// sees other things, so it frees what the last one kept before the new scene's own are made.
+    /// </summary>
+    public void Free()
     {
+        if (size == default) return;
         size = default;
         kept.Clear();
         SmoothTarget.Store(color, Rgba8, size);

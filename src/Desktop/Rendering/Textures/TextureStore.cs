@@ -23,6 +23,7 @@ sealed class TextureStore
     readonly List<GpuTexture> textures = [];
     readonly List<(GpuTexture Texture, ShelfPacker Packer)> pages = [];
     long frame;
+    bool holdsEarlierScenes;
 
     public int Count => textures.Count;
 
@@ -52,26 +53,36 @@ sealed class TextureStore
     /// <summary>True when textures have been freed, and the rasters on them must be forgotten.</summary>
     public bool EndFrame()
     {
-        if (++frame % SweepInterval != 0) return false;
         var before = textures.Count;
+
+        // What an earlier scene left on show goes at the first frame that no longer shows it: the new scene's own, and the
+        // surfaces that its things need, come next, and would otherwise come on top.
+        if (holdsEarlierScenes)
+        {
+            ReleaseIdleSince(long.MinValue, earlierScenesSince: frame);
+            holdsEarlierScenes = textures.Exists(static texture => texture.IsFromEarlierScene);
+        }
+
+        if (++frame % SweepInterval != 0) return textures.Count < before;
 
         // One raster in use keeps a whole page alive. Starting afresh packs those that still matter together.
         if (pages.Count > MostPages && frame % IdleFrames == 0) AbandonPages();
 
         var pixels = 0f;
         foreach (var texture in textures) pixels += texture.Size.X * texture.Size.Y;
-        ReleaseIdleSince(frame - (pixels > PixelBudget ? SweepInterval : IdleFrames), frame - SweepInterval);
+        ReleaseIdleSince(frame - (pixels > PixelBudget ? SweepInterval : IdleFrames));
         return textures.Count < before;
     }
 
     /// <summary>
     /// Before the first frame of a new scene: what the last frame did not show goes before the new scene makes its own. What
-    /// is left, such as a loading view that the new scene's first frames still show, goes soon after they stop.
+    /// is left, such as a loading view that the new scene's first frames still show, goes at the first frame without it.
     /// </summary>
     public void BeginScene()
     {
         ReleaseIdleSince(frame - 1);
         foreach (var texture in textures) texture.IsFromEarlierScene = true;
+        holdsEarlierScenes = textures.Count > 0;
     }
 
     /// <summary>Frees what this frame has not yet shown, pages too: before a view that hides the screen, what it hides.</summary>
@@ -103,6 +114,9 @@ sealed class TextureStore
         var (texture, x, y) = isShared ? FindRoom(width, height) : (Create(width, height), 0, 0);
         texture.Write(x, y, bitmap, width, height);
         Touch(texture);
+
+        // A page that takes this scene's rasters is this scene's, and goes only once it lies idle.
+        texture.IsFromEarlierScene = false;
         var (lowLeft, highRight) = (new Vector2(x + Gutter, y + height - Gutter), new Vector2(x + width - Gutter, y + Gutter));
         return new Raster(texture, new Area(lowLeft / texture.Size, highRight / texture.Size), !isShared && IsOpaque(bitmap, width, height));
     }
