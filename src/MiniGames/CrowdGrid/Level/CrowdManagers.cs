@@ -11,6 +11,7 @@ public sealed class CrowdManagers
     public CrowdManagers(LevelConfig config, Node gameRoot, Node stations, MapComponent tutorial, MapComponent board,
         GrisComponent[] slots, HitCar car, UIItemTip tip, Node confetti, IReadOnlyDictionary<StackObjectType, Func<Node>> effects)
     {
+        Bridge = ZuzozArOvEdu.Instance;
         Levels = new LevelManager(this, config, gameRoot, stations);
         Game = new GameManager { Crowd = this, particle = confetti };
         Maps = new MapManager(this, tutorial, board);
@@ -23,6 +24,9 @@ public sealed class CrowdManagers
         Skins = new SkinManager(VehicleSets.School, VehicleSets.Retro, this, CrowdArt.PeopleRecord);
         Effects = new StackObjectsManager(effects);
     }
+
+    /// <summary>The link to the host: videos, shares, analytics points and the way home.</summary>
+    public ZuzozArOvEdu Bridge { get; }
 
     /// <summary>The level game: the level number, its round, the station shown, and the outcome.</summary>
     public LevelManager Levels { get; }

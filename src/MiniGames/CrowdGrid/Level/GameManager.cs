@@ -35,7 +35,7 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
     /// <summary>The managers of its scene, which made it.</summary>
     public CrowdManagers Crowd { get; init; } = null!;
 
-    static ZuzozArOvEdu Bridge => ZuzozArOvEdu.Instance;
+    ZuzozArOvEdu Bridge => Crowd.Bridge;
 
     LevelManager Levels => Crowd.Levels;
 

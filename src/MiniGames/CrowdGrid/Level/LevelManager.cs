@@ -39,7 +39,7 @@ public sealed class LevelManager(CrowdManagers crowd, LevelConfig levelConfig, N
         }
     }
 
-    protected override MiniGameBridge Facade => ZuzozArOvEdu.Instance;
+    protected override MiniGameBridge Facade => crowd.Bridge;
 
     public void Init(int level)
     {

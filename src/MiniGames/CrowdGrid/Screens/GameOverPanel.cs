@@ -55,7 +55,7 @@ public sealed class GameOverPanel(CrowdManagers crowd) : UIPanel
         Hide();
     }
 
-    void VideoRetry() => ZuzozArOvEdu.Instance.ShowRewardVideo(Retry);
+    void VideoRetry() => crowd.Bridge.ShowRewardVideo(Retry);
 
     void NextScene()
     {

@@ -50,7 +50,7 @@ public sealed class GamePassCanvasPanel(CrowdManagers crowd) : UIPanel
     }
 
     // The gift icons grant nothing; the button says so once the video has run.
-    void Claim() => ZuzozArOvEdu.Instance.ShowRewardVideo(() =>
+    void Claim() => crowd.Bridge.ShowRewardVideo(() =>
     {
         var button = Node.Search("VideoButton")!;
         button.Search("Caption")!.Get<Label>().Text = "已领取";

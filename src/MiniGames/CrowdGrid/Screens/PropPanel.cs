@@ -92,7 +92,7 @@ public sealed class PropPanel(CrowdManagers crowd) : UIPanel
     void Pay()
     {
         Log.Info($"道具付费{propID}");
-        var bridge = ZuzozArOvEdu.Instance;
+        var bridge = crowd.Bridge;
         var id = propID;
         Action paid = () =>
         {

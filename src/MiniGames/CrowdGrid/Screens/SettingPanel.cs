@@ -12,7 +12,7 @@ public sealed class SettingPanel : UIPanel
     /// <summary>The window of the game's switches, with its replay and home buttons, as one panel.</summary>
     public static Node Build(CrowdManagers crowd)
     {
-        var window = new MiniGames.FacadeSettingPanel(ZuzozArOvEdu.Instance)
+        var window = new MiniGames.FacadeSettingPanel(crowd.Bridge)
         {
             Replay = crowd.Game.Restart,
             Leave = crowd.Levels.Home,
