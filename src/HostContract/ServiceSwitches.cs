@@ -13,4 +13,12 @@ public static class ServiceSwitches
     public static void SetSound(bool isOn) => CustomTools.Sound_EFX.Property.Value = isOn;
 
     public static void SetVibrate(bool isOn) => CustomTools.Vibrate.Property.Value = isOn;
+
+    /// <summary>Drops whoever listens to the three switches, the channels' own scene players among them, until they attach again.</summary>
+    public static void ClearListeners()
+    {
+        CustomTools.Vibrate.Property.ClearAllListener();
+        CustomTools.Sound_BGM.Property.ClearAllListener();
+        CustomTools.Sound_EFX.Property.ClearAllListener();
+    }
 }
