@@ -18,7 +18,7 @@ public static class ServiceTools
     public static ServiceSound Effects => new(isMusic: false);
 
     /// <summary>A pulse while the vibration switch is on. No device vibrates: it is only logged.</summary>
-    public static void Vibrate(ServicePulse pulse) => CustomTools.Vibrate.Trigger((IVibrate.VibrateType)pulse);
+    public static void Vibrate(ServicePulse pulse) => CustomTools.Vibrate.Trigger((Tools.IVibrate.VibrateType)pulse);
 }
 
 /// <summary>The kinds of pulse that a phone knows, as the service kit names them.</summary>

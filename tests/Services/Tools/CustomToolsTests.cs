@@ -4,28 +4,41 @@ namespace Tambor.Tests.Services.Tools;
 
 public class CustomToolsTests
 {
-    [Fact]
-    public void Sounds_pass_only_while_switched_on_and_only_to_the_living_scene()
+    // A game attaches its players through the host's offer, which must pass on what the toolkit passes and no more.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Sounds_pass_only_while_switched_on_and_only_to_the_living_scene(bool throughHost)
     {
         using var player = Headless.Bare();
         var (first, second) = (Place(), Place());
-        CustomTools.InitSound(first, bgm: false);
+        Attach(first);
         CustomTools.Sound_EFX.Play(1);
-        CustomTools.Sound_EFX.Property.Value = true;
-        CustomTools.Sound_EFX.Play(2);
+        ServiceSwitches.SetSound(true);
+        ServiceTools.Effects.Play(2);
 
         first.Node.Destroy();
         CustomTools.Sound_EFX.Play(3);
-        CustomTools.InitSound(second, bgm: false);
+        Attach(second);
         CustomTools.Sound_EFX.Property.Value = true;
 
         Assert.Equal(["open True", "play 2"], first.Calls);
         Assert.Equal(["open True"], second.Calls);
+
+        void Attach(Recorder recorder)
+        {
+            if (throughHost) ServiceTools.Effects.Attach(recorder);
+            else CustomTools.InitSound(recorder, bgm: false);
+        }
     }
+
+    [Fact]
+    public void The_hosts_pulses_are_the_toolkits_by_name() =>
+        Assert.Equal(Enum.GetNames<IVibrate.VibrateType>(), Enum.GetValues<ServicePulse>().Select(pulse => $"{(IVibrate.VibrateType)pulse}"));
 
     static Recorder Place() => Scenes.Active.Add(new Node("Sound")).Add(new Recorder());
 
-    sealed class Recorder : Component, ISound.IMono
+    sealed class Recorder : Component, ISound.IMono, IServiceSoundPlayer
     {
         public List<string> Calls { get; } = [];
 

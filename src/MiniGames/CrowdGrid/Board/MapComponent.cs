@@ -1,5 +1,4 @@
 using Tambor.MiniGames;
-using Tambor.Tools;
 using Tambor.ZuzozArOvEdu.GameUI;
 using Tambor.ZuzozArOvEdu.Tarsk;
 
@@ -312,8 +311,8 @@ public sealed class MapComponent(Node MapParent) : Component
 
         var (row, column) = (person.MapPos.X, person.MapPos.Y);
         person.IsCanOperable = false;
-        CustomTools.Sound_EFX.Play(1);
-        CustomTools.Vibrate.Trigger(IVibrate.VibrateType.Selection);
+        ServiceTools.Effects.Play(1);
+        ServiceTools.Vibrate(ServicePulse.Selection);
         person.LeaveInterPoint();
         Crowd.Slots.TryToGris(person, null);
         mapManager!.moveFind.UpdateGridState();
@@ -323,8 +322,8 @@ public sealed class MapComponent(Node MapParent) : Component
 
     void Select(MoveComponent person)
     {
-        CustomTools.Sound_EFX.Play(1);
-        CustomTools.Vibrate.Trigger(IVibrate.VibrateType.Selection);
+        ServiceTools.Effects.Play(1);
+        ServiceTools.Vibrate(ServicePulse.Selection);
         person.Node.ScaleTo(person.Node.Scale * SwapGrow, SwapSeconds);
         if (!hasSelected)
         {
@@ -365,8 +364,8 @@ public sealed class MapComponent(Node MapParent) : Component
             }
 
             (a.MovePos, b.MovePos) = (b.MovePos, a.MovePos);
-            CustomTools.Sound_EFX.Play(1);
-            CustomTools.Vibrate.Trigger(IVibrate.VibrateType.Selection);
+            ServiceTools.Effects.Play(1);
+            ServiceTools.Vibrate(ServicePulse.Selection);
             CanMovePlayer = true;
         });
     }

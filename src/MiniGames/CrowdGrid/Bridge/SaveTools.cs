@@ -1,5 +1,4 @@
 using Tambor.MiniGames;
-using Tambor.Tools;
 
 namespace Tambor.ZuzozArOvEdu;
 
@@ -9,9 +8,9 @@ public static class SaveTools
     public const string LevelKey = "CrowdGrid_LevelInfo";
     public const string GuideKey = "CrowdGrid_IS_HAVE_GUIDANCE";
 
-    public static void SetLevelInfo(int level) => CustomTools.IPlayerPrefs.SetInt(LevelKey, level);
+    public static void SetLevelInfo(int level) => ServiceTools.PlayerPrefs.SetInt(LevelKey, level);
 
-    public static int GetRealLevelInfo() => SavedLevel.Clamp(CustomTools.IPlayerPrefs.GetInt(LevelKey, 1));
+    public static int GetRealLevelInfo() => SavedLevel.Clamp(ServiceTools.PlayerPrefs.GetInt(LevelKey, 1));
 
     /// <summary>Nothing calls it.</summary>
     public static int GetLevelInfo() => GetRealLevelInfo() - 1;
@@ -19,7 +18,7 @@ public static class SaveTools
     /// <summary>While set, the tutorial uses its fixed order of colours. Nothing clears it.</summary>
     public static bool IsHaveGuide
     {
-        get => CustomTools.IPlayerPrefs.GetInt(GuideKey, 1) == 1;
-        set => CustomTools.IPlayerPrefs.SetInt(GuideKey, value ? 1 : 0);
+        get => ServiceTools.PlayerPrefs.GetInt(GuideKey, 1) == 1;
+        set => ServiceTools.PlayerPrefs.SetInt(GuideKey, value ? 1 : 0);
     }
 }

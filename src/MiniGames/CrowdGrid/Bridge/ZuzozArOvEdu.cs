@@ -1,6 +1,5 @@
 using Tambor.MiniGames;
 using Tambor.QuillonMiniGame;
-using Tambor.Tools;
 
 namespace Tambor.ZuzozArOvEdu;
 
@@ -24,14 +23,14 @@ public sealed class ZuzozArOvEdu() : RewardFacade<ZuzozArOvEdu>(CrowdGridGame.Ho
     protected override void ApplyMusic(bool isOn)
     {
         base.ApplyMusic(isOn);
-        CustomTools.Sound_BGM.Property.Value = isOn;
+        ServiceSwitches.SetMusic(isOn);
     }
 
     protected override void ApplySound(bool isOn)
     {
         base.ApplySound(isOn);
-        CustomTools.Sound_EFX.Property.Value = isOn;
+        ServiceSwitches.SetSound(isOn);
     }
 
-    protected override void ApplyVibrate(bool isOn) => CustomTools.Vibrate.Property.Value = isOn;
+    protected override void ApplyVibrate(bool isOn) => ServiceSwitches.SetVibrate(isOn);
 }

@@ -1,5 +1,3 @@
-using Tambor.Tools;
-
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>
@@ -44,7 +42,7 @@ public sealed class HitComponent : Component
         Log.Info("碰撞击飞");
         velocity += HitVelocity;
         hasHit = true;
-        CustomTools.Vibrate.Trigger(IVibrate.VibrateType.Selection);
+        ServiceTools.Vibrate(ServicePulse.Selection);
         MiniAudioManager.Existing?.PlayOneShot(CrowdSounds.Knock);
         Node.After(RecycleDelay, RecycleSelf);
     }

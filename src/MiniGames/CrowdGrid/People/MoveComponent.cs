@@ -1,5 +1,4 @@
 using Tambor.MiniGames;
-using Tambor.Tools;
 
 namespace Tambor.ZuzozArOvEdu.Vok;
 
@@ -180,7 +179,7 @@ public sealed class MoveComponent : Component, IPressDownHandler
         puff.Node.Position = Node.Position + Vector3.Up * PuffHeight * Node.WorldScale.Y / 1.8f;
         puff.Play();
         MiniAudioManager.Existing?.PlayOneShot(CrowdSounds.Blocked);
-        CustomTools.Vibrate.Trigger(IVibrate.VibrateType.HeavyImpact);
+        ServiceTools.Vibrate(ServicePulse.HeavyImpact);
     }
 
     /// <summary>Stands a ragdoll of his colour and pose in his place, and goes.</summary>

@@ -1,5 +1,3 @@
-using Tambor.Tools;
-
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>Gives every press on an enabled button of the scene a click and a light buzz, through the game's sound and vibration switches.</summary>
@@ -23,14 +21,12 @@ public sealed class TapBtnEFX : Component
     void Feedback(Button pressed)
     {
         (button, clickObject) = (pressed, pressed.Node);
-        CustomTools.Vibrate.Trigger(IVibrate.VibrateType.Selection);
-        CustomTools.Sound_EFX.Play(0);
+        ServiceTools.Vibrate(ServicePulse.Selection);
+        ServiceTools.Effects.Play(0);
     }
 
     protected override void OnDestroy()
     {
-        CustomTools.Vibrate.Property.ClearAllListener();
-        CustomTools.Sound_BGM.Property.ClearAllListener();
-        CustomTools.Sound_EFX.Property.ClearAllListener();
+        ServiceSwitches.ClearListeners();
     }
 }

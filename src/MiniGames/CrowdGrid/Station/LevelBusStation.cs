@@ -1,5 +1,3 @@
-using Tambor.Tools;
-
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>
@@ -69,7 +67,7 @@ public sealed class LevelBusStation(Node[] points, Node boardingPoint, Camera ma
         vehicle.IsBusMoving = true;
         Log.Info("当前车离开！！！！！");
         foreach (var particles in vehicle.Node.AllBelow<Particles>()) particles.Play();
-        CustomTools.Sound_EFX.Play(Rng.Range(FirstDriveOff, LastDriveOff + 1));
+        ServiceTools.Effects.Play(Rng.Range(FirstDriveOff, LastDriveOff + 1));
         var round = Crowd.Levels.Round;
         round.Run(Replay(vehicle));
         round.After(LeaveCallback, () => callBack(vehicle));

@@ -1,15 +1,13 @@
-using Tambor.Tools;
-
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>The music player: it starts the song whenever music is switched on, and stops it when switched off.</summary>
 public sealed class BGMSoundManager(MiniAudioManager audio, IReadOnlyList<ClipRes> audioClips) : SoundPlayer(audio, audioClips, isMusic: true)
 {
-    protected override void OnStart() => CustomTools.Sound_BGM.Play(0, true);
+    protected override void OnStart() => ServiceTools.Music.Play(0, true);
 
     protected override void OnSwitched(bool isOn)
     {
-        if (isOn) CustomTools.Sound_BGM.Play(0, true);
+        if (isOn) ServiceTools.Music.Play(0, true);
         else Audio.StopAllMusic();
     }
 }

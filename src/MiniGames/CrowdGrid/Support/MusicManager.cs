@@ -1,5 +1,3 @@
-using Tambor.Tools;
-
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>
@@ -22,7 +20,7 @@ public sealed class MusicManager(MiniAudioManager audio, IReadOnlyList<ClipRes> 
 
     protected override void OnStart()
     {
-        if (musicType == MusicType.BGM && IsOpen) CustomTools.Sound_BGM.Play(0, true);
+        if (musicType == MusicType.BGM && IsOpen) ServiceTools.Music.Play(0, true);
     }
 
     public override void Play(int id, bool isLoop)
@@ -38,7 +36,7 @@ public sealed class MusicManager(MiniAudioManager audio, IReadOnlyList<ClipRes> 
 
     public void SetOpen(bool isOpen)
     {
-        if (musicType == MusicType.BGM) CustomTools.Sound_BGM.Property.Value = isOpen;
-        else CustomTools.Sound_EFX.Property.Value = isOpen;
+        if (musicType == MusicType.BGM) ServiceSwitches.SetMusic(isOpen);
+        else ServiceSwitches.SetSound(isOpen);
     }
 }

@@ -1,5 +1,3 @@
-using Tambor.Tools;
-
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>
@@ -7,7 +5,7 @@ namespace Tambor.ZuzozArOvEdu;
 /// it. The switch forwards a request
 /// only while it is on, and tells the player whenever it is switched.
 /// </summary>
-public abstract class SoundPlayer(MiniAudioManager audio, IReadOnlyList<ClipRes> audioClips, bool isMusic) : Component, ISound.IMono
+public abstract class SoundPlayer(MiniAudioManager audio, IReadOnlyList<ClipRes> audioClips, bool isMusic) : Component, IServiceSoundPlayer
 {
     bool _isOn = true;
 
@@ -25,7 +23,7 @@ public abstract class SoundPlayer(MiniAudioManager audio, IReadOnlyList<ClipRes>
 
     protected MiniAudioManager Audio => audio;
 
-    protected override void OnCreate() => CustomTools.InitSound(this, isMusic);
+    protected override void OnCreate() => (isMusic ? ServiceTools.Music : ServiceTools.Effects).Attach(this);
 
     public virtual void Play(int id, bool isLoop)
     {

@@ -1,4 +1,3 @@
-using Tambor.Tools;
 using Tambor.ZuzozArOvEdu.Vok;
 
 namespace Tambor.ZuzozArOvEdu;
@@ -136,7 +135,7 @@ public abstract class BaseVehicleMono : Component
         Crowd.Pools.SetBus(this);
     }
 
-    protected static void Vibrate() => CustomTools.Vibrate.Trigger(IVibrate.VibrateType.Selection);
+    protected static void Vibrate() => ServiceTools.Vibrate(ServicePulse.Selection);
 
     /// <summary>Tells the queue that the last seat shows its passenger, unless the vehicle is on the move.</summary>
     protected void TryLeave(string log)
