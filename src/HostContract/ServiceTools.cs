@@ -18,22 +18,18 @@ public static class ServiceTools
     public static ServiceSound Effects => new(isMusic: false);
 
     /// <summary>A pulse while the vibration switch is on. No device vibrates: it is only logged.</summary>
-    public static void Vibrate(ServicePulse pulse) => CustomTools.Vibrate.Trigger((Tools.IVibrate.VibrateType)pulse);
+    public static void Vibrate(ServicePulse pulse) => CustomTools.Vibrate.Trigger(pulse switch
+    {
+        ServicePulse.HeavyImpact => Tools.IVibrate.VibrateType.HeavyImpact,
+        _ => Tools.IVibrate.VibrateType.Selection,
+    });
 }
 
-/// <summary>The kinds of pulse that a phone knows, as the service kit names them.</summary>
+/// <summary>The pulses that the games ask of the service kit.</summary>
 public enum ServicePulse
 {
     Selection,
-    Success,
-    Warning,
-    Failure,
-    LightImpact,
-    MediumImpact,
     HeavyImpact,
-    RigidImpact,
-    SoftImpact,
-    None,
 }
 
 /// <summary>A scene's sound component behind one of the service kit's channels: it knows the clips by number.</summary>

@@ -32,10 +32,6 @@ public class CustomToolsTests
         }
     }
 
-    [Fact]
-    public void The_hosts_pulses_are_the_toolkits_by_name() =>
-        Assert.Equal(Enum.GetNames<IVibrate.VibrateType>(), Enum.GetValues<ServicePulse>().Select(pulse => $"{(IVibrate.VibrateType)pulse}"));
-
     static Recorder Place() => Scenes.Active.Add(new Node("Sound")).Add(new Recorder());
 
     sealed class Recorder : Component, ISound.IMono, IServiceSoundPlayer
