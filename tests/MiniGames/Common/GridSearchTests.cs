@@ -36,6 +36,27 @@ public sealed class GridSearchTests
         Assert.Equal([new(0, 0)], blocked);
     }
 
+    [Fact]
+    public void Rings_walk_out_from_the_seeds_a_step_at_a_time_round_the_walls_and_stop_when_told()
+    {
+        var map = Map(
+            "....",
+            ".##.",
+            "....");
+        var rings = new List<string>();
+        var search = new GridSearch(map.Width, map.Height);
+
+        var walked = search.Rings([new(0, 0), new(9, 9)], UpLeftDownRight, Free(map), ring =>
+        {
+            rings.Add(string.Join(' ', ring.Select(cell => $"{cell.X},{cell.Y}")));
+            return false;
+        });
+
+        Assert.Equal(["0,0", "0,1 1,0", "0,2 2,0", "1,2 3,0", "2,2 3,1", "3,2"], rings);
+        Assert.Equal(6, walked);
+        Assert.Equal(2, search.Rings([new(0, 0)], UpLeftDownRight, Free(map), ring => ring.Count > 1));
+    }
+
     /// <summary>Two routes round the wall are equally short; the order of steps picks one.</summary>
     [Theory]
     [InlineData(".#.", false, "0,0 0,1 0,2 1,2 2,2")]

@@ -160,6 +160,46 @@ public sealed class GridSearch
         return false;
     }
 
+    /// <summary>
+    /// Walks out from the seeds ring by ring: the seeds are the first ring, and each next ring is the unseen cells that
+    /// <paramref name="canEnter"/> admits one step from the last, in the order of <paramref name="steps"/>. After each ring,
+    /// <paramref name="onRing"/> is told it and may stop the walk by answering true. Returns how many rings were walked.
+    /// </summary>
+    public int Rings(ReadOnlySpan<GridPos> seeds, ReadOnlySpan<GridPos> steps, Func<GridPos, bool> canEnter,
+        Func<IReadOnlyList<GridPos>, bool> onRing)
+    {
+        Begin();
+        var ring = new List<GridPos>();
+        foreach (var seed in seeds)
+        {
+            if (!Contains(seed) || state[IndexOf(seed)] != Untouched) continue;
+            state[IndexOf(seed)] = Closed;
+            ring.Add(seed);
+        }
+
+        var rings = 0;
+        while (ring.Count > 0)
+        {
+            rings++;
+            if (onRing(ring)) break;
+            var next = new List<GridPos>();
+            foreach (var cell in ring)
+            {
+                foreach (var step in steps)
+                {
+                    var near = cell + step;
+                    if (!Contains(near) || state[IndexOf(near)] != Untouched || !canEnter(near)) continue;
+                    state[IndexOf(near)] = Closed;
+                    next.Add(near);
+                }
+            }
+
+            ring = next;
+        }
+
+        return rings;
+    }
+
     bool Contains(GridPos cell) => (uint)cell.X < (uint)Width && (uint)cell.Y < (uint)Height;
 
     int IndexOf(GridPos cell) => cell.Y * Width + cell.X;
