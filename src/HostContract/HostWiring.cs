@@ -115,6 +115,9 @@ public sealed class HostWiring(string hostId)
     public void PlayVideo(Action? reward, Action? fail = null, string? position = null) =>
         Host.PlayRewardAD(position ?? hostId, () => Deliver(reward), () => Deliver(fail));
 
+    /// <summary>A share through the host. Its result too is dropped if the game has been left meanwhile.</summary>
+    public void Share(Action? reward, Action? fail = null) => Host.Share(() => Deliver(reward), () => Deliver(fail));
+
     void Deliver(Action? result)
     {
         if (Scenes.Active == visit) result?.Invoke();

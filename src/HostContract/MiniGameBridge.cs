@@ -25,6 +25,9 @@ public abstract class MiniGameBridge(string hostId) : ISwitches
     /// <summary>Asks the host for a video. While the bridge is not connected, neither action ever runs.</summary>
     public void ShowRewardVideo(Action? reward, Action? fail = null) => videoAdEvent?.Invoke(reward, fail);
 
+    /// <summary>Asks the host for a share. One that fails or is cancelled, or that answers once the game has been left, grants nothing.</summary>
+    public void Share(Action reward, Action? fail = null) => new HostWiring(hostId).Share(reward, fail);
+
     public void UploadPoint(string id, string description, Dictionary<string, object> pairs) =>
         uploadPointEvent?.Invoke(id, description, pairs);
 

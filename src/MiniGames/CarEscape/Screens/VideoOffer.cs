@@ -1,3 +1,5 @@
+using Tambor.MiniGames;
+
 namespace Tambor.DOZI;
 
 /// <summary>The dialog that offers a booster or a prop for a video: its picture, what it does, and no thanks or watch.</summary>
@@ -19,14 +21,6 @@ public static class VideoOffer
             .Named(name).Hidden();
 
     /// <summary>Fills the dialog with one offer's title, picture and words.</summary>
-    public static void Fill(Node dialog, string title, string english, Picture icon, string tip, string tipEnglish)
-    {
-        var caption = dialog.Search("Title")!;
-        if (caption.FindBelow<Label>() is { } text) text.Text = title;
-        if (caption.Search("English")?.Find<Label>() is { } line) line.Text = english;
-        dialog.Search("PropIcon")!.Search("Icon")!.Get<Image>().Picture = icon;
-        var tips = dialog.Search("TipsText")!;
-        if (tips.Search("Caption")?.Find<Label>() is { } words) words.Text = tip;
-        if (tips.Search("English")?.Find<Label>() is { } wordsInEnglish) wordsInEnglish.Text = tipEnglish;
-    }
+    public static void Fill(Node dialog, string title, string english, Picture icon, string tip, string tipEnglish) =>
+        MiniUi.FillOffer(dialog, title, english, icon, tip, tipEnglish, prizeName: "PropIcon", messageName: "TipsText");
 }

@@ -87,6 +87,22 @@ public static class MiniUi
                 accept)
             .Named(name).Hidden();
 
+    /// <summary>
+    /// Turns an offer to another prize: its title, picture and message. The prize and the message are found by their names
+    /// in the dialog; an English line that the dialog was built without stays out.
+    /// </summary>
+    public static void FillOffer(Node offer, string title, string english, Picture prize, string message, string messageEnglish,
+        string prizeName = "Prize", string messageName = "Words")
+    {
+        var ribbon = offer.Search("Title")!;
+        ribbon.Get<Label>().Text = title;
+        if (ribbon.Search("English")?.Find<Label>() is { } ribbonEnglish) ribbonEnglish.Text = english;
+        offer.Search(prizeName)!.Search("Icon")!.Get<Image>().Picture = prize;
+        var words = offer.Search(messageName)!;
+        words.Search("Caption")!.Get<Label>().Text = message;
+        if (words.Search("English")?.Find<Label>() is { } wordsEnglish) wordsEnglish.Text = messageEnglish;
+    }
+
     /// <summary>The button of an offer that a video pays for.</summary>
     public static Node OfferButton(string name, string text, string english) => Ui.Button(name, Icon.Plus, text, Tone.Go, english, Badge.Video);
 

@@ -1,3 +1,4 @@
+using Tambor.MiniGames;
 using Tambor.Qem;
 
 namespace Tambor.YLPXC;
@@ -32,11 +33,8 @@ public sealed class SkillPanel : UIPanel
     {
         Show();
         skillIndex = index;
-        Node.Search("SkillIcon")!.Search("Icon")!.Get<Image>().Picture = skillSprites[index];
-        Node.Search("Title")!.Get<Label>().Text = titleStrs[index];
-        Node.Search("Title")!.Search("English")!.Get<Label>().Text = englishStrs[index];
-        Node["Window/SkillInfoText"].Search("Caption")!.Get<Label>().Text = infoStrs[index];
-        Node["Window/SkillInfoText"].Search("English")!.Get<Label>().Text = infoEnglish[index];
+        MiniUi.FillOffer(Node, titleStrs[index], englishStrs[index], skillSprites[index], infoStrs[index], infoEnglish[index],
+            prizeName: "SkillIcon", messageName: "SkillInfoText");
         Node["Window/SkillBtn"].Search("Caption")!.Get<Label>().Text = index == 3 ? "复活" : "使用";
         Node["Window/SkillBtn"].Search("English")!.Get<Label>().Text = index == 3 ? "Revive" : "Use";
         this.isEnd = isEnd;

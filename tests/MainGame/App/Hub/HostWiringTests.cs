@@ -60,6 +60,21 @@ public class HostWiringTests
     }
 
     [Fact]
+    public void A_share_pays_once_it_is_made_and_a_cancelled_one_is_told_as_failed()
+    {
+        using var player = ToyGame.Entered(_ => { });
+        var told = "";
+        foreach (var answer in (string[])[ShareCard.CancelButton, ShareCard.CopyButton])
+        {
+            Facade.Share(() => told += "shared ", () => told += "failed ");
+            player.Click(answer);
+            player.Run(5);
+        }
+
+        Assert.Equal("failed shared ", told);
+    }
+
+    [Fact]
     public void A_visit_leaves_neither_its_listeners_nor_its_reward_to_the_next()
     {
         using var player = ToyGame.Entered(host => host.Video(Facade));
