@@ -1,5 +1,4 @@
 using Tambor.MiniGames;
-using Tambor.QuillonMiniGame;
 
 namespace Tambor.ZuzozArOvEdu;
 
@@ -10,15 +9,11 @@ namespace Tambor.ZuzozArOvEdu;
 public sealed class ZuzozArOvEdu() : RewardFacade<ZuzozArOvEdu>(CrowdGridGame.HostId)
 {
     /// <summary>Pays for a prop by a share; a failed or cancelled share, or one that answers after leaving, grants nothing.</summary>
-    public void ShareReward(Action callback)
+    public void ShareReward(Action callback) => Share(() =>
     {
-        var visit = Scenes.Active;
-        MiniGameSolution.Ad.Share(() =>
-        {
-            Log.Info("分享成功");
-            if (Scenes.Active == visit) callback();
-        }, () => Log.Info("分享失败"));
-    }
+        Log.Info("分享成功");
+        callback();
+    }, () => Log.Info("分享失败"));
 
     protected override void ApplyMusic(bool isOn)
     {
