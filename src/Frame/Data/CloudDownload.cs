@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tambor;
 
@@ -28,8 +29,8 @@ sealed class CloudDownload
         data = new PlayerData();
         try
         {
-            data = Read<PlayerData>(table, ConstData.PlayerDataJson, PlayerData.IsSound) ?? data;
-            var locations = Read<PlayerData.Num>(table, ConstData.UnLockLocationCount)?.num ?? 0;
+            data = Read(table, ConstData.PlayerDataJson, SavedRecords.Default.PlayerData, PlayerData.IsSound) ?? data;
+            var locations = Read(table, ConstData.UnLockLocationCount, SavedRecords.Default.Num)?.num ?? 0;
             DataMgr.Instance.unLockLocationCount = Math.Max(DataMgr.Instance.unLockLocationCount, locations);
         }
         catch (JsonException error)
@@ -50,10 +51,11 @@ sealed class CloudDownload
         TimerMgr.Instance.BreakTimer(AnswerTimer);
     }
 
-    static T? Read<T>(IReadOnlyDictionary<string, string> table, string key, Predicate<T>? isSound = null) where T : class
+    static T? Read<T>(IReadOnlyDictionary<string, string> table, string key, JsonTypeInfo<T> type, Predicate<T>? isSound = null)
+        where T : class
     {
         if (!table.TryGetValue(key, out var text)) return null;
-        var record = SavedRecord.Parse(text, isSound);
+        var record = SavedRecord.Parse(text, type, isSound);
         Log.Warning($"下载数据成功！{key}");
         return record;
     }

@@ -20,7 +20,7 @@ public sealed class PlayerData
     public async Routine Instantiate()
     {
         // Taken before the wait: the game may be closed, and this record saved, while it is still loading.
-        Init(SavedRecord.Load<PlayerData>(ConstData.PlayerDataJson, IsSound) ?? new PlayerData());
+        Init(SavedRecord.Load(ConstData.PlayerDataJson, SavedRecords.Default.PlayerData, IsSound) ?? new PlayerData());
 
         var cloud = CloudSave.Instance;
         TimerMgr.Instance.AddTimer(BackEndTimer, CloudSave.Patience, () =>
@@ -49,7 +49,7 @@ public sealed class PlayerData
     /// <summary>Writes the record and flushes the store.</summary>
     public void SaveData()
     {
-        SavedRecord.Store(ConstData.PlayerDataJson, this);
+        SavedRecord.Store(ConstData.PlayerDataJson, this, SavedRecords.Default.PlayerData);
         Storage.Save();
     }
 
@@ -70,7 +70,7 @@ public sealed class PlayerData
     public void UploadData()
     {
         var locations = new Num { num = DataMgr.Instance.unLockLocationCount };
-        Log.Info($"上传Velmor数据{SavedRecord.ToJson(this)}{SavedRecord.ToJson(locations)}");
+        Log.Info($"上传Velmor数据{SavedRecord.ToJson(this, SavedRecords.Default.PlayerData)}{SavedRecord.ToJson(locations, SavedRecords.Default.Num)}");
     }
 
     internal static bool IsSound(PlayerData data) => data.level >= 0;

@@ -1,21 +1,23 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tambor;
 
-/// <summary>Records kept as the compact JSON of their public fields, one under each key.</summary>
+/// <summary>
+/// Records kept as the compact JSON of their public fields, one under each key. Each type comes with its reader and writer,
+/// made when the game is built (see <see cref="SavedRecords"/>), so that none is pieced together by reflection at start-up.
+/// </summary>
 public static class SavedRecord
 {
     /// <summary>A text that could not be read is kept under its key with this ending, in case it can be rescued.</summary>
     public const string DamagedSuffix = ".damaged";
 
-    static readonly JsonSerializerOptions Options = new() { IncludeFields = true, RespectNullableAnnotations = true };
-
-    public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Options);
+    public static string ToJson<T>(T record, JsonTypeInfo<T> type) => JsonSerializer.Serialize(record, type);
 
     /// <exception cref="JsonException">The text is not such a record, or <paramref name="isSound"/> refuses it.</exception>
-    public static T Parse<T>(string text, Predicate<T>? isSound = null) where T : class =>
-        JsonSerializer.Deserialize<T>(text, Options) is { } record && (isSound?.Invoke(record) ?? true)
+    public static T Parse<T>(string text, JsonTypeInfo<T> type, Predicate<T>? isSound = null) where T : class =>
+        JsonSerializer.Deserialize(text, type) is { } record && (isSound?.Invoke(record) ?? true)
             ? record
             : throw new JsonException($"Not a valid {typeof(T).Name}.");
 
@@ -24,15 +26,15 @@ public static class SavedRecord
     /// backup's copy is sound, and else null is returned. Either way it is kept under its key with
     /// <see cref="DamagedSuffix"/>, in case it can be rescued, and the save's backup is kept from being replaced by it.
     /// </summary>
-    public static T? Load<T>(string key, Predicate<T>? isSound = null) where T : class
+    public static T? Load<T>(string key, JsonTypeInfo<T> type, Predicate<T>? isSound = null) where T : class
     {
         var stored = Storage.GetValue(key);
         if (stored is null or "") return null;
-        if (TryParse(stored, isSound, out var record, out var fault)) return record;
+        if (TryParse(stored, type, isSound, out var record, out var fault)) return record;
 
         Storage.KeepBackup();
         KeepAside(key + DamagedSuffix, stored);
-        if (Storage.GetBackupValue(key) is string copy && TryParse(copy, isSound, out var rescued, out _))
+        if (Storage.GetBackupValue(key) is string copy && TryParse(copy, type, isSound, out var rescued, out _))
         {
             Log.Error($"{key} is damaged, and was taken from the backup; the damaged one is kept as {key}{DamagedSuffix}: {fault}");
             Storage.SetString(key, copy);
@@ -47,16 +49,16 @@ public static class SavedRecord
     }
 
     /// <summary>Writes the record without flushing the store.</summary>
-    public static void Store<T>(string key, T record) => Storage.SetString(key, ToJson(record));
+    public static void Store<T>(string key, T record, JsonTypeInfo<T> type) => Storage.SetString(key, ToJson(record, type));
 
-    static bool TryParse<T>(object stored, Predicate<T>? isSound, [NotNullWhen(true)] out T? record, out string fault)
+    static bool TryParse<T>(object stored, JsonTypeInfo<T> type, Predicate<T>? isSound, [NotNullWhen(true)] out T? record, out string fault)
         where T : class
     {
         (record, fault) = (null, $"it holds the number {stored}, not the text of a {typeof(T).Name}.");
         if (stored is not string text) return false;
         try
         {
-            record = Parse(text, isSound);
+            record = Parse(text, type, isSound);
             return true;
         }
         catch (JsonException error)

@@ -12,12 +12,12 @@ public sealed class SettingData
     /// <summary>Takes the stored switches, or stores these if there are none.</summary>
     public void Instantiate()
     {
-        if (SavedRecord.Load<SettingData>(ConstData.SettingDataJson) is { } stored) Init(stored);
+        if (SavedRecord.Load(ConstData.SettingDataJson, SavedRecords.Default.SettingData) is { } stored) Init(stored);
         else SaveData();
     }
 
     /// <summary>Writes the record; it reaches the disk with the store's next flush.</summary>
-    public void SaveData() => SavedRecord.Store(ConstData.SettingDataJson, this);
+    public void SaveData() => SavedRecord.Store(ConstData.SettingDataJson, this, SavedRecords.Default.SettingData);
 
     public void ClearData()
     {

@@ -50,8 +50,8 @@ public sealed class SkinShopManager : Tambor.MonoSingleton<SkinShopManager>
     /// <summary>Merges the table with the saved list, and starts listening to the cells' buttons.</summary>
     public void InitSkinData()
     {
-        var table = SavedRecord.Parse<List<SkinData>>(Resources.Load<string>(TablePath) ?? "", IsSound);
-        if (SavedRecord.Load<List<SkinData>>(SkinShopDataKey, IsSound) is { } saved)
+        var table = SavedRecord.Parse(Resources.Load<string>(TablePath) ?? "", SkinRecords.Default.ListSkinData, IsSound);
+        if (SavedRecord.Load(SkinShopDataKey, SkinRecords.Default.ListSkinData, IsSound) is { } saved)
         {
             skins = saved;
             table.ForEach(Merge);
@@ -101,7 +101,7 @@ public sealed class SkinShopManager : Tambor.MonoSingleton<SkinShopManager>
     /// <summary>Writes the list; for those who change a skin's record themselves.</summary>
     public void Saved()
     {
-        MiniGameSolution.PlayerPrefs.SetString(SkinShopDataKey, JsonText.Write(skins));
+        MiniGameSolution.PlayerPrefs.SetString(SkinShopDataKey, SavedRecord.ToJson(skins, SkinRecords.Kept.ListSkinData));
         MiniGameSolution.DebugLog($"皮肤数据存储成功 数量{skins.Count}");
     }
 

@@ -17,7 +17,7 @@ public class ResultTests
 
         new MainPilot().Win(game);
         game.Run(0.5f);
-        var saved = SavedRecord.Load<PlayerData>(ConstData.PlayerDataJson)!;
+        var saved = SavedRecord.Load(ConstData.PlayerDataJson, SavedRecords.Default.PlayerData)!;
         Assert.Equal((3, 3, 1f), (saved.level, game.Save.GetInt(ConstData.UnLockLocationCount, 0), filling.FillAmount));
         Assert.Single(saved.mainLevelAward, id => id == 2);
         Assert.Equal("1002", Assert.Single(SkinMgr.Instance.waitShowSkin).id);

@@ -13,8 +13,8 @@ public static class BackupRound
     /// <summary>The records that hold the main game's progress and switches, and what reading each back takes.</summary>
     public static IReadOnlyList<(string Key, Func<string, object> Parse)> Records { get; } =
     [
-        (ConstData.PlayerDataJson, text => SavedRecord.Parse<PlayerData>(text, PlayerData.IsSound)),
-        (ConstData.SettingDataJson, text => SavedRecord.Parse<SettingData>(text)),
+        (ConstData.PlayerDataJson, text => SavedRecord.Parse(text, SavedRecords.Default.PlayerData, PlayerData.IsSound)),
+        (ConstData.SettingDataJson, text => SavedRecord.Parse(text, SavedRecords.Default.SettingData)),
     ];
 
     /// <summary>

@@ -7,7 +7,7 @@ public static class Saves
     public static KeyValueStore AtLevel(int level, KeyValueStore? into = null)
     {
         var save = into ?? new KeyValueStore();
-        save.SetString(ConstData.PlayerDataJson, SavedRecord.ToJson(new PlayerData { level = level }));
+        save.SetString(ConstData.PlayerDataJson, SavedRecord.ToJson(new PlayerData { level = level }, SavedRecords.Default.PlayerData));
         save.SetInt(ConstData.UnLockLocationCount, level);
         return save;
     }

@@ -24,7 +24,7 @@ public sealed class RankManager : MonoSingleton<RankManager>
         startedAt = Time.Now.DateTime;
         var text = Storage.GetString(ReportRankDataStr, "");
         Log.Info(text == "" ? "本地排行榜没有数据" : $"本地排行榜有数据{text}");
-        reportRankData = SavedRecord.Load<ReportRankData>(ReportRankDataStr, IsSound) ?? new ReportRankData();
+        reportRankData = SavedRecord.Load(ReportRankDataStr, RankRecords.Default.ReportRankData, IsSound) ?? new ReportRankData();
         UpdateIndex();
     }
 
@@ -33,7 +33,7 @@ public sealed class RankManager : MonoSingleton<RankManager>
     {
         if (!HasProvince) return;
         index = list.Index().First(entry => entry.Item.province == reportRankData.province).Index;
-        SavedRecord.Store(ReportRankDataStr, reportRankData);
+        SavedRecord.Store(ReportRankDataStr, reportRankData, RankRecords.Default.ReportRankData);
     }
 
     static bool IsSound(ReportRankData record) =>
