@@ -40,22 +40,28 @@ sealed record Subject(string Id, Action<KeyValueStore> Prepare, Action<Player> E
         launch.Mark("the tool's code running");
         var meter = new FrameMeter();
         var save = new KeyValueStore();
-        Prepare(save);
+        var art = new SvgLibrary();
 
-        // As the game does: its first step is taken while the window opens, and then drawn.
+        // As the game does: it reads its save and takes its first step while the window opens, and then draws it.
         var starting = Task.Factory.StartNew(
             () =>
             {
-                var bare = new Player(save, seed: 1, meter);
+                Prepare(save);
+                launch.Mark("save written");
+                var bare = new Player(save, seed: 1, meter, art.Prepare);
                 launch.Mark("engine made");
                 var started = Headless.Launch(bare);
                 launch.Mark("game launched");
+
+                // What the game logs as it starts tells how far it has got.
+                if (breakdown is not null) started.Log.Listener = line => launch.Mark($"logged \"{line.Trim()}\"");
                 started.Runtime.Step();
+                started.Log.Listener = null;
                 launch.Mark("first step taken");
                 return started;
             },
             TaskCreationOptions.LongRunning);
-        using var window = GameWindow.Open(Figures.Width, Figures.Height, launch.Mark);
+        using var window = GameWindow.Open(Figures.Width, Figures.Height, art, launch.Mark);
         using var player = starting.GetAwaiter().GetResult();
         meter.Window = window;
         using (var first = breakdown is null ? null : new FrameProbe())

@@ -11,9 +11,13 @@ public sealed class MemoryLog : ILogSink
 
     public IEnumerable<string> Errors => entries.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Message);
 
+    /// <summary>Told each line as it is written, while set.</summary>
+    public Action<string>? Listener { get; set; }
+
     public void Write(LogLevel level, string message)
     {
         if (entries.Count == Capacity) entries.Dequeue();
         entries.Enqueue((level, message));
+        Listener?.Invoke(message);
     }
 }
