@@ -38,15 +38,17 @@ static class Program
         using var sound = SoundOutput.Open();
 
         // The game takes its first step while the window opens: neither needs the other, and each takes a while. It takes it
-        // on a thread of its own, which ends with it, so that no pooled thread is left thinking it runs the game.
-        var starting = Task.Factory.StartNew(() => Start(data, sound), TaskCreationOptions.LongRunning);
-        using var window = OpenWhile(starting);
+        // on a thread of its own, which ends with it, so that no pooled thread is left thinking it runs the game. The pictures
+        // that it is about to show are read meanwhile, by the reader that the window draws with.
+        var art = new SvgLibrary();
+        var starting = Task.Factory.StartNew(() => Start(data, sound, art), TaskCreationOptions.LongRunning);
+        using var window = OpenWhile(starting, art);
         using var runtime = starting.GetAwaiter().GetResult();
         sound?.Mixer.WarmUp(Sounds.All);
         new GameLoop(runtime, window, sound).Run(signals);
     }
 
-    static Runtime Start(DataFolder data, SoundOutput? sound)
+    static Runtime Start(DataFolder data, SoundOutput? sound, SvgLibrary art)
     {
         var runtime = new Runtime(new RuntimeOptions
         {
@@ -56,6 +58,7 @@ static class Program
             Log = data.Log,
             Mixer = sound?.Mixer,
             Shell = new DesktopShell(),
+            ReadAhead = art.Prepare,
         });
         GameApp.Launch(LoadSettings(), Catalogue.All);
         runtime.Step();
@@ -63,11 +66,11 @@ static class Program
     }
 
     /// <summary>Opens the window. If it cannot, the game that is starting meanwhile is closed first, so that its save is whole.</summary>
-    static GameWindow OpenWhile(Task<Runtime> starting)
+    static GameWindow OpenWhile(Task<Runtime> starting, SvgLibrary art)
     {
         try
         {
-            return GameWindow.OpenToFitDisplay();
+            return GameWindow.OpenToFitDisplay(art);
         }
         catch
         {

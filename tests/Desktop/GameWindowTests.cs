@@ -146,6 +146,20 @@ public sealed class GameWindowTests
     }
 
     [LinuxFact(NeedsDisplay = true)]
+    public void A_large_picture_that_cannot_be_read_shows_nothing_and_is_reported_while_the_game_goes_on()
+    {
+        using var window = GameWindow.Open(400, Screen.Height / Shrink);
+        using var runtime = new Runtime(new RuntimeOptions());
+
+        // Large enough to be drawn on another thread, where nothing may be logged.
+        var broken = new Picture("broken", () => "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 1080 1920'><rect width='1080'");
+        Show(runtime, window, new Node("Camera", Camera.Orthographic(9.6f, Color.White)), new Node("Canvas", new Canvas(), Covering("Broken", broken)));
+
+        using var shot = Shoot(window);
+        Assert.Equal(($"{Color.White}", typeof(InvalidDataException)), (At(shot, 540, 960), runtime.FirstFault?.GetType()));
+    }
+
+    [LinuxFact(NeedsDisplay = true)]
     public void What_stands_still_is_kept_while_what_moves_or_goes_shows_where_it_is_now()
     {
         using var window = GameWindow.Open(400, Screen.Height / Shrink);

@@ -7,7 +7,7 @@ sealed unsafe class Renderer : IDisposable
 {
     readonly TextureStore textures = new();
     readonly Sketchpad sketchpad = new();
-    readonly FlatBatch flats = new();
+    readonly FlatBatch flats;
     readonly SmoothTarget smooth = new();
     readonly UpscaledSurface upscaled = new();
     readonly StillLayer still;
@@ -24,6 +24,7 @@ sealed unsafe class Renderer : IDisposable
     {
         still = new StillLayer(smooth);
         pictures = new PictureRasters(art, textures, sketchpad);
+        flats = new FlatBatch(pictures.Land);
         glyphs = new GlyphRasters(textures, sketchpad);
         meshes = new MeshBatch(pictures);
         picturePainter = new PicturePainter(pictures, flats);
@@ -106,6 +107,8 @@ sealed unsafe class Renderer : IDisposable
             smooth.End(upscaled.Target);
         }
 
+        // Whatever was made this frame is on its texture before textures can be freed.
+        pictures.Land();
         Probe?.Enter(FrameProbe.Stage.Present);
         upscaled.Show(window);
         meshes.EndFrame();
@@ -143,6 +146,7 @@ sealed unsafe class Renderer : IDisposable
 
     public void Dispose()
     {
+        pictures.Land();
         meshes.Dispose();
         flats.Dispose();
         still.Dispose();

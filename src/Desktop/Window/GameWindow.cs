@@ -12,15 +12,18 @@ public sealed class GameWindow : IDisposable
     const float ShareOfDisplay = 0.88f;
 
     readonly DrawList list = new();
-    readonly SvgLibrary art = new();
+    readonly SvgLibrary art;
     readonly Renderer renderer;
     readonly Mouse mouse;
     readonly X11Errors? x11Errors;
     Scene? shownScene;
 
+    /// <param name="art">The reader of pictures, which the game may have been given to read ahead with.</param>
     /// <param name="mark">Told as each step of opening ends, for a developer's timeline.</param>
-    GameWindow(int width, int height, ConfigFlags flags, Action<string>? mark = null)
+    GameWindow(int width, int height, ConfigFlags flags, SvgLibrary? art = null, Action<string>? mark = null)
     {
+        this.art = art ??= new SvgLibrary();
+
         // Fonts and the SVG reader take about as long to get ready as the window does, so they do it meanwhile.
         var icon = Task.Run(() =>
         {
@@ -72,14 +75,18 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no Chinese font, or no library to draw text with.</exception>
     public static GameWindow Open(int width, int height) => new(width, height, flags: 0);
 
-    /// <summary>As <see cref="Open(int, int)"/>, telling <paramref name="mark"/> as each step of opening ends.</summary>
-    internal static GameWindow Open(int width, int height, Action<string> mark) => new(width, height, flags: 0, mark);
+    /// <summary>
+    /// As <see cref="Open(int, int)"/>, drawing pictures read by <paramref name="art"/>, and telling <paramref name="mark"/>
+    /// as each step of opening ends.
+    /// </summary>
+    internal static GameWindow Open(int width, int height, SvgLibrary art, Action<string> mark) => new(width, height, flags: 0, art, mark);
 
     /// <summary>A player's window: as tall as suits the display, in its middle, and in step with its refresh.</summary>
-    internal static GameWindow OpenToFitDisplay()
+    /// <param name="art">The reader of pictures that the game reads ahead with.</param>
+    internal static GameWindow OpenToFitDisplay(SvgLibrary art)
     {
         // The display can be measured only once there is a window.
-        var window = new GameWindow(SmallestWidth, SmallestHeight, ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint);
+        var window = new GameWindow(SmallestWidth, SmallestHeight, ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint, art);
         var monitor = Raylib.GetCurrentMonitor();
         var display = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         var size = new Letterbox((int)(display.X * ShareOfDisplay), (int)(display.Y * ShareOfDisplay)).ViewSize;
@@ -133,7 +140,8 @@ public sealed class GameWindow : IDisposable
             renderer.ReleaseUnshown();
         }
 
-        // After drawing, so that reading ahead does not hold up what this frame shows.
+        // After drawing, so that reading ahead does not hold up what this frame shows. A game that reads ahead through the
+        // window's reader has none waiting here.
         Probe?.Enter(FrameProbe.Stage.Rasters);
         while (Warmup.TryTake(out var picture)) art.Prepare(picture);
         Probe?.Enter(FrameProbe.Stage.Present);

@@ -7,17 +7,20 @@ public static class Warmup
 {
     public static void Add(params ReadOnlySpan<Picture?> pictures)
     {
+        var readAhead = Runtime.Current.Options.ReadAhead;
         var pending = PerRun<Pending>.Value;
         foreach (var picture in pictures)
         {
-            if (picture is not null && !pending.Pictures.Contains(picture)) pending.Pictures.Enqueue(picture);
+            if (picture is null) continue;
+            if (readAhead is not null) readAhead(picture);
+            else if (!pending.Pictures.Contains(picture)) pending.Pictures.Enqueue(picture);
         }
     }
 
     /// <summary>The pictures of a node and its descendants, active or not.</summary>
     public static void Add(Node node)
     {
-        Add(node.Find<Image>()?.Picture, node.Find<Sprite>()?.Picture, node.Find<MeshView>()?.Material.Texture);
+        Add(node.Find<Image>()?.Picture, node.Find<Plate>()?.Picture, node.Find<Sprite>()?.Picture, node.Find<MeshView>()?.Material.Texture);
         foreach (var child in node.ChildSpan) Add(child);
     }
 

@@ -18,4 +18,10 @@ public sealed record RuntimeOptions
     public Mixer? Mixer { get; init; }
 
     public IShell? Shell { get; init; }
+
+    /// <summary>
+    /// Told at once, on the game's thread, of each picture that will show soon, so that a back end can read it on another
+    /// meanwhile. Without one, the pictures wait in <see cref="Warmup"/> until a back end takes them.
+    /// </summary>
+    public Action<Picture>? ReadAhead { get; init; }
 }

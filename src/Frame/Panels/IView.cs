@@ -56,6 +56,9 @@ public abstract class IView : Owner
     internal void Awake(string name, Node? layer)
     {
         root = Build().Named(name).Hidden().Stretched();
+
+        // A view is mostly shown as soon as it is made.
+        Warmup.Add(root);
         root.SetParent(layer, keepWorldPose: false);
         OnAwake();
         foreach (var button in root.AllBelow<Button>()) button.Clicked += () => Click(button.Node);

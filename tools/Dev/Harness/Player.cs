@@ -18,12 +18,13 @@ public sealed class Player : IDisposable
     Hand? hand;
     float? gestureBegan;
 
-    public Player(KeyValueStore? save = null, int seed = 0, IViewfinder? viewfinder = null)
+    /// <param name="readAhead">A window's reader of pictures, to read those that will show soon.</param>
+    public Player(KeyValueStore? save = null, int seed = 0, IViewfinder? viewfinder = null, Action<Picture>? readAhead = null)
     {
         this.viewfinder = viewfinder;
         this.seed = seed;
         Save = save ?? new KeyValueStore();
-        Runtime = new Runtime(new RuntimeOptions { Seed = seed, Store = Save, Log = Log, Shell = Shell });
+        Runtime = new Runtime(new RuntimeOptions { Seed = seed, Store = Save, Log = Log, Shell = Shell, ReadAhead = readAhead });
     }
 
     /// <summary>Raised after every tap and drag.</summary>

@@ -12,11 +12,14 @@ sealed unsafe class FlatBatch : IDisposable
     readonly uint array = Gl.Generate(Gl.GenVertexArrays);
     readonly GpuBuffer buffer = new(ArrayBuffer);
     readonly List<Corner> corners = [];
+    readonly Action<GpuTexture> beforeDrawingWith;
     DrawState state;
     uint color;
 
-    public FlatBatch()
+    /// <param name="beforeDrawingWith">Told of the texture that a draw is about to use, whose pixels may still be on their way.</param>
+    public FlatBatch(Action<GpuTexture> beforeDrawingWith)
     {
+        this.beforeDrawingWith = beforeDrawingWith;
         Gl.BindVertexArray(array);
         buffer.Feed(0, perInstance: false, Field.Floats(4), Field.Floats(2), Field.Color);
     }
@@ -49,6 +52,7 @@ sealed unsafe class FlatBatch : IDisposable
     public void Flush()
     {
         if (corners.Count == 0) return;
+        if (state.Texture is { } texture) beforeDrawingWith(texture);
         state.Apply();
         var shader = state.Texture is null ? plain : textured;
         shader.Use();

@@ -33,7 +33,7 @@ sealed class PicturePainter(PictureRasters rasters, FlatBatch batch)
         if (item is not { Kind: DrawKind.Picture, Tint.A: >= 1, FillAmount: >= 1, Picture: null or { Border: 0 } }) return false;
         if (item.Area.Transformed(item.World).Intersect(item.Clip) != Screen.Area) return false;
         var place = new Placement(item, view);
-        return place.IsAtRest && (item.Picture is null || WholeRaster(item, place).IsOpaque);
+        return place.IsAtRest && (item.Picture is null || WholeRaster(item, place, landed: true).IsOpaque);
     }
 
     static bool IsSector(in DrawItem item) => item.Fill == Fill.Clockwise && item.FillAmount < 1;
@@ -56,8 +56,10 @@ sealed class PicturePainter(PictureRasters rasters, FlatBatch batch)
         return Anchor.Centre + new Vector2(sin, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
     }
 
-    Raster WholeRaster(in DrawItem item, in Placement place) =>
-        rasters.Get(item.Picture!, item.Area.Size * place.Density, exact: place.IsOnCanvas);
+    /// <param name="landed">Its pixels are wanted now, as they are to tell whether it is opaque.</param>
+    Raster WholeRaster(in DrawItem item, in Placement place, bool landed = false) => landed
+        ? rasters.GetLanded(item.Picture!, item.Area.Size * place.Density, exact: place.IsOnCanvas)
+        : rasters.Get(item.Picture!, item.Area.Size * place.Density, exact: place.IsOnCanvas);
 
     void Use(Raster raster, in DrawItem item, in Placement place) =>
         batch.Use(place.State with { Texture = raster.Texture, Blends = !raster.IsOpaque || item.Tint.A < 1 }, item.Tint);

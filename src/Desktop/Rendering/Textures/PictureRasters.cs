@@ -1,8 +1,13 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Tambor.Desktop;
 
-/// <summary>Keeps each picture rasterised at the few sizes at which it shows.</summary>
+/// <summary>
+/// Keeps each picture rasterised at the few sizes at which it shows. A raster that takes a while, being large or of a picture
+/// not yet read, is drawn on another thread, beside the others that the frame needs, and lands on its texture just before a
+/// draw uses that texture.
+/// </summary>
 sealed class PictureRasters(SvgLibrary art, TextureStore textures, Sketchpad pad)
 {
     const int LongestSide = 3072;
@@ -18,10 +23,12 @@ sealed class PictureRasters(SvgLibrary art, TextureStore textures, Sketchpad pad
     readonly Dictionary<(Picture Picture, int Width, int Height), Raster> rasters = new(Room);
     readonly Dictionary<Picture, int> sizeCounts = [];
     readonly Dictionary<Picture, GpuTexture> tiles = [];
+    readonly List<Coming> coming = [];
 
     /// <summary>Set while a developer takes frames apart.</summary>
     public FrameProbe? Probe { get; set; }
 
+    /// <summary>Until its pixels have landed, a new raster counts as see-through, which draws it the same, only blended.</summary>
     public Raster Get(Picture picture, Vector2 pixels, bool exact)
     {
         var key = Key(picture, pixels);
@@ -39,6 +46,31 @@ sealed class PictureRasters(SvgLibrary art, TextureStore textures, Sketchpad pad
 
         textures.Touch(raster.Texture);
         return raster;
+    }
+
+    /// <summary>As <see cref="Get"/>, with its pixels landed, so that whether it hides what is behind it is known.</summary>
+    public Raster GetLanded(Picture picture, Vector2 pixels, bool exact)
+    {
+        var raster = Get(picture, pixels, exact);
+        if (coming.Count == 0) return raster;
+        Land(raster.Texture);
+        return Get(picture, pixels, exact);
+    }
+
+    /// <summary>Writes the rasters drawn meanwhile for one texture, or for all, waiting for those still being drawn.</summary>
+    public void Land(GpuTexture? texture = null)
+    {
+        if (coming.Count == 0) return;
+        var back = Probe?.Interrupt(FrameProbe.Stage.Rasters);
+        var kept = 0;
+        for (var i = 0; i < coming.Count; i++)
+        {
+            if (texture is null || coming[i].Place.Raster.Texture == texture) Write(coming[i]);
+            else coming[kept++] = coming[i];
+        }
+
+        coming.RemoveRange(kept, coming.Count - kept);
+        if (back is { } stage) Probe!.Enter(stage);
     }
 
     /// <summary>The picture as a texture that repeats over a mesh.</summary>
@@ -78,10 +110,10 @@ sealed class PictureRasters(SvgLibrary art, TextureStore textures, Sketchpad pad
     static int Side(float pixels) => (int)Math.Clamp(MathF.Round(pixels), 1, LongestSide);
 
     /// <summary>Repeats the outermost pixels in the gutter, so that a picture that reaches its edge stays solid there.</summary>
-    static void FillGutter(Sketchpad pad)
+    static void FillGutter(SKBitmap bitmap, int width, int height)
     {
-        var pixels = MemoryMarshal.Cast<byte, uint>(pad.Bitmap.GetPixelSpan());
-        var (width, height, stride) = (pad.Width, pad.Height, pad.Bitmap.RowBytes / pad.Bitmap.BytesPerPixel);
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var stride = bitmap.RowBytes / bitmap.BytesPerPixel;
         for (var row = 0; row < height * stride; row += stride)
         {
             (pixels[row], pixels[row + width - 1]) = (pixels[row + 1], pixels[row + width - 2]);
@@ -93,11 +125,47 @@ sealed class PictureRasters(SvgLibrary art, TextureStore textures, Sketchpad pad
 
     Raster Add((Picture Picture, int Width, int Height) key)
     {
-        art.Draw(pad.Begin(key.Width + 2 * Gutter, key.Height + 2 * Gutter), key.Picture, key.Width, key.Height, Gutter);
-        FillGutter(pad);
         sizeCounts[key.Picture] = sizeCounts.GetValueOrDefault(key.Picture) + 1;
-        var raster = rasters[key] = textures.Add(pad);
-        pad.End();
-        return raster;
+        var place = textures.Reserve(key.Width + 2 * Gutter, key.Height + 2 * Gutter);
+
+        // A small picture that has been read takes less to draw here than to hand over.
+        if (art.IsRead(key.Picture) && !Sketchpad.NeedsOwnBitmap(place.Width, place.Height))
+        {
+
+            art.Draw(pad.Begin(place.Width, place.Height), key.Picture, key.Width, key.Height, Gutter);
+            FillGutter(pad.Bitmap, place.Width, place.Height);
+            var raster = rasters[key] = TextureStore.Write(place, pad.Bitmap);
+            pad.End();
+            return raster;
+        }
+
+        coming.Add(new Coming(key, place, Task.Run(() => Draw(key, place.Width, place.Height))));
+        return rasters[key] = place.Raster;
     }
+
+    /// <summary>On a thread of its own, on a bitmap of its own.</summary>
+    Drawn Draw((Picture Picture, int Width, int Height) key, int width, int height)
+    {
+        var bitmap = TextureStore.NewBitmap(width, height);
+        Exception? fault;
+        using (var canvas = new SKCanvas(bitmap)) fault = art.TryDraw(canvas, key.Picture, key.Width, key.Height, Gutter);
+        FillGutter(bitmap, width, height);
+        return new Drawn(bitmap, fault);
+    }
+
+    void Write(in Coming raster)
+    {
+        var (bitmap, fault) = raster.Drawing.GetAwaiter().GetResult();
+        using (bitmap)
+        {
+            if (fault is not null) Log.Fault(fault);
+            if (raster.Place.Raster.Texture.IsDisposed || !rasters.ContainsKey(raster.Key)) return;
+            rasters[raster.Key] = TextureStore.Write(raster.Place, bitmap);
+        }
+    }
+
+    /// <summary>A raster whose place is taken, and whose pixels are being drawn.</summary>
+    readonly record struct Coming((Picture Picture, int Width, int Height) Key, TextureStore.Place Place, Task<Drawn> Drawing);
+
+    readonly record struct Drawn(SKBitmap Bitmap, Exception? Fault);
 }

@@ -25,12 +25,15 @@ sealed class Sketchpad : IDisposable
 
     public int Height { get; private set; }
 
+    /// <summary>True for a drawing too large for the kept bitmap, which gets one of its own.</summary>
+    public static bool NeedsOwnBitmap(int width, int height) => width > Side || height > Side;
+
     /// <summary>A clear canvas of this size, with no transform; what was drawn before is gone.</summary>
     public SKCanvas Begin(int width, int height)
     {
         End();
         (Width, Height) = (width, height);
-        if (width > Side || height > Side)
+        if (NeedsOwnBitmap(width, height))
         {
             own = TextureStore.NewBitmap(width, height);
             return ownCanvas = new SKCanvas(own);

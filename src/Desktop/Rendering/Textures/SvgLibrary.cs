@@ -11,14 +11,34 @@ sealed class SvgLibrary
     // needed only while it reads.
     readonly ConditionalWeakTable<Picture, Lazy<SKPicture?>> drawings = [];
     readonly Lock reading = new();
+    readonly Lock queueing = new();
+
+    // Reading ahead gives way to the drawings that a frame is waiting for: it goes on once there are none.
+    readonly object waitingGate = new();
+    int waiting;
     Task preparing = Task.CompletedTask;
 
-    /// <summary>Reads a picture on another thread, ahead of its first showing.</summary>
+    /// <summary>Reads a picture on another thread, ahead of its first showing. Any thread may ask.</summary>
     public void Prepare(Picture picture)
     {
+        if (IsRead(picture)) return;
+
         // A fault stays in the lazy value, and is reported when the picture is drawn.
-        if (picture.Encoded is null) preparing = preparing.ContinueWith(_ => Drawing(picture).Value, TaskScheduler.Default);
+        lock (queueing)
+        {
+            preparing = preparing.ContinueWith(
+                _ =>
+                {
+                    AwaitNoneWaiting();
+                    return Drawing(picture).Value;
+                },
+                TaskScheduler.Default);
+        }
     }
+
+    /// <summary>True when drawing the picture takes no reading first.</summary>
+    public bool IsRead(Picture picture) =>
+        picture.Encoded is not null || (drawings.TryGetValue(picture, out var drawing) && drawing.IsValueCreated);
 
     /// <summary>A picture that cannot be read is logged and comes out empty.</summary>
     public SKBitmap Rasterise(Picture picture, int width, int height, int margin)
@@ -32,16 +52,29 @@ sealed class SvgLibrary
     /// <summary>Draws a picture on a clear canvas, inside a margin. One that cannot be read is logged and draws nothing.</summary>
     public void Draw(SKCanvas canvas, Picture picture, int width, int height, int margin)
     {
+        if (TryDraw(canvas, picture, width, height, margin) is { } fault) Log.Fault(fault);
+    }
+
+    /// <summary>As <see cref="Draw"/>, on any thread: what went wrong is returned, to be logged on the game's.</summary>
+    public Exception? TryDraw(SKCanvas canvas, Picture picture, int width, int height, int margin)
+    {
         var target = SKRect.Create(margin, margin, width, height);
         canvas.ClipRect(target);
+        var isWaiting = !IsRead(picture);
+        if (isWaiting) CountWaiting(1);
         try
         {
             if (picture.Encoded is { } bytes) DrawBitmap(canvas, bytes, target);
             else if (Drawing(picture).Value is { } drawing) DrawVectors(canvas, drawing, target);
+            return null;
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
-            Log.Fault(new InvalidDataException($"The picture {picture.Name} cannot be drawn.", exception));
+            return new InvalidDataException($"The picture {picture.Name} cannot be drawn.", exception);
+        }
+        finally
+        {
+            if (isWaiting) CountWaiting(-1);
         }
     }
 
@@ -67,6 +100,23 @@ sealed class SvgLibrary
         canvas.Translate(target.Left, target.Top);
         canvas.Scale(target.Width / drawing.CullRect.Width, target.Height / drawing.CullRect.Height);
         canvas.DrawPicture(drawing);
+    }
+
+    void CountWaiting(int change)
+    {
+        lock (waitingGate)
+        {
+            waiting += change;
+            if (waiting == 0) Monitor.PulseAll(waitingGate);
+        }
+    }
+
+    void AwaitNoneWaiting()
+    {
+        lock (waitingGate)
+        {
+            while (waiting > 0) Monitor.Wait(waitingGate);
+        }
     }
 
     Lazy<SKPicture?> Drawing(Picture picture) => drawings.GetValue(picture, key => new Lazy<SKPicture?>(() => Read(key.Svg!)));

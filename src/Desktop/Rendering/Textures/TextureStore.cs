@@ -107,19 +107,32 @@ sealed class TextureStore
         return pixels.ExtractSubset(part, SKRectI.Create(width, height)) && part.ComputeIsOpaque();
     }
 
-    /// <summary>The top left <paramref name="width"/> by <paramref name="height"/> pixels of the bitmap.</summary>
-    Raster Add(SKBitmap bitmap, int width, int height)
+    /// <summary>
+    /// Room for a bitmap of this size, with a <see cref="Gutter"/>, whose pixels are written later with <see cref="Write"/>.
+    /// Until then the raster counts as see-through.
+    /// </summary>
+    public Place Reserve(int width, int height)
     {
         var isShared = width * height <= LargestShared && Math.Max(width, height) <= PageSide / 2;
         var (texture, x, y) = isShared ? FindRoom(width, height) : (Create(width, height), 0, 0);
-        texture.Write(x, y, bitmap, width, height);
         Touch(texture);
 
         // A page that takes this scene's rasters is this scene's, and goes only once it lies idle.
         texture.IsFromEarlierScene = false;
         var (lowLeft, highRight) = (new Vector2(x + Gutter, y + height - Gutter), new Vector2(x + width - Gutter, y + Gutter));
-        return new Raster(texture, new Area(lowLeft / texture.Size, highRight / texture.Size), !isShared && IsOpaque(bitmap, width, height));
+        return new Place(new Raster(texture, new Area(lowLeft / texture.Size, highRight / texture.Size)), x, y, width, height, isShared);
     }
+
+    /// <summary>Writes the top left of a bitmap where it was given room, and tells what the raster is now that it is known.</summary>
+    public static Raster Write(in Place place, SKBitmap bitmap)
+    {
+        var (texture, width, height) = (place.Raster.Texture, place.Width, place.Height);
+        texture.Write(place.X, place.Y, bitmap, width, height);
+        return place.Raster with { IsOpaque = !place.IsShared && IsOpaque(bitmap, width, height) };
+    }
+
+    /// <summary>The top left <paramref name="width"/> by <paramref name="height"/> pixels of the bitmap.</summary>
+    Raster Add(SKBitmap bitmap, int width, int height) => Write(Reserve(width, height), bitmap);
 
     (GpuTexture Texture, int X, int Y) FindRoom(int width, int height)
     {
@@ -159,4 +172,7 @@ sealed class TextureStore
         pages.RemoveAll(static page => page.Texture.IsDisposed);
         if (freedPixels >= GiveBackFrom) NativeHeap.GiveBack();
     }
+
+    /// <summary>Where a raster's pixels go on its texture.</summary>
+    public readonly record struct Place(Raster Raster, int X, int Y, int Width, int Height, bool IsShared);
 }
