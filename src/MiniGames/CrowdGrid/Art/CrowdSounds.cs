@@ -1,10 +1,11 @@
 using Tambor.Art;
+using Tambor.Kit;
 using static Tambor.Engine.Instrument;
 
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>The station's song, the steps and seats of the crowd, and the buses' horns and engines.</summary>
-static class CrowdSounds
+public static class CrowdSounds
 {
     static readonly Sound Step = Synth.Effect("crowd step",
         Wood.Play("E5 A5", 0.05f).Spaced(0.05f),
@@ -40,28 +41,44 @@ static class CrowdSounds
         .Drums("k h sh h k kh sh h | k h sh kh . kh sh sh", gain: 0.85f)
         .Build();
 
-    public static readonly ClipRes Bgm = new("bgm", Theme);
-    public static readonly ClipRes Click = new("click", Sounds.Tick);
-    public static readonly ClipRes Tap = new("tap", Step);
-    public static readonly ClipRes Seat = new("seat", Sounds.Seat);
-    public static readonly ClipRes Blocked = new("blocked", Refused);
-    public static readonly ClipRes Horn = new("horn", Sounds.Horn);
-    public static readonly ClipRes MoveIn = new("move in", Sounds.Drive);
-    public static readonly ClipRes LeaveOut = new("leave out", Sounds.Full);
-    public static readonly ClipRes Car = new("sweeper", Sweep);
-    public static readonly ClipRes Knock = new("knock", Thump);
-    public static readonly ClipRes Win = new("win", Sounds.Win);
-    public static readonly ClipRes Lose = new("lose", Sounds.Lose);
+    /// <summary>The song, the click and the game's own clips, each under its member.</summary>
+    public static readonly KitSounds<CrowdAudio> Table = KitSounds<CrowdAudio>.Standard(Theme, Sounds.Tick, new Dictionary<CrowdAudio, Sound>
+    {
+        [CrowdAudio.Tap] = Step,
+        [CrowdAudio.Seat] = Sounds.Seat,
+        [CrowdAudio.Blocked] = Refused,
+        [CrowdAudio.DriveOff1] = DriveOff(0),
+        [CrowdAudio.DriveOff2] = DriveOff(1),
+        [CrowdAudio.DriveOff3] = DriveOff(2),
+        [CrowdAudio.DriveOff4] = DriveOff(3),
+        [CrowdAudio.DriveOff5] = DriveOff(4),
+        [CrowdAudio.DriveOff6] = DriveOff(5),
+        [CrowdAudio.Horn] = Sounds.Horn,
+        [CrowdAudio.MoveIn] = Sounds.Drive,
+        [CrowdAudio.LeaveOut] = Sounds.Full,
+        [CrowdAudio.Sweeper] = Sweep,
+        [CrowdAudio.Knock] = Thump,
+    });
 
-    /// <summary>Engines that pull away, for the sound ids 4 to 9 of a departure, each a little different.</summary>
-    static readonly ClipRes[] DriveOffs = [.. Enumerable.Range(0, 6).Select(i => new ClipRes($"drive off {i}", Synth.Effect($"drive off {i}",
+    /// <summary>The player's table, each clip named by its sound.</summary>
+    static readonly IReadOnlyDictionary<CrowdAudio, ClipRes> Clips = Table.Clips.ToDictionary(pair => pair.Key, pair => new ClipRes($"{pair.Key}", pair.Value));
+
+    /// <summary>The effects switch's clips, by their number.</summary>
+    public static IReadOnlyList<ClipRes> Effects { get; } = [.. Enum.GetValues<CrowdAudio>().Where(sound => sound != CrowdAudio.BGM).Select(sound => Clips[sound])];
+
+    /// <summary>The music switch's one clip, the song.</summary>
+    public static IReadOnlyList<ClipRes> Music { get; } = [Clips[CrowdAudio.BGM]];
+
+    public static Node Player() => MiniAudioManager.Build([.. Clips.Values]);
+
+    /// <summary>Every effect goes through the effects switch, which sounds it only while it is on.</summary>
+    public static void Play(CrowdAudio sound) => ServiceTools.Effects.Play((int)sound);
+
+    /// <summary>One of the six departures, drawn at random.</summary>
+    public static void PlayDriveOff() => Play((CrowdAudio)Rng.Range((int)CrowdAudio.DriveOff1, (int)CrowdAudio.DriveOff6 + 1));
+
+    /// <summary>An engine that pulls away, each of the six a little different.</summary>
+    static Sound DriveOff(int i) => Synth.Effect($"drive off {i}",
         Saw.Play(80 + 6 * i, 0.8f).SlideTo(200 + 12 * i).Flutter(24 + i, 0.4f).Swell(0.08f).LowPass(600, 1300).Gain(0.7f),
-        Noise.Play(380, 0.6f).SlideTo(1400).Swell(0.15f).Gain(0.2f))))];
-
-    /// <summary>The effects by their number: a button, a person sent, a seat, a refusal, then the six departures.</summary>
-    public static IReadOnlyList<ClipRes> Effects => [Click, Tap, Seat, Blocked, .. DriveOffs];
-
-    public static IReadOnlyList<ClipRes> Music => [Bgm];
-
-    public static Node Player() => MiniAudioManager.Build([.. Effects, .. Music, Horn, MoveIn, LeaveOut, Car, Knock, Win, Lose]);
+        Noise.Play(380, 0.6f).SlideTo(1400).Swell(0.15f).Gain(0.2f));
 }

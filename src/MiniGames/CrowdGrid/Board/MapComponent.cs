@@ -311,7 +311,7 @@ public sealed class MapComponent(Node MapParent) : Component
 
         var (row, column) = (person.MapPos.X, person.MapPos.Y);
         person.IsCanOperable = false;
-        ServiceTools.Effects.Play(1);
+        CrowdSounds.Play(CrowdAudio.Tap);
         ServiceTools.Vibrate(ServicePulse.Selection);
         person.LeaveInterPoint();
         Crowd.Slots.TryToGris(person, null);
@@ -322,7 +322,7 @@ public sealed class MapComponent(Node MapParent) : Component
 
     void Select(MoveComponent person)
     {
-        ServiceTools.Effects.Play(1);
+        CrowdSounds.Play(CrowdAudio.Tap);
         ServiceTools.Vibrate(ServicePulse.Selection);
         person.Node.ScaleTo(person.Node.Scale * SwapGrow, SwapSeconds);
         if (!hasSelected)
@@ -364,7 +364,7 @@ public sealed class MapComponent(Node MapParent) : Component
             }
 
             (a.MovePos, b.MovePos) = (b.MovePos, a.MovePos);
-            ServiceTools.Effects.Play(1);
+            CrowdSounds.Play(CrowdAudio.Tap);
             ServiceTools.Vibrate(ServicePulse.Selection);
             CanMovePlayer = true;
         });

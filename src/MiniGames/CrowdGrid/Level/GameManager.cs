@@ -96,7 +96,7 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
         Log.Info("游戏过关");
         PlayConfit();
         EndPlay();
-        MiniAudioManager.Existing?.PlayOneShot(CrowdSounds.Win);
+        CrowdSounds.Play(CrowdAudio.Win);
     }
 
     /// <summary>The level game has the loss: the sound; its page follows two seconds later.</summary>
@@ -104,7 +104,7 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
     {
         Log.Info("游戏结束");
         EndPlay();
-        MiniAudioManager.Existing?.PlayOneShot(CrowdSounds.Lose);
+        CrowdSounds.Play(CrowdAudio.Lose);
     }
 
     void EndPlay()

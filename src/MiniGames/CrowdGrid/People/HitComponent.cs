@@ -43,7 +43,7 @@ public sealed class HitComponent : Component
         velocity += HitVelocity;
         hasHit = true;
         ServiceTools.Vibrate(ServicePulse.Selection);
-        MiniAudioManager.Existing?.PlayOneShot(CrowdSounds.Knock);
+        CrowdSounds.Play(CrowdAudio.Knock);
         Node.After(RecycleDelay, RecycleSelf);
     }
 

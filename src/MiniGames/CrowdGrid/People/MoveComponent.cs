@@ -178,7 +178,7 @@ public sealed class MoveComponent : Component, IPressDownHandler
         var puff = Crowd.Effects.GetNewObject(StackObjectType.Emjoy);
         puff.Node.Position = Node.Position + Vector3.Up * PuffHeight * Node.WorldScale.Y / 1.8f;
         puff.Play();
-        MiniAudioManager.Existing?.PlayOneShot(CrowdSounds.Blocked);
+        CrowdSounds.Play(CrowdAudio.Blocked);
         ServiceTools.Vibrate(ServicePulse.HeavyImpact);
     }
 

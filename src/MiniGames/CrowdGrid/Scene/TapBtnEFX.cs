@@ -22,7 +22,7 @@ public sealed class TapBtnEFX : Component
     {
         (button, clickObject) = (pressed, pressed.Node);
         ServiceTools.Vibrate(ServicePulse.Selection);
-        ServiceTools.Effects.Play(0);
+        CrowdSounds.Play(CrowdAudio.BtnClick);
     }
 
     protected override void OnDestroy()

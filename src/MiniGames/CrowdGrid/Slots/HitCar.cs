@@ -23,7 +23,7 @@ public sealed class HitCar(Node StartPos, Node EndPos) : Component
     public void HitPeople(Action onCompleted)
     {
         currentLevelCount++;
-        MiniAudioManager.Existing?.PlayOneShot(CrowdSounds.Car);
+        CrowdSounds.Play(CrowdAudio.Sweeper);
         Node.MoveTo(EndPos.Position, speed).AtSpeed().Linear().OnUpdate(Touch).OnComplete(() =>
         {
             Node.Position = StartPos.Position;

@@ -11,7 +11,6 @@ public sealed class LevelBusStation(Node[] points, Node boardingPoint, Camera ma
     const float MoveUpSeconds = 0.6f;
     const float ToWaitSeconds = 0.1f;
     const float RecordSeconds = 2;
-    const int FirstDriveOff = 4, LastDriveOff = 9;
 
     public List<Vector3> RecordedPath { get; private set; } = [.. path];
 
@@ -67,7 +66,7 @@ public sealed class LevelBusStation(Node[] points, Node boardingPoint, Camera ma
         vehicle.IsBusMoving = true;
         Log.Info("当前车离开！！！！！");
         foreach (var particles in vehicle.Node.AllBelow<Particles>()) particles.Play();
-        ServiceTools.Effects.Play(Rng.Range(FirstDriveOff, LastDriveOff + 1));
+        CrowdSounds.PlayDriveOff();
         var round = Crowd.Levels.Round;
         round.Run(Replay(vehicle));
         round.After(LeaveCallback, () => callBack(vehicle));

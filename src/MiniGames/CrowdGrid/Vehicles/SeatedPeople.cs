@@ -25,7 +25,7 @@ static class SeatedPeople
         var anim = figure.FindBelow<PlayerAnimComponent>();
         if (pose is not null) anim?.Play(pose);
         else if (figure.FindBelow<PlayerSkin>() is { isSpecial: true }) anim?.Play(PlayerSkin.SpecialSeat);
-        MiniAudioManager.Existing?.PlayOneShot(CrowdSounds.Seat);
+        CrowdSounds.Play(CrowdAudio.Seat);
         figure.ScaleTo(endScale, PopSeconds).Eased(Ease.OutBounce).OnComplete(() => shown(figure));
         return figure;
     }

@@ -3,10 +3,10 @@ namespace Tambor.ZuzozArOvEdu;
 /// <summary>Plays a vehicle's horn, its move and its departure.</summary>
 public sealed class VehicleAudio : Component, IVehicleAudioSound
 {
-    public void PlaySound(IVehicleAudioSound.VehicleSoundType type) => MiniAudioManager.Existing?.PlayOneShot(type switch
+    public void PlaySound(IVehicleAudioSound.VehicleSoundType type) => CrowdSounds.Play(type switch
     {
-        IVehicleAudioSound.VehicleSoundType.DiDi => CrowdSounds.Horn,
-        IVehicleAudioSound.VehicleSoundType.MoveIn => CrowdSounds.MoveIn,
-        _ => CrowdSounds.LeaveOut,
+        IVehicleAudioSound.VehicleSoundType.DiDi => CrowdAudio.Horn,
+        IVehicleAudioSound.VehicleSoundType.MoveIn => CrowdAudio.MoveIn,
+        _ => CrowdAudio.LeaveOut,
     });
 }
