@@ -1,6 +1,5 @@
 using Tambor.MiniGames;
 using Tambor.ZuzozArOvEdu;
-using Tambor.ZuzozArOvEdu.GameUI;
 using Tambor.ZuzozArOvEdu.Vok;
 
 namespace Tambor.Tests.MiniGames.CrowdGrid;
@@ -28,6 +27,8 @@ public sealed class CrowdGameTests : IDisposable
 
     static LevelManager Levels => LevelManager.Instance;
 
+    static GameState State => GameManager.Instance.Crowd.State;
+
     static MoveComponent OnBoard(Func<MoveComponent, bool> which) =>
         Board.InterPoints.Select(cell => cell.playerMoveComponent).OfType<MoveComponent>().First(which);
 
@@ -36,14 +37,14 @@ public sealed class CrowdGameTests : IDisposable
     {
         GridManager.Instance.CheakOver();
         Assert.Equal(0, Time.Scale);
-        Assert.True(PropPanel.Panel.IsShowIng);
+        Assert.True(GameManager.Instance.Crowd.PropPanel.IsShowIng);
 
         GameManager.Instance.Restart();
         game.Run(1);
 
         Assert.Equal(1, Time.Scale);
         Assert.False(game.Sees("PropPanel"));
-        Assert.True(GameState.IsStateStart);
+        Assert.True(State.IsStateStart);
     }
 
     [Fact]
@@ -56,13 +57,13 @@ public sealed class CrowdGameTests : IDisposable
         game.Run(0.6f);
 
         Assert.Equal(LevelPhase.Won, Levels.Phase);
-        Assert.True(GameState.IsStatePass);
+        Assert.True(State.IsStatePass);
         Assert.Equal(2, SaveTools.GetRealLevelInfo());
         game.WaitUntil(() => game.Sees("GamePassCanvasPanel"), 5);
         game.Click("NextButton");
         game.Run(1);
         Assert.Equal(3, SaveTools.GetRealLevelInfo());
-        Assert.True(GameState.IsStateStart);
+        Assert.True(State.IsStateStart);
     }
 
     [Fact]
@@ -70,7 +71,7 @@ public sealed class CrowdGameTests : IDisposable
     {
         GridManager.Instance.CheakOver();
         Assert.Equal(LevelPhase.OfferedRevive, Levels.Phase);
-        Assert.False(GameState.IsStateStart);
+        Assert.False(State.IsStateStart);
         GameManager.Instance.UsePropTool(ItemManager.ReviveProp);
         Assert.Equal(LevelPhase.Playing, Levels.Phase);
         Assert.Equal(7, GridManager.Instance.MaxGridCount);
@@ -113,7 +114,7 @@ public sealed class CrowdGameTests : IDisposable
         game.Run(5);
 
         var station = LevelManager.Instance.curLevelBusStation!;
-        Assert.True(GameState.IsStateStart);
+        Assert.True(State.IsStateStart);
         Assert.False(LevelManager.Instance.Round.IsOver);
         Assert.Equal(station.GetCurrentTran.Position, Buses.CurrentBus!.Node.Position);
         Assert.Equal(GridManager.Instance.Slots.Length, GridManager.Instance.Slots.Count(slot => slot.moveComp is null));

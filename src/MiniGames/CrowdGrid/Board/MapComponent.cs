@@ -1,5 +1,4 @@
 using Tambor.MiniGames;
-using Tambor.ZuzozArOvEdu.GameUI;
 using Tambor.ZuzozArOvEdu.Tarsk;
 
 namespace Tambor.ZuzozArOvEdu.Vok;
@@ -87,7 +86,7 @@ public sealed class MapComponent(Node MapParent) : Component
 
     void NoneLeft()
     {
-        PropPanel.HidePanel();
+        Crowd.PropPanel.HidePanel();
         for (var id = 0; id < 3; id++) Crowd.Game.SetPropBtnInteractable(id, false);
     }
 
@@ -189,7 +188,7 @@ public sealed class MapComponent(Node MapParent) : Component
     // Each departure drops the head of the queue and makes the vehicle that now stands third.
     void NextVehicle()
     {
-        if (!GameState.IsStateStart || levelDataMap?.OnBusLeft() is not { } colour) return;
+        if (!Crowd.State.IsStateStart || levelDataMap?.OnBusLeft() is not { } colour) return;
         Crowd.Buses.CreateBus(NumToSkinType(colour), levelDataMap.GetSpecialNums(colour));
     }
 
@@ -292,7 +291,7 @@ public sealed class MapComponent(Node MapParent) : Component
     /// <summary>A tap on a person: a way out sends him on; without one he only shakes.</summary>
     public void OnTapPerson(MoveComponent person)
     {
-        if (!GameState.IsStateStart || !person.IsCanOperable || person.Node.Tag != LoadResourcesManager.PlayerTag) return;
+        if (!Crowd.State.IsStateStart || !person.IsCanOperable || person.Node.Tag != LoadResourcesManager.PlayerTag) return;
         if (CanBeDrive)
         {
             Select(person);

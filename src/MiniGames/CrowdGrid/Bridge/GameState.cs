@@ -1,13 +1,14 @@
 using Tambor.MiniGames;
+using Tambor.ZuzozArOvEdu.GameUI;
 
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>
-/// The crowd game's state, which the board, the doors, the slots and the panels read: a view over the level game's phase,
-/// which alone holds the outcome. Its two deciding calls go straight to the results, which decide the level and show it,
-/// so a win or a loss takes effect where it happens.
+/// The crowd game's state, which the board, the vehicles, the slots and the panels read through the game's managers: a
+/// view over the level game's phase, which alone holds the outcome. Its two deciding calls go straight to the results,
+/// which decide the level and show it, so a win or a loss takes effect where it happens.
 /// </summary>
-public static class GameState
+public sealed class GameState(LevelGame levels, CrowdResults results)
 {
     /// <summary>The values of <see cref="CurrentState"/>.</summary>
     public enum StateList
@@ -24,23 +25,23 @@ public static class GameState
     }
 
     /// <summary>None with no level in play; while one is, Start, Pause for an offer on the table, Pass or Over.</summary>
-    public static int CurrentState => (int)(LevelManager.Existing is { IsLeaving: false } game ? Of(game.Phase) : StateList.None);
+    public int CurrentState => (int)(levels.IsLeaving ? StateList.None : Of(levels.Phase));
 
     /// <summary>The win.</summary>
-    public static void GamePass() => GameUI.CrowdResults.Existing?.ShowWin();
+    public void GamePass() => results.ShowWin();
 
     /// <summary>The loss.</summary>
-    public static void GameOver() => GameUI.CrowdResults.Existing?.ShowLoss();
+    public void GameOver() => results.ShowLoss();
 
-    public static bool IsStateNone => CurrentState == (int)StateList.None;
+    public bool IsStateNone => CurrentState == (int)StateList.None;
 
-    public static bool IsStateStart => CurrentState == (int)StateList.Start;
+    public bool IsStateStart => CurrentState == (int)StateList.Start;
 
-    public static bool IsStatePass => CurrentState == (int)StateList.Pass;
+    public bool IsStatePass => CurrentState == (int)StateList.Pass;
 
-    public static bool IsStatePause => CurrentState == (int)StateList.Pause;
+    public bool IsStatePause => CurrentState == (int)StateList.Pause;
 
-    public static bool IsStateOver => CurrentState == (int)StateList.Over;
+    public bool IsStateOver => CurrentState == (int)StateList.Over;
 
     static StateList Of(LevelPhase phase) => phase switch
     {

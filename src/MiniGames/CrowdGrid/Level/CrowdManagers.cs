@@ -1,10 +1,12 @@
+using Tambor.ZuzozArOvEdu.GameUI;
 using Tambor.ZuzozArOvEdu.Vok;
 
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>
 /// The crowd game's managers, made together with its scene. Each piece that works with them is handed this as it is built
-/// (a board, a slot, a person or a vehicle from the pools, a station, a panel), rather than looking a manager up.
+/// (a board, a slot, a person or a vehicle from the pools, a station, a panel), rather than looking a manager up. The
+/// game's own panels are made here too, so that the managers and the other panels reach each one through this.
 /// </summary>
 public sealed class CrowdManagers
 {
@@ -13,6 +15,8 @@ public sealed class CrowdManagers
     {
         Bridge = ZuzozArOvEdu.Instance;
         Levels = new LevelManager(this, config, gameRoot, stations);
+        Results = new CrowdResults(this);
+        State = new GameState(Levels, Results);
         Game = new GameManager { Crowd = this, particle = confetti };
         Maps = new MapManager(this, tutorial, board);
         Buses = new BusManager(this);
@@ -23,6 +27,11 @@ public sealed class CrowdManagers
         Pools = new PoolManager(this, People);
         Skins = new SkinManager(VehicleSets.School, VehicleSets.Retro, this, CrowdArt.PeopleRecord);
         Effects = new StackObjectsManager(effects);
+        GameCanvas = new GameCanvas(this);
+        PropPanel = new PropPanel(this);
+        SettingPanel = new SettingPanel(this);
+        GamePassCanvasPanel = new GamePassCanvasPanel(this);
+        GameOverPanel = new GameOverPanel(this);
     }
 
     /// <summary>The link to the host: videos, shares, analytics points and the way home.</summary>
@@ -30,6 +39,12 @@ public sealed class CrowdManagers
 
     /// <summary>The level game: the level number, its round, the station shown, and the outcome.</summary>
     public LevelManager Levels { get; }
+
+    /// <summary>The outcome decided and its page shown.</summary>
+    public CrowdResults Results { get; }
+
+    /// <summary>Where the level in play stands, and the win and the loss.</summary>
+    public GameState State { get; }
 
     /// <summary>The HUD's counters and the clock.</summary>
     public GameManager Game { get; }
@@ -55,4 +70,18 @@ public sealed class CrowdManagers
     public SkinManager Skins { get; }
 
     public StackObjectsManager Effects { get; }
+
+    /// <summary>The HUD.</summary>
+    public GameCanvas GameCanvas { get; }
+
+    /// <summary>The offer of a prop, the revive and the "+2 slots".</summary>
+    public PropPanel PropPanel { get; }
+
+    public SettingPanel SettingPanel { get; }
+
+    /// <summary>The win's page.</summary>
+    public GamePassCanvasPanel GamePassCanvasPanel { get; }
+
+    /// <summary>The loss's page, and a challenge's win.</summary>
+    public GameOverPanel GameOverPanel { get; }
 }

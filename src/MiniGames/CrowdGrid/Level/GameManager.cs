@@ -26,9 +26,7 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
     int _gameMode;
     bool isFirstPlay;
 
-    GameCanvas? _gameCanvas;
-
-    GameCanvas Canvas => _gameCanvas ??= Qem.UIManager.GetPanel<GameCanvas>();
+    GameCanvas Canvas => Crowd.GameCanvas;
 
     public int GetGameMode => _gameMode;
 
@@ -41,7 +39,6 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
 
     protected override void OnStart()
     {
-        _gameCanvas = Qem.UIManager.GetPanel<GameCanvas>();
         _gameMode = (int)GlobalGameMono.GetGameMode();
         if (_gameMode is <= 0 or > 5)
         {
@@ -110,7 +107,7 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
     void EndPlay()
     {
         for (var id = 0; id < 3; id++) SetPropBtnInteractable(id, false);
-        PropPanel.HidePanel();
+        Crowd.PropPanel.HidePanel();
     }
 
     /// <summary>Seats or knocks off one person; an empty counter is a fault that is only logged.</summary>
@@ -179,7 +176,7 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
     public void Test()
     {
         if (!IsDevelopMode) return;
-        if (Keyboard.Typed('i')) GameState.GameOver();
-        if (Keyboard.Typed('j')) GameState.GamePass();
+        if (Keyboard.Typed('i')) Crowd.State.GameOver();
+        if (Keyboard.Typed('j')) Crowd.State.GamePass();
     }
 }

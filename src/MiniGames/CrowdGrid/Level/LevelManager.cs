@@ -1,5 +1,4 @@
 using Tambor.MiniGames;
-using Tambor.ZuzozArOvEdu.GameUI;
 using Tambor.ZuzozArOvEdu.Vok;
 
 namespace Tambor.ZuzozArOvEdu;
@@ -111,7 +110,7 @@ public sealed class LevelManager(CrowdManagers crowd, LevelConfig levelConfig, N
     /// </summary>
     protected override void ClearLevel()
     {
-        PropPanel.HidePanel();
+        crowd.PropPanel.HidePanel();
         crowd.Slots.ClearAllGris();
         MapManager.ClearBoards();
         crowd.Pools.RecycleHitPeople();

@@ -6,7 +6,7 @@ namespace Tambor.ZuzozArOvEdu.GameUI;
 /// The crowd game's results on the kit's: the outcome decided through the level game, and two seconds later the pass page
 /// or the fail page of the game's own panels, which fill themselves as they show. The sounds come with the outcome itself.
 /// </summary>
-public sealed class CrowdResults(LevelManager levels) : PanelResults<CrowdResults>(Pages)
+public sealed class CrowdResults(CrowdManagers crowd) : PanelResults<CrowdResults>(Pages)
 {
     const float ResultDelay = 2;
 
@@ -23,14 +23,14 @@ public sealed class CrowdResults(LevelManager levels) : PanelResults<CrowdResult
         FailHomeButton = "backHomeButton",
     };
 
-    protected override LevelGame Game => levels;
+    protected override LevelGame Game => crowd.Levels;
 
     static bool IsChallenge => GlobalGameMono.GetGameMode() != GameMode.Normal;
 
     protected override void Open(Node panel)
     {
-        if (panel == FailPanel) GameOverPanel.ShowPanel(-1, IsChallenge ? "挑战失败" : "失败");
-        else if (IsChallenge) GameOverPanel.ShowPanel(1, "挑战成功");
-        else GamePassCanvasPanel.ShowPanel();
+        if (panel == FailPanel) crowd.GameOverPanel.ShowPanel(-1, IsChallenge ? "挑战失败" : "失败");
+        else if (IsChallenge) crowd.GameOverPanel.ShowPanel(1, "挑战成功");
+        else crowd.GamePassCanvasPanel.ShowPanel();
     }
 }

@@ -7,7 +7,7 @@ namespace Tambor.ZuzozArOvEdu.GameUI;
 /// The HUD: the settings button, the level and its clock, the people still to seat, and the three prop buttons. The first
 /// levels say, in a line under the title, what to do.
 /// </summary>
-public sealed class GameCanvas(CrowdManagers crowd, PropBtn[] propBtns) : GameCanvasComponents
+public sealed class GameCanvas(CrowdManagers crowd) : GameCanvasComponents
 {
     const int LevelsWithHint = 2;
     const float HandLift = 0.6f;
@@ -18,28 +18,24 @@ public sealed class GameCanvas(CrowdManagers crowd, PropBtn[] propBtns) : GameCa
     public Node? lockMask;
     public Label? adtext;
 
+    readonly PropBtn[] propBtns = [Prop(crowd, 0, Icon.Plus, "加格子", "+2 slots", Badge.Share), Prop(crowd, 1, Icon.Bus, "开走", "Fill & go", Badge.Video),
+        Prop(crowd, 2, Icon.Trash, "清空", "Clear slots", Badge.Share)];
+
     public PropBtn[] PropBtns => propBtns;
 
-    public static GameCanvas Panel => Qem.UIManager.GetPanel<GameCanvas>();
-
-    public static Node Build(CrowdManagers crowd, UIItemTip tip, Node tipNode)
-    {
-        PropBtn[] buttons = [Prop(crowd, 0, Icon.Plus, "加格子", "+2 slots", Badge.Share), Prop(crowd, 1, Icon.Bus, "开走", "Fill & go", Badge.Video),
-            Prop(crowd, 2, Icon.Trash, "清空", "Clear slots", Badge.Share)];
-        var canvas = new GameCanvas(crowd, buttons);
-        return Ui.Screen("GameCanvas", canvas,
-            MiniUi.SettingsButton("SettingBtn").OnClick(() => SettingPanel.ShowPanel()),
+    public static Node Build(CrowdManagers crowd, UIItemTip tip, Node tipNode) =>
+        Ui.Screen("GameCanvas", crowd.GameCanvas,
+            MiniUi.SettingsButton("SettingBtn").OnClick(() => crowd.SettingPanel.ShowPanel()),
             LevelPicker.Build(() => crowd.Levels),
             Ui.Column("LevelTitle",
                 Ui.Pill("levelText", "", minWidth: 300),
                 Ui.Pill("TimeText", Icon.Clock, "03:00", 220).Scaled(0.8f)).Spaced(-10).Pin(Anchor.Top, 0, -130),
             Ui.Pill("PeopleCount", Icon.People, "", 300).Scaled(0.8f).Pin(Anchor.TopRight, -200, -96),
             Ui.Hint("点击发光的人，让他坐上同色的车", "Tap a glowing person to board the bus of their colour").Named("Hint").Pin(Anchor.Top, 0, HintRow),
-            MiniUi.Boosters([.. buttons.Select(button => button.Node)]).Named("BtnGroup"),
+            MiniUi.Boosters([.. crowd.GameCanvas.PropBtns.Select(button => button.Node)]).Named("BtnGroup"),
             Ui.Hand().Named("Hand").Hidden(),
             new Node("CityBtn").Hidden(),
             tipNode.With(tip));
-    }
 
     static PropBtn Prop(CrowdManagers crowd, int id, Picture icon, string caption, string english, Badge badge)
     {
@@ -68,7 +64,7 @@ public sealed class GameCanvas(CrowdManagers crowd, PropBtn[] propBtns) : GameCa
     {
         var hand = Node["Hand"];
         var board = crowd.Board;
-        if (crowd.Game.level != 1 || !GameState.IsStateStart || board is not { CanMovePlayer: true })
+        if (crowd.Game.level != 1 || !crowd.State.IsStateStart || board is not { CanMovePlayer: true })
         {
             hand.Active = false;
             return;
@@ -121,6 +117,6 @@ public sealed class GameCanvas(CrowdManagers crowd, PropBtn[] propBtns) : GameCa
         Node["Hint"].Active = false;
         if (!crowd.Items.CanShowItem(propID)) return;
         if (GameManager.IsDevelopMode) crowd.Game.UsePropTool(propID);
-        else PropPanel.ShowPanel(propID);
+        else crowd.PropPanel.ShowPanel(propID);
     }
 }

@@ -10,18 +10,16 @@ public sealed class GameOverPanel(CrowdManagers crowd) : UIPanel
 
     public int pageIndex;
 
-    public static GameOverPanel Panel => Qem.UIManager.GetPanel<GameOverPanel>();
+    public void ShowPanel(int page, string text) => Show(page, text);
 
-    public static void ShowPanel(int page, string text) => Panel.Show(page, text);
-
-    public static Node Build(CrowdManagers crowd) => Ui.Screen("GameOverPanel", new GameOverPanel(crowd),
+    public static Node Build(CrowdManagers crowd) => Ui.Screen("GameOverPanel", crowd.GameOverPanel,
             MiniUi.LoseDialog("FailPanel", "格子满了", "Every slot is taken",
-                MiniUi.ReplayButton("RetryBtn").OnClick(() => Panel.Retry()),
-                Ui.Button("VideoRetryBtn", Icon.Replay, "重玩", Tone.Primary, "Try again", Badge.Video).OnClick(() => Panel.VideoRetry()),
+                MiniUi.ReplayButton("RetryBtn").OnClick(() => crowd.GameOverPanel.Retry()),
+                Ui.Button("VideoRetryBtn", Icon.Replay, "重玩", Tone.Primary, "Try again", Badge.Video).OnClick(() => crowd.GameOverPanel.VideoRetry()),
                 MiniUi.HomeButton("backHomeButton").OnClick(() => crowd.Levels.Home())),
             Ui.Dialog("挑战成功", "Challenge complete",
                 Ui.Prize("PassTitle", Icon.Crown),
-                MiniUi.NextButton("NextBtn").OnClick(() => Panel.NextScene())).Named("PassPanel").Hidden().With(new CanvasGroup()))
+                MiniUi.NextButton("NextBtn").OnClick(() => crowd.GameOverPanel.NextScene())).Named("PassPanel").Hidden().With(new CanvasGroup()))
         .Hidden();
 
     protected override void LShow()

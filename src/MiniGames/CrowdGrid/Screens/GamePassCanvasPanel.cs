@@ -11,16 +11,14 @@ public sealed class GamePassCanvasPanel(CrowdManagers crowd) : UIPanel
     Picture? defautSprite;
     public int _skinIndex;
 
-    public static GamePassCanvasPanel Panel => Qem.UIManager.GetPanel<GamePassCanvasPanel>();
+    public void ShowPanel() => Show();
 
-    public static void ShowPanel() => Panel.Show();
-
-    public static Node Build(CrowdManagers crowd) => MiniUi.WinDialog("GamePassCanvasPanel", new GamePassCanvasPanel(crowd),
+    public static Node Build(CrowdManagers crowd) => MiniUi.WinDialog("GamePassCanvasPanel", crowd.GamePassCanvasPanel,
         Ui.Image("TargetGift", Icon.Gift, GiftSize),
         Ui.Text("TipText", "").Named("Tips").Hidden(),
         Ui.Row("Btngroup",
-            MiniUi.NextButton("NextButton").OnClick(() => Panel.Next()),
-            Ui.Button("VideoButton", Icon.Gift, "领取", Tone.Primary, "Claim", Badge.Video).OnClick(() => Panel.Claim()).Hidden()),
+            MiniUi.NextButton("NextButton").OnClick(() => crowd.GamePassCanvasPanel.Next()),
+            Ui.Button("VideoButton", Icon.Gift, "领取", Tone.Primary, "Claim", Badge.Video).OnClick(() => crowd.GamePassCanvasPanel.Claim()).Hidden()),
         Ui.Button("ShareButton", Icon.Share, "分享", Tone.Blue, "Share").Sized(300, 120));
 
     protected override void BindButtonEvent() => defautSprite = Node.Search("TargetGift")!.Get<Image>().Picture;

@@ -23,15 +23,19 @@ public sealed class GuideCanvas : UIPanel
 
     Node Dialog => Node["Dialog"];
 
-    public static Node Build() => Ui.Screen("GuideCanvas", new GuideCanvas(),
-            Ui.Screen("TipsPanel", new CanvasGroup(),
-                Ui.Button("TargetArea", "", Tone.Quiet).Sized(260, 260).OnClick(() => Qem.UIManager.GetPanel<GuideCanvas>().OnClickArea()),
-                Ui.Screen("AllArea", new Button()).With(Ui.Text("clickAreaTips", "点击任意位置继续"),
-                        Ui.Text("clickAreaTipsEnglish", "Tap anywhere to go on", TextStyles.Small).At(0, -48))
-                    .OnClick(() => Qem.UIManager.GetPanel<GuideCanvas>().OnClickArea())),
-            Ui.Hand().Named("Hand"),
-            Ui.Bubble("Dialog", ""))
-        .Hidden();
+    public static Node Build()
+    {
+        var guide = new GuideCanvas();
+        return Ui.Screen("GuideCanvas", guide,
+                Ui.Screen("TipsPanel", new CanvasGroup(),
+                    Ui.Button("TargetArea", "", Tone.Quiet).Sized(260, 260).OnClick(guide.OnClickArea),
+                    Ui.Screen("AllArea", new Button()).With(Ui.Text("clickAreaTips", "点击任意位置继续"),
+                            Ui.Text("clickAreaTipsEnglish", "Tap anywhere to go on", TextStyles.Small).At(0, -48))
+                        .OnClick(guide.OnClickArea)),
+                Ui.Hand().Named("Hand"),
+                Ui.Bubble("Dialog", ""))
+            .Hidden();
+    }
 
     protected override void LShow()
     {

@@ -24,21 +24,19 @@ public sealed class PropPanel(CrowdManagers crowd) : UIPanel
         [5] = ("即将死亡", "Slots are full", "是否获得2个格子以继续游戏\n(已使用{0}/{1})", "Take 2 more slots and play on", Icon.Plus),
     };
 
-    public static PropPanel Panel => Qem.UIManager.GetPanel<PropPanel>();
+    public void ShowPanel(params object[] args) => Show(args);
 
-    public static void ShowPanel(params object[] args) => Panel.Show(args);
-
-    public static void HidePanel()
+    public void HidePanel()
     {
-        if (Qem.UIManager.Existing is not null && Panel.IsShowIng) Panel.Hide();
+        if (IsShowIng) Hide();
     }
 
-    public static Node Build(CrowdManagers crowd) => Ui.Dialog("复活", "Revive", new PropPanel(crowd),
+    public static Node Build(CrowdManagers crowd) => Ui.Dialog("复活", "Revive", crowd.PropPanel,
             Ui.Prize("IconBG", Icon.Heart),
             Ui.Message("", "").Named("DescribeText"),
             Ui.Row("Buttons",
-                Ui.Button("CloseBtn", Icon.Close, "放弃", Tone.Quiet, "Give up").Sized(380, 150).OnClick(() => Panel.Close()),
-                Ui.Button("VideoBtn", Icon.Play, "获得", Tone.Go, "Get it").Sized(380, 150).OnClick(() => Panel.Pay())
+                Ui.Button("CloseBtn", Icon.Close, "放弃", Tone.Quiet, "Give up").Sized(380, 150).OnClick(() => crowd.PropPanel.Close()),
+                Ui.Button("VideoBtn", Icon.Play, "获得", Tone.Go, "Get it").Sized(380, 150).OnClick(() => crowd.PropPanel.Pay())
                     .With(Ui.Mark("videoIcon", Badge.Video), Ui.Mark("ShareIcon", Badge.Share)))
             .Spaced(24))
         .Named("PropPanel").Hidden();
@@ -107,6 +105,6 @@ public sealed class PropPanel(CrowdManagers crowd) : UIPanel
     void Close()
     {
         Hide();
-        if (propID is 4 or 5) GameState.GameOver();
+        if (propID is 4 or 5) crowd.State.GameOver();
     }
 }

@@ -1,4 +1,3 @@
-using Tambor.ZuzozArOvEdu.GameUI;
 using Tambor.ZuzozArOvEdu.Lumet_Tools;
 using Tambor.ZuzozArOvEdu.Vok;
 
@@ -111,7 +110,7 @@ public sealed class GridManager(CrowdManagers crowd, GrisComponent[] GrisComps, 
                 Offer(levels, RevivePropId);
                 break;
             case Blockage.Lose:
-                if (levels.IsPlaying) GameState.GameOver();
+                if (levels.IsPlaying) crowd.State.GameOver();
                 break;
             default:
                 Offer(levels, MoreSlotsPropId);
@@ -120,11 +119,11 @@ public sealed class GridManager(CrowdManagers crowd, GrisComponent[] GrisComps, 
     }
 
     // Play stops until the offer is taken, which plays on, or declined, which loses.
-    static void Offer(LevelManager levels, int propId)
+    void Offer(LevelManager levels, int propId)
     {
         if (!levels.OfferRevive()) return;
         levels.Pause();
-        PropPanel.ShowPanel(propId, true);
+        crowd.PropPanel.ShowPanel(propId, true);
     }
 
     public void RefreshGridStatus()

@@ -158,7 +158,7 @@ public sealed class BusManager(CrowdManagers crowd) : Lumet_MonoSingleton<BusMan
             // A level already lost stays lost.
             if (Levels.Round.IsOver) return;
             Log.Info("游戏胜利");
-            GameState.GamePass();
+            crowd.State.GamePass();
             return;
         }
 

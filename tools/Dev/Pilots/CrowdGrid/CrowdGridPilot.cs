@@ -95,7 +95,7 @@ public sealed class CrowdGridPilot() : MiniGamePilot(CrowdGridGame.HostId)
     /// <summary>No one walking, no vehicle on its way to the boarding place, and every promised seat shown.</summary>
     public static bool Settled()
     {
-        if (!GameState.IsStateStart || LevelManager.Instance.MapManager.currentMap is not { CanMovePlayer: true } board) return false;
+        if (!GameManager.Instance.Crowd.State.IsStateStart || LevelManager.Instance.MapManager.currentMap is not { CanMovePlayer: true } board) return false;
         if (BusManager.Instance.CurrentBus is not BaseBusComponent { IsBusMoving: false } bus || bus.peoples.Count != bus.PeopleCount) return false;
         foreach (var slot in GridManager.Instance.Slots)
             if (slot.moveComp is not null && !slot.isArrived) return false;
