@@ -32,6 +32,7 @@ public sealed class RoadPuzzleMainPanel() : ResultScreens<RoadPuzzleMainPanel>(R
         Picker = (Anchor.TopLeft, 250, -96),
         Hud = "RoadPuzzleMainPanel",
         LevelText = "SelectLevelBtn",
+        LevelInEnglish = true,
         WinPanel = "PassPanel",
         FailPanel = "FailPanel",
         WinButtons = false,
@@ -118,7 +119,7 @@ public sealed class RoadPuzzleMainPanel() : ResultScreens<RoadPuzzleMainPanel>(R
 
         // The level's button is inert: the chooser it once opened is a developer's, and nothing opens it from here.
         SelectLevelBtn.OnClick(() => { });
-        if (SelectLevelBtn.FindBelow<Label>() is { } title) title.Text = "路口脱困";
+        SetLevelText("路口脱困", "Car Escape");
     }
 
     static void Press(Action? action)
