@@ -140,8 +140,7 @@ public sealed class GameWindow : IDisposable
             renderer.ReleaseUnshown();
         }
 
-        // After drawing, so that reading ahead does not hold up what this frame shows. A game that reads ahead through the
-        // window's reader has none waiting here.
+        // After drawing, so that reading ahead does not hold up what this frame shows.
         Probe?.Enter(FrameProbe.Stage.Rasters);
         while (Warmup.TryTake(out var picture)) art.Prepare(picture);
         Probe?.Enter(FrameProbe.Stage.Present);

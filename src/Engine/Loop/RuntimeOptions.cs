@@ -20,8 +20,9 @@ public sealed record RuntimeOptions
     public IShell? Shell { get; init; }
 
     /// <summary>
-    /// Told at once, on the game's thread, of each picture that will show soon, so that a back end can read it on another
-    /// meanwhile. Without one, the pictures wait in <see cref="Warmup"/> until a back end takes them.
+    /// Told at once, on the game's thread, of each picture that the next frame shows for the first time, so that a back end
+    /// can read it on another meanwhile. Without one, those wait in <see cref="Warmup"/> with the others, until a back end
+    /// takes them.
     /// </summary>
     public Action<Picture>? ReadAhead { get; init; }
 }

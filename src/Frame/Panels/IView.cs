@@ -58,7 +58,7 @@ public abstract class IView : Owner
         root = Build().Named(name).Hidden().Stretched();
 
         // A view is mostly shown as soon as it is made.
-        Warmup.Add(root);
+        Warmup.ShownNext(root);
         root.SetParent(layer, keepWorldPose: false);
         OnAwake();
         foreach (var button in root.AllBelow<Button>()) button.Clicked += () => Click(button.Node);
