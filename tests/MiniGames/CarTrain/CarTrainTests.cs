@@ -9,10 +9,15 @@ public sealed class CarTrainTests : IDisposable
     // The first template's cars, by id: the yellow at the bottom, the red on the left, the blue at the top.
     const int Red = 1, Blue = 2;
 
-    readonly Player player = Headless.Home();
+    readonly KeptStore save = new();
+    readonly Player player;
     readonly CarTrainPilot pilot = new();
 
-    public CarTrainTests() => pilot.Enter(player);
+    public CarTrainTests()
+    {
+        player = Headless.Home(save);
+        pilot.Enter(player);
+    }
 
     static LevelManager Game => LevelManager.Instance;
 
@@ -105,5 +110,16 @@ public sealed class CarTrainTests : IDisposable
         pilot.Next(player);
         Assert.Equal((2, 2), (player.Save.GetInt(LevelManager.ShownKey), player.Save.GetInt(LevelManager.IndexKey)));
         Assert.True(player.Reads("剩余步数：36"));
+
+        // Asked to the disk at once, not left to the store's short delay, which a game killed straight after never sees.
+        Assert.Equal(2, save.LastWritten?.GetValueOrDefault(LevelManager.ShownKey));
+    }
+
+    /// <summary>Keeps what the game last asked to have written to the disk at once.</summary>
+    sealed class KeptStore : KeyValueStore
+    {
+        public SortedDictionary<string, object>? LastWritten { get; private set; }
+
+        public override void Save() => LastWritten = Snapshot();
     }
 }

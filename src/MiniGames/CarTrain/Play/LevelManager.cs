@@ -71,6 +71,9 @@ public sealed class LevelManager : LevelGame<LevelManager>, IPressHandler
     {
         Storage.SetInt(IndexKey, currentLevelIndex);
         Storage.SetInt(ShownKey, level);
+
+        // The level is kept as it is built, at next: on the disk at once, so that a game ended straight after keeps it.
+        Storage.Save();
         var template = TrainLevel.Of(currentLevelIndex);
         // A bump shows a puff and a flash; two cars may bump within one another's bursts.
         Effects.Stock(TrainArt.Smoke, BurstsAtOnce);
