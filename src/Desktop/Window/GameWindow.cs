@@ -136,8 +136,13 @@ public sealed class GameWindow : IDisposable
         renderer.Draw(list, Box, Scenes.IsLoading);
         if (isNewScene)
         {
+            var isFirst = shownScene is null;
             shownScene = Scenes.Active;
             renderer.ReleaseUnshown();
+
+            // The old scene's objects are garbage now, and the heap that held them would stay as large: one collection, in
+            // a frame that waits for the scene anyway, gives its pages back before the new scene's things fill them again.
+            if (!isFirst) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
         // After drawing, so that reading ahead does not hold up what this frame shows.
