@@ -57,7 +57,10 @@ sealed class PictureRasters(SvgLibrary art, TextureStore textures, Sketchpad pad
         return Get(picture, pixels, exact);
     }
 
-    /// <summary>Writes the rasters drawn meanwhile for one texture, or for all, waiting for those still being drawn.</summary>
+    /// <summary>
+    /// Writes the rasters drawn meanwhile for one texture, or for all, waiting for those still being drawn. Any others that
+    /// are done land too, so that their bitmaps go as soon as may be.
+    /// </summary>
     public void Land(GpuTexture? texture = null)
     {
         if (coming.Count == 0) return;
@@ -65,7 +68,7 @@ sealed class PictureRasters(SvgLibrary art, TextureStore textures, Sketchpad pad
         var kept = 0;
         for (var i = 0; i < coming.Count; i++)
         {
-            if (texture is null || coming[i].Place.Raster.Texture == texture) Write(coming[i]);
+            if (texture is null || coming[i].Place.Raster.Texture == texture || coming[i].Drawing.IsCompleted) Write(coming[i]);
             else coming[kept++] = coming[i];
         }
 

@@ -33,9 +33,11 @@ public sealed class UI_LoadingPanel : IView
 
     protected override void OnHide() => Log.Info("UI_LoadingPanel----OnHide");
 
-    // Building each thing once makes its meshes and compiles its code, which would otherwise hold up a frame of play.
+    // Building each thing once makes its meshes and compiles its code, which would otherwise hold up a frame of play. None
+    // of it is for the first frame, which shows the panel as soon as it can.
     async Routine WarmUp()
     {
+        await NextFrame();
         foreach (var game in GameApp.Games) Warmup.Add(game.Tile);
 
         // Effects and the results' icons first show in the middle of play, where reading them would cost a frame.
