@@ -23,7 +23,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         Cover("Awning", FlowerArt.Awning, 390).Pin(Anchor.Top, 0, -195),
         Cover("Planter", FlowerArt.Planter, 260).Pin(Anchor.Bottom, 0, 130),
         MiniUi.SettingsButton("BtnSetting"),
-        MiniUi.LevelPill("txt_Level"),
+        MiniUi.LevelPill("txt_Level", inEnglish: true),
         Ui.Row("UpBar", [.. FlowerArt.Skins.Select(_ => Item_UITask.Build())]).Spaced(16).Pin(Anchor.Top, 0, -252),
         ClockFace.Build("txt_Time").Pin(Anchor.Bottom, 0, 84),
         Ui.Hint("连点三朵相同的花", "Tap three of a kind in a row").Pin(Anchor.Top, 108, -480),
@@ -37,7 +37,12 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         events.AddEventListener<int, int>(E_Event.RefreshFlower, OnRefreshFlower, this);
     }
 
-    protected internal override void OnShow(object?[] args) => Node.Get<Label>("txt_Level").Text = $"第{Game.Data.Level}关";
+    protected internal override void OnShow(object?[] args)
+    {
+        var level = Node["txt_Level"];
+        level.Get<Label>().Text = $"第{Game.Data.Level}关";
+        level.Get<Label>("English").Text = $"Level {Game.Data.Level}";
+    }
 
     protected internal override void OnClick(Node clicked) => OpenStockPanel(clicked);
 
