@@ -82,4 +82,22 @@ public sealed class PoolTests : IDisposable
         pools.Clear();
         Assert.True(cell!.IsAlive && pools.IsNullOrEmpty("Prefab/Cell"));
     }
+
+    [Fact]
+    public void A_stack_of_pools_hands_back_the_newest_where_it_stood_and_leaves_it_hidden()
+    {
+        var pools = Scenes.Active.Add(new Node("Pools") { Position = new Vector3(5, 0, 0) }).Add(new ObjectPools(PoolParking.Stack));
+        var seat = Scenes.Active.Add(new Node("Seat") { Position = new Vector3(1, 2, 3) });
+        var (first, second) = (seat.Add(new Node("Man")), seat.Add(new Node("Man")));
+        foreach (var man in new[] { first, second, second }) pools.PushObj("Men", man);
+        Assert.Equal(2, pools.Count("Men"));
+        Assert.Equal(new Vector3(-4, 2, 3), second.LocalPosition);
+
+        var back = pools.Take("Men", seat);
+        Assert.Same(second, back);
+        Assert.False(back!.Active);
+        Assert.Equal(new Vector3(-4, 2, 3), back.LocalPosition);
+        Assert.Same(first, pools.Take("Men", seat));
+        Assert.Null(pools.Take("Men", seat));
+    }
 }

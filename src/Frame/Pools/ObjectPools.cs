@@ -2,10 +2,13 @@ namespace Tambor;
 
 /// <summary>
 /// Pools of objects by name, parked under this component's node. An object is named like its template, so pushing it under
-/// its own name returns it to where it came from. Parking ends everything that the object owns, and keeps its local pose.
+/// its own name returns it to where it came from. Parking ends everything that the object owns; how an object is parked and
+/// handed back is the <paramref name="parking"/>'s, by default the oldest first with its local pose kept.
 /// </summary>
-public class ObjectPools : Component
+public class ObjectPools(PoolParking? parking = null) : Component
 {
+    readonly PoolParking parking = parking ?? PoolParking.Queue;
+
     readonly Dictionary<string, PoolData> poolDic = [];
 
     /// <summary>A parked or new copy, active, under <paramref name="parent"/> or at the top of the active scene.</summary>
@@ -43,7 +46,7 @@ public class ObjectPools : Component
     public void PushObj(string name, Node obj)
     {
         if (!IsAlive) return;
-        if (!poolDic.TryGetValue(name, out var pool)) poolDic[name] = pool = new PoolData(Node.Add(new Node(name)));
+        if (!poolDic.TryGetValue(name, out var pool)) poolDic[name] = pool = new PoolData(Node.Add(new Node(name)), parking);
         pool.PushObj(obj);
     }
 
@@ -78,5 +81,9 @@ public class ObjectPools : Component
     /// <summary>Makes a copy of the template at a resource path, or gives null.</summary>
     protected virtual void Load(string path, Action<Node?> loaded) => loaded(ResMgr.Instance.Load<Node>(path));
 
-    Node? Take(string name, Node? parent) => poolDic.GetValueOrDefault(name)?.GetObj(parent);
+    /// <summary>The next parked object of a pool, moved to <paramref name="parent"/>, or null if none is parked.</summary>
+    public Node? Take(string name, Node? parent) => poolDic.GetValueOrDefault(name)?.GetObj(parent);
+
+    /// <summary>How many objects are parked in a pool.</summary>
+    public int Count(string poolName) => poolDic.GetValueOrDefault(poolName)?.Count ?? 0;
 }

@@ -15,10 +15,14 @@ public sealed class PoolManager(CrowdManagers crowd, PeopleManager peopleManager
     public SkinManager Skins => crowd.Skins;
     public readonly List<Node> destoryObjectsTemps = [];
 
-    readonly Stack<Node> PeoplePool = [], SeatPeoplePool = [], HitPeoplePool = [];
-    readonly Stack<Node> specialPeoplePool = [], specialSeatPeoplePool = [], specialHitPeoplePool = [];
-    readonly Stack<BaseVehicleMono> BusPool = [];
+    // The stacks of spare objects, each a pool of the kit's, newest first, under this manager's node.
+    const string PeoplePool = nameof(PeoplePool), SeatPeoplePool = nameof(SeatPeoplePool), HitPeoplePool = nameof(HitPeoplePool);
+    const string specialPeoplePool = nameof(specialPeoplePool), specialSeatPeoplePool = nameof(specialSeatPeoplePool);
+    const string specialHitPeoplePool = nameof(specialHitPeoplePool), BusPool = nameof(BusPool);
+
     readonly List<HitComponent> allHitPeople = [];
+
+    ObjectPools Parked => field ??= Node.Add(new ObjectPools(PoolParking.Stack));
 
     Template? PeoplePrefab, SeatPrefab, HitPeoplePrefab, specialPeoplePrefab, specialSeatPrefab, specialHitPrefab;
 
@@ -73,12 +77,12 @@ public sealed class PoolManager(CrowdManagers crowd, PeopleManager peopleManager
     /// <summary>A pooled vehicle of the template's kind; pooled vehicles of other kinds on the way are set aside to go.</summary>
     public BaseVehicleMono GetBus(Node parent, Template template)
     {
-        Log.Info($"当前大巴数量{BusPool.Count}");
+        Log.Info($"当前大巴数量{Parked.Count(BusPool)}");
         var wanted = crowd.Skins.BusPrefabType;
-        while (BusPool.TryPop(out var pooled))
+        while (Parked.Take(BusPool, Node) is { } pooled)
         {
-            if (pooled.GetVehicleType == wanted) return pooled;
-            destoryObjectsTemps.Add(pooled.Node);
+            if (pooled.Get<BaseVehicleMono>() is { } vehicle && vehicle.GetVehicleType == wanted) return vehicle;
+            destoryObjectsTemps.Add(pooled);
         }
 
         var made = parent.Add(template.Build()).Get<BaseVehicleMono>();
@@ -86,14 +90,7 @@ public sealed class PoolManager(CrowdManagers crowd, PeopleManager peopleManager
         return made;
     }
 
-    public void SetBus(BaseVehicleMono vehicle)
-    {
-        if (BusPool.Contains(vehicle)) return;
-        vehicle.Node.SetParent(Node);
-        vehicle.Node.Recycle();
-        BusPool.Push(vehicle);
-        vehicle.Node.Active = false;
-    }
+    public void SetBus(BaseVehicleMono vehicle) => Parked.PushObj(BusPool, vehicle.Node);
 
     public void DestroyBus()
     {
@@ -106,13 +103,9 @@ public sealed class PoolManager(CrowdManagers crowd, PeopleManager peopleManager
         if (destoryObjectsTemps.Count > 0) DestroyBus();
     }
 
-    Node Take(Stack<Node> pool, Node parent, Template template)
+    Node Take(string pool, Node parent, Template template)
     {
-        if (pool.TryPop(out var node))
-        {
-            node.SetParent(parent, keepWorldPose: false);
-            return node;
-        }
+        if (Parked.Take(pool, parent) is { } parked) return parked;
 
         // What the pool makes is handed the managers once, and keeps them through every reuse.
         var made = parent.Add(template.Build());
@@ -121,12 +114,5 @@ public sealed class PoolManager(CrowdManagers crowd, PeopleManager peopleManager
         return made;
     }
 
-    void Put(Stack<Node> pool, Node node)
-    {
-        node.SetParent(Node);
-        if (pool.Contains(node)) return;
-        node.Recycle();
-        pool.Push(node);
-        node.Active = false;
-    }
+    void Put(string pool, Node node) => Parked.PushObj(pool, node);
 }

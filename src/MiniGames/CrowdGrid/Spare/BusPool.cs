@@ -1,23 +1,11 @@
 namespace Tambor.ZuzozArOvEdu;
 
-/// <summary>A pool of dancers. Nothing in the game makes it.</summary>
-public sealed class BusPool(Template dancer) : Component
+/// <summary>A pool of dancers, the newest first, each shown as it comes back. Nothing in the game makes it.</summary>
+public sealed class BusPool(Template dancer) : ObjectPools(PoolParking.Stack with { Activates = true })
 {
-    public readonly Stack<Node> DancerPool = [];
+    const string DancerPool = nameof(DancerPool);
 
-    public Node GetPeople(Node parent)
-    {
-        if (!DancerPool.TryPop(out var node)) return parent.Add(dancer.Build());
-        node.SetParent(parent, keepWorldPose: false);
-        node.Active = true;
-        return node;
-    }
+    public Node GetPeople(Node parent) => Take(DancerPool, parent) ?? parent.Add(dancer.Build());
 
-    public void SetPeople(Node node)
-    {
-        if (DancerPool.Contains(node)) return;
-        node.SetParent(Node);
-        DancerPool.Push(node);
-        node.Active = false;
-    }
+    public void SetPeople(Node node) => PushObj(DancerPool, node);
 }
