@@ -3,13 +3,13 @@ using Tambor.Tests.Engine;
 
 namespace Tambor.Tests.MiniGames.Common;
 
-/// <summary>A board of boxes in plain data: it answers as colliders of the same poses, and a copy is played on by itself.</summary>
+/// <summary>A board of boxes in plain data: it answers as colliders of the same poses, and a copy is moved and played on by itself.</summary>
 public sealed class BoxBoardTests : PhysicsFixture
 {
     static readonly Layer Solid = new(3), Marks = new(4);
 
     [Fact]
-    public void A_board_of_boxes_answers_rays_sweeps_and_overlaps_as_colliders_of_its_poses_and_a_box_taken_off_as_a_hidden_one()
+    public void A_board_of_boxes_answers_rays_casts_and_overlaps_as_colliders_of_its_poses_also_once_moved_and_a_box_taken_off_as_a_hidden_one()
     {
         var board = new BoxBoard<string>();
         (string Name, Vector3 At, Vector3 Size, float Yaw, Layer Layer)[] boxes =
@@ -25,12 +25,19 @@ public sealed class BoxBoardTests : PhysicsFixture
 
         var (hits, ours, found) = (new List<Hit>(), new List<BoxHit<string>>(), new List<Collider>());
         var ray = new Ray(Vector3.Zero, Vector3.UnitZ);
-        foreach (var gone in new[] { "", "near" })
+        var (probe, line) = (new Vector3(0.4f, 0.5f, 0.5f), (From: new Vector3(0.2f, 0, 1), To: new Vector3(0.2f, 0, 12)));
+        foreach (var step in new[] { "", "moved", "near" })
         {
-            if (gone != "")
+            if (step == "moved")
             {
-                board.Remove(gone);
-                Scenes.Active.Root.Find(gone)!.Active = false;
+                // The far box comes across to stand just before the mark, which it now hides from a ray.
+                var far = Scenes.Active.Root.Find("far")!.At(new Vector3(-0.2f, 0, 6));
+                board.Move("far", new BoxShape(far.Position, new Vector3(1.4f, 1, 0.2f) / 2, far.Rotation));
+            }
+            else if (step != "")
+            {
+                board.Remove(step);
+                Scenes.Active.Root.Find(step)!.Active = false;
             }
 
             foreach (var mask in new[] { (LayerMask)Solid, Solid | Marks })
@@ -40,6 +47,9 @@ public sealed class BoxBoardTests : PhysicsFixture
                 Physics.CapsuleCastAll(Vector3.Zero, ray.At(20), 0.3f, ray.Direction, hits, 20, mask);
                 board.CapsuleCastAll(Vector3.Zero, ray.At(20), 0.3f, ray.Direction, 20, mask, ours);
                 Assert.Equal(hits.Select(each => (each.Node.Name, MathF.Round(each.Distance, 3))), ours.Select(each => (each.Item, MathF.Round(each.Distance, 3))));
+                Assert.Equal(Physics.BoxCast(ray, probe, out var swept, 20, mask) ? (swept.Node.Name, MathF.Round(swept.Distance, 3)) : default,
+                    board.BoxCast(ray, probe, 20, mask, except: "start") is { } box ? (box.Item, MathF.Round(box.Distance, 3)) : default);
+                Assert.Equal(Physics.Linecast(line.From, line.To, out var crossed, mask) ? crossed.Node.Name : null, board.Linecast(line.From, line.To, mask)?.Item);
                 Assert.Equal(Physics.OverlapSphere(new Vector3(0, 0, 6), 0.5f, found, mask).FirstOrDefault()?.Node.Name,
                     board.OverlapSphere(new Vector3(0, 0, 6), 0.5f, mask)?.Item);
             }
@@ -49,15 +59,30 @@ public sealed class BoxBoardTests : PhysicsFixture
     }
 
     [Fact]
-    public void A_copy_takes_its_boxes_off_on_its_own()
+    public void A_copy_moves_and_takes_its_boxes_off_on_its_own_and_the_board_moves_without_the_copy()
     {
+        static BoxShape At(float z) => new(new Vector3(0, 0, z), Vector3.One / 2, Quaternion.Identity);
+        var ray = new Ray(Vector3.Zero, Vector3.UnitZ);
         var board = new BoxBoard<string>();
-        board.Add("car", new BoxShape(new Vector3(0, 0, 3), Vector3.One / 2, Quaternion.Identity), Solid);
+        board.Add("car", At(3), Solid);
+        board.Add("van", At(6), Solid);
         var copy = new BoxBoard<string>(board);
         copy.Remove("car");
+        copy.Move("van", At(9));
         Assert.True(board.IsOn("car"));
         Assert.False(copy.IsOn("car"));
-        Assert.NotNull(board.Raycast(new Ray(Vector3.Zero, Vector3.UnitZ), 10, Solid));
-        Assert.Null(copy.Raycast(new Ray(Vector3.Zero, Vector3.UnitZ), 10, Solid));
+        Assert.Equal(("car", 2.5f), board.Raycast(ray, 20, Solid) is { } hit ? (hit.Item, hit.Distance) : default);
+        Assert.Equal(("van", 8.5f), copy.Raycast(ray, 20, Solid) is { } seen ? (seen.Item, seen.Distance) : default);
+
+        var later = new BoxBoard<string>(board);
+        board.Move("car", At(12));
+        board.Add("bus", At(1.5f), Solid);
+        Assert.Equal(["bus", "van", "car"], board.RaycastAll(ray, 20, Solid, []).Select(each => each.Item));
+        Assert.Equal(["car", "van"], later.RaycastAll(ray, 20, Solid, []).Select(each => each.Item));
+
+        board.Clear();
+        Assert.Null(board.Raycast(ray, 20, Solid));
+        Assert.Equal(2, later.RaycastAll(ray, 20, Solid, []).Count);
+        Assert.Throws<ArgumentException>(() => board.Move("car", At(3)));
     }
 }

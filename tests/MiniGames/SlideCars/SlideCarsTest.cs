@@ -27,7 +27,7 @@ public abstract class SlideCarsTest : IDisposable
     protected static WayAhead Cast(CarControl car, bool forward)
     {
         var ray = new Ray(car.Node.Position, car.Heading(forward));
-        if (!Physics.BoxCast(ray, CarSize.Probe, out var hit, CarPark.LongestLook, BoardScene.InTheWay)) return WayAhead.Nothing;
+        if (!Physics.BoxCast(ray, CarSize.Probe, out var hit, CarPark.LongestLook, Board.InTheWay)) return WayAhead.Nothing;
         var what = hit.Node.Tag switch { "Car" => Sighted.Car, "Obstacle" => Sighted.Obstacle, _ => Sighted.Road };
         return new(what, hit.Distance, hit.Node.Find<CarControl>()?.Id ?? -1);
     }

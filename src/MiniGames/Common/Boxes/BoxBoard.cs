@@ -3,25 +3,47 @@ namespace Tambor.MiniGames;
 /// <summary>
 /// The boxes of a board that a game's rules keep in plain data, each with the thing it stands for and the layer it is on:
 /// its rays, sweeps and overlaps give the answers that the live colliders of the same poses would give, so that the same
-/// rules decide on the scene's board, in a search and in a replay. A thing taken off is seen by none of them; a copy is
-/// taken off on its own.
+/// rules decide on the scene's board, in a search and in a replay. A thing moved is met where it now stands, and a thing
+/// taken off is seen by none of them; a copy is moved and taken off on its own.
 /// </summary>
 public sealed class BoxBoard<T> where T : class
 {
-    readonly List<(T Item, BoxShape Box, Layer Layer)> boxes;
+    List<(T Item, BoxShape Box, Layer Layer)> boxes;
     readonly HashSet<T> gone;
+
+    /// <summary>The boxes are shared with a copy until either moves or adds one, so that a search copies cheaply.</summary>
+    bool shared;
 
     public BoxBoard() => (boxes, gone) = ([], []);
 
-    public BoxBoard(BoxBoard<T> other) => (boxes, gone) = (other.boxes, [.. other.gone]);
+    public BoxBoard(BoxBoard<T> other)
+    {
+        (boxes, gone) = (other.boxes, [.. other.gone]);
+        (shared, other.shared) = (true, true);
+    }
 
     /// <summary>Adds a thing; things are asked in the order in which they were added, which settles the first of equals.</summary>
-    /// <remarks>A copy shares what was added before it was made, so a board is laid out before it is copied.</remarks>
-    public void Add(T item, BoxShape box, Layer layer) => boxes.Add((item, box, layer));
+    public void Add(T item, BoxShape box, Layer layer) => Own().Add((item, box, layer));
 
     public bool IsOn(T item) => !gone.Contains(item);
 
     public void Remove(T item) => gone.Add(item);
+
+    /// <summary>Takes every thing off for good, so that the board can be laid out afresh without being made anew.</summary>
+    public void Clear()
+    {
+        if (shared) (boxes, shared) = ([], false);
+        else boxes.Clear();
+        gone.Clear();
+    }
+
+    /// <summary>Stands a thing's box where it now is; it keeps its place in the board's order.</summary>
+    public void Move(T item, BoxShape box)
+    {
+        var index = IndexOf(item);
+        var list = Own();
+        list[index] = list[index] with { Box = box };
+    }
 
     /// <summary>The nearest thing that the ray meets; one whose box it starts in is skipped, as a collider is.</summary>
     public BoxHit<T>? Raycast(Ray ray, float maxDistance, LayerMask mask)
@@ -46,6 +68,40 @@ public sealed class BoxBoard<T> where T : class
         }
 
         return hits;
+    }
+
+    /// <summary>
+    /// The nearest thing that a box centred on the ray's origin meets as it moves along the ray, unturned or turned by
+    /// <paramref name="rotation"/>; of two met at the same distance the first added stands, as with colliders, and
+    /// <paramref name="except"/> does not see itself.
+    /// </summary>
+    public BoxHit<T>? BoxCast(Ray ray, Vector3 halfExtents, float maxDistance, LayerMask mask, T? except = null, Quaternion? rotation = null)
+    {
+        BoxHit<T>? nearest = null;
+        foreach (var (item, box, layer) in boxes)
+        {
+            if (item == except || !Sees(item, layer, mask)) continue;
+            var reach = MathF.Min(nearest?.Distance ?? float.PositiveInfinity, maxDistance);
+            if (box.BoxCast(ray, halfExtents, reach, rotation) is { } impact && impact.Distance < (nearest?.Distance ?? float.PositiveInfinity))
+            {
+                nearest = new(item, box, impact.Distance, impact.Point);
+            }
+        }
+
+        return nearest;
+    }
+
+    /// <summary>The nearest thing that the segment from <paramref name="from"/> to <paramref name="to"/> meets; the first added of equals.</summary>
+    public BoxHit<T>? Linecast(Vector3 from, Vector3 to, LayerMask mask, T? except = null)
+    {
+        BoxHit<T>? nearest = null;
+        foreach (var (item, box, layer) in boxes)
+        {
+            if (item == except || !Sees(item, layer, mask) || box.Linecast(from, to) is not { } impact) continue;
+            if (impact.Distance < (nearest?.Distance ?? float.PositiveInfinity)) nearest = new(item, box, impact.Distance, impact.Point);
+        }
+
+        return nearest;
     }
 
     /// <summary>
@@ -74,6 +130,23 @@ public sealed class BoxBoard<T> where T : class
         }
 
         return null;
+    }
+
+    int IndexOf(T item)
+    {
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            if (boxes[i].Item == item) return i;
+        }
+
+        throw new ArgumentException("Not a thing of this board.", nameof(item));
+    }
+
+    /// <summary>The boxes, made this board's own before they change.</summary>
+    List<(T Item, BoxShape Box, Layer Layer)> Own()
+    {
+        if (shared) (boxes, shared) = ([.. boxes], false);
+        return boxes;
     }
 
     bool Sees(T item, Layer layer, LayerMask mask) => mask.Has(layer) && !gone.Contains(item);

@@ -1,3 +1,5 @@
+using Tambor.MiniGames;
+
 namespace Tambor.CarAwayPuzzle;
 
 /// <summary>
@@ -18,6 +20,14 @@ public sealed class Yard(IEnumerable<Parked> cars)
 
     readonly List<Parked> cars = [.. cars];
 
+    /// <summary>The cars' boxes, in the yard's order, laid out again only once a car has turned or gone since the last look.</summary>
+    readonly BoxBoard<Place> boxes = new();
+
+    /// <summary>The thing that stands for each place in the yard's order, kept from one lay-out to the next.</summary>
+    readonly List<Place> places = [];
+
+    bool moved = true;
+
     public IReadOnlyList<Parked> Cars => cars;
 
     public bool IsWon => cars.Count == 0;
@@ -25,20 +35,29 @@ public sealed class Yard(IEnumerable<Parked> cars)
     public static Yard Deal(LevelPlan plan) => new(plan.Cars.Select((car, id) =>
         new Parked(id, car.Shape, new Vector3(car.X, 0, car.Z), car.Yaw, car.Pos)));
 
-    public Yard Copy() => new(cars);
+    /// <summary>A copy to be played on its own, which looks at the boxes of this one until a car turns or goes.</summary>
+    public Yard Copy() => new(this);
+
+    Yard(Yard other)
+        : this(other.cars) => (places, boxes, moved) = (other.places, new(other.boxes), other.moved);
 
     /// <summary>Takes the cars afresh from where they stand, in their order, without making a new yard each time.</summary>
     public void Refill<T>(IReadOnlyList<T> parked, Func<T, int, Parked> pose)
     {
         cars.Clear();
         for (var i = 0; i < parked.Count; i++) cars.Add(pose(parked[i], i));
+        moved = true;
     }
 
     public int IndexOf(int id) => cars.FindIndex(car => car.Id == id);
 
-    public void Turn(int car, float yaw) => cars[car] = cars[car].TurnedTo(yaw);
+    public void Turn(int car, float yaw) => (cars[car], moved) = (cars[car].TurnedTo(yaw), true);
 
-    public void RemoveAt(int car) => cars.RemoveAt(car);
+    public void RemoveAt(int car)
+    {
+        cars.RemoveAt(car);
+        moved = true;
+    }
 
     /// <summary>
     /// The side test of a car turned to a yaw: a line along each side from its rear out to its reach, the left one first.
@@ -66,17 +85,8 @@ public sealed class Yard(IEnumerable<Parked> cars)
     public WayOut Ahead(int car)
     {
         var mover = cars[car];
-        var ray = new Ray(mover.Rear, mover.Forward);
-        var nearest = WayOut.Clear;
-        var distance = LookAhead;
-        for (var i = 0; i < cars.Count; i++)
-        {
-            if (i == car || cars[i].Box.BoxCast(ray, AheadProbe, distance) is not { } hit || hit.Distance >= distance) continue;
-            distance = hit.Distance;
-            nearest = new WayOut(i, hit.Point, Vector3.Dot(hit.Point - mover.Rear, mover.Forward) - mover.Shape.CarLength);
-        }
-
-        return nearest;
+        if (Boxes().BoxCast(new Ray(mover.Rear, mover.Forward), AheadProbe, LookAhead, LayerMask.All, places[car]) is not { } hit) return WayOut.Clear;
+        return new WayOut(hit.Item.Index, hit.Point, Vector3.Dot(hit.Point - mover.Rear, mover.Forward) - mover.Shape.CarLength);
     }
 
     /// <summary>The car settles on <paramref name="yaw"/> and is let go: it leaves when its way is clear, and that is told.</summary>
@@ -107,16 +117,23 @@ public sealed class Yard(IEnumerable<Parked> cars)
         return FloorMarkers.Under(parked, yaw) < 0 ? null : Snapping.CorrectYaw(yaw, parked.Shape.Angle, parked.Pos);
     }
 
-    (int Other, Vector3 Point)? Linecast(int car, Vector3 from, Vector3 to)
+    (int Other, Vector3 Point)? Linecast(int car, Vector3 from, Vector3 to) =>
+        Boxes().Linecast(from, to, LayerMask.All, places[car]) is { } hit ? (hit.Item.Index, hit.Point) : null;
+
+    BoxBoard<Place> Boxes()
     {
-        (int, Vector3)? nearest = null;
-        var best = float.PositiveInfinity;
+        if (!moved) return boxes;
+        boxes.Clear();
         for (var i = 0; i < cars.Count; i++)
         {
-            if (i == car || cars[i].Box.Linecast(from, to) is not { } hit || hit.Distance >= best) continue;
-            (best, nearest) = (hit.Distance, (i, hit.Point));
+            if (i == places.Count) places.Add(new Place(i));
+            boxes.Add(places[i], cars[i].Box, Layer.Default);
         }
 
-        return nearest;
+        moved = false;
+        return boxes;
     }
+
+    /// <summary>A place in the yard's order, as a thing of its board of boxes.</summary>
+    sealed record Place(int Index);
 }

@@ -17,11 +17,16 @@ public sealed record Board(Landscape Landscape, string[] Map)
     /// <summary>How tall the boxes of obstacles and of the road are: low enough never to come between the pointer and a car.</summary>
     public const float ZoneHeight = 0.3f;
 
+    /// <summary>The layers of cars, of obstacles and of the road, which a car's look along its axis meets together.</summary>
+    public static readonly Layer CarLayer = new(15), ObstacleLayer = new(16), RoadLayer = new(17);
+
     const string Noses = "^>v<";
     const string Sizes = "sml";
     const float BendRadius = 1.9f;
 
     public static IReadOnlyList<Board> All { get; } = ContentFolder.Of<SlideCarsGame>().Json<Board[]>("boards.json");
+
+    public static LayerMask InTheWay => CarLayer | ObstacleLayer | RoadLayer;
 
     public int Columns => Map[0].Length - 2;
 

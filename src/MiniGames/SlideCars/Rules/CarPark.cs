@@ -1,3 +1,5 @@
+using Tambor.MiniGames;
+
 namespace Tambor.RemoveCar;
 
 /// <summary>
@@ -16,24 +18,34 @@ public sealed class CarPark
 
     readonly CarPlace[] places;
 
-    /// <summary>By car: still in the car park, and in the way of others (a car that awaits the plane no longer is).</summary>
-    readonly bool[] parked, inTheWay;
+    /// <summary>By car: still in the car park.</summary>
+    readonly bool[] parked;
 
-    readonly BoxShape[] obstacles, road;
+    /// <summary>
+    /// The obstacles, the road and the cars, in that order; a car is taken off as soon as it stops being in the way of
+    /// others (a car that awaits the plane no longer is), and moved where it stops.
+    /// </summary>
+    readonly BoxBoard<ParkPiece> boxes;
+
+    /// <summary>The piece of each car, by its place in the board's reading order.</summary>
+    readonly ParkPiece[] pieces;
 
     CarPark(CarPlace[] places, BoxShape[] obstacles, BoxShape[] road)
     {
-        (this.places, this.obstacles, this.road) = (places, obstacles, road);
+        (this.places, boxes) = (places, new());
+        foreach (var box in obstacles) boxes.Add(ParkPiece.Obstacle, box, Board.ObstacleLayer);
+        foreach (var box in road) boxes.Add(ParkPiece.Road, box, Board.RoadLayer);
+        pieces = [.. places.Select((_, car) => new ParkPiece(Sighted.Car, car))];
+        for (var car = 0; car < places.Length; car++) boxes.Add(pieces[car], places[car].Box, Board.CarLayer);
         parked = [.. places.Select(_ => true)];
-        inTheWay = [.. parked];
         Count = places.Length;
     }
 
     /// <summary>A copy to be played on its own.</summary>
     public CarPark(CarPark other)
     {
-        (places, obstacles, road) = ([.. other.places], other.obstacles, other.road);
-        (parked, inTheWay, Count) = ([.. other.parked], [.. other.inTheWay], other.Count);
+        (places, pieces, boxes) = ([.. other.places], other.pieces, new(other.boxes));
+        (parked, Count) = ([.. other.parked], other.Count);
     }
 
     /// <summary>How many cars the board began with; a car keeps its place in this order.</summary>
@@ -55,32 +67,15 @@ public sealed class CarPark
     public bool IsParked(int car) => parked[car];
 
     /// <summary>It is parked, and neither on its way out nor waiting for the plane: it can be sent, and it stops others.</summary>
-    public bool CanMove(int car) => inTheWay[car];
+    public bool CanMove(int car) => boxes.IsOn(pieces[car]);
 
     /// <summary>The first obstacle, car or stretch of road that the car's probe meets, going forward or back.</summary>
     public WayAhead Look(int car, bool forward)
     {
         var place = places[car];
-        var ray = new Ray(place.Pivot, place.Heading(forward));
-        var nearest = WayAhead.Nothing;
-        foreach (var box in obstacles) Meet(box, Sighted.Obstacle);
-        foreach (var box in road) Meet(box, Sighted.Road);
-        for (var other = 0; other < places.Length; other++)
-        {
-            if (other != car && inTheWay[other]) Meet(places[other].Box, Sighted.Car, other);
-        }
-
-        return nearest;
-
-        // Of two met at the same distance, the first stands, as with colliders.
-        void Meet(in BoxShape box, Sighted what, int other = -1)
-        {
-            var reach = MathF.Min(nearest.Distance, LongestLook);
-            if (box.BoxCast(ray, CarSize.Probe, reach) is { } hit && hit.Distance < nearest.Distance)
-            {
-                nearest = new(what, hit.Distance, other);
-            }
-        }
+        return boxes.BoxCast(new Ray(place.Pivot, place.Heading(forward)), CarSize.Probe, LongestLook, Board.InTheWay, pieces[car]) is { } hit
+            ? new(hit.Item.What, hit.Distance, hit.Item.Car)
+            : WayAhead.Nothing;
     }
 
     /// <summary>What the car does when it is sent forward or back, as it stands now. Nothing changes until it is applied.</summary>
@@ -103,14 +98,18 @@ public sealed class CarPark
     /// <summary>Moves the car as decided: a slide leaves it parked where it stops, and a leave takes it away.</summary>
     public void Apply(Drive drive)
     {
-        if (drive.Kind == DriveKind.Slides) places[drive.Car] = places[drive.Car] with { Pivot = drive.To };
+        if (drive.Kind == DriveKind.Slides)
+        {
+            places[drive.Car] = places[drive.Car] with { Pivot = drive.To };
+            boxes.Move(pieces[drive.Car], places[drive.Car].Box);
+        }
         else if (drive.Kind == DriveKind.Leaves) Remove(drive.Car);
     }
 
     /// <summary>Sends a car and moves it as the rules decide; false where it cannot go, or would go nowhere.</summary>
     public bool Play(Slide move)
     {
-        if (move.Car < 0 || move.Car >= places.Length || !inTheWay[move.Car]) return false;
+        if (move.Car < 0 || move.Car >= places.Length || !CanMove(move.Car)) return false;
         var drive = Decide(move.Car, move.Forward);
         if (!drive.Moves) return false;
         Apply(drive);
@@ -118,13 +117,14 @@ public sealed class CarPark
     }
 
     /// <summary>The plane has come for the car: it no longer stands in anyone's way, but stays in the count until it is lifted.</summary>
-    public void AwaitPlane(int car) => inTheWay[car] = false;
+    public void AwaitPlane(int car) => boxes.Remove(pieces[car]);
 
     /// <summary>The car has gone, by road or by air.</summary>
     public void Remove(int car)
     {
         if (!parked[car]) return;
-        (parked[car], inTheWay[car]) = (false, false);
+        parked[car] = false;
+        boxes.Remove(pieces[car]);
         Count--;
     }
 }

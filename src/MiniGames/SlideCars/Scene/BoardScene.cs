@@ -15,10 +15,6 @@ static class BoardScene
     const float Margin = 0.5f;
 
     static readonly Vector3 LookAt = new(0, 0, 0.6f);
-    static readonly Layer CarLayer = new(15), ObstacleLayer = new(16), RoadLayer = new(17);
-
-    /// <summary>The layers of all that a car can meet: what the rules' look along a car's axis stands for.</summary>
-    public static LayerMask InTheWay => CarLayer | ObstacleLayer | RoadLayer;
 
     public static Func<Node> Template(Board board) => () => Layout(board).With(
         BoardScenery.Build(board),
@@ -44,7 +40,7 @@ static class BoardScene
     }
 
     static Node Obstacle(Vector3 centre, Vector2 size) =>
-        new Node("Obstacle", new BoxCollider(Board.Zone(centre, size).Half * 2)).At(centre).Tagged("Obstacle").OnLayer(ObstacleLayer);
+        new Node("Obstacle", new BoxCollider(Board.Zone(centre, size).Half * 2)).At(centre).Tagged("Obstacle").OnLayer(Board.ObstacleLayer);
 
     static Node RoadZones(Board board) => new("Road",
         [
@@ -54,7 +50,7 @@ static class BoardScene
 
     static Node Zone(string tag, Vector2 centre, Vector2 size) =>
         new Node(tag, new BoxCollider(Board.Zone(centre.OnGround(), size).Half * 2) { IsTrigger = true })
-            .At(centre.OnGround()).Tagged(tag).OnLayer(RoadLayer);
+            .At(centre.OnGround()).Tagged(tag).OnLayer(Board.RoadLayer);
 
     static Node Cars(Board board)
     {
@@ -73,6 +69,6 @@ static class BoardScene
                 new BoxCollider(size.Extent, size.Centre),
                 body,
                 new Node("Trail", trail).At(0, 0.4f, -size.Backward).Scaled(2))
-            .Tagged("Car").OnLayer(CarLayer);
+            .Tagged("Car").OnLayer(Board.CarLayer);
     }
 }
