@@ -70,18 +70,4 @@ public sealed class RulesTests
         };
         Near.Equal(end, points[^1]);
     }
-
-    [Theory]
-    [InlineData("levels", true)]
-    [InlineData("../levels", false)]
-    [InlineData("data/levels", false)]
-    [InlineData("/etc/passwd", false)]
-    [InlineData("..", false)]
-    [InlineData("", false)]
-    public void A_data_file_is_written_only_under_its_own_name_in_the_game_s_folder(string name, bool allowed)
-    {
-        var path = Data.PathInFolder(name, ".txt");
-        Assert.Equal(allowed, path is not null);
-        if (path is not null) Assert.StartsWith(Path.GetFullPath(Data.PackagedFolder), path, StringComparison.Ordinal);
-    }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tambor.MiniGames;
 using Tambor.QuillonMiniGame;
 using Tambor.YLPXC;
 
@@ -31,12 +32,12 @@ public sealed class BridgeTests
         Assert.Equal(YLPXCSDK.NoReply, bridge.InvokeGetPlayerPrefs(YLPXCSDK.LevelKey, 1));
 
         var answer = 7;
-        bridge.RegisterGetPlayerPrefs((_, _, reply) => reply(answer++));
+        bridge.Listeners.RegisterGetPlayerPrefs((_, _, reply) => reply(answer++));
         Assert.Equal([7, 8], [bridge.InvokeGetPlayerPrefs("a", 1), bridge.InvokeGetPlayerPrefs("b", 1)]);
 
         Action<int>? late = null;
         bridge.RemoveAllListeners();
-        bridge.RegisterGetPlayerPrefs((_, _, reply) => late = reply);
+        bridge.Listeners.RegisterGetPlayerPrefs((_, _, reply) => late = reply);
         Assert.Equal(YLPXCSDK.NoReply, bridge.InvokeGetPlayerPrefs("c", 1));
         late!(9);
         Assert.Equal(9, bridge.InvokeGetPlayerPrefs("d", 1));
@@ -68,7 +69,7 @@ public sealed class BridgeTests
         using var game = Enter(new KeyValueStore());
         var (audio, felt, heard) = (AudioManager.Instance, new List<int>(), new List<Sound>());
         Speaker.Heard += heard.Add;
-        YLPXCSDK.Instance.RegisterVibrate(felt.Add);
+        YLPXCSDK.Instance.Listeners.RegisterVibrate(felt.Add);
 
         (audio.IsSFX, audio.IsVibrate) = (false, false);
         audio.PlaySFX(CartSounds.Bump);

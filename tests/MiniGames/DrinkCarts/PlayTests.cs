@@ -76,7 +76,7 @@ public sealed class PlayTests : IDisposable
     public void A_cart_drives_up_to_a_wall_and_bumps_and_swiped_again_only_bumps_in_place_with_no_vibration()
     {
         var felt = new List<int>();
-        YLPXCSDK.Instance.RegisterVibrate(felt.Add);
+        YLPXCSDK.Instance.Listeners.RegisterVibrate(felt.Add);
         var lanes = OnBoard(4);
         var cart = Level.Carts.First(cart => lanes.Look(cart.Index, cart.LaneForward(false)) is { Blocker: Blocker.Wall, Cells: > 0 });
         var (cells, _, _) = lanes.Look(cart.Index, cart.LaneForward(false));

@@ -6,7 +6,7 @@ namespace Tambor.DOZI;
 /// The game's one link to the host. The host fills its six listener lists and starts the game; from then on the game reaches
 /// the host only by raising them: a video, a vibration, its saved level, and the music and sound switches.
 /// </summary>
-public sealed class DOZISDK : ManagerBase<DOZISDK>, IListenerBridge
+public sealed class DOZISDK : ManagerBase<DOZISDK>, IHostLink
 {
     public const string LevelKey = "DOZI_Level";
     public const string FirstPlayKey = "DOZISDK/FirstPlay";
@@ -14,8 +14,9 @@ public sealed class DOZISDK : ManagerBase<DOZISDK>, IListenerBridge
     /// <summary>What the reply slot holds once its answer has been taken.</summary>
     public const int NoReply = HostListeners.NoReply;
 
-    readonly HostListeners listeners = new();
     bool isFirstPlay;
+
+    public HostListeners Listeners { get; } = new();
 
     /// <summary>Nothing reads it.</summary>
     public int InitLevel { get; } = 1;
@@ -36,33 +37,6 @@ public sealed class DOZISDK : ManagerBase<DOZISDK>, IListenerBridge
             Storage.SetString(FirstPlayKey, value ? "True" : "False");
         }
     }
-
-    public void RegisterVideoAd(Action<Action> listener) => listeners.RegisterVideoAd(listener);
-
-    public void RegisterBgmSwitch(Action<bool> listener) => listeners.RegisterBgmSwitch(listener);
-
-    public void RegisterSfxSwitch(Action<bool> listener) => listeners.RegisterSfxSwitch(listener);
-
-    public void RegisterVibrate(Action<int> listener) => listeners.RegisterVibrate(listener);
-
-    public void RegisterSetPlayerPrefs(Action<string, int> listener) => listeners.RegisterSetPlayerPrefs(listener);
-
-    public void RegisterGetPlayerPrefs(Action<string, int, Action<int>> listener) => listeners.RegisterGetPlayerPrefs(listener);
-
-    /// <inheritdoc cref="HostListeners.InvokeVideoAction"/>
-    public void InvokeVideoAction(Action reward) => listeners.InvokeVideoAction(reward);
-
-    /// <inheritdoc cref="HostListeners.InvokeBgmSwitch"/>
-    public void InvokeBgmSwitch(bool isOn) => listeners.InvokeBgmSwitch(isOn);
-
-    public void InvokeSfxSwitch(bool isOn) => listeners.InvokeSfxSwitch(isOn);
-
-    public void InvokeVibrate(int index) => listeners.InvokeVibrate(index);
-
-    public void InvokeSetPlayerPrefs(string key, int value) => listeners.InvokeSetPlayerPrefs(key, value);
-
-    /// <summary>The saved value, asked with the default of 1; without an answer this is whatever the slot held.</summary>
-    public int InvokeGetPlayerPrefs(string key) => listeners.InvokeGetPlayerPrefs(key, 1);
 
     /// <summary>The light of the sky while the game runs: flat and even, rather than the main scene's sky.</summary>
     public static readonly Color FlatAmbient = new(205 / 255f, 205 / 255f, 205 / 255f);
@@ -97,7 +71,7 @@ public sealed class DOZISDK : ManagerBase<DOZISDK>, IListenerBridge
     // The host's wiring hands over "on" switches; this game's own call takes mute flags, and has no vibration switch.
     void IListenerBridge.SetSoundSwitch(bool isBgm, bool isSfx, bool isVibrate) => SetSoundSwitch(!isBgm, !isSfx);
 
-    public void RemoveAllListeners() => listeners.RemoveAllListeners();
+    public void RemoveAllListeners() => Listeners.RemoveAllListeners();
 
     /// <summary>Leaves for the host: the mode is cleaned up, the listeners go, and the main scene is loaded. A second call is ignored.</summary>
     public void CloseGame()

@@ -1,3 +1,5 @@
+using Tambor.MiniGames;
+
 namespace Tambor.DOZI;
 
 /// <summary>The loss: an offer for a video (a revive, ten steps or thirty seconds) when there is one, or the level afresh.</summary>

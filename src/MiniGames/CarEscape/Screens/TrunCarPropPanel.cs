@@ -1,3 +1,5 @@
+using Tambor.MiniGames;
+
 namespace Tambor.DOZI;
 
 /// <summary>The booster dialog: what the helicopter or the hint does, paid by a video; closing it or saying no answers -1.</summary>

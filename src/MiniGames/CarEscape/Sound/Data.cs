@@ -8,9 +8,6 @@ public static class Data
 {
     public const string IS_FIRST_PLAYER = "IS_FIRST_PLAYER";
 
-    /// <summary>The folder of packaged data files, beside the program, which <see cref="SaveFile"/> writes into.</summary>
-    public static string PackagedFolder => Path.Combine(AppContext.BaseDirectory, "data");
-
     sealed class Switches
     {
         public bool IsMuteEffect { get; set; }
@@ -84,44 +81,14 @@ public static class Data
 
     public static bool IsUnLock(string keyName) => false;
 
-    /// <summary>
-    /// Writes the whole of a text file named <paramref name="fileName"/> plus ".txt" into the packaged data folder. A name that would lead out of it (a path, a parent step, a root) is
-    /// refused and nothing is written. Nothing calls it.
-    /// </summary>
+    /// <summary>Writes the whole of a text file named <paramref name="fileName"/> plus ".txt" into the packaged data folder; a name that would lead out of it is refused. Nothing calls it.</summary>
     public static bool SaveFile(string fileName, string json)
     {
-        if (PathInFolder(fileName, ".txt") is not { } path)
-        {
-            DebugExtend.LogError($"文件名不可用: {fileName}");
-            return false;
-        }
-
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, json);
-        return true;
+        if (PackagedFiles.Write(fileName, ".txt", json)) return true;
+        DebugExtend.LogError($"文件名不可用: {fileName}");
+        return false;
     }
 
     /// <summary>The text of a packaged text file, or null when the name leads out of the game's data or there is none. Nothing calls it.</summary>
-    public static string? ReadTxtFile(string fileName)
-    {
-        if (PathInFolder(fileName, "") is not { } path || !File.Exists(path)) return null;
-        return File.ReadAllText(path);
-    }
-
-    /// <summary>
-    /// The full path of a plain file name inside the game's folder, or null for a name with a folder in it, a parent step, a
-    /// root or a character that no file name may hold.
-    /// </summary>
-    public static string? PathInFolder(string fileName, string extension)
-    {
-        if (string.IsNullOrWhiteSpace(fileName) || fileName is "." or ".." || fileName.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0
-            || fileName.Contains('/') || fileName.Contains('\\') || Path.IsPathRooted(fileName))
-        {
-            return null;
-        }
-
-        var folder = Path.GetFullPath(PackagedFolder);
-        var path = Path.GetFullPath(Path.Combine(folder, fileName + extension));
-        return path.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? path : null;
-    }
+    public static string? ReadTxtFile(string fileName) => PackagedFiles.Read(fileName);
 }

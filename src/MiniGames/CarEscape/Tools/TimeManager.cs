@@ -10,8 +10,8 @@ namespace Tambor.DOZI;
 /// </summary>
 public sealed class TimeManager : ManagerBase<TimeManager>
 {
-    public const int NtpPort = 123;
-    public const int NtpMessageSize = 48;
+    public const int NtpPort = NetworkTime.Port;
+    public const int NtpMessageSize = NetworkTime.MessageSize;
 
     /// <summary>A clock that fails this many fetches in a row asks no more until it is started again.</summary>
     public const int MaxFetchNetworkTimeCount = 3;
@@ -20,13 +20,6 @@ public sealed class TimeManager : ManagerBase<TimeManager>
     const int AnswerMilliseconds = 3000;
 
     const float RetrySeconds = 3;
-
-    /// <summary>Leap indicator 0, version 3, client mode.</summary>
-    const byte Request = 0x1B;
-
-    const int ServerMode = 4, BroadcastMode = 5, AlarmLeap = 3, HighestStratum = 15;
-
-    static readonly DateTime Epoch = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     DateTime _networkTime;
     bool _isFetchingNetworkTime;
@@ -73,15 +66,10 @@ public sealed class TimeManager : ManagerBase<TimeManager>
         DebugExtend.Log($"UpdateNetworkTimeAsync _isFetchingNetworkTime:{_isFetchingNetworkTime}");
         if (_isFetchingNetworkTime) return;
         _isFetchingNetworkTime = true;
-        using var client = new UdpClient();
         try
         {
-            client.Connect(NtpServer, NtpPort);
-            var request = new byte[NtpMessageSize];
-            request[0] = Request;
-            await Await(client.SendAsync(request, request.Length));
-            var answer = await Await(client.ReceiveAsync().WaitAsync(TimeSpan.FromMilliseconds(AnswerMilliseconds)));
-            if (ReadAnswer(answer.Buffer) is not { } time)
+            var asked = NetworkTime.AskAsync(NtpServer, TimeSpan.FromMilliseconds(AnswerMilliseconds));
+            if (await Await(asked) is not { } time)
             {
                 failures++;
                 DebugExtend.LogError("Failed to get network time: the answer is not a server's");
@@ -103,22 +91,6 @@ public sealed class TimeManager : ManagerBase<TimeManager>
             _networkTime = DeviceTime;
             DebugExtend.LogError($"Failed to get network time: {error.Message}");
         }
-    }
-
-    /// <summary>
-    /// The server's transmit time in an answer, or null unless it is a whole answer from a server (or a broadcast) that is
-    /// synchronised: no alarm in its leap indicator, and a stratum from 1 to 15.
-    /// </summary>
-    public static DateTime? ReadAnswer(ReadOnlySpan<byte> answer)
-    {
-        if (answer.Length < NtpMessageSize) return null;
-        var (leap, mode, stratum) = (answer[0] >> 6, answer[0] & 7, answer[1]);
-        if (leap == AlarmLeap || mode is not (ServerMode or BroadcastMode) || stratum is 0 or > HighestStratum) return null;
-        ulong seconds = BinaryPrimitives.ReadUInt32BigEndian(answer[40..]);
-        ulong fraction = BinaryPrimitives.ReadUInt32BigEndian(answer[44..]);
-        if (seconds == 0 && fraction == 0) return null;
-        var milliseconds = seconds * 1000 + fraction * 1000 / 0x100000000UL;
-        return Epoch.AddMilliseconds(milliseconds);
     }
 
     /// <summary>The low four bytes of a number in the other order.</summary>

@@ -1,3 +1,5 @@
+using Tambor.MiniGames;
+
 namespace Tambor.YLPXC;
 
 /// <summary>

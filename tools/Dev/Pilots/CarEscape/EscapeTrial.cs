@@ -1,4 +1,6 @@
-namespace Tambor.DOZI;
+using Tambor.DOZI;
+
+namespace Tambor.Dev;
 
 /// <summary>
 /// Proves a board: on its rules, each car alone can leave, repeating the hint's dry run empties the board (removing a car
