@@ -24,4 +24,22 @@ public class OfferTests
 
         string Words(string name) => offer.Search("Words")!.Search(name)!.Get<Label>().Text;
     }
+
+    [Fact]
+    public void A_control_s_words_are_its_caption_and_english_line_and_a_hint_fades_in_with_its_own()
+    {
+        using var player = Headless.Bare();
+        var button = Scenes.Active.Add(MiniUi.Screens(Ui.Button("Go", Icon.Play, "复活", Tone.Go, "Revive"))).Search("Go")!;
+        MiniUi.SetWords(button, "步数+10", "10 more steps");
+        MiniUi.SetWords(button, "时间+30s");
+        Assert.Equal(("时间+30s", "10 more steps"), (Line(button, "Caption"), Line(button, "English")));
+
+        var hint = Scenes.Active.Add(MiniUi.Screens(Ui.Hint("", "").Named("Tip").With(new CanvasGroup()).Hidden())).Search("Tip")!;
+        MiniUi.FadeInHint(hint, "点击车辆", 0.5f);
+        Assert.Equal((true, 0f, "点击车辆"), (hint.Active, hint.Get<CanvasGroup>().Alpha, Line(hint, "Caption")));
+        player.Run(0.6f);
+        Assert.Equal(1f, hint.Get<CanvasGroup>().Alpha);
+
+        static string Line(Node control, string name) => control.Search(name)!.Get<Label>().Text;
+    }
 }

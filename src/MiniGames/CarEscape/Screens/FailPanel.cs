@@ -50,17 +50,11 @@ public sealed class FailPanel : Component
     }
 
     /// <summary>Names what lost the level: the steps, the time, a pedestrian, or cars that could not get out.</summary>
-    public void ShowCause(string text, string english)
-    {
-        var words = Node.Search("Words");
-        if (words?.Search("Caption")?.Find<Label>() is { } caption) caption.Text = text;
-        if (words?.Search("English")?.Find<Label>() is { } line) line.Text = english;
-    }
+    public void ShowCause(string text, string english) => MiniUi.SetWords(Node.Search("Words")!, text, english);
 
     public void ShowVideoBtn(string videoBtnTitle, Action callBack, string english)
     {
-        if (VideoBtn.Search("Caption")?.Find<Label>() is { } caption) caption.Text = videoBtnTitle;
-        if (VideoBtn.Search("English")?.Find<Label>() is { } line) line.Text = english;
+        MiniUi.SetWords(VideoBtn, videoBtnTitle, english);
         VideoBtn.Active = true;
         VideoBtn.Pin(Anchor.Bottom, videoBtnPos.X, 90);
         NoThanksBtn.Pin(Anchor.Bottom, noThanksPos.X, 90);
@@ -92,12 +86,10 @@ public sealed class FailPanel : Component
     void OnPlayVideoBtnClk()
     {
         var reward = onPlayVideoBtnClk;
-        DOZISDK.Instance.InvokeVideoAction(() =>
+        VideoOffer.Pay(this, () => Node.Active, () =>
         {
-            if (!IsAlive || !Node.Active) return;
             Hide();
             reward?.Invoke();
         });
-        GameManager.TapBtn();
     }
 }

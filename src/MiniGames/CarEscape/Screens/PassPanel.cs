@@ -15,10 +15,7 @@ public sealed class PassPanel : Component
 
     protected override void OnCreate() => Btn.OnClick(OnNextBtnClk);
 
-    public void SetButtonText(string text)
-    {
-        if (Btn.Search("Caption")?.Find<Label>() is { } caption) caption.Text = text;
-    }
+    public void SetButtonText(string text) => MiniUi.SetWords(Btn, text);
 
     public void Show() => RoadPuzzleMainPanel.Panel.ShowCurrentPanel(Node);
 

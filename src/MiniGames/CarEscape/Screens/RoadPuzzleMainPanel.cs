@@ -188,14 +188,7 @@ public sealed class RoadPuzzleMainPanel() : ResultScreens<RoadPuzzleMainPanel>(R
         setButton.Interactable = isInteractable && isSettingsInteractable;
     }
 
-    public void ShowTipPanel(string txt)
-    {
-        var tip = TipGroup;
-        tip.Get<CanvasGroup>().Alpha = 0;
-        if (tip.Search("Caption")?.Find<Label>() is { } caption) caption.Text = txt;
-        tip.Active = true;
-        tip.Get<CanvasGroup>().FadeTo(1, TipFade);
-    }
+    public void ShowTipPanel(string txt) => MiniUi.FadeInHint(TipGroup, txt, TipFade);
 
     public void HideTipPanel() => TipGroup.Active = false;
 

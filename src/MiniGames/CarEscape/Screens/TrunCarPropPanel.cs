@@ -1,5 +1,3 @@
-using Tambor.MiniGames;
-
 namespace Tambor.DOZI;
 
 /// <summary>The booster dialog: what the helicopter or the hint does, paid by a video; closing it or saying no answers -1.</summary>
@@ -70,12 +68,10 @@ public sealed class TrunCarPropPanel : Component
     void OnYesBtnBtnClick()
     {
         DebugExtend.Log(nameof(OnYesBtnBtnClick));
-        DOZISDK.Instance.InvokeVideoAction(() =>
+        VideoOffer.Pay(this, () => IsShown, () =>
         {
-            if (!IsAlive || !IsShown) return;
             answer?.Invoke(taskId);
             Hide();
         });
-        GameManager.TapBtn();
     }
 }

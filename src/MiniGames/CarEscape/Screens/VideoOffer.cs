@@ -23,4 +23,17 @@ public static class VideoOffer
     /// <summary>Fills the dialog with one offer's title, picture and words.</summary>
     public static void Fill(Node dialog, string title, string english, Picture icon, string tip, string tipEnglish) =>
         MiniUi.FillOffer(dialog, title, english, icon, tip, tipEnglish, prizeName: "PropIcon", messageName: "TipsText");
+
+    /// <summary>
+    /// A video asked of the host for an offer on screen, with the button's feedback; its reward runs only if the offer is
+    /// still open when the video has been watched, and one that fails runs nothing.
+    /// </summary>
+    public static void Pay(Component offer, Func<bool> isOpen, Action reward)
+    {
+        DOZISDK.Instance.InvokeVideoAction(() =>
+        {
+            if (offer.IsAlive && isOpen()) reward();
+        });
+        GameManager.TapBtn();
+    }
 }

@@ -75,13 +75,7 @@ public sealed class MainPanel : Qem.UIPanel
         IsInteractable = true;
     }
 
-    public void ShowTipPanel(string txt)
-    {
-        Tips.Active = true;
-        Tips.Get<CanvasGroup>().Alpha = 0;
-        Tips.Get<CanvasGroup>().FadeTo(1, TipFade);
-        if (Tips.Search("Caption")?.Find<Label>() is { } caption) caption.Text = txt;
-    }
+    public void ShowTipPanel(string txt) => MiniUi.FadeInHint(Tips, txt, TipFade);
 
     public void HideTipPanel() => Tips.Active = false;
 }
@@ -136,14 +130,12 @@ public sealed class PropPanel : Qem.UIPanel
     // The dialog stays open while the video plays; a video that fails leaves it open, and the mode paused.
     void OnYesBtnBtnClick()
     {
-        DOZISDK.Instance.InvokeVideoAction(() =>
+        VideoOffer.Pay(this, () => IsShowIng, () =>
         {
-            if (!IsAlive || !IsShowIng) return;
             Hide();
             straightLineCtrl?.UsingProp(taskId);
             MainPanel.Panel.Show(taskId, straightLineCtrl);
         });
-        GameManager.TapBtn();
     }
 
     void OnNoBtnBtnClick()

@@ -103,6 +103,23 @@ public static class MiniUi
         if (words.Search("English")?.Find<Label>() is { } wordsEnglish) wordsEnglish.Text = messageEnglish;
     }
 
+    /// <summary>Writes a control's words: its caption, and its English line where it has one and one is given.</summary>
+    public static void SetWords(Node control, string text, string? english = null)
+    {
+        if (control.Search("Caption")?.Find<Label>() is { } caption) caption.Text = text;
+        if (english is not null && control.Search("English")?.Find<Label>() is { } line) line.Text = english;
+    }
+
+    /// <summary>Shows a hint, which carries a <see cref="CanvasGroup"/>, with these words, fading in from clear.</summary>
+    public static void FadeInHint(Node hint, string text, float seconds)
+    {
+        var group = hint.Get<CanvasGroup>();
+        group.Alpha = 0;
+        SetWords(hint, text);
+        hint.Active = true;
+        group.FadeTo(1, seconds);
+    }
+
     /// <summary>The button of an offer that a video pays for.</summary>
     public static Node OfferButton(string name, string text, string english) => Ui.Button(name, Icon.Plus, text, Tone.Go, english, Badge.Video);
 
