@@ -6,7 +6,10 @@ namespace Tambor.MiniGames;
 /// level game.
 /// </summary>
 /// <param name="name">What the game is called in its banner and in its requests for a video.</param>
-public abstract class RewardFacade<TSelf>(string hostId, string? name = null, SavedLevel? saved = null) : MiniGameBridge(hostId)
+/// <param name="serviceSwitches">Each switch also sets the service kit's switch of its kind, after the game's own audio, for a
+/// game whose scene plays or buzzes through the service kit's channels.</param>
+public abstract class RewardFacade<TSelf>(string hostId, string? name = null, SavedLevel? saved = null, bool serviceSwitches = false)
+    : MiniGameBridge(hostId)
     where TSelf : RewardFacade<TSelf>, new()
 {
     public static TSelf Instance => PerRun<TSelf>.Value;
@@ -26,6 +29,23 @@ public abstract class RewardFacade<TSelf>(string hostId, string? name = null, Sa
     public virtual LevelGame? Game => null;
 
     SavedLevel Saved => saved ?? throw new InvalidOperationException($"{typeof(TSelf).Name} keeps no level.");
+
+    protected override void ApplyMusic(bool isOn)
+    {
+        base.ApplyMusic(isOn);
+        if (serviceSwitches) ServiceSwitches.SetMusic(isOn);
+    }
+
+    protected override void ApplySound(bool isOn)
+    {
+        base.ApplySound(isOn);
+        if (serviceSwitches) ServiceSwitches.SetSound(isOn);
+    }
+
+    protected override void ApplyVibrate(bool isOn)
+    {
+        if (serviceSwitches) ServiceSwitches.SetVibrate(isOn);
+    }
 
     /// <summary>Starts the saved level afresh.</summary>
     public virtual void Replay() => Game?.Replay();

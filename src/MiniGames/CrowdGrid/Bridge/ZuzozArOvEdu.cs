@@ -6,7 +6,7 @@ namespace Tambor.ZuzozArOvEdu;
 /// The crowd game's link to the host: its music, sound and vibration switches, which it also hands to the sound and
 /// vibration wrappers, videos, analytics points, the share that pays for two props, and the way home.
 /// </summary>
-public sealed class ZuzozArOvEdu() : RewardFacade<ZuzozArOvEdu>(CrowdGridGame.HostId)
+public sealed class ZuzozArOvEdu() : RewardFacade<ZuzozArOvEdu>(CrowdGridGame.HostId, serviceSwitches: true)
 {
     /// <summary>Pays for a prop by a share; a failed or cancelled share, or one that answers after leaving, grants nothing.</summary>
     public void ShareReward(Action callback) => Share(() =>
@@ -14,18 +14,4 @@ public sealed class ZuzozArOvEdu() : RewardFacade<ZuzozArOvEdu>(CrowdGridGame.Ho
         Log.Info("分享成功");
         callback();
     }, () => Log.Info("分享失败"));
-
-    protected override void ApplyMusic(bool isOn)
-    {
-        base.ApplyMusic(isOn);
-        ServiceSwitches.SetMusic(isOn);
-    }
-
-    protected override void ApplySound(bool isOn)
-    {
-        base.ApplySound(isOn);
-        ServiceSwitches.SetSound(isOn);
-    }
-
-    protected override void ApplyVibrate(bool isOn) => ServiceSwitches.SetVibrate(isOn);
 }
