@@ -1,3 +1,4 @@
+using Tambor.MiniGames;
 using Tambor.Qem;
 
 namespace Tambor.ZuzozArOvEdu.GameUI;
@@ -52,12 +53,8 @@ public sealed class PropPanel(CrowdManagers crowd) : UIPanel
     {
         if (!Offers.TryGetValue(propID, out var offer)) return;
         var (used, max) = Counts();
-        Node.Search("Title")!.Get<Label>().Text = offer.Title;
-        Node.Search("Title")!.Search("English")!.Get<Label>().Text = offer.English;
-        Node.Search("IconBG")!["Icon"].Get<Image>().Picture = offer.Icon;
-        var describe = Node.Search("DescribeText")!;
-        describe.Search("Caption")!.Get<Label>().Text = string.Format(offer.Text, used, max);
-        describe.Search("English")!.Get<Label>().Text = offer.TextEnglish;
+        MiniUi.FillOffer(Node, offer.Title, offer.English, offer.Icon, string.Format(offer.Text, used, max), offer.TextEnglish,
+            prizeName: "IconBG", messageName: "DescribeText");
         var pay = Node.Search("VideoBtn")!;
         var revive = propID == ReviveProp;
         pay.Search("Caption")!.Get<Label>().Text = revive ? "复活" : "获得";

@@ -121,8 +121,12 @@ public abstract class BaseVehicleMono : Component
 
     public abstract Node GetSeatPoint(int index);
 
-    /// <summary>A knocked-off person boards, bandaged, as the vehicle moves up.</summary>
-    public abstract void AddHurtPlayer(MoveComponent person);
+    /// <summary>A knocked-off person boards, bandaged, as the vehicle moves up, in the seat he was promised.</summary>
+    public virtual void AddHurtPlayer(MoveComponent person)
+    {
+        AddPeopleToCar(person);
+        AddCustomer(_components.IndexOf(person), person.IsSpecial, true);
+    }
 
     public abstract void ChangeColor(Vok.SkinType skinType);
 

@@ -1,5 +1,3 @@
-using Tambor.ZuzozArOvEdu.Vok;
-
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>A vehicle whose passengers sit in the open at its seat points: the magic carpet and the flying sword.</summary>
@@ -39,12 +37,6 @@ public abstract class BaseVehicleWithPeople(IReadOnlyList<Node> seatPoints) : Ba
             peoples.Add(figure);
             TryLeave("坐人的交通设备");
         }, SeatPose);
-
-    public override void AddHurtPlayer(MoveComponent person)
-    {
-        AddPeopleToCar(person);
-        AddCustomer(_components.IndexOf(person), person.IsSpecial, true);
-    }
 
     public override void ResycleSelf()
     {

@@ -1,5 +1,3 @@
-using Tambor.ZuzozArOvEdu.Vok;
-
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>
@@ -40,12 +38,6 @@ public sealed class MotoVehicleComponent(IReadOnlyList<Node> seatPoints, MeshVie
                 TryLeave("MotoVehicleComponent");
             }, seat == 0 ? "DrivingMoto" : "SeatMoto");
         Vibrate();
-    }
-
-    public override void AddHurtPlayer(MoveComponent person)
-    {
-        AddPeopleToCar(person);
-        AddCustomer(_components.IndexOf(person), person.IsSpecial, true);
     }
 
     public override void DriveMove(Vector3 position, float duration, Action? callBack)

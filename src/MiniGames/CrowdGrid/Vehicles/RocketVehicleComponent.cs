@@ -1,5 +1,3 @@
-using Tambor.ZuzozArOvEdu.Vok;
-
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>
@@ -44,12 +42,6 @@ public sealed class RocketVehicleComponent(IReadOnlyList<Node> seatTrans, MeshVi
         });
         Vibrate();
         Crowd.Skins.ChangeSeat(1, GetSeat(index));
-    }
-
-    public override void AddHurtPlayer(MoveComponent person)
-    {
-        AddPeopleToCar(person);
-        AddCustomer(_components.IndexOf(person), person.IsSpecial, true);
     }
 
     public override void ChangeColor(Vok.SkinType skinType)
