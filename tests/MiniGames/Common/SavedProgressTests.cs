@@ -29,4 +29,19 @@ public sealed class SavedProgressTests : IDisposable
         var onDisk = SaveFormat.Read(File.ReadAllBytes(Path.Combine(folder, "save.json")));
         Assert.Equal(7, onDisk?.GetValueOrDefault(key));
     }
+
+    [Fact]
+    public void A_first_play_flag_is_on_the_disk_as_it_is_set_and_a_value_it_cannot_read_is_false()
+    {
+        using var data = DataFolder.Open(folder, TextWriter.Null);
+        using var game = Headless.Bare(data.Store);
+        MiniGameSolution.PlayerPrefs.SetString("Game/FirstPlay", "yes");
+        Assert.False(new FirstPlayFlag("Game/FirstPlay").Value);
+
+        new FirstPlayFlag("Game/FirstPlay").Value = true;
+
+        var onDisk = SaveFormat.Read(File.ReadAllBytes(Path.Combine(folder, "save.json")));
+        Assert.Equal("True", onDisk?.GetValueOrDefault("Game/FirstPlay")?.ToString());
+        Assert.True(new FirstPlayFlag("Game/FirstPlay").Value);
+    }
 }

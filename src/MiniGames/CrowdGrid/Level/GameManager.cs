@@ -24,7 +24,7 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
     public Action<int>? onUsePropToolAction;
     public Node? particle;
     int _gameMode;
-    bool isFirstPlay;
+    readonly MiniGames.FirstPlayFlag isFirstPlay = new(FirstPlayKey);
 
     GameCanvas Canvas => Crowd.GameCanvas;
 
@@ -158,18 +158,8 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
     /// <summary>The flag of a first visit, kept in the stored settings as "True" or "False".</summary>
     public bool IsFirstPlay
     {
-        get
-        {
-            if (isFirstPlay) return true;
-            var prefs = QuillonMiniGame.MiniGameSolution.PlayerPrefs;
-            if (!prefs.HasKey(FirstPlayKey)) return false;
-            return isFirstPlay = bool.TryParse(prefs.GetString(FirstPlayKey), out var played) && played;
-        }
-        set
-        {
-            isFirstPlay = value;
-            QuillonMiniGame.MiniGameSolution.PlayerPrefs.SetString(FirstPlayKey, value ? "True" : "False");
-        }
+        get => isFirstPlay.Value;
+        set => isFirstPlay.Value = value;
     }
 
     /// <summary>Developer keys I and J end the level. Nothing calls it.</summary>
