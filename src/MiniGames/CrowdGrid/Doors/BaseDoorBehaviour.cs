@@ -78,5 +78,34 @@ public abstract class BaseDoorBehaviour(DoorRecord record) : Component
         if (Queue.IsEmpty) cell.IsTroop = false;
     }
 
+    /// <summary>
+    /// Begins to take a person back into the queue: only the one on the door's own cell (given as row, column), and one at a
+    /// time. He leaves his cell and stops catching taps; false when he may not go back.
+    /// </summary>
+    protected bool BeginRecall(int x, int y, MoveComponent person, string refused)
+    {
+        Log.Info($"撤回({x},{y})当前坐标（{TP.X},{TP.Y})" + person);
+        if (x != TP.Y || y != TP.X) return false;
+        if (isRecallOne)
+        {
+            Log.Error(refused);
+            return false;
+        }
+
+        isRecallOne = true;
+        curWaitPeople = person.Node;
+        person.LeaveInterPoint();
+        person.GetCollider.Enabled = false;
+        return true;
+    }
+
+    /// <summary>The person taken back, if he is of the colour wanted; he is no longer waiting.</summary>
+    protected MoveComponent? TakeRecalled(int colourCode)
+    {
+        if (curWaitPeople?.Get<MoveComponent>() is not { } waiting || MapComponent.SkinTypeToNum(waiting.skinType) != colourCode) return null;
+        (curWaitPeople, isRecallOne) = (null, false);
+        return waiting;
+    }
+
     public override string ToString() => $"{GetType().Name}({TP.X},{TP.Y}) x{people.Count}";
 }

@@ -42,10 +42,9 @@ public sealed class DoorBehaviour(DoorRecord record, Label textMesh, Node create
     public override MoveComponent? GetFlyPeople(int colourCode)
     {
         Log.Info($"查找颜色{colourCode}");
-        if (curWaitPeople is { } recalled && recalled.Get<MoveComponent>() is var waiting && MapComponent.SkinTypeToNum(waiting.skinType) == colourCode)
+        if (TakeRecalled(colourCode) is { } waiting)
         {
-            (curWaitPeople, isRecallOne) = (null, false);
-            recalled.Active = true;
+            waiting.Node.Active = true;
             textMesh.Text = $"{people.Count}";
             return waiting;
         }
@@ -64,18 +63,7 @@ public sealed class DoorBehaviour(DoorRecord record, Label textMesh, Node create
     /// <summary>Takes a person back into the queue. Nothing calls it.</summary>
     public override void RecallOnePeople(int x, int y, MoveComponent person)
     {
-        Log.Info($"撤回({x},{y})当前坐标（{TP.X},{TP.Y})" + person);
-        if (x != TP.Y || y != TP.X) return;
-        if (isRecallOne)
-        {
-            Log.Error("禁止多次撤回");
-            return;
-        }
-
-        isRecallOne = true;
-        curWaitPeople = person.Node;
-        person.LeaveInterPoint();
-        person.GetCollider.Enabled = false;
+        if (!BeginRecall(x, y, person, "禁止多次撤回")) return;
         person.Node.MoveTo(GetCreatePos, StepSeconds).OnComplete(() => person.Node.Active = false);
         _interComponent!.IsTroop = true;
         textMesh.Text = $"{people.Count + 1}";

@@ -15,7 +15,7 @@ public abstract class LineDoor(DoorRecord record) : BaseDoorBehaviour(record)
     /// <summary>Which way the figure at line position <paramref name="i"/> faces while it walks up.</summary>
     protected abstract Vector3 FacingOf(int i);
 
-    protected abstract string RecallError { get; }
+    protected virtual string RecallError => "不可重复撤回";
 
     protected abstract Vector3 RecallTarget { get; }
 
@@ -76,9 +76,8 @@ public abstract class LineDoor(DoorRecord record) : BaseDoorBehaviour(record)
 
     public override MoveComponent? GetFlyPeople(int colourCode)
     {
-        if (curWaitPeople is { } recalled && recalled.Get<MoveComponent>() is var waiting && MapComponent.SkinTypeToNum(waiting.skinType) == colourCode)
+        if (TakeRecalled(colourCode) is { } waiting)
         {
-            (curWaitPeople, isRecallOne) = (null, false);
             moveComponents.Remove(waiting);
             people.RemoveAt(0);
             return waiting;
@@ -99,18 +98,7 @@ public abstract class LineDoor(DoorRecord record) : BaseDoorBehaviour(record)
     /// <summary>Takes a person back to the front of the line. Nothing calls it.</summary>
     public override void RecallOnePeople(int x, int y, MoveComponent person)
     {
-        Log.Info($"撤回({x},{y})当前坐标（{TP.X},{TP.Y})" + person);
-        if (x != TP.Y || y != TP.X) return;
-        if (isRecallOne)
-        {
-            Log.Error(RecallError);
-            return;
-        }
-
-        isRecallOne = true;
-        curWaitPeople = person.Node;
-        person.LeaveInterPoint();
-        person.GetCollider.Enabled = false;
+        if (!BeginRecall(x, y, person, RecallError)) return;
         person.Node.SetParent(Node);
         person.Node.MoveTo(RecallTarget, StepSeconds);
         _interComponent!.IsTroop = true;

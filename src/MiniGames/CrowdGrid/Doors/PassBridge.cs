@@ -5,8 +5,6 @@ public sealed class PassBridge(DoorRecord record, PostionGroup postionGroup) : L
 {
     public override Vector3 GetCreatePos => postionGroup.PanelEndPoint.Position;
 
-    protected override string RecallError => "不可重复撤回";
-
     protected override Vector3 RecallTarget => postionGroup.LadderPoints[0].Position;
 
     protected override Vector3 SpotOf(int i)

@@ -5,8 +5,6 @@ public sealed class TeamDoorBehaviour(DoorRecord record, Node createPoint, float
 {
     public override Vector3 GetCreatePos => createPoint.Position;
 
-    protected override string RecallError => "不可重复撤回";
-
     protected override Vector3 RecallTarget => createPoint.Position;
 
     protected override Vector3 SpotOf(int i) => createPoint.Position + i * spacing * -Vector3.UnitX + offsetHeight * Vector3.Up;

@@ -46,15 +46,10 @@ public sealed class TestMapLv2 : Component
     public void InitBus()
     {
         Array.Clear(arry);
-        var roots = gridMap.canMoveCellList.Select(cell => new GridPos(cell.X, cell.Y)).ToArray();
         var first = true;
-        search.Rings(roots, Steps, IsRoad, ring =>
+        search.Rings(Roots, Steps, IsRoad, ring =>
         {
-            foreach (var at in ring)
-            {
-                if (gridMap.GetGrid(at.X, at.Y).C is > 0 and var colour) arry[colour - 1]++;
-            }
-
+            CountColours(ring);
             if (!first) Log.Info($"{string.Join(',', arry)} {ring.Count}----");
             first = false;
             return IsCheackArry(2);
@@ -69,18 +64,23 @@ public sealed class TestMapLv2 : Component
     /// <summary>Counts the roots and their road neighbours once. Nothing calls it.</summary>
     public void CreateBus()
     {
-        var roots = gridMap.canMoveCellList.Select(cell => new GridPos(cell.X, cell.Y)).ToArray();
         var walked = 0;
-        search.Rings(roots, Steps, IsRoad, ring =>
+        search.Rings(Roots, Steps, IsRoad, ring =>
         {
-            foreach (var at in ring)
-            {
-                if (gridMap.GetGrid(at.X, at.Y).C is > 0 and var colour) arry[colour - 1]++;
-            }
-
+            CountColours(ring);
             return ++walked == 2;
         });
         Log.Info(string.Join(',', arry));
+    }
+
+    GridPos[] Roots => [.. gridMap.canMoveCellList.Select(cell => new GridPos(cell.X, cell.Y))];
+
+    void CountColours(IEnumerable<GridPos> ring)
+    {
+        foreach (var at in ring)
+        {
+            if (gridMap.GetGrid(at.X, at.Y).C is > 0 and var colour) arry[colour - 1]++;
+        }
     }
 
     bool IsRoad(GridPos at) => gridMap.GetGrid(at.X, at.Y).cellType == GridMap.CellType.Road;

@@ -3,7 +3,8 @@ using Tambor.ZuzozArOvEdu.Vok;
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>A bus-like vehicle: three seats, each of which shows whether it is taken, and passengers who pop up in them.</summary>
-public abstract class BaseBusComponent(IReadOnlyList<Node> seatPoints, IReadOnlyList<MeshView> seatRenders) : BaseVehicleMono, IVehicleSeat
+public abstract class BaseBusComponent(IReadOnlyList<Node> seatPoints, IReadOnlyList<MeshView> seatRenders, IReadOnlyList<MeshView> bodies)
+    : BaseVehicleMono, IVehicleSeat
 {
     const float FirstScale = 1.8f;
     const float OtherScale = 0.952381f;
@@ -58,5 +59,5 @@ public abstract class BaseBusComponent(IReadOnlyList<Node> seatPoints, IReadOnly
     }
 
     /// <summary>The vehicle material of the colour on every body renderer.</summary>
-    protected abstract void PaintBody(Vok.SkinType skinType);
+    protected virtual void PaintBody(Vok.SkinType skinType) => Crowd.Skins.ChangeBus((int)skinType, 0, bodies);
 }

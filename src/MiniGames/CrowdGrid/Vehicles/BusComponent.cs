@@ -2,7 +2,7 @@ namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>The plain bus; its kind is set by its template.</summary>
 public sealed class BusComponent(IReadOnlyList<Node> seatPoints, IReadOnlyList<MeshView> seatRenders, IReadOnlyList<MeshView> renders,
-    VehicleType m_VehicleType = VehicleType.Bus) : BaseBusComponent(seatPoints, seatRenders), IAutoDoorCotroller
+    VehicleType m_VehicleType = VehicleType.Bus) : BaseBusComponent(seatPoints, seatRenders, renders), IAutoDoorCotroller
 {
     public BusDoorController? busDoorController;
 
@@ -13,8 +13,6 @@ public sealed class BusComponent(IReadOnlyList<Node> seatPoints, IReadOnlyList<M
         base.OnCreate();
         busDoorController = Node.FindBelow<BusDoorController>();
     }
-
-    protected override void PaintBody(Vok.SkinType skinType) => Crowd.Skins.ChangeBus((int)skinType, 0, renders);
 
     public void OpenDoor()
     {

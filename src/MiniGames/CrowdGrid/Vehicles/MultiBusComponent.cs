@@ -2,7 +2,7 @@ namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>A bus with sliding doors, which close behind each passenger; it has as many seats as seat points.</summary>
 public sealed class MultiBusComponent(IReadOnlyList<Node> seatPoints, IReadOnlyList<MeshView> seatRenders, IReadOnlyList<MeshView> renders)
-    : BaseBusComponent(seatPoints, seatRenders), IAutoDoorCotroller
+    : BaseBusComponent(seatPoints, seatRenders, renders), IAutoDoorCotroller
 {
     const float DoorSeconds = 0.5f;
 
@@ -19,8 +19,6 @@ public sealed class MultiBusComponent(IReadOnlyList<Node> seatPoints, IReadOnlyL
         base.OnCreate();
         busDoorController = Node.FindBelow<BusDoorController>();
     }
-
-    protected override void PaintBody(Vok.SkinType skinType) => Crowd.Skins.ChangeBus((int)skinType, 0, renders);
 
     public override void OnReachTarget(int index, bool isSpecial)
     {

@@ -3,7 +3,7 @@ namespace Tambor.ZuzozArOvEdu;
 /// <summary>The sleigh, drawn by a dog that runs while it moves. Neither vehicle set of the scene carries it, so nothing makes one.</summary>
 public sealed class SleighVehicleComponent(IReadOnlyList<Node> seatPoints, IReadOnlyList<MeshView> seatRenders,
     IReadOnlyList<MeshView> dogBackRenderers, Animator dogAnimator, IReadOnlyList<Particles> tailEffects)
-    : BaseBusComponent(seatPoints, seatRenders)
+    : BaseBusComponent(seatPoints, seatRenders, dogBackRenderers)
 {
     const string DogIdle = "Arm_Dog_idle_2", DogRun = "Arm_Dog_Run_F";
 
@@ -31,6 +31,6 @@ public sealed class SleighVehicleComponent(IReadOnlyList<Node> seatPoints, IRead
     protected override void PaintBody(Vok.SkinType skinType)
     {
         Crowd.Skins.ChangeBus((int)skinType, 0, [.. Enumerable.Range(0, SeatPoints.Count).Select(GetSeat)]);
-        Crowd.Skins.ChangeBus((int)skinType, 0, dogBackRenderers);
+        base.PaintBody(skinType);
     }
 }

@@ -5,7 +5,7 @@ namespace Tambor.ZuzozArOvEdu;
 /// of the scene carries it, so nothing makes one.
 /// </summary>
 public sealed class SpecialBusComponent(IReadOnlyList<Node> seatPoints, IReadOnlyList<MeshView> seatRenders, IReadOnlyList<MeshView> renders,
-    IReadOnlyList<MeshView> wheelchairRenderers) : BaseBusComponent(seatPoints, seatRenders)
+    IReadOnlyList<MeshView> wheelchairRenderers) : BaseBusComponent(seatPoints, seatRenders, renders)
 {
     static readonly Vector3 BoardPosition = new(0, -0.277f, 0.2f);
     const float BoardScale = 0.25f;
@@ -35,6 +35,4 @@ public sealed class SpecialBusComponent(IReadOnlyList<Node> seatPoints, IReadOnl
 
         base.Init(specialCount);
     }
-
-    protected override void PaintBody(Vok.SkinType skinType) => Crowd.Skins.ChangeBus((int)skinType, 0, renders);
 }

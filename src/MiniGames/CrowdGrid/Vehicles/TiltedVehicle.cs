@@ -5,7 +5,7 @@ namespace Tambor.ZuzozArOvEdu;
 /// vehicle set of the scene carries them, so nothing makes one.
 /// </summary>
 public abstract class TiltedVehicle(IReadOnlyList<Node> seatPoints, IReadOnlyList<MeshView> seatRenders, IReadOnlyList<MeshView> bodies,
-    Node rotateTran, IReadOnlyList<Particles> trailEffects, Vector3 spinAxis) : BaseBusComponent(seatPoints, seatRenders)
+    Node rotateTran, IReadOnlyList<Particles> trailEffects, Vector3 spinAxis) : BaseBusComponent(seatPoints, seatRenders, bodies)
 {
     const float TiltSeconds = 0.2f;
     const float SpinSeconds = 2;
@@ -35,6 +35,4 @@ public abstract class TiltedVehicle(IReadOnlyList<Node> seatPoints, IReadOnlyLis
         rotateTran.KillTweens();
         base.ResycleSelf();
     }
-
-    protected override void PaintBody(Vok.SkinType skinType) => Crowd.Skins.ChangeBus((int)skinType, 0, bodies);
 }

@@ -2,7 +2,7 @@ namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>The train: its door slides shut behind each passenger. Neither vehicle set of the scene carries it, so nothing makes one.</summary>
 public sealed class TrainVehicleComponent(IReadOnlyList<Node> seatPoints, IReadOnlyList<MeshView> seatRenders, IReadOnlyList<MeshView> renderers,
-    Particles trailEffect, Node autoDoorTran) : BaseBusComponent(seatPoints, seatRenders), IAutoDoorCotroller
+    Particles trailEffect, Node autoDoorTran) : BaseBusComponent(seatPoints, seatRenders, renderers), IAutoDoorCotroller
 {
     public override VehicleType GetVehicleType => VehicleType.Train;
 
@@ -21,8 +21,6 @@ public sealed class TrainVehicleComponent(IReadOnlyList<Node> seatPoints, IReadO
             callBack?.Invoke();
         });
     }
-
-    protected override void PaintBody(Vok.SkinType skinType) => Crowd.Skins.ChangeBus((int)skinType, 0, renderers);
 
     /// <summary>Nothing calls it.</summary>
     public void OpenDoor() => autoDoorTran.MoveLocalTo(Axis.X, -0.3f, 0.2f);
