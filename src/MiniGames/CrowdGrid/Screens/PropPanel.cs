@@ -57,8 +57,7 @@ public sealed class PropPanel(CrowdManagers crowd) : UIPanel
             prizeName: "IconBG", messageName: "DescribeText");
         var pay = Node.Search("VideoBtn")!;
         var revive = propID == ReviveProp;
-        pay.Search("Caption")!.Get<Label>().Text = revive ? "复活" : "获得";
-        pay.Search("English")!.Get<Label>().Text = revive ? "Revive" : "Get it";
+        MiniUi.SetWords(pay, revive ? "复活" : "获得", revive ? "Revive" : "Get it");
 
         // The button shows what it asks for: a share pays for two props, a video for the others.
         var isShare = IsPaidByShare(propID);
