@@ -76,4 +76,21 @@ public sealed class StraightLineTests : IDisposable
         Assert.True(game.Sees("OverPanel"));
         Assert.Equal("失败", OverPanel.Panel.ShownTitle);
     }
+
+    [Fact]
+    public void A_dry_pool_makes_two_more_and_every_object_it_handed_out_goes_back_at_once_or_after_its_wait()
+    {
+        var pools = Scenes.Active.Add(new Node("Pools", new PoolManager(new PoolManager.Pool("Box", () => new Node("Box"), 1))))
+            .Get<PoolManager>();
+        game.Step();
+        var (first, second) = (pools.SpawnFromPool("Box", Vector3.One, Quaternion.Identity)!, pools.SpawnFromPool("Box", Vector3.Zero, Quaternion.Identity)!);
+        Assert.Equal((1, Vector3.One, true), (pools.Count("Box"), first.Position, second.Active));
+        Assert.Null(pools.SpawnFromPool("Bus", Vector3.Zero, Quaternion.Identity));
+
+        pools.DelayDespawn(first, 0.1f, null);
+        game.Run(0.2f);
+        Assert.Equal((2, false), (pools.Count("Box"), first.Active));
+        pools.DespawnToPool("Box");
+        Assert.Equal((3, false), (pools.Count("Box"), second.Active));
+    }
 }

@@ -19,34 +19,17 @@ public abstract class BaseGameState : LevelGame
         Idle = 5,
     }
 
-    /// <summary>Whether the level's play is running: the outcome itself is the phase's, and nothing here keeps a copy.</summary>
-    protected enum Play
-    {
-        /// <summary>Nothing runs: loading, cleaned up, between levels.</summary>
-        None,
-        Running,
-        Paused,
-
-        /// <summary>Play waits for the mode to start it again: after its end, or while a reward takes effect.</summary>
-        Held,
-    }
-
     /// <summary>The state seen by the last frame step.</summary>
     protected int runState;
 
     /// <summary>The state saved when the game was paused.</summary>
     protected int _preState;
 
-    protected Play play;
+    /// <summary>Whether the level's play runs: never a pass or an over, since the outcome itself is the phase's.</summary>
+    protected GameState _gameState;
 
     /// <summary>This mode's state: <see cref="GameState.Pass"/> and <see cref="GameState.Over"/> are never read, as they are decided at once.</summary>
-    public GameState State => play switch
-    {
-        Play.None => GameState.None,
-        Play.Paused => GameState.Pause,
-        _ when !IsPlaying || play == Play.Held => GameState.Idle,
-        _ => GameState.Start,
-    };
+    public GameState State => _gameState is GameState.Start && !IsPlaying ? GameState.Idle : _gameState;
 
     /// <summary>The state of the mode in play.</summary>
     public static GameState CurrentGameState => GameManager.CurGameCtrl is BaseGameState mode ? mode.State : GameState.None;

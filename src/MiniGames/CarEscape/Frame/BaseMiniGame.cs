@@ -30,7 +30,7 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
 
     protected override void OnCreate()
     {
-        play = Play.None;
+        _gameState = GameState.None;
         Data.onUpdateValueIsMuteEffect += AudioCtrl.SetMuteEffect;
         Data.onUpdateValueIsMuteBGM += AudioCtrl.SetMuteBGM;
     }
@@ -45,27 +45,8 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
 
     protected override void Set(GameState state)
     {
-        switch (state)
-        {
-            case GameState.Pass:
-                Decide(won: true);
-                break;
-            case GameState.Over:
-                Decide(won: false);
-                break;
-            case GameState.Start:
-                play = Play.Running;
-                break;
-            case GameState.Pause:
-                play = Play.Paused;
-                break;
-            case GameState.Idle:
-                play = Play.Held;
-                break;
-            default:
-                play = Play.None;
-                break;
-        }
+        if (state is GameState.Pass or GameState.Over) Decide(won: state == GameState.Pass);
+        else _gameState = state is GameState.Start or GameState.Pause or GameState.Idle ? state : GameState.None;
     }
 
     /// <summary>
@@ -74,10 +55,10 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
     /// </summary>
     void Decide(bool won)
     {
-        if (play == Play.Paused) return;
+        if (_gameState == GameState.Pause) return;
         var decided = won ? Win() : HasOffer() ? OfferRevive() : Lose();
         if (!decided) return;
-        play = Play.Held;
+        _gameState = GameState.Idle;
         GameManager.SetGlobalGameState(DOZI.GameState.Over);
         GameOver(won);
     }
@@ -92,7 +73,7 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
     {
         if (!isLoadGame)
         {
-            play = Play.None;
+            _gameState = GameState.None;
             Node.Active = true;
             AudioCtrl.Init();
             VibratorCtrl.Init();
@@ -121,7 +102,7 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
 
     public virtual void GameStart()
     {
-        play = Play.Running;
+        _gameState = GameState.Start;
         GameManager.SetGlobalGameState(DOZI.GameState.Start);
     }
 
@@ -130,7 +111,7 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
         if (isPause)
         {
             _preState = (int)State;
-            play = Play.Paused;
+            _gameState = GameState.Pause;
             GameManager.SetGlobalGameState(DOZI.GameState.Pause);
             return;
         }
@@ -141,7 +122,7 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
 
     public void GameClean()
     {
-        play = Play.None;
+        _gameState = GameState.None;
         DestroyGame();
     }
 
@@ -159,7 +140,7 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
 
     public virtual void BackMainPanel()
     {
-        play = Play.None;
+        _gameState = GameState.None;
         DestroyGame();
         Node.Active = false;
         GameManager.SetGlobalGameState(DOZI.GameState.None);

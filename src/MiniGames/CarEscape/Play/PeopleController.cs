@@ -102,16 +102,10 @@ public sealed class PeopleController : Component, ITriggerHandler
         _col?.Enabled = false;
         PeopleMoveAnim(false);
         var toCar = car.Node.Position - Node.Position;
-        var angle = Angle(Node.Right, toCar);
+        var angle = CrossingRules.Angle(Node.Right, toCar);
         if (angle < 90) PeopleBeHitLeftAnim(true);
         else PeopleBeHitRightAnim(true);
         ctrl?.Lost();
-    }
-
-    static float Angle(Vector3 a, Vector3 b)
-    {
-        var lengths = a.Length() * b.Length();
-        return lengths < 1e-15f ? 0 : MathF.Acos(Math.Clamp(Vector3.Dot(a, b) / lengths, -1, 1)) * 180 / MathF.PI;
     }
 
     /// <summary>Undoes a hit; the walk goes on from where it stopped.</summary>

@@ -23,7 +23,8 @@ public static class CrossingRules
         return angle >= GameData.CanRotAngle;
     }
 
-    static float Angle(Vector3 a, Vector3 b)
+    /// <summary>The angle between two directions, in degrees; 0 when either has no length.</summary>
+    public static float Angle(Vector3 a, Vector3 b)
     {
         var lengths = a.Length() * b.Length();
         if (lengths < 1e-15f) return 0;

@@ -32,23 +32,8 @@ static class Town
         var mesh = scenery.Mesh;
         mesh.Detail(16).Color(EscapeArt.Grass).Rect(level.Middle + Lift(-8), new Vector2(GroundSize));
         var roads = Roads(level).ToList();
-        foreach (var (from, to) in roads) Strip(mesh, from, to, EscapeScene.RoadWidth + 2 * Kerb, EscapeArt.Kerb, -6);
-        for (var row = 0; row < level.Rows; row++)
-        {
-            for (var column = 0; column < level.Columns; column++)
-            {
-                mesh.Color(EscapeArt.Kerb).Rect(RoadLevel.Crossing(column, row) + Lift(-6), new Vector2(EscapeScene.RoadWidth + 2 * Kerb));
-            }
-        }
-
-        foreach (var (from, to) in roads) Strip(mesh, from, to, EscapeScene.RoadWidth, EscapeArt.Asphalt, -4);
-        for (var row = 0; row < level.Rows; row++)
-        {
-            for (var column = 0; column < level.Columns; column++)
-            {
-                mesh.Color(EscapeArt.Asphalt).Rect(RoadLevel.Crossing(column, row) + Lift(-4), new Vector2(EscapeScene.RoadWidth));
-            }
-        }
+        Paved(mesh, level, roads, EscapeScene.RoadWidth + 2 * Kerb, EscapeArt.Kerb, -6);
+        Paved(mesh, level, roads, EscapeScene.RoadWidth, EscapeArt.Asphalt, -4);
 
         foreach (var (from, to) in roads) Dashes(mesh, from, to);
         foreach (var walker in level.Walkers) Zebra(mesh, walker);
@@ -81,8 +66,18 @@ static class Town
         }
     }
 
-    static void Strip(MeshBuilder mesh, Vector3 from, Vector3 to, float width, Color color, int layer) =>
-        mesh.Color(color).Stripe(from + Lift(layer), to + Lift(layer), width);
+    /// <summary>Every road and every crossing, as wide as given, in one colour on one layer.</summary>
+    static void Paved(MeshBuilder mesh, RoadLevel level, List<(Vector3 From, Vector3 To)> roads, float width, Color color, int layer)
+    {
+        foreach (var (from, to) in roads) mesh.Color(color).Stripe(from + Lift(layer), to + Lift(layer), width);
+        for (var row = 0; row < level.Rows; row++)
+        {
+            for (var column = 0; column < level.Columns; column++)
+            {
+                mesh.Color(color).Rect(RoadLevel.Crossing(column, row) + Lift(layer), new Vector2(width));
+            }
+        }
+    }
 
     static void Dashes(MeshBuilder mesh, Vector3 from, Vector3 to)
     {

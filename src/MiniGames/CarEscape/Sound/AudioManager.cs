@@ -8,7 +8,6 @@ namespace Tambor.DOZI;
 public sealed class AudioManager : Component
 {
     bool isClickOn = true;
-    int music = -1;
 
     readonly ClipRes[] clickClips = [EscapeSounds.Click, EscapeSounds.Hit];
 
@@ -47,16 +46,7 @@ public sealed class AudioManager : Component
         if (isClickOn) MiniAudioManager.Existing?.PlayOneShot(clickClips[index]);
     }
 
-    public void PlayBgm()
-    {
-        if (MiniAudioManager.Existing is not { } player) return;
-        StopBgm();
-        music = player.PlayMusic(EscapeSounds.Bgm);
-    }
+    public void PlayBgm() => MiniAudioManager.Existing?.PlayOneMusic(EscapeSounds.Bgm);
 
-    public void StopBgm()
-    {
-        if (music >= 0) MiniAudioManager.Existing?.StopMusic(music);
-        music = -1;
-    }
+    public void StopBgm() => MiniAudioManager.Existing?.StopAllMusic();
 }

@@ -1,7 +1,10 @@
 namespace Tambor.DOZI;
 
-/// <summary>Queues of ready objects by tag, made at the start; when every one is out, a few more are made.</summary>
-public sealed class PoolManager : Component
+/// <summary>
+/// Pools of ready objects by tag on the engine's pools, filled at the start and handed out oldest first; when every one is
+/// out, a few more are made. The objects that a tag has handed out are kept, so that they can all be put back at once.
+/// </summary>
+public sealed class PoolManager : ObjectPools
 {
     /// <summary>One tag's template and how many to make at first.</summary>
     public sealed record Pool(string tag, Func<Node> prefab, int size);
@@ -15,7 +18,7 @@ public sealed class PoolManager : Component
     /// <summary>A third more objects than tags, at the least one, when a pool runs dry.</summary>
     const float Growth = 1.5f;
 
-    readonly Dictionary<string, Queue<Node>> poolDictionary = [];
+    readonly Dictionary<string, (Template Template, List<Node> Out)> poolDictionary = [];
 
     public PoolManager(params Pool[] pools) => this.pools = pools;
 
@@ -30,54 +33,44 @@ public sealed class PoolManager : Component
     {
         foreach (var pool in pools)
         {
-            var queue = new Queue<Node>();
-            for (var i = 0; i < pool.size; i++) queue.Enqueue(Made(pool));
-            poolDictionary[pool.tag] = queue;
+            var template = new Template(pool.tag, pool.prefab);
+            CreatPool(pool.tag, pool.size, template);
+            poolDictionary[pool.tag] = (template, []);
         }
-    }
-
-    Node Made(Pool pool)
-    {
-        var made = parent.Add(pool.prefab());
-        made.Active = false;
-        return made;
     }
 
     public Node? SpawnFromPool(string tag, Vector3 position, Quaternion rotation)
     {
-        if (!poolDictionary.TryGetValue(tag, out var queue))
+        if (!poolDictionary.TryGetValue(tag, out var pool))
         {
             Log.Warning("Pool with tag " + tag + " doesn't exist!");
             return null;
         }
 
-        for (var i = 0; i < queue.Count; i++)
+        if (Count(tag) == 0)
         {
-            var node = queue.Dequeue();
-            queue.Enqueue(node);
-            if (node.Active) continue;
-            node.Active = true;
-            (node.Position, node.Rotation) = (position, rotation);
-            return node;
+            var more = Math.Max(1, (int)MathF.Ceiling(Growth * poolDictionary.Count));
+            for (var i = 0; i < more; i++) PushObj(tag, pool.Template.Build());
         }
 
-        var template = pools.First(pool => pool.tag == tag);
-        var more = Math.Max(1, (int)MathF.Ceiling(Growth * poolDictionary.Count));
-        for (var i = 0; i < more; i++) queue.Enqueue(Made(template));
-        return SpawnFromPool(tag, position, rotation);
+        var node = GetObj(pool.Template, parent);
+        (node.Position, node.Rotation) = (position, rotation);
+        pool.Out.Add(node);
+        return node;
     }
 
     public Node? SpawnFromPool(int tag, Vector3 position) => SpawnFromPool($"{tag}", position, Quaternion.Identity);
 
     public void DespawnToPool(string tag)
     {
-        if (!poolDictionary.TryGetValue(tag, out var queue))
+        if (!poolDictionary.TryGetValue(tag, out var pool))
         {
             Log.Warning("Pool with tag" + tag + " doesn't exist!");
             return;
         }
 
-        foreach (var node in queue) node.Active = false;
+        foreach (var node in pool.Out) PushObj(tag, node);
+        pool.Out.Clear();
     }
 
     public void DelayDespawn(Node g, float delayTime, Action? callBack) => Run(DelaySetActiveFalse(g, delayTime, callBack));
@@ -85,8 +78,8 @@ public sealed class PoolManager : Component
     public async Routine DelaySetActiveFalse(Node g, float delayTime, Action? callBack)
     {
         await Wait(delayTime);
-        g.SetParent(parent);
-        g.Active = false;
+        foreach (var (_, handedOut) in poolDictionary.Values) handedOut.Remove(g);
+        PushObj(g);
         callBack?.Invoke();
     }
 }

@@ -174,7 +174,7 @@ public sealed class StraightLineCtrl : BaseMiniGame
             // The offer waits for an answer with play going on, as it stood.
             isPropUsed_AddTime = true;
             Revive();
-            play = Play.Running;
+            _gameState = GameState.Start;
             mainPanel.ShowAddTimePanel();
             return;
         }
@@ -219,7 +219,7 @@ public sealed class StraightLineCtrl : BaseMiniGame
     /// <summary>Pauses until the player taps the car to remove; there is no way to call it off.</summary>
     public void RemoveOne()
     {
-        play = Play.Paused;
+        _gameState = GameState.Pause;
         mainPanel.ShowTipPanel("选择一辆车点击删除");
         isSelecting = true;
     }
@@ -237,7 +237,7 @@ public sealed class StraightLineCtrl : BaseMiniGame
     /// <summary>A new board of no more cars than are left, built one car a frame.</summary>
     public void RestBoard()
     {
-        play = Play.None;
+        _gameState = GameState.None;
         var left = carDatas.Count;
         DestroyGame();
         var board = CreateOtherLevel(left);
