@@ -44,6 +44,8 @@ public class SpaceTests
         var shown = camera.WorldToScreen(point);
 
         Assert.True(shown.X > Screen.Centre.X && shown.Y > Screen.Centre.Y);
+        Assert.Equal(shown / Screen.Size, camera.WorldToViewport(point));
+        Near.Equal(new Vector2(0.5f), camera.WorldToViewport(camera.ScreenToWorld(Screen.Centre, 10)), 1e-5f);
         Near.Equal(point, camera.ScreenRay(shown).OnPlane(Vector3.Zero, Vector3.Up)!.Value, 0.01f);
 
         var list = new DrawList();

@@ -49,6 +49,9 @@ public sealed class Camera : Viewer
         return Screen.Centre + seen.XY * (Screen.Height / 2f / HalfHeightAt(seen.Z));
     }
 
+    /// <summary>Where a world point shows, as shares of the screen: from 0 to 1 across it and up it while it is in view.</summary>
+    public Vector2 WorldToViewport(Vector3 point) => WorldToScreen(point) / Screen.Size;
+
     /// <summary>The world point that shows at a screen point, <paramref name="depth"/> ahead of the camera.</summary>
     public Vector3 ScreenToWorld(Vector2 point, float depth = 0)
     {

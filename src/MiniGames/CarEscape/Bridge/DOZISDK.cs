@@ -11,9 +11,6 @@ public sealed class DOZISDK : ManagerBase<DOZISDK>, IHostLink
     public const string LevelKey = "DOZI_Level";
     public const string FirstPlayKey = "DOZISDK/FirstPlay";
 
-    /// <summary>What the reply slot holds once its answer has been taken.</summary>
-    public const int NoReply = HostListeners.NoReply;
-
     bool isFirstPlay;
 
     public HostListeners Listeners { get; } = new();
@@ -23,19 +20,8 @@ public sealed class DOZISDK : ManagerBase<DOZISDK>, IHostLink
 
     public bool IsFirstPlay
     {
-        get
-        {
-            if (isFirstPlay) return true;
-            if (!Storage.HasKey(FirstPlayKey)) return false;
-            var saved = Storage.GetString(FirstPlayKey, "");
-            if (!bool.TryParse(saved, out isFirstPlay)) Log.Error($"{FirstPlayKey}: {saved}");
-            return isFirstPlay;
-        }
-        set
-        {
-            isFirstPlay = value;
-            Storage.SetString(FirstPlayKey, value ? "True" : "False");
-        }
+        get => isFirstPlay || (isFirstPlay = SavedFlag.Read(FirstPlayKey, saved => Log.Error($"{FirstPlayKey}: {saved}")));
+        set => SavedFlag.Write(FirstPlayKey, isFirstPlay = value);
     }
 
     /// <summary>The light of the sky while the game runs: flat and even, rather than the main scene's sky.</summary>

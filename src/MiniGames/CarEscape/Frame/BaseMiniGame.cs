@@ -20,11 +20,9 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
     /// <summary>Set in the scene; nothing reads it.</summary>
     public Node? gameCamera { get; set; }
 
-    public IAudioCtrl AudioCtrl => _audioCtrl ??= Scenes.Active.Root.FindBelow<AudioCtrl>()
-        ?? throw new InvalidOperationException("The scene has no sound effect controller.");
+    public IAudioCtrl AudioCtrl => _audioCtrl ??= DOZI.AudioCtrl.Instance;
 
-    public IVibratorCtrl VibratorCtrl => _vibratorCtrl ??= Scenes.Active.Root.FindBelow<VibratorManagerCtrl>()
-        ?? throw new InvalidOperationException("The scene has no vibration controller.");
+    public IVibratorCtrl VibratorCtrl => _vibratorCtrl ??= VibratorManagerCtrl.Instance;
 
     protected override MiniGameBridge Facade => EscapeWayHome.Instance;
 
@@ -140,8 +138,7 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
 
     public virtual void BackMainPanel()
     {
-        _gameState = GameState.None;
-        DestroyGame();
+        GameClean();
         Node.Active = false;
         GameManager.SetGlobalGameState(DOZI.GameState.None);
     }

@@ -3,13 +3,8 @@ using Tambor.MiniGames;
 namespace Tambor.DOZI;
 
 /// <summary>The scene's manager: the global game state, and the switch that starts a mode; the host starts the road puzzle.</summary>
-public sealed class GameManager : Component
+public sealed class GameManager : SceneSingleton<GameManager>
 {
-    public static GameManager Instance => SceneLookup<GameManager>.Existing
-        ?? throw new InvalidOperationException("The scene has no GameManager.");
-
-    static GameManager? Existing => SceneLookup<GameManager>.Existing;
-
     /// <summary>The mode in play, which the screens pause and resume; none outside the game's scene.</summary>
     public static IGameCtrl? CurGameCtrl
     {
@@ -42,8 +37,7 @@ public sealed class GameManager : Component
 
     protected override void OnCreate()
     {
-        roadPuzzleCarCtrl = Scenes.Active.Root.FindBelow<RoadPuzzleCarCtrl>()
-            ?? throw new InvalidOperationException("The scene has no road puzzle.");
+        roadPuzzleCarCtrl = RoadPuzzleCarCtrl.Instance;
         CurGameCtrl = roadPuzzleCarCtrl;
     }
 

@@ -329,9 +329,8 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
     {
         var camera = Camera.Main;
         if (Vector3.Dot(point - camera.Node.Position, camera.Node.Forward) <= camera.Near) return true;
-        var screen = camera.WorldToScreen(point);
-        var (x, y) = (screen.X / Screen.Width, screen.Y / Screen.Height);
-        return x < 0 || x > 1 || y < 0 || y > 1;
+        var shown = camera.WorldToViewport(point);
+        return shown.X < 0 || shown.X > 1 || shown.Y < 0 || shown.Y > 1;
     }
 
     /// <summary>Taken off the board by a revive.</summary>

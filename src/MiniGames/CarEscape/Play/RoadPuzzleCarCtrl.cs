@@ -529,12 +529,6 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
     /// <summary>The level goes up at "next", and the board after it is loaded.</summary>
     public override void NextLevel() => Next();
 
-    public override void BackMainPanel()
-    {
-        GameClean();
-        base.BackMainPanel();
-    }
-
     // A jump to another level, from the developer's list, clears the board in play first.
     protected override void ClearLevel()
     {

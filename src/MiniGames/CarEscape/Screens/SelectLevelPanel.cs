@@ -6,13 +6,11 @@ namespace Tambor.DOZI;
 /// The level chooser: a hundred levels, and a switch for the cars' numbers. Its buttons are made the first time it shows;
 /// the HUD's level button, which once opened it, is inert, so nothing in the game shows it.
 /// </summary>
-public sealed class SelectLevelPanel : Component
+public sealed class SelectLevelPanel : SceneSingleton<SelectLevelPanel>
 {
     public const string ButtonCaption = "Level{0}";
 
     bool isBuilt;
-
-    public static SelectLevelPanel? Existing => SceneLookup<SelectLevelPanel>.Existing;
 
     public List<Node> buttons { get; } = [];
 

@@ -1,7 +1,7 @@
 namespace Tambor.DOZI;
 
 /// <summary>The booster dialog: what the helicopter or the hint does, paid by a video; closing it or saying no answers -1.</summary>
-public sealed class TrunCarPropPanel : Component
+public sealed class TrunCarPropPanel : SceneSingleton<TrunCarPropPanel>
 {
     /// <summary>One offer's texts and picture; 0 is the helicopter, 1 the hint.</summary>
     public readonly record struct PropStringInfo(int id, string title, string english, Picture icon, string tipTxt, string tipEnglish);
@@ -16,8 +16,7 @@ public sealed class TrunCarPropPanel : Component
 
     public int taskId { get; private set; }
 
-    public static TrunCarPropPanel Panel => SceneLookup<TrunCarPropPanel>.Existing
-        ?? throw new InvalidOperationException("The scene has no booster dialog.");
+    public static TrunCarPropPanel Panel => Instance;
 
     public bool IsShown => Node.Active;
 

@@ -4,7 +4,7 @@ namespace Tambor.DOZI;
 /// The mode's effect channels, one child node a channel in the order of <see cref="EscapeSounds.Effects"/>, and its music
 /// channel. A muted channel plays nothing; an effect that loops plays until it is stopped.
 /// </summary>
-public sealed class AudioCtrl : Component, IAudioCtrl
+public sealed class AudioCtrl : SceneSingleton<AudioCtrl>, IAudioCtrl
 {
     readonly List<Source> audioSources = [];
     readonly List<Source> bgmSources = [];

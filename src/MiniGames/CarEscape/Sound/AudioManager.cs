@@ -5,14 +5,11 @@ namespace Tambor.DOZI;
 /// <summary>
 /// The scene's music and click player. It follows the game's switches, and tells the host of each change through the bridge.
 /// </summary>
-public sealed class AudioManager : Component
+public sealed class AudioManager : SceneSingleton<AudioManager>
 {
     bool isClickOn = true;
 
     readonly ClipRes[] clickClips = [EscapeSounds.Click, EscapeSounds.Hit];
-
-    public static AudioManager Instance => SceneLookup<AudioManager>.Existing
-        ?? throw new InvalidOperationException("The scene has no AudioManager.");
 
     protected override void OnCreate()
     {

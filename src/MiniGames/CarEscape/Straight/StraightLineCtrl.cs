@@ -72,9 +72,7 @@ public sealed class StraightLineCtrl : BaseMiniGame
     List<Grid2.CarData> CreateLevel1()
     {
         var first = new Level1();
-        var camera = MainCamera;
-        camera.Node.Position = first.GetCameraPos;
-        camera.HalfHeight = first.GetSize;
+        Aim(first.GetCameraPos, first.GetSize);
         return first.carDatas;
     }
 
@@ -82,16 +80,16 @@ public sealed class StraightLineCtrl : BaseMiniGame
     {
         var board = grid2.Init();
         LimitCarData(board, count);
-        var camera = MainCamera;
-        camera.HalfHeight = Toolkit.DeviceInfo.CurrentDevice switch
+        Aim(camDefaultPos, Toolkit.DeviceInfo.CurrentDevice switch
         {
             Toolkit.DeviceInfo.DeviceType.TallPhone => TallSize,
             Toolkit.DeviceInfo.DeviceType.SuperNarrow => NarrowSize,
             _ => camSize,
-        };
-        camera.Node.Position = camDefaultPos;
+        });
         return board;
     }
+
+    static void Aim(Vector3 at, float halfHeight) => (MainCamera.Node.Position, MainCamera.HalfHeight) = (at, halfHeight);
 
     /// <summary>One car a frame, then the board is started.</summary>
     async Routine CreateCar(List<Grid2.CarData> board, Action? callBack)
@@ -151,9 +149,8 @@ public sealed class StraightLineCtrl : BaseMiniGame
 
     public static bool IsOutView(Vector3 pos)
     {
-        var screen = MainCamera.WorldToScreen(pos);
-        var (x, y) = (screen.X / Screen.Width, screen.Y / Screen.Height);
-        return x < -SideSlack || x > 1 + SideSlack || y < 0 || y > 1;
+        var shown = MainCamera.WorldToViewport(pos);
+        return shown.X < -SideSlack || shown.X > 1 + SideSlack || shown.Y < 0 || shown.Y > 1;
     }
 
     public void RemoveCar(Car car)

@@ -38,11 +38,13 @@ public sealed class MainPanel : Qem.UIPanel
                 Ui.Booster("BreakBtn", Icon.Shuffle, "重排", "New board", Badge.Video)).Named("BtnGroup")),
         Ui.Hint("", "").Named("TipsPanel").Pin(Anchor.Top, 0, -240).With(new CanvasGroup()).Hidden()).Hidden();
 
+    /// <summary>Each prop's button.</summary>
+    static readonly (string Button, PropType Prop)[] PropButtons =
+        [("RemoveBtn", PropType.Remove), ("AddTimeBtn", PropType.OverTime), ("BreakBtn", PropType.BreakList)];
+
     protected override void BindButtonEvent()
     {
-        BtnGroup["RemoveBtn"].OnClick(() => Offer(PropType.Remove));
-        BtnGroup["AddTimeBtn"].OnClick(() => Offer(PropType.OverTime));
-        BtnGroup["BreakBtn"].OnClick(() => Offer(PropType.BreakList));
+        foreach (var (button, prop) in PropButtons) BtnGroup[button].OnClick(() => Offer(prop));
     }
 
     void Offer(PropType prop)
@@ -65,11 +67,9 @@ public sealed class MainPanel : Qem.UIPanel
     {
         base.LShow();
         if (Args.Count > 1) straightLineCtrl = Args[1] as StraightLineCtrl;
-        if (Args.Count == 2 && Args[0] is PropType prop)
+        if (Args.Count == 2 && Args[0] is PropType bought)
         {
-            BtnGroup["RemoveBtn"].Active = prop is not PropType.Remove && BtnGroup["RemoveBtn"].Active || prop == PropType.None;
-            BtnGroup["AddTimeBtn"].Active = prop is not PropType.OverTime && BtnGroup["AddTimeBtn"].Active || prop == PropType.None;
-            BtnGroup["BreakBtn"].Active = prop is not PropType.BreakList && BtnGroup["BreakBtn"].Active || prop == PropType.None;
+            foreach (var (button, prop) in PropButtons) BtnGroup[button].Active = bought != prop && BtnGroup[button].Active || bought == PropType.None;
         }
 
         IsInteractable = true;

@@ -24,7 +24,7 @@ public sealed class KitDataMgr(string miniGameNamespace, string levelName = "Pla
 
     public bool IsFirstPlay
     {
-        get => bool.TryParse(Storage.GetString(PlayerPrefabs_FirstPlay, ""), out var saved) && saved;
-        set => Storage.SetString(PlayerPrefabs_FirstPlay, value.ToString());
+        get => SavedFlag.Read(PlayerPrefabs_FirstPlay);
+        set => SavedFlag.Write(PlayerPrefabs_FirstPlay, value);
     }
 }
