@@ -41,17 +41,13 @@ public sealed class Helicopter : Component
         IsStartCatch = true;
         _targetCar = target;
         var camera = Camera.Main.Node;
-        flyWaypoints.Clear();
-        flyWaypoints.AddRange([_initPos, target.Position + Vector3.Up * Approach, target.Position + Vector3.Up * PickUp]);
-        Fly().OnComplete(() =>
+        Fly(_initPos, target.Position + Vector3.Up * Approach, target.Position + Vector3.Up * PickUp).OnComplete(() =>
         {
             Log.Info("抓起");
             target.SetParent(Node);
             Node.RotateTo(Tilt, TiltSeconds);
             target.Find<CarMove>()?.CarOff();
-            flyWaypoints.Clear();
-            flyWaypoints.AddRange([Node.Position, camera.Position + camera.Forward * PastCamera, _initPos]);
-            Fly().OnComplete(() =>
+            Fly(Node.Position, camera.Position + camera.Forward * PastCamera, _initPos).OnComplete(() =>
             {
                 Log.Info("结束");
                 IsStartCatch = false;
@@ -60,6 +56,11 @@ public sealed class Helicopter : Component
         });
     }
 
-    // A Catmull-Rom curve through the leg's points, at an even speed, without turning to face it.
-    PathTween Fly() => Node.Follow([.. flyWaypoints.Skip(1)], GameData.HeliFlySpd).Smooth().AtSpeed().Linear();
+    // A Catmull-Rom curve through the leg's points, at an even speed, without turning to face it; the first is where it stands.
+    PathTween Fly(params Vector3[] leg)
+    {
+        flyWaypoints.Clear();
+        flyWaypoints.AddRange(leg);
+        return Node.Follow([.. flyWaypoints.Skip(1)], GameData.HeliFlySpd).Smooth().AtSpeed().Linear();
+    }
 }

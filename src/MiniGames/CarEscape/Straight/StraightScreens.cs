@@ -185,25 +185,14 @@ public sealed class OverPanel : Qem.UIPanel
     {
         base.LShow();
         if (Args.Count < 2 || Args[0] is not string key || Args[1] is not StraightLineCtrl controller) return;
-        switch (key)
+        // Every key shows its title and closes; only a pass has confetti, and goes on to the next level first.
+        var passed = key == NameCode.UIName_Success;
+        Confetti.Active = passed;
+        ShowEffect(sprites[passed ? 0 : key == NameCode.UIName_Fail ? 1 : 2], () =>
         {
-            case NameCode.UIName_Success:
-                Confetti.Active = true;
-                ShowEffect(sprites[0], () =>
-                {
-                    controller.NextLevel();
-                    Hide();
-                });
-                break;
-            case NameCode.UIName_Fail:
-                Confetti.Active = false;
-                ShowEffect(sprites[1], () => Hide());
-                break;
-            default:
-                Confetti.Active = false;
-                ShowEffect(sprites[2], () => Hide());
-                break;
-        }
+            if (passed) controller.NextLevel();
+            Hide();
+        });
 
         DebugExtend.Log($"展示结束界面 :{key}");
     }
