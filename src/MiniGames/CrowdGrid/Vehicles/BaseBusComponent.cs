@@ -9,13 +9,7 @@ public abstract class BaseBusComponent(IReadOnlyList<Node> seatPoints, IReadOnly
     const float FirstScale = 1.8f;
     const float OtherScale = 0.952381f;
 
-    public readonly List<Node> peoples = [];
-
     protected IReadOnlyList<Node> SeatPoints => seatPoints;
-
-    public override int Capacity => 3;
-
-    public override bool IsPass => peoples.Count >= 3;
 
     public virtual MeshView GetSeat(int index) => seatRenders[index];
 
@@ -23,7 +17,6 @@ public abstract class BaseBusComponent(IReadOnlyList<Node> seatPoints, IReadOnly
 
     public override void Init(int specialCount)
     {
-        BaseVehicleWithPeople.ClearSeated(Crowd.Pools, peoples);
         for (var i = 0; i < seatRenders.Count; i++) Crowd.Skins.ChangeSeat(0, seatRenders[i]);
         base.Init(specialCount);
     }
@@ -51,12 +44,6 @@ public abstract class BaseBusComponent(IReadOnlyList<Node> seatPoints, IReadOnly
     }
 
     public override void ChangeColor(Vok.SkinType skinType) => PaintBody(skinType);
-
-    public override void ResycleSelf()
-    {
-        BaseVehicleWithPeople.ClearSeated(Crowd.Pools, peoples);
-        base.ResycleSelf();
-    }
 
     /// <summary>The vehicle material of the colour on every body renderer.</summary>
     protected virtual void PaintBody(Vok.SkinType skinType) => Crowd.Skins.ChangeBus((int)skinType, 0, bodies);

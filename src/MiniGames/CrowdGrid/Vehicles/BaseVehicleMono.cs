@@ -23,10 +23,14 @@ public abstract class BaseVehicleMono : Component
     /// <summary>The managers of the scene, handed over by the pool that made the vehicle.</summary>
     public CrowdManagers Crowd { get; set; } = null!;
 
-    public abstract int Capacity { get; }
+    /// <summary>The figures that show the passengers in their seats; they go back to the pools with the vehicle.</summary>
+    public readonly List<Node> peoples = [];
+
+    /// <summary>Three seats, unless the kind has its own number.</summary>
+    public virtual int Capacity => 3;
 
     /// <summary>Every seat shows its passenger.</summary>
-    public abstract bool IsPass { get; }
+    public virtual bool IsPass => peoples.Count >= Capacity;
 
     public abstract VehicleType GetVehicleType { get; }
 
@@ -48,6 +52,7 @@ public abstract class BaseVehicleMono : Component
 
     public virtual void Init(int specialCount)
     {
+        ClearSeated();
         this.specialCount = specialCount;
         curInCarSpecialCount = 0;
     }
@@ -133,10 +138,17 @@ public abstract class BaseVehicleMono : Component
     /// <summary>The passengers and the vehicle go back to their pools.</summary>
     public virtual void ResycleSelf()
     {
+        ClearSeated();
         foreach (var person in _components) person.ResycleSelf();
         _components.Clear();
         Node.KillTweens();
         Crowd.Pools.SetBus(this);
+    }
+
+    void ClearSeated()
+    {
+        foreach (var figure in peoples) Crowd.Pools.SetSeatPeople(figure);
+        peoples.Clear();
     }
 
     protected static void Vibrate() => ServiceTools.Vibrate(ServicePulse.Selection);

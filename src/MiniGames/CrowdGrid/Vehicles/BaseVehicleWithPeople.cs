@@ -5,24 +5,12 @@ public abstract class BaseVehicleWithPeople(IReadOnlyList<Node> seatPoints) : Ba
 {
     const float SmallScale = 1.89f;
 
-    public readonly List<Node> peoples = [];
-
-    public override int Capacity => 3;
-
-    public override bool IsPass => peoples.Count >= 3;
-
     public virtual float GetPeopleTargetScale => 0.4f;
 
     /// <summary>The seated pose of this kind.</summary>
     protected abstract string SeatPose { get; }
 
     public override Node GetSeatPoint(int index) => seatPoints[index];
-
-    public override void Init(int specialCount)
-    {
-        ClearSeated(Crowd.Pools, peoples);
-        base.Init(specialCount);
-    }
 
     public override void AddCustomer(int index, bool isSpecial, bool isHurt)
     {
@@ -38,17 +26,5 @@ public abstract class BaseVehicleWithPeople(IReadOnlyList<Node> seatPoints) : Ba
             TryLeave("坐人的交通设备");
         }, SeatPose);
 
-    public override void ResycleSelf()
-    {
-        ClearSeated(Crowd.Pools, peoples);
-        base.ResycleSelf();
-    }
-
     float EndScale(bool isSpecial) => Crowd.Pools.IsFirstSeat(isSpecial) ? GetPeopleTargetScale : GetPeopleTargetScale / SmallScale;
-
-    internal static void ClearSeated(PoolManager pools, List<Node> seated)
-    {
-        foreach (var figure in seated) pools.SetSeatPeople(figure);
-        seated.Clear();
-    }
 }

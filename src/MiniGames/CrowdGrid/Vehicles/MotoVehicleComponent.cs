@@ -9,12 +9,7 @@ public sealed class MotoVehicleComponent(IReadOnlyList<Node> seatPoints, MeshVie
     const float TiltSeconds = 0.2f;
     static readonly Vector3 Tilt = new(0, 0, 5);
 
-    public readonly List<Node> peoples = [];
     public int peopleCount;
-
-    public override int Capacity => 3;
-
-    public override bool IsPass => peoples.Count >= 3;
 
     public override VehicleType GetVehicleType => VehicleType.Moto;
 
@@ -22,7 +17,6 @@ public sealed class MotoVehicleComponent(IReadOnlyList<Node> seatPoints, MeshVie
 
     public override void Init(int specialCount)
     {
-        BaseVehicleWithPeople.ClearSeated(Crowd.Pools, peoples);
         peopleCount = 0;
         base.Init(specialCount);
     }
@@ -57,7 +51,6 @@ public sealed class MotoVehicleComponent(IReadOnlyList<Node> seatPoints, MeshVie
     public override void ResycleSelf()
     {
         foreach (var figure in peoples) figure.FindBelow<PlayerAnimComponent>()?.Play("Sitting");
-        BaseVehicleWithPeople.ClearSeated(Crowd.Pools, peoples);
         peopleCount = 0;
         base.ResycleSelf();
     }

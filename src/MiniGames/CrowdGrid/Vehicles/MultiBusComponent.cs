@@ -10,8 +10,6 @@ public sealed class MultiBusComponent(IReadOnlyList<Node> seatPoints, IReadOnlyL
 
     public override int Capacity => SeatPoints.Count;
 
-    public override bool IsPass => peoples.Count >= SeatPoints.Count;
-
     public override VehicleType GetVehicleType => VehicleType.BusMutil;
 
     protected override void OnCreate()

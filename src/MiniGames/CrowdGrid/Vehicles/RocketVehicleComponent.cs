@@ -11,8 +11,6 @@ public sealed class RocketVehicleComponent(IReadOnlyList<Node> seatTrans, MeshVi
 
     public int peopleCount;
 
-    public override int Capacity => 3;
-
     public override bool IsPass => peopleCount >= 3;
 
     public override VehicleType GetVehicleType => VehicleType.Rocket;
