@@ -36,7 +36,10 @@ public sealed class SavedProgressTests : IDisposable
         using var data = DataFolder.Open(folder, TextWriter.Null);
         using var game = Headless.Bare(data.Store);
         MiniGameSolution.PlayerPrefs.SetString("Game/FirstPlay", "yes");
-        Assert.False(new FirstPlayFlag("Game/FirstPlay").Value);
+        var told = new List<string>();
+        Assert.False(new FirstPlayFlag("Game/Missing", told.Add).Value);
+        Assert.False(new FirstPlayFlag("Game/FirstPlay", told.Add).Value);
+        Assert.Equal(["yes"], told);
 
         new FirstPlayFlag("Game/FirstPlay").Value = true;
 

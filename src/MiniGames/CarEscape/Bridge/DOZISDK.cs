@@ -11,7 +11,7 @@ public sealed class DOZISDK : ManagerBase<DOZISDK>, IHostLink
     public const string LevelKey = "DOZI_Level";
     public const string FirstPlayKey = "DOZISDK/FirstPlay";
 
-    bool isFirstPlay;
+    readonly FirstPlayFlag firstPlay = new(FirstPlayKey, saved => Log.Error($"{FirstPlayKey}: {saved}"));
 
     public HostListeners Listeners { get; } = new();
 
@@ -20,8 +20,8 @@ public sealed class DOZISDK : ManagerBase<DOZISDK>, IHostLink
 
     public bool IsFirstPlay
     {
-        get => isFirstPlay || (isFirstPlay = SavedFlag.Read(FirstPlayKey, saved => Log.Error($"{FirstPlayKey}: {saved}")));
-        set => SavedFlag.Write(FirstPlayKey, isFirstPlay = value);
+        get => firstPlay.Value;
+        set => firstPlay.Value = value;
     }
 
     /// <summary>The light of the sky while the game runs: flat and even, rather than the main scene's sky.</summary>

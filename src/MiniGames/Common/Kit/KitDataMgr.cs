@@ -14,7 +14,9 @@ public sealed class KitDataMgr(string miniGameNamespace, string levelName = "Pla
 
     public string PlayerPrefabs_Level { get; } = $"{miniGameNamespace}/{levelName}";
 
-    public string PlayerPrefabs_FirstPlay { get; } = $"{firstPlayNamespace ?? miniGameNamespace}/FirstPlay";
+    readonly FirstPlayFlag firstPlay = new($"{firstPlayNamespace ?? miniGameNamespace}/FirstPlay");
+
+    public string PlayerPrefabs_FirstPlay => firstPlay.Key;
 
     public int Level
     {
@@ -24,7 +26,7 @@ public sealed class KitDataMgr(string miniGameNamespace, string levelName = "Pla
 
     public bool IsFirstPlay
     {
-        get => SavedFlag.Read(PlayerPrefabs_FirstPlay);
-        set => SavedFlag.Write(PlayerPrefabs_FirstPlay, value);
+        get => firstPlay.Value;
+        set => firstPlay.Value = value;
     }
 }
