@@ -52,12 +52,6 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
         Canvas.cityBtn?.Active = false;
     }
 
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        Tambor.Engine.Time.Scale = 1;
-    }
-
     /// <summary>The board has built a level: the HUD starts afresh, and taps and the first vehicle follow shortly.</summary>
     public void Init(int level, int peopleCount, float maxTime)
     {
