@@ -19,6 +19,12 @@ static class Program
             return 0;
         }
 
+        if (commandLine.RecordPicturesTo is { } recordings)
+        {
+            PictureRecorder.Record(recordings, Console.Out);
+            return 0;
+        }
+
         try
         {
             Play(commandLine.DataFolder);

@@ -17,6 +17,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--fullscreen", "--fullscreen")]
     [InlineData("--data-dir", "Name a folder")]
     [InlineData("--data-dir --help", "Name a folder")]
+    [InlineData("--record-pictures", "Name just the file")]
     public void A_wrong_argument_is_refused(string arguments, string words) => AssertRefuses(words, Run(arguments.Split(' ')));
 
     [LinuxFact]

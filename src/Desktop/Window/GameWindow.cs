@@ -148,6 +148,7 @@ public sealed class GameWindow : IDisposable
         // After drawing, so that reading ahead does not hold up what this frame shows.
         Probe?.Enter(FrameProbe.Stage.Rasters);
         while (Warmup.TryTake(out var picture)) art.Prepare(picture);
+        art.ReportUnrecorded();
         Probe?.Enter(FrameProbe.Stage.Present);
         Raylib.SwapScreenBuffer();
         Probe?.End();

@@ -1,22 +1,42 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Tambor.Desktop;
 
-/// <summary>Reads each picture once, for as long as the game holds it, and rasterises it at any size.</summary>
-sealed class SvgLibrary
+/// <summary>
+/// Reads each picture once, for as long as the game holds it, and rasterises it at any size. The game's own pictures are
+/// played from the recordings shipped with it; only a document with none, such as one made from data at run time, is
+/// read by the SVG reader, and its name is logged once so that the gap can be found.
+/// </summary>
+sealed class SvgLibrary(RecordedPictures recordings)
 {
     // Only the recorded drawing is kept: the reader's document, styles and scene tree weigh many times more, and are
     // needed only while it reads.
     readonly ConditionalWeakTable<Picture, Lazy<SKPicture?>> drawings = [];
-    readonly Lock reading = new();
     readonly Lock queueing = new();
+    readonly ConcurrentQueue<string> unrecorded = [];
+    readonly HashSet<string> reported = [];
 
     // Reading ahead gives way to the drawings that a frame is waiting for: it goes on once there are none.
     readonly object waitingGate = new();
     int waiting;
     Task preparing = Task.CompletedTask;
+
+    /// <summary>With the recordings shipped beside the game.</summary>
+    public SvgLibrary()
+        : this(RecordedPictures.Shipped())
+    {
+    }
+
+    /// <summary>Logs, on the game's thread, each picture that has had to be read from its document for want of a recording.</summary>
+    public void ReportUnrecorded()
+    {
+        while (unrecorded.TryDequeue(out var name))
+        {
+            if (reported.Add(name)) Log.Warning($"The picture {name} has no recording, so it was read from its document.");
+        }
+    }
 
     /// <summary>Reads a picture on another thread, ahead of its first showing. Any thread may ask.</summary>
     public void Prepare(Picture picture)
@@ -119,23 +139,13 @@ sealed class SvgLibrary
         }
     }
 
-    Lazy<SKPicture?> Drawing(Picture picture) => drawings.GetValue(picture, key => new Lazy<SKPicture?>(() => Read(key.Svg!)));
+    Lazy<SKPicture?> Drawing(Picture picture) => drawings.GetValue(picture, key => new Lazy<SKPicture?>(() => Play(key)));
 
-    SKPicture? Read(string document)
+    SKPicture? Play(Picture picture)
     {
-        // The reader keeps caches of its own and does not promise to be safe on two threads.
-        lock (reading)
-        {
-            using var svg = SKSvg.CreateFromSvg(document);
-            return svg.Picture is { } read ? Recorded(read) : null;
-        }
-    }
-
-    /// <summary>The same drawing, recorded anew, so that it outlives the document it was read from.</summary>
-    static SKPicture Recorded(SKPicture read)
-    {
-        using var recorder = new SKPictureRecorder();
-        read.Playback(recorder.BeginRecording(read.CullRect));
-        return recorder.EndRecording();
+        var document = picture.Svg!;
+        if (recordings.TryPlay(document, out var drawing)) return drawing;
+        unrecorded.Enqueue(picture.Name);
+        return SvgReader.Read(document);
     }
 }
