@@ -24,11 +24,11 @@ public sealed class GameWindow : IDisposable
     {
         this.art = art ??= new SvgLibrary();
 
-        // Fonts and the SVG reader take about as long to get ready as the window does, so they do it meanwhile.
+        // Fonts and the first recorded drawing take about as long to get ready as the window does, so they do it meanwhile.
         var icon = Task.Run(() =>
         {
             var pixels = WindowIcon.Rasterise(art);
-            mark?.Invoke("the window's icon rasterised, the picture reader ready");
+            mark?.Invoke("the window's icon rasterised, the recordings opened");
             return pixels;
         });
         var fonts = Task.Run(() =>

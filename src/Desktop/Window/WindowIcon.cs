@@ -11,7 +11,7 @@ static class WindowIcon
 
     static readonly Picture Picture = ContentFolder.Of(typeof(WindowIcon)).Picture("icon.svg");
 
-    /// <summary>Its pixels with straight alpha. Being the first SVG drawn, it also gets the SVG reader compiled.</summary>
+    /// <summary>Its pixels with straight alpha. Being the first picture drawn, it also gets the playing of recordings compiled.</summary>
     public static SKBitmap Rasterise(SvgLibrary art)
     {
         using var drawn = art.Rasterise(Picture, Side, Side, margin: 0);
