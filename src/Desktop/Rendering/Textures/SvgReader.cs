@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -13,6 +14,8 @@ static class SvgReader
     static readonly Lock Reading = new();
 
     /// <summary>Null when the document holds nothing to draw.</summary>
+    // Never inlined: compiling a caller with it inside would load the reader's assemblies for a picture that was recorded.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static SKPicture? Read(string document)
     {
         lock (Reading)
