@@ -19,6 +19,26 @@ sealed class Fonts
     /// <exception cref="StartupException">No installed font has Chinese characters.</exception>
     public Fonts() => (regular, bold) = (Chinese(SKFontStyle.Normal), Chinese(SKFontStyle.Bold));
 
+    /// <summary>
+    /// Reads a glyph's shape in each weight, and fills and strokes it once: the first glyph read from a font, and the first
+    /// drawn, take many times as long as the next, and need not hold up the first frame that shows text.
+    /// </summary>
+    public void WarmUp()
+    {
+        using var bitmap = new SKBitmap(64, 64);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint
+        {
+            IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 8,
+        };
+        canvas.Scale(0.25f);
+        canvas.Translate(0, DesignSize);
+        foreach (var isBold in (ReadOnlySpan<bool>)[false, true])
+        {
+            if (Get(Probe, isBold).Shape is { } shape) canvas.DrawPath(shape, paint);
+        }
+    }
+
     public Glyph Get(int character, bool isBold)
     {
         if (glyphs.TryGetValue((character, isBold), out var known)) return known;

@@ -35,6 +35,8 @@ public sealed class GameWindow : IDisposable
         {
             var found = new Fonts();
             mark?.Invoke("fonts found");
+            found.WarmUp();
+            mark?.Invoke("a glyph of each font read and drawn");
             return found;
         });
 
