@@ -1,3 +1,4 @@
+using Raylib_cs;
 using Tambor.Art;
 using Tambor.MiniGames;
 
@@ -41,38 +42,53 @@ static class Program
     {
         using var signals = new StopSignals();
         using var data = DataFolder.Open(folder, Console.Error);
-        using var sound = SoundOutput.Open();
 
-        // The game takes its first step while the window opens: neither needs the other, and each takes a while. It takes it
-        // on a thread of its own, which ends with it, so that no pooled thread is left thinking it runs the game. The pictures
-        // that it is about to show are read meanwhile, by the reader that the window draws with.
+        // The sound library says nothing of itself; the window's opening listens only for its own failures.
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+
+        // The game opens the sound device and takes its first step while the window opens: neither needs the other, and each
+        // takes a while. It does so on a thread of its own, which ends with it, so that no pooled thread is left thinking it
+        // runs the game. The pictures that it is about to show are read meanwhile, by the reader that the window draws with.
         var art = new SvgLibrary();
-        var starting = Task.Factory.StartNew(() => Start(data, sound, art), TaskCreationOptions.LongRunning);
+        var starting = Task.Factory.StartNew(() => Start(data, art), TaskCreationOptions.LongRunning);
         using var window = OpenWhile(starting, art);
-        using var runtime = starting.GetAwaiter().GetResult();
-        sound?.Mixer.WarmUp(Sounds.All);
-        new GameLoop(runtime, window, sound).Run(signals);
+        var (runtime, sound) = starting.GetAwaiter().GetResult();
+        using (sound)
+        using (runtime)
+        {
+            sound?.Mixer.WarmUp(Sounds.All);
+            new GameLoop(runtime, window, sound).Run(signals);
+        }
     }
 
-    static Runtime Start(DataFolder data, SoundOutput? sound, SvgLibrary art)
+    static (Runtime Runtime, SoundOutput? Sound) Start(DataFolder data, SvgLibrary art)
     {
-        var runtime = new Runtime(new RuntimeOptions
+        var sound = SoundOutput.Open();
+        try
         {
-            Seed = Random.Shared.Next(),
-            Calendar = TimeProvider.System,
-            Store = data.Store,
-            Log = data.Log,
-            Mixer = sound?.Mixer,
-            Shell = new DesktopShell(),
-            ReadAhead = art.Prepare,
-        });
-        GameApp.Launch(LoadSettings(), Catalogue.All);
-        runtime.Step();
-        return runtime;
+            var runtime = new Runtime(new RuntimeOptions
+            {
+                Seed = Random.Shared.Next(),
+                Calendar = TimeProvider.System,
+                Store = data.Store,
+                Log = data.Log,
+                Mixer = sound?.Mixer,
+                Shell = new DesktopShell(),
+                ReadAhead = art.Prepare,
+            });
+            GameApp.Launch(LoadSettings(), Catalogue.All);
+            runtime.Step();
+            return (runtime, sound);
+        }
+        catch
+        {
+            sound?.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Opens the window. If it cannot, the game that is starting meanwhile is closed first, so that its save is whole.</summary>
-    static GameWindow OpenWhile(Task<Runtime> starting, SvgLibrary art)
+    static GameWindow OpenWhile(Task<(Runtime Runtime, SoundOutput? Sound)> starting, SvgLibrary art)
     {
         try
         {
@@ -81,7 +97,12 @@ static class Program
         catch
         {
             Task.WaitAny(starting);
-            if (starting.IsCompletedSuccessfully) starting.Result.Dispose();
+            if (starting.IsCompletedSuccessfully)
+            {
+                starting.Result.Runtime.Dispose();
+                starting.Result.Sound?.Dispose();
+            }
+
             throw;
         }
     }

@@ -34,10 +34,13 @@ sealed unsafe class SoundOutput : IDisposable
     }
 
     /// <summary>Null when there is no device: the game then plays in silence.</summary>
+    /// <remarks>
+    /// It may open while the window does, so it leaves the library's log level to the caller: set here, it could silence
+    /// the failures that the window's opening listens for.
+    /// </remarks>
     public static SoundOutput? Open()
     {
         LibraryLog.SilenceAlsa();
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new SoundOutput() : null;
     }
