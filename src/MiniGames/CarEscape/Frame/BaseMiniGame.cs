@@ -157,6 +157,18 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
         AudioCtrl.PlaySFX(0);
     }
 
+    /// <summary>
+    /// Outside the main camera's view, or behind it, where a car that has left is taken off; <paramref name="sideSlack"/> is
+    /// the share of a screen more that the left and right edges allow.
+    /// </summary>
+    public static bool IsOutOfView(Vector3 point, float sideSlack = 0)
+    {
+        var camera = Camera.Main;
+        if (Vector3.Dot(point - camera.Node.Position, camera.Node.Forward) <= camera.Near) return true;
+        var shown = camera.WorldToViewport(point);
+        return shown.X < -sideSlack || shown.X > 1 + sideSlack || shown.Y < 0 || shown.Y > 1;
+    }
+
     protected abstract void StartLoad(Action loadCallBack);
 
     protected abstract void GameInit();

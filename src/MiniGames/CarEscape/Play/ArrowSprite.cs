@@ -17,12 +17,7 @@ public sealed class ArrowSpriteData
             _ => moveDir,
         };
 
-        foreach (var arrow in arrows)
-        {
-            if (arrow.moveDirection == looked) return arrow.sprite;
-        }
-
-        return null;
+        return arrows.FirstOrDefault(arrow => arrow.moveDirection == looked).sprite;
     }
 }
 

@@ -233,12 +233,7 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
         if (currentMoveDir != MoveDir.Forward) move.LookAhead(LookAhead);
     }
 
-    List<Vector3> OnGround(List<Vector3> way)
-    {
-        var height = Node.Position.Y;
-        for (var i = 0; i < way.Count; i++) way[i] = way[i] with { Y = height };
-        return way;
-    }
+    List<Vector3> OnGround(List<Vector3> way) => RoadPlay.OnGround(way, Node.Position.Y);
 
     void StartDriveOff()
     {
@@ -317,20 +312,11 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
     protected override void OnLateFrame()
     {
         if (!_isCheckOff || _isOff || ctrl is not { } game) return;
-        if (!IsOutOfView(Node.Position)) return;
+        if (!BaseMiniGame.IsOutOfView(Node.Position)) return;
         Log.Info($"{Node.Name}离开了屏幕范围!");
         _isOff = true;
         if (!game.CarGone()) game.CheckMoveStepOver();
         else Log.Info("通过关卡");
-    }
-
-    /// <summary>Outside the main camera's view, or behind it.</summary>
-    public static bool IsOutOfView(Vector3 point)
-    {
-        var camera = Camera.Main;
-        if (Vector3.Dot(point - camera.Node.Position, camera.Node.Forward) <= camera.Near) return true;
-        var shown = camera.WorldToViewport(point);
-        return shown.X < 0 || shown.X > 1 || shown.Y < 0 || shown.Y > 1;
     }
 
     /// <summary>Taken off the board by a revive.</summary>

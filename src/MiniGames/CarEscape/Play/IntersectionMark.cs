@@ -21,12 +21,7 @@ public sealed class IntersectionMark : Component
     {
         if (wall is not null) return;
         Physics.OverlapSphere(Node.Position, GameData.FindWallRadiu, Found, GameData.CarAndSpecialLayer);
-        foreach (var collider in Found)
-        {
-            if (collider.Node.Find<Wall>() is not { } found) continue;
-            wall = found;
-            break;
-        }
+        wall = Found.Select(collider => collider.Node.Find<Wall>()).FirstOrDefault(found => found is not null);
     }
 
     /// <summary>

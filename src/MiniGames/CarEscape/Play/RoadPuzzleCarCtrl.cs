@@ -227,16 +227,7 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
     }
 
     /// <summary>The level's cars, in the order of its tree: the active descendants tagged as cars.</summary>
-    public static List<CarMove> CarsOf(Node level)
-    {
-        var found = new List<CarMove>();
-        foreach (var car in level.AllBelow<CarMove>(activeOnly: true))
-        {
-            if (car.Node.Tag == CarMove.Tag) found.Add(car);
-        }
-
-        return found;
-    }
+    public static List<CarMove> CarsOf(Node level) => [.. level.AllBelow<CarMove>(activeOnly: true).Where(car => car.Node.Tag == CarMove.Tag)];
 
     protected override void GameUpdate()
     {

@@ -21,6 +21,9 @@ public sealed class TrafficLight(Func<Node> tipModel) : Component, ITriggerHandl
 
     static readonly string[] Digits = [.. Enumerable.Range(0, 5).Select(digit => $"{digit}")];
 
+    /// <summary>Each colour in turn: its lamp and word for a second, then its count down to 1, a second a number.</summary>
+    static readonly (bool Green, string Word, TextStyle Style, int Count)[] Phases = [(true, Go, GoStyle, 4), (false, Stop, StopStyle, 2)];
+
     Node? _greenLight;
     Node? _redLight;
     Node? _tipRoot;
@@ -53,22 +56,16 @@ public sealed class TrafficLight(Func<Node> tipModel) : Component, ITriggerHandl
     {
         while (true)
         {
-            Lamps(green: true);
-            Show(Go, GoStyle);
-            await Wait(Tick);
-            for (var count = 4; count >= 1; count--)
+            foreach (var (green, word, style, from) in Phases)
             {
-                Show(Digits[count], CountStyle);
+                Lamps(green);
+                Show(word, style);
                 await Wait(Tick);
-            }
-
-            Lamps(green: false);
-            Show(Stop, StopStyle);
-            await Wait(Tick);
-            for (var count = 2; count >= 1; count--)
-            {
-                Show(Digits[count], CountStyle);
-                await Wait(Tick);
+                for (var count = from; count >= 1; count--)
+                {
+                    Show(Digits[count], CountStyle);
+                    await Wait(Tick);
+                }
             }
         }
     }

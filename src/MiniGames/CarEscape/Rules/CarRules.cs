@@ -49,7 +49,7 @@ public static class CarRules
         notes?.Add("转弯或调头");
         var forward = car.Forward;
         var ahead = car.IsShovel ? GameData.CarAndIntersectionLayer : GameData.CarAndSpecialLayerAndIntersetionLayer;
-        if (board.Raycast(new Ray(car.Position, forward), GameData.CarRayDectectDistance, ahead) is not { } hit) return Stuck(car);
+        if (board.Raycast(new Ray(car.Position, forward), GameData.CarRayDectectDistance, ahead) is not { } hit) return CarWay.Stuck(car);
         notes?.Add($"车辆检测到{hit.Item}");
         if (hit.Item.Kind != PieceKind.Crossing)
         {
@@ -75,7 +75,7 @@ public static class CarRules
         }
 
         notes?.Add("此路口不能转弯，寻找下个可以转弯的路口");
-        if (CrossingRules.NextTurning(board, mark, forward, turn, notes) is not { } next) return Stuck(car);
+        if (CrossingRules.NextTurning(board, mark, forward, turn, notes) is not { } next) return CarWay.Stuck(car);
         notes?.Add($"找到可以转弯的路口{next.Piece}");
         var back = mark.Position - forward * GameData.IntersectionSideLength;
         var length = Vector3.Distance(mark.Position, next.Position) + GameData.IntersectionSideLength;
@@ -93,21 +93,9 @@ public static class CarRules
     static CarWay BlockOn(RoadCar car, BoxHit<RoadPiece> hit) =>
         new(false, [car.Position, hit.Point - car.Forward * RoadCar.HalfCar], Blocker: hit.Item, HitDir: car.Forward);
 
-    /// <summary>No way is found at all: the car is blocked where it stands.</summary>
-    static CarWay Stuck(RoadCar car) => new(false, [], HitDir: car.Forward);
-
     /// <summary>Of the hits, the one whose piece comes nearest to <paramref name="target"/>; the first of equals stays.</summary>
-    public static BoxHit<RoadPiece> FindNearestHit(List<BoxHit<RoadPiece>> hits, Vector3 target)
-    {
-        var (best, bestDistance) = (hits[0], float.MaxValue);
-        foreach (var hit in hits)
-        {
-            var distance = Vector3.Distance(hit.Item.Box.ClosestPoint(target), target);
-            if (distance < bestDistance) (best, bestDistance) = (hit, distance);
-        }
-
-        return best;
-    }
+    public static BoxHit<RoadPiece> FindNearestHit(List<BoxHit<RoadPiece>> hits, Vector3 target) =>
+        hits.MinBy(hit => Vector3.Distance(hit.Item.Box.ClosestPoint(target), target));
 
     /// <summary>The foot of <paramref name="point"/> on the line through <paramref name="origin"/> along <paramref name="axisDirection"/>.</summary>
     public static Vector3 ProjectPointOnAxis(Vector3 origin, Vector3 point, Vector3 axisDirection)

@@ -25,4 +25,7 @@ public sealed record CarWay(
 
     /// <summary>No way was found at all: the car only lurches where it stands.</summary>
     public bool IsStuck => Waypoints.Count < 2;
+
+    /// <summary>No way is found at all: the car is blocked where it stands.</summary>
+    public static CarWay Stuck(RoadCar car) => new(false, [], HitDir: car.Forward);
 }

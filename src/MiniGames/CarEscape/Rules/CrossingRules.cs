@@ -82,10 +82,10 @@ public static class CrossingRules
         var sideMask = car.IsShovel ? GameData.CarAndIntersectionLayer : GameData.CarAndSpecialLayerAndIntersetionLayer;
 
         // No crossing on the way to turn back at, or a wall: the car is blocked where it stands.
-        if (board.Raycast(new Ray(m1, t), GameData.CarRayDectectDistance, sideMask) is not { } side) return Stuck(car);
+        if (board.Raycast(new Ray(m1, t), GameData.CarRayDectectDistance, sideMask) is not { } side) return CarWay.Stuck(car);
         if (side.Item.Kind != PieceKind.Crossing)
         {
-            if (side.Item.Kind is not (PieceKind.Car or PieceKind.Stone)) return Stuck(car);
+            if (side.Item.Kind is not (PieceKind.Car or PieceKind.Stone)) return CarWay.Stuck(car);
             notes?.Add("不能通行");
             return StopAt([c], m1, f, t, side.Point, pointIndex: 1, side.Item);
         }
@@ -114,7 +114,7 @@ public static class CrossingRules
             notes?.Add("此路口不能转弯，寻找下个可以转弯的路口");
 
             // No crossing to turn back at: blocked where it stands.
-            if (NextTurning(board, m2, t, r, notes) is not { } m3) return Stuck(car);
+            if (NextTurning(board, m2, t, r, notes) is not { } m3) return CarWay.Stuck(car);
             notes?.Add($"找到可以转弯的路口{m3.Piece}");
             var from = m2.Position - t * GameData.IntersectionSideLength;
             var length = Vector3.Distance(m2.Position, m3.Position) + GameData.IntersectionSideLength;
@@ -167,8 +167,6 @@ public static class CrossingRules
         return new CarWay(false, [.. start, .. points], pointIndex, count, blocker, leaving);
     }
 
-    static CarWay Stuck(RoadCar car) => new(false, [], HitDir: car.Forward);
-
     /// <summary>The nearest of what a capsule from the crossing along <paramref name="e"/> meets, or overlaps where it starts.</summary>
     static BoxHit<RoadPiece>? ExitSweep(RoadBoard board, Vector3 m, Vector3 e, RoadCar car, List<string>? notes)
     {
@@ -176,13 +174,7 @@ public static class CrossingRules
             GameData.CarRayDectectDistance, Occupants(car), []);
         notes?.Add($"{hits.Count}");
         if (hits.Count == 0) return null;
-        var (best, bestDistance) = (hits[0], float.MaxValue);
-        foreach (var hit in hits)
-        {
-            var distance = Vector3.Distance(hit.Item.Position, m);
-            if (distance < bestDistance) (best, bestDistance) = (hit, distance);
-        }
-
+        var best = hits.MinBy(hit => Vector3.Distance(hit.Item.Position, m));
         notes?.Add(best.Item.ToString());
         return best;
     }

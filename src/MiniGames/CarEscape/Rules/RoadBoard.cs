@@ -64,22 +64,19 @@ public sealed class RoadBoard
     {
         var boxes = new BoxBoard<RoadPiece>();
         var (cars, crossings, stones, walls) = (new List<RoadCar>(), new List<RoadCrossing>(), new List<RoadPiece>(), new List<RoadPiece>());
-        for (var row = 0; row < level.Rows; row++)
+        foreach (var (column, row) in level.Cells())
         {
-            for (var column = 0; column < level.Columns; column++)
+            var centre = RoadLevel.Crossing(column, row);
+            var mark = Add(PieceKind.Crossing, crossings.Count, $"Crossing {column},{row}", centre, CrossingSize, 0, GameData.DotDrive);
+            RoadPiece? first = null;
+            foreach (var side in level.WallsOf(column, row))
             {
-                var centre = RoadLevel.Crossing(column, row);
-                var mark = Add(PieceKind.Crossing, crossings.Count, $"Crossing {column},{row}", centre, CrossingSize, 0, GameData.DotDrive);
-                RoadPiece? first = null;
-                foreach (var side in level.WallsOf(column, row))
-                {
-                    var wall = Add(PieceKind.Wall, walls.Count, $"Wall {column},{row}", centre + side.Direction() * WallOffset, WallSize, side.Yaw(), GameData.Water);
-                    walls.Add(wall);
-                    first ??= wall;
-                }
-
-                crossings.Add(new RoadCrossing(column, row, level.TypeOf(column, row), mark, FindWall(mark, first)));
+                var wall = Add(PieceKind.Wall, walls.Count, $"Wall {column},{row}", centre + side.Direction() * WallOffset, WallSize, side.Yaw(), GameData.Water);
+                walls.Add(wall);
+                first ??= wall;
             }
+
+            crossings.Add(new RoadCrossing(column, row, level.TypeOf(column, row), mark, FindWall(mark, first)));
         }
 
         foreach (var spot in level.Cars)

@@ -33,6 +33,15 @@ public sealed record RoadLevel(
     /// <summary>The centre of the crossing in a column and a row, counted from the south west.</summary>
     public static Vector3 Crossing(int column, int row) => new(column * Spacing, 0, row * Spacing);
 
+    /// <summary>Every crossing's column and row, row by row from the south, each row from the west: the order the board and the scene are laid in.</summary>
+    public IEnumerable<(int Column, int Row)> Cells()
+    {
+        for (var row = 0; row < Rows; row++)
+        {
+            for (var column = 0; column < Columns; column++) yield return (column, row);
+        }
+    }
+
     public Vector3 Middle => new((Columns - 1) * Spacing / 2, 0, (Rows - 1) * Spacing / 2);
 
     public bool IsClosed(int column, int row, Side side) => Closed.Contains(new Arm(column, row, side));

@@ -102,7 +102,8 @@ public sealed class RoadPlay
         return bounce;
     }
 
-    static List<Vector3> OnGround(List<Vector3> way, float height)
+    /// <summary>The way laid at the car's own height, in place: a corner's path is drawn at the crossings' height.</summary>
+    public static List<Vector3> OnGround(List<Vector3> way, float height)
     {
         for (var i = 0; i < way.Count; i++) way[i] = way[i] with { Y = height };
         return way;

@@ -35,10 +35,7 @@ public static class EscapeScene
         root.Add(View(level));
         if (withTown) root.Add(Town.Of(level));
         root.Add(new Node(HeliStart).At(level.Middle + HeliOffset));
-        for (var row = 0; row < level.Rows; row++)
-        {
-            for (var column = 0; column < level.Columns; column++) Crossing(root, level, column, row);
-        }
+        foreach (var (column, row) in level.Cells()) Crossing(root, level, column, row);
 
         var index = 0;
         foreach (var car in level.Cars) root.Add(CarOn(car, index++));

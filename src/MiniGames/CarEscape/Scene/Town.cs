@@ -44,23 +44,20 @@ static class Town
     /// <summary>Every road: between two open crossings, and out of the board from an open side on its edge.</summary>
     static IEnumerable<(Vector3 From, Vector3 To)> Roads(RoadLevel level)
     {
-        for (var row = 0; row < level.Rows; row++)
+        foreach (var (column, row) in level.Cells())
         {
-            for (var column = 0; column < level.Columns; column++)
+            var centre = RoadLevel.Crossing(column, row);
+            foreach (var side in Enum.GetValues<Side>())
             {
-                var centre = RoadLevel.Crossing(column, row);
-                foreach (var side in Enum.GetValues<Side>())
+                if (level.IsClosed(column, row, side)) continue;
+                var (next, nextRow) = RoadLevel.Next(column, row, side);
+                if (level.IsOnBoard(next, nextRow))
                 {
-                    if (level.IsClosed(column, row, side)) continue;
-                    var (next, nextRow) = RoadLevel.Next(column, row, side);
-                    if (level.IsOnBoard(next, nextRow))
-                    {
-                        if (side is Side.North or Side.East) yield return (centre, RoadLevel.Crossing(next, nextRow));
-                    }
-                    else
-                    {
-                        yield return (centre, centre + side.Direction() * RoadLevel.ExitLength);
-                    }
+                    if (side is Side.North or Side.East) yield return (centre, RoadLevel.Crossing(next, nextRow));
+                }
+                else
+                {
+                    yield return (centre, centre + side.Direction() * RoadLevel.ExitLength);
                 }
             }
         }
@@ -70,13 +67,7 @@ static class Town
     static void Paved(MeshBuilder mesh, RoadLevel level, List<(Vector3 From, Vector3 To)> roads, float width, Color color, int layer)
     {
         foreach (var (from, to) in roads) mesh.Color(color).Stripe(from + Lift(layer), to + Lift(layer), width);
-        for (var row = 0; row < level.Rows; row++)
-        {
-            for (var column = 0; column < level.Columns; column++)
-            {
-                mesh.Color(color).Rect(RoadLevel.Crossing(column, row) + Lift(layer), new Vector2(width));
-            }
-        }
+        foreach (var (column, row) in level.Cells()) mesh.Color(color).Rect(RoadLevel.Crossing(column, row) + Lift(layer), new Vector2(width));
     }
 
     static void Dashes(MeshBuilder mesh, Vector3 from, Vector3 to)

@@ -34,13 +34,7 @@ public sealed class TrunCarPropPanel : SceneSingleton<TrunCarPropPanel>
     public void Show(int id, Action<int> callBack)
     {
         taskId = id;
-        foreach (var info in propStringInfos)
-        {
-            if (info.id != id) continue;
-            UpdateTipsInfo(info);
-            break;
-        }
-
+        foreach (var info in propStringInfos.Where(info => info.id == id).Take(1)) UpdateTipsInfo(info);
         answer = callBack;
         Show();
     }

@@ -94,16 +94,8 @@ public sealed class Grid2 : Component
 
     public bool GetUpPoint(int y, int x, out Point point)
     {
-        point = null!;
-        if (y >= grids.Count) return false;
-        foreach (var cell in grids[y])
-        {
-            if (cell.x != x) continue;
-            point = cell;
-            return true;
-        }
-
-        return false;
+        point = (y < grids.Count ? grids[y].FirstOrDefault(cell => cell.x == x) : null)!;
+        return point is not null;
     }
 
     void RandomCreateCar(Point p1, Point p2, bool isForward)
@@ -117,15 +109,14 @@ public sealed class Grid2 : Component
         carDatas.Add(new CarData(p1, p2, isForward));
     }
 
-    bool GetRandomXDir(int x)
-    {
-        if (!Xdir.TryGetValue(x, out var facing)) Xdir[x] = facing = Draw() > 0.5f;
-        return facing;
-    }
+    bool GetRandomXDir(int x) => Facing(Xdir, x);
 
-    bool GetRandomYDir(int y)
+    bool GetRandomYDir(int y) => Facing(ydir, y);
+
+    /// <summary>The way that a column's or a row's cars face, drawn the first time it is asked for.</summary>
+    static bool Facing(Dictionary<int, bool> facings, int line)
     {
-        if (!ydir.TryGetValue(y, out var facing)) ydir[y] = facing = Draw() > 0.5f;
+        if (!facings.TryGetValue(line, out var facing)) facings[line] = facing = Draw() > 0.5f;
         return facing;
     }
 

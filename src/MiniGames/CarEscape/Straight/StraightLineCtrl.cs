@@ -147,11 +147,7 @@ public sealed class StraightLineCtrl : BaseMiniGame
         if (_runTime <= 0) Set(GameState.Over);
     }
 
-    public static bool IsOutView(Vector3 pos)
-    {
-        var shown = MainCamera.WorldToViewport(pos);
-        return shown.X < -SideSlack || shown.X > 1 + SideSlack || shown.Y < 0 || shown.Y > 1;
-    }
+    public static bool IsOutView(Vector3 pos) => IsOutOfView(pos, SideSlack);
 
     public void RemoveCar(Car car)
     {

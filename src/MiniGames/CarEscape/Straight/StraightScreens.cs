@@ -115,13 +115,7 @@ public sealed class PropPanel : Qem.UIPanel
         base.LShow();
         straightLineCtrl = Args.ElementAtOrDefault(1) as StraightLineCtrl;
         taskId = Args.ElementAtOrDefault(0) is PropType prop ? prop : PropType.None;
-        foreach (var info in propPanelInfos)
-        {
-            if (info.type != taskId) continue;
-            UpdateTipsInfo(info);
-            break;
-        }
-
+        foreach (var info in propPanelInfos.Where(info => info.type == taskId).Take(1)) UpdateTipsInfo(info);
         GameManager.CurGameCtrl?.PauseGame(true);
     }
 
@@ -138,14 +132,12 @@ public sealed class PropPanel : Qem.UIPanel
         });
     }
 
-    void OnNoBtnBtnClick()
-    {
-        Hide();
-        GameManager.TapBtn();
-        GameManager.CurGameCtrl?.PauseGame(false);
-    }
+    void OnNoBtnBtnClick() => Decline();
 
-    void OnColseBtnBtnClick()
+    void OnColseBtnBtnClick() => Decline();
+
+    /// <summary>No prop: the dialog goes and the mode plays on.</summary>
+    void Decline()
     {
         Hide();
         GameManager.CurGameCtrl?.PauseGame(false);

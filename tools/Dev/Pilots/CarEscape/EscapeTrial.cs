@@ -38,7 +38,7 @@ public static class EscapeTrial
         var walkers = root.AllBelow<PeopleController>();
         foreach (var car in board.Cars)
         {
-            if (CarMove.IsOutOfView(car.Position)) faults.Add($"{car.Piece} starts out of view.");
+            if (BaseMiniGame.IsOutOfView(car.Position)) faults.Add($"{car.Piece} starts out of view.");
             if (board.Lights.Any(light => light.Overlaps(car.Piece.Box))) faults.Add($"{car.Piece} starts under a light.");
         }
 
@@ -54,7 +54,7 @@ public static class EscapeTrial
 
             order.Add(next.Index);
             var way = RoadPlay.Driven(next, CarRules.DetectMove(play.Board, next));
-            if (!CarMove.IsOutOfView(way[^1])) faults.Add($"{next.Piece}'s way out ends in view.");
+            if (!BaseMiniGame.IsOutOfView(way[^1])) faults.Add($"{next.Piece}'s way out ends in view.");
             foreach (var (centre, turn) in RoadPlay.Samples(way))
             {
                 foreach (var walker in walkers)
