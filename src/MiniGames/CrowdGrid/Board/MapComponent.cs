@@ -77,17 +77,11 @@ public sealed class MapComponent(Node MapParent) : Component
         var fill = owner.moveFind;
         fill.Init(map);
         fill.Unlocked = node => (node.GetInterComponent as InterComponent)?.playerMoveComponent?.ShowOutline();
-        fill.NoneLeft = NoneLeft;
+        fill.NoneLeft = Crowd.Game.EndPlay;
         Crowd.Skins.ResetCounts();
         Log.Info($"{info}");
         if (info.senceId == 1) LoadLevelMapLevel1();
         else LoadLevelMap(info);
-    }
-
-    void NoneLeft()
-    {
-        Crowd.PropPanel.HidePanel();
-        for (var id = 0; id < 3; id++) Crowd.Game.SetPropBtnInteractable(id, false);
     }
 
     void LoadLevelMapLevel1()
@@ -95,13 +89,7 @@ public sealed class MapComponent(Node MapParent) : Component
         var crowd = Crowd;
         crowd.Levels.ActiveEvn(1);
         var colours = SaveTools.IsHaveGuide ? [.. GuideColours] : Shuffle([.. TutorialColours]);
-        for (var i = 0; i < InterPoints.Count && i < colours.Count; i++)
-        {
-            var cell = InterPoints[i];
-            var person = crowd.Skins.CreatePeople(colours[i], cell.Node, false, false).Get<MoveComponent>();
-            person.SetInterPoint(cell);
-            if (cell.MapPos.X == ExitRow) person.ShowOutline();
-        }
+        for (var i = 0; i < InterPoints.Count && i < colours.Count; i++) Place(colours[i], InterPoints[i], false, false);
 
         crowd.Skins.LoadBusResources();
         crowd.Buses.vehicleType = 0;
@@ -141,11 +129,8 @@ public sealed class MapComponent(Node MapParent) : Component
             {
                 var data = grid.GetGrid(x, y);
                 if (data.cellType != GridMap.CellType.Road || data.C <= 0) continue;
-                var cell = (InterComponent)map[y][x].GetInterComponent;
-                var person = crowd.Skins.CreatePeople(NumToSkinType(data.C), cell.Node,
-                    info.levelType == GameMode.Special && data.special > 0, info.levelType == GameMode.Black).Get<MoveComponent>();
-                person.SetInterPoint(cell);
-                if (y == ExitRow) person.ShowOutline();
+                Place(NumToSkinType(data.C), (InterComponent)map[y][x].GetInterComponent,
+                    info.levelType == GameMode.Special && data.special > 0, info.levelType == GameMode.Black);
             }
         }
 
@@ -170,6 +155,14 @@ public sealed class MapComponent(Node MapParent) : Component
         }
 
         RefillDoors();
+    }
+
+    // A person of the level stands on his cell; in the exit row he may walk out at once.
+    void Place(SkinType colour, InterComponent cell, bool isSpecial, bool isGray)
+    {
+        var person = Crowd.Skins.CreatePeople(colour, cell.Node, isSpecial, isGray).Get<MoveComponent>();
+        person.SetInterPoint(cell);
+        if (cell.MapPos.X == ExitRow) person.ShowOutline();
     }
 
     /// <summary>

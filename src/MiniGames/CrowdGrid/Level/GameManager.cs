@@ -61,7 +61,7 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
         Canvas.UpdatePeopleCountText(peopleCount);
         Canvas.UpdateTimeText((int)curTime);
         Canvas.UpdateLevelText(level, _gameMode);
-        for (var id = 0; id < 3; id++) SetPropBtnInteractable(id, true);
+        SetPropBtnsInteractable(true);
         Crowd.Items.InitProBtn();
         Levels.Round.After(StartDelay, () =>
         {
@@ -98,9 +98,10 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
         CrowdSounds.Play(CrowdAudio.Lose);
     }
 
-    void EndPlay()
+    /// <summary>No prop can be used or offered any more: the level is decided, or the board has nobody left to free.</summary>
+    public void EndPlay()
     {
-        for (var id = 0; id < 3; id++) SetPropBtnInteractable(id, false);
+        SetPropBtnsInteractable(false);
         Crowd.PropPanel.HidePanel();
     }
 
@@ -126,6 +127,11 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
     }
 
     public void SetPropBtnInteractable(int propID, bool interactable) => Canvas.SetProBtnEnable(propID, interactable);
+
+    void SetPropBtnsInteractable(bool interactable)
+    {
+        for (var id = 0; id < 3; id++) SetPropBtnInteractable(id, interactable);
+    }
 
     public void NextLevel()
     {

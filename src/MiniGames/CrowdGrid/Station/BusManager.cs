@@ -84,9 +84,7 @@ public sealed class BusManager(CrowdManagers crowd) : Lumet_MonoSingleton<BusMan
         }
 
         _hasFindAllBus = true;
-        _onDriveBusAction = null;
-        line.Fill();
-        GetLevelBusStation.Init(CurrentBus, NextBus);
+        Init(null);
     }
 
     public void OnGameStart()

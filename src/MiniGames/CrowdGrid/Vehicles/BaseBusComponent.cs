@@ -38,9 +38,7 @@ public abstract class BaseBusComponent(IReadOnlyList<Node> seatPoints, IReadOnly
     public override void AddHurtPlayer(MoveComponent person)
     {
         AddPeopleToCar(person);
-        var index = _components.IndexOf(person);
-        if (!person.IsSpecial) index += specialCount - curInCarSpecialCount;
-        AddCustomer(index, person.IsSpecial, true);
+        AddCustomer(SeatOf(person), person.IsSpecial, true);
     }
 
     public override void ChangeColor(Vok.SkinType skinType) => PaintBody(skinType);

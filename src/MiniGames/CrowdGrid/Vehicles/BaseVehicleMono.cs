@@ -63,6 +63,17 @@ public abstract class BaseVehicleMono : Component
     public virtual void DriveMove(Vector3 position, float duration, Action? callBack) =>
         Node.MoveTo(position, duration).OnComplete(() => callBack?.Invoke());
 
+    /// <summary>A move eased by <paramref name="ease"/>, with <paramref name="trails"/> on from its start until it arrives.</summary>
+    protected void DriveTrailing(IEnumerable<Particles> trails, Vector3 position, float duration, Ease ease, Action? arrived)
+    {
+        foreach (var trail in trails) trail.Emitting = true;
+        Node.MoveTo(position, duration).Eased(ease).OnComplete(() =>
+        {
+            foreach (var trail in trails) trail.Emitting = false;
+            arrived?.Invoke();
+        });
+    }
+
     /// <summary>Nothing calls it; departures replay the station's recorded path.</summary>
     public virtual void DoPathOut(IReadOnlyList<Vector3> positions, float duration, Action? callBack) =>
         Node.Follow(positions, duration).Smooth().OnComplete(() => callBack?.Invoke());
@@ -95,11 +106,16 @@ public abstract class BaseVehicleMono : Component
         person.Node.MoveTo(position, WalkInSpeed).AtSpeed().Linear().OnComplete(() =>
         {
             person.Node.Active = false;
-            var index = _components.IndexOf(person);
-            if (!person.IsSpecial) index += specialCount - curInCarSpecialCount;
-            OnReachTarget(index, person.IsSpecial);
+            OnReachTarget(SeatOf(person), person.IsSpecial);
         });
         return true;
+    }
+
+    /// <summary>The seat of a promised passenger: the special ones fill the first seats, the others those after all the held ones.</summary>
+    protected int SeatOf(MoveComponent person)
+    {
+        var index = _components.IndexOf(person);
+        return person.IsSpecial ? index : index + specialCount - curInCarSpecialCount;
     }
 
     public virtual void OnReachTarget(int index, bool isSpecial) => AddCustomer(index, isSpecial, false);

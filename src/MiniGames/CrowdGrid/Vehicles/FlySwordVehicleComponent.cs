@@ -14,15 +14,8 @@ public sealed class FlySwordVehicleComponent(IReadOnlyList<Node> seatPoints, Mes
         base.Init(specialCount);
     }
 
-    public override void DriveMove(Vector3 position, float duration, Action? callBack)
-    {
-        tailEffect.Emitting = true;
-        base.DriveMove(position, duration, () =>
-        {
-            tailEffect.Emitting = false;
-            callBack?.Invoke();
-        });
-    }
+    public override void DriveMove(Vector3 position, float duration, Action? callBack) =>
+        DriveTrailing([tailEffect], position, duration, Ease.OutQuad, callBack);
 
     public override void ChangeColor(Vok.SkinType skinType) => Crowd.Skins.ChangeBus((int)skinType, 0, [bodyRender]);
 }

@@ -37,10 +37,8 @@ public sealed class MotoVehicleComponent(IReadOnlyList<Node> seatPoints, MeshVie
     public override void DriveMove(Vector3 position, float duration, Action? callBack)
     {
         Node.RotateLocalTo(Tilt, TiltSeconds);
-        tailEffect.Emitting = true;
-        base.DriveMove(position, duration, () =>
+        DriveTrailing([tailEffect], position, duration, Ease.OutQuad, () =>
         {
-            tailEffect.Emitting = false;
             Node.RotateLocalTo(Vector3.Zero, TiltSeconds);
             callBack?.Invoke();
         });

@@ -18,12 +18,10 @@ public sealed class SleighVehicleComponent(IReadOnlyList<Node> seatPoints, IRead
 
     public override void DriveMove(Vector3 position, float duration, Action? callBack)
     {
-        foreach (var tail in tailEffects) tail.Emitting = true;
         dogAnimator.Play(DogRun);
-        Node.MoveTo(position, duration).Eased(Ease.OutBack).OnComplete(() =>
+        DriveTrailing(tailEffects, position, duration, Ease.OutBack, () =>
         {
             dogAnimator.Play(DogIdle);
-            foreach (var tail in tailEffects) tail.Emitting = false;
             callBack?.Invoke();
         });
     }

@@ -20,11 +20,9 @@ public abstract class TiltedVehicle(IReadOnlyList<Node> seatPoints, IReadOnlyLis
     public override void DriveMove(Vector3 position, float duration, Action? callBack)
     {
         Node.RotateLocalTo(Tilt, TiltSeconds);
-        foreach (var trail in trailEffects) trail.Emitting = true;
         rotateTran.RotateBy(spinAxis * 360, SpinSeconds).Linear().Loops(Tween.Forever);
-        base.DriveMove(position, duration, () =>
+        DriveTrailing(trailEffects, position, duration, Ease.OutQuad, () =>
         {
-            foreach (var trail in trailEffects) trail.Emitting = false;
             Node.RotateLocalTo(Vector3.Zero, TiltSeconds);
             callBack?.Invoke();
         });

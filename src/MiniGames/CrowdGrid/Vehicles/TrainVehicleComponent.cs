@@ -12,15 +12,8 @@ public sealed class TrainVehicleComponent(IReadOnlyList<Node> seatPoints, IReadO
         base.OnReachTarget(index, isSpecial);
     }
 
-    public override void DriveMove(Vector3 position, float duration, Action? callBack)
-    {
-        trailEffect.Emitting = true;
-        Node.MoveTo(position, duration).Linear().OnComplete(() =>
-        {
-            trailEffect.Emitting = false;
-            callBack?.Invoke();
-        });
-    }
+    public override void DriveMove(Vector3 position, float duration, Action? callBack) =>
+        DriveTrailing([trailEffect], position, duration, Ease.Linear, callBack);
 
     /// <summary>Nothing calls it.</summary>
     public void OpenDoor() => autoDoorTran.MoveLocalTo(Axis.X, -0.3f, 0.2f);
