@@ -122,16 +122,10 @@ public sealed class MapComponent(Node MapParent) : Component
             fit.Adaptive();
         }
         levelDataMap.Init(levelItem, info.levelType == GameMode.Special ? SpecialPeople : 0, Rng.Shared);
-        var grid = levelDataMap.gridMap;
-        for (var y = 0; y < grid.height; y++)
+        foreach (var data in levelDataMap.gridMap.People())
         {
-            for (var x = 0; x < grid.width; x++)
-            {
-                var data = grid.GetGrid(x, y);
-                if (data.cellType != GridMap.CellType.Road || data.C <= 0) continue;
-                Place(NumToSkinType(data.C), (InterComponent)map[y][x].GetInterComponent,
-                    info.levelType == GameMode.Special && data.special > 0, info.levelType == GameMode.Black);
-            }
+            Place(NumToSkinType(data.C), (InterComponent)map[data.Y][data.X].GetInterComponent,
+                info.levelType == GameMode.Special && data.special > 0, info.levelType == GameMode.Black);
         }
 
         foreach (var door in doors)

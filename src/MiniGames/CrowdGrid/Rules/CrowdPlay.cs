@@ -76,13 +76,7 @@ public sealed class CrowdPlay
             play.Nodes[point.Y][point.X].mark = -1;
         }
 
-        for (var r = 0; r < play.Rows; r++)
-        {
-            for (var c = 0; c < play.Cols; c++)
-            {
-                if (play.Data.gridMap.GetGrid(c, r) is { cellType: GridMap.CellType.Road, C: > 0 } cell) play.Cells[r, c].Colour = cell.C;
-            }
-        }
+        foreach (var cell in play.Data.gridMap.People()) play.Cells[cell.Y, cell.X].Colour = cell.C;
 
         for (var c = 0; c < play.Cols; c++)
         {

@@ -53,6 +53,13 @@ public sealed class GridMap
 
     public Cell GetGrid(int x, int y) => cells[y, x];
 
+    /// <summary>The road cells that hold a person, row by row from row 0, each row from column 0.</summary>
+    public IEnumerable<Cell> People()
+    {
+        foreach (var cell in cells)
+            if (cell is { cellType: CellType.Road, C: > 0 }) yield return cell;
+    }
+
     public void MarkObstacleGrid(int x, int y) => cells[y, x].cellType = CellType.Obstacle;
 
     public void MarkRoadGrid(int x, int y) => cells[y, x].cellType = CellType.Road;
