@@ -55,7 +55,7 @@ public static class CarRules
         {
             // A car, a stone, or a wall that a crossing should have come before.
             notes?.Add("不能通行");
-            return BlockOn(car, hit);
+            return CarWay.Blocked([car.Position], hit.Point, car.Forward, hit.Item);
         }
 
         notes?.Add("交给路口检测，判断是什么路口");
@@ -77,21 +77,15 @@ public static class CarRules
         notes?.Add("此路口不能转弯，寻找下个可以转弯的路口");
         if (CrossingRules.NextTurning(board, mark, forward, turn, notes) is not { } next) return CarWay.Stuck(car);
         notes?.Add($"找到可以转弯的路口{next.Piece}");
-        var back = mark.Position - forward * GameData.IntersectionSideLength;
-        var length = Vector3.Distance(mark.Position, next.Position) + GameData.IntersectionSideLength;
-        var between = car.IsShovel ? GameData.OnlyCarLayer : GameData.CarAndSpecialLayer;
-        if (board.Raycast(new Ray(back, forward), length, between) is { } blocker)
+        if (CrossingRules.Between(board, mark, next, forward, car) is { } blocker)
         {
             notes?.Add("两个路口之间有车辆阻挡,不能通行");
-            return BlockOn(car, blocker);
+            return CarWay.Blocked([car.Position], blocker.Point, car.Forward, blocker.Item);
         }
 
         notes?.Add("两个路口之间没有车，到下个路口再检测");
         return CrossingRules.DetectDir(board, next, forward, car.TurnsRight, car, notes);
     }
-
-    static CarWay BlockOn(RoadCar car, BoxHit<RoadPiece> hit) =>
-        new(false, [car.Position, hit.Point - car.Forward * RoadCar.HalfCar], Blocker: hit.Item, HitDir: car.Forward);
 
     /// <summary>Of the hits, the one whose piece comes nearest to <paramref name="target"/>; the first of equals stays.</summary>
     public static BoxHit<RoadPiece> FindNearestHit(List<BoxHit<RoadPiece>> hits, Vector3 target) =>

@@ -28,4 +28,8 @@ public sealed record CarWay(
 
     /// <summary>No way is found at all: the car is blocked where it stands.</summary>
     public static CarWay Stuck(RoadCar car) => new(false, [], HitDir: car.Forward);
+
+    /// <summary>Blocked along <paramref name="along"/>: the way so far, then up to where the car's nose meets the blocker at <paramref name="contact"/>.</summary>
+    public static CarWay Blocked(IReadOnlyList<Vector3> start, Vector3 contact, Vector3 along, RoadPiece blocker, int pointIndex = 1) =>
+        new(false, [.. start, contact - along * RoadCar.HalfCar], pointIndex, Blocker: blocker, HitDir: along);
 }

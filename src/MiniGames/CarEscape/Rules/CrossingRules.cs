@@ -49,6 +49,14 @@ public static class CrossingRules
         return null;
     }
 
+    /// <summary>
+    /// What stands on the road from crossing <paramref name="from"/> to crossing <paramref name="to"/> along
+    /// <paramref name="along"/>, looked for from a little before the first.
+    /// </summary>
+    public static BoxHit<RoadPiece>? Between(RoadBoard board, RoadCrossing from, RoadCrossing to, Vector3 along, RoadCar car) =>
+        board.Raycast(new Ray(from.Position - along * GameData.IntersectionSideLength, along),
+            Vector3.Distance(from.Position, to.Position) + GameData.IntersectionSideLength, Occupants(car));
+
     /// <summary>The turn decision at <paramref name="mark"/> for a car that comes in along <paramref name="f"/>.</summary>
     /// <param name="rotDir">True for a turn to the right.</param>
     public static CarWay DetectDir(RoadBoard board, RoadCrossing mark, Vector3 f, bool rotDir, RoadCar car, List<string>? notes = null)
@@ -56,12 +64,12 @@ public static class CrossingRules
         notes?.Add("路口检测");
         if (car.Move == CarMove.MoveDir.Forward) return new CarWay(true, []);
         var t = EscapeRules.Turn(f, rotDir);
-        var (c, m1, half) = (car.Position, mark.Position, RoadCar.HalfCar);
+        var (c, m1) = (car.Position, mark.Position);
 
         if (Occupier(board, mark, mark, f, car) is var (occupier, q))
         {
             notes?.Add("路口有车占道");
-            return new CarWay(false, [c, q - f * half], Blocker: occupier, HitDir: f);
+            return CarWay.Blocked([c], q, f, occupier);
         }
 
         if (!car.IsUTurn)
@@ -116,12 +124,10 @@ public static class CrossingRules
             // No crossing to turn back at: blocked where it stands.
             if (NextTurning(board, m2, t, r, notes) is not { } m3) return CarWay.Stuck(car);
             notes?.Add($"找到可以转弯的路口{m3.Piece}");
-            var from = m2.Position - t * GameData.IntersectionSideLength;
-            var length = Vector3.Distance(m2.Position, m3.Position) + GameData.IntersectionSideLength;
-            if (board.Raycast(new Ray(from, t), length, Occupants(car)) is { } between)
+            if (Between(board, m2, m3, t, car) is { } between)
             {
                 notes?.Add("两个路口之间有车辆阻挡,不能通行");
-                return new CarWay(false, [c, m1, between.Point - t * half], PointIndex: 2, Blocker: between.Item, HitDir: t);
+                return CarWay.Blocked([c, m1], between.Point, t, between.Item, pointIndex: 2);
             }
 
             notes?.Add("两个路口之间没有车，到下个可转弯的路口再检测");
@@ -147,7 +153,7 @@ public static class CrossingRules
     static CarWay OccupiedAhead(Vector3 c, Vector3 m1, Vector3 q, Vector3 t, RoadPiece occupier, List<string>? notes)
     {
         notes?.Add("下一个路口有车占道");
-        return new CarWay(false, [c, m1, q - t * RoadCar.HalfCar], PointIndex: 2, Blocker: occupier, HitDir: t);
+        return CarWay.Blocked([c, m1], q, t, occupier, pointIndex: 2);
     }
 
     /// <summary>
