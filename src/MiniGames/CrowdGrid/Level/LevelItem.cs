@@ -29,7 +29,7 @@ public sealed class LevelItem(LevelTemplate template) : Component, ILevelItem
     public void Init()
     {
         baseDoorBehaviours = [.. Node["Interactions"].AllBelow<BaseDoorBehaviour>()];
-        colorNum = new ColorNum([.. template.colorNums.Count == 0 ? LevelTemplate.DefaultColorNums : template.colorNums], Rng.Shared);
+        colorNum = template.Bag(Rng.Shared);
     }
 
     /// <summary>Nothing calls it.</summary>

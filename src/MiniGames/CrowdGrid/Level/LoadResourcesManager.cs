@@ -28,7 +28,7 @@ public sealed class LoadResourcesManager : Toolkit.MonoSingleton<LoadResourcesMa
     public static Node LoadPlayerSkin(string name) => CrowdScene.PersonModel(false);
 
     /// <summary>The template of that name; any other name selects Lv2_7.</summary>
-    public static Template GetLevelItem(string levelName) => Levels.GetValueOrDefault(levelName) ?? Levels["Lv2_7"];
+    public static Template GetLevelItem(string levelName) => Levels[LevelTemplate.Named(levelName).levelName];
 
     public static SkinMaterialsDataConfig GetSkinMaterialsDataConfig() => CrowdArt.Skins;
 

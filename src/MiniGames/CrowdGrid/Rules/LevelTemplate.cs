@@ -23,6 +23,9 @@ public sealed record LevelTemplate(string levelName, IReadOnlyList<GridPos> obst
 
     public LevelMapData LevelMapData => new(0, new(GridMap.Size, GridMap.Size), obstaclePoints, [.. doors.Select(door => door.tp)]);
 
+    /// <summary>A fresh bag of this template's people, or of the default counts where it lists none, drawn by <paramref name="dice"/>.</summary>
+    public ColorNum Bag(Dice dice) => new([.. colorNums.Count == 0 ? DefaultColorNums : colorNums], dice);
+
     /// <summary>A plain build of this template, with doors of its own and a bag drawn by <paramref name="dice"/>.</summary>
     public Instance Instantiate(Dice dice) => new(this, dice);
 
@@ -33,7 +36,7 @@ public sealed record LevelTemplate(string levelName, IReadOnlyList<GridPos> obst
 
         public int busCapacity => template.busCapacity;
 
-        public ColorNum colorNum { get; } = new([.. template.colorNums.Count == 0 ? DefaultColorNums : template.colorNums], dice);
+        public ColorNum colorNum { get; } = template.Bag(dice);
 
         public IReadOnlyList<IDoorData> Doors => DoorQueues;
 

@@ -13,7 +13,6 @@ public sealed class CrowdResults(CrowdManagers crowd) : PanelResults<CrowdResult
     static readonly ResultStyle Pages = new()
     {
         Delay = ResultDelay,
-        LossReason = ("格子满了", "Every slot is taken"),
         Hud = "GameCanvas",
         LevelText = "levelText",
         WinPanel = "GamePassCanvasPanel",
