@@ -22,20 +22,15 @@ public static class DebugExtend
         set => PerRun<Switches>.Value.OnOther = value;
     }
 
-    public static void Log(object? message, object? context = null)
-    {
-        if (OpenDebugOnOther) Engine.Log.Info(Stamp(message));
-    }
+    public static void Log(object? message, object? context = null) => Write(Engine.Log.Info, message);
 
-    public static void LogError(object? message)
-    {
-        if (OpenDebugOnOther) Engine.Log.Error(Stamp(message));
-    }
+    public static void LogError(object? message) => Write(Engine.Log.Error, message);
 
-    public static void LogWarning(object? message)
-    {
-        if (OpenDebugOnOther) Engine.Log.Warning(Stamp(message));
-    }
+    public static void LogWarning(object? message) => Write(Engine.Log.Warning, message);
 
-    static string Stamp(object? message) => $"A-{Time.Now}{message}";
+    /// <summary>The message at its level with the stamp before it, and only while the log is switched on.</summary>
+    static void Write(Action<string> level, object? message)
+    {
+        if (OpenDebugOnOther) level($"A-{Time.Now}{message}");
+    }
 }
