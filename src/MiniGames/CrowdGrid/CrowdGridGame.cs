@@ -50,7 +50,7 @@ public sealed class CrowdGridGame : MiniGame
             new Node("Managers", config, crowd.Game, crowd.Levels, crowd.Buses, crowd.Waiting, crowd.Items, crowd.Pools, crowd.People,
                 crowd.Skins, new LoadResourcesManager(), crowd.Effects, new GlobalGameMono(), new TapBtnEFX()),
             confetti,
-            MiniUi.Screens(new Qem.UIManager(), crowd.Results,
+            MiniUi.Screens(buttonsClick: false, new Qem.UIManager(), crowd.Results,
                 GameCanvas.Build(crowd, tip, new Node("UIItemTip", tipLabel).Hidden()),
                 PropPanel.Build(crowd),
                 SettingPanel.Build(crowd),

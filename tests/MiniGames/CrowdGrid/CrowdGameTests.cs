@@ -1,3 +1,4 @@
+using Tambor.Art;
 using Tambor.MiniGames;
 using Tambor.ZuzozArOvEdu;
 using Tambor.ZuzozArOvEdu.Vok;
@@ -176,6 +177,18 @@ public sealed class CrowdGameTests : IDisposable
 
         Assert.Same(grey, next);
         Assert.False(next._isGray);
+    }
+
+    [Fact]
+    public void A_button_is_heard_once_as_it_is_pressed_and_not_again_as_it_is_let_go()
+    {
+        var heard = new List<Sound>();
+        Speaker.Heard += heard.Add;
+
+        game.Tap(Scenes.Active.Root.Search("SettingBtn")!);
+        game.Run(0.5f);
+
+        Assert.Same(Sounds.Tick, Assert.Single(heard, sound => sound.Kind == SoundKind.Effect));
     }
 
     [Fact]

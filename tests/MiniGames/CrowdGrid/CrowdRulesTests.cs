@@ -92,7 +92,7 @@ public sealed class CrowdRulesTests : IDisposable
     [Fact]
     public void Five_people_whom_the_first_vehicle_does_not_take_lose_the_tutorial_and_its_own_colour_never_waits()
     {
-        var play = CrowdPlay.Tutorial([3, 2, 1, 2, 3, 1, 2, 1, 3], [1, 2, 3]);
+        var play = CrowdPlay.Tutorial(CrowdPlay.GuideColours);
         while (!play.IsOver && play.Tappable().Where(cell => play.ColourAt(cell) != play.Current).Cast<GridPos?>().FirstOrDefault() is { } cell)
             play.Tap(cell);
 

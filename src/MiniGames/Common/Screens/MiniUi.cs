@@ -13,6 +13,10 @@ public static class MiniUi
     public static Node Screens(params ReadOnlySpan<INodePart?> parts) =>
         new Node("Canvas", new Canvas(), new ControlSounds()).With(parts);
 
+    /// <summary>A scene's canvas; one whose buttons give their own sound as they are pressed adds no click to them.</summary>
+    public static Node Screens(bool buttonsClick, params ReadOnlySpan<INodePart?> parts) =>
+        buttonsClick ? Screens(parts) : new Node("Canvas", new Canvas()).With(parts);
+
     /// <summary>A picture of 1080 × 1920 behind the scene's camera, which must have no background.</summary>
     public static Node Setting(Picture picture) => new("Setting", new Canvas(order: -1), new Image(picture));
 

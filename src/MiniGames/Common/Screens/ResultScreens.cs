@@ -116,7 +116,7 @@ public abstract class ResultScreens<TSelf>(ResultStyle style) : SceneSingleton<T
             ? [MiniUi.ReplayButton(style.ReplayButton).OnClick(ReplayLevel), MiniUi.HomeButton(style.FailHomeButton).OnClick(BackToMain)]
             : [];
         INodePart?[] screens = [this, hud];
-        var canvas = style.ButtonsClick ? MiniUi.Screens(screens) : new Node("Canvas", new Canvas()).With(screens);
+        var canvas = MiniUi.Screens(style.ButtonsClick, screens);
 
         // The developer's list stands over the game's own panels, a start screen that takes presses anywhere among them.
         return canvas.With(panels).With(

@@ -16,9 +16,6 @@ public sealed class MapComponent(Node MapParent) : Component
     const float SwapGrow = 1.2f;
     const float SwapSeconds = 0.3f;
 
-    static readonly SkinType[] GuideColours =
-        [SkinType.Red, SkinType.Yellow, SkinType.Blue, SkinType.Yellow, SkinType.Red, SkinType.Blue, SkinType.Yellow, SkinType.Blue, SkinType.Red];
-
     static readonly SkinType[] TutorialColours =
         [SkinType.Blue, SkinType.Blue, SkinType.Blue, SkinType.Red, SkinType.Red, SkinType.Red, SkinType.Yellow, SkinType.Yellow, SkinType.Yellow];
 
@@ -88,7 +85,7 @@ public sealed class MapComponent(Node MapParent) : Component
     {
         var crowd = Crowd;
         crowd.Levels.ActiveEvn(1);
-        var colours = SaveTools.IsHaveGuide ? [.. GuideColours] : Shuffle([.. TutorialColours]);
+        var colours = SaveTools.IsHaveGuide ? [.. CrowdPlay.GuideColours.Select(NumToSkinType)] : Shuffle([.. TutorialColours]);
         for (var i = 0; i < InterPoints.Count && i < colours.Count; i++) Place(colours[i], InterPoints[i], false, false);
 
         crowd.Skins.LoadBusResources();

@@ -91,14 +91,40 @@ public sealed class CrowdPlay
         return play;
     }
 
+    /// <summary>The tutorial's nine people, row by row, as they stand while its guide shows the way.</summary>
+    public static readonly int[] GuideColours = [3, 2, 1, 2, 3, 1, 2, 1, 3];
+
+    /// <summary>
+    /// The tutorial's vehicles, all there from the start: a pass over the colours, lowest first, gives one vehicle of each
+    /// colour that still has a load of people, and passes go on while any has.
+    /// </summary>
+    public static List<int> TutorialVehicles(IEnumerable<(int Colour, int People)> counts)
+    {
+        var left = counts.ToDictionary(count => count.Colour, count => count.People);
+        var colours = left.Keys.Order().ToArray();
+        var vehicles = new List<int>();
+        for (var made = true; made;)
+        {
+            made = false;
+            foreach (var colour in colours.Where(colour => left[colour] >= Capacity))
+            {
+                vehicles.Add(colour);
+                left[colour] -= Capacity;
+                made = true;
+            }
+        }
+
+        return vehicles;
+    }
+
     /// <summary>The tutorial as its board lays it out: nine people, and its vehicles from the start.</summary>
-    public static CrowdPlay Tutorial(IReadOnlyList<int> colours, IReadOnlyList<int> vehicles)
+    public static CrowdPlay Tutorial(IReadOnlyList<int> colours)
     {
         var play = new CrowdPlay(3, 3) { IsTutorial = true };
         for (var i = 0; i < colours.Count; i++) play.Cells[i / 3, i % 3].Colour = colours[i];
         for (var c = 0; c < 3; c++) play.Cells[2, c].CanMove = true;
         play.Fill.Init(play.Nodes);
-        play.SetVehicles(vehicles);
+        play.SetVehicles(TutorialVehicles(colours.CountBy(colour => colour).Select(count => (count.Key, count.Value))));
         return play;
     }
 

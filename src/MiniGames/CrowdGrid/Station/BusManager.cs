@@ -11,7 +11,6 @@ public sealed class BusManager(CrowdManagers crowd) : Lumet_MonoSingleton<BusMan
 {
     const float RecycleAfter = 3;
     const float LeaveAgain = 0.2f;
-    const int TutorialVehicleSize = 3;
 
     readonly VehicleLine<BaseVehicleMono> line = new();
 
@@ -66,21 +65,14 @@ public sealed class BusManager(CrowdManagers crowd) : Lumet_MonoSingleton<BusMan
         GetLevelBusStation.Init(CurrentBus, NextBus);
     }
 
-    /// <summary>The tutorial's vehicles: one of each colour a pass, in colour order, while three people of it are left.</summary>
+    /// <summary>The tutorial's vehicles, as the rules give them for the people on its board.</summary>
     public void InitFindAllBus()
     {
-        var counts = crowd.Skins.SkinCount;
-        for (var made = true; made;)
+        var counts = crowd.Skins.SkinCount.Where(count => count.Key != SkinType.None).Select(count => (MapComponent.SkinTypeToNum(count.Key), count.Value));
+        foreach (var colour in CrowdPlay.TutorialVehicles(counts).Select(MapComponent.NumToSkinType))
         {
-            made = false;
-            foreach (var colour in Enum.GetValues<SkinType>())
-            {
-                if (colour == SkinType.None || counts.GetValueOrDefault(colour) <= 2) continue;
-                Log.Info($"8898:找到了一辆{colour}的车");
-                CreateAddBus(colour, 0);
-                counts[colour] -= TutorialVehicleSize;
-                made = true;
-            }
+            Log.Info($"8898:找到了一辆{colour}的车");
+            CreateAddBus(colour, 0);
         }
 
         _hasFindAllBus = true;

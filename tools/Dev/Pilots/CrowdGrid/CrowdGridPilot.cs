@@ -15,8 +15,6 @@ public sealed class CrowdGridPilot() : MiniGamePilot(CrowdGridGame.HostId)
     const float LevelSeconds = 600;
     const float TapHeight = 0.5f;
 
-    static readonly int[] TutorialColours = [3, 2, 1, 2, 3, 1, 2, 1, 3];
-
     public override int Levels => 2 + CrowdLevels.Config.levelInfos.Count;
 
     public override bool IsDealt => true;
@@ -37,7 +35,7 @@ public sealed class CrowdGridPilot() : MiniGamePilot(CrowdGridGame.HostId)
     {
         var run = Headless.Bare(seed: seed);
         return new Dealt(run, level == 1
-            ? CrowdPlay.Tutorial(TutorialColours, [1, 2, 3])
+            ? CrowdPlay.Tutorial(CrowdPlay.GuideColours)
             : CrowdPlay.Build(LevelTemplate.Named(CrowdLevels.Config.InfoOf(level).levelName), new Dice(seed)));
     }
 
