@@ -36,21 +36,21 @@ public sealed class RoadRulesTests : PhysicsFixture
                 {
                     var ray = new Ray(origin, side.Direction());
                     var where = $"{mask} from {origin} toward {side}";
-                    var mine = rules.Raycast(ray, GameData.CarRayDectectDistance, mask);
+                    var mine = rules.Boxes.Raycast(ray, GameData.CarRayDectectDistance, mask);
                     Assert.Equal(Physics.Raycast(ray, out var hit, GameData.CarRayDectectDistance, layers) ? hit.Node.Name : null, mine?.Item.Name);
                     if (mine is { } nearest) Assert.Equal(hit.Distance, nearest.Distance, 1e-4f);
 
                     Physics.RaycastAll(ray, hits, GameData.CarRayDectectDistance, layers);
-                    Assert.Equal(hits.Select(each => each.Node.Name), rules.RaycastAll(ray, GameData.CarRayDectectDistance, mask, ours).Select(each => each.Item.Name));
+                    Assert.Equal(hits.Select(each => each.Node.Name), rules.Boxes.RaycastAll(ray, GameData.CarRayDectectDistance, mask, ours).Select(each => each.Item.Name));
 
                     var end = origin + ray.Direction * GameData.CarRayDectectDistance;
                     Physics.CapsuleCastAll(origin, end, GameData.IntersectionSideLength, ray.Direction, hits, GameData.CarRayDectectDistance, layers);
-                    rules.CapsuleCastAll(origin, end, GameData.IntersectionSideLength, ray.Direction, GameData.CarRayDectectDistance, mask, ours);
+                    rules.Boxes.CapsuleCastAll(origin, end, GameData.IntersectionSideLength, ray.Direction, GameData.CarRayDectectDistance, mask, ours);
                     Assert.True(Sweeps(hits).SetEquals(Sweeps(ours)), where);
                 }
 
                 Physics.OverlapSphere(origin, GameData.IntersectionSideLength, found, layers);
-                Assert.Equal(found.FirstOrDefault()?.Node.Name, rules.OverlapSphere(origin, GameData.IntersectionSideLength, mask)?.Name);
+                Assert.Equal(found.FirstOrDefault()?.Node.Name, rules.Boxes.OverlapSphere(origin, GameData.IntersectionSideLength, mask)?.Item.Name);
             }
         }
 

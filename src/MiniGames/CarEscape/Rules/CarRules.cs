@@ -36,7 +36,7 @@ public static class CarRules
     public static BoxHit<RoadPiece>? IsCarRayDetectPass(RoadBoard board, RoadCar car, Vector3 dir, List<string>? notes = null)
     {
         var unit = Vector3.Normalize(dir);
-        var hits = board.CapsuleCastAll(car.Position, car.Position + unit * GameData.CarRayDectectDistance, GameData.IntersectionSideLength,
+        var hits = board.Boxes.CapsuleCastAll(car.Position, car.Position + unit * GameData.CarRayDectectDistance, GameData.IntersectionSideLength,
             unit, GameData.CarRayDectectDistance, car.IsShovel ? GameData.OnlyCarLayer : GameData.CarAndSpecialLayer, [], except: car.Piece);
         if (hits.Count == 0) return null;
         var nearest = FindNearestHit(hits, car.Position);
@@ -49,7 +49,7 @@ public static class CarRules
         notes?.Add("转弯或调头");
         var forward = car.Forward;
         var ahead = car.IsShovel ? GameData.CarAndIntersectionLayer : GameData.CarAndSpecialLayerAndIntersetionLayer;
-        if (board.Raycast(new Ray(car.Position, forward), GameData.CarRayDectectDistance, ahead) is not { } hit) return CarWay.Stuck(car);
+        if (board.Boxes.Raycast(new Ray(car.Position, forward), GameData.CarRayDectectDistance, ahead) is not { } hit) return CarWay.Stuck(car);
         notes?.Add($"车辆检测到{hit.Item}");
         if (hit.Item.Kind != PieceKind.Crossing)
         {

@@ -33,12 +33,12 @@ public static class CrossingRules
 
     /// <summary>What stands on the crossing, seen as the car sees what stops it; none when it is free.</summary>
     public static RoadPiece? IsSphereDetectCars(RoadBoard board, RoadCrossing crossing, RoadCar car) =>
-        board.OverlapSphere(crossing.Position, GameData.IntersectionSideLength, Occupants(car));
+        board.Boxes.OverlapSphere(crossing.Position, GameData.IntersectionSideLength, Occupants(car))?.Item;
 
     /// <summary>The nearest crossing beyond <paramref name="mark"/>, straight on along <paramref name="along"/>, that allows <paramref name="turn"/>.</summary>
     public static RoadCrossing? NextTurning(RoadBoard board, RoadCrossing mark, Vector3 along, Vector3 turn, List<string>? notes)
     {
-        var hits = board.RaycastAll(new Ray(mark.Position, along), GameData.CarRayDectectDistance, GameData.OnlyIntersectionLayer, []);
+        var hits = board.Boxes.RaycastAll(new Ray(mark.Position, along), GameData.CarRayDectectDistance, GameData.OnlyIntersectionLayer, []);
         if (hits.Count > 0) notes?.Add($"第一个路口{hits[0].Item}");
         foreach (var ahead in hits)
         {
@@ -54,7 +54,7 @@ public static class CrossingRules
     /// <paramref name="along"/>, looked for from a little before the first.
     /// </summary>
     public static BoxHit<RoadPiece>? Between(RoadBoard board, RoadCrossing from, RoadCrossing to, Vector3 along, RoadCar car) =>
-        board.Raycast(new Ray(from.Position - along * GameData.IntersectionSideLength, along),
+        board.Boxes.Raycast(new Ray(from.Position - along * GameData.IntersectionSideLength, along),
             Vector3.Distance(from.Position, to.Position) + GameData.IntersectionSideLength, Occupants(car));
 
     /// <summary>The turn decision at <paramref name="mark"/> for a car that comes in along <paramref name="f"/>.</summary>
@@ -90,7 +90,7 @@ public static class CrossingRules
         var sideMask = car.IsShovel ? GameData.CarAndIntersectionLayer : GameData.CarAndSpecialLayerAndIntersetionLayer;
 
         // No crossing on the way to turn back at, or a wall: the car is blocked where it stands.
-        if (board.Raycast(new Ray(m1, t), GameData.CarRayDectectDistance, sideMask) is not { } side) return CarWay.Stuck(car);
+        if (board.Boxes.Raycast(new Ray(m1, t), GameData.CarRayDectectDistance, sideMask) is not { } side) return CarWay.Stuck(car);
         if (side.Item.Kind != PieceKind.Crossing)
         {
             if (side.Item.Kind is not (PieceKind.Car or PieceKind.Stone)) return CarWay.Stuck(car);
@@ -176,7 +176,7 @@ public static class CrossingRules
     /// <summary>The nearest of what a capsule from the crossing along <paramref name="e"/> meets, or overlaps where it starts.</summary>
     static BoxHit<RoadPiece>? ExitSweep(RoadBoard board, Vector3 m, Vector3 e, RoadCar car, List<string>? notes)
     {
-        var hits = board.CapsuleCastAll(m, m + e * GameData.CarRayDectectDistance, GameData.IntersectionSideLength, e,
+        var hits = board.Boxes.CapsuleCastAll(m, m + e * GameData.CarRayDectectDistance, GameData.IntersectionSideLength, e,
             GameData.CarRayDectectDistance, Occupants(car), []);
         notes?.Add($"{hits.Count}");
         if (hits.Count == 0) return null;

@@ -4,7 +4,7 @@ namespace Tambor.DOZI;
 
 /// <summary>
 /// A board as plain data: every crossing, wall, car and stone as a box where the scene stands it, and which of them are still
-/// there. Its rays, casts and overlaps give the answers that colliders of the same poses would give, so the cars' tests run
+/// there. The rays, casts and overlaps of its boxes give the answers that colliders of the same poses would give, so the cars' tests run
 /// the same on the scene's board, in a search and in a replay.
 /// </summary>
 public sealed class RoadBoard
@@ -46,6 +46,9 @@ public sealed class RoadBoard
 
     /// <summary>The lights' triggers, in the board's order: no test of a car's way sees them, but a car that drives through one pays for it.</summary>
     public IReadOnlyList<BoxShape> Lights { get; }
+
+    /// <summary>The pieces' boxes, on which the cars' rays, casts and overlaps are asked; a piece taken off is seen by none.</summary>
+    public BoxBoard<RoadPiece> Boxes => boxes;
 
     public bool IsOn(RoadPiece piece) => boxes.IsOn(piece);
 
@@ -100,17 +103,4 @@ public sealed class RoadBoard
         RoadPiece? FindWall(RoadPiece mark, RoadPiece? own) =>
             own is not null && own.Box.OverlapsSphere(mark.Position, GameData.FindWallRadiu) ? own : null;
     }
-
-    /// <summary>The nearest piece on the layers of <paramref name="mask"/> that the ray meets; one that it starts in is skipped.</summary>
-    public BoxHit<RoadPiece>? Raycast(Ray ray, float maxDistance, LayerMask mask) => boxes.Raycast(ray, maxDistance, mask);
-
-    /// <summary>Every piece that the ray meets, nearest first.</summary>
-    public List<BoxHit<RoadPiece>> RaycastAll(Ray ray, float maxDistance, LayerMask mask, List<BoxHit<RoadPiece>> hits) => boxes.RaycastAll(ray, maxDistance, mask, hits);
-
-    /// <inheritdoc cref="BoxBoard{T}.CapsuleCastAll"/>
-    public List<BoxHit<RoadPiece>> CapsuleCastAll(Vector3 from, Vector3 to, float radius, Vector3 direction, float maxDistance, LayerMask mask,
-        List<BoxHit<RoadPiece>> hits, RoadPiece? except = null) => boxes.CapsuleCastAll(from, to, radius, direction, maxDistance, mask, hits, except);
-
-    /// <summary>The first piece, in the board's order, that a sphere overlaps.</summary>
-    public RoadPiece? OverlapSphere(Vector3 centre, float radius, LayerMask mask) => boxes.OverlapSphere(centre, radius, mask)?.Item;
 }
