@@ -1,21 +1,11 @@
-using System.Xml;
-using System.Xml.Serialization;
-
 namespace Tambor.YLPXC;
 
 /// <summary>List helpers of the game's own: a deep copy, an even shuffle, and the most frequent value.</summary>
 public static class ListKit
 {
-    /// <summary>A copy that shares no list and no element with the original: written out as XML and read back in.</summary>
-    public static T Clone<T>(T RealObject) where T : notnull
-    {
-        var serializer = new XmlSerializer(typeof(T));
-        using var stream = new MemoryStream();
-        serializer.Serialize(stream, RealObject);
-        stream.Position = 0;
-        using var reader = XmlReader.Create(stream, new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null });
-        return (T)serializer.Deserialize(reader)!;
-    }
+    /// <summary>A copy that shares no list with the original, and so no element: the values in them are copied with them.</summary>
+    public static List<List<T>> Clone<T>(List<List<T>> RealObject) where T : struct =>
+        RealObject.ConvertAll(static group => new List<T>(group));
 
     /// <summary>Shuffles the list in place, every order equally likely, and returns it.</summary>
     public static List<T> ShuffleList<T>(List<T> list, Dice dice)
