@@ -48,8 +48,9 @@ static class Program
 
         // The game opens the sound device and takes its first step while the window opens: neither needs the other, and each
         // takes a while. It does so on a thread of its own, which ends with it, so that no pooled thread is left thinking it
-        // runs the game. The pictures that it is about to show are read meanwhile, by the reader that the window draws with.
-        var art = new SvgLibrary();
+        // runs the game. The pictures that it is about to show are read meanwhile, by the reader that the window draws with,
+        // which stops before the process ends.
+        using var art = new SvgLibrary();
         var starting = Task.Factory.StartNew(() => Start(data, art), TaskCreationOptions.LongRunning);
         using var window = OpenWhile(starting, art);
         var (runtime, sound) = starting.GetAwaiter().GetResult();
@@ -87,24 +88,36 @@ static class Program
         }
     }
 
-    /// <summary>Opens the window. If it cannot, the game that is starting meanwhile is closed first, so that its save is whole.</summary>
+    /// <summary>
+    /// Opens the window. If it cannot, the game that is starting meanwhile is closed first, so that its save is whole and
+    /// no native code of its runs on as the process ends: also where the library ends the process itself.
+    /// </summary>
     static GameWindow OpenWhile(Task<(Runtime Runtime, SoundOutput? Sound)> starting, SvgLibrary art)
     {
+        EventHandler closeStarting = (_, _) => Close(starting, art);
+        AppDomain.CurrentDomain.ProcessExit += closeStarting;
         try
         {
             return GameWindow.OpenToFitDisplay(art);
         }
         catch
         {
-            Task.WaitAny(starting);
-            if (starting.IsCompletedSuccessfully)
-            {
-                starting.Result.Runtime.Dispose();
-                starting.Result.Sound?.Dispose();
-            }
-
+            Close(starting, art);
             throw;
         }
+        finally
+        {
+            AppDomain.CurrentDomain.ProcessExit -= closeStarting;
+        }
+    }
+
+    static void Close(Task<(Runtime Runtime, SoundOutput? Sound)> starting, SvgLibrary art)
+    {
+        Background.AwaitQuietly(starting);
+        art.Dispose();
+        if (!starting.IsCompletedSuccessfully) return;
+        starting.Result.Runtime.Dispose();
+        starting.Result.Sound?.Dispose();
     }
 
     static BuildSettings LoadSettings()

@@ -23,6 +23,19 @@ public sealed class ProgramTests : IDisposable
     [LinuxFact]
     public void Without_a_display_it_says_so() => AssertRefuses(StartupException.NoDisplay, Run([]));
 
+    /// <summary>
+    /// The game is starting, and fonts and pictures are being read, when the window fails to open and the process ends: none
+    /// of that may still be running in native code as the process tears it down. It did in about one start in six.
+    /// </summary>
+    [LinuxFact]
+    public void Ending_as_the_window_fails_to_open_never_crashes()
+    {
+        const int Starts = 16;
+        var folders = Enumerable.Range(0, Starts).Select(i => Directory.CreateDirectory(Path.Combine(folder, $"{i}")).FullName);
+        var ends = folders.AsParallel().WithDegreeOfParallelism(4).Select(data => RunOn(data, [])).ToList();
+        Assert.All(ends, end => AssertRefuses(StartupException.NoDisplay, end));
+    }
+
     [Fact]
     public void A_second_copy_on_the_same_folder_is_refused()
     {
@@ -58,9 +71,12 @@ public sealed class ProgramTests : IDisposable
         Assert.InRange(result.ExitCode, 1, 2);
     }
 
-    (int ExitCode, string Output, string Errors) Run(string[] arguments, params (string Name, string? Value)[] variables)
+    (int ExitCode, string Output, string Errors) Run(string[] arguments, params (string Name, string? Value)[] variables) =>
+        RunOn(folder, arguments, variables);
+
+    static (int ExitCode, string Output, string Errors) RunOn(string data, string[] arguments, params (string Name, string? Value)[] variables)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", folder, .. arguments])
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", data, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

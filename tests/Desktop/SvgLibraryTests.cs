@@ -23,5 +23,20 @@ public sealed class SvgLibraryTests
         Assert.Equal(("128 #F0483E #2F80ED 0", first), (Drawn(), first));
     }
 
+    [LinuxFact]
+    public void Once_disposed_it_drops_what_it_was_to_read_ahead_and_has_finished_what_it_was_reading()
+    {
+        var art = new SvgLibrary(RecordedPictures.Empty);
+        var pictures = Enumerable.Range(1, 200).Select(width => Picture.Draw($"bar {width}", 200, 10, $"<rect width='{width}' height='10'/>")).ToArray();
+        foreach (var picture in pictures) art.Prepare(picture);
+        art.Dispose();
+        art.Prepare(pictures[^1]);
+        var read = pictures.Count(art.IsRead);
+
+        // Reading all of them takes far longer than this, and a read left running would end meanwhile.
+        Thread.Sleep(300);
+        Assert.Equal((read, true), (pictures.Count(art.IsRead), read < pictures.Length));
+    }
+
     static string At(SKBitmap bitmap, int x) => $"#{(uint)bitmap.GetPixel(x, 60) & 0xFFFFFF:X6}";
 }

@@ -13,6 +13,7 @@ public sealed class GameWindow : IDisposable
 
     readonly DrawList list = new();
     readonly SvgLibrary art;
+    readonly SvgLibrary? ownedArt;
     readonly Renderer renderer;
     readonly Mouse mouse;
     readonly X11Errors? x11Errors;
@@ -22,7 +23,8 @@ public sealed class GameWindow : IDisposable
     /// <param name="mark">Told as each step of opening ends, for a developer's timeline.</param>
     GameWindow(int width, int height, ConfigFlags flags, SvgLibrary? art = null, Action<string>? mark = null)
     {
-        this.art = art ??= new SvgLibrary();
+        ownedArt = art is null ? new SvgLibrary() : null;
+        this.art = art ??= ownedArt!;
 
         // Fonts and the first recorded drawing take about as long to get ready as the window does, so they do it meanwhile.
         var icon = Task.Run(() =>
@@ -40,22 +42,39 @@ public sealed class GameWindow : IDisposable
             return found;
         });
 
-        // Elsewhere a window is measured in real pixels already.
-        if (OperatingSystem.IsMacOS()) flags |= ConfigFlags.HighDpiWindow;
-        Raylib.SetConfigFlags(flags | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        LibraryLog.WatchOpening(() => Raylib.InitWindow(width, height, Title));
-        mark?.Invoke("window and GL opened");
-        if (OperatingSystem.IsLinux()) x11Errors = new X11Errors();
-        Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
-        mouse = new Mouse();
-        renderer = new Renderer(art, Drawn(fonts));
-        mark?.Invoke("shaders compiled");
-        renderer.WarmUp(Box);
-        mark?.Invoke("smooth surface made");
-        using var pixels = Drawn(icon);
-        WindowIcon.Show(pixels);
-        mark?.Invoke("icon shown");
+        // They run native code, which the process's end tears down: however the opening fails, even by ending the process
+        // from inside the library, it waits for them first.
+        EventHandler awaitHelpers = (_, _) => Background.AwaitQuietly(icon, fonts);
+        AppDomain.CurrentDomain.ProcessExit += awaitHelpers;
+        try
+        {
+            // Elsewhere a window is measured in real pixels already.
+            if (OperatingSystem.IsMacOS()) flags |= ConfigFlags.HighDpiWindow;
+            Raylib.SetConfigFlags(flags | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+            LibraryLog.WatchOpening(() => Raylib.InitWindow(width, height, Title));
+            mark?.Invoke("window and GL opened");
+            if (OperatingSystem.IsLinux()) x11Errors = new X11Errors();
+            Raylib.SetExitKey(KeyboardKey.Null);
+            Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+            mouse = new Mouse();
+            renderer = new Renderer(art, Drawn(fonts));
+            mark?.Invoke("shaders compiled");
+            renderer.WarmUp(Box);
+            mark?.Invoke("smooth surface made");
+            using var pixels = Drawn(icon);
+            WindowIcon.Show(pixels);
+            mark?.Invoke("icon shown");
+        }
+        catch
+        {
+            Background.AwaitQuietly(icon, fonts);
+            ownedArt?.Dispose();
+            throw;
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.ProcessExit -= awaitHelpers;
+        }
     }
 
     /// <summary>The textures held now. Those that lie idle are freed after a while.</summary>
@@ -172,6 +191,7 @@ public sealed class GameWindow : IDisposable
     {
         renderer.Dispose();
         Raylib.CloseWindow();
+        ownedArt?.Dispose();
         GC.KeepAlive(mouse);
     }
 }

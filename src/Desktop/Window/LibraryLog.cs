@@ -11,8 +11,9 @@ static unsafe partial class LibraryLog
     /// <summary>Opens the window. If there is no display or no usable OpenGL, it says so and ends the process.</summary>
     public static void WatchOpening(Action openWindow)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // Listening before the level is raised: the sound may be opening meanwhile, and its warnings would reach the terminal.
         Raylib.SetTraceLogCallback(&OnWarning);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         openWindow();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
     }

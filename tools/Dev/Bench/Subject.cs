@@ -40,7 +40,7 @@ sealed record Subject(string Id, Action<KeyValueStore> Prepare, Action<Player> E
         launch.Mark("the tool's code running");
         var meter = new FrameMeter();
         var save = new KeyValueStore();
-        var art = new SvgLibrary();
+        using var art = new SvgLibrary();
 
         // As the game does: it reads its save and takes its first step while the window opens, and then draws it.
         var starting = Task.Factory.StartNew(

@@ -9,7 +9,11 @@ namespace Tambor.Desktop;
 /// played from the recordings shipped with it; only a document with none, such as one made from data at run time, is
 /// read by the SVG reader, and its name is logged once so that the gap can be found.
 /// </summary>
-sealed class SvgLibrary(RecordedPictures recordings)
+/// <remarks>
+/// Dispose it before the process ends: reading runs native code, which must not be torn down beneath it as the process
+/// exits.
+/// </remarks>
+sealed class SvgLibrary(RecordedPictures recordings) : IDisposable
 {
     // Only the recorded drawing is kept: the reader's document, styles and scene tree weigh many times more, and are
     // needed only while it reads.
@@ -22,6 +26,7 @@ sealed class SvgLibrary(RecordedPictures recordings)
     readonly object waitingGate = new();
     int waiting;
     Task preparing = Task.CompletedTask;
+    volatile bool isStopped;
 
     /// <summary>With the recordings shipped beside the game.</summary>
     public SvgLibrary()
@@ -46,14 +51,28 @@ sealed class SvgLibrary(RecordedPictures recordings)
         // A fault stays in the lazy value, and is reported when the picture is drawn.
         lock (queueing)
         {
+            if (isStopped) return;
             preparing = preparing.ContinueWith(
                 _ =>
                 {
                     AwaitNoneWaiting();
-                    return Drawing(picture).Value;
+                    return isStopped ? null : Drawing(picture).Value;
                 },
                 TaskScheduler.Default);
         }
+    }
+
+    /// <summary>Stops reading ahead: what is queued is dropped, and the picture being read is waited for.</summary>
+    public void Dispose()
+    {
+        Task last;
+        lock (queueing)
+        {
+            isStopped = true;
+            last = preparing;
+        }
+
+        Background.AwaitQuietly(last);
     }
 
     /// <summary>True when drawing the picture takes no reading first.</summary>
