@@ -4,7 +4,7 @@ using Tambor.Desktop;
 namespace Tambor.Dev;
 
 /// <summary>The real program, running on a data folder, and the ways to end it.</summary>
-sealed class GameProcess(string folder) : IDisposable
+sealed class GameProcess : IDisposable
 {
     /// <summary>The exit code of a process that Ctrl+C reached before it could listen for it, and before it read the save.</summary>
     const int Interrupted = 130;
@@ -15,8 +15,27 @@ sealed class GameProcess(string folder) : IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
     static readonly TimeSpan WriteLength = TimeSpan.FromMilliseconds(4);
 
-    readonly Process process = Process.Start(
-        new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", folder]) { RedirectStandardError = true })!;
+    readonly string folder;
+    readonly FileSystemWatcher? writes;
+    readonly Process process;
+    int writesBegun;
+
+    public GameProcess(string folder)
+    {
+        this.folder = folder;
+
+        // A write is over in a few milliseconds, which a spin on a busy machine can miss: the folder's watcher counts each
+        // one begun, from before the game starts. A folder that is not one has nothing to watch.
+        if (Directory.Exists(folder))
+        {
+            writes = new FileSystemWatcher(folder, SaveFile.TemporaryName);
+            writes.Created += (_, _) => Interlocked.Increment(ref writesBegun);
+            writes.EnableRaisingEvents = true;
+        }
+
+        process = Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", folder]) { RedirectStandardError = true })!;
+    }
 
     public bool IsWriting => File.Exists(Path.Combine(folder, SaveFile.TemporaryName));
 
@@ -29,7 +48,8 @@ sealed class GameProcess(string folder) : IDisposable
     /// <summary>Kills it a share of the way through its next write.</summary>
     public void KillWhileSaving(float share)
     {
-        SpinUntil(() => IsWriting, "save");
+        var begun = Volatile.Read(ref writesBegun);
+        SpinUntil(() => IsWriting || Volatile.Read(ref writesBegun) > begun, "save");
         var watch = Stopwatch.StartNew();
         SpinUntil(() => watch.Elapsed >= WriteLength * share, "go on");
         Kill();
@@ -101,6 +121,7 @@ sealed class GameProcess(string folder) : IDisposable
     {
         process.Kill();
         process.Dispose();
+        writes?.Dispose();
     }
 
     static string Command(string program, params string[] arguments)
