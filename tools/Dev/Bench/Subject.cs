@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tambor.Desktop;
 
 namespace Tambor.Dev.Bench;
@@ -77,11 +78,16 @@ sealed record Subject(string Id, Action<KeyValueStore> Prepare, Action<Player> E
         var firstFrame = Figures.SinceLaunch;
 
         int? tapped = null, arrived = null;
+        using var settlingProbe = breakdown is null ? null : new FrameProbe();
         meter.Measured += () =>
         {
             if (arrived is not null) return;
             if (Pointer.Released) tapped = meter.Frames.Count - 1;
-            if (HasArrived()) arrived = meter.Frames.Count - 1;
+            if (!HasArrived()) return;
+            arrived = meter.Frames.Count - 1;
+
+            // The frames just after the subject takes over draw its things for the first time: they are taken apart alone.
+            if (settlingProbe is not null) window.Probe = meter.Probe = settlingProbe;
         };
         using (var enteringProbe = breakdown is null ? null : new FrameProbe())
         {
@@ -89,7 +95,14 @@ sealed record Subject(string Id, Action<KeyValueStore> Prepare, Action<Player> E
             Enter(player);
             player.Step(SettlingFrames);
             window.Probe = meter.Probe = null;
-            if (enteringProbe is not null) breakdown!.WriteLine($"From the first frame to the subject's:\n{enteringProbe.Report()}\n");
+            if (enteringProbe is not null)
+            {
+                var taking = meter.Frames[arrived!.Value];
+                breakdown!.WriteLine($"From the first frame to the subject's:\n{enteringProbe.Report()}\n");
+                breakdown.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"The frame in which the subject took over: {taking.Total:0.0} ms, {taking.Logic:0.0} of them logic.\n"));
+                breakdown.WriteLine($"The {SettlingFrames} frames after it:\n{settlingProbe!.Report()}\n");
+            }
         }
 
         var entering = meter.Frames[(tapped ?? arrived!.Value)..(arrived!.Value + 1 + SettlingFrames)];
