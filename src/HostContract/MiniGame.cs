@@ -17,6 +17,15 @@ public abstract class MiniGame
     /// <summary>The top nodes of its scene, built afresh for every visit.</summary>
     public abstract IEnumerable<Node> BuildScene();
 
+    /// <summary>
+    /// Makes what its scene's first frame would otherwise make and that needs no game, such as its levels read from their
+    /// file. It runs on a worker thread while the loading view shows, and the scene takes over once it is done; what it
+    /// makes is kept where the scene looks for it, once for the run. None by default.
+    /// </summary>
+    public virtual void MakeAhead()
+    {
+    }
+
     /// <summary>Connects it to the host's adverts, switches and settings overlay, a frame after its scene has started.</summary>
     public abstract void Wire(HostWiring host);
 }

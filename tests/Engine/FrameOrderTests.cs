@@ -101,6 +101,56 @@ public class FrameOrderTests
     }
 
     [Fact]
+    public void Work_ahead_of_a_scene_runs_beside_the_frames_and_the_scene_starts_only_once_it_is_done()
+    {
+        using var game = Headless.Bare();
+        var (gate, gameThread, aheadThread) = (new ManualResetEventSlim(), Environment.CurrentManagedThreadId, 0);
+        Scenes.Register("Next", () => [new Node("a", new Probe("a", calls))], ahead: () =>
+        {
+            aheadThread = Environment.CurrentManagedThreadId;
+            gate.Wait();
+            Thread.Sleep(50);
+            lock (calls) calls.Add("ahead done");
+        });
+
+        var load = Scenes.LoadAsync("Next");
+        load.AllowActivation = false;
+        game.Step(5);
+        Assert.Equal(("Empty", 0.9f), (Scenes.Active.Name, load.Progress));
+
+        gate.Set();
+        load.AllowActivation = true;
+        game.Step();
+        Assert.Equal("Next", Scenes.Active.Name);
+        Assert.Equal(["ahead done", "a create", "a enable", "a start"], calls.Take(4));
+        Assert.NotEqual(gameThread, aheadThread);
+    }
+
+    [Theory]
+    [InlineData("another load")]
+    [InlineData("the run's end")]
+    public void A_load_that_is_given_up_waits_for_its_work_ahead(string givenUpBy)
+    {
+        var game = Headless.Bare();
+        var (gate, done) = (new ManualResetEventSlim(), false);
+        Scenes.Register("Slow", () => [new Node("a")], ahead: () =>
+        {
+            gate.Wait();
+            Thread.Sleep(50);
+            Volatile.Write(ref done, true);
+        });
+        Scenes.Register("Other", () => [new Node("b")]);
+        Scenes.LoadAsync("Slow").AllowActivation = false;
+        game.Step();
+
+        gate.Set();
+        if (givenUpBy == "another load") Scenes.Load("Other");
+        else game.Dispose();
+        Assert.True(Volatile.Read(ref done));
+        game.Dispose();
+    }
+
+    [Fact]
     public void A_fault_is_logged_the_frame_goes_on_and_the_run_fails()
     {
         using var game = Headless.Bare();

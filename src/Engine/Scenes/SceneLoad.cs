@@ -7,12 +7,14 @@ public sealed class SceneLoad : Job
     const float ProgressPerNode = 0.25f;
 
     readonly IEnumerator<Node> source;
+    readonly Task? ahead;
     bool isBuilt;
 
-    internal SceneLoad(string name, IEnumerator<Node> source)
+    internal SceneLoad(string name, IEnumerator<Node> source, Action? ahead = null)
     {
         Name = name;
         this.source = source;
+        this.ahead = ahead is null ? null : Task.Run(ahead);
     }
 
     public string Name { get; }
@@ -38,7 +40,9 @@ public sealed class SceneLoad : Job
             if (IsGradual) break;
         }
 
-        return isBuilt && AllowActivation;
+        if (!isBuilt || !AllowActivation) return false;
+        AwaitAhead();
+        return true;
     }
 
     internal void Complete()
@@ -49,5 +53,17 @@ public sealed class SceneLoad : Job
     }
 
     // The nodes of a scene that will never show may have begun work while they were built.
-    private protected override void OnStopped() => Nodes.ForEach(static node => node.Destroy());
+    private protected override void OnStopped()
+    {
+        AwaitAhead();
+        Nodes.ForEach(static node => node.Destroy());
+    }
+
+    /// <summary>Waits for the work done ahead, so that none of it outlives the load. Its fault is the scene's to meet.</summary>
+    void AwaitAhead()
+    {
+        if (ahead is null) return;
+        Task.WaitAny(ahead);
+        _ = ahead.Exception;
+    }
 }

@@ -3,7 +3,7 @@ namespace Tambor.Engine;
 /// <summary>Keeps a run's scene list and swaps scenes between frames.</summary>
 sealed class SceneLoader
 {
-    readonly Dictionary<string, Func<IEnumerable<Node>>> builders = [];
+    readonly Dictionary<string, (Func<IEnumerable<Node>> Build, Action? Ahead)> builders = [];
     SceneLoad? pending;
 
     public Scene Active { get; private set; } = new("Empty");
@@ -12,17 +12,17 @@ sealed class SceneLoader
 
     public bool IsLoading => pending is { IsRunning: true };
 
-    public void Register(string name, Func<IEnumerable<Node>> build) => builders[name] = build;
+    public void Register(string name, Func<IEnumerable<Node>> build, Action? ahead) => builders[name] = (build, ahead);
 
     public bool Exists(string name) => builders.ContainsKey(name);
 
     public SceneLoad Load(string name, bool gradually)
     {
-        if (!builders.TryGetValue(name, out var build)) throw new KeyNotFoundException($"There is no scene \"{name}\".");
+        if (!builders.TryGetValue(name, out var scene)) throw new KeyNotFoundException($"There is no scene \"{name}\".");
         if (pending is not { IsRunning: true } || pending.Name != name)
         {
             pending?.Stop();
-            pending = new SceneLoad(name, Lazily(build)) { IsGradual = true };
+            pending = new SceneLoad(name, Lazily(scene.Build), scene.Ahead) { IsGradual = true };
         }
 
         pending.IsGradual &= gradually;
@@ -45,6 +45,7 @@ sealed class SceneLoader
 
     public void DestroyAll()
     {
+        pending?.Stop();
         Active.Root.Destroy();
         Persistent.Destroy();
     }

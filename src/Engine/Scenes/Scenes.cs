@@ -14,7 +14,12 @@ public static class Scenes
     static SceneLoader Loader => Runtime.Current.Scenes;
 
     /// <summary>Names a scene. <paramref name="build"/> gives its top nodes, afresh for every load.</summary>
-    public static void Register(string name, Func<IEnumerable<Node>> build) => Loader.Register(name, build);
+    /// <param name="ahead">
+    /// What the scene's first frame would otherwise make and that needs no game, such as its levels read from their file:
+    /// it runs on a worker thread from the moment a load is asked for, and the scene takes over once it is done. It must
+    /// keep what it makes where the scene looks for it, so that a fault in it shows again where the scene reads it.
+    /// </param>
+    public static void Register(string name, Func<IEnumerable<Node>> build, Action? ahead = null) => Loader.Register(name, build, ahead);
 
     public static bool Exists(string name) => Loader.Exists(name);
 

@@ -21,7 +21,7 @@ public static class GameApp
 
         Scenes.Register(FirstScene, () => [new Node(nameof(MainGameStart), new MainGameStart())]);
         Scenes.Register(MainScene.Name, MainScene.Build);
-        foreach (var game in games) Scenes.Register(game.Key, () => LoadScene(game));
+        foreach (var game in games) Scenes.Register(game.Key, () => LoadScene(game), game.MakeAhead);
         Scenes.Load(FirstScene);
     }
 

@@ -14,6 +14,8 @@ public sealed class CarTrainGame : MiniGame
 
     public override Picture Tile => TrainArt.HubTile;
 
+    public override void MakeAhead() => _ = TrainLevel.All;
+
     public override IEnumerable<Node> BuildScene() => TrainScene.Build();
 
     public override void Wire(HostWiring host) => host.Video(MenByCar.Instance).Switches(MenByCar.Instance);
