@@ -14,6 +14,9 @@ public sealed class MaizeGame : MiniGame
 
     public override Picture Tile { get; } = ContentFolder.Of<MaizeGame>().Picture("tile.svg");
 
+    /// <summary>The scene reads the records afresh for its run; one read ahead readies the reader for their kind.</summary>
+    public override void MakeAhead() => _ = MaizeLevels.Read();
+
     public override IEnumerable<Node> BuildScene() => CornScene.Build();
 
     public override void Wire(HostWiring host) => host.Switches(Maize.Instance);

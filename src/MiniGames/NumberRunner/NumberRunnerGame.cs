@@ -14,6 +14,8 @@ public sealed class NumberRunnerGame : MiniGame
 
     public override Picture Tile => RunnerArt.HubTile;
 
+    public override void MakeAhead() => _ = Track.Shipped;
+
     public override IEnumerable<Node> BuildScene() => SZPKScene.Build();
 
     // The host wires nothing for this game: it has no adverts and no settings, and it starts itself.

@@ -14,6 +14,8 @@ public sealed class PlankRunGame : MiniGame
 
     public override Picture Tile => PlankArt.HubTile;
 
+    public override void MakeAhead() => _ = PlankLevel.All;
+
     public override IEnumerable<Node> BuildScene() => PlankScene.Build();
 
     public override void Wire(HostWiring host) => host.Switches(CZPK.Instance);
