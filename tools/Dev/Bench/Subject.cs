@@ -101,7 +101,7 @@ sealed record Subject(string Id, Action<KeyValueStore> Prepare, Action<Player> E
                 breakdown!.WriteLine($"From the first frame to the subject's:\n{enteringProbe.Report()}\n");
                 breakdown.WriteLine(string.Create(CultureInfo.InvariantCulture,
                     $"The frame in which the subject took over: {taking.Total:0.0} ms, {taking.Logic:0.0} of them logic.\n"));
-                breakdown.WriteLine($"The {SettlingFrames} frames after it:\n{settlingProbe!.Report()}\n");
+                breakdown.WriteLine($"The frames after it, as the pilot finishes entering:\n{settlingProbe!.Report()}\n");
             }
         }
 
