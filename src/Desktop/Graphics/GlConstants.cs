@@ -11,7 +11,7 @@ static class GlConstants
     public const uint CullFace = 0x0B44, DepthTest = 0x0B71, Dither = 0x0BD0, Blend = 0x0BE2, ScissorTest = 0x0C11;
     public const uint UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406;
     public const uint Rgba = 0x1908, Rgba8 = 0x8058, DepthComponent24 = 0x81A6;
-    public const uint Texture2D = 0x0DE1, UnpackRowLength = 0x0CF2;
+    public const uint Texture2D = 0x0DE1, Texture2DMultisample = 0x9100, UnpackRowLength = 0x0CF2;
     public const uint Nearest = 0x2600, Linear = 0x2601, LinearMipmapNearest = 0x2701;
     public const uint TextureMagFilter = 0x2800, TextureMinFilter = 0x2801, TextureWrapS = 0x2802, TextureWrapT = 0x2803;
     public const uint Repeat = 0x2901, ClampToEdge = 0x812F;

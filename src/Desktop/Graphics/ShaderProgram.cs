@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Tambor.Desktop;
 
-/// <summary>A vertex and a fragment shader from Content/Shaders, compiled with or without TEXTURED defined.</summary>
+/// <summary>A vertex and a fragment shader from Content/Shaders, compiled with what the caller defines.</summary>
 [Content]
 sealed unsafe class ShaderProgram : IDisposable
 {
@@ -10,11 +10,18 @@ sealed unsafe class ShaderProgram : IDisposable
 
     readonly Shader shader;
 
+    /// <summary>The vertex shader given, shading with or without TEXTURED defined.</summary>
     public ShaderProgram(string vertexFile, bool textured)
+        : this(vertexFile, "shade.frag", textured ? "#define TEXTURED\n" : "")
     {
-        var head = textured ? "#version 330\n#define TEXTURED\n" : "#version 330\n";
+    }
+
+    /// <param name="defines">Lines put before both sources.</param>
+    public ShaderProgram(string vertexFile, string fragmentFile, string defines)
+    {
+        var head = "#version 330\n" + defines;
         shader = Raylib.LoadShaderFromMemory(
-            head + Sources.Text($"Shaders/{vertexFile}"), head + Sources.Text("Shaders/shade.frag"));
+            head + Sources.Text($"Shaders/{vertexFile}"), head + Sources.Text($"Shaders/{fragmentFile}"));
         if (shader.Id == Rlgl.GetShaderIdDefault()) throw new StartupException(StartupException.NoGraphics);
     }
 

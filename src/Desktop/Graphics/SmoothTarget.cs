@@ -2,7 +2,11 @@ using static Tambor.Desktop.GlConstants;
 
 namespace Tambor.Desktop;
 
-/// <summary>A multisampled surface as large as what is drawn on, on which meshes get smooth edges.</summary>
+/// <summary>
+/// A multisampled surface as large as what is drawn on, on which meshes get smooth edges. Its samples are averaged by a
+/// shader of ours rather than by the driver's copy: a software GL builds the code for that copy the first time, which held
+/// up the window's first frame by tens of milliseconds, where a shader of ours comes from the driver's cache.
+/// </summary>
 sealed unsafe class SmoothTarget : IDisposable
 {
     const int Samples = 4;
@@ -16,8 +20,12 @@ sealed unsafe class SmoothTarget : IDisposable
 
     public (int Width, int Height) Size => size;
 
-    readonly uint color = Gl.Generate(Gl.GenRenderbuffers);
+    readonly uint color = Gl.Generate(Gl.GenTextures);
     readonly uint depth = Gl.Generate(Gl.GenRenderbuffers);
+    readonly ShaderProgram resolve = new("resolve.vert", "resolve.frag", $"#define SAMPLES {Samples}\n");
+
+    /// <summary>The resolving triangle has no vertices to read, but a draw needs an array bound.</summary>
+    readonly uint noVertices = Gl.Generate(Gl.GenVertexArrays);
     (int Width, int Height) size;
     int idleFrames;
 
@@ -27,17 +35,26 @@ sealed unsafe class SmoothTarget : IDisposable
         Gl.BindFramebuffer(GlConstants.Framebuffer, framebuffer);
         if (size == (width, height)) return;
         size = (width, height);
-        Attach(color, Rgba8, ColorAttachment0, size);
+        StoreColor(size);
+        Gl.FramebufferTexture2D(GlConstants.Framebuffer, ColorAttachment0, Texture2DMultisample, color, 0);
         Attach(depth, DepthComponent24, DepthAttachment, size);
     }
 
-    /// <summary>Copies what was drawn to the framebuffer under it, the window's or a surface's, where drawing goes on.</summary>
-    public void End(uint target)
+    /// <summary>
+    /// Puts the mean of each pixel's samples on the framebuffer under it, the window's or a surface's, where drawing goes on
+    /// in <paramref name="view"/>.
+    /// </summary>
+    public void End(uint target, PixelRect view)
     {
-        Gl.Scissor(0, 0, size.Width, size.Height);
-        Gl.BindFramebuffer(DrawFramebuffer, target);
-        Gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColorBufferBit, Nearest);
         Gl.BindFramebuffer(GlConstants.Framebuffer, target);
+        new DrawState(null, new PixelRect(0, 0, size.Width, size.Height)).Apply();
+        Gl.Viewport(0, 0, size.Width, size.Height);
+        Gl.Disable(CullFace);
+        Gl.BindTexture(Texture2DMultisample, color);
+        resolve.Use();
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(Triangles, 0, 3);
+        Gl.Viewport(view.X, view.Y, view.Width, view.Height);
     }
 
     /// <summary>Once a frame, after drawing.</summary>
@@ -55,8 +72,10 @@ sealed unsafe class SmoothTarget : IDisposable
     public void Dispose()
     {
         Gl.Delete(Gl.DeleteFramebuffers, framebuffer);
-        Gl.Delete(Gl.DeleteRenderbuffers, color);
+        Gl.Delete(Gl.DeleteTextures, color);
         Gl.Delete(Gl.DeleteRenderbuffers, depth);
+        Gl.Delete(Gl.DeleteVertexArrays, noVertices);
+        resolve.Dispose();
     }
 
     /// <summary>Storage of no pixels frees the old; the next <see cref="Begin"/> makes it again.</summary>
@@ -64,8 +83,14 @@ sealed unsafe class SmoothTarget : IDisposable
     {
         if (size == default) return;
         size = default;
-        Store(color, Rgba8, size);
+        StoreColor(size);
         Store(depth, DepthComponent24, size);
+    }
+
+    void StoreColor((int Width, int Height) pixels)
+    {
+        Gl.BindTexture(Texture2DMultisample, color);
+        Gl.TexImage2DMultisample(Texture2DMultisample, Samples, Rgba8, pixels.Width, pixels.Height, 1);
     }
 
     /// <summary>Gives a buffer of the framebuffer bound now the samples of this surface.</summary>

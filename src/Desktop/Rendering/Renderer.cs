@@ -50,7 +50,7 @@ sealed unsafe class Renderer : IDisposable
         smooth.Begin(box.Window.Width, box.Window.Height);
         new DrawState(null, box.Window) { WritesDepth = true }.Apply();
         Gl.Clear(ColorBufferBit | DepthBufferBit);
-        smooth.End(upscaled.Target);
+        smooth.End(upscaled.Target, box.View);
     }
 
     public int MeshCount => meshes.MeshCount;
@@ -104,7 +104,7 @@ sealed unsafe class Renderer : IDisposable
             Draw(list[i], box, skipped: i == first ? cover ?? 0 : 0, i == first ? planned : null);
             if (i != lastSmooth) continue;
             Probe?.Enter(FrameProbe.Stage.Resolve);
-            smooth.End(upscaled.Target);
+            smooth.End(upscaled.Target, box.View);
         }
 
         // Whatever was made this frame is on its texture before textures can be freed.

@@ -20,6 +20,25 @@ public class StartUpTests
     }
 
     [Fact]
+    public void The_loading_panel_reads_ahead_for_later_screens_only_once_its_first_frame_can_be_drawn()
+    {
+        using var game = Headless.Boot();
+        var tile = GameApp.Games[0].Tile;
+        game.Step();
+        Assert.DoesNotContain(tile, Queued());
+
+        game.Step();
+        Assert.Contains(tile, Queued());
+
+        static List<Picture> Queued()
+        {
+            var queued = new List<Picture>();
+            while (Warmup.TryTake(out var picture)) queued.Add(picture);
+            return queued;
+        }
+    }
+
+    [Fact]
     public void Closing_the_window_while_loading_keeps_progress()
     {
         var save = Saves.AtLevel(12);

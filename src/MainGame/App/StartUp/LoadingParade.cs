@@ -11,6 +11,15 @@ static class LoadingParade
     static readonly Picture Skyline = Brand.Content.Picture("skyline.svg");
     static readonly Picture Roadside = Brand.Content.Picture("roadside.svg");
 
+    /// <summary>
+    /// Builds the riders' bodies on another thread while the game starts up: shaping them is the largest part of making the
+    /// loading screen, which the window's first frame waits for. Whatever goes wrong shows where the screen asks for them.
+    /// </summary>
+    public static void MakeAhead() => Task.Run(() =>
+    {
+        foreach (var seats in Vehicles.SeatCounts) Vehicles.Of(VehicleStyle.City, seats);
+    });
+
     public static Node Build() => Ui.Screen("Parade", new Image(Color.White) { CatchesPointer = true },
         Sky.Build(height: 1100),
         Band("Skyline", Skyline, y: 1090, speed: 50),

@@ -42,6 +42,7 @@ public sealed class ProgameStart(Node canvas) : Component
     // The order matters: the facade reads the service kit, and on entering a mini-game the listeners run in this order.
     async Routine AsyncInit()
     {
+        LoadingParade.MakeAhead();
         MiniGameSolution.Instance.Init();
         Log.Warning("MiniGameSolution.Instance.Init");
         SDKMgr.Instance.Init();

@@ -34,9 +34,12 @@ public sealed class UI_LoadingPanel : IView
     protected override void OnHide() => Log.Info("UI_LoadingPanel----OnHide");
 
     // Building each thing once makes its meshes and compiles its code, which would otherwise hold up a frame of play. None
-    // of it is for the first frame, which shows the panel as soon as it can.
+    // of it is for the first frame, which shows the panel as soon as it can: it starts once the frame in which the panel
+    // opened is over, since a routine that waits for the next frame while its scene is being made is resumed in the frame
+    // that follows at once, before anything is drawn.
     async Routine WarmUp()
     {
+        await EndOfFrame();
         await NextFrame();
         foreach (var game in GameApp.Games) Warmup.Add(game.Tile);
 
