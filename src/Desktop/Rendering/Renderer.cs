@@ -19,6 +19,7 @@ sealed unsafe class Renderer : IDisposable
     float scale;
     (int Pass, int? Item) lastCover;
     bool isOldSceneHidden;
+    bool isSceneNew;
 
     public Renderer(SvgLibrary art, Fonts fonts)
     {
@@ -74,6 +75,8 @@ sealed unsafe class Renderer : IDisposable
         var box = upscaled.Fit(window);
         if (box.Scale != scale) DropRasters(box.Scale);
         var (first, cover) = FirstVisible(list, box);
+        if (isSceneNew) StartRasters(list, first, cover ?? 0, box);
+        isSceneNew = false;
         if (!sceneLoading) isOldSceneHidden = false;
         else if (!isOldSceneHidden && (first > 0 || cover is not null) && (first, cover) != lastCover) HideOldScene();
         lastCover = (first, cover);
@@ -120,6 +123,7 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>Before the first frame of a new scene: see <see cref="TextureStore.BeginScene"/> and <see cref="StillLayer.Free"/>.</summary>
     public void BeginScene()
     {
+        isSceneNew = true;
         textures.BeginScene();
         still.Free();
         ForgetReleased();
@@ -180,6 +184,23 @@ sealed unsafe class Renderer : IDisposable
         }
 
         return (0, null);
+    }
+
+    /// <summary>
+    /// The first frame of a scene makes most of its rasters. They are started together, on other threads, before it draws,
+    /// so that they are drawn beside each other and beside the frame's own work, not one after another as it comes to each.
+    /// </summary>
+    void StartRasters(DrawList list, int first, int skipped, Letterbox box)
+    {
+        for (var index = first; index < list.Count; index++)
+        {
+            var view = new PassView(list[index], box);
+            var blended = list[index].Blended;
+            for (var i = index == first ? skipped : 0; i < blended.Length; i++)
+            {
+                if (blended[i].Kind == DrawKind.Picture) picturePainter.StartRaster(blended[i], view);
+            }
+        }
     }
 
     /// <summary>

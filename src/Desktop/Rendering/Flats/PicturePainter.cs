@@ -15,7 +15,7 @@ sealed class PicturePainter(PictureRasters rasters, FlatBatch batch)
             batch.Use(place.State with { Blends = item.Tint.A < 1 }, item.Tint);
             PaintWhole(item, place, area, Whole);
         }
-        else if (item.Picture.Border > 0 && !IsSector(item))
+        else if (IsSliced(item))
         {
             PaintSliced(item, item.Picture, place, area);
         }
@@ -25,6 +25,15 @@ sealed class PicturePainter(PictureRasters rasters, FlatBatch batch)
             Use(raster, item, place);
             PaintWhole(item, place, area, raster.Uv);
         }
+    }
+
+    /// <summary>Starts the raster that <see cref="Paint"/> will want for the item, on another thread.</summary>
+    public void StartRaster(in DrawItem item, in PassView view)
+    {
+        var place = new Placement(item, view);
+        if (item.Picture is not { } picture || !place.IsVisible || item.Area.IsEmpty || place.Misses(item.Area)) return;
+        var pixels = IsSliced(item) ? SlicedPixels(picture, Snapped(item.Area, place), place) : item.Area.Size * place.Density;
+        rasters.Start(picture, pixels, exact: place.IsOnCanvas);
     }
 
     /// <summary>True for an item of a canvas that leaves nothing behind it to be seen.</summary>
@@ -37,6 +46,17 @@ sealed class PicturePainter(PictureRasters rasters, FlatBatch batch)
     }
 
     static bool IsSector(in DrawItem item) => item.Fill == Fill.Clockwise && item.FillAmount < 1;
+
+    /// <summary>A picture with a border is stretched between its rims, unless a clock's hand uncovers it.</summary>
+    static bool IsSliced(in DrawItem item) => item.Picture!.Border > 0 && !IsSector(item);
+
+    /// <summary>The rims are as wide as they are drawn: the picture is rasterised at the size that gives them that width.</summary>
+    static Vector2 SlicedPixels(Picture picture, Area area, in Placement place) =>
+        picture.Size * (RimPixels(picture, area, place) / picture.Border);
+
+    /// <summary>In a rectangle too small for two rims the whole picture shrinks, so that round corners stay round.</summary>
+    static float RimPixels(Picture picture, Area area, in Placement place) =>
+        MathF.Max(1, MathF.Round(MathF.Min(picture.Border, MathF.Min(area.Size.X, area.Size.Y) / 2) * place.Density));
 
     /// <summary>On whole pixels, so that art is sharp and neighbours meet without a seam. A hairline keeps one pixel.</summary>
     static Area Snapped(Area area, in Placement place)
@@ -72,11 +92,9 @@ sealed class PicturePainter(PictureRasters rasters, FlatBatch batch)
 
     void PaintSliced(in DrawItem item, Picture picture, in Placement place, Area area)
     {
-        // In a rectangle too small for two rims the whole picture shrinks, so that round corners stay round.
         var rim = MathF.Min(picture.Border, MathF.Min(area.Size.X, area.Size.Y) / 2);
-        var rimPixels = MathF.Max(1, MathF.Round(rim * place.Density));
-        if (place.IsOnCanvas) rim = MathF.Min(rimPixels / place.Density, MathF.Min(area.Size.X, area.Size.Y) / 2);
-        var raster = rasters.Get(picture, picture.Size * (rimPixels / picture.Border), exact: place.IsOnCanvas);
+        if (place.IsOnCanvas) rim = MathF.Min(RimPixels(picture, area, place) / place.Density, MathF.Min(area.Size.X, area.Size.Y) / 2);
+        var raster = rasters.Get(picture, SlicedPixels(picture, area, place), exact: place.IsOnCanvas);
         Use(raster, item, place);
 
         var share = new Vector2(picture.Border) / picture.Size;

@@ -29,7 +29,15 @@ sealed class PictureRasters(SvgLibrary art, TextureStore textures, Sketchpad pad
     public FrameProbe? Probe { get; set; }
 
     /// <summary>Until its pixels have landed, a new raster counts as see-through, which draws it the same, only blended.</summary>
-    public Raster Get(Picture picture, Vector2 pixels, bool exact)
+    public Raster Get(Picture picture, Vector2 pixels, bool exact) => Find(picture, pixels, exact, drawsSmallHere: true);
+
+    /// <summary>
+    /// As <see cref="Get"/>, drawing a new raster on another thread however small it is: for the rasters of a frame that
+    /// makes many, started together before it draws, so that they are drawn beside each other while it does.
+    /// </summary>
+    public void Start(Picture picture, Vector2 pixels, bool exact) => _ = Find(picture, pixels, exact, drawsSmallHere: false);
+
+    Raster Find(Picture picture, Vector2 pixels, bool exact, bool drawsSmallHere)
     {
         var key = Key(picture, pixels);
         if (!rasters.TryGetValue(key, out var raster))
@@ -39,7 +47,7 @@ sealed class PictureRasters(SvgLibrary art, TextureStore textures, Sketchpad pad
             if (!rasters.TryGetValue(key, out raster))
             {
                 var back = Probe?.Interrupt(FrameProbe.Stage.Rasters);
-                raster = Add(key);
+                raster = Add(key, drawsSmallHere);
                 if (back is { } stage) Probe!.Enter(stage);
             }
         }
@@ -126,15 +134,14 @@ sealed class PictureRasters(SvgLibrary art, TextureStore textures, Sketchpad pad
         pixels.Slice((height - 2) * stride, width).CopyTo(pixels[((height - 1) * stride)..]);
     }
 
-    Raster Add((Picture Picture, int Width, int Height) key)
+    Raster Add((Picture Picture, int Width, int Height) key, bool drawsSmallHere)
     {
         sizeCounts[key.Picture] = sizeCounts.GetValueOrDefault(key.Picture) + 1;
         var place = textures.Reserve(key.Width + 2 * Gutter, key.Height + 2 * Gutter);
 
         // A small picture that has been read takes less to draw here than to hand over.
-        if (art.IsRead(key.Picture) && !Sketchpad.NeedsOwnBitmap(place.Width, place.Height))
+        if (drawsSmallHere && art.IsRead(key.Picture) && !Sketchpad.NeedsOwnBitmap(place.Width, place.Height))
         {
-
             art.Draw(pad.Begin(place.Width, place.Height), key.Picture, key.Width, key.Height, Gutter);
             FillGutter(pad.Bitmap, place.Width, place.Height);
             var raster = rasters[key] = TextureStore.Write(place, pad.Bitmap);
