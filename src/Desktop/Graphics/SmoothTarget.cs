@@ -3,9 +3,10 @@ using static Tambor.Desktop.GlConstants;
 namespace Tambor.Desktop;
 
 /// <summary>
-/// A multisampled surface as large as what is drawn on, on which meshes get smooth edges. Its samples are averaged by a
-/// shader of ours rather than by the driver's copy: a software GL builds the code for that copy the first time, which held
-/// up the window's first frame by tens of milliseconds, where a shader of ours comes from the driver's cache.
+/// A multisampled surface as large as what is drawn on, on which meshes get smooth edges. Until the window's first frame has
+/// been shown its samples are averaged by a shader of ours, which the driver has in its cache; then by the driver's own
+/// copy. A software GL builds the code for that copy the first time, which would hold up the first frame by tens of
+/// milliseconds, while a shader that reads the samples each frame makes the driver hold some 20 MB more in a 3D scene.
 /// </summary>
 sealed unsafe class SmoothTarget : IDisposable
 {
@@ -29,6 +30,9 @@ sealed unsafe class SmoothTarget : IDisposable
     (int Width, int Height) size;
     int idleFrames;
 
+    /// <summary>Set once the window has shown its first frame: the driver's copy averages the samples from then on.</summary>
+    public bool IsFirstFrameShown { get; set; }
+
     public void Begin(int width, int height)
     {
         idleFrames = 0;
@@ -46,6 +50,15 @@ sealed unsafe class SmoothTarget : IDisposable
     /// </summary>
     public void End(uint target, PixelRect view)
     {
+        if (IsFirstFrameShown)
+        {
+            Gl.Scissor(0, 0, size.Width, size.Height);
+            Gl.BindFramebuffer(DrawFramebuffer, target);
+            Gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColorBufferBit, Nearest);
+            Gl.BindFramebuffer(GlConstants.Framebuffer, target);
+            return;
+        }
+
         Gl.BindFramebuffer(GlConstants.Framebuffer, target);
         new DrawState(null, new PixelRect(0, 0, size.Width, size.Height)).Apply();
         Gl.Viewport(0, 0, size.Width, size.Height);

@@ -19,7 +19,7 @@ sealed unsafe class Renderer : IDisposable
     float scale;
     (int Pass, int? Item) lastCover;
     bool isOldSceneHidden;
-    bool isSceneNew;
+    bool isFirstFrame = true;
 
     public Renderer(SvgLibrary art, Fonts fonts)
     {
@@ -75,8 +75,8 @@ sealed unsafe class Renderer : IDisposable
         var box = upscaled.Fit(window);
         if (box.Scale != scale) DropRasters(box.Scale);
         var (first, cover) = FirstVisible(list, box);
-        if (isSceneNew) StartRasters(list, first, cover ?? 0, box);
-        isSceneNew = false;
+        if (isFirstFrame) StartRasters(list, first, cover ?? 0, box);
+        isFirstFrame = false;
         if (!sceneLoading) isOldSceneHidden = false;
         else if (!isOldSceneHidden && (first > 0 || cover is not null) && (first, cover) != lastCover) HideOldScene();
         lastCover = (first, cover);
@@ -117,13 +117,13 @@ sealed unsafe class Renderer : IDisposable
         meshes.EndFrame();
         still.EndFrame();
         smooth.EndFrame();
+        smooth.IsFirstFrameShown = true;
         if (textures.EndFrame()) ForgetReleased();
     }
 
     /// <summary>Before the first frame of a new scene: see <see cref="TextureStore.BeginScene"/> and <see cref="StillLayer.Free"/>.</summary>
     public void BeginScene()
     {
-        isSceneNew = true;
         textures.BeginScene();
         still.Free();
         ForgetReleased();
@@ -187,8 +187,10 @@ sealed unsafe class Renderer : IDisposable
     }
 
     /// <summary>
-    /// The first frame of a scene makes most of its rasters. They are started together, on other threads, before it draws,
-    /// so that they are drawn beside each other and beside the frame's own work, not one after another as it comes to each.
+    /// The window's first frame makes all of its rasters. They are started together, on other threads, before it draws, so
+    /// that they are drawn beside each other and beside the frame's own work, not one after another as it comes to each. A
+    /// later scene's first frame does not do so: its rasters, all drawn at once while the old scene's are still held, would
+    /// raise the peak of memory by tens of megabytes.
     /// </summary>
     void StartRasters(DrawList list, int first, int skipped, Letterbox box)
     {
