@@ -189,8 +189,8 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>
     /// The window's first frame makes all of its rasters. They are started together, on other threads, before it draws, so
     /// that they are drawn beside each other and beside the frame's own work, not one after another as it comes to each. A
-    /// later scene's first frame does not do so: its rasters, all drawn at once while the old scene's are still held, would
-    /// raise the peak of memory by tens of megabytes.
+    /// later scene's first frame makes them as it comes to each, as any frame does: the old scene's are still held then, and
+    /// each raster drawn apart takes a bitmap of its own until it lands.
     /// </summary>
     void StartRasters(DrawList list, int first, int skipped, Letterbox box)
     {
