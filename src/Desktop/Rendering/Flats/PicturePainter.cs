@@ -8,7 +8,7 @@ sealed class PicturePainter(PictureRasters rasters, FlatBatch batch)
     public void Paint(in DrawItem item, in PassView view)
     {
         var place = new Placement(item, view);
-        if (!place.IsVisible || item.Area.IsEmpty || place.Misses(item.Area)) return;
+        if (!Shows(item, place)) return;
         var area = Snapped(item.Area, place);
         if (item.Picture is null)
         {
@@ -31,7 +31,7 @@ sealed class PicturePainter(PictureRasters rasters, FlatBatch batch)
     public void StartRaster(in DrawItem item, in PassView view)
     {
         var place = new Placement(item, view);
-        if (item.Picture is not { } picture || !place.IsVisible || item.Area.IsEmpty || place.Misses(item.Area)) return;
+        if (item.Picture is not { } picture || !Shows(item, place)) return;
         var pixels = IsSliced(item) ? SlicedPixels(picture, Snapped(item.Area, place), place) : item.Area.Size * place.Density;
         rasters.Start(picture, pixels, exact: place.IsOnCanvas);
     }
@@ -44,6 +44,9 @@ sealed class PicturePainter(PictureRasters rasters, FlatBatch batch)
         var place = new Placement(item, view);
         return place.IsAtRest && (item.Picture is null || WholeRaster(item, place, landed: true).IsOpaque);
     }
+
+    static bool Shows(in DrawItem item, in Placement place) =>
+        place.IsVisible && !item.Area.IsEmpty && !place.Misses(item.Area);
 
     static bool IsSector(in DrawItem item) => item.Fill == Fill.Clockwise && item.FillAmount < 1;
 
