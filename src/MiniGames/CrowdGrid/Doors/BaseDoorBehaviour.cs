@@ -36,6 +36,7 @@ public abstract class BaseDoorBehaviour(DoorRecord record) : Component
     {
         component = mapComponent;
         _interComponent = mapComponent.GetGridTran(TP.X, TP.Y);
+        _interComponent!.IsTroop = !Queue.IsEmpty;
     }
 
     public abstract MoveComponent? GetFlyPeople(int colourCode);
@@ -60,6 +61,7 @@ public abstract class BaseDoorBehaviour(DoorRecord record) : Component
     protected void WalkOn(MoveComponent person, bool makeOperable)
     {
         var cell = _interComponent!;
+        cell.CheakPlayerGrid();
         person.Node.SetParent(cell.Node);
         person.SetInterPoint(cell);
         person.Run();
@@ -80,7 +82,7 @@ public abstract class BaseDoorBehaviour(DoorRecord record) : Component
 
     /// <summary>
     /// Begins to take a person back into the queue: only the one on the door's own cell (given as row, column), and one at a
-    /// time. He leaves his cell and stops catching taps; false when he may not go back.
+    /// time. He leaves his cell and stops catching taps, and the cell holds the queue again; false when he may not go back.
     /// </summary>
     protected bool BeginRecall(int x, int y, MoveComponent person, string refused)
     {
@@ -96,6 +98,7 @@ public abstract class BaseDoorBehaviour(DoorRecord record) : Component
         curWaitPeople = person.Node;
         person.LeaveInterPoint();
         person.GetCollider.Enabled = false;
+        _interComponent!.IsTroop = true;
         return true;
     }
 
@@ -105,6 +108,16 @@ public abstract class BaseDoorBehaviour(DoorRecord record) : Component
         if (curWaitPeople?.Get<MoveComponent>() is not { } waiting || MapComponent.SkinTypeToNum(waiting.skinType) != colourCode) return null;
         (curWaitPeople, isRecallOne) = (null, false);
         return waiting;
+    }
+
+    /// <summary>The queue position of the first person of this colour, who leaves for the fill prop; −1 when none.</summary>
+    protected int TakeFly(int colourCode)
+    {
+        var i = Queue.TakeFly(colourCode);
+
+        // Its last person gone by the fill prop, the cell must stop blocking, or nobody could ever cross it again.
+        if (i >= 0 && Queue.IsEmpty) _interComponent!.IsTroop = false;
+        return i;
     }
 
     public override string ToString() => $"{GetType().Name}({TP.X},{TP.Y}) x{people.Count}";

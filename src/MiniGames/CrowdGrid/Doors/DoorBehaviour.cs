@@ -10,7 +10,6 @@ public sealed class DoorBehaviour(DoorRecord record, Label textMesh, Node create
     public override void GameInit(MapComponent mapComponent)
     {
         base.GameInit(mapComponent);
-        _interComponent!.IsTroop = people.Count > 0;
         textMesh.Text = $"{people.Count}";
     }
 
@@ -21,22 +20,23 @@ public sealed class DoorBehaviour(DoorRecord record, Label textMesh, Node create
             curWaitPeople = null;
             isRecallOne = false;
             recalled.Active = true;
-            Send(recalled.Get<MoveComponent>(), false);
+            WalkOn(Appear(recalled.Get<MoveComponent>()), false);
             return;
         }
 
-        var code = Queue.StepOut();
-        var person = component!.CreatePeople(code, TP.X, TP.Y).Get<MoveComponent>();
-        Send(person, true);
+        WalkOn(Emerge(Queue.StepOut()), true);
     }
 
-    void Send(MoveComponent person, bool isNew)
+    // A new person of the colour, in the door's cell, at the create point.
+    MoveComponent Emerge(int colourCode) => Appear(component!.CreatePeople(colourCode, TP.X, TP.Y).Get<MoveComponent>());
+
+    // Out of the door he stands above the create point, out of reach of taps, and the counter says who is left.
+    MoveComponent Appear(MoveComponent person)
     {
         person.Node.Position = GetCreatePos + Vector3.Up * offsetHeight;
         person.GetCollider.Enabled = false;
         textMesh.Text = $"{people.Count}";
-        _interComponent!.CheakPlayerGrid();
-        WalkOn(person, isNew);
+        return person;
     }
 
     public override MoveComponent? GetFlyPeople(int colourCode)
@@ -49,15 +49,7 @@ public sealed class DoorBehaviour(DoorRecord record, Label textMesh, Node create
             return waiting;
         }
 
-        if (Queue.IsEmpty || Queue.TakeFly(colourCode) < 0) return null;
-        var person = component!.CreatePeople(colourCode, TP.X, TP.Y).Get<MoveComponent>();
-        person.Node.Position = GetCreatePos + Vector3.Up * offsetHeight;
-        person.GetCollider.Enabled = false;
-        textMesh.Text = $"{people.Count}";
-
-        // Its last person gone by the fill prop, the cell must stop blocking, or nobody could ever cross it again.
-        if (Queue.IsEmpty) _interComponent!.IsTroop = false;
-        return person;
+        return TakeFly(colourCode) < 0 ? null : Emerge(colourCode);
     }
 
     /// <summary>Takes a person back into the queue. Nothing calls it.</summary>
@@ -65,7 +57,6 @@ public sealed class DoorBehaviour(DoorRecord record, Label textMesh, Node create
     {
         if (!BeginRecall(x, y, person, "禁止多次撤回")) return;
         person.Node.MoveTo(GetCreatePos, StepSeconds).OnComplete(() => person.Node.Active = false);
-        _interComponent!.IsTroop = true;
         textMesh.Text = $"{people.Count + 1}";
     }
 }

@@ -34,7 +34,6 @@ public abstract class LineDoor(DoorRecord record) : BaseDoorBehaviour(record)
             moveComponents.Add(figure);
         }
 
-        _interComponent!.IsTroop = people.Count > 0;
         for (var i = 0; i < moveComponents.Count; i++)
         {
             moveComponents[i].Node.Position = SpotOf(i);
@@ -44,7 +43,6 @@ public abstract class LineDoor(DoorRecord record) : BaseDoorBehaviour(record)
 
     public override void OnReplenishTarget()
     {
-        _interComponent!.CheakPlayerGrid();
         var figure = moveComponents[0];
         moveComponents.RemoveAt(0);
         if (isRecallOne)
@@ -83,15 +81,11 @@ public abstract class LineDoor(DoorRecord record) : BaseDoorBehaviour(record)
             return waiting;
         }
 
-        if (Queue.IsEmpty && moveComponents.Count == 0) return null;
-        var i = Queue.TakeFly(colourCode);
+        var i = TakeFly(colourCode);
         if (i < 0) return null;
         var figure = moveComponents[i];
         figure.GetCollider.Enabled = false;
         moveComponents.RemoveAt(i);
-
-        // Its last person gone by the fill prop, the cell must stop blocking, or nobody could ever cross it again.
-        if (Queue.IsEmpty) _interComponent!.IsTroop = false;
         return figure;
     }
 
@@ -101,7 +95,6 @@ public abstract class LineDoor(DoorRecord record) : BaseDoorBehaviour(record)
         if (!BeginRecall(x, y, person, RecallError)) return;
         person.Node.SetParent(Node);
         person.Node.MoveTo(RecallTarget, StepSeconds);
-        _interComponent!.IsTroop = true;
         moveComponents.Insert(0, person);
         people.Insert(0, MapComponent.SkinTypeToNum(person.skinType));
         Queue.mark++;
