@@ -22,11 +22,9 @@ public sealed class WaitingAreaManager : Lumet_MonoSingleton<WaitingAreaManager>
         var candidates = waitPeoples.Where(person => person.skinType == vehicle.skinType).OrderBy(person => person.special).ToList();
         for (var i = 0; i < vehicle.Capacity && i < candidates.Count; i++)
         {
+            // He boards as it moves up, so its being on the move does not stop him.
             var person = candidates[i];
-            var boards = person.IsSpecial
-                ? !vehicle.IsFilled && vehicle.curInCarSpecialCount < vehicle.specialCount
-                : vehicle.IsNeedNomralPeople;
-            if (!boards) continue;
+            if (!Boarding.CanBoard(vehicle.Seats with { IsMoving = false }, (int)person.skinType, person.IsSpecial)) continue;
             waitPeoples.Remove(person);
             vehicle.AddHurtPlayer(person);
         }
