@@ -36,8 +36,6 @@ public sealed class GridManager(CrowdManagers crowd, GrisComponent[] GrisComps, 
     /// <summary>Nothing reads it.</summary>
     public bool HasSeat => MaxGridCount - 1 >= _moveComponents.Count;
 
-    MapComponent? Board => crowd.Board;
-
     /// <summary>A tapped person boards the vehicle at the station when it can take him, and takes a slot otherwise.</summary>
     public void TryToGris(MoveComponent person, Action? onCompleted)
     {
@@ -65,7 +63,7 @@ public sealed class GridManager(CrowdManagers crowd, GrisComponent[] GrisComps, 
         if (slot < 0) return;
         var grid = GrisComps[slot];
         grid.AddToGrid(person);
-        if (IsFilled) Board?.CanMovePlayer = false;
+        if (IsFilled) CurrentBoard?.CanMovePlayer = false;
         person.Run();
         person.Node.SetParent(grid.Node);
         grid.hasPlayerEnter = true;
@@ -93,7 +91,7 @@ public sealed class GridManager(CrowdManagers crowd, GrisComponent[] GrisComps, 
             buses.AddPeopleToBus(person);
             buses.PeopleMoveToBus(person, null);
             grid.LeavePlayer();
-            if (!IsFilled) Board?.CanMovePlayer = true;
+            if (!IsFilled) CurrentBoard?.CanMovePlayer = true;
         }
 
         if (SlotRules.IsBlocked(walking, _moveComponents.Count, MaxGridCount, buses.CurrentBus?.Seats)) CheakOver();
@@ -126,22 +124,15 @@ public sealed class GridManager(CrowdManagers crowd, GrisComponent[] GrisComps, 
         crowd.PropPanel.ShowPanel(propId, true);
     }
 
+    /// <summary>A usable slot of the first five shows its own model; an added one, the model of its first child.</summary>
     public void RefreshGridStatus()
     {
+        MaxGridCount = Math.Min(MaxGridCount, MostSlots);
         for (var k = 0; k < GrisComps.Length; k++)
         {
-            var own = GrisComps[k].Node.Get<MeshView>();
-            var extra = GrisComps[k].Node.Children[0];
-            if (k < FirstSlots)
-            {
-                own.Enabled = k < MaxGridCount;
-                extra.Active = false;
-                continue;
-            }
-
-            MaxGridCount = Math.Min(MaxGridCount, MostSlots);
-            own.Enabled = false;
-            extra.Active = MaxGridCount > FirstSlots && k < MaxGridCount;
+            var (usable, added) = (k < MaxGridCount, k >= FirstSlots);
+            GrisComps[k].Node.Get<MeshView>().Enabled = usable && !added;
+            GrisComps[k].Node.Children[0].Active = usable && added;
         }
     }
 
@@ -166,22 +157,20 @@ public sealed class GridManager(CrowdManagers crowd, GrisComponent[] GrisComps, 
     /// <summary>The clear-slots prop: every waiting person is knocked into the waiting area, and the car sweeps the slots.</summary>
     public void DoHitCar()
     {
-        Board?.CanMovePlayer = false;
+        CurrentBoard?.CanMovePlayer = false;
         foreach (var grid in GrisComps)
         {
             if (grid.moveComp is not { } person) continue;
             person.DoHit();
             crowd.Waiting.AddPeople(person);
-            grid.moveComp = null;
-            grid.isArrived = false;
-            grid.hasPlayerEnter = false;
+            grid.LeavePlayer();
         }
 
         _moveComponents.Clear();
 
         // The vehicle standing at the station may be the only one left of a knocked-off person's colour.
         if (crowd.Buses.CurrentBus is { IsBusMoving: false } current) crowd.Waiting.CheakBus(current);
-        hitCar.HitPeople(() => Board?.CanMovePlayer = true);
+        hitCar.HitPeople(() => CurrentBoard?.CanMovePlayer = true);
     }
 
     public void AddPeopleToGrids(MoveComponent person)
