@@ -21,11 +21,7 @@ public sealed class BusManager(CrowdManagers crowd) : Lumet_MonoSingleton<BusMan
     public int vehicleType;
 
     /// <summary>The vehicle at the boarding place, the only one that takes passengers.</summary>
-    public BaseVehicleMono? CurrentBus
-    {
-        get => line.Current;
-        set => line.Current = value;
-    }
+    public BaseVehicleMono? CurrentBus => line.Current;
 
     /// <summary>The vehicle at the waiting place.</summary>
     public BaseVehicleMono? NextBus
@@ -45,13 +41,10 @@ public sealed class BusManager(CrowdManagers crowd) : Lumet_MonoSingleton<BusMan
 
     void CreateAddBus(SkinType skinType, int specialCount)
     {
-        var template = crowd.Skins.BusPrefab;
         var last = GetLevelBusStation.GetLastTran;
-        var vehicle = crowd.Pools.GetBus(last, template);
+        var vehicle = crowd.Pools.GetBus(last, crowd.Skins.BusPrefab);
         vehicle.Node.Active = true;
-        var scale = vehicle.Node.Scale;
-        vehicle.Node.SetParent(last, keepWorldPose: false);
-        (vehicle.Node.LocalPosition, vehicle.Node.LocalRotation, vehicle.Node.Scale) = (Vector3.Zero, Quaternion.Identity, scale);
+        LevelBusStation.Place(vehicle, last);
         vehicle.ChangeColor(skinType);
         vehicle.skinType = skinType;
         vehicle.Init(specialCount);
@@ -191,11 +184,9 @@ public sealed class BusManager(CrowdManagers crowd) : Lumet_MonoSingleton<BusMan
     public void ResycleAllBus()
     {
         _hasFindAllBus = false;
-        if (CurrentBus is not null) DeleteListBus.Add(CurrentBus);
-        if (NextBus is not null && !DeleteListBus.Contains(NextBus)) DeleteListBus.Add(NextBus);
         _onDriveBusAction = null;
-        foreach (var vehicle in BusComponents)
-            if (!DeleteListBus.Contains(vehicle)) DeleteListBus.Add(vehicle);
+        foreach (var vehicle in new[] { CurrentBus, NextBus }.Concat(BusComponents))
+            if (vehicle is not null && !DeleteListBus.Contains(vehicle)) DeleteListBus.Add(vehicle);
         line.Clear();
         foreach (var vehicle in DeleteListBus) vehicle.ResycleSelf();
         DeleteListBus.Clear();

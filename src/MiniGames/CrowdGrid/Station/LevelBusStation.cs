@@ -48,7 +48,8 @@ public sealed class LevelBusStation(Node[] points, Node boardingPoint, Camera ma
         ChangeBoardColor(current.skinType);
     }
 
-    static void Place(BaseVehicleMono? vehicle, Node place)
+    /// <summary>The vehicle stands at the place, turned as the place is.</summary>
+    public static void Place(BaseVehicleMono? vehicle, Node place)
     {
         if (vehicle is null) return;
         vehicle.Node.SetParent(place, keepWorldPose: false);
