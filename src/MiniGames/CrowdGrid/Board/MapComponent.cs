@@ -49,9 +49,7 @@ public sealed class MapComponent(Node MapParent) : Component
         root.DestroyChildren();
         level2Item = null;
         curLevelRoot = root;
-        foreach (var row in map)
-            foreach (var node in row)
-                if (node.GetInterComponent is InterComponent { playerMoveComponent: { } stale }) stale.ResycleSelf();
+        foreach (var cell in InterPoints) cell.playerMoveComponent?.ResycleSelf();
         map.Clear();
         InterPoints.Clear();
         Players.Clear();
@@ -121,7 +119,7 @@ public sealed class MapComponent(Node MapParent) : Component
         levelDataMap.Init(levelItem, info.levelType == GameMode.Special ? SpecialPeople : 0, Rng.Shared);
         foreach (var data in levelDataMap.gridMap.People())
         {
-            Place(NumToSkinType(data.C), (InterComponent)map[data.Y][data.X].GetInterComponent,
+            Place(NumToSkinType(data.C), CellOf(map[data.Y][data.X]),
                 info.levelType == GameMode.Special && data.special > 0, info.levelType == GameMode.Black);
         }
 
@@ -207,7 +205,7 @@ public sealed class MapComponent(Node MapParent) : Component
 
     /// <summary>The cell at column <paramref name="x"/>, row <paramref name="y"/>.</summary>
     public InterComponent? GetGridTran(int x, int y) =>
-        y >= 0 && y < map.Count && x >= 0 && x < map[y].Count ? (InterComponent)map[y][x].GetInterComponent : null;
+        y >= 0 && y < map.Count && x >= 0 && x < map[y].Count ? CellOf(map[y][x]) : null;
 
     public Node CreatePeople(int c, int x, int y) => CreatePeople(c, GetGridTran(x, y)!.Node);
 
@@ -219,9 +217,8 @@ public sealed class MapComponent(Node MapParent) : Component
     /// <summary>After a door has refilled a cell: a neighbour whose way it closed loses his outline.</summary>
     public void UpdatePlayerBackState(GridPos cell)
     {
-        foreach (var next in Neighbours(cell))
+        foreach (var inter in Neighbours(cell))
         {
-            var inter = (InterComponent)next.GetInterComponent;
             if (inter is { playerMoveComponent: { } person, isObstacle: false })
             {
                 if (!IsMovable(person) && person.CanMove)
@@ -238,14 +235,17 @@ public sealed class MapComponent(Node MapParent) : Component
         }
     }
 
-    IEnumerable<MapNode> Neighbours(GridPos cell)
+    // The cells beside one, on the board only: the row before, the column before, the row after, the column after.
+    IEnumerable<InterComponent> Neighbours(GridPos cell)
     {
         var (r, c) = (cell.X, cell.Y);
-        if (r - 1 >= 0) yield return map[r - 1][c];
-        if (c - 1 >= 0) yield return map[r][c - 1];
-        if (r + 1 < map.Count) yield return map[r + 1][c];
-        if (c + 1 < map[r].Count) yield return map[r][c + 1];
+        if (r - 1 >= 0) yield return CellOf(map[r - 1][c]);
+        if (c - 1 >= 0) yield return CellOf(map[r][c - 1]);
+        if (r + 1 < map.Count) yield return CellOf(map[r + 1][c]);
+        if (c + 1 < map[r].Count) yield return CellOf(map[r][c + 1]);
     }
+
+    static InterComponent CellOf(MapNode node) => (InterComponent)node.GetInterComponent;
 
     public bool CheckPlayerCount()
     {
@@ -357,21 +357,16 @@ public sealed class MapComponent(Node MapParent) : Component
     public MoveComponent? FindOnePlayer(SkinType skinType, bool isSpecial)
     {
         Log.Info($"skinType = {skinType}");
-        MoveComponent? found = null;
-        foreach (var cell in InterPoints)
-        {
-            // The kind must match exactly: a special person in an ordinary seat, or the reverse, never lets the vehicle fill.
-            if (cell.playerMoveComponent is not { } person || person.skinType != skinType || person.IsSpecial != isSpecial) continue;
-            cell.mark = 1;
-            found = person;
-            break;
-        }
 
+        // The kind must match exactly: a special person in an ordinary seat, or the reverse, never lets the vehicle fill.
+        var taken = InterPoints.Find(cell =>
+            cell.playerMoveComponent is { } person && person.skinType == skinType && person.IsSpecial == isSpecial);
+        taken?.mark = 1;
+        var found = taken?.playerMoveComponent;
         if (found is null && !isSpecial)
         {
             Log.Info($"GetFlyPeople{skinType}");
-            foreach (var door in doors)
-                if (door.GetFlyPeople(SkinTypeToNum(skinType)) is { } flyer && (found = flyer) is not null) break;
+            found = doors.Select(door => door.GetFlyPeople(SkinTypeToNum(skinType))).FirstOrDefault(flyer => flyer is not null);
         }
 
         if (found is null)
@@ -386,8 +381,7 @@ public sealed class MapComponent(Node MapParent) : Component
         found._isGray = false;
         found.SetSkinMat();
         foreach (var next in Neighbours(found.MapPos_Old))
-            if (next.GetInterComponent is InterComponent { playerMoveComponent: { } neighbour, isObstacle: false } && IsMovable(neighbour))
-                neighbour.ShowOutline();
+            if (next is { playerMoveComponent: { } neighbour, isObstacle: false } && IsMovable(neighbour)) neighbour.ShowOutline();
         RefillDoors();
         return found;
     }
