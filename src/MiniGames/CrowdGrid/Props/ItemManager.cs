@@ -56,7 +56,7 @@ public sealed class ItemManager(CrowdManagers crowd, UIItemTip UIItemTip) : Lume
             case SlotProp:
                 AddSlots();
                 AddGridCount++;
-                UpdateText?.Invoke(0, AddGridCount, maxAddGridCount);
+                UpdateText?.Invoke(SlotProp, AddGridCount, maxAddGridCount);
                 break;
             case FillProp:
                 crowd.Board?.CanMovePlayer = false;
@@ -78,12 +78,10 @@ public sealed class ItemManager(CrowdManagers crowd, UIItemTip UIItemTip) : Lume
                 AddSlots();
                 UpdateText?.Invoke(4, AddGridCount, maxAddGridCount);
                 break;
+            // The more-slots offer counts as a use of the slot prop, once the level is revived.
             case MoreSlotsProp:
                 crowd.Levels.Revive();
-                AddSlots();
-                AddGridCount++;
-                UpdateText?.Invoke(0, AddGridCount, maxAddGridCount);
-                break;
+                goto case SlotProp;
         }
     }
 
