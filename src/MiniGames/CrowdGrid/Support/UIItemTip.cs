@@ -7,24 +7,22 @@ public sealed class UIItemTip(Label text, Vector3 StartPos, Vector3 EndPos) : Co
     static readonly Color goldColor = new(1, 0.83f, 0.66f, 1);
     static readonly Color transparentGoldColor = new(1, 0.83f, 0.66f, 0);
 
+    /// <summary>The line of each prop that can be refused, and the word logged with it; another prop keeps the last line.</summary>
+    static readonly Dictionary<int, (string Line, string Logged)> Tips = new()
+    {
+        [3] = ("没有可以飞到车上的人!", "飞人"),
+        [2] = ("没有可以用于撤回的人!", "撤回"),
+        [1] = ("没有可以用于交换的人!", "换位"),
+    };
+
     readonly List<Tween> playingSequences = [];
 
     public void ShowTip(int propId)
     {
-        switch (propId)
+        if (Tips.TryGetValue(propId, out var tip))
         {
-            case 3:
-                text.Text = "没有可以飞到车上的人!";
-                Log.Info("飞人");
-                break;
-            case 2:
-                text.Text = "没有可以用于撤回的人!";
-                Log.Info("撤回");
-                break;
-            case 1:
-                text.Text = "没有可以用于交换的人!";
-                Log.Info("换位");
-                break;
+            text.Text = tip.Line;
+            Log.Info(tip.Logged);
         }
 
         MoveText(StartPos, EndPos);
