@@ -8,6 +8,6 @@ public sealed class BGMSoundManager(MiniAudioManager audio, IReadOnlyList<ClipRe
     protected override void OnSwitched(bool isOn)
     {
         if (isOn) ServiceTools.Music.Play(0, true);
-        else Audio.StopAllMusic();
+        else base.OnSwitched(isOn);
     }
 }

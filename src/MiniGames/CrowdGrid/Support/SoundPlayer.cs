@@ -2,8 +2,7 @@ namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>
 /// The scene's side of a sound switch: the clips by number, played through the game's audio player, which the scene hands
-/// it. The switch forwards a request
-/// only while it is on, and tells the player whenever it is switched.
+/// it. The switch forwards a request only while it is on, and tells the player whenever it is switched.
 /// </summary>
 public abstract class SoundPlayer(MiniAudioManager audio, IReadOnlyList<ClipRes> audioClips, bool isMusic) : Component, IServiceSoundPlayer
 {
@@ -18,10 +17,6 @@ public abstract class SoundPlayer(MiniAudioManager audio, IReadOnlyList<ClipRes>
             OnSwitched(value);
         }
     }
-
-    protected IReadOnlyList<ClipRes> Clips => audioClips;
-
-    protected MiniAudioManager Audio => audio;
 
     protected override void OnCreate() => (isMusic ? ServiceTools.Music : ServiceTools.Effects).Attach(this);
 
@@ -42,7 +37,11 @@ public abstract class SoundPlayer(MiniAudioManager audio, IReadOnlyList<ClipRes>
         if (isMusic) audio.StopAllMusic();
     }
 
+    /// <summary>Switched off, its channel falls silent at once.</summary>
     protected virtual void OnSwitched(bool isOn)
     {
+        if (isOn) return;
+        if (isMusic) audio.StopAllMusic();
+        else audio.StopAllSound();
     }
 }
