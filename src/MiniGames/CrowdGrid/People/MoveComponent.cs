@@ -36,7 +36,7 @@ public sealed class MoveComponent : Component, IPressDownHandler
     InterComponent? _inter;
     float _timer = float.NegativeInfinity;
 
-    public bool IsSpecial => _playerSkin?.isSpecial ?? Node.FindBelow<PlayerSkin>()?.isSpecial ?? false;
+    public bool IsSpecial => _playerSkin?.isSpecial ?? PlayerSkin.IsSpecialAt(Node);
 
     public Collider GetCollider => _collider ??= Node.Get<Collider>();
 
@@ -129,8 +129,7 @@ public sealed class MoveComponent : Component, IPressDownHandler
     /// <summary>Plans the walk to the exit row and walks it; a walk that cannot be planned arrives where he stands.</summary>
     public void MoveOut(Action? callback)
     {
-        var board = Board;
-        if (board.GetMovablePos(this) is { } walk) MovePos = walk;
+        if (Board.GetMovablePos(this) is { } walk) MovePos = walk;
         if (MovePos.Count == 0)
         {
             callback?.Invoke();

@@ -19,13 +19,12 @@ public sealed class PeopleManager : Component
     protected override void OnCreate()
     {
         DancePeoplePrefabDict[1] = new Template("man_dance_prefab_1", () => Model(OrdinaryKey));
-        for (var k = 1; k < Models; k++)
+        for (var k = 0; k < Models; k++)
         {
             var model = k;
             playerSinPrefabDict[k] = () => Model(model);
         }
 
-        playerSinPrefabDict[SpecialKey] = () => Model(SpecialKey);
         Log.Info($"加载对象{playerSinPrefabDict.Count}");
     }
 

@@ -18,8 +18,6 @@ public sealed class PlayerSkin(IReadOnlyList<RenderMaterialMap> renderMaterialMa
 
     public bool isSpecial;
 
-    public IReadOnlyList<RenderMaterialMap> RenderMaterialMaps => renderMaterialMaps;
-
     public Node? GetYingZiTran => _yingZiTran ??= Node.Search("YingZi");
 
     static SkinMaterialsDataConfig Config => LoadResourcesManager.GetSkinMaterialsDataConfig();
@@ -54,4 +52,7 @@ public sealed class PlayerSkin(IReadOnlyList<RenderMaterialMap> renderMaterialMa
     public void Init()
     {
     }
+
+    /// <summary>Whether the person model on or below <paramref name="node"/> is the special one; false without a model.</summary>
+    public static bool IsSpecialAt(Node node) => node.FindBelow<PlayerSkin>()?.isSpecial ?? false;
 }

@@ -34,31 +34,29 @@ public sealed class PoolManager(CrowdManagers crowd, PeopleManager peopleManager
             (peopleManager.GetMovePeoplePrefab(0), peopleManager.GetHitPeoplePrefab(0), peopleManager.GetSeatPeoplePrefab(0));
     }
 
-    static bool IsSpecial(Node node) => node.FindBelow<PlayerSkin>()?.isSpecial ?? false;
-
     /// <summary>The seated template of the kind is the main model, which sits larger.</summary>
     public bool IsFirstSeat(bool isSpecial) => peopleManager.IsFirst(isSpecial ? 0 : 1);
 
     public Node GetPeople(Node parent, bool isSpecial) =>
         Take(isSpecial ? specialPeoplePool : PeoplePool, parent, isSpecial ? specialPeoplePrefab! : PeoplePrefab!);
 
-    public void SetPeople(Node person) => Put(IsSpecial(person) ? specialPeoplePool : PeoplePool, person);
+    public void SetPeople(Node person) => Parked.PushObj(PlayerSkin.IsSpecialAt(person) ? specialPeoplePool : PeoplePool, person);
 
     public Node GetSeatPeople(Node parent, bool isSpecial) =>
         Take(isSpecial ? specialSeatPeoplePool : SeatPeoplePool, parent, isSpecial ? specialSeatPrefab! : SeatPrefab!);
 
-    public void SetSeatPeople(Node seated) => Put(IsSpecial(seated) ? specialSeatPeoplePool : SeatPeoplePool, seated);
+    public void SetSeatPeople(Node seated) => Parked.PushObj(PlayerSkin.IsSpecialAt(seated) ? specialSeatPeoplePool : SeatPeoplePool, seated);
 
     public Node GetHitPeople(Node parent)
     {
-        var special = parent.FindBelow<PlayerSkin>()?.isSpecial ?? false;
+        var special = PlayerSkin.IsSpecialAt(parent);
         var figure = Take(special ? specialHitPeoplePool : HitPeoplePool, parent, special ? specialHitPrefab! : HitPeoplePrefab!);
         var hit = figure.Get<HitComponent>();
         if (!allHitPeople.Contains(hit)) allHitPeople.Add(hit);
         return figure;
     }
 
-    public void SetHitPeople(Node figure) => Put(IsSpecial(figure) ? specialHitPeoplePool : HitPeoplePool, figure);
+    public void SetHitPeople(Node figure) => Parked.PushObj(PlayerSkin.IsSpecialAt(figure) ? specialHitPeoplePool : HitPeoplePool, figure);
 
     /// <summary>The ragdolls standing in the slots now, for the hit car to touch.</summary>
     public IEnumerable<HitComponent> ActiveHitPeople()
@@ -113,6 +111,4 @@ public sealed class PoolManager(CrowdManagers crowd, PeopleManager peopleManager
         made.Find<HitComponent>()?.Pools = this;
         return made;
     }
-
-    void Put(string pool, Node node) => Parked.PushObj(pool, node);
 }

@@ -67,7 +67,7 @@ public sealed class SkinManager(VehicleSkinMaterialsData m_VehicleSkinMaterialsD
     public Node CreatePeople(SkinType skinType, Node parent, bool isSpecial, bool isGray)
     {
         var node = crowd.Pools.GetPeople(parent, isSpecial);
-        var special = node.FindBelow<PlayerSkin>()?.isSpecial ?? false;
+        var special = PlayerSkin.IsSpecialAt(node);
         node.Active = true;
         node.SetParent(parent, keepWorldPose: false);
         node.LocalPosition = StandPosition;

@@ -9,13 +9,10 @@ public sealed class PlayerAnimComponent : Component
 
     Animator Anim => animator ??= Node.FindBelow<Animator>() ?? throw new InvalidOperationException("A person needs an animator.");
 
-    public AnimState State { get; private set; }
-
     protected override void OnCreate() => ChangeStates(AnimState.Idle);
 
     public void ChangeStates(AnimState state)
     {
-        State = state;
         Anim.Play(state switch
         {
             AnimState.Run => Persons.Run,
