@@ -28,14 +28,15 @@ public sealed class PoolManager(CrowdManagers crowd, PeopleManager peopleManager
 
     public void Init()
     {
-        (PeoplePrefab, HitPeoplePrefab, SeatPrefab) =
-            (peopleManager.GetMovePeoplePrefab(1), peopleManager.GetHitPeoplePrefab(1), peopleManager.GetSeatPeoplePrefab(1));
-        (specialPeoplePrefab, specialHitPrefab, specialSeatPrefab) =
-            (peopleManager.GetMovePeoplePrefab(0), peopleManager.GetHitPeoplePrefab(0), peopleManager.GetSeatPeoplePrefab(0));
+        (PeoplePrefab, HitPeoplePrefab, SeatPrefab) = Templates(PeopleManager.OrdinaryKey);
+        (specialPeoplePrefab, specialHitPrefab, specialSeatPrefab) = Templates(PeopleManager.SpecialKey);
     }
 
     /// <summary>The seated template of the kind is the main model, which sits larger.</summary>
-    public bool IsFirstSeat(bool isSpecial) => peopleManager.IsFirst(isSpecial ? 0 : 1);
+    public bool IsFirstSeat(bool isSpecial) => peopleManager.IsFirst(isSpecial ? PeopleManager.SpecialKey : PeopleManager.OrdinaryKey);
+
+    (Template Move, Template Hit, Template Seat) Templates(int model) =>
+        (peopleManager.GetMovePeoplePrefab(model), peopleManager.GetHitPeoplePrefab(model), peopleManager.GetSeatPeoplePrefab(model));
 
     public Node GetPeople(Node parent, bool isSpecial) =>
         Take(isSpecial ? specialPeoplePool : PeoplePool, parent, isSpecial ? specialPeoplePrefab! : PeoplePrefab!);
