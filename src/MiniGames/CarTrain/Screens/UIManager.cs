@@ -1,3 +1,4 @@
+using Tambor.Kit;
 using Tambor.MiniGames;
 
 namespace Tambor.MenByCar;
@@ -23,7 +24,7 @@ public sealed class UIManager() : ResultScreens<UIManager>(Results)
     };
 
     readonly Node steps = Ui.Pill("StepIndexText", Icon.Flag, "", "Steps left", 300).Pin(Anchor.Top, -215, -228);
-    readonly Node timer = Ui.Pill("TimeText", Icon.Clock, "", 260).Pin(Anchor.Top, 255, -228);
+    readonly Node timer = Ui.Pill("TimeText", Icon.Clock, "", 260).Pin(Anchor.Top, 255, -228).With(new ClockFace(hurries: false));
     readonly Node revoke = Ui.Booster("btn_Revoke", Icon.Back, "撤回", "Undo", Badge.Video, count: "RevokeCount");
     readonly Node remove = Ui.Booster("btn_Remove", Icon.Trash, "移除", "Remove", Badge.Video, count: "RemoveCount").Hidden();
     readonly Node tip = Ui.Hint(StringManager.removeText, "Pick a car: it takes its people ahead and leaves")
@@ -32,7 +33,7 @@ public sealed class UIManager() : ResultScreens<UIManager>(Results)
     readonly Node hand = Ui.Hand().Named("GuidButton01");
     readonly FacadeSettingPanel settings = new(MenByCar.Instance);
     CarController? guideCar;
-    int shownSteps = -1, shownSeconds = -1, shownRevokes = -1;
+    int shownSteps = -1, shownRevokes = -1;
 
     protected override LevelGame Game => LevelManager.Instance;
 
@@ -99,9 +100,9 @@ public sealed class UIManager() : ResultScreens<UIManager>(Results)
         var (step, items) = (StepManager.Instance.currentLevelStep, ItemController.Instance);
         var seconds = Math.Max(0, (int)TimeManager.Instance.currentTime);
         if (step != shownSteps) Node.Get<Label>("StepIndexText").Text = $"剩余步数：{step}";
-        if (seconds != shownSeconds) Node.Get<Label>("TimeText").Text = $"{seconds / 60:00}:{seconds % 60:00}";
+        timer.Get<ClockFace>().RefreshTimer(seconds);
         if (items.revokeItemCount != shownRevokes) revoke.Get<Label>("RevokeCount").Text = $"{items.revokeItemCount}/{ItemController.maxItemCount}";
-        (shownSteps, shownSeconds, shownRevokes) = (step, seconds, items.revokeItemCount);
+        (shownSteps, shownRevokes) = (step, items.revokeItemCount);
         revoke.Get<Button>().Interactable = items.CanRevoke;
         // The hand shows over the tutorial car while it stands, and goes once it has been set off.
         if (guideCar is { } car) LevelGame.PointHand(hand, car.isMoving || !car.Node.IsAlive ? null : car.Node, Vector3.Up);

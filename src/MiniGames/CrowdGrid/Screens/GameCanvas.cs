@@ -1,3 +1,4 @@
+using Tambor.Kit;
 using Tambor.MiniGames;
 using Tambor.ZuzozArOvEdu.GameUI.UI;
 
@@ -29,7 +30,7 @@ public sealed class GameCanvas(CrowdManagers crowd) : GameCanvasComponents
             LevelPicker.Build(() => crowd.Levels),
             Ui.Column("LevelTitle",
                 Ui.Pill("levelText", "", minWidth: 300),
-                Ui.Pill("TimeText", Icon.Clock, "03:00", 220).Scaled(0.8f)).Spaced(-10).Pin(Anchor.Top, 0, -130),
+                Ui.Pill("TimeText", Icon.Clock, "03:00", 220).Scaled(0.8f).With(new ClockFace(hurries: false))).Spaced(-10).Pin(Anchor.Top, 0, -130),
             Ui.Pill("PeopleCount", Icon.People, "", 300).Scaled(0.8f).Pin(Anchor.TopRight, -200, -96),
             Ui.Hint("点击发光的人，让他坐上同色的车", "Tap a glowing person to board the bus of their colour").Named("Hint").Pin(Anchor.Top, 0, HintRow),
             MiniUi.Boosters([.. crowd.GameCanvas.PropBtns.Select(button => button.Node)]).Named("BtnGroup"),
@@ -84,14 +85,8 @@ public sealed class GameCanvas(CrowdManagers crowd) : GameCanvasComponents
 
     public void UpdatePeopleCountText(int count) => PeopleCount.Text = $"人数：{count}";
 
-    public void UpdateTimeText(int seconds) => TimeText.Text = ClockText(seconds);
-
-    /// <summary>Minutes and seconds, each of two digits; below zero shows as zero.</summary>
-    public static string ClockText(float seconds)
-    {
-        var whole = Math.Max(0, (int)seconds);
-        return $"{whole / 60:00}:{whole % 60:00}";
-    }
+    /// <summary>Below zero shows as zero.</summary>
+    public void UpdateTimeText(int seconds) => TimeText.Node.Get<ClockFace>().RefreshTimer(Math.Max(0, seconds));
 
     public void SetProBtnEnable(int propID, bool enabled)
     {

@@ -1,3 +1,4 @@
+using Tambor.Kit;
 using Tambor.MiniGames;
 
 namespace Tambor.RemoveCar;
@@ -26,11 +27,10 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
         FailHomeButton = "backButton02",
     };
 
-    readonly Node timerText = MiniUi.Readout("timerText", Icon.Clock).Pin(Anchor.Top, 0, -216);
+    readonly Node timerText = MiniUi.Readout("timerText", Icon.Clock).Pin(Anchor.Top, 0, -216).With(new ClockFace(hurries: false));
     readonly Node propButton = Ui.Booster("propButton", Icon.Helicopter, "吊走", "Airlift", Badge.Video, count: "propText");
     readonly Node tipTextBg = Ui.Hint("点击一辆车，把它吊走", "Tap a car to lift it away").Named("tipTextBg").Hidden();
     readonly Node hand = Ui.Hand();
-    int shownSeconds = -1;
     int shownProps = -1;
 
     /// <summary>The offer of more time or more steps.</summary>
@@ -74,10 +74,10 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
         propButton.Get<Button>().Interactable = prop.CanBuy;
 
         var seconds = Math.Max(0, (int)timer.currentTime);
-        if (seconds != shownSeconds) timerText.Get<Label>().Text = $"{seconds / 60:00}:{seconds % 60:00}";
+        timerText.Get<ClockFace>().RefreshTimer(seconds);
         if (prop.currentPropUsedCount != shownProps)
             propButton.Get<Label>("propText").Text = $"{prop.currentPropUsedCount} / {ItemControl.PropCanUseCount}";
-        (shownSeconds, shownProps) = (seconds, prop.currentPropUsedCount);
+        shownProps = prop.currentPropUsedCount;
     }
 
     void PointAtFreeCar()

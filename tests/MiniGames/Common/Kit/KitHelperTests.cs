@@ -65,6 +65,23 @@ public sealed class KitHelperTests : IDisposable
         Assert.False(game.Sees("Hand"));
     }
 
+    [Fact]
+    public void A_clock_tells_minutes_and_seconds_and_only_one_that_hurries_turns_red_when_time_runs_short()
+    {
+        var root = Scenes.Active.Root;
+        var hurrying = root.Add(ClockFace.Build("Hurrying")).Get<ClockFace>();
+        var calm = root.Add(Ui.Pill("Calm", Icon.Clock, "", 220).With(new ClockFace(hurries: false))).Get<ClockFace>();
+        var calmColour = calm.Node.Get<Label>().Color;
+        foreach (var clock in new[] { hurrying, calm }) clock.RefreshTimer(6300);
+        Assert.Equal(("105:00", Color.White), (hurrying.Node.Get<Label>().Text, hurrying.Node.Get<Label>().Color));
+
+        foreach (var clock in new[] { hurrying, calm }) clock.RefreshTimer(5);
+        Assert.Equal(("00:05", "00:05"), (hurrying.Node.Get<Label>().Text, calm.Node.Get<Label>().Text));
+        Assert.Equal(Palette.Red.Lighter(0.25f), hurrying.Node.Get<Label>().Color);
+        Assert.Equal(calmColour, calm.Node.Get<Label>().Color);
+        Assert.False(calm.Node.IsTweening);
+    }
+
     [Theory]
     [InlineData("<b>one</b><b>two</b>", "<b>", "</b>", "one")]
     [InlineData("a=1;b=2", "b=", ";", "")]

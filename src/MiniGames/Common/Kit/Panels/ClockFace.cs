@@ -1,7 +1,10 @@
 namespace Tambor.Kit;
 
-/// <summary>Shows seconds as "05:00" on its node's label, and throbs in red when they run short.</summary>
-public sealed class ClockFace : Component
+/// <summary>
+/// Shows seconds as "05:00" on its node's label, written only when the second changes, and throbs in red when they run
+/// short, unless <paramref name="hurries"/> says it is a clock that only tells the time.
+/// </summary>
+public sealed class ClockFace(bool hurries = true) : Component
 {
     const int HurrySeconds = 20;
 
@@ -9,12 +12,16 @@ public sealed class ClockFace : Component
 
     public static Node Build(string name) => Ui.Pill(name, Icon.Clock, "00:00", 320).With(new ClockFace());
 
+    /// <summary>Minutes and seconds, two digits each.</summary>
+    public static string Text(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
+
     public void RefreshTimer(int seconds)
     {
         if (seconds == shown) return;
         shown = seconds;
         var label = Node.Get<Label>();
-        label.Text = $"{seconds / 60:00}:{seconds % 60:00}";
+        label.Text = Text(seconds);
+        if (!hurries) return;
         label.Color = seconds <= HurrySeconds ? Palette.Red.Lighter(0.25f) : Color.White;
         if (seconds <= HurrySeconds && !Node.IsTweening) Node.PunchScale(0.12f, 0.3f);
     }
