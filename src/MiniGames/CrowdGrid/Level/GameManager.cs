@@ -10,6 +10,7 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
 {
     public const string FirstPlayKey = "ZuzozArOvEdu/FirstPlay";
     const float StartDelay = 0.2f;
+    const int ChallengeLevel = 2;
 
     /// <summary>Nothing sets it: the developer shortcuts stay off.</summary>
     public static bool IsDevelopMode => false;
@@ -37,19 +38,14 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
 
     LevelManager Levels => Crowd.Levels;
 
+    /// <summary>Normal play starts at the stored level; a challenge mode at level 2, with no city button.</summary>
     protected override void OnStart()
     {
         _gameMode = (int)GlobalGameMono.GetGameMode();
-        if (_gameMode is <= 0 or > 5)
-        {
-            level = SaveTools.GetRealLevelInfo();
-            Crowd.Maps.OnStart(level, _gameMode);
-            return;
-        }
-
-        level = 2;
-        Crowd.Maps.OnStart(2, _gameMode);
-        Canvas.cityBtn?.Active = false;
+        var isNormal = _gameMode is <= 0 or > 5;
+        level = isNormal ? SaveTools.GetRealLevelInfo() : ChallengeLevel;
+        Crowd.Maps.OnStart(level, _gameMode);
+        if (!isNormal) Canvas.cityBtn?.Active = false;
     }
 
     /// <summary>The board has built a level: the HUD starts afresh, and taps and the first vehicle follow shortly.</summary>
