@@ -28,21 +28,20 @@ public sealed class GameOverPanel(CrowdManagers crowd) : UIPanel
         if (Args.Count != 2 || Args[0] is not int page) return;
         pageIndex = page;
         var (fail, pass) = (Node["FailPanel"], Node["PassPanel"]);
+        var shown = page == -1 ? fail : pass;
+        (fail.Active, pass.Active) = (shown == fail, shown == pass);
+        shown.Search("Title")!.Get<Label>().Text = $"{Args[1]}";
         var boss = GlobalGameMono.GetGameMode() == GameMode.BossComing;
-        if (page == -1)
+        if (shown == fail)
         {
             fail.Search("RetryBtn")!.Active = !boss;
             fail.Search("VideoRetryBtn")!.Active = boss;
-            (fail.Active, pass.Active) = (true, false);
-            fail.Search("Title")!.Get<Label>().Text = $"{Args[1]}";
             return;
         }
 
-        (fail.Active, pass.Active) = (false, true);
         var group = pass.Get<CanvasGroup>();
         group.Alpha = 0;
         group.FadeTo(1, FadeSeconds).Unscaled();
-        pass.Search("Title")!.Get<Label>().Text = $"{Args[1]}";
         Log.Info($"完成挑战{GlobalGameMono.GetGameMode()}");
     }
 
