@@ -122,12 +122,7 @@ static class CrowdScene
     /// <summary>A station: its camera, its road and kerb, its three places, the boarding point, its sign and its scenery.</summary>
     public static Node Station(int index)
     {
-        var places = new[]
-        {
-            new Node("Last").At(CrowdLayout.LastX, 0, CrowdLayout.RoadRow).Turned(yaw: 90),
-            new Node("Next").At(CrowdLayout.WaitingX, 0, CrowdLayout.RoadRow).Turned(yaw: 90),
-            new Node("Current").At(CrowdLayout.BoardingX, 0, CrowdLayout.RoadRow).Turned(yaw: 90),
-        };
+        var places = new[] { Place("Last", CrowdLayout.LastX), Place("Next", CrowdLayout.WaitingX), Place("Current", CrowdLayout.BoardingX) };
         var boarding = new Node("BoardingPoint").At(CrowdLayout.BoardingPoint);
         var camera = Camera.Perspective(60, Grounds[index - 1]);
         var cameraNode = new Node("Camera", camera).Turned(pitch: 56).At(0, 14, -8);
@@ -139,4 +134,7 @@ static class CrowdScene
             new Node("Sign", new MeshView(StationArt.SignPost), new Node("Panel", sign)).At(CrowdLayout.BoardingX + 2.2f, 0, CrowdLayout.RoadRow - 1.2f),
             StationArt.Scenery(index, Grounds[index - 1])]);
     }
+
+    /// <summary>A vehicle's place on the station's road, facing along it.</summary>
+    static Node Place(string name, float x) => new Node(name).At(x, 0, CrowdLayout.RoadRow).Turned(yaw: 90);
 }
