@@ -13,8 +13,6 @@ public sealed class CameraAdaptive : Component
 
     protected override void OnCreate() => _fieldofView = Node.Get<Camera>().FieldOfView;
 
-    public float OriginalFieldOfView => _fieldofView;
-
     /// <summary>What the camera takes in: the board, the slots and the station, and whatever else the level puts at its edges.</summary>
     public Vector3[] Framed { get; set; } = CrowdLayout.Framed;
 

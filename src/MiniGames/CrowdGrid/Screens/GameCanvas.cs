@@ -19,10 +19,9 @@ public sealed class GameCanvas(CrowdManagers crowd) : GameCanvasComponents
     public Node? lockMask;
     public Label? adtext;
 
-    readonly PropBtn[] propBtns = [Prop(crowd, 0, Icon.Plus, "加格子", "+2 slots", Badge.Share), Prop(crowd, 1, Icon.Bus, "开走", "Fill & go", Badge.Video),
+    /// <summary>The prop buttons, by prop id.</summary>
+    public readonly PropBtn[] propBtns = [Prop(crowd, 0, Icon.Plus, "加格子", "+2 slots", Badge.Share), Prop(crowd, 1, Icon.Bus, "开走", "Fill & go", Badge.Video),
         Prop(crowd, 2, Icon.Trash, "清空", "Clear slots", Badge.Share)];
-
-    public PropBtn[] PropBtns => propBtns;
 
     public static Node Build(CrowdManagers crowd, UIItemTip tip, Node tipNode) =>
         Ui.Screen("GameCanvas", crowd.GameCanvas,
@@ -33,7 +32,7 @@ public sealed class GameCanvas(CrowdManagers crowd) : GameCanvasComponents
                 Ui.Pill("TimeText", Icon.Clock, "03:00", 220).Scaled(0.8f).With(new ClockFace(hurries: false))).Spaced(-10).Pin(Anchor.Top, 0, -130),
             Ui.Pill("PeopleCount", Icon.People, "", 300).Scaled(0.8f).Pin(Anchor.TopRight, -200, -96),
             Ui.Hint("点击发光的人，让他坐上同色的车", "Tap a glowing person to board the bus of their colour").Named("Hint").Pin(Anchor.Top, 0, HintRow),
-            MiniUi.Boosters([.. crowd.GameCanvas.PropBtns.Select(button => button.Node)]).Named("BtnGroup"),
+            MiniUi.Boosters([.. crowd.GameCanvas.propBtns.Select(button => button.Node)]).Named("BtnGroup"),
             Ui.Hand().Named("Hand").Hidden(),
             new Node("CityBtn").Hidden(),
             tipNode.With(tip));
@@ -42,9 +41,8 @@ public sealed class GameCanvas(CrowdManagers crowd) : GameCanvasComponents
     {
         var node = Ui.Booster($"PropBtn{id}", icon, caption, english, badge, count: "Count");
         var counter = node.Search("Count")!;
-        var label = counter.Get<Label>();
         var prop = new PropBtn(id, node.Get<Button>(), counter);
-        node.With(prop, new GridInfo(crowd.Items, label, id));
+        node.With(prop, new GridInfo(crowd.Items, counter.Get<Label>(), id));
         return prop;
     }
 
