@@ -25,12 +25,8 @@ public abstract class BaseBusComponent(IReadOnlyList<Node> seatPoints, IReadOnly
     {
         Log.Info("AddCustomer");
         Crowd.Game.SubPeople();
-        SeatedPeople.Create(this, seatPoints[index], isSpecial, isHurt,
-            Crowd.Pools.IsFirstSeat(isSpecial) ? FirstScale : OtherScale, figure =>
-            {
-                peoples.Add(figure);
-                TryLeave("BaseBusComponent");
-            });
+        SeatedPeople.Create(this, seatPoints[index], isSpecial, isHurt, Crowd.Pools.IsFirstSeat(isSpecial) ? FirstScale : OtherScale,
+            "BaseBusComponent");
         Vibrate();
         Crowd.Skins.ChangeSeat(1, GetSeat(index));
     }

@@ -170,7 +170,7 @@ public abstract class BaseVehicleMono : Component
     protected static void Vibrate() => ServiceTools.Vibrate(ServicePulse.Selection);
 
     /// <summary>Tells the queue that the last seat shows its passenger, unless the vehicle is on the move.</summary>
-    protected void TryLeave(string log)
+    internal void TryLeave(string log)
     {
         if (!IsPass || IsBusMoving) return;
         Log.Info(log);

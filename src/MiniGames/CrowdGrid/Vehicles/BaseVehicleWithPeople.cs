@@ -20,11 +20,7 @@ public abstract class BaseVehicleWithPeople(IReadOnlyList<Node> seatPoints) : Ba
     }
 
     public virtual Node CreateSeatPeople(int index, bool isSpecial, bool isHurt = false) =>
-        SeatedPeople.Create(this, seatPoints[index], isSpecial, isHurt, EndScale(isSpecial), figure =>
-        {
-            peoples.Add(figure);
-            TryLeave("坐人的交通设备");
-        }, SeatPose);
+        SeatedPeople.Create(this, seatPoints[index], isSpecial, isHurt, EndScale(isSpecial), "坐人的交通设备", SeatPose);
 
     float EndScale(bool isSpecial) => Crowd.Pools.IsFirstSeat(isSpecial) ? GetPeopleTargetScale : GetPeopleTargetScale / SmallScale;
 }

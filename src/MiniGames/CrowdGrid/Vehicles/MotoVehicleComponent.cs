@@ -26,11 +26,7 @@ public sealed class MotoVehicleComponent(IReadOnlyList<Node> seatPoints, MeshVie
         Crowd.Game.SubPeople();
         var seat = peopleCount++;
         SeatedPeople.Create(this, seatPoints[seat], isSpecial, isHurt, Crowd.Pools.IsFirstSeat(isSpecial) ? 0.4f : 0.2116f,
-            figure =>
-            {
-                peoples.Add(figure);
-                TryLeave("MotoVehicleComponent");
-            }, seat == 0 ? "DrivingMoto" : "SeatMoto");
+            "MotoVehicleComponent", seat == 0 ? "DrivingMoto" : "SeatMoto");
         Vibrate();
     }
 

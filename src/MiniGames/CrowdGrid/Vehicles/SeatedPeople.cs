@@ -1,14 +1,13 @@
-
 namespace Tambor.ZuzozArOvEdu;
 
-/// <summary>Makes the figure that shows a passenger in his seat: from the pool, in the vehicle's colour, popping up.</summary>
+/// <summary>Makes the figure that shows a passenger in his seat: from the pool, in the vehicle's colour, popping up, then kept.</summary>
 static class SeatedPeople
 {
     const float PopSeconds = 0.4f;
     const float BurstHeight = 0.5f;
 
-    /// <summary>A seated figure at <paramref name="seat"/>, grown to <paramref name="endScale"/> times its template's scale.</summary>
-    public static Node Create(BaseVehicleMono vehicle, Node seat, bool isSpecial, bool isHurt, float endScale, Action<Node> shown,
+    /// <summary>A seated figure at <paramref name="seat"/>, grown to <paramref name="endScale"/>; the vehicle may leave once it is up.</summary>
+    public static Node Create(BaseVehicleMono vehicle, Node seat, bool isSpecial, bool isHurt, float endScale, string leaveLog,
         string? pose = null)
     {
         var figure = vehicle.Crowd.Pools.GetSeatPeople(seat, isSpecial);
@@ -26,7 +25,11 @@ static class SeatedPeople
         if (pose is not null) anim?.Play(pose);
         else if (figure.FindBelow<PlayerSkin>() is { isSpecial: true }) anim?.Play(PlayerSkin.SpecialSeat);
         CrowdSounds.Play(CrowdAudio.Seat);
-        figure.ScaleTo(endScale, PopSeconds).Eased(Ease.OutBounce).OnComplete(() => shown(figure));
+        figure.ScaleTo(endScale, PopSeconds).Eased(Ease.OutBounce).OnComplete(() =>
+        {
+            vehicle.peoples.Add(figure);
+            vehicle.TryLeave(leaveLog);
+        });
         return figure;
     }
 }
