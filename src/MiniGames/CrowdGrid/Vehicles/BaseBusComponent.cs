@@ -4,16 +4,12 @@ namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>A bus-like vehicle: three seats, each of which shows whether it is taken, and passengers who pop up in them.</summary>
 public abstract class BaseBusComponent(IReadOnlyList<Node> seatPoints, IReadOnlyList<MeshView> seatRenders, IReadOnlyList<MeshView> bodies)
-    : BaseVehicleMono, IVehicleSeat
+    : BaseVehicleMono(seatPoints, bodies), IVehicleSeat
 {
     const float FirstScale = 1.8f;
     const float OtherScale = 0.952381f;
 
-    protected IReadOnlyList<Node> SeatPoints => seatPoints;
-
     public virtual MeshView GetSeat(int index) => seatRenders[index];
-
-    public override Node GetSeatPoint(int index) => seatPoints[index];
 
     public override void Init(int specialCount)
     {
@@ -25,7 +21,7 @@ public abstract class BaseBusComponent(IReadOnlyList<Node> seatPoints, IReadOnly
     {
         Log.Info("AddCustomer");
         Crowd.Game.SubPeople();
-        SeatedPeople.Create(this, seatPoints[index], isSpecial, isHurt, Crowd.Pools.IsFirstSeat(isSpecial) ? FirstScale : OtherScale,
+        SeatedPeople.Create(this, SeatPoints[index], isSpecial, isHurt, Crowd.Pools.IsFirstSeat(isSpecial) ? FirstScale : OtherScale,
             "BaseBusComponent");
         Vibrate();
         Crowd.Skins.ChangeSeat(1, GetSeat(index));
@@ -36,9 +32,4 @@ public abstract class BaseBusComponent(IReadOnlyList<Node> seatPoints, IReadOnly
         AddPeopleToCar(person);
         AddCustomer(SeatOf(person), person.IsSpecial, true);
     }
-
-    public override void ChangeColor(Vok.SkinType skinType) => PaintBody(skinType);
-
-    /// <summary>The vehicle material of the colour on every body renderer.</summary>
-    protected virtual void PaintBody(Vok.SkinType skinType) => Crowd.Skins.ChangeBus((int)skinType, 0, bodies);
 }

@@ -4,9 +4,9 @@ namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>
 /// What every vehicle does: it keeps its passengers in the order they were promised a seat, special ones first, holds
-/// seats back for special passengers, walks or flies a passenger in and picks his seat, and moves itself.
+/// seats back for special passengers, walks or flies a passenger in and picks his seat, paints its body and moves itself.
 /// </summary>
-public abstract class BaseVehicleMono : Component
+public abstract class BaseVehicleMono(IReadOnlyList<Node> seatPoints, IReadOnlyList<MeshView> bodies) : Component
 {
     const float WalkInSpeed = 8;
     const float FlySeconds = 1.5f;
@@ -33,6 +33,8 @@ public abstract class BaseVehicleMono : Component
     public virtual bool IsPass => peoples.Count >= Capacity;
 
     public abstract VehicleType GetVehicleType { get; }
+
+    protected IReadOnlyList<Node> SeatPoints => seatPoints;
 
     /// <summary>Its seats as the boarding rule reads them.</summary>
     public Seats Seats => new((int)skinType, Capacity, _components.Count, specialCount, curInCarSpecialCount, IsBusMoving);
@@ -140,7 +142,7 @@ public abstract class BaseVehicleMono : Component
 
     public abstract void AddCustomer(int index, bool isSpecial, bool isHurt);
 
-    public abstract Node GetSeatPoint(int index);
+    public virtual Node GetSeatPoint(int index) => seatPoints[index];
 
     /// <summary>A knocked-off person boards, bandaged, as the vehicle moves up, in the seat he was promised.</summary>
     public virtual void AddHurtPlayer(MoveComponent person)
@@ -149,7 +151,8 @@ public abstract class BaseVehicleMono : Component
         AddCustomer(_components.IndexOf(person), person.IsSpecial, true);
     }
 
-    public abstract void ChangeColor(Vok.SkinType skinType);
+    /// <summary>The vehicle material of the colour on every body renderer.</summary>
+    public virtual void ChangeColor(Vok.SkinType skinType) => Crowd.Skins.ChangeBus((int)skinType, 0, bodies);
 
     /// <summary>The passengers and the vehicle go back to their pools.</summary>
     public virtual void ResycleSelf()

@@ -1,7 +1,8 @@
 namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>A vehicle whose passengers sit in the open at its seat points: the magic carpet and the flying sword.</summary>
-public abstract class BaseVehicleWithPeople(IReadOnlyList<Node> seatPoints) : BaseVehicleMono
+public abstract class BaseVehicleWithPeople(IReadOnlyList<Node> seatPoints, MeshView bodyRender)
+    : BaseVehicleMono(seatPoints, [bodyRender])
 {
     const float SmallScale = 1.89f;
 
@@ -9,8 +10,6 @@ public abstract class BaseVehicleWithPeople(IReadOnlyList<Node> seatPoints) : Ba
 
     /// <summary>The seated pose of this kind.</summary>
     protected abstract string SeatPose { get; }
-
-    public override Node GetSeatPoint(int index) => seatPoints[index];
 
     public override void AddCustomer(int index, bool isSpecial, bool isHurt)
     {
@@ -20,7 +19,7 @@ public abstract class BaseVehicleWithPeople(IReadOnlyList<Node> seatPoints) : Ba
     }
 
     public virtual Node CreateSeatPeople(int index, bool isSpecial, bool isHurt = false) =>
-        SeatedPeople.Create(this, seatPoints[index], isSpecial, isHurt, EndScale(isSpecial), "坐人的交通设备", SeatPose);
+        SeatedPeople.Create(this, SeatPoints[index], isSpecial, isHurt, EndScale(isSpecial), "坐人的交通设备", SeatPose);
 
     float EndScale(bool isSpecial) => Crowd.Pools.IsFirstSeat(isSpecial) ? GetPeopleTargetScale : GetPeopleTargetScale / SmallScale;
 }

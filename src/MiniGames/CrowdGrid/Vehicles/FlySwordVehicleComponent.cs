@@ -2,7 +2,7 @@ namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>The flying sword, which trails light while it moves. Neither vehicle set of the scene carries it, so nothing makes one.</summary>
 public sealed class FlySwordVehicleComponent(IReadOnlyList<Node> seatPoints, MeshView bodyRender, Particles tailEffect)
-    : BaseVehicleWithPeople(seatPoints)
+    : BaseVehicleWithPeople(seatPoints, bodyRender)
 {
     public override VehicleType GetVehicleType => VehicleType.FlySword;
 
@@ -16,6 +16,4 @@ public sealed class FlySwordVehicleComponent(IReadOnlyList<Node> seatPoints, Mes
 
     public override void DriveMove(Vector3 position, float duration, Action? callBack) =>
         DriveTrailing([tailEffect], position, duration, Ease.OutQuad, callBack);
-
-    public override void ChangeColor(Vok.SkinType skinType) => Crowd.Skins.ChangeBus((int)skinType, 0, [bodyRender]);
 }

@@ -4,7 +4,8 @@ namespace Tambor.ZuzozArOvEdu;
 /// The motorbike: its first passenger is always the driver, whatever seat he was promised. Neither vehicle set of the scene
 /// carries it, so nothing makes one.
 /// </summary>
-public sealed class MotoVehicleComponent(IReadOnlyList<Node> seatPoints, MeshView bodyRender, Particles tailEffect) : BaseVehicleMono
+public sealed class MotoVehicleComponent(IReadOnlyList<Node> seatPoints, MeshView bodyRender, Particles tailEffect)
+    : BaseVehicleMono(seatPoints, [bodyRender])
 {
     const float TiltSeconds = 0.2f;
     static readonly Vector3 Tilt = new(0, 0, 5);
@@ -12,8 +13,6 @@ public sealed class MotoVehicleComponent(IReadOnlyList<Node> seatPoints, MeshVie
     public int peopleCount;
 
     public override VehicleType GetVehicleType => VehicleType.Moto;
-
-    public override Node GetSeatPoint(int index) => seatPoints[index];
 
     public override void Init(int specialCount)
     {
@@ -25,7 +24,7 @@ public sealed class MotoVehicleComponent(IReadOnlyList<Node> seatPoints, MeshVie
     {
         Crowd.Game.SubPeople();
         var seat = peopleCount++;
-        SeatedPeople.Create(this, seatPoints[seat], isSpecial, isHurt, Crowd.Pools.IsFirstSeat(isSpecial) ? 0.4f : 0.2116f,
+        SeatedPeople.Create(this, SeatPoints[seat], isSpecial, isHurt, Crowd.Pools.IsFirstSeat(isSpecial) ? 0.4f : 0.2116f,
             "MotoVehicleComponent", seat == 0 ? "DrivingMoto" : "SeatMoto");
         Vibrate();
     }
@@ -39,8 +38,6 @@ public sealed class MotoVehicleComponent(IReadOnlyList<Node> seatPoints, MeshVie
             callBack?.Invoke();
         });
     }
-
-    public override void ChangeColor(Vok.SkinType skinType) => Crowd.Skins.ChangeBus((int)skinType, 0, [bodyRender]);
 
     public override void ResycleSelf()
     {

@@ -5,7 +5,7 @@ namespace Tambor.ZuzozArOvEdu;
 /// carries it, so nothing makes one.
 /// </summary>
 public sealed class RocketVehicleComponent(IReadOnlyList<Node> seatTrans, MeshView bodyRender, IReadOnlyList<MeshView> headRenders,
-    IReadOnlyList<MeshView> seatRenders) : BaseVehicleMono, IVehicleSeat
+    IReadOnlyList<MeshView> seatRenders) : BaseVehicleMono(seatTrans, [bodyRender]), IVehicleSeat
 {
     const float PopSeconds = 0.4f;
 
@@ -16,8 +16,6 @@ public sealed class RocketVehicleComponent(IReadOnlyList<Node> seatTrans, MeshVi
     public override VehicleType GetVehicleType => VehicleType.Rocket;
 
     public MeshView GetSeat(int index) => seatRenders[index];
-
-    public override Node GetSeatPoint(int index) => seatTrans[index];
 
     public override void Init(int specialCount)
     {
@@ -44,7 +42,7 @@ public sealed class RocketVehicleComponent(IReadOnlyList<Node> seatTrans, MeshVi
 
     public override void ChangeColor(Vok.SkinType skinType)
     {
-        Crowd.Skins.ChangeBus((int)skinType, 0, [bodyRender]);
+        base.ChangeColor(skinType);
         foreach (var head in headRenders) head.Material = Crowd.Skins.Skins[(int)skinType];
     }
 

@@ -26,9 +26,9 @@ public sealed class SleighVehicleComponent(IReadOnlyList<Node> seatPoints, IRead
         });
     }
 
-    protected override void PaintBody(Vok.SkinType skinType)
+    public override void ChangeColor(Vok.SkinType skinType)
     {
         Crowd.Skins.ChangeBus((int)skinType, 0, [.. Enumerable.Range(0, SeatPoints.Count).Select(GetSeat)]);
-        base.PaintBody(skinType);
+        base.ChangeColor(skinType);
     }
 }
