@@ -11,6 +11,8 @@ public abstract class BaseVehicleMono(IReadOnlyList<Node> seatPoints, IReadOnlyL
     const float WalkInSpeed = 8;
     const float FlySeconds = 1.5f;
     const int FlyPoints = 30;
+    const float LeanSeconds = 0.2f;
+    static readonly Vector3 Lean = new(0, 0, 5);
 
     public Vok.SkinType skinType;
     public bool IsBusMoving;
@@ -72,6 +74,17 @@ public abstract class BaseVehicleMono(IReadOnlyList<Node> seatPoints, IReadOnlyL
         Node.MoveTo(position, duration).Eased(ease).OnComplete(() =>
         {
             foreach (var trail in trails) trail.Emitting = false;
+            arrived?.Invoke();
+        });
+    }
+
+    /// <summary>A trailing move eased out, which the vehicle leans into and straightens up from as it arrives.</summary>
+    protected void DriveLeaning(IEnumerable<Particles> trails, Vector3 position, float duration, Action? arrived)
+    {
+        Node.RotateLocalTo(Lean, LeanSeconds);
+        DriveTrailing(trails, position, duration, Ease.OutQuad, () =>
+        {
+            Node.RotateLocalTo(Vector3.Zero, LeanSeconds);
             arrived?.Invoke();
         });
     }

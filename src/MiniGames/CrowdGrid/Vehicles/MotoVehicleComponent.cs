@@ -7,9 +7,6 @@ namespace Tambor.ZuzozArOvEdu;
 public sealed class MotoVehicleComponent(IReadOnlyList<Node> seatPoints, MeshView bodyRender, Particles tailEffect)
     : BaseVehicleMono(seatPoints, [bodyRender])
 {
-    const float TiltSeconds = 0.2f;
-    static readonly Vector3 Tilt = new(0, 0, 5);
-
     public int peopleCount;
 
     public override VehicleType GetVehicleType => VehicleType.Moto;
@@ -29,15 +26,8 @@ public sealed class MotoVehicleComponent(IReadOnlyList<Node> seatPoints, MeshVie
         Vibrate();
     }
 
-    public override void DriveMove(Vector3 position, float duration, Action? callBack)
-    {
-        Node.RotateLocalTo(Tilt, TiltSeconds);
-        DriveTrailing([tailEffect], position, duration, Ease.OutQuad, () =>
-        {
-            Node.RotateLocalTo(Vector3.Zero, TiltSeconds);
-            callBack?.Invoke();
-        });
-    }
+    public override void DriveMove(Vector3 position, float duration, Action? callBack) =>
+        DriveLeaning([tailEffect], position, duration, callBack);
 
     public override void ResycleSelf()
     {

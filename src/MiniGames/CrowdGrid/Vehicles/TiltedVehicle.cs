@@ -7,9 +7,7 @@ namespace Tambor.ZuzozArOvEdu;
 public abstract class TiltedVehicle(IReadOnlyList<Node> seatPoints, IReadOnlyList<MeshView> seatRenders, IReadOnlyList<MeshView> bodies,
     Node rotateTran, IReadOnlyList<Particles> trailEffects, Vector3 spinAxis) : BaseBusComponent(seatPoints, seatRenders, bodies)
 {
-    const float TiltSeconds = 0.2f;
     const float SpinSeconds = 2;
-    static readonly Vector3 Tilt = new(0, 0, 5);
 
     public override void Init(int specialCount)
     {
@@ -19,13 +17,8 @@ public abstract class TiltedVehicle(IReadOnlyList<Node> seatPoints, IReadOnlyLis
 
     public override void DriveMove(Vector3 position, float duration, Action? callBack)
     {
-        Node.RotateLocalTo(Tilt, TiltSeconds);
         rotateTran.RotateBy(spinAxis * 360, SpinSeconds).Linear().Loops(Tween.Forever);
-        DriveTrailing(trailEffects, position, duration, Ease.OutQuad, () =>
-        {
-            Node.RotateLocalTo(Vector3.Zero, TiltSeconds);
-            callBack?.Invoke();
-        });
+        DriveLeaning(trailEffects, position, duration, callBack);
     }
 
     public override void ResycleSelf()
