@@ -193,14 +193,8 @@ public sealed class MapComponent(Node MapParent) : Component
     /// <summary>The person's cell is the one whose anchor is nearest; of two as near, the earlier.</summary>
     public void InitPos(MoveComponent person, Vector3 position)
     {
-        var (best, distance) = ((InterComponent?)null, float.PositiveInfinity);
-        foreach (var cell in InterPoints)
-        {
-            var d = Vector3.Distance(cell.Node.Position, position);
-            if (d < distance) (best, distance) = (cell, d);
-        }
-
-        if (best is not null) (person.MapPos, person.MapPos_Old) = (best.MapPos, best.MapPos);
+        if (InterPoints.MinBy(cell => Vector3.Distance(cell.Node.Position, position)) is { } nearest)
+            (person.MapPos, person.MapPos_Old) = (nearest.MapPos, nearest.MapPos);
     }
 
     /// <summary>The cell at column <paramref name="x"/>, row <paramref name="y"/>.</summary>
@@ -247,13 +241,8 @@ public sealed class MapComponent(Node MapParent) : Component
 
     static InterComponent CellOf(MapNode node) => (InterComponent)node.GetInterComponent;
 
-    public bool CheckPlayerCount()
-    {
-        var count = 0;
-        foreach (var cell in InterPoints)
-            if (cell.playerMoveComponent is not null && ++count >= 2) return true;
-        return false;
-    }
+    /// <summary>Two people or more stand on the board.</summary>
+    public bool CheckPlayerCount() => InterPoints.Count(cell => cell.playerMoveComponent is not null) >= 2;
 
     /// <summary>Someone on the board has the vehicle's colour or the one before it. Nothing calls it.</summary>
     public bool CheckFlyerCount()
