@@ -31,13 +31,9 @@ public abstract class LineDoor(DoorRecord record) : BaseDoorBehaviour(record)
 
             // Sized as on a cell, so that he keeps his size when he walks onto one.
             figure.Node.Scale *= CrowdLayout.AnchorScale;
+            figure.Node.Position = SpotOf(moveComponents.Count);
+            figure.Node.LookAt(figure.Node.Position + FacingOf(moveComponents.Count));
             moveComponents.Add(figure);
-        }
-
-        for (var i = 0; i < moveComponents.Count; i++)
-        {
-            moveComponents[i].Node.Position = SpotOf(i);
-            moveComponents[i].Node.LookAt(moveComponents[i].Node.Position + FacingOf(i));
         }
     }
 
