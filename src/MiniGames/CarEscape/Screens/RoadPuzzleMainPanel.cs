@@ -26,6 +26,9 @@ public sealed class RoadPuzzleMainPanel() : ResultScreens<RoadPuzzleMainPanel>(R
 
     static readonly TextStyle ReadoutEnglish = TextStyles.SmallCaption with { Size = 24 };
 
+    /// <summary>The guide's parts that stand over the car and pulse, by their place among its nodes, each with its pulse's scale.</summary>
+    static readonly (int Node, float Scale)[] Pulses = [(1, HandGrow), (0, RingShrink), (3, RingShrink)];
+
     static readonly ResultStyle Results = new()
     {
         LossReason = DOZI.FailPanel.Stuck,
@@ -206,18 +209,14 @@ public sealed class RoadPuzzleMainPanel() : ResultScreens<RoadPuzzleMainPanel>(R
         Place(target);
         this.After(GuideWait, () => Place(target));
         var nodes = guideNodes;
-        Pulse(nodes[1], HandGrow);
-        Pulse(nodes[0], RingShrink);
-        Pulse(nodes[3], RingShrink);
+        foreach (var (index, scale) in Pulses) Pulse(nodes[index], scale);
     }
 
     void Place(Node target)
     {
         if (!target.IsAlive) return;
         var nodes = guideNodes;
-        LevelGame.PointHand(nodes[0], target);
-        LevelGame.PointHand(nodes[1], target);
-        LevelGame.PointHand(nodes[3], target);
+        foreach (var (index, _) in Pulses) LevelGame.PointHand(nodes[index], target);
     }
 
     static void Pulse(Node node, float scale) =>
