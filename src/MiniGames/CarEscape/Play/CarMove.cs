@@ -69,7 +69,7 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
     public bool isHeliGuide { get; set; }
 
     /// <summary>Its x is the car's length.</summary>
-    public Vector3 CarSize { get; private set; } = new(1.3f, 1, 1);
+    public Vector3 CarSize { get; } = new(1.3f, 1, 1);
 
     public MoveDir currentMoveDir { get; set; }
 
@@ -113,7 +113,6 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
         _trailDust = _trail?.Find<Particles>();
         _hitVfx = Node.Find("impact")?.Find<Particles>();
         _initCarRot = Node.Rotation;
-        CarSize = new Vector3(1.3f, 1, 1);
     }
 
     protected override void OnStart() => _initCarPos = Node.Position;

@@ -75,10 +75,6 @@ public sealed class RoadPuzzleMainPanel() : ResultScreens<RoadPuzzleMainPanel>(R
 
     public DOZI.FailPanel GetFailPanel => FailPanel.Get<DOZI.FailPanel>();
 
-    public bool IsInteractable => isInteractable;
-
-    public bool AreButtonsInteractable => areButtonsInteractable;
-
     /// <summary>The canvas: the HUD, the booster dialog, the level chooser, the settings and the results, under one panel registry.</summary>
     public static Node Build() => new RoadPuzzleMainPanel().Canvas();
 

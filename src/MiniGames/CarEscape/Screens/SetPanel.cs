@@ -16,8 +16,6 @@ public sealed class SetPanel : Qem.UIPanel
 
     public static Qem.UIPanel HidePanel(object? arg = null) => Panel.Hide(arg);
 
-    public bool IsGameRunning => _isGameRuning;
-
     Node ContextPanel => Node["Window/ContextPanel"];
 
     public static Node Build() => Ui.Dialog("设置", "Settings", new SetPanel(),

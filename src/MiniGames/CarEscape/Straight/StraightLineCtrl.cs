@@ -20,7 +20,6 @@ public sealed class StraightLineCtrl : BaseMiniGame
     const float TallSize = 14, NarrowSize = 14.5f;
 
     float _runTime;
-    bool isSelecting;
 
     public MainPanel mainPanel => MainPanel.Panel;
 
@@ -54,9 +53,7 @@ public sealed class StraightLineCtrl : BaseMiniGame
     }
 
     /// <summary>The remove-car prop waits for the car to be chosen.</summary>
-    public bool IsSelecting => isSelecting;
-
-    static Camera MainCamera => Camera.Main;
+    public bool IsSelecting { get; private set; }
 
     public bool IsCanClick() => State == GameState.Start;
 
@@ -89,7 +86,7 @@ public sealed class StraightLineCtrl : BaseMiniGame
         return board;
     }
 
-    static void Aim(Vector3 at, float halfHeight) => (MainCamera.Node.Position, MainCamera.HalfHeight) = (at, halfHeight);
+    static void Aim(Vector3 at, float halfHeight) => (Camera.Main.Node.Position, Camera.Main.HalfHeight) = (at, halfHeight);
 
     /// <summary>One car a frame, then the board is started.</summary>
     async Routine CreateCar(List<Grid2.CarData> board, Action? callBack)
@@ -214,14 +211,14 @@ public sealed class StraightLineCtrl : BaseMiniGame
     {
         _gameState = GameState.Pause;
         mainPanel.ShowTipPanel("选择一辆车点击删除");
-        isSelecting = true;
+        IsSelecting = true;
     }
 
     /// <summary>The remove-car prop's choice.</summary>
     public void PickForRemoval(Car car)
     {
-        if (!isSelecting) return;
-        isSelecting = false;
+        if (!IsSelecting) return;
+        IsSelecting = false;
         RemoveCar(car);
         mainPanel.HideTipPanel();
         GameStart();
