@@ -1,3 +1,4 @@
+using Tambor.MiniGames;
 using Tambor.ZuzozArOvEdu.Vok;
 
 namespace Tambor.ZuzozArOvEdu;
@@ -68,15 +69,8 @@ public abstract class BaseVehicleMono(IReadOnlyList<Node> seatPoints, IReadOnlyL
         Node.MoveTo(position, duration).OnComplete(() => callBack?.Invoke());
 
     /// <summary>A move eased by <paramref name="ease"/>, with <paramref name="trails"/> on from its start until it arrives.</summary>
-    protected void DriveTrailing(IEnumerable<Particles> trails, Vector3 position, float duration, Ease ease, Action? arrived)
-    {
-        foreach (var trail in trails) trail.Emitting = true;
-        Node.MoveTo(position, duration).Eased(ease).OnComplete(() =>
-        {
-            foreach (var trail in trails) trail.Emitting = false;
-            arrived?.Invoke();
-        });
-    }
+    protected void DriveTrailing(IEnumerable<Particles> trails, Vector3 position, float duration, Ease ease, Action? arrived) =>
+        Node.MoveTo(position, duration).Eased(ease).Trailing(trails).OnComplete(() => arrived?.Invoke());
 
     /// <summary>A trailing move eased out, which the vehicle leans into and straightens up from as it arrives.</summary>
     protected void DriveLeaning(IEnumerable<Particles> trails, Vector3 position, float duration, Action? arrived)

@@ -39,9 +39,7 @@ public sealed class CarControl(CarType type, Route road, Node body, Node arrow, 
     {
         Node.KillTweens();
         destination = drive.To;
-        trailEffect.Emitting = true;
-        Node.MoveTo(destination, Math.Clamp(drive.Distance / SlideSpeed, ShortestSlide, LongestSlide))
-            .OnComplete(() => trailEffect.Emitting = false);
+        Node.MoveTo(destination, Math.Clamp(drive.Distance / SlideSpeed, ShortestSlide, LongestSlide)).Trailing(trailEffect);
     }
 
     public void AwaitPlane()
