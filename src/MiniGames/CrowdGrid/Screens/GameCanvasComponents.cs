@@ -2,20 +2,16 @@ using Tambor.Qem;
 
 namespace Tambor.ZuzozArOvEdu.GameUI;
 
-/// <summary>The HUD's widgets, found by their paths: the settings button, the level and clock, and the people counter.</summary>
+/// <summary>The HUD's widgets, found by their paths on first use: the settings button, the level and clock, and the people counter.</summary>
 public abstract class GameCanvasComponents : UIPanel
 {
-    Button? settingBtn;
-    Label? levelText, timeText, peopleCount;
-    Node? btnGroup;
+    public Button SettingBtn => field ??= Node["SettingBtn"].Get<Button>();
 
-    public Button SettingBtn => settingBtn ??= Node["SettingBtn"].Get<Button>();
+    public Node BtnGroup => field ??= Node["BtnGroup"];
 
-    public Node BtnGroup => btnGroup ??= Node["BtnGroup"];
+    public Label LevelText => field ??= Node["LevelTitle/levelText"].Get<Label>();
 
-    public Label LevelText => levelText ??= Node["LevelTitle/levelText"].Get<Label>();
+    public Label TimeText => field ??= Node["LevelTitle/TimeText"].Get<Label>();
 
-    public Label TimeText => timeText ??= Node["LevelTitle/TimeText"].Get<Label>();
-
-    public Label PeopleCount => peopleCount ??= Node["PeopleCount"].Get<Label>();
+    public Label PeopleCount => field ??= Node["PeopleCount"].Get<Label>();
 }
