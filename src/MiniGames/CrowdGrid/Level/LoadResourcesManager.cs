@@ -47,8 +47,7 @@ public sealed class LoadResourcesManager : Toolkit.MonoSingleton<LoadResourcesMa
     public static Node ConvertToSeatPeople(Node model)
     {
         var bandages = CrowdArt.Bandages();
-        model["Body"].Add(bandages[0]);
-        model["Body"].Add(bandages[1]);
+        model["Body"].With(bandages);
         return model.With(new PlayerAnimComponent(), new EquipComponent(bandages[0], bandages[1]));
     }
 
