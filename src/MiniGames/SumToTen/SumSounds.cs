@@ -43,8 +43,7 @@ static class SumSounds
         [E_Audio.Miss] = Sounds.Bump,
     });
 
-    /// <summary>The shared audio manager's table, each clip named by its sound.</summary>
-    static readonly IReadOnlyDictionary<E_Audio, ClipRes> Table = Kit.Clips.ToDictionary(pair => pair.Key, pair => new ClipRes($"{pair.Key}", pair.Value));
+    static readonly IReadOnlyDictionary<E_Audio, ClipRes> Table = Kit.Named;
 
     public static Node Player() => MiniAudioManager.Build([.. Table.Values]);
 

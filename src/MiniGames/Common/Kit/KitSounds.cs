@@ -10,6 +10,9 @@ public sealed record KitSounds<TAudio>(TAudio BGM, TAudio BtnClick, TAudio Win, 
 {
     public IReadOnlyDictionary<TAudio, Sound> Clips { get; init; } = new Dictionary<TAudio, Sound>();
 
+    /// <summary>The shared audio manager's table: each clip under its member's name.</summary>
+    public IReadOnlyDictionary<TAudio, ClipRes> Named => Clips.ToDictionary(pair => pair.Key, pair => new ClipRes($"{pair.Key}", pair.Value));
+
     public TAudio this[KitCue cue] => cue switch
     {
         KitCue.Win => Win,

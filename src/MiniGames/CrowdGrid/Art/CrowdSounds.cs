@@ -60,8 +60,7 @@ public static class CrowdSounds
         [CrowdAudio.Knock] = Thump,
     });
 
-    /// <summary>The player's table, each clip named by its sound.</summary>
-    static readonly IReadOnlyDictionary<CrowdAudio, ClipRes> Clips = Table.Clips.ToDictionary(pair => pair.Key, pair => new ClipRes($"{pair.Key}", pair.Value));
+    static readonly IReadOnlyDictionary<CrowdAudio, ClipRes> Clips = Table.Named;
 
     /// <summary>The effects switch's clips, by their number.</summary>
     public static IReadOnlyList<ClipRes> Effects { get; } = [.. Enum.GetValues<CrowdAudio>().Where(sound => sound != CrowdAudio.BGM).Select(sound => Clips[sound])];

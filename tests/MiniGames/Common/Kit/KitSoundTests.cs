@@ -35,6 +35,8 @@ public sealed class KitSoundTests
         {
             [Cues.BGM] = Song, [Cues.BtnClick] = Sounds.Select, [Cues.Win] = Sounds.Win, [Cues.Lose] = Sounds.Lose, [Cues.Pop] = Sounds.Bump,
         }, sounds.Clips, strict: true);
+        Assert.Equal(new ClipRes("Pop", Sounds.Bump), sounds.Named[Cues.Pop]);
+        Assert.Equal(sounds.Clips.Keys, sounds.Named.Keys);
     }
 
     [Fact]
