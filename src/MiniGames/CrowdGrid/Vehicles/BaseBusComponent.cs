@@ -21,8 +21,7 @@ public abstract class BaseBusComponent(IReadOnlyList<Node> seatPoints, IReadOnly
     {
         Log.Info("AddCustomer");
         Crowd.Game.SubPeople();
-        SeatedPeople.Create(this, SeatPoints[index], isSpecial, isHurt, Crowd.Pools.IsFirstSeat(isSpecial) ? FirstScale : OtherScale,
-            "BaseBusComponent");
+        SeatedPeople.Create(this, SeatPoints[index], isSpecial, isHurt, FirstScale, OtherScale, "BaseBusComponent");
         Vibrate();
         Crowd.Skins.ChangeSeat(1, GetSeat(index));
     }

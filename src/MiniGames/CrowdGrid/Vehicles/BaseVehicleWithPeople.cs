@@ -19,7 +19,6 @@ public abstract class BaseVehicleWithPeople(IReadOnlyList<Node> seatPoints, Mesh
     }
 
     public virtual Node CreateSeatPeople(int index, bool isSpecial, bool isHurt = false) =>
-        SeatedPeople.Create(this, SeatPoints[index], isSpecial, isHurt, EndScale(isSpecial), "坐人的交通设备", SeatPose);
-
-    float EndScale(bool isSpecial) => Crowd.Pools.IsFirstSeat(isSpecial) ? GetPeopleTargetScale : GetPeopleTargetScale / SmallScale;
+        SeatedPeople.Create(this, SeatPoints[index], isSpecial, isHurt, GetPeopleTargetScale, GetPeopleTargetScale / SmallScale,
+            "坐人的交通设备", SeatPose);
 }

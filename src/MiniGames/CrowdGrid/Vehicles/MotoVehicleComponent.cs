@@ -21,8 +21,8 @@ public sealed class MotoVehicleComponent(IReadOnlyList<Node> seatPoints, MeshVie
     {
         Crowd.Game.SubPeople();
         var seat = peopleCount++;
-        SeatedPeople.Create(this, SeatPoints[seat], isSpecial, isHurt, Crowd.Pools.IsFirstSeat(isSpecial) ? 0.4f : 0.2116f,
-            "MotoVehicleComponent", seat == 0 ? "DrivingMoto" : "SeatMoto");
+        SeatedPeople.Create(this, SeatPoints[seat], isSpecial, isHurt, 0.4f, 0.2116f, "MotoVehicleComponent",
+            seat == 0 ? "DrivingMoto" : "SeatMoto");
         Vibrate();
     }
 

@@ -6,10 +6,11 @@ static class SeatedPeople
     const float PopSeconds = 0.4f;
     const float BurstHeight = 0.5f;
 
-    /// <summary>A seated figure at <paramref name="seat"/>, grown to <paramref name="endScale"/>; the vehicle may leave once it is up.</summary>
-    public static Node Create(BaseVehicleMono vehicle, Node seat, bool isSpecial, bool isHurt, float endScale, string leaveLog,
-        string? pose = null)
+    /// <summary>A seated figure at <paramref name="seat"/>, grown to the scale for its model; the vehicle may leave once it is up.</summary>
+    public static Node Create(BaseVehicleMono vehicle, Node seat, bool isSpecial, bool isHurt, float firstScale, float otherScale,
+        string leaveLog, string? pose = null)
     {
+        var endScale = vehicle.Crowd.Pools.IsFirstSeat(isSpecial) ? firstScale : otherScale;
         var figure = vehicle.Crowd.Pools.GetSeatPeople(seat, isSpecial);
         var equip = figure.FindBelow<EquipComponent>();
         equip?.Hide();
