@@ -11,19 +11,17 @@ public sealed class BusDoorController(Node door_l, Node door_r) : Component
 
     protected override void OnStart() => (door_l_localPosX, door_r_localPosX) = (door_l.LocalPosition.X, door_r.LocalPosition.X);
 
-    public void OpenDoor(float duration, Action? action)
-    {
-        door_l.MoveLocalTo(Axis.X, OpenLeftX, duration);
-        door_r.MoveLocalTo(Axis.X, OpenRightX, duration).OnComplete(() => action?.Invoke());
-    }
+    public void OpenDoor(float duration, Action? action) => SlideTo(OpenLeftX, OpenRightX, duration, action);
 
-    public void CloseDoor(float duration, Action? action)
-    {
-        door_l.MoveLocalTo(Axis.X, door_l_localPosX, duration);
-        door_r.MoveLocalTo(Axis.X, door_r_localPosX, duration).OnComplete(() => action?.Invoke());
-    }
+    public void CloseDoor(float duration, Action? action) => SlideTo(door_l_localPosX, door_r_localPosX, duration, action);
 
     /// <summary>Nothing calls it.</summary>
     public void MoveToTarget(Vector3 target, float speed, Action? callBack) =>
         Node.MoveTo(target, speed).AtSpeed().Eased(Ease.InQuad).OnComplete(() => callBack?.Invoke());
+
+    void SlideTo(float left, float right, float duration, Action? action)
+    {
+        door_l.MoveLocalTo(Axis.X, left, duration);
+        door_r.MoveLocalTo(Axis.X, right, duration).OnComplete(() => action?.Invoke());
+    }
 }
