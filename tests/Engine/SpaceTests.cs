@@ -15,6 +15,21 @@ public class SpaceTests
         Near.Equal(node.Forward, Quaternion.Look(node.Forward) * Vector3.Forward);
     }
 
+    [Theory]
+    [InlineData(0, 0, 1, 0, 0, 5, 0)]
+    [InlineData(0, 0, 1, 3, 0, 0, 90)]
+    [InlineData(1, 0, 0, -2, 0, 0, 180)]
+    [InlineData(1, 0, 1, 0, 0, 4, 45)]
+    [InlineData(0, 0, 0, 1, 0, 0, 0)]
+    public void The_angle_between_two_directions_is_unsigned_whatever_their_lengths_and_none_for_no_direction(
+        float ax, float ay, float az, float bx, float by, float bz, float degrees)
+    {
+        var (a, b) = (new Vector3(ax, ay, az), new Vector3(bx, by, bz));
+
+        Assert.Equal(degrees, Vector3.Angle(a, b), 3);
+        Assert.Equal(Vector3.Angle(a, b), Vector3.Angle(b, a));
+    }
+
     [Fact]
     public void Reparenting_keeps_the_world_pose_and_the_child_then_follows()
     {

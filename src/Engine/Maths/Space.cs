@@ -6,6 +6,9 @@ public static class Space
     const float ShortestDirection = 1e-5f;
     const float GimbalLock = 0.999999f;
 
+    /// <summary>Below this product of two lengths, one of the two vectors has none to measure an angle by.</summary>
+    const float NoLength = 1e-15f;
+
     extension(Vector2 v)
     {
         /// <summary>The same direction at length 1, or zero for a vector too short to have one.</summary>
@@ -37,6 +40,13 @@ public static class Space
 
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step) =>
             Vector3.Distance(from, to) <= step ? to : from + (to - from).Unit * step;
+
+        /// <summary>The angle between two directions, in degrees from 0 to 180; 0 when either has no length.</summary>
+        public static float Angle(Vector3 from, Vector3 to)
+        {
+            var lengths = from.Length() * to.Length();
+            return lengths < NoLength ? 0 : float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(from, to) / lengths, -1, 1)));
+        }
     }
 
     extension(Quaternion q)

@@ -62,7 +62,7 @@ sealed class RoundLayer(float ringRadius, Node model) : Component
         var (best, nearest) = ((GroovePoint?)null, 360f);
         foreach (var point in points)
         {
-            var apart = Angle(point.Direction, dir);
+            var apart = Vector3.Angle(point.Direction, dir);
             if (apart < nearest) (best, nearest) = (point, apart);
         }
 
@@ -88,11 +88,5 @@ sealed class RoundLayer(float ringRadius, Node model) : Component
 
         targetRotation = MathF.Round(Yaw(Node.Rotation) / 36, MidpointRounding.ToEven) * 36;
         _offsetModelLocalY = modelTran.LocalPosition.Y;
-    }
-
-    static float Angle(Vector3 a, Vector3 b)
-    {
-        var lengths = a.Length() * b.Length();
-        return lengths < 1e-15f ? 0 : float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(a, b) / lengths, -1, 1)));
     }
 }

@@ -102,7 +102,7 @@ public sealed class PeopleController : Component, ITriggerHandler
         _col?.Enabled = false;
         PeopleMoveAnim(false);
         var toCar = car.Node.Position - Node.Position;
-        var angle = CrossingRules.Angle(Node.Right, toCar);
+        var angle = Vector3.Angle(Node.Right, toCar);
         if (angle < 90) PeopleBeHitLeftAnim(true);
         else PeopleBeHitRightAnim(true);
         ctrl?.Lost();

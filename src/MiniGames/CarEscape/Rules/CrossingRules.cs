@@ -18,17 +18,9 @@ public static class CrossingRules
     {
         if (type == IntersectionType.X_Type || wall is not { } standing) return true;
         var toWall = Vector3.Normalize(standing - at) with { Y = 0 };
-        var angle = Angle(dir, toWall);
+        var angle = Vector3.Angle(dir, toWall);
         notes?.Add($"两个方向之间的角度：{angle}");
         return angle >= GameData.CanRotAngle;
-    }
-
-    /// <summary>The angle between two directions, in degrees; 0 when either has no length.</summary>
-    public static float Angle(Vector3 a, Vector3 b)
-    {
-        var lengths = a.Length() * b.Length();
-        if (lengths < 1e-15f) return 0;
-        return MathF.Acos(Math.Clamp(Vector3.Dot(a, b) / lengths, -1, 1)) * 180 / MathF.PI;
     }
 
     /// <summary>What stands on the crossing, seen as the car sees what stops it; none when it is free.</summary>

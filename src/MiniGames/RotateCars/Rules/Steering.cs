@@ -3,9 +3,6 @@ namespace Tambor.CarAwayPuzzle;
 /// <summary>How a dragged car's heading follows the finger: a share of the way each frame, and only away from a side that touches.</summary>
 public static class Steering
 {
-    /// <summary>Products of lengths below this give no angle.</summary>
-    const float Tiny = 1e-15f;
-
     /// <summary>
     /// The heading after a frame's turn toward <paramref name="dir"/>, or the same heading when the side that touched at
     /// <paramref name="currentDir"/> forbids that way. The share is clamped to [0, 1].
@@ -24,9 +21,7 @@ public static class Steering
     /// <summary>The angle about the world's up axis, in degrees: positive with the clock seen from above.</summary>
     public static float SignedAngle(Vector3 from, Vector3 to)
     {
-        var lengths = from.Length() * to.Length();
-        if (lengths < Tiny) return 0;
-        var unsigned = float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(from, to) / lengths, -1, 1)));
+        var unsigned = Vector3.Angle(from, to);
         return Vector3.Dot(Vector3.UnitY, Vector3.Cross(from, to)) >= 0 ? unsigned : -unsigned;
     }
 
