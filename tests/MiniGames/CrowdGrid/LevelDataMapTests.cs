@@ -14,15 +14,13 @@ public sealed class LevelDataMapTests : IDisposable
     /// <summary>A template of one colour on the cells it leaves open, with doors of the given lengths.</summary>
     sealed class Item(int[] colours, IReadOnlyList<GridPos> obstacles, params (GridPos Tp, int Count)[] doors) : ILevelItem
     {
-        public List<DoorQueue> Queues { get; } = [.. doors.Select(door => new DoorQueue(door.Tp, door.Count))];
+        public IReadOnlyList<DoorQueue> Doors { get; } = [.. doors.Select(door => new DoorQueue(door.Tp, door.Count))];
 
         public int busCapacity { get; init; } = 3;
 
         public ColorNum colorNum { get; } = new(colours, new Dice(1));
 
-        public IReadOnlyList<IDoorData> Doors => Queues;
-
-        public LevelMapData? GetLevelMapData => new(0, new(8, 8), obstacles, [.. Queues.Select(queue => queue.TP)]);
+        public LevelMapData? GetLevelMapData => new(0, new(8, 8), obstacles, [.. Doors.Select(queue => queue.TP)]);
     }
 
     static int Counted(LevelDataMap data) => data.bus.Count * data.busCapacity + data.arry.Sum();
@@ -45,7 +43,7 @@ public sealed class LevelDataMapTests : IDisposable
         var data = new LevelDataMap();
         var item = new Item([0, 0, 10 + 63, 0, 0, 0], [], (new(0, 3), 10));
         data.Init(item, 0, new Dice(1));
-        var door = item.Queues[0];
+        var door = item.Doors[0];
         var before = Counted(data);
 
         door.StepOut();
@@ -91,7 +89,7 @@ public sealed class LevelDataMapTests : IDisposable
         var data = new LevelDataMap();
         var item = new Item([25, 25, 23, 0, 0, 0], [], (new(0, 3), 10));
         data.Init(item, 0, new Dice(5));
-        var door = item.Queues[0];
+        var door = item.Doors[0];
         var code = door.people[4];
         var (before, length) = (Counted(data), door.people.Count);
 

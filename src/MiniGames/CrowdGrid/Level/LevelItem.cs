@@ -19,7 +19,7 @@ public sealed class LevelItem(LevelTemplate template) : Component, ILevelItem
 
     public ColorNum colorNum { get; private set; } = new([], new Dice(0));
 
-    public IReadOnlyList<IDoorData> Doors => [.. baseDoorBehaviours.Select(door => (IDoorData)door.Queue)];
+    public IReadOnlyList<DoorQueue> Doors => [.. baseDoorBehaviours.Select(door => door.Queue)];
 
     public LevelMapData? GetLevelMapData { get; } = template.LevelMapData;
 

@@ -23,7 +23,8 @@ public sealed class CrowdPlay
 
     public LevelDataMap Data { get; set; } = new();
 
-    public List<DoorQueue> Doors { get; set; } = [];
+    /// <summary>The level data's doors, none in the tutorial.</summary>
+    public IReadOnlyList<DoorQueue> Doors => Data.doors;
 
     public PlayCell[,] Cells { get; }
 
@@ -69,7 +70,6 @@ public sealed class CrowdPlay
         var play = new CrowdPlay();
         var item = template.Instantiate(dice);
         play.Data.Init(item, 0, dice);
-        play.Doors = item.DoorQueues;
         foreach (var point in template.obstaclePoints)
         {
             play.Cells[point.Y, point.X].isObstacle = true;
@@ -203,9 +203,8 @@ public sealed class CrowdPlay
     {
         var copy = new CrowdPlay(Rows, Cols)
         {
-            Data = Data.Clone(out var doors), Seated = Seated, IsWon = IsWon, IsLost = IsLost, IsTutorial = IsTutorial,
+            Data = Data.Clone(), Seated = Seated, IsWon = IsWon, IsLost = IsLost, IsTutorial = IsTutorial,
         };
-        copy.Doors = doors;
         for (var r = 0; r < Rows; r++)
         {
             for (var c = 0; c < Cols; c++)

@@ -4,24 +4,24 @@ namespace Tambor.ZuzozArOvEdu.Tarsk;
 
 /// <summary>
 /// A door's queue of colour numbers, front first, and the rule by which each person who leaves it is reported to the level
-/// data exactly once. The scene's doors stand on it; a search that plays ahead copies it.
+/// data exactly once. The scene's doors stand on it, the generator reads it, and a search that plays ahead copies it.
 /// </summary>
-public sealed class DoorQueue(GridPos tp, int peopleCount) : IDoorData
+public sealed class DoorQueue(GridPos tp, int peopleCount)
 {
     LevelDataMap? dataMap;
 
+    /// <summary>The target cell: X the column, Y the row.</summary>
     public GridPos TP { get; } = tp;
 
     public int peopleCount { get; } = peopleCount;
 
     public List<int> people { get; private set; } = [];
 
+    /// <summary>Front entries already counted by the read-all pass; −1 before that pass has read this door.</summary>
     public int mark { get; set; } = -1;
 
     /// <summary>Starts set: the first person has not yet stepped out, and stands in the grid as the cell's colour.</summary>
     public bool _isFirst { get; private set; } = true;
-
-    public bool IsFirstWaiting => _isFirst;
 
     public bool IsEmpty => people.Count == 0;
 

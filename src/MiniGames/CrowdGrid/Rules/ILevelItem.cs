@@ -7,7 +7,7 @@ public interface ILevelItem
 
     ColorNum colorNum { get; }
 
-    IReadOnlyList<IDoorData> Doors { get; }
+    IReadOnlyList<DoorQueue> Doors { get; }
 
     LevelMapData? GetLevelMapData { get; }
 }

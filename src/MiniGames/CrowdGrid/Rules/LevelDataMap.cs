@@ -20,7 +20,7 @@ public sealed class LevelDataMap
     public ColorNum colorNum = new([], new Dice(0));
     public int busCapacity;
     public bool _isReadListAll;
-    public List<IDoorData> doors = [];
+    public List<DoorQueue> doors = [];
     public List<GridMap.Cell> listSpecialCells = [];
     public int[] cacheArry = new int[ColourCount];
     public bool isCacheArry;
@@ -200,7 +200,7 @@ public sealed class LevelDataMap
     public int GetColorId() => colorNum.GetNum();
 
     /// <summary>A deep copy with copies of the doors, for a search that plays ahead.</summary>
-    public LevelDataMap Clone(out List<DoorQueue> doorCopies)
+    public LevelDataMap Clone()
     {
         var copy = new LevelDataMap
         {
@@ -214,8 +214,7 @@ public sealed class LevelDataMap
             cacheArry = [.. cacheArry],
             isCacheArry = isCacheArry,
         };
-        doorCopies = [.. doors.Select(door => ((DoorQueue)door).Clone(copy))];
-        copy.doors = [.. doorCopies];
+        copy.doors = [.. doors.Select(door => door.Clone(copy))];
         copy.listSpecialCells = [.. listSpecialCells.Select(cell => copy.gridMap.GetGrid(cell.X, cell.Y))];
         return copy;
     }
@@ -305,7 +304,7 @@ public sealed class LevelDataMap
                 if (door.people.Count == 0) continue;
 
                 // A first person who has not stepped out is on the grid already, and is counted there.
-                if (door.mark == -1) door.mark = door.IsFirstWaiting ? 1 : 0;
+                if (door.mark == -1) door.mark = door._isFirst ? 1 : 0;
                 if (door.mark < door.people.Count)
                 {
                     AddColorToArry(door.people[door.mark], 0);

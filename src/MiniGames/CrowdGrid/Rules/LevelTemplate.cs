@@ -32,13 +32,11 @@ public sealed record LevelTemplate(string levelName, IReadOnlyList<GridPos> obst
     /// <summary>One build's copy: the bag works on its own array, and each door has its own queue.</summary>
     public sealed class Instance(LevelTemplate template, Dice dice) : ILevelItem
     {
-        public List<DoorQueue> DoorQueues { get; } = [.. template.doors.Select(door => new DoorQueue(door.tp, door.peopleCount))];
+        public IReadOnlyList<DoorQueue> Doors { get; } = [.. template.doors.Select(door => new DoorQueue(door.tp, door.peopleCount))];
 
         public int busCapacity => template.busCapacity;
 
         public ColorNum colorNum { get; } = template.Bag(dice);
-
-        public IReadOnlyList<IDoorData> Doors => DoorQueues;
 
         public LevelMapData? GetLevelMapData { get; } = template.LevelMapData;
     }

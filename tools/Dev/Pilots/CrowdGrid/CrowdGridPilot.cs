@@ -109,11 +109,7 @@ public sealed class CrowdGridPilot() : MiniGamePilot(CrowdGridGame.HostId)
         var board = maps.currentMap!;
         var tutorial = board == maps.Tutorial;
         var sim = new CrowdPlay(board.map.Count, board.map[0].Count) { IsTutorial = tutorial };
-        if (!tutorial)
-        {
-            sim.Data = maps.GetLevel02DataMap.Clone(out var doors);
-            sim.Doors = doors;
-        }
+        if (!tutorial) sim.Data = maps.GetLevel02DataMap.Clone();
 
         for (var r = 0; r < sim.Rows; r++)
         {
