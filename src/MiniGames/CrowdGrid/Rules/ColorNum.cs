@@ -15,15 +15,7 @@ public sealed class ColorNum
     public readonly int[] arry;
     public readonly List<int> numbers = [];
 
-    public int Count
-    {
-        get
-        {
-            var sum = 0;
-            foreach (var count in arry) sum += count;
-            return sum;
-        }
-    }
+    public int Count => arry.Sum();
 
     /// <summary>A colour number 1 to 6, or −1 when the bag is empty.</summary>
     public int GetNum()

@@ -87,17 +87,13 @@ public sealed class LevelDataMap
     /// <summary>The vehicle-colour queue, extended from the board as it stands now; complete once the read-all pass has run.</summary>
     public List<int> GetBus()
     {
-        if (bus.Count <= 2 && !_isReadListAll)
-        {
-            CountAll(gridMap.canMoveCellList);
-            _excludeCells.Clear();
-            SearchRings(gridMap.canMoveCellList, LaterRings, FirstVehicles);
-        }
-
-        if (bus.Count > 2 || _isReadListAll) return bus;
-        ReadListAll();
+        if (IsShort) SearchRings(LaterRings, FirstVehicles);
+        if (IsShort) ReadListAll();
         return bus;
     }
+
+    // Fewer than the three vehicles that the station shows, and the read-all pass has not yet counted everyone.
+    bool IsShort => bus.Count < FirstVehicles && !_isReadListAll;
 
     /// <summary>The vehicle at the station has driven off.</summary>
     public void RemoveTopBus()
@@ -170,15 +166,9 @@ public sealed class LevelDataMap
         var i = c - 1;
         arry[i]++;
         arryQueue![i].Enqueue(special);
-        if (!isCacheArry)
-        {
-            if (arry[i] < busCapacity) return;
-            arry[i] -= busCapacity;
-            ConvertBusData(c, busCapacity);
-            return;
-        }
 
-        if (cacheArry[i] != 0)
+        // In early-vehicle mode a vehicle is queued one person short, and the next person of its colour settles the debt.
+        if (isCacheArry && cacheArry[i] != 0)
         {
             cacheArry[i]--;
             arry[i]--;
@@ -188,7 +178,7 @@ public sealed class LevelDataMap
             arry[i] -= busCapacity;
             ConvertBusData(c, busCapacity);
         }
-        else if (arry[i] == busCapacity - 1)
+        else if (isCacheArry && arry[i] == busCapacity - 1)
         {
             arry[i] = 0;
             cacheArry[i] = 1;
@@ -231,14 +221,15 @@ public sealed class LevelDataMap
     {
         Array.Clear(arry);
         bus.Clear();
-        CountAll(gridMap.canMoveCellList);
-        _excludeCells.Clear();
-        SearchRings(gridMap.canMoveCellList, StartRings, startFindCount);
+        SearchRings(StartRings, startFindCount);
     }
 
-    void SearchRings(List<GridMap.Cell> roots, int times, int wanted)
+    // Counts the roots, then ring after ring outward from them, until enough vehicles are queued or the rings run out.
+    void SearchRings(int times, int wanted)
     {
-        var ring = roots;
+        var ring = gridMap.canMoveCellList;
+        CountAll(ring);
+        _excludeCells.Clear();
         for (var i = 0; i < times && ring.Count > 0 && bus.Count < wanted; i++)
         {
             ring = FindCell(ring, _excludeCells);
@@ -316,9 +307,8 @@ public sealed class LevelDataMap
         }
         while (more);
 
-        for (var y = 0; y < gridMap.height; y++)
-            for (var x = 0; x < gridMap.width; x++)
-                Count(gridMap.GetGrid(x, y));
+        // Row by row, each row from column 0.
+        foreach (var cell in gridMap.cells) Count(cell);
 
         for (var i = 0; i < ColourCount; i++)
             if (arry[i] > 0) Log.Error($"人数核验不上,颜色{i + 1}剩余数量{arry[i]}");
