@@ -21,13 +21,12 @@ public sealed class CrowdPlay
     /// <summary>The tutorial has all its vehicles from the start, and no level data.</summary>
     public bool IsTutorial { get; init; }
 
-    public LevelDataMap Data { get; set; } = new();
+    public LevelDataMap Data { get; private set; } = new();
 
     /// <summary>The level data's doors, none in the tutorial.</summary>
     public IReadOnlyList<DoorQueue> Doors => Data.doors;
 
-    public PlayCell[,] Cells { get; }
-
+    /// <summary>The board's grid, by row and then column; each node holds its <see cref="PlayCell"/>.</summary>
     public List<List<MapNode>> Nodes { get; } = [];
 
     public MapMoveFind Fill { get; } = new();
@@ -48,21 +47,18 @@ public sealed class CrowdPlay
     public CrowdPlay(int rows = GridMap.Size, int cols = GridMap.Size)
     {
         (Rows, Cols) = (rows, cols);
-        Cells = new PlayCell[rows, cols];
         for (var r = 0; r < Rows; r++)
         {
-            var row = new List<MapNode>();
-            for (var c = 0; c < Cols; c++)
-            {
-                Cells[r, c] = new PlayCell();
-                row.Add(new MapNode(new(r, c), Cells[r, c]));
-            }
-
+            var row = new List<MapNode>(Cols);
+            for (var c = 0; c < Cols; c++) row.Add(new MapNode(new(r, c), new PlayCell()));
             Nodes.Add(row);
         }
 
-        Fill.Unlocked = node => Cells[node.mapPos.X, node.mapPos.Y].CanMove = true;
+        Fill.Unlocked = node => At(node.mapPos).CanMove = true;
     }
+
+    /// <summary>The cell on (row, column).</summary>
+    public PlayCell At(GridPos cell) => (PlayCell)Nodes[cell.X][cell.Y].GetInterComponent;
 
     /// <summary>A template built as the board builds it, from <paramref name="dice"/>.</summary>
     public static CrowdPlay Build(LevelTemplate template, Dice dice)
@@ -72,21 +68,14 @@ public sealed class CrowdPlay
         play.Data.Init(item, 0, dice);
         foreach (var point in template.obstaclePoints)
         {
-            play.Cells[point.Y, point.X].isObstacle = true;
+            play.At(new(point.Y, point.X)).isObstacle = true;
             play.Nodes[point.Y][point.X].mark = -1;
         }
 
-        foreach (var cell in play.Data.gridMap.People()) play.Cells[cell.Y, cell.X].Colour = cell.C;
-
-        for (var c = 0; c < play.Cols; c++)
-        {
-            if (play.Cells[play.Rows - 1, c].HasPerson) play.Cells[play.Rows - 1, c].CanMove = true;
-        }
-
-        foreach (var door in play.Doors) play.Cells[door.TP.Y, door.TP.X].IsTroop = true;
-        play.Fill.Init(play.Nodes);
-        var bus = play.Data.GetBus();
-        play.SetVehicles(bus.Take(Capacity));
+        foreach (var cell in play.Data.gridMap.People()) play.At(new(cell.Y, cell.X)).Colour = cell.C;
+        foreach (var door in play.Doors) play.At(new(door.TP.Y, door.TP.X)).IsTroop = true;
+        play.FreeExitRow();
+        play.SetVehicles(play.Data.GetBus().Take(Capacity));
         play.Refill();
         return play;
     }
@@ -121,9 +110,8 @@ public sealed class CrowdPlay
     public static CrowdPlay Tutorial(IReadOnlyList<int> colours)
     {
         var play = new CrowdPlay(3, 3) { IsTutorial = true };
-        for (var i = 0; i < colours.Count; i++) play.Cells[i / 3, i % 3].Colour = colours[i];
-        for (var c = 0; c < 3; c++) play.Cells[2, c].CanMove = true;
-        play.Fill.Init(play.Nodes);
+        for (var i = 0; i < colours.Count; i++) play.At(new(i / 3, i % 3)).Colour = colours[i];
+        play.FreeExitRow();
         play.SetVehicles(TutorialVehicles(colours.CountBy(colour => colour).Select(count => (count.Key, count.Value))));
         return play;
     }
@@ -136,16 +124,42 @@ public sealed class CrowdPlay
         Line.Fill();
     }
 
-    /// <summary>Takes up the fill's frontier and marks as the board has them, by (row, column).</summary>
-    public void SetFill(IEnumerable<GridPos> frontier, Func<GridPos, int> markOf)
+    /// <summary>
+    /// A play that stands as a board stands, for a search to play ahead from: its cells, whose people
+    /// <paramref name="personOf"/> gives by colour and whether each may walk out, the fill's marks and frontier, a copy of
+    /// the level data (none in the tutorial), the vehicles in line, the seats promised and the colours in the slots.
+    /// </summary>
+    public static CrowdPlay Of(IReadOnlyList<List<MapNode>> board, IEnumerable<MapNode> frontier,
+        Func<MapNode, (int Colour, bool CanMove)> personOf, LevelDataMap? data, IEnumerable<int> vehicles, int seated,
+        IEnumerable<int> waiting)
     {
-        Fill.Init(Nodes);
-        Fill.list.Clear();
-        foreach (var cell in frontier) Fill.list.Add(Nodes[cell.X][cell.Y]);
-        for (var r = 0; r < Rows; r++)
+        var play = new CrowdPlay(board.Count, board[0].Count) { IsTutorial = data is null, Seated = seated };
+        if (data is not null) play.Data = data.Clone();
+        foreach (var row in board)
         {
-            for (var c = 0; c < Cols; c++) Nodes[r][c].mark = markOf(new GridPos(r, c));
+            foreach (var node in row)
+            {
+                var copy = play.Nodes[node.mapPos.X][node.mapPos.Y];
+                var (from, to) = (node.GetInterComponent, (PlayCell)copy.GetInterComponent);
+                (to.isObstacle, to.IsTroop, copy.mark) = (from.isObstacle, from.IsTroop, node.mark);
+                (to.Colour, to.CanMove) = personOf(node);
+            }
         }
+
+        play.Fill.Init(play.Nodes);
+        play.Fill.list.Clear();
+        foreach (var node in frontier) play.Fill.list.Add(play.Nodes[node.mapPos.X][node.mapPos.Y]);
+        play.SetVehicles(vehicles);
+        play.Waiting.AddRange(waiting);
+        return play;
+    }
+
+    // The exit row's people may walk out at once, and the fill starts from that row.
+    void FreeExitRow()
+    {
+        foreach (var node in Nodes[Rows - 1])
+            if (At(node.mapPos) is { HasPerson: true } person) person.CanMove = true;
+        Fill.Init(Nodes);
     }
 
     /// <summary>The colour of the vehicle at the boarding place, 0 when none stands there.</summary>
@@ -168,18 +182,16 @@ public sealed class CrowdPlay
     {
         for (var r = Rows - 1; r >= 0; r--)
         {
-            for (var c = 0; c < Cols; c++)
-            {
-                if (Cells[r, c] is { HasPerson: true, CanMove: true }) yield return new(r, c);
-            }
+            foreach (var node in Nodes[r])
+                if (node.GetInterComponent is PlayCell { HasPerson: true, CanMove: true }) yield return node.mapPos;
         }
     }
 
-    public int ColourAt(GridPos cell) => Cells[cell.X, cell.Y].Colour;
+    public int ColourAt(GridPos cell) => At(cell).Colour;
 
     /// <summary>The person on (row, column) may be tapped: there is one, free to walk out, and a slot for him should he not board.</summary>
     public bool CanTap(GridPos cell) =>
-        !IsOver && cell.X >= 0 && cell.X < Rows && cell.Y >= 0 && cell.Y < Cols && Cells[cell.X, cell.Y] is { HasPerson: true } person
+        !IsOver && cell.X >= 0 && cell.X < Rows && cell.Y >= 0 && cell.Y < Cols && At(cell) is { HasPerson: true } person
         && TapRule.Of(person.CanMove, Waiting.Count, SlotRules.FirstSlots) == TapAnswer.WalksOut;
 
     /// <summary>Taps the person on (row, column): he boards or takes a slot, and everything settles.</summary>
@@ -187,7 +199,7 @@ public sealed class CrowdPlay
     {
         var (r, c) = (cell.X, cell.Y);
         if (!CanTap(cell)) throw new InvalidOperationException($"({r}, {c}) cannot be tapped.");
-        var person = Cells[r, c];
+        var person = At(cell);
         var colour = person.Colour;
         (person.Colour, person.CanMove) = (0, false);
         if (Boarding.CanBoard(AtStation, colour, special: false)) Seated++;
@@ -201,25 +213,9 @@ public sealed class CrowdPlay
 
     public CrowdPlay Clone()
     {
-        var copy = new CrowdPlay(Rows, Cols)
-        {
-            Data = Data.Clone(), Seated = Seated, IsWon = IsWon, IsLost = IsLost, IsTutorial = IsTutorial,
-        };
-        for (var r = 0; r < Rows; r++)
-        {
-            for (var c = 0; c < Cols; c++)
-            {
-                copy.Cells[r, c].CopyFrom(Cells[r, c]);
-                copy.Nodes[r][c].mark = Nodes[r][c].mark;
-            }
-        }
-
-        copy.Fill.Init(copy.Nodes);
-        copy.Fill.list.Clear();
-        foreach (var node in Fill.list) copy.Fill.list.Add(copy.Nodes[node.mapPos.X][node.mapPos.Y]);
-        (copy.Line.Current, copy.Line.Next) = (Line.Current, Line.Next);
-        copy.Line.Queue.AddRange(Line.Queue);
-        copy.Waiting.AddRange(Waiting);
+        var copy = Of(Nodes, Fill.list, node => node.GetInterComponent is PlayCell cell ? (cell.Colour, cell.CanMove) : default,
+            IsTutorial ? null : Data, Upcoming(), Seated, Waiting);
+        (copy.IsWon, copy.IsLost) = (IsWon, IsLost);
         return copy;
     }
 
@@ -256,7 +252,7 @@ public sealed class CrowdPlay
     {
         foreach (var door in Doors)
         {
-            var cell = Cells[door.TP.Y, door.TP.X];
+            var cell = At(new(door.TP.Y, door.TP.X));
             if (cell.HasPerson || door.IsEmpty) continue;
             cell.Colour = door.StepOut();
             if (door.IsEmpty) cell.IsTroop = false;
@@ -278,8 +274,5 @@ public sealed class CrowdPlay
         public bool IsTroop { get; set; }
 
         public bool HasPerson => Colour > 0;
-
-        public void CopyFrom(PlayCell other) =>
-            (Colour, CanMove, isObstacle, IsTroop) = (other.Colour, other.CanMove, other.isObstacle, other.IsTroop);
     }
 }

@@ -107,29 +107,15 @@ public sealed class CrowdGridPilot() : MiniGamePilot(CrowdGridGame.HostId)
     {
         var maps = LevelManager.Instance.MapManager;
         var board = maps.currentMap!;
-        var tutorial = board == maps.Tutorial;
-        var sim = new CrowdPlay(board.map.Count, board.map[0].Count) { IsTutorial = tutorial };
-        if (!tutorial) sim.Data = maps.GetLevel02DataMap.Clone();
-
-        for (var r = 0; r < sim.Rows; r++)
-        {
-            for (var c = 0; c < sim.Cols; c++)
-            {
-                var cell = (InterComponent)board.map[r][c].GetInterComponent;
-                var simCell = sim.Cells[r, c];
-                (simCell.isObstacle, simCell.IsTroop) = (cell.isObstacle, cell.IsTroop);
-                if (cell.playerMoveComponent is { } person) (simCell.Colour, simCell.CanMove) = ((int)person.skinType + 1, person.CanMove);
-            }
-        }
-
-        sim.SetFill(maps.moveFind.list.Select(node => node.mapPos), cell => board.map[cell.X][cell.Y].mark);
         var buses = BusManager.Instance;
-        sim.SetVehicles(new[] { buses.CurrentBus, buses.NextBus }.Concat(buses.BusComponents).OfType<BaseVehicleMono>()
-            .Select(vehicle => (int)vehicle.skinType + 1));
-        sim.Seated = buses.CurrentBus?.PeopleCount ?? 0;
-        foreach (var slot in GridManager.Instance.Slots)
-            if (slot.moveComp is { } waiting) sim.Waiting.Add((int)waiting.skinType + 1);
-        return sim;
+        var line = new[] { buses.CurrentBus, buses.NextBus }.Concat(buses.BusComponents).OfType<BaseVehicleMono>();
+        var waiting = GridManager.Instance.Slots.Select(slot => slot.moveComp).OfType<MoveComponent>();
+        return CrowdPlay.Of(board.map, maps.moveFind.list,
+            node => At(board, node.mapPos) is { } person ? (Colour(person.skinType), person.CanMove) : (0, false),
+            board == maps.Tutorial ? null : maps.GetLevel02DataMap, line.Select(vehicle => Colour(vehicle.skinType)),
+            buses.CurrentBus?.PeopleCount ?? 0, waiting.Select(person => Colour(person.skinType)));
+
+        static int Colour(SkinType skin) => (int)skin + 1;
     }
 
     public override void Next(Player player) => player.Click("NextButton");

@@ -72,7 +72,7 @@ public static class CrowdPlan
         var board = 0UL;
         for (var r = 0; r < sim.Rows; r++)
             for (var c = 0; c < sim.Cols; c++)
-                if (sim.Cells[r, c].HasPerson) board |= 1UL << (r * sim.Cols + c);
+                if (sim.At(new(r, c)).HasPerson) board |= 1UL << (r * sim.Cols + c);
         var rest = (ulong)sim.Data.bus.Count * 31 + (ulong)sim.Seated;
         foreach (var colour in sim.Waiting.Order()) rest = rest * 7 + (ulong)colour;
         foreach (var door in sim.Doors) rest = rest * 17 + (ulong)door.people.Count;
