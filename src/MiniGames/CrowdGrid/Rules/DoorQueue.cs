@@ -45,12 +45,11 @@ public sealed class DoorQueue(GridPos tp, int peopleCount)
     public int StepOut()
     {
         var code = people[0];
+
+        // One whom the read-all pass has counted, or the first, whom the grid counts, is not reported again.
         if (mark > 0) mark--;
-        else if (mark == 0)
-        {
-        }
-        else if (_isFirst) _isFirst = false;
-        else Report(code);
+        else if (mark < 0 && _isFirst) _isFirst = false;
+        else if (mark < 0) Report(code);
         people.RemoveAt(0);
         return code;
     }

@@ -45,12 +45,8 @@ public sealed class LevelDataMap
             foreach (var point in mapData.specialPoints) gridMap.MarkQueueGrid(point.X, point.Y);
         }
 
-        (doors, listSpecialCells) = ([], []);
-        foreach (var door in level2Item.Doors)
-        {
-            doors.Add(door);
-            listSpecialCells.Add(gridMap.GetGrid(door.TP.X, door.TP.Y));
-        }
+        doors = [.. level2Item.Doors];
+        listSpecialCells = [.. doors.Select(door => gridMap.GetGrid(door.TP.X, door.TP.Y))];
 
         colorNum = level2Item.colorNum;
         isCacheArry = busCapacity > 3;

@@ -56,13 +56,8 @@ public sealed class MapMoveFind
     {
         CheakAllList();
         CheakPreNode();
-        foreach (var node in list)
-        {
-            var cell = node.GetInterComponent;
-            if (!cell.isObstacle && (cell.IsTroop || cell.HasPerson)) return;
-        }
-
-        NoneLeft?.Invoke();
+        if (!list.Exists(node => node.GetInterComponent is { isObstacle: false } cell && (cell.IsTroop || cell.HasPerson)))
+            NoneLeft?.Invoke();
     }
 
     /// <summary>Opens from the frontier: every free node that it joins, and the blocked nodes beyond, go on the list.</summary>
@@ -71,11 +66,7 @@ public sealed class MapMoveFind
     public void CheakPreNode()
     {
         foreach (var node in preList)
-        {
-            if (!list.Remove(node)) continue;
-            node.mark = 2;
-        }
-
+            if (list.Remove(node)) node.mark = 2;
         preList.Clear();
     }
 

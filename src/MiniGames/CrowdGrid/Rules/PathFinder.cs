@@ -50,14 +50,10 @@ public sealed class PathFinder
             p => Manhattan(start, new(p.X, end.Y)) + Manhattan(end, new(p.X, end.Y)), route);
         trace = null;
         if (!found) return false;
-        trace = new Stack<GridPos>(route.Count);
         path.Clear();
-        for (var i = route.Count - 1; i >= 0; i--)
-        {
-            trace.Push(route[i]);
-            path.Add(route[i]);
-        }
-
+        path.AddRange(route);
+        path.Reverse();
+        trace = new Stack<GridPos>(path);
         return true;
     }
 
@@ -81,13 +77,8 @@ public sealed class PathFinder
     public bool IsMovable(IReadOnlyList<List<MapNode>> grid, GridPos from)
     {
         var exit = grid.Count - 1;
-        if (from.X == exit) return true;
-        foreach (var node in grid[exit])
-        {
-            if (!node.GetInterComponent.HasPerson && TryIFindPath(grid, from, node.mapPos)) return true;
-        }
-
-        return false;
+        return from.X == exit
+            || grid[exit].Exists(node => !node.GetInterComponent.HasPerson && TryIFindPath(grid, from, node.mapPos));
     }
 
     /// <summary>The walk of a person at <paramref name="from"/>, first cell first, or null when the planner finds none.</summary>
