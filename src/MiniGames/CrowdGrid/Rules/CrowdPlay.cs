@@ -89,21 +89,13 @@ public sealed class CrowdPlay
     /// </summary>
     public static List<int> TutorialVehicles(IEnumerable<(int Colour, int People)> counts)
     {
-        var left = counts.ToDictionary(count => count.Colour, count => count.People);
-        var colours = left.Keys.Order().ToArray();
-        var vehicles = new List<int>();
-        for (var made = true; made;)
-        {
-            made = false;
-            foreach (var colour in colours.Where(colour => left[colour] >= Capacity))
-            {
-                vehicles.Add(colour);
-                left[colour] -= Capacity;
-                made = true;
-            }
-        }
+        var loads = counts.OrderBy(count => count.Colour)
+            .Select(count => (count.Colour, Loads: count.People / Capacity)).ToList();
+        var passes = loads.Select(load => load.Loads).DefaultIfEmpty().Max();
 
-        return vehicles;
+        // Pass k gives a vehicle to each colour that has more than k loads.
+        return [.. Enumerable.Range(0, passes)
+            .SelectMany(pass => loads.Where(load => load.Loads > pass).Select(load => load.Colour))];
     }
 
     /// <summary>The tutorial as its board lays it out: nine people, and its vehicles from the start.</summary>

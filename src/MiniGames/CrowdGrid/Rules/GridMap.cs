@@ -89,9 +89,7 @@ public sealed class GridMap
     public GridMap Clone()
     {
         var copy = new GridMap(width, height);
-        for (var y = 0; y < height; y++)
-            for (var x = 0; x < width; x++)
-                copy.cells[y, x] = cells[y, x].Clone();
+        foreach (var cell in cells) copy.cells[cell.Y, cell.X] = cell.Clone();
         foreach (var cell in canMoveCellList) copy.canMoveCellList.Add(copy.cells[cell.Y, cell.X]);
         return copy;
     }

@@ -22,11 +22,7 @@ public sealed class VehicleLine<T> where T : class
     }
 
     /// <summary>The first two vehicles take the boarding and the waiting place.</summary>
-    public void Fill()
-    {
-        Current = TakeHead();
-        Next = TakeHead();
-    }
+    public void Fill() => (Current, Next) = (TakeHead(), TakeHead());
 
     /// <summary>The vehicle at the boarding place has gone and the waiting one takes its place: true when none was waiting, the win.</summary>
     public bool Leave()

@@ -16,13 +16,12 @@ public sealed class LoadLevel : Component
         peoples.Clear();
         foreach (var entry in levelInfo.peopleData.Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
-            var parts = entry.Split('_');
-            peoples.Add(new People(int.Parse(parts[0], CultureInfo.InvariantCulture), int.Parse(parts[1], CultureInfo.InvariantCulture),
-                int.Parse(parts[2], CultureInfo.InvariantCulture)));
+            var parts = Array.ConvertAll(entry.Split('_'), part => int.Parse(part, CultureInfo.InvariantCulture));
+            peoples.Add(new People(parts[0], parts[1], parts[2]));
         }
 
         for (var c = 0; c < levelInfo.hideCount.Length; c++)
-            for (var k = 0; k < levelInfo.hideCount[c]; k++) peoples.Add(new People(-1, -1, c + 1));
+            peoples.AddRange(Enumerable.Repeat(new People(-1, -1, c + 1), levelInfo.hideCount[c]));
         bus = levelInfo.bus;
     }
 }

@@ -28,8 +28,7 @@ public sealed class TestMapLv2 : Component
         foreach (var point in Obstacles) gridMap.MarkObstacleGrid(point.X, point.Y);
         gridMap.MarkQueueGrid(DoorCell.X, DoorCell.Y);
         colours.Clear();
-        for (var c = 0; c < colorArry.Length; c++)
-            for (var k = 0; k < colorArry[c]; k++) colours.Add(c + 1);
+        for (var c = 0; c < colorArry.Length; c++) colours.AddRange(Enumerable.Repeat(c + 1, colorArry[c]));
         foreach (var cell in gridMap.cells)
         {
             if (cell.cellType == GridMap.CellType.Obstacle || colours.Count == 0) continue;
