@@ -1,6 +1,7 @@
 using Tambor.Art;
 using Tambor.MiniGames;
 using Tambor.ZuzozArOvEdu;
+using Tambor.ZuzozArOvEdu.GameUI;
 using Tambor.ZuzozArOvEdu.Vok;
 
 namespace Tambor.Tests.MiniGames.CrowdGrid;
@@ -200,5 +201,28 @@ public sealed class CrowdGameTests : IDisposable
         game.Run(0.5f);
 
         Assert.Equal(people, Scenes.Active.Root.AllBelow<PlayerSkin>().Count);
+    }
+
+    [Fact]
+    public void The_guide_sets_its_bubble_above_a_low_target_and_below_a_high_one_and_shows_no_hand_for_a_point_off_the_screen()
+    {
+        var guide = GuideCanvas.Panel;
+        GuideCanvas.ShowPanel();
+        var (bubble, hand, tapped) = (guide.Node["Dialog"], guide.Node["Hand"], false);
+
+        guide.ShowTapTargetArea(new Vector2(540, 400), "点这里", isCircleGuide: true, () => tapped = true);
+        Assert.True(bubble.Active && hand.Active);
+        Assert.True(bubble.Position.Y > 400);
+        Assert.Equal(0, bubble.LocalEuler.Z, 3);
+        guide.OnClickArea();
+        Assert.True(tapped);
+
+        guide.ShowTapTargetArea(new Vector2(540, 1600), "点这里", isCircleGuide: false, null);
+        Assert.True(bubble.Position.Y < 1600);
+        Assert.Equal(180, MathF.Abs(bubble.LocalEuler.Z), 3);
+
+        guide.HideHand();
+        guide.ShowTapTargetArea(new Vector2(-50, 900), "", isCircleGuide: true, null);
+        Assert.False(hand.Active);
     }
 }

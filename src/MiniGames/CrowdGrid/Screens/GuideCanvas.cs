@@ -7,7 +7,7 @@ namespace Tambor.ZuzozArOvEdu.GameUI;
 /// A tutorial overlay: it can dim the screen but for a hole over a target, point a hand at it, show a hint and wait for a
 /// tap on the target or anywhere. The first level's tutorial needs none of it, so nothing opens it.
 /// </summary>
-public sealed class GuideCanvas : UIPanel
+public sealed class GuideCanvas : GuideCanvasComponents
 {
     const float FadeSeconds = 0.2f;
     const float ClampLow = 0.35f, ClampHigh = 0.65f, DownBelow = 0.55f, BubbleShare = 0.55f, DesignHeight = 1340;
@@ -17,11 +17,18 @@ public sealed class GuideCanvas : UIPanel
     GuideBase? _rectGuide, _circleGuide;
     public GuideBase? guideBase;
 
-    Node Tips => Node["TipsPanel"];
+    Node handRect => field ??= Node["Hand"];
 
-    Node Hand => Node["Hand"];
+    Node dialogRect => field ??= Node["Dialog"];
 
-    Node Dialog => Node["Dialog"];
+    CanvasGroup _tipsPanelCanvasGroup => field ??= TipsPanel.Get<CanvasGroup>();
+
+    /// <summary>The overlay of the scene's panel registry.</summary>
+    public static GuideCanvas Panel => Qem.UIManager.GetPanel<GuideCanvas>();
+
+    public static UIPanel ShowPanel(params object?[] args) => Panel.Show(args);
+
+    public static UIPanel HidePanel(object? arg = null) => Panel.Hide(arg);
 
     public static Node Build()
     {
@@ -40,13 +47,13 @@ public sealed class GuideCanvas : UIPanel
     protected override void LShow()
     {
         base.LShow();
-        (Dialog.Active, Hand.Active) = (false, false);
-        (Node["TipsPanel/TargetArea"].Active, Node["TipsPanel/AllArea"].Active) = (false, false);
+        (dialogRect.Active, handRect.Active) = (false, false);
+        (TargetArea.Active, AllArea.Active) = (false, false);
     }
 
     public void ShowTapTargetArea(Vector2 screenPos, string tipTxt, bool isCircleGuide, Action? callback)
     {
-        ShowTipsTargetPos(screenPos, tipTxt, Node["TipsPanel/TargetArea"].Rect.Size.Y / 2);
+        ShowTipsTargetPos(screenPos, tipTxt, TargetArea.Rect.Size.Y / 2);
         if (!ScreenPointToWorldPointInRectangle(screenPos, out var world))
         {
             Log.Error("不在视野范围");
@@ -54,9 +61,9 @@ public sealed class GuideCanvas : UIPanel
         }
 
         ShowHand(world);
-        var target = Node["TipsPanel/TargetArea"];
+        var target = TargetArea;
         target.Position = world;
-        (target.Active, Node["TipsPanel/AllArea"].Active) = (true, false);
+        (target.Active, AllArea.Active) = (true, false);
         _onClickAction = callback;
         GuideMaskTarget(target, isCircleGuide);
         ShowOperateCanvasGroup(FadeSeconds, null);
@@ -64,7 +71,7 @@ public sealed class GuideCanvas : UIPanel
 
     public void ShowTapAnyArea(Action? callback)
     {
-        (Node["TipsPanel/TargetArea"].Active, Hand.Active, Node["TipsPanel/AllArea"].Active) = (false, false, true);
+        (TargetArea.Active, handRect.Active, AllArea.Active) = (false, false, true);
         _onClickAction = callback;
         ShowOperateCanvasGroup(FadeSeconds, null);
     }
@@ -73,7 +80,7 @@ public sealed class GuideCanvas : UIPanel
     {
         _onClickAction?.Invoke();
         HideGuideMask();
-        HideOperateCanvasGroup(FadeSeconds, () => (Hand.Active, Dialog.Active) = (false, false));
+        HideOperateCanvasGroup(FadeSeconds, () => (handRect.Active, dialogRect.Active) = (false, false));
     }
 
     public void ShowTipsTargetPos(Vector2 screenPos, string txt, float height)
@@ -81,7 +88,7 @@ public sealed class GuideCanvas : UIPanel
         var (w, h) = (Screen.Width, Screen.Height);
         var x = Math.Clamp(screenPos.X, ClampLow * w, ClampHigh * w);
         var isDown = screenPos.Y < DownBelow * h;
-        var offset = (Dialog.Rect.Size.Y * BubbleShare + height) / DesignHeight * h;
+        var offset = (dialogRect.Rect.Size.Y * BubbleShare + height) / DesignHeight * h;
         var point = new Vector2(x, isDown ? screenPos.Y + offset : screenPos.Y - offset);
         Log.Info($"---screen->{point}");
         if (txt.Length > 0 && ScreenPointToWorldPointInRectangle(point, out var world)) ShowTips(world, txt, isDown);
@@ -89,21 +96,21 @@ public sealed class GuideCanvas : UIPanel
 
     public void ShowTips(Vector3 position, string txt, bool isDown)
     {
-        Dialog.Active = true;
-        Dialog.Position = position;
-        Dialog.Get<Label>().Text = txt;
-        Dialog.LocalEuler = new Vector3(0, 0, isDown ? 0 : 180);
+        dialogRect.Active = true;
+        dialogRect.Position = position;
+        dialogRect.Get<Label>().Text = txt;
+        dialogRect.LocalEuler = new Vector3(0, 0, isDown ? 0 : 180);
     }
 
-    public void HideTips() => Dialog.Active = false;
+    public void HideTips() => dialogRect.Active = false;
 
-    public void ShowHand(Vector3 position) => (Hand.Active, Hand.Position) = (true, position);
+    public void ShowHand(Vector3 position) => (handRect.Active, handRect.Position) = (true, position);
 
-    public void HideHand() => Hand.Active = false;
+    public void HideHand() => handRect.Active = false;
 
     public void ShowGuideMaskPostion(Vector2 screenPos, Vector2 sizeDelta, bool isCircleGuide)
     {
-        var target = Node["TipsPanel/TargetArea"];
+        var target = TargetArea;
         target.Sized(sizeDelta.X, sizeDelta.Y);
         if (ScreenPointToWorldPointInRectangle(screenPos, out var world)) target.Position = world;
         GuideMaskTarget(target, isCircleGuide);
@@ -119,8 +126,8 @@ public sealed class GuideCanvas : UIPanel
 
     public void ShowOperateCanvasGroup(float duration, Action? callBack)
     {
-        Tips.Active = true;
-        var group = Tips.Get<CanvasGroup>();
+        TipsPanel.Active = true;
+        var group = _tipsPanelCanvasGroup;
         (group.Alpha, group.CatchesPointer) = (0, false);
         group.FadeTo(1, duration).Unscaled().OnComplete(() =>
         {
@@ -131,7 +138,7 @@ public sealed class GuideCanvas : UIPanel
 
     public void HideOperateCanvasGroup(float duration, Action? callBack)
     {
-        var group = Tips.Get<CanvasGroup>();
+        var group = _tipsPanelCanvasGroup;
         (group.Alpha, group.CatchesPointer) = (1, false);
         group.FadeTo(0, duration).Unscaled().OnComplete(() => callBack?.Invoke());
     }

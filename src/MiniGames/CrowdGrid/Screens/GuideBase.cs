@@ -1,13 +1,5 @@
 namespace Tambor.ZuzozArOvEdu.GuideModule;
 
-/// <summary>The parameters of a guide's mask, set by name, which say where its hole is and how large.</summary>
-public sealed class MaskMaterial
-{
-    public Dictionary<string, Vector4> Vectors { get; } = [];
-
-    public Dictionary<string, float> Floats { get; } = [];
-}
-
 /// <summary>Cuts a hole in a guide's dark mask around a target: the centre here, the size in each shape.</summary>
 public abstract class GuideBase
 {
@@ -36,34 +28,4 @@ public abstract class GuideBase
     protected float HalfWidth => (targetCorners[3].X - targetCorners[0].X) / 2;
 
     protected float HalfHeight => (targetCorners[1].Y - targetCorners[0].Y) / 2;
-}
-
-/// <summary>A round hole, as wide as the target's half diagonal.</summary>
-public sealed class CircleGuide : GuideBase
-{
-    public const string Slider = "_Slider";
-
-    float _r;
-
-    public override void Guide(Node target, MaskMaterial? maskImage)
-    {
-        base.Guide(target, maskImage);
-        if (material is null) return;
-        _r = MathF.Sqrt(HalfWidth * HalfWidth + HalfHeight * HalfHeight);
-        material.Floats[Slider] = _r;
-    }
-}
-
-/// <summary>A rectangular hole, the target's size.</summary>
-public sealed class RectGuide : GuideBase
-{
-    public const string SliderX = "_SliderX", SliderY = "_SliderY";
-
-    public override void Guide(Node target, MaskMaterial? maskImage)
-    {
-        base.Guide(target, maskImage);
-        if (material is null) return;
-        material.Floats[SliderX] = HalfWidth;
-        material.Floats[SliderY] = HalfHeight;
-    }
 }
