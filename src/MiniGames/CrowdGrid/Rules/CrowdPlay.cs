@@ -225,15 +225,10 @@ public sealed class CrowdPlay
             }
 
             Line.MoveUp();
-            for (var i = 0; i < Waiting.Count;)
+            for (var i = 0; i < Waiting.Count; i++)
             {
-                if (!Boarding.CanBoard(AtStation, Waiting[i], special: false))
-                {
-                    i++;
-                    continue;
-                }
-
-                Waiting.RemoveAt(i);
+                if (!Boarding.CanBoard(AtStation, Waiting[i], special: false)) continue;
+                Waiting.RemoveAt(i--);
                 Seated++;
             }
         }

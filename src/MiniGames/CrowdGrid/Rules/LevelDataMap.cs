@@ -264,11 +264,7 @@ public sealed class LevelDataMap
         return at >= 0 && doors[at].people.Count > 0;
     }
 
-    void CountAll(List<GridMap.Cell> cells)
-    {
-        // Counting can grow the roots' list no further, but a copy keeps the loop safe either way.
-        for (var i = 0; i < cells.Count; i++) Count(cells[i]);
-    }
+    void CountAll(List<GridMap.Cell> cells) => cells.ForEach(Count);
 
     void Count(GridMap.Cell cell)
     {

@@ -33,8 +33,7 @@ public sealed class MapMoveFind
     /// <summary>A person on (row, column) may walk out: the fill has seen his cell, and a free cell lies beside it.</summary>
     public static bool IsCanShowOutline(IReadOnlyList<List<MapNode>> grid, int row, int column)
     {
-        if (grid[row][column].mark == 0) return false;
-        return Free(row + 1, column) || Free(row, column - 1) || Free(row, column + 1) || Free(row - 1, column);
+        return grid[row][column].mark != 0 && Steps.Any(step => Free(row + step.X, column + step.Y));
 
         bool Free(int r, int c) => r >= 0 && c >= 0 && r < grid.Count && c < grid[r].Count && grid[r][c].GetInterComponent.IsCanPass;
     }

@@ -27,10 +27,8 @@ public sealed class VehicleLine<T> where T : class
     /// <summary>The vehicle at the boarding place has gone and the waiting one takes its place: true when none was waiting, the win.</summary>
     public bool Leave()
     {
-        Current = null;
-        if (Next is null) return true;
         (Current, Next) = (Next, null);
-        return false;
+        return Current is null;
     }
 
     /// <summary>The head of the queue moves up to the waiting place, if there is one.</summary>

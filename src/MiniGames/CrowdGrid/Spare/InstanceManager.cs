@@ -9,12 +9,7 @@ public sealed class InstanceManager : Component
 
     protected override void OnCreate()
     {
-        if (instance is { } first && first != this)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Node.Persist();
+        if (instance is { } first && first != this) Node.Destroy();
+        else Node.Persist();
     }
 }
