@@ -63,6 +63,25 @@ public class ArtTests
         Assert.Throws<InvalidOperationException>(() => scenery.Put(Props.Bench, 0, 0));
     }
 
+    [Fact]
+    public void A_cached_backdrop_is_drawn_once_for_each_key_however_many_runs_build_it_at_once()
+    {
+        var drawn = new int[2];
+        var cache = new SceneryCache<int>(key =>
+        {
+            Interlocked.Increment(ref drawn[key]);
+            return new Scenery().Put(Props.Bench, key, 0);
+        });
+
+        var towns = new Node[8];
+        Parallel.For(0, towns.Length, run => towns[run] = cache.Build(run % 2, $"Town {run}"));
+
+        Assert.Equal([1, 1], drawn);
+        Assert.Equal("Town 5", towns[5].Name);
+        Assert.Equal(2, towns.Select(town => town.Get<MeshView>().Mesh).Distinct().Count());
+        Assert.Same(towns[0].Get<MeshView>().Mesh, towns[6].Get<MeshView>().Mesh);
+    }
+
     // Apart, so that no local of the test holds the builder.
     [MethodImpl(MethodImplOptions.NoInlining)]
     static (Scenery, WeakReference) Backdrop()

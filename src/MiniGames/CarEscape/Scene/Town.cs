@@ -13,18 +13,11 @@ static class Town
     /// <summary>Markings lie a hundredth apart, so that they do not flicker.</summary>
     static Vector3 Lift(int level) => Vector3.Up * (level * 0.01f);
 
-    static readonly Dictionary<RoadLevel, Lazy<Scenery>> Built = [];
+    /// <summary>Shared by runs side by side, as the trials are.</summary>
+    static readonly SceneryCache<RoadLevel> Built = new(Draw);
 
     /// <summary>The board's town; its meshes are made once, the first time it shows, and shown again from then on.</summary>
-    public static Node Of(RoadLevel level)
-    {
-        // Runs side by side, as the trials are, share the towns.
-        lock (Built)
-        {
-            if (!Built.TryGetValue(level, out var town)) Built[level] = town = new Lazy<Scenery>(() => Draw(level));
-            return town.Value.Build("Town");
-        }
-    }
+    public static Node Of(RoadLevel level) => Built.Build(level, "Town");
 
     static Scenery Draw(RoadLevel level)
     {

@@ -20,8 +20,8 @@ static class TrainTemplate
 
     const float CarHeight = 0.8f, PersonWidth = 0.42f, PersonHeight = 0.85f;
 
-    static readonly Dictionary<int, Lazy<Scenery>> Built = Enumerable.Range(TemplateCycle.First, TemplateCycle.Last)
-        .ToDictionary(index => index, index => new Lazy<Scenery>(() => TrainScenery.Draw(TrainLevel.Of(index))));
+    /// <summary>Each template's scenery, which games that run side by side share, and whose first showing makes its meshes.</summary>
+    static readonly SceneryCache<int> Built = new(index => TrainScenery.Draw(TrainLevel.Of(index)));
 
     public static Vector2 Half(TrainLevel level) => new Vector2(level.Width, level.Height) * (TrainArt.Cell / 2);
 
@@ -34,10 +34,7 @@ static class TrainTemplate
     public static Node Build(TrainLevel level, int index)
     {
         var board = new TrainBoard(level);
-        Node scenery;
-        // Games that run side by side share the scenery, whose first showing makes its meshes.
-        lock (Built) scenery = Built[index].Value.Build("Scenery");
-        var root = new Node("Level", scenery,
+        var root = new Node("Level", Built.Build(index, "Scenery"),
             new Node("Ground", new BoxCollider(new(200, 0.1f, 200), new(0, -0.1f, 0))).Tagged("Ground"),
             Road(RoadX(level)), Road(-RoadX(level)));
         var obstacles = 0;
