@@ -125,9 +125,9 @@ public sealed class CrowdRulesTests : IDisposable
 
     sealed class Ground(bool blocked) : ICell
     {
-        public bool isObstacle => blocked;
+        public bool isObstacle { get; set; } = blocked;
 
-        public bool IsTroop => false;
+        public bool IsTroop { get; set; }
 
         public bool HasPerson => false;
     }

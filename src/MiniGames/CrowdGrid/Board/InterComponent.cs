@@ -21,8 +21,6 @@ public sealed class InterComponent : Component, ICell
 
     public bool HasPerson => playerMoveComponent is not null;
 
-    public bool IsCanPass => playerMoveComponent is null && !IsTroop && !isObstacle;
-
     protected override void OnStart() => forword = Node.Forward;
 
     /// <summary>Empties the cell as <paramref name="owner"/> lays out a level, at <paramref name="mapPos"/> on it.</summary>

@@ -36,8 +36,6 @@ public sealed class MapComponent(Node MapParent) : Component
     public MoveComponent? SelectB;
     public float playerMoveDuration = 8;
 
-    public int ExitRow => map.Count - 1;
-
     /// <summary>The managers of the scene, from the map manager that built the board.</summary>
     CrowdManagers Crowd => mapManager?.Crowd ?? throw new InvalidOperationException("The board has not been built.");
 
@@ -85,6 +83,7 @@ public sealed class MapComponent(Node MapParent) : Component
         crowd.Levels.ActiveEvn(1);
         var colours = SaveTools.IsHaveGuide ? [.. CrowdPlay.GuideColours.Select(NumToSkinType)] : Shuffle([.. TutorialColours]);
         for (var i = 0; i < InterPoints.Count && i < colours.Count; i++) Place(colours[i], InterPoints[i], false, false);
+        FreeExitRow();
 
         crowd.Skins.LoadBusResources();
         crowd.Buses.vehicleType = 0;
@@ -123,6 +122,7 @@ public sealed class MapComponent(Node MapParent) : Component
                 info.levelType == GameMode.Special && data.special > 0, info.levelType == GameMode.Black);
         }
 
+        FreeExitRow();
         foreach (var door in doors)
         {
             Log.Info($"doors{door}");
@@ -134,24 +134,18 @@ public sealed class MapComponent(Node MapParent) : Component
         for (var i = 0; i < 3 && i < bus.Count; i++) crowd.Buses.CreateBus(NumToSkinType(bus[i]), levelDataMap.GetSpecialNums(bus[i]));
         crowd.Buses.Init(NextVehicle);
         crowd.Game.Init(mapManager.Level, LevelPeople, MaxTime);
-        if (levelItem.GetLevelMapData is { } layout)
-        {
-            foreach (var cell in InterPoints)
-            {
-                cell.isObstacle = layout.obstaclePoints.Contains(new GridPos(cell.MapPos.Y, cell.MapPos.X));
-                if (cell.isObstacle) map[cell.MapPos.X][cell.MapPos.Y].mark = -1;
-            }
-        }
-
+        if (levelItem.GetLevelMapData is { } layout) BoardLayout.MarkObstacles(map, layout);
         RefillDoors();
     }
 
-    // A person of the level stands on his cell; in the exit row he may walk out at once.
-    void Place(SkinType colour, InterComponent cell, bool isSpecial, bool isGray)
+    // A person of the level stands on his cell.
+    void Place(SkinType colour, InterComponent cell, bool isSpecial, bool isGray) =>
+        Crowd.Skins.CreatePeople(colour, cell.Node, isSpecial, isGray).Get<MoveComponent>().SetInterPoint(cell);
+
+    // The exit row's people may walk out at once.
+    void FreeExitRow()
     {
-        var person = Crowd.Skins.CreatePeople(colour, cell.Node, isSpecial, isGray).Get<MoveComponent>();
-        person.SetInterPoint(cell);
-        if (cell.MapPos.X == ExitRow) person.ShowOutline();
+        foreach (var node in BoardLayout.ExitRowPeople(map)) CellOf(node).playerMoveComponent!.ShowOutline();
     }
 
     /// <summary>
@@ -230,14 +224,7 @@ public sealed class MapComponent(Node MapParent) : Component
     }
 
     // The cells beside one, on the board only: the row before, the column before, the row after, the column after.
-    IEnumerable<InterComponent> Neighbours(GridPos cell)
-    {
-        var (r, c) = (cell.X, cell.Y);
-        if (r - 1 >= 0) yield return CellOf(map[r - 1][c]);
-        if (c - 1 >= 0) yield return CellOf(map[r][c - 1]);
-        if (r + 1 < map.Count) yield return CellOf(map[r + 1][c]);
-        if (c + 1 < map[r].Count) yield return CellOf(map[r][c + 1]);
-    }
+    IEnumerable<InterComponent> Neighbours(GridPos cell) => MapMoveFind.Around(map, cell).Select(CellOf);
 
     static InterComponent CellOf(MapNode node) => (InterComponent)node.GetInterComponent;
 

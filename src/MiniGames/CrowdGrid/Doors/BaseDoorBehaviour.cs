@@ -36,7 +36,7 @@ public abstract class BaseDoorBehaviour(DoorRecord record) : Component
     {
         component = mapComponent;
         _interComponent = mapComponent.GetGridTran(TP.X, TP.Y);
-        _interComponent!.IsTroop = !Queue.IsEmpty;
+        BoardLayout.MarkDoor(mapComponent.map, Queue);
     }
 
     public abstract MoveComponent? GetFlyPeople(int colourCode);

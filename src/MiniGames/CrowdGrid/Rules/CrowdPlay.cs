@@ -66,14 +66,9 @@ public sealed class CrowdPlay
         var play = new CrowdPlay();
         var item = template.Instantiate(dice);
         play.Data.Init(item, 0, dice);
-        foreach (var point in template.obstaclePoints)
-        {
-            play.At(new(point.Y, point.X)).isObstacle = true;
-            play.Nodes[point.Y][point.X].mark = -1;
-        }
-
+        if (item.GetLevelMapData is { } layout) BoardLayout.MarkObstacles(play.Nodes, layout);
         foreach (var cell in play.Data.gridMap.People()) play.At(new(cell.Y, cell.X)).Colour = cell.C;
-        foreach (var door in play.Doors) play.At(new(door.TP.Y, door.TP.X)).IsTroop = true;
+        foreach (var door in play.Doors) BoardLayout.MarkDoor(play.Nodes, door);
         play.FreeExitRow();
         play.SetVehicles(play.Data.GetBus().Take(Capacity));
         play.Refill();
@@ -149,8 +144,7 @@ public sealed class CrowdPlay
     // The exit row's people may walk out at once, and the fill starts from that row.
     void FreeExitRow()
     {
-        foreach (var node in Nodes[Rows - 1])
-            if (At(node.mapPos) is { HasPerson: true } person) person.CanMove = true;
+        foreach (var node in BoardLayout.ExitRowPeople(Nodes)) At(node.mapPos).CanMove = true;
         Fill.Init(Nodes);
     }
 

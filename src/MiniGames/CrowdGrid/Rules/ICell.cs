@@ -3,10 +3,10 @@ namespace Tambor.ZuzozArOvEdu.Vok;
 /// <summary>What the searches ask of a board cell.</summary>
 public interface ICell
 {
-    bool isObstacle { get; }
+    bool isObstacle { get; set; }
 
     /// <summary>A door's visible queue stands on it.</summary>
-    bool IsTroop { get; }
+    bool IsTroop { get; set; }
 
     bool HasPerson { get; }
 

@@ -33,10 +33,14 @@ public sealed class MapMoveFind
     /// <summary>A person on (row, column) may walk out: the fill has seen his cell, and a free cell lies beside it.</summary>
     public static bool IsCanShowOutline(IReadOnlyList<List<MapNode>> grid, int row, int column)
     {
-        return grid[row][column].mark != 0 && Steps.Any(step => Free(row + step.X, column + step.Y));
-
-        bool Free(int r, int c) => r >= 0 && c >= 0 && r < grid.Count && c < grid[r].Count && grid[r][c].GetInterComponent.IsCanPass;
+        return grid[row][column].mark != 0 && Around(grid, new(row, column)).Any(node => node.GetInterComponent.IsCanPass);
     }
+
+    /// <summary>The nodes beside a (row, column), on the grid only, in the order of <see cref="Steps"/>.</summary>
+    public static IEnumerable<MapNode> Around(IReadOnlyList<List<MapNode>> grid, GridPos cell) =>
+        Steps.Select(step => new GridPos(cell.X + step.X, cell.Y + step.Y))
+            .Where(at => at.X >= 0 && at.Y >= 0 && at.X < grid.Count && at.Y < grid[at.X].Count)
+            .Select(at => grid[at.X][at.Y]);
 
     public void Init(IReadOnlyList<List<MapNode>> grid)
     {
