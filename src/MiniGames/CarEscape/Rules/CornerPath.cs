@@ -9,16 +9,13 @@ public static class CornerPath
     const float Shortest = 0.00001f;
 
     /// <summary>The whole way, every corner rounded.</summary>
-    public static List<Vector3> Pass(IReadOnlyList<Vector3> waypoints) => Round(waypoints, pointIndex: int.MaxValue, pointCount: 0);
+    public static List<Vector3> Pass(IReadOnlyList<Vector3> waypoints) => Back(waypoints, pointIndex: int.MaxValue, pointCount: 0);
 
     /// <summary>
     /// The same up to corner <paramref name="pointIndex"/> (counted from 1), where only the arc steps below
     /// <paramref name="pointCount"/> are driven and the way ends; with 10 steps it is the whole way.
     /// </summary>
-    public static List<Vector3> Back(IReadOnlyList<Vector3> waypoints, int pointIndex, int pointCount) =>
-        Round(waypoints, pointIndex, pointCount);
-
-    static List<Vector3> Round(IReadOnlyList<Vector3> waypoints, int pointIndex, int pointCount)
+    public static List<Vector3> Back(IReadOnlyList<Vector3> waypoints, int pointIndex, int pointCount)
     {
         var path = new List<Vector3>();
         if (waypoints.Count == 0) return path;
