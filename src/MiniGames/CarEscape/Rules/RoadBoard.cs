@@ -26,14 +26,12 @@ public sealed class RoadBoard
     /// <summary>How far from a crossing's centre its wall stands, on the closed side.</summary>
     public const float WallOffset = 0.7f;
 
-    readonly BoxBoard<RoadPiece> boxes;
-
     RoadBoard(BoxBoard<RoadPiece> boxes, List<RoadCar> cars, List<RoadCrossing> crossings, List<RoadPiece> stones, List<RoadPiece> walls,
-        List<BoxShape> lights) => (this.boxes, Cars, Crossings, Stones, Walls, Lights) = (boxes, cars, crossings, stones, walls, lights);
+        List<BoxShape> lights) => (Boxes, Cars, Crossings, Stones, Walls, Lights) = (boxes, cars, crossings, stones, walls, lights);
 
     /// <summary>A copy whose pieces are taken off on its own, for a search.</summary>
     public RoadBoard(RoadBoard other) =>
-        (boxes, Cars, Crossings, Stones, Walls, Lights) = (new(other.boxes), other.Cars, other.Crossings, other.Stones, other.Walls, other.Lights);
+        (Boxes, Cars, Crossings, Stones, Walls, Lights) = (new(other.Boxes), other.Cars, other.Crossings, other.Stones, other.Walls, other.Lights);
 
     /// <summary>The board's cars, in its order, whether or not they are still on it.</summary>
     public IReadOnlyList<RoadCar> Cars { get; }
@@ -48,16 +46,16 @@ public sealed class RoadBoard
     public IReadOnlyList<BoxShape> Lights { get; }
 
     /// <summary>The pieces' boxes, on which the cars' rays, casts and overlaps are asked; a piece taken off is seen by none.</summary>
-    public BoxBoard<RoadPiece> Boxes => boxes;
+    public BoxBoard<RoadPiece> Boxes { get; }
 
-    public bool IsOn(RoadPiece piece) => boxes.IsOn(piece);
+    public bool IsOn(RoadPiece piece) => Boxes.IsOn(piece);
 
     public bool IsOn(RoadCar car) => IsOn(car.Piece);
 
     public int CarsLeft => Cars.Count(IsOn);
 
     /// <summary>Takes a piece off: a car that has left, a stone that the shovel has taken up.</summary>
-    public void Remove(RoadPiece piece) => boxes.Remove(piece);
+    public void Remove(RoadPiece piece) => Boxes.Remove(piece);
 
     /// <summary>The crossing whose mark is <paramref name="piece"/>.</summary>
     public RoadCrossing CrossingOf(RoadPiece piece) => Crossings.First(crossing => crossing.Piece == piece);
