@@ -49,7 +49,7 @@ public sealed record RoadLevel(
     public bool IsOnBoard(int column, int row) => column >= 0 && column < Columns && row >= 0 && row < Rows;
 
     /// <summary>Four open ways make an X, three a T, two a corner.</summary>
-    public IntersectionType TypeOf(int column, int row) => ClosedSides(column, row).Count() switch
+    public IntersectionType TypeOf(int column, int row) => WallsOf(column, row).Count() switch
     {
         0 => IntersectionType.X_Type,
         1 => IntersectionType.T_Type,
@@ -58,10 +58,7 @@ public sealed record RoadLevel(
     };
 
     /// <summary>A wall stands on each closed side; the first is the one that the crossing's turns are measured against.</summary>
-    public IEnumerable<Side> WallsOf(int column, int row) => ClosedSides(column, row);
-
-    public IEnumerable<Side> ClosedSides(int column, int row) =>
-        Enum.GetValues<Side>().Where(side => IsClosed(column, row, side));
+    public IEnumerable<Side> WallsOf(int column, int row) => Enum.GetValues<Side>().Where(side => IsClosed(column, row, side));
 
     /// <summary>The neighbour that a way out leads to, or none when it leaves the board.</summary>
     public static (int Column, int Row) Next(int column, int row, Side side) => side switch
