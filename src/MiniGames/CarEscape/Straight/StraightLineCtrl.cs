@@ -59,10 +59,9 @@ public sealed class StraightLineCtrl : BaseMiniGame
 
     protected override void StartLoad(Action loadCallBack)
     {
-        var board = level == 1 ? CreateLevel1() : CreateOtherLevel(MaxCars);
-        Log.Info($"{board.Count}");
-        carDatas = board;
-        Round.Run(CreateCar(board, loadCallBack));
+        carDatas = level == 1 ? CreateLevel1() : CreateOtherLevel(MaxCars);
+        Log.Info($"{carDatas.Count}");
+        Round.Run(CreateCar(carDatas, loadCallBack));
         isLoadGame = true;
     }
 
@@ -230,9 +229,8 @@ public sealed class StraightLineCtrl : BaseMiniGame
         _gameState = GameState.None;
         var left = carDatas.Count;
         DestroyGame();
-        var board = CreateOtherLevel(left);
-        carDatas = board;
-        Round.Run(CreateCar(board, GameStart));
+        carDatas = CreateOtherLevel(left);
+        Round.Run(CreateCar(carDatas, GameStart));
         isLoadGame = true;
     }
 
