@@ -138,8 +138,7 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
 
     public virtual void BackMainPanel()
     {
-        GameClean();
-        Node.Active = false;
+        DisableGame();
         GameManager.SetGlobalGameState(DOZI.GameState.None);
     }
 
