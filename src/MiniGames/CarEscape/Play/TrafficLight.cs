@@ -19,8 +19,6 @@ public sealed class TrafficLight(Func<Node> tipModel) : Component, ITriggerHandl
 
     public const string Go = "Go!", Stop = "Stop!";
 
-    static readonly string[] Digits = [.. Enumerable.Range(0, 5).Select(digit => $"{digit}")];
-
     /// <summary>Each colour in turn: its lamp and word for a second, then its count down to 1, a second a number.</summary>
     static readonly (bool Green, string Word, TextStyle Style, int Count)[] Phases = [(true, Go, GoStyle, 4), (false, Stop, StopStyle, 2)];
 
@@ -63,7 +61,7 @@ public sealed class TrafficLight(Func<Node> tipModel) : Component, ITriggerHandl
                 await Wait(Tick);
                 for (var count = from; count >= 1; count--)
                 {
-                    Show(Digits[count], CountStyle);
+                    Show($"{count}", CountStyle);
                     await Wait(Tick);
                 }
             }
