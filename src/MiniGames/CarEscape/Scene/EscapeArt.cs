@@ -70,12 +70,7 @@ public static class EscapeArt
     /// <summary>A car's body by its kind, nose to +z, standing on the ground and as long as the car.</summary>
     public static Node Body(CarMove.CarType type, Color paint)
     {
-        var art = type switch
-        {
-            CarMove.CarType.Truck => Vehicles.Of(VehicleStyle.Police, 4),
-            _ => Vehicles.Of(VehicleStyle.City, 4),
-        };
-
+        var art = Vehicles.Of(type == CarMove.CarType.Truck ? VehicleStyle.Police : VehicleStyle.City, 4);
         var scale = ModelLength / art.Footprint.Y;
         var body = new Node("Body", new MeshView(art.Closed, type == CarMove.CarType.Shovel ? Palette.Yellow : paint), art.Shadow())
             .Scaled(new Vector3(0.95f, 0.95f, scale));
