@@ -44,14 +44,8 @@ static class Town
             {
                 if (level.IsClosed(column, row, side)) continue;
                 var (next, nextRow) = RoadLevel.Next(column, row, side);
-                if (level.IsOnBoard(next, nextRow))
-                {
-                    if (side is Side.North or Side.East) yield return (centre, RoadLevel.Crossing(next, nextRow));
-                }
-                else
-                {
-                    yield return (centre, centre + side.Direction() * RoadLevel.ExitLength);
-                }
+                if (!level.IsOnBoard(next, nextRow)) yield return (centre, centre + side.Direction() * RoadLevel.ExitLength);
+                else if (side is Side.North or Side.East) yield return (centre, RoadLevel.Crossing(next, nextRow));
             }
         }
     }
