@@ -22,8 +22,6 @@ public sealed class MapManager(CrowdManagers crowd, MapComponent Level01Map, Map
 
     public MapComponent Tutorial => Level01Map;
 
-    public MapComponent Levels => Level02Map;
-
     public LevelDataMap GetLevel02DataMap => levelDataMap;
 
     /// <summary>The scene's first frame: materials, pools, and the level's first build.</summary>

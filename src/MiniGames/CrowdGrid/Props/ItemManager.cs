@@ -95,7 +95,7 @@ public sealed class ItemManager(CrowdManagers crowd, UIItemTip UIItemTip) : Lume
         var total = slots.MaxGridCount;
         var capped = maxAddGridCount == 1
             ? total == 9 || (total == 7 && !slots.hasRevived)
-            : total == GridManager.MostSlots || (total == 9 && !slots.hasRevived);
+            : total == SlotRules.MostSlots || (total == 9 && !slots.hasRevived);
         if (capped) crowd.Game.SetPropBtnInteractable(SlotProp, false);
         CanMove();
         slots.RefreshGridStatus();

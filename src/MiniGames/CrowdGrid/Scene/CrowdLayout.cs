@@ -30,7 +30,7 @@ static class CrowdLayout
     /// <summary>Slots 0 to 4 in the middle; the extra ones alternate outward.</summary>
     public static Vector3 SlotCentre(int slot)
     {
-        var at = slot < GridManager.FirstSlots ? slot - 2 : ((slot - GridManager.FirstSlots) / 2 + 3) * (slot % 2 == 1 ? -1 : 1);
+        var at = slot < SlotRules.FirstSlots ? slot - 2 : ((slot - SlotRules.FirstSlots) / 2 + 3) * (slot % 2 == 1 ? -1 : 1);
         return new(at * SlotSpacing, 0, SlotRow);
     }
 

@@ -58,7 +58,7 @@ static class CrowdScene
     {
         var slots = new List<GrisComponent>();
         var nodes = new List<Node>();
-        for (var k = 0; k < GridManager.MostSlots; k++)
+        for (var k = 0; k < SlotRules.MostSlots; k++)
         {
             var slot = new GrisComponent();
             slots.Add(slot);

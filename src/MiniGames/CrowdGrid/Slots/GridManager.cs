@@ -9,12 +9,10 @@ namespace Tambor.ZuzozArOvEdu;
 /// </summary>
 public sealed class GridManager(CrowdManagers crowd, GrisComponent[] GrisComps, HitCar hitCar) : Lumet_MonoSingleton<GridManager>
 {
-    public const int FirstSlots = SlotRules.FirstSlots;
-    public const int MostSlots = SlotRules.MostSlots;
     public const int RevivePropId = 4;
     public const int MoreSlotsPropId = 5;
 
-    public int MaxGridCount = FirstSlots;
+    public int MaxGridCount = SlotRules.FirstSlots;
     public readonly List<MoveComponent> _moveComponents = [];
     public bool hasRevived;
 
@@ -127,10 +125,10 @@ public sealed class GridManager(CrowdManagers crowd, GrisComponent[] GrisComps, 
     /// <summary>A usable slot of the first five shows its own model; an added one, the model of its first child.</summary>
     public void RefreshGridStatus()
     {
-        MaxGridCount = Math.Min(MaxGridCount, MostSlots);
+        MaxGridCount = Math.Min(MaxGridCount, SlotRules.MostSlots);
         for (var k = 0; k < GrisComps.Length; k++)
         {
-            var (usable, added) = (k < MaxGridCount, k >= FirstSlots);
+            var (usable, added) = (k < MaxGridCount, k >= SlotRules.FirstSlots);
             GrisComps[k].Node.Get<MeshView>().Enabled = usable && !added;
             GrisComps[k].Node.Children[0].Active = usable && added;
         }
@@ -138,7 +136,7 @@ public sealed class GridManager(CrowdManagers crowd, GrisComponent[] GrisComps, 
 
     public void ClearAllGris()
     {
-        (hasRevived, MaxGridCount) = (false, FirstSlots);
+        (hasRevived, MaxGridCount) = (false, SlotRules.FirstSlots);
         RefreshGridStatus();
         foreach (var person in _moveComponents.ToList()) person.ResycleSelf();
         _moveComponents.Clear();
