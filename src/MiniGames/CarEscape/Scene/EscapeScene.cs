@@ -37,8 +37,7 @@ public static class EscapeScene
         root.Add(new Node(HeliStart).At(level.Middle + HeliOffset));
         foreach (var (column, row) in level.Cells()) Crossing(root, level, column, row);
 
-        var index = 0;
-        foreach (var car in level.Cars) root.Add(CarOn(car, index++));
+        foreach (var (index, car) in level.Cars.Index()) root.Add(CarOn(car, index));
         foreach (var stone in level.Stones) root.Add(StoneOn(stone));
         foreach (var light in level.Lights) root.Add(LightOver(light));
         foreach (var walker in level.Walkers) root.Add(WalkerAcross(walker));
