@@ -62,9 +62,7 @@ public sealed class Grid2 : Component
         var (start, length) = (0, 1);
         for (var row = 0; row < total + 2; row++)
         {
-            var cells = new List<Point>();
-            for (var i = 0; i < length; i++) cells.Add(new Point(start + i, row));
-            grids.Add(cells);
+            grids.Add([.. Enumerable.Range(start, Math.Max(length, 0)).Select(column => new Point(column, row))]);
             if (row <= limitLength) (start, length) = (start - 1, length + 2);
             else if (row < limitTopLength) start++;
             else (start, length) = (start + 1, length - 2);
