@@ -9,9 +9,6 @@ namespace Tambor.ZuzozArOvEdu;
 /// </summary>
 public sealed class GridManager(CrowdManagers crowd, GrisComponent[] GrisComps, HitCar hitCar) : Lumet_MonoSingleton<GridManager>
 {
-    public const int RevivePropId = 4;
-    public const int MoreSlotsPropId = 5;
-
     public int MaxGridCount = SlotRules.FirstSlots;
     public readonly List<MoveComponent> _moveComponents = [];
     public bool hasRevived;
@@ -103,13 +100,13 @@ public sealed class GridManager(CrowdManagers crowd, GrisComponent[] GrisComps, 
         {
             case Blockage.OfferRevive:
                 hasRevived = true;
-                Offer(levels, RevivePropId);
+                Offer(levels, ItemManager.ReviveProp);
                 break;
             case Blockage.Lose:
                 if (levels.IsPlaying) crowd.State.GameOver();
                 break;
             default:
-                Offer(levels, MoreSlotsPropId);
+                Offer(levels, ItemManager.MoreSlotsProp);
                 break;
         }
     }
