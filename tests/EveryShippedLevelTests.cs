@@ -1,8 +1,8 @@
 namespace Tambor.Tests;
 
 /// <summary>
-/// Every game's pilot solves every level that the game ships, through the game's own rules, and that solution played again
-/// move by move on the level as dealt wins it at its last move.
+/// Every level that a game ships passes the check that its scene runs on loading it, the game's pilot solves it through the
+/// game's own rules, and that solution played again move by move on the level as dealt wins it at its last move.
 /// </summary>
 public class EveryShippedLevelTests
 {
@@ -17,6 +17,7 @@ public class EveryShippedLevelTests
         foreach (var attempt in attempts)
         {
             var at = $"{id} level {attempt.Level} on seed {attempt.Seed}";
+            Assert.True(attempt.Problems.Count == 0, $"{at} is refused by its check: {string.Join("; ", attempt.Problems)}");
             Assert.True(attempt.Solution is { Moves.Count: > 0 }, $"{at} has no solution.");
             Assert.True(attempt.Solution.Replay is not null, $"{at} gives no replay of its solution.");
             var replay = attempt.Solution.Replay!;

@@ -9,8 +9,11 @@ public interface IMiniGameHost
     /// <summary>True from the start of a return to the home screen until its scene has loaded.</summary>
     bool IsLeavingMiniGame { get; }
 
-    /// <summary>The one way from a mini-game to the home screen. A second call on the way there is ignored.</summary>
-    void BackToMain(string minigameName);
+    /// <summary>
+    /// The one way from a mini-game to the home screen. A second call on the way there is ignored. A
+    /// <paramref name="notice"/> is shown once the home screen is there.
+    /// </summary>
+    void BackToMain(string minigameName, string? notice = null);
 
     /// <summary>A rewarded video, reported under the position name <paramref name="posname"/>.</summary>
     void PlayRewardAD(string posname, Action? succeed, Action? fail = null);

@@ -49,12 +49,15 @@ public abstract class MiniGameBridge(string hostId) : ISwitches
     }
 
     /// <summary>Leaves for the home screen. A second call on the way there is ignored.</summary>
-    public void BackToMain()
+    public void BackToMain() => BackToMain(notice: null);
+
+    /// <summary>Leaves for the home screen, which shows <paramref name="notice"/>.</summary>
+    public void BackToMain(string? notice)
     {
         if (MiniGameHost.Instance.IsLeavingMiniGame) return;
         OnLeave();
         RemoveListnerADAndShare();
-        MiniGameHost.Instance.BackToMain(hostId);
+        MiniGameHost.Instance.BackToMain(hostId, notice);
     }
 
     /// <summary>The game's own clearing up, once for each time that it is left.</summary>

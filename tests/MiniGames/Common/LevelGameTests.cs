@@ -111,6 +111,38 @@ public sealed class LevelGameTests
         Assert.Equal(["cleared", "level 1", "cleared", "left"], game.Told);
     }
 
+    [Fact]
+    public void A_level_that_its_check_refuses_is_skipped_with_one_log_line_for_the_next_good_one()
+    {
+        using var player = Headless.Bare();
+        var game = new ToyLevels { Broken = [2, 3] };
+        Scenes.Active.Add(new Node("Game", game));
+        game.StartLevel();
+        game.Win();
+
+        game.Next();
+
+        Assert.Equal((4, LevelPhase.Playing), (game.Level, game.Phase));
+        Assert.Equal(["level 1", "won", "level 2", "level 3", "level 4"], game.Told.Where(line => line != "cleared"));
+        Assert.Equal(
+            ["Levels level 2: no such board; the level is skipped.", "Levels level 3: no such board; the level is skipped."],
+            player.Log.Lines.Where(line => line.Contains("skipped", StringComparison.Ordinal)));
+        Assert.Empty(player.Log.Errors);
+    }
+
+    [Fact]
+    public void A_game_with_no_level_that_its_check_lets_through_goes_home_and_says_so()
+    {
+        using var player = ToyGame.AtHome(null, new Toy(everyLevelBroken: true));
+        HubWay.Enter(player, Toy.HostId);
+        player.WaitUntil(() => WayHome.IsHome);
+
+        Assert.Equal(MainScene.Name, Scenes.Active.Name);
+        player.Run(0.1f);
+        Assert.Contains(Sight.Live<Item_Tip>(), tip => tip.Text.Contains("levels could not be loaded", StringComparison.Ordinal));
+        Assert.Empty(player.Log.Errors);
+    }
+
     static ToyLevels Started(bool busy = false, LevelAdvance advance = LevelAdvance.AtNext)
     {
         var game = new ToyLevels { Busy = busy, AdvanceRule = advance };
@@ -132,6 +164,11 @@ public sealed class LevelGameTests
 
         public LevelAdvance AdvanceRule { get; init; }
 
+        /// <summary>The levels whose data the toy's check refuses.</summary>
+        public Func<int, bool> IsBroken { get; init; } = _ => false;
+
+        public IReadOnlyCollection<int> Broken { init => IsBroken = value.Contains; }
+
         protected override LevelAdvance Advance => AdvanceRule;
 
         protected override MiniGameBridge Facade => ToyFacade.Instance;
@@ -146,6 +183,7 @@ public sealed class LevelGameTests
         protected override void BuildLevel(int level)
         {
             Told.Add($"level {level}");
+            LevelChecks.Checked("Levels", level, level, IsBroken(level) ? ["no such board"] : []);
             if (!Busy) return;
             Round.After(1, () => Told.Add("late timer"));
             Round.Run(Mover.MoveTo(new Vector3(10, 0, 0), 1).Linear().OnComplete(() => Told.Add("late tween")));
@@ -172,7 +210,7 @@ public sealed class LevelGameTests
     }
 
     /// <summary>A game of nothing but <see cref="ToyLevels"/>, entered from the hub.</summary>
-    sealed class Toy : MiniGame
+    sealed class Toy(bool everyLevelBroken = false) : MiniGame
     {
         public const string HostId = "MiniGame_LevelToy";
 
@@ -184,7 +222,8 @@ public sealed class LevelGameTests
 
         public override Picture Tile => Icon.Gamepad;
 
-        public override IEnumerable<Node> BuildScene() => [MiniAudioManager.Build(), new Node("Game", new ToyLevels())];
+        public override IEnumerable<Node> BuildScene() =>
+            [MiniAudioManager.Build(), new Node("Game", new ToyLevels { IsBroken = _ => everyLevelBroken })];
 
         public override void Wire(HostWiring host)
         {

@@ -35,6 +35,12 @@ public abstract class Pilot
     public virtual int GesturesToMidPlay => 4;
 
     /// <summary>
+    /// What the game's own check, the one its scene runs when it loads a level, finds wrong with a shipped level or template
+    /// as it is dealt from <paramref name="seed"/>; the proof asks it before it plays, and plays nothing that it refuses.
+    /// </summary>
+    public virtual IEnumerable<string> Problems(int level, int seed) => [];
+
+    /// <summary>
     /// Solves a shipped level or template, counted from 1, as the game deals it from <paramref name="seed"/>, through the
     /// game's own rules and without a scene. Null when those rules give it no win.
     /// </summary>

@@ -11,8 +11,11 @@ public static class Proof
     /// </summary>
     public static IReadOnlyList<int> Seeds { get; } = [.. Enumerable.Range(0, 32)];
 
-    /// <summary>One level on one seed; a level that is not dealt is tried once, on seed 0.</summary>
-    public sealed record Attempt(int Level, int Seed, Solution? Solution, TimeSpan Took);
+    /// <summary>
+    /// One level on one seed; a level that is not dealt is tried once, on seed 0. A level that its game's check refuses has
+    /// those problems and is not played.
+    /// </summary>
+    public sealed record Attempt(int Level, int Seed, Solution? Solution, TimeSpan Took, IReadOnlyList<string> Problems);
 
     public static IEnumerable<Attempt> Run(Pilot pilot, IReadOnlyList<int>? seeds = null)
     {
@@ -21,8 +24,9 @@ public static class Proof
             foreach (var seed in pilot.IsDealt ? seeds ?? Seeds : [0])
             {
                 var clock = Stopwatch.StartNew();
-                var solution = pilot.Solve(level, seed);
-                yield return new Attempt(level, seed, solution, clock.Elapsed);
+                List<string> problems = [.. pilot.Problems(level, seed)];
+                var solution = problems.Count == 0 ? pilot.Solve(level, seed) : null;
+                yield return new Attempt(level, seed, solution, clock.Elapsed, problems);
             }
         }
     }

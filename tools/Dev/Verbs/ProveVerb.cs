@@ -21,6 +21,8 @@ sealed class ProveVerb : IVerb
                 var solved = level.Where(attempt => attempt.Solution is not null).ToList();
                 var moves = solved.Count == 0 ? 0 : solved.Average(attempt => attempt.Solution!.Moves.Count);
                 var unsolved = level.Where(attempt => attempt.Solution is null).Select(attempt => attempt.Seed).ToList();
+                foreach (var refused in level.Where(attempt => attempt.Problems.Count > 0))
+                    Console.WriteLine($"{pilot.Id} level {level.Key} on seed {refused.Seed} is refused: {string.Join("; ", refused.Problems)}");
                 Console.WriteLine($"{pilot.Id} level {level.Key}: {solved.Count} of {level.Count()} solved, {moves:F0} moves,"
                     + $" {level.Max(attempt => attempt.Took).TotalMilliseconds:F0} ms at most"
                     + (unsolved.Count == 0 ? "" : $"; none on seed {string.Join(", ", unsolved.Take(10))}"));

@@ -6,11 +6,11 @@ public sealed partial class SDKMgr
     public bool IsLeavingMiniGame { get; private set; }
 
     /// <summary>The one way from a mini-game to the home screen. A second call on the way there is ignored.</summary>
-    public void BackToMain(string minigameName)
+    public void BackToMain(string minigameName, string? notice = null)
     {
         if (IsLeavingMiniGame) return;
         Log.Info("回到主场景!");
-        Leave(minigameName);
+        Leave(minigameName, notice);
         MiniGameSettingPanel.Instance.ClearAction();
     }
 
@@ -21,13 +21,14 @@ public sealed partial class SDKMgr
         EventMgr.Instance.AddEventListener<bool, string>(E_Event.Enum_EnterSubGame, MiniGameAdAndShare, this);
     }
 
-    async Routine Leave(string minigameName)
+    async Routine Leave(string minigameName, string? notice)
     {
         IsLeavingMiniGame = true;
         var load = Scenes.LoadAsync(MainScene.Name);
         await Until(() => !load.IsRunning);
         IsLeavingMiniGame = false;
         EventMgr.Instance.EventTrigger(E_Event.Enum_EnterSubGame, false, minigameName);
+        if (notice is not null) UIToolkit.ShowTip(notice, onlyTip: true, E_UITrans.Min);
     }
 
     static void MiniGameAdAndShare(bool enter, string miniGameName)

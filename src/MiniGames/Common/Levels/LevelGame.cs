@@ -6,6 +6,12 @@ namespace Tambor.MiniGames;
 /// </summary>
 public abstract class LevelGame : Component
 {
+    /// <summary>So many refused levels one after another mean that the game has nothing to play.</summary>
+    const int MostRefusedInARow = 8;
+
+    /// <summary>What the home screen says when a game found no level it could play.</summary>
+    const string NoLevelNotice = "关卡数据有误，请稍后再试 This game's levels could not be loaded";
+
     /// <summary>The level in play: its first outcome stands, and what it owns ends with it.</summary>
     public Round Round => field ??= new Round(this);
 
@@ -36,15 +42,36 @@ public abstract class LevelGame : Component
     /// <summary>The level's outcome, once: true for a win.</summary>
     public event Action<bool>? Decided;
 
-    /// <summary>Ends the level in play, if there is one, and builds <see cref="Level"/> afresh with time running.</summary>
+    /// <summary>
+    /// Ends the level in play, if there is one, and builds <see cref="Level"/> afresh with time running. A level whose data
+    /// its check refuses is skipped with one line in the log, for the next that can be played; when none can, the game
+    /// goes home with a word to the player.
+    /// </summary>
     public void StartLevel()
     {
-        if (IsLeaving) return;
-        EndLevel();
-        Resume();
-        Round.Begin();
-        BuildLevel(Level);
-        LevelStarted?.Invoke();
+        for (var refused = 0; !IsLeaving; refused++)
+        {
+            EndLevel();
+            Resume();
+            Round.Begin();
+            try
+            {
+                BuildLevel(Level);
+                LevelStarted?.Invoke();
+                return;
+            }
+            catch (LevelRefusedException refusal)
+            {
+                Log.Warning($"{refusal.Message}; the level is skipped.");
+                if (refused + 1 >= MostRefusedInARow)
+                {
+                    Home(NoLevelNotice);
+                    return;
+                }
+
+                Level++;
+            }
+        }
     }
 
     /// <summary>Drops whatever the level in play has begun, and has the game clear what it built.</summary>
@@ -130,14 +157,17 @@ public abstract class LevelGame : Component
     }
 
     /// <summary>Every way out of the game. It leaves once, however often it is asked, and with time running.</summary>
-    public void Home()
+    public void Home() => Home(notice: null);
+
+    /// <summary>The way out, with a <paramref name="notice"/> for the player on the home screen.</summary>
+    public void Home(string? notice)
     {
         if (IsLeaving) return;
         IsLeaving = true;
         Resume();
         EndLevel();
         OnLeave();
-        Facade.BackToMain();
+        Facade.BackToMain(notice);
     }
 
     /// <summary>Puts a guiding hand over a world node, or away when there is none.</summary>
