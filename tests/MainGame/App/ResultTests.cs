@@ -1,3 +1,4 @@
+using Tambor.Art;
 using Tambor.QuillonMiniGame;
 
 namespace Tambor.Tests.MainGame.App;
@@ -33,6 +34,22 @@ public class ResultTests
         game.Click("btn_BackMain");
         Assert.True(game.CanClick("btn_Play") && game.Reads("第5关"));
         Assert.Equal(4, SkinShopManager.GetUnlockTypeValue(UnlockType.Level));
+    }
+
+    [Fact]
+    public void The_level_complete_card_shows_the_full_vehicle_of_the_skin_in_use()
+    {
+        using var game = Headless.Home(Saves.AtLevel(2));
+        SkinShopManager.UpdateUnlockTypeValue(UnlockType.Level, 3);
+        SkinShopManager.Instance.UseSkin(SkinShopManager.Instance.Find("1002")!);
+        game.Click("btn_Play");
+        MainPilot.AwaitBoard(game);
+
+        new MainPilot().Win(game);
+        game.Run(0.5f);
+
+        Assert.Same(ResultArt.FullBus(VehicleStyle.Taxi), game.Visible("Bus")!.Get<Image>().Picture);
+        Assert.NotSame(ResultArt.FullBus(VehicleStyle.City), ResultArt.FullBus(VehicleStyle.Taxi));
     }
 
     [Fact]

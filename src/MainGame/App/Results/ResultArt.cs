@@ -16,10 +16,15 @@ static class ResultArt
         <rect width="108" height="192" fill="url(#g)"/>
         """);
 
-    /// <summary>An open bus with every seat taken, and every face turned to the player.</summary>
-    public static readonly Picture FullBus = Portrait.Of("full bus", () =>
+    /// <summary>The biggest vehicle of each skin's style, open, with every seat taken and every face turned to the player.</summary>
+    static readonly Picture[] FullBuses = Array.ConvertAll(Enum.GetValues<VehicleStyle>(), FullOf);
+
+    /// <summary>The full vehicle of the skin in use, in the style of <paramref name="style"/>.</summary>
+    public static Picture FullBus(VehicleStyle style) => FullBuses[(int)style];
+
+    static Picture FullOf(VehicleStyle style) => Portrait.Of(style == VehicleStyle.City ? "full bus" : $"full {style}", () =>
     {
-        var bus = Vehicles.Of(VehicleStyle.City, 10);
+        var bus = Vehicles.Of(style, 10);
         return new MeshBuilder().Append(bus.Open).Repeat(bus.Seats.Count, (seat, i) => seat
             .Move(bus.Seats[i]).Turn(yaw: 180 - BusYaw).Append(Persons.Mesh, Palette.Pieces[i % Palette.Pieces.Count])).Build();
     }, Palette.Red, pitch: 26, BusYaw);

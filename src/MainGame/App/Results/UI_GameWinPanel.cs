@@ -24,7 +24,7 @@ public sealed class UI_GameWinPanel() : ResultPanel(E_UIPanel.UI_GameWinPanel)
         Ui.Stars("Stars").Scaled(1.15f).At(0, 690),
         Ui.Box("Heading", 0, 0, new PopIn(from: 0.3f), Ui.Title("闯关成功", "Level complete!", Tone.Danger).Scaled(1.22f)).At(0, 440),
         Ui.Box("_Face", 0, 0,
-            Ui.Box("Ride", 0, 0, new Bob(new(0, 9, 0), 0.7f), Ui.Image("Bus", ResultArt.FullBus, 640, 520))).At(0, -40),
+            Ui.Box("Ride", 0, 0, new Bob(new(0, 9, 0), 0.7f), Ui.Image("Bus", ResultArt.FullBus(VehicleStyle.City), 640, 520))).At(0, -40),
         Item_Award.Build(onCard: false),
         ResultArt.Feeling(Emoji.Love, -390, 170, 170, delay: 0.3f),
         ResultArt.Feeling(Emoji.Happy, 390, 130, 170, delay: 0.55f),
@@ -46,6 +46,7 @@ public sealed class UI_GameWinPanel() : ResultPanel(E_UIPanel.UI_GameWinPanel)
     {
         base.OnShow(args);
         Root.Get<Image>("btn_JumpAppBanner").Picture = DownLoadAppConfig.Instance.imgData?.GetBannerImg();
+        Root.Get<Image>("Bus").Picture = ResultArt.FullBus(Skins.StyleOf(SkinShopManager.CurrentUsingId));
         ChangePlayerData();
     }
 

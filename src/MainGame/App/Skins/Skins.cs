@@ -36,6 +36,9 @@ public static class Skins
 
     public static string EnglishName(string id) => LookOf(id)?.English ?? "";
 
+    /// <summary>The vehicles that a skin puts on the board.</summary>
+    public static VehicleStyle StyleOf(string id) => LookOf(id)?.Style ?? VehicleStyle.City;
+
     /// <summary>The colour that a skin is shown in.</summary>
     public static Color PaintOf(string id) => LookOf(id)?.Paint ?? Color.White;
 
