@@ -18,15 +18,19 @@ public static class StraightScene
         new Node("Camera", Camera.Orthographic(12, EscapeArt.Grass)).Turned(90),
         new Node("Pool", new PoolManager(new PoolManager.Pool(NameCode.Pool_CarName, Car, PoolSize)))).Hidden();
 
-    static int painted;
-
     static Node Car()
     {
         var art = Vehicles.Of(VehicleStyle.City, 6);
-        var paint = Palette.Pieces[painted++ % Palette.Pieces.Count];
+        var paint = Palette.Pieces[PerRun<Paints>.Value.Painted++ % Palette.Pieces.Count];
         return new Node("Car", new Car(), new BoxCollider(CarCollider, new(0, 0.4f, 0)),
                 new Node("Body", new MeshView(art.Closed, paint), art.Shadow())
                     .Scaled(new Vector3(0.9f, 0.9f, CarLength / art.Footprint.Y)))
             .OnLayer(DOZI.Car.CarLayer);
+    }
+
+    /// <summary>How many cars this run of the engine has painted, so that the pool's cars take the colours in turn.</summary>
+    sealed class Paints
+    {
+        public int Painted { get; set; }
     }
 }

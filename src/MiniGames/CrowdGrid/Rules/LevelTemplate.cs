@@ -16,7 +16,9 @@ public sealed record LevelTemplate(string levelName, IReadOnlyList<GridPos> obst
     /// <summary>What a template with no colour list uses.</summary>
     public static readonly IReadOnlyList<int> DefaultColorNums = [21, 21, 21, 21, 21, 18];
 
-    public static IReadOnlyList<LevelTemplate> All => field ??= ContentFolder.Of<CrowdGridGame>().Json<LevelTemplate[]>(File);
+    public static IReadOnlyList<LevelTemplate> All => Shipped.Value;
+
+    static readonly Lazy<LevelTemplate[]> Shipped = new(() => ContentFolder.Of<CrowdGridGame>().Json<LevelTemplate[]>(File));
 
     /// <summary>The template of that name; any other name selects Lv2_7.</summary>
     public static LevelTemplate Named(string name) => All.FirstOrDefault(t => t.levelName == name) ?? All.First(t => t.levelName == "Lv2_7");

@@ -20,8 +20,12 @@ public sealed class LevelComponent : Component
     const float WalkHeight = 0.3f, JumpHeight = 10, JumpSeconds = 0.4f, LookAhead = 0.1f, GuideDelay = 1;
     const int JumpPoints = 10;
 
-    /// <summary>The developer's switch for walks without a budget.</summary>
-    public static bool S_MaxMoved { get; set; }
+    /// <summary>The developer's switch for walks without a budget, kept for the run of the engine.</summary>
+    public static bool S_MaxMoved
+    {
+        get => PerRun<DeveloperSwitch>.Value.IsOn;
+        set => PerRun<DeveloperSwitch>.Value.IsOn = value;
+    }
 
     public int id;
     public int moveIndex;
@@ -327,4 +331,10 @@ public sealed class LevelComponent : Component
 
     static void Place(Node made, BaseInfo info) =>
         (made.LocalPosition, made.Rotation, made.Scale) = (info.initLocalPos, info.initLocalRot, info.initLocalScale);
+
+    /// <summary>Where the run keeps <see cref="S_MaxMoved"/>.</summary>
+    sealed class DeveloperSwitch
+    {
+        public bool IsOn { get; set; }
+    }
 }

@@ -13,7 +13,9 @@ public sealed record LevelPlan(
     public const string File = "levels.json";
 
     /// <summary>Level 1 is the lesson and is played once; from there the others come round in turn.</summary>
-    public static IReadOnlyList<LevelPlan> All => field ??= ContentFolder.Of<GroupDragGame>().Json<LevelPlan[]>(File);
+    public static IReadOnlyList<LevelPlan> All => Shipped.Value;
+
+    static readonly Lazy<LevelPlan[]> Shipped = new(() => ContentFolder.Of<GroupDragGame>().Json<LevelPlan[]>(File));
 
     public static LevelPlan Of(int level) => All[LevelCycle.FirstOnce(level, All.Count)];
 
