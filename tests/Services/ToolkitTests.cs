@@ -47,15 +47,15 @@ public sealed class ToolkitTests : IDisposable
 
     // The classes of the main game's own sorting differ on the bounds and below a tablet.
     [Theory]
-    [InlineData(1536, 2048, Toolkit.DeviceInfo.DeviceType.Tablet)]
-    [InlineData(1000, 1400, Toolkit.DeviceInfo.DeviceType.Normal)]
-    [InlineData(1000, 1700, Toolkit.DeviceInfo.DeviceType.Normal)]
-    [InlineData(1080, 1944, Toolkit.DeviceInfo.DeviceType.AndroidNarrow)]
-    [InlineData(1080, 2268, Toolkit.DeviceInfo.DeviceType.TallPhone)]
-    [InlineData(1080, 2400, Toolkit.DeviceInfo.DeviceType.SuperNarrow)]
-    [InlineData(1080, 1600, Toolkit.DeviceInfo.DeviceType.Normal)]
-    [InlineData(1920, 1080, Toolkit.DeviceInfo.DeviceType.Normal)]
-    public void Screens_are_sorted_with_each_bound_in_the_narrower_class(int width, int height, Toolkit.DeviceInfo.DeviceType expected) =>
+    [InlineData(1536, 2048, DeviceInfo.DeviceType.Tablet)]
+    [InlineData(1000, 1400, DeviceInfo.DeviceType.Normal)]
+    [InlineData(1000, 1700, DeviceInfo.DeviceType.Normal)]
+    [InlineData(1080, 1944, DeviceInfo.DeviceType.AndroidNarrow)]
+    [InlineData(1080, 2268, DeviceInfo.DeviceType.TallPhone)]
+    [InlineData(1080, 2400, DeviceInfo.DeviceType.SuperNarrow)]
+    [InlineData(1080, 1600, DeviceInfo.DeviceType.Normal)]
+    [InlineData(1920, 1080, DeviceInfo.DeviceType.Normal)]
+    public void Screens_are_sorted_with_each_bound_in_the_narrower_class(int width, int height, DeviceInfo.DeviceType expected) =>
         Assert.Equal(expected, Toolkit.DeviceInfo.Classify(width, height));
 
     sealed class Manager : Toolkit.MonoSingleton<Manager>;

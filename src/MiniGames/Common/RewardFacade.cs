@@ -57,12 +57,12 @@ public abstract class RewardFacade<TSelf>(string hostId, string? name = null, Sa
     /// <summary>Forgets the host's change actions and the listeners of both events; the switches keep their values.</summary>
     public void RemoveAllListner() => RemoveListnerADAndShare();
 
-    /// <summary>Does nothing: the game's layers are fixed in its scene. Nothing calls it.</summary>
+    /// <summary>Called by the host's wiring on entry; it does nothing, as the game's layers are fixed in its scene.</summary>
     public void SetPhysicsLayer()
     {
     }
 
-    /// <summary>Does nothing: the game starts itself when its scene does. Nothing calls it.</summary>
+    /// <summary>Called by the host's wiring on entry; it does nothing, as the game starts itself when its scene does.</summary>
     public void StartGame()
     {
     }

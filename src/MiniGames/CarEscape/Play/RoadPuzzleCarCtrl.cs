@@ -182,8 +182,8 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
     async Routine FillCarList()
     {
         await Round.NextFrame();
-        if (levelTran?.FindBelow<Camera>() is { } camera && Toolkit.DeviceInfo.CurrentDevice is Toolkit.DeviceInfo.DeviceType.AndroidNarrow
-                or Toolkit.DeviceInfo.DeviceType.TallPhone or Toolkit.DeviceInfo.DeviceType.SuperNarrow)
+        if (levelTran?.FindBelow<Camera>() is { } camera && Toolkit.DeviceInfo.CurrentDevice is DeviceInfo.DeviceType.AndroidNarrow
+                or DeviceInfo.DeviceType.TallPhone or DeviceInfo.DeviceType.SuperNarrow)
         {
             camera.Node.Position += Vector3.UnitY * TallRaise;
         }

@@ -78,8 +78,8 @@ public sealed class StraightLineCtrl : BaseMiniGame
         LimitCarData(board, count);
         Aim(camDefaultPos, Toolkit.DeviceInfo.CurrentDevice switch
         {
-            Toolkit.DeviceInfo.DeviceType.TallPhone => TallSize,
-            Toolkit.DeviceInfo.DeviceType.SuperNarrow => NarrowSize,
+            DeviceInfo.DeviceType.TallPhone => TallSize,
+            DeviceInfo.DeviceType.SuperNarrow => NarrowSize,
             _ => camSize,
         });
         return board;
