@@ -200,6 +200,37 @@ public sealed class GameWindowTests
     static string At(SKBitmap shot, int x, int y) =>
         $"#{(uint)shot.GetPixel(x / Shrink, (Screen.Height - y) / Shrink) & 0xFFFFFF:X6}";
 
+    [LinuxFact(NeedsDisplay = true)]
+    public void A_frame_that_would_show_what_the_window_shows_already_is_not_drawn_until_something_changes()
+    {
+        using var window = GameWindow.Open(400, Screen.Height / Shrink);
+        using var runtime = new Runtime(new RuntimeOptions());
+        var cube = new Node("Cube", Unlit(Palette.Green)).At(2, 17);
+        var label = new Label("一", new TextStyle(100, Palette.Ink));
+        Show(runtime, window,
+            new Node("Camera", Camera.Orthographic(9.6f, Color.White)).At(5.4f, 9.6f, -10), cube,
+            new Node("Canvas", new Canvas(), new Node("Text", label)));
+
+        List<bool> drawn = [];
+        void Frame(Action? change = null)
+        {
+            change?.Invoke();
+            runtime.Step();
+            drawn.Add(window.DrawIfChanged(runtime));
+        }
+
+        Frame();
+        Frame();
+        Frame(() => cube.Position += new Vector3(0.5f, 0, 0));
+        Frame();
+        Frame(() => label.Text = "二");
+        Frame(() => label.Text = "二");
+        Frame(() => label.Node.Active = false);
+
+        Assert.Equal([false, false, true, false, true, false, true], drawn);
+        Assert.Null(runtime.FirstFault);
+    }
+
     static void Show(Runtime runtime, GameWindow window, params Node[] nodes)
     {
         var name = $"Scene {Time.Frame}";

@@ -29,7 +29,7 @@ sealed class GameLoop(Runtime runtime, GameWindow window, SoundOutput? sound)
             clock.Start();
             var steps = pacer.TakeSteps(clock.Elapsed);
             for (var i = 0; i < steps && !runtime.IsQuitRequested; i++) runtime.Step();
-            if (steps > 0) window.Draw(runtime);
+            if (steps > 0) window.DrawIfChanged(runtime);
             Thread.Sleep(pacer.SleepAfter(clock.Elapsed));
         }
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Tambor.Desktop;
@@ -11,7 +12,15 @@ public sealed class GameWindow : IDisposable
     /// <summary>Leaves room for the title bar and the desktop's panels.</summary>
     const float ShareOfDisplay = 0.88f;
 
-    readonly DrawList list = new();
+    /// <summary>
+    /// A window that is not drawn again keeps its pixels, unless something else painted over them; once a second it is
+    /// drawn all the same, so that such a mark does not stay.
+    /// </summary>
+    static readonly TimeSpan LongestUnchanged = TimeSpan.FromSeconds(1);
+
+    readonly Stopwatch sinceDrawn = new();
+    DrawList list = new(), next = new();
+    Letterbox drawnBox;
     readonly SvgLibrary art;
     readonly SvgLibrary? ownedArt;
     readonly Renderer renderer;
@@ -148,13 +157,31 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Shows the game as it is now, in the middle of the window.</summary>
-    public void Draw(Runtime runtime)
+    public void Draw(Runtime runtime) => Draw(runtime, always: true);
+
+    /// <summary>
+    /// As <see cref="Draw(Runtime)"/>, unless the game would show just what the window shows already: then nothing is drawn,
+    /// and false is returned, so that a screen on which nothing moves costs next to nothing.
+    /// </summary>
+    internal bool DrawIfChanged(Runtime runtime) => Draw(runtime, always: false);
+
+    bool Draw(Runtime runtime, bool always)
     {
         Probe?.Enter(FrameProbe.Stage.List);
-        runtime.Draw(list);
+        runtime.Draw(next);
+        var box = Box;
+        if (!always && box == drawnBox && Scenes.Active == shownScene && !Scenes.IsLoading && sinceDrawn.Elapsed < LongestUnchanged
+            && RepeatedFrame.Repeats(next, list))
+        {
+            Probe?.End();
+            return false;
+        }
+
+        (list, next, drawnBox) = (next, list, box);
+        sinceDrawn.Restart();
         var isNewScene = Scenes.Active != shownScene;
         if (isNewScene) renderer.BeginScene();
-        renderer.Draw(list, Box, Scenes.IsLoading);
+        renderer.Draw(list, box, Scenes.IsLoading);
         if (isNewScene)
         {
             var isFirst = shownScene is null;
@@ -173,9 +200,10 @@ public sealed class GameWindow : IDisposable
         Probe?.Enter(FrameProbe.Stage.Present);
         Raylib.SwapScreenBuffer();
         Probe?.End();
+        return true;
     }
 
-    /// <summary>Writes what the last <see cref="Draw"/> showed as a PNG file, without the bars around it.</summary>
+    /// <summary>Writes what the last <see cref="Draw(Runtime)"/> showed as a PNG file, without the bars around it.</summary>
     public void SaveScreenshot(string path)
     {
         // What has been shown can no longer be read back, so it is drawn once more.
