@@ -140,6 +140,7 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
         var plan = OverrideBoard ?? allLevels.ElementAtOrDefault(EscapeRules.TemplateIndex(Level));
         if (plan is not null)
         {
+            LevelChecks.Checked(LevelCheck.Game, level, plan, LevelCheck.Problems(plan));
             levelTran = Node.Add(EscapeScene.Build(plan));
             levelTran.Active = true;
             Board = RoadBoard.Of(plan);

@@ -29,6 +29,9 @@ public sealed class LevelManager : LevelGame<LevelManager>, IPressHandler
     /// <summary>The level template's instance, under this node.</summary>
     public Node? currentLevelPre { get; private set; }
 
+    /// <summary>Where a template index finds its template: the shipped ones, unless a test gives its own.</summary>
+    public Func<int, TrainLevel> Templates { get; set; } = TrainLevel.Of;
+
     public IReadOnlyCollection<CarController> Cars => cars.Values;
 
     /// <summary>The people standing on the square: those who have not boarded, and those whom an undo brought back.</summary>
@@ -69,12 +72,13 @@ public sealed class LevelManager : LevelGame<LevelManager>, IPressHandler
 
     protected override void BuildLevel(int level)
     {
+        var template = LevelChecks.Checked(LevelCheck.Game, level, Templates(currentLevelIndex),
+            LevelCheck.Problems(Templates(currentLevelIndex), currentLevelIndex));
         Storage.SetInt(IndexKey, currentLevelIndex);
         Storage.SetInt(ShownKey, level);
 
         // The level is kept as it is built, at next: on the disk at once, so that a game ended straight after keeps it.
         Storage.Save();
-        var template = TrainLevel.Of(currentLevelIndex);
         // A bump shows a puff and a flash; two cars may bump within one another's bursts.
         Effects.Stock(TrainArt.Smoke, BurstsAtOnce);
         Effects.Stock(Effects.Bump, 2 * BurstsAtOnce);

@@ -16,6 +16,9 @@ public sealed class LevelManager(CrowdManagers crowd, LevelConfig levelConfig, N
     public LevelInfo? nextLevelInfo;
     public readonly List<int> levelSenceIndexs = [];
 
+    /// <summary>The templates that a level's record is checked against: the shipped ones, unless a test gives its own.</summary>
+    public IReadOnlyList<LevelTemplate> Templates { get; set; } = LevelTemplate.All;
+
     /// <summary>The scene's two boards.</summary>
     public MapManager MapManager => crowd.Maps;
 
@@ -101,6 +104,7 @@ public sealed class LevelManager(CrowdManagers crowd, LevelConfig levelConfig, N
     protected override void BuildLevel(int level)
     {
         Init(level);
+        if (level >= 2) LevelChecks.Checked(LevelCheck.Game, level, levelInfo, LevelCheck.Problems(levelInfo!, Templates));
         MapManager.ReFreshNormalMapLevel(level);
     }
 

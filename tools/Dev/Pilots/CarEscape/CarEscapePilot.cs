@@ -31,6 +31,8 @@ public sealed class CarEscapePilot() : MiniGamePilot(CarEscapeGame.HostId)
     /// <summary>The first board, the first with a light, and the last.</summary>
     public override IEnumerable<int> TourLevels => [1, 4, Levels];
 
+    public override IEnumerable<string> Problems(int level, int seed) => LevelCheck.Problems(RoadLevels.All[level - 1]);
+
     public override Solution? Solve(int level, int seed)
     {
         var board = RoadLevels.All[level - 1];

@@ -25,10 +25,28 @@ public sealed class CarTrainPilot() : MiniGamePilot(CarTrainGame.HostId)
         player.Tap(PointOf(Game.CarOf(id)));
     }
 
+    public override IEnumerable<string> Problems(int level, int seed) => LevelCheck.Problems(TrainLevel.Of(level), level);
+
+    /// <summary>The stored taps, each of which the replay pays a step of the template's budget for, as the scene does.</summary>
     public override Solution? Solve(int level, int seed)
     {
         var template = TrainLevel.Of(level);
-        return Solution.Of(template.Taps, () => new TrainBoard(template), (board, id) => board.Tap(id).IsAccepted, board => board.IsWon);
+        return Solution.Of(template.Taps, () => new Round(new TrainBoard(template), TemplateCycle.Steps(level)), Tap, round => round.Board.IsWon);
+    }
+
+    /// <summary>A board and the steps that it has left.</summary>
+    sealed class Round(TrainBoard board, int steps)
+    {
+        public TrainBoard Board => board;
+
+        public int Steps { get; set; } = steps;
+    }
+
+    static bool Tap(Round round, int id)
+    {
+        if (round.Steps <= 0) return false;
+        round.Steps--;
+        return round.Board.Tap(id).IsAccepted;
     }
 
     public override void Reach(KeyValueStore save, int level)

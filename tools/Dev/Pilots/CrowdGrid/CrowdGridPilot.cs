@@ -23,6 +23,9 @@ public sealed class CrowdGridPilot() : MiniGamePilot(CrowdGridGame.HostId)
 
     public override int GesturesToMidPlay => 8;
 
+    public override IEnumerable<string> Problems(int level, int seed) =>
+        level < 2 ? [] : LevelCheck.Problems(CrowdLevels.Config.InfoOf(level), LevelTemplate.All);
+
     /// <summary>The rules log as the game does, so they are played, and replayed, under a run of their own.</summary>
     public override Solution? Solve(int level, int seed)
     {
