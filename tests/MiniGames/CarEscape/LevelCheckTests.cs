@@ -33,20 +33,20 @@ public sealed class LevelCheckTests
     }
 
     [Fact]
-    public void The_scene_refuses_a_broken_board_with_one_log_line_a_level_and_goes_home_when_every_level_is_refused()
+    public void The_scene_skips_a_broken_board_with_one_log_line_for_the_next()
     {
         using var player = Headless.Home();
+        player.Save.SetInt(DOZISDK.LevelKey, 4);
         HubWay.Enter(player, CarEscapeGame.HostId);
         player.WaitUntil(() => RoadPuzzleCarCtrl.Existing is { LevelTran: not null });
         var road = RoadPuzzleCarCtrl.Instance;
-        road.OverrideBoard = WithCar(1, Shipped.Cars[0]);
+        road.AllLevels = [.. RoadLevels.All.Select((board, i) => i == 3 ? WithCar(1, Shipped.Cars[0]) : board)];
 
         road.ReStartGame();
-        player.WaitUntil(() => WayHome.IsHome);
 
-        var skipped = player.Log.Lines.Where(line => line.Contains("skipped", StringComparison.Ordinal)).ToList();
-        Assert.Equal(8, skipped.Count);
-        Assert.Equal("car escape level 1: Car0 and Car1 stand in one place; the level is skipped.", skipped[0]);
+        Assert.Equal(5, road.Level);
+        Assert.Equal(["car escape level 4: Car0 and Car1 stand in one place; the level is skipped."],
+            player.Log.Lines.Where(line => line.Contains("skipped", StringComparison.Ordinal)));
         Assert.Empty(player.Log.Errors);
     }
 }

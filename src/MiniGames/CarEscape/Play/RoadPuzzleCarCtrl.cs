@@ -29,7 +29,6 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
     public static readonly (string Text, string English) HitCause = ("撞到小人！", "A pedestrian was hit!"),
         StepsCause = ("步数耗尽!", "Out of steps!"), TimeCause = ("时间耗尽！", "Out of time!");
 
-    readonly IReadOnlyList<RoadLevel> allLevels;
     readonly Dictionary<RoadPiece, Node> pieceNodes = [];
     readonly Func<Node> helicopter;
     readonly Func<Mesh, Node> carHintTran;
@@ -44,7 +43,10 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
     /// <param name="helicopter">The helicopter booster's model.</param>
     /// <param name="carHintTran">The hint's outline, made over a car's mesh.</param>
     public RoadPuzzleCarCtrl(IReadOnlyList<RoadLevel> allLevels, Func<Node> helicopter, Func<Mesh, Node> carHintTran) =>
-        (this.allLevels, this.helicopter, this.carHintTran) = (allLevels, helicopter, carHintTran);
+        (AllLevels, this.helicopter, this.carHintTran) = (allLevels, helicopter, carHintTran);
+
+    /// <summary>The boards of the levels, each checked as its level loads: the shipped ones, unless a test gives its own.</summary>
+    public IReadOnlyList<RoadLevel> AllLevels { get; set; }
 
     public static RoadPuzzleCarCtrl Instance => SceneLookup<RoadPuzzleCarCtrl>.Existing
         ?? throw new InvalidOperationException("The scene has no road puzzle.");
@@ -98,7 +100,7 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
 
     public bool isPropUsed_Relive { get; private set; }
 
-    /// <summary>Played at every level instead of its own, when set.</summary>
+    /// <summary>Played at every level instead of its own, when set, as it stands: a developer's board, which no check refuses.</summary>
     public RoadLevel? OverrideBoard { get; set; }
 
     /// <summary>The level's board as its rules see it, which the cars' taps decide on and which their leaving changes.</summary>
@@ -137,10 +139,11 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
     {
         levelTran?.Destroy();
         levelTran = null;
-        var plan = OverrideBoard ?? allLevels.ElementAtOrDefault(EscapeRules.TemplateIndex(Level));
+        var shipped = AllLevels.ElementAtOrDefault(EscapeRules.TemplateIndex(Level));
+        if (OverrideBoard is null && shipped is not null) LevelChecks.Checked(LevelCheck.Game, level, shipped, LevelCheck.Problems(shipped));
+        var plan = OverrideBoard ?? shipped;
         if (plan is not null)
         {
-            LevelChecks.Checked(LevelCheck.Game, level, plan, LevelCheck.Problems(plan));
             levelTran = Node.Add(EscapeScene.Build(plan));
             levelTran.Active = true;
             Board = RoadBoard.Of(plan);
