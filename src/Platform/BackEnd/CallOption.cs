@@ -1,14 +1,16 @@
+using Tambor.Velmor.Bridge;
+
 namespace Tambor.Velmor;
 
 /// <summary>A caller's callbacks, any of which may be absent: success or failure first, and then completion.</summary>
 public class CallOption<T>
 {
-    public Action<T>? Success { get; init; }
+    public OnSuccess<T>? Success { get; init; }
 
     /// <summary>Takes an error code and a message.</summary>
-    public Action<int, string>? Fail { get; init; }
+    public OnFail? Fail { get; init; }
 
-    public Action? Complete { get; init; }
+    public OnComplete? Complete { get; init; }
 
     // Guarded, so that one caller's exception cannot leave the others in its queue unanswered.
     internal void Answer(Reply<T> reply)
@@ -18,6 +20,6 @@ public class CallOption<T>
             if (reply.Failure is { } failure) Fail?.Invoke(failure.Code, failure.Message);
             else Success?.Invoke(reply.Value);
         });
-        Log.Guard(Complete);
+        Log.Guard(Complete, static complete => complete?.Invoke());
     }
 }

@@ -7,7 +7,7 @@ public sealed class PelkCloudStore : ICloudStore
         PelkBase.GetUserData(new GetGameDataOption
         {
             Success = table => success(table.ToDictionary(static pair => pair.Key, static pair => $"{pair.Value}")),
-            Fail = fail,
-            Complete = complete,
+            Fail = fail.Invoke,
+            Complete = complete.Invoke,
         });
 }

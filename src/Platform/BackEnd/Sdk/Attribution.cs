@@ -7,14 +7,17 @@ static class Attribution
 {
     const string ReportVersion = "1.0.0";
     const string PlatformBChannel = "platformb";
+    const string NoCampaign = "没有获取到启动参数，非投放场景，请忽略该错误消息";
+    const string NoPlatformACampaign = "没有获取到启动参数，非平台A投放场景，请忽略该错误消息";
+    const string NoPlatformBCampaign = "没有获取到启动参数，非平台B投放场景，请忽略该错误消息";
 
     /// <summary>The activation report. It fails without a request when the launch did not come from a campaign.</summary>
     public static async Routine<Reply<string>> Dmp()
     {
-        if (GF.Pelk.GetLaunchOption()?.Query is not { } query) return NoCampaign("");
+        if (GF.Pelk.GetLaunchOption()?.Query is not { } query) return new Failure(NoCampaign);
         return DataProxy.Shared.GameConfig.Pf switch
         {
-            "pa" when Value("clickid") == "" => NoCampaign("平台A"),
+            "pa" when Value("clickid") == "" => new Failure(NoPlatformACampaign),
             "pa" => await PelkHttp.Req(Routers.PA_REPORT, Common().With(new Table
             {
                 ["click_id"] = Value("clickid"),
@@ -26,7 +29,7 @@ static class Attribution
                 ["group_id"] = Value("projectid"),
                 ["event_type"] = "active",
             })),
-            "pb" when !query.ContainsKey("callback") => NoCampaign("平台B"),
+            "pb" when !query.ContainsKey("callback") => new Failure(NoPlatformBCampaign),
             "pb" => await PelkHttp.Req(Routers.PB_REPORT, Common().With(new Table
             {
                 ["clue_token"] = Value("callback"),
@@ -56,14 +59,13 @@ static class Attribution
         return reply;
     }
 
-    static Failure NoCampaign(string platform) => new($"没有获取到启动参数，非{platform}投放场景，请忽略该错误消息");
 
     static Table Common() => new()
     {
         ["uid"] = DataProxy.Shared.LoginData?.User.UserId,
         ["v"] = ReportVersion,
         ["version"] = ReportVersion,
-        ["os"] = GF.Pelk.GetSystemInfoSync().Platform == "ios" ? 1 : 2,
+        ["os"] = ToolUtil.IsIOS() ? 1 : 2,
     };
 
     static Table Video(string type) =>

@@ -7,6 +7,8 @@ static class Logger
 {
     const string Tag = "[Pelk SDK]";
 
+    public static void SetLoggerLevel(LoggerLevel level) => DataProxy.Shared.LoggerLevel = level;
+
     public static void Error(string message) => Write(LoggerLevel.ERROR, message);
 
     public static void Warn(string message) => Write(LoggerLevel.WARN, message);

@@ -6,7 +6,6 @@ namespace Tambor.Velmor.Sdk;
 /// <summary>The back end's wire protocol: envelopes, the login and the configuration. Only a started SDK sends.</summary>
 static class PelkHttp
 {
-    const float Timeout = 10;
     const int Ok = 1;
     const int LoginExpired = 4006;
     const int LoggedInElsewhere = 4007;
@@ -18,13 +17,9 @@ static class PelkHttp
         var version = account is null ? config.V : account.Version;
         var param = new Table { ["v"] = version, ["version"] = version, ["gid"] = config.Gid }.With(data);
         var url = $"{(config.Debug ? settings.BackEndTestAddress : settings.BackEndAddress)}/v2/{router}";
-        var answer = await Http.Send(Runtime.Current.Life, WebCall.Post(url, JsonText.Write(param)) with
-        {
-            Timeout = Timeout,
-            Headers = account?.Token is { } token ? [("authorization", token)] : [],
-        });
-        if (answer.Error is null) return Read(router, Describe(param), answer.Text);
-        Logger.Log($"网络请求错误, router= {router}, params= {Describe(param)}, errCode= -1, errMsg= {answer.Error}");
+        var answer = await HttpManager.Instance.Post(url, param, account?.Token is { } token ? [("authorization", token)] : []);
+        if (answer.Error is null) return Read(router, ToolUtil.Table2String(param), answer.Text);
+        Logger.Log($"网络请求错误, router= {router}, params= {ToolUtil.Table2String(param)}, errCode= -1, errMsg= {answer.Error}");
         return new Failure(answer.Error);
     }
 
@@ -72,8 +67,4 @@ static class PelkHttp
         Logger.Log($"网络请求成功, route= {router}, params= {param}, data= {shown}");
         return new(answer.Text("data") ?? "");
     }
-
-    // For the log, and so without the login code and the player's save.
-    static string Describe(Table param) =>
-        $"{{{string.Concat(param.Select(static pair => $"{pair.Key}: {(pair.Key is "code" or "data" ? "" : pair.Value)},"))}}}";
 }

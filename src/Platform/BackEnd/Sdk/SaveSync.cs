@@ -20,21 +20,21 @@ sealed class SaveSync
     public void SetGameData(Table data)
     {
         pending.With(data, UserData.GamePrefix);
-        Upload();
+        SetGameData2();
     }
 
     /// <summary>Uploads entries of the save's "base" part. The game keeps nothing there.</summary>
     public void SetBaseData(Table data)
     {
         pending.With(data, UserData.BasePrefix);
-        Upload();
+        SetGameData2();
     }
 
     /// <summary>Notes this launch in the save, unless an upload is in flight: the note is not worth a queue.</summary>
     public void RecordVisit(UserData save)
     {
         var (launch, device) = (GF.Pelk.GetLaunchOption(), GF.Pelk.GetSystemInfoSync());
-        Upload(new Table
+        SetGameData2(new Table
         {
             [save.HasRegistered ? "login" : "reg"] = new Table
             {
@@ -48,10 +48,11 @@ sealed class SaveSync
         });
     }
 
-    async Routine Upload(Table? extra = null)
+    /// <summary>Sends what is pending, with entries of its own, unless an upload is in flight.</summary>
+    async Routine SetGameData2(Table? data = null)
     {
         if (!canSave) return;
-        var batch = pending.With(extra);
+        var batch = pending.With(data);
         var body = new Table { ["data"] = JsonText.Write(batch) };
         (pending, canSave) = ([], false);
         var reply = await PelkHttp.Req(Routers.USER_DATA_UPDATE, body);
@@ -59,6 +60,6 @@ sealed class SaveSync
 
         // A failed batch waits for the next save, beneath whatever is newer.
         if (reply.Failure is not null) pending = batch.With(pending);
-        else if (pending.Count > 0) Upload();
+        else if (pending.Count > 0) SetGameData2();
     }
 }

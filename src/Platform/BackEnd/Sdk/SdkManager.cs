@@ -21,7 +21,7 @@ sealed class SdkManager
     public void Init(SdkOption option)
     {
         if (sdkInit) return;
-        DataProxy.Shared.LoggerLevel = option.LoggerLevel;
+        Logger.SetLoggerLevel(option.LoggerLevel);
         Logger.Debug($"SDK开始集成，版本= {GameConfig.SdkVersion}");
         if (option.Gid is not { } gid || !gid.Contains('_'))
         {
