@@ -47,6 +47,19 @@ public sealed class KitHelperTests : IDisposable
         stored.Remove(1);
         stored[3] = "d";
         Assert.Equal(["d", "c"], SerializableDictionary<int, string>.Deserialize(stored.Serialize()).Values);
+        Assert.Equal("c", stored[2]);
+    }
+
+    [Fact]
+    public void A_loaded_list_that_holds_a_key_twice_keeps_both_pairs_and_finds_the_last()
+    {
+        var loaded = SerializableDictionary<string, int>.Deserialize("""[{"Key":"a","Value":1},{"Key":"b","Value":2},{"Key":"a","Value":3}]""");
+        Assert.Equal((3, 3), (loaded["a"], loaded.Count));
+        Assert.Equal([1, 2, 3], loaded.Values);
+
+        loaded.Remove("a");
+        Assert.Equal((2, 2, false), (loaded.Count, loaded["b"], loaded.ContainsKey("a")));
+        Assert.Throws<ArgumentException>(() => loaded.Add("b", 4));
     }
 
     [Fact]
