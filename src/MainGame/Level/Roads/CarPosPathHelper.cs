@@ -11,10 +11,14 @@ public static class CarPosPathHelper
 
     const float RunUp = 10, RunOut = 40;
 
-    /// <summary>The way to a point beside the last road; empty if there is no road ahead or behind.</summary>
-    public static List<Vector3> GetAllRoadPath(Node car, Vector3 endPos, out List<Vector3> corners, float offectDis)
+    /// <summary>
+    /// The way to a point beside the last road, with its corners in <paramref name="movePathCentralPoint"/>; empty if
+    /// there is no road ahead or behind.
+    /// </summary>
+    public static List<Vector3> GetAllRoadPath(Node car, Vector3 endPos, out List<Vector3> movePathCentralPoint,
+        float offectDis)
     {
-        corners = FindCorners(car.Position, car.Forward);
+        var corners = movePathCentralPoint = TakeAllRoadPath(car.Position, car.Forward);
         if (corners.Count == 0) return [];
         var heading = (corners[0] - car.Position).Unit;
         corners.Add(corners[^1] with { X = endPos.X });
@@ -47,23 +51,25 @@ public static class CarPosPathHelper
         return path;
     }
 
-    static List<Vector3> FindCorners(Vector3 from, Vector3 heading)
+    /// <summary>The corners from road to road, until a road leads to no other; the curves between them are laid later.</summary>
+    static List<Vector3> TakeAllRoadPath(Vector3 from, Vector3 heading)
     {
         var corners = new List<Vector3>();
-        var next = RoadEitherWay(from, heading);
+        var next = GetDir(from, heading);
         while (next is var (corner, road) && corners.Count < MostCorners)
         {
             corners.Add(corner);
 
             // A slanting ray puts its corner a little to one side, which near a piece's end is off the piece.
             var onRoad = Vector3.MoveTowards(road.Node.Get<BoxCollider>().ClosestPoint(corner), road.Node.Position, Inset);
-            next = RoadEitherWay(onRoad, (road.start - onRoad).Unit) ?? RoadEitherWay(onRoad, (road.end - onRoad).Unit);
+            next = GetDir(onRoad, (road.start - onRoad).Unit) ?? GetDir(onRoad, (road.end - onRoad).Unit);
         }
 
         return corners;
     }
 
-    static (Vector3 Corner, SpawnPoint Road)? RoadEitherWay(Vector3 from, Vector3 direction) =>
+    /// <summary>The next road ahead, or else behind.</summary>
+    static (Vector3 Corner, SpawnPoint Road)? GetDir(Vector3 from, Vector3 direction) =>
         RoadAlong(from, direction) ?? RoadAlong(from, -direction);
 
     // A ray does not see the piece in which it starts, so from a corner it finds the next one.
