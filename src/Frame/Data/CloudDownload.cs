@@ -15,7 +15,7 @@ sealed class CloudDownload
         TimerMgr.Instance.AddTimer(AnswerTimer, CloudSave.Patience, () =>
         {
             Log.Warning(AnswerTimer);
-            data = new PlayerData();
+            InitNewPlayerData(out data);
         });
         store.GetUserData(Succeed, Fail, Complete);
         await DataMgr.Instance.Until(() => data is not null);
@@ -26,7 +26,7 @@ sealed class CloudDownload
     {
         // Only the keys: the values are the player's own data.
         Log.Info($"游戏用户数据获取成功={string.Join(',', table.Keys)}");
-        data = new PlayerData();
+        InitNewPlayerData(out data);
         try
         {
             data = Read(table, ConstData.PlayerDataJson, SavedRecords.Default.PlayerData, PlayerData.IsSound) ?? data;
@@ -42,8 +42,10 @@ sealed class CloudDownload
     void Fail(int code, string msg)
     {
         Log.Info($"游戏用户数据获取失败, 错误码={code}, 错误信息={msg}");
-        data = new PlayerData();
+        InitNewPlayerData(out data);
     }
+
+    static void InitNewPlayerData(out PlayerData playerData) => playerData = new PlayerData();
 
     static void Complete()
     {

@@ -36,7 +36,7 @@ public sealed class PlayerData
         if (cloud.Store is { } store)
         {
             Log.Warning("PlayerData--------3");
-            var downloaded = await new CloudDownload().From(store);
+            var downloaded = await DownloadData(store);
             Log.Warning("PlayerData--------4");
             if (downloaded.level >= level) Init(downloaded);
         }
@@ -45,6 +45,9 @@ public sealed class PlayerData
         SaveData();
         EventMgr.Instance.EventTrigger(E_Event.Bool_FirstPlayGame, level == 0);
     }
+
+    /// <summary>The back end's copy of the record, or a new record if it gives none in time.</summary>
+    public static Routine<PlayerData> DownloadData(ICloudStore store) => new CloudDownload().From(store);
 
     /// <summary>Writes the record and flushes the store.</summary>
     public void SaveData()

@@ -1,7 +1,7 @@
 namespace Tambor;
 
 /// <summary>One event's listeners, in the order they were added.</summary>
-sealed class EventInfo(Type kind)
+sealed class EventInfo(Type kind) : IEventInfo
 {
     // Replaced rather than changed, so a raise goes on over the listeners that it began with.
     Listener[] actions = [];

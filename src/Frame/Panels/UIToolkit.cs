@@ -23,11 +23,11 @@ public static class UIToolkit
     {
         var choosing = (owner?.Life ?? Runtime.Current.Life).Child();
         EventMgr.Instance.AddEventListener<E_GameState>(E_Event.Enum_SwitchGameState, _ => choosing.End(), choosing);
-        EventMgr.Instance.AddEventListener<T>(E_Event.Item_ClickCallBack, Pick, choosing);
+        EventMgr.Instance.AddEventListener<T>(E_Event.Item_ClickCallBack, Event_ClickCallBack, choosing);
         UIManager.ShowView(E_UIPanel.UI_SelectCarMaskPanel, E_UITrans.Min);
         choosing.OnEnd(() => UIManager.HideView(E_UIPanel.UI_SelectCarMaskPanel));
 
-        void Pick(T vehicle)
+        void Event_ClickCallBack(T vehicle)
         {
             choosing.End();
             succeed(vehicle);

@@ -10,6 +10,10 @@ public class ObjectPools(PoolParking? parking = null) : Component
     readonly PoolParking parking = parking ?? PoolParking.Queue;
 
     readonly Dictionary<string, PoolData> poolDic = [];
+    Node? poolParent;
+
+    /// <summary>Where the pools hang: this component's own node, found again after a <see cref="Clear"/>.</summary>
+    Node PoolParent => poolParent is { IsAlive: true } ? poolParent : poolParent = Node;
 
     /// <summary>A parked or new copy, active, under <paramref name="parent"/> or at the top of the active scene.</summary>
     public Node GetObj(Template template, Node? parent = null)
@@ -46,7 +50,7 @@ public class ObjectPools(PoolParking? parking = null) : Component
     public void PushObj(string name, Node obj)
     {
         if (!IsAlive) return;
-        if (!poolDic.TryGetValue(name, out var pool)) poolDic[name] = pool = new PoolData(Node.Add(new Node(name)), parking);
+        if (!poolDic.TryGetValue(name, out var pool)) poolDic[name] = pool = new PoolData(PoolParent.Add(new Node(name)), parking);
         pool.PushObj(obj);
     }
 
@@ -76,7 +80,11 @@ public class ObjectPools(PoolParking? parking = null) : Component
     }
 
     /// <summary>Forgets every pool, and destroys nothing.</summary>
-    public void Clear() => poolDic.Clear();
+    public void Clear()
+    {
+        poolDic.Clear();
+        poolParent = null;
+    }
 
     /// <summary>Makes a copy of the template at a resource path, or gives null.</summary>
     protected virtual void Load(string path, Action<Node?> loaded) => loaded(ResMgr.Instance.Load<Node>(path));

@@ -7,14 +7,18 @@ public sealed class DownloadMgr : MonoSingleton<DownloadMgr>
     const int Full = 100;
 
     /// <summary>Raised with 1, 2 and so on up to 100, one a frame.</summary>
-    public event Action<int>? UpdateProgressEvent;
+    public event DelegateProgress? UpdateProgressEvent;
 
     /// <summary>The gate: every load shuts it, and the caller sets it to true to let the scene in.</summary>
     public bool LockLoad { get; set; }
 
     public string GetSceneName => Scenes.Active.Name;
 
-    public async Routine LoadScene(string name, Action<object?[]>? loadHandler, params object?[] args)
+    /// <summary>Starts the load on this object and returns at once.</summary>
+    public void LoadScene(string name, Action<object?[]>? loadHandler, params object?[] args) =>
+        LoadSceneBundle(name, loadHandler, args);
+
+    async Routine LoadSceneBundle(string name, Action<object?[]>? loadHandle, object?[] args)
     {
         var load = Scenes.LoadAsync(name);
         (LockLoad, load.AllowActivation) = (false, false);
@@ -24,7 +28,7 @@ public sealed class DownloadMgr : MonoSingleton<DownloadMgr>
         await load;
         foreach (var node in Scenes.Active.Root.Children.Where(static node => node.Tag == "PlayHide").ToArray())
             node.Active = false;
-        loadHandler?.Invoke(args);
+        loadHandle?.Invoke(args);
     }
 
     async Routine CountUp(SceneLoad load)

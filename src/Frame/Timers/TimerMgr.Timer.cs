@@ -3,7 +3,7 @@ namespace Tambor;
 public sealed partial class TimerMgr
 {
     /// <summary>One of the manager's timers, on scaled time.</summary>
-    sealed class Timer(TIMER_MODE mode, float duration, Action handler)
+    sealed class Timer(TIMER_MODE mode, float duration, TimerManagerHandler handler)
     {
         float startTime = Time.Elapsed;
         float? breakStart;
@@ -18,7 +18,7 @@ public sealed partial class TimerMgr
         public bool Run()
         {
             if (breakStart is not null || TimeLeft > 0) return false;
-            Log.Guard(handler);
+            Log.Guard(handler, static due => due());
             if (mode == TIMER_MODE.REPEAT) (startTime, breakDuration) = (Time.Elapsed, 0);
             return true;
         }

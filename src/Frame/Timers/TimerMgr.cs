@@ -10,14 +10,16 @@ public sealed partial class TimerMgr : MonoSingleton<TimerMgr>
     readonly Dictionary<string, Timer> staged = [];
     readonly HashSet<string> doomed = [];
 
-    public bool AddTimer(string key, float duration, Action handler) => Add(key, TIMER_MODE.NORMAL, duration, handler);
+    public bool AddTimer(string key, float duration, TimerManagerHandler handler) =>
+        Internal_AddTimer(key, TIMER_MODE.NORMAL, duration, handler);
 
-    public bool AddTimerRepeat(string key, float duration, Action handler) => Add(key, TIMER_MODE.REPEAT, duration, handler);
+    public bool AddTimerRepeat(string key, float duration, TimerManagerHandler handler) =>
+        Internal_AddTimer(key, TIMER_MODE.REPEAT, duration, handler);
 
-    public bool AddTimer(string key, float duration, Action<object?[]> handler, params object?[] args) =>
+    public bool AddTimer(string key, float duration, TimerManagerHandlerArgs handler, params object?[] args) =>
         AddTimer(key, duration, () => handler(args));
 
-    public bool AddTimerRepeat(string key, float duration, Action<object?[]> handler, params object?[] args) =>
+    public bool AddTimerRepeat(string key, float duration, TimerManagerHandlerArgs handler, params object?[] args) =>
         AddTimerRepeat(key, duration, () => handler(args));
 
     /// <summary>Pauses a live timer. One that was added in this frame is not live yet.</summary>
@@ -63,7 +65,8 @@ public sealed partial class TimerMgr : MonoSingleton<TimerMgr>
         }
     }
 
-    bool Add(string key, TIMER_MODE mode, float duration, Action handler)
+    /// <summary>The one way in for both kinds of handler: one with values is added as a call that passes them.</summary>
+    bool Internal_AddTimer(string key, TIMER_MODE mode, float duration, TimerManagerHandler handler)
     {
         if (string.IsNullOrEmpty(key) || duration < 0) return false;
         staged[key] = new Timer(mode, duration, handler);

@@ -49,7 +49,11 @@ public sealed class PeopleAnimatorTests : IDisposable
         {
         }
 
-        public override void SetLeaveTarget(Car target)
+        public override void Leave()
+        {
+        }
+
+        protected override void OnSetLeaveTarget(Car target)
         {
         }
 

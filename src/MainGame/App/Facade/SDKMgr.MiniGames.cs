@@ -10,7 +10,7 @@ public sealed partial class SDKMgr
     {
         if (IsLeavingMiniGame) return;
         Log.Info("回到主场景!");
-        Leave(minigameName, notice);
+        LoadYourAsyncScene(minigameName, notice);
         MiniGameSettingPanel.Instance.ClearAction();
     }
 
@@ -21,7 +21,8 @@ public sealed partial class SDKMgr
         EventMgr.Instance.AddEventListener<bool, string>(E_Event.Enum_EnterSubGame, MiniGameAdAndShare, this);
     }
 
-    async Routine Leave(string minigameName, string? notice)
+    /// <summary>Loads the main scene, and then says that the mini-game has been left.</summary>
+    async Routine LoadYourAsyncScene(string minigameName, string? notice)
     {
         IsLeavingMiniGame = true;
         var load = Scenes.LoadAsync(MainScene.Name);

@@ -5,6 +5,9 @@ public abstract class CarCollectToolBase(CollectToolInfo<Car> info) : Component
 {
     public CollectToolInfo<Car> Info => info;
 
+    /// <summary>The container's two points, on its own node.</summary>
+    protected CollectSpawnPoint spawnPoint => field ??= Node.Get<CollectSpawnPoint>();
+
     public virtual void Add(Car car)
     {
         info.Add(car);
@@ -15,7 +18,9 @@ public abstract class CarCollectToolBase(CollectToolInfo<Car> info) : Component
     public abstract void Begin();
 
     /// <summary>Drops a vehicle that has driven off or been lifted out.</summary>
-    public virtual void RemoveCar(Car car) => info.Remove(car);
+    public void RemoveCar(Car car) => OnRemoveCar(car);
+
+    protected virtual void OnRemoveCar(Car car) => info.Remove(car);
 
     /// <summary>Asks it to hold its vehicles still, or withdraws one such request.</summary>
     public virtual void SetPause(bool isPause)

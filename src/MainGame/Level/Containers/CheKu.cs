@@ -3,8 +3,8 @@ namespace Tambor;
 /// <summary>
 /// A garage. Only its first vehicle shows; when that has gone, the next slides out to the garage's own position.
 /// </summary>
-/// <param name="inside">Where a vehicle starts its slide, relative to the garage.</param>
-public sealed class CheKu(CollectToolInfo<Car> info, Vector3 inside) : CarCollectToolBase(info)
+/// <remarks>A vehicle slides from the inside of the garage, the end of its <see cref="CollectSpawnPoint"/>, to its start.</remarks>
+public sealed class CheKu(CollectToolInfo<Car> info) : CarCollectToolBase(info)
 {
     const float SlideTime = 0.2f;
 
@@ -23,7 +23,7 @@ public sealed class CheKu(CollectToolInfo<Car> info, Vector3 inside) : CarCollec
     public override void Begin() => CurShowCarMove();
 
     /// <summary>Where a slide starts and where it ends, in the garage's space.</summary>
-    public (Vector3 End, Vector3 Start) GetPath() => (inside, Vector3.Zero);
+    public (Vector3 End, Vector3 Start) GetPath() => (spawnPoint.end, spawnPoint.start);
 
     protected override void OnCreate()
     {
@@ -33,9 +33,9 @@ public sealed class CheKu(CollectToolInfo<Car> info, Vector3 inside) : CarCollec
         EventMgr.Instance.AddEventListener<int>(E_Event.Int_EnterMainLevel, level => Log.Info($"车库所在关卡 => {level}"), this);
     }
 
-    public override void RemoveCar(Car car)
+    protected override void OnRemoveCar(Car car)
     {
-        base.RemoveCar(car);
+        base.OnRemoveCar(car);
         CurShowCarMove();
     }
 
@@ -43,7 +43,7 @@ public sealed class CheKu(CollectToolInfo<Car> info, Vector3 inside) : CarCollec
     {
         if (Info.Items is not [{ Node: var front }, ..]) return;
         var scale = front.Scale;
-        front.At(inside).Scaled(0).Active = true;
+        front.At(spawnPoint.end).Scaled(0).Active = true;
         front.ScaleTo(scale, SlideTime).Linear();
         front.Animate(0, 1, SlideTime, share => front.LocalPosition = Along(share)).Linear();
     }
@@ -53,7 +53,7 @@ public sealed class CheKu(CollectToolInfo<Car> info, Vector3 inside) : CarCollec
     {
         var at = share * movePath.Length;
         var leg = Math.Min((int)at, movePath.Length - 1);
-        var from = leg == 0 ? inside : movePath[leg - 1];
+        var from = leg == 0 ? spawnPoint.end : movePath[leg - 1];
         return Vector3.Lerp(from, movePath[leg], at - leg);
     }
 }

@@ -3,9 +3,8 @@ namespace Tambor;
 /// <summary>
 /// A conveyor. It lets its vehicles on one by one and carries them along, again and again, until they are tapped off.
 /// </summary>
-/// <param name="start">Where vehicles get on, relative to the conveyor.</param>
 /// <param name="carMoveSpeed">Units a second, before <see cref="multiplying"/>.</param>
-public sealed class ChuangSongDai(CollectToolInfo<Car> info, Vector3 start, MeshView belt, float carMoveSpeed)
+public sealed class ChuangSongDai(CollectToolInfo<Car> info, MeshView belt, float carMoveSpeed)
     : CarCollectToolBase(info)
 {
     /// <summary>The time between two vehicles, on the conveyor's own clock.</summary>
@@ -66,7 +65,7 @@ public sealed class ChuangSongDai(CollectToolInfo<Car> info, Vector3 start, Mesh
         {
             var at = (index + tried) % items.Count;
             if (items[at].Node.Active) continue;
-            (items[at].Node.Position, items[at].Node.Active) = (Node.ToWorld(start), true);
+            (items[at].Node.Position, items[at].Node.Active) = (Node.ToWorld(spawnPoint.start), true);
             (curTime, index) = (0, at + 1);
             return;
         }

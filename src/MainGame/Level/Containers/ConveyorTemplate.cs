@@ -41,8 +41,8 @@ public static class ConveyorTemplate
             Zone(Mouth + UntappableDepth * scale, isHide: false, isCloseCollider: true),
             Zone(Mouth + HidingDepth * scale, isHide: true, isCloseCollider: false),
             new Node("Items").Turned(yaw: 90).As(out var items),
-            new ChuangSongDai(
-                new CollectToolInfo<Car>(items, count), new(-Mouth - StartDepth * scale, 0, 0), belt, BeltSpeed * scale));
+            new CollectSpawnPoint(new(-Mouth - StartDepth * scale, 0, 0), new(Mouth + HidingDepth * scale, 0, 0)),
+            new ChuangSongDai(new CollectToolInfo<Car>(items, count), belt, BeltSpeed * scale));
     }
 
     /// <summary>A zone that begins at <paramref name="edge"/> and reaches outwards.</summary>

@@ -31,7 +31,8 @@ public static class GarageTemplate
             new Node("Shadow", new BlobShadow(new Vector2(1.1f, HouseLength), 0.15f)).At(house).Scaled(scale),
             SignStyles.Counter(house + new Vector3(0, 0.95f, -0.2f) * scale, MathF.Max(0.8f, scale * 0.9f), out var count),
             new Node("Items").As(out var items),
-            new CheKu(new CollectToolInfo<Car>(items, count), house));
+            new CollectSpawnPoint(Vector3.Zero, house),
+            new CheKu(new CollectToolInfo<Car>(items, count)));
     }
 
     static Vector2[] Arch(float radius, float wallHeight) =>

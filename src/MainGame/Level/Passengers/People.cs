@@ -1,7 +1,7 @@
 namespace Tambor;
 
 /// <summary>A passenger: its colour and its look. <see cref="People_Type1"/> walks it.</summary>
-public abstract class People(float moveSpeed) : Component, IInstantiate
+public abstract class People(float moveSpeed) : Component, IInstantiate, IMovement
 {
     const float RecolourTime = 1.5f;
 
@@ -57,8 +57,13 @@ public abstract class People(float moveSpeed) : Component, IInstantiate
     /// <summary>Decides what to do next; called on every physics step while it is in the queue.</summary>
     public abstract void Move();
 
+    /// <summary>Sets off from the head of the queue to its seat.</summary>
+    public abstract void Leave();
+
     /// <summary>Gives it a seat in this vehicle, if there is one, wherever in the queue it stands.</summary>
-    public abstract void SetLeaveTarget(Car target);
+    public void SetLeaveTarget(Car target) => OnSetLeaveTarget(target);
+
+    protected abstract void OnSetLeaveTarget(Car target);
 
     protected abstract void OnInit();
 

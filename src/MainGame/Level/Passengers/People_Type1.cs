@@ -48,12 +48,12 @@ public sealed class People_Type1() : People(MoveSpeed)
     {
         if (!IsInstantiate || UnMove || path.Count > 0) return;
         var level = LevelMgr.Level!;
-        if (MoveID > 0) WalkTo(HasSeat ? 0 : level.Info.EntityPeopleList.IndexOf(this));
+        if (MoveID > 0) SetMoveTween(HasSeat ? 0 : level.Info.EntityPeopleList.IndexOf(this));
         else if (HasSeat) Leave();
         else ToCarSeat(level.GetSpawnPointCar(Type));
     }
 
-    public override void SetLeaveTarget(Car target)
+    protected override void OnSetLeaveTarget(Car target)
     {
         if (ToCarSeat(target) && MoveID == 0) Leave();
     }
@@ -78,7 +78,8 @@ public sealed class People_Type1() : People(MoveSpeed)
         return true;
     }
 
-    void WalkTo(int place)
+    /// <summary>Walks through the queue to a new place in it.</summary>
+    void SetMoveTween(int place)
     {
         if (place == MoveID) return;
         SpawnPointController.Instance.GetPeopleMovePath(MoveID, place, path);
@@ -86,7 +87,7 @@ public sealed class People_Type1() : People(MoveSpeed)
         if (path.Count > 0) Play(E_PeopleState.Run);
     }
 
-    void Leave()
+    public override void Leave()
     {
         IsInstantiate = false;
         Play(E_PeopleState.Run);

@@ -38,8 +38,14 @@ public static partial class MainLevelComponentSystem
         info.EntityPeopleList.Remove(person);
         info.AsyncRemovePeopleIDList.Add(person.ID);
         info.AsyncCreatePeopleCount++;
-        if (info.AsyncCreatePeopleCount > 0 && self.CreatePeople() is not null) info.AsyncCreatePeopleCount--;
+        self.CallPeopleCreate();
         EventMgr.Instance.EventTrigger(E_Event.Int_PeopleMaxCountChange, --info.CurMaxPeopleCount);
+    }
+
+    /// <summary>Brings one passenger to the back of the queue for one who has gone, while the sequence lasts.</summary>
+    static void CallPeopleCreate(this MainLevelComponent self)
+    {
+        if (self.Info.AsyncCreatePeopleCount > 0 && self.CreatePeople() is not null) self.Info.AsyncCreatePeopleCount--;
     }
 
     /// <summary>Drops the slots of those who have boarded; while nobody boards, some of the queue grumble now and then.</summary>

@@ -18,7 +18,7 @@ public static partial class MainLevelComponentSystem
         foreach (var effect in DataMgr.FXData.fx.SelectMany(occasion => occasion.items)) Stock(effect, PooledEffects);
         self.InitCarCheckPoint();
         var containers = self.Node.AllBelow<CarCollectToolBase>();
-        self.CreateAllCar(containers);
+        self.AsyncCreateAllCar(containers);
 
         // The HUD opens meanwhile, so that the guide comes to lie above it.
         await self.NextFrame();
@@ -44,7 +44,8 @@ public static partial class MainLevelComponentSystem
         }
     }
 
-    static void CreateAllCar(this MainLevelComponent self, List<CarCollectToolBase> containers)
+    /// <summary>Places the level's vehicles, in their containers or on the board. Built from code, they are made at once.</summary>
+    static void AsyncCreateAllCar(this MainLevelComponent self, List<CarCollectToolBase> containers)
     {
         foreach (var record in DataMgr.MainLevelData.GetVehicles(LevelMgr.Instance.LevelID))
         {

@@ -11,10 +11,10 @@ public sealed class Component_MapSwitchReceptor(IReadOnlyList<Template> maps) : 
     protected override void OnCreate()
     {
         EventMgr.Instance.AddEventListener<int>(E_Event.Int_EnterMainLevel, Show, this);
-        EventMgr.Instance.AddEventListener<int>(E_Event.Int_SwitchMap, Force, this);
+        EventMgr.Instance.AddEventListener<int>(E_Event.Int_SwitchMap, Event_SwitchMap, this);
     }
 
-    void Force(int id)
+    void Event_SwitchMap(int id)
     {
         pointer = id;
         Show(DataMgr.PlayerData.level);

@@ -10,7 +10,7 @@ public sealed class SpawnPointColliderTrigger(SpawnPoint spot) : Component, IPre
         if (TransHelper.IsPointerOverUIGameObject() || LevelMgr.Level is not { Info: var info }) return;
         if (!spot.isADForUnlock)
         {
-            SDKMgr.Instance.Share(Shared, null);
+            SDKMgr.Instance.Share(OnShareSuccess, null);
             return;
         }
 
@@ -19,7 +19,7 @@ public sealed class SpawnPointColliderTrigger(SpawnPoint spot) : Component, IPre
             Booster, MainLevelComponentSystem.AdvertPosition(Booster), spot, null, () => info.IsLookAD = false);
     }
 
-    void Shared()
+    void OnShareSuccess()
     {
         Log.Info("分享成功 -> 分享停泊车位解锁");
         EventMgr.Instance.EventTrigger<E_RewardAd, object?>(E_Event.Enum_RewardAdCallback, Booster, spot);

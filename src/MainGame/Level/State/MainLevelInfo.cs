@@ -25,7 +25,7 @@ public sealed class MainLevelInfo
 
     public IReadOnlyList<LevelDiff> levelDiffs = [];
 
-    public event Action<float>? OnLevelProgressChange;
+    public event LevelProgressChange? OnLevelProgressChange;
 
     public float EmojiTime { get; set; }
 

@@ -9,7 +9,7 @@ public sealed class ToolCount(E_RewardAd rewardAd, int maxCount)
     public readonly int maxCount = maxCount;
 
     /// <summary>Raised with the booster, its count and its limit at every write, also of the same count.</summary>
-    public event Action<E_RewardAd, int, int>? OnCountChange;
+    public event CountChange? OnCountChange;
 
     public int Count
     {

@@ -1,7 +1,7 @@
 namespace Tambor;
 
 /// <summary>A vehicle of the main puzzle: its colour, its look, its seats and its tap. <see cref="Car_Bus"/> drives it.</summary>
-public abstract class Car(E_VehicleType vehicleType, VehicleModel model) : Component, IInstantiate, IPressDownHandler, ISeats
+public abstract class Car(E_VehicleType vehicleType, VehicleModel model) : Component, IInstantiate, IPressDownHandler, ISeats, IMovement, IBeCrash
 {
     const float PopScale = 1.2f;
     const float ShakeRoll = 5, ShakeBeat = 0.05f;
@@ -35,14 +35,14 @@ public abstract class Car(E_VehicleType vehicleType, VehicleModel model) : Compo
     public int SeatCount => model.SeatParent.Children.Count;
 
     /// <summary>The seats that have not been given to a passenger.</summary>
-    public abstract int CurSeat { get; }
+    public int CurSeat => GetCurSeat();
 
-    public bool IsHaveSeat => CurSeat > 0;
+    public bool IsHaveSeat => CheckIsHaveSeat();
 
     public SeatOffer FreeSeats => new(Type, CurSeat);
 
     /// <summary>The number of vehicles in its way.</summary>
-    public abstract int Layer { get; }
+    public int Layer => GetLayer();
 
     protected BoxCollider Box => field ??= Node.Get<BoxCollider>();
 
@@ -66,9 +66,20 @@ public abstract class Car(E_VehicleType vehicleType, VehicleModel model) : Compo
     public abstract void Leave();
 
     /// <summary>Reserves the next seat.</summary>
-    public abstract Node GetSeat();
+    public Node GetSeat() => OnGetSeat();
 
-    public abstract void EnterSeat(People people);
+    /// <summary>Seats a passenger who has walked to the seat that it reserved.</summary>
+    public void EnterSeat(People people) => OnEnterSeat(people);
+
+    public abstract int GetCurSeat();
+
+    public abstract bool CheckIsHaveSeat();
+
+    public abstract int GetLayer();
+
+    protected abstract Node OnGetSeat();
+
+    protected abstract void OnEnterSeat(People people);
 
     public void OnPressDown()
     {

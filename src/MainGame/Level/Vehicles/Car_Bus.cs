@@ -28,9 +28,11 @@ public sealed class Car_Bus(E_VehicleType vehicleType, VehicleModel model, Node 
     float curEmojiTime;
     float randomEmojiTime;
 
-    public override int CurSeat => SeatCount - pointer;
+    public override int GetCurSeat() => SeatCount - pointer;
 
-    public override int Layer => collectTool switch
+    public override bool CheckIsHaveSeat() => pointer < SeatCount;
+
+    public override int GetLayer() => collectTool switch
     {
         ChuangSongDai => ConveyorLayer,
         CheKu garage when garage.Info.IndexOf(this) is > 0 and var place => garage.Info.Items[0].Layer + place,
@@ -85,9 +87,9 @@ public sealed class Car_Bus(E_VehicleType vehicleType, VehicleModel model, Node 
 
     public override void Leave() => moveTween = Run(DriveOff());
 
-    public override Node GetSeat() => Model.SeatParent.Children[pointer++];
+    protected override Node OnGetSeat() => Model.SeatParent.Children[pointer++];
 
-    public override void EnterSeat(People people)
+    protected override void OnEnterSeat(People people)
     {
         info.Peoples.Add(people);
         bulgeLeft = 2 * BulgeTime;
@@ -160,7 +162,12 @@ public sealed class Car_Bus(E_VehicleType vehicleType, VehicleModel model, Node 
         var seconds = Route.Straight([Node.Position, .. corners, spot.Middle]).Length / info.moveSpeed;
         Node.ScaleTo(1, seconds).Linear();
         await Node.Follow([.. path, spot.Middle], seconds).Linear().LookAhead();
+        OnMoveOver();
+    }
 
+    /// <summary>Parks it at its spot, at the end of its drive.</summary>
+    void OnMoveOver()
+    {
         (Box.Enabled, Box.IsTrigger) = (false, false);
 
         // A drive round a corner can leave it leaning; parked, it stands level.

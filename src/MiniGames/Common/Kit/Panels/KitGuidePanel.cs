@@ -17,7 +17,10 @@ public sealed class KitGuidePanel(string text, string english, float lift = KitG
     protected internal override Node Build() =>
         Ui.Screen("Guide", Ui.Hand(), Ui.Hint(text, english).Pin(Anchor.Bottom, 0, lift));
 
-    protected internal override void OnShow(object?[] args) => target = args is [Node node, ..] ? node : null;
+    protected internal override void OnShow(object?[] args) => NoviceGuideClick(args is [Node node, ..] ? node : null);
+
+    /// <summary>Points at the target from now on; with none, or one that has gone, the guide closes on its next frame.</summary>
+    void NoviceGuideClick(Node? guided) => target = guided;
 
     protected override void OnEnable() => OnLateFrame();
 

@@ -27,9 +27,16 @@ public sealed class UI_ResurrectionPanel<TEvent, TAd>(
         if (args is [_, var givenTitle, var givenDesc, TAd type, .. var rest])
             (title, desc, adType, adCallBackArgs) = (givenTitle, givenDesc, type, rest);
 
-        (Node.Get<Label>("Title").Text, Node["Window/Title/English"].Get<Label>().Text) = Said(title, "Keep playing?");
+        RefreshTitle(Said(title, "Keep playing?"));
         (Node.Get<Label>("txt_Desc").Text, Node.Get<Label>("txt_DescEnglish").Text) = Said(desc, "");
         Node["Window/Type_Group/Icon"].Get<Image>().Picture = typePairs.GetValueOrDefault(adType);
+    }
+
+    /// <summary>Writes the title's two lines, unless they say this already.</summary>
+    void RefreshTitle((string Text, string English) title)
+    {
+        var (top, english) = (Node.Get<Label>("Title"), Node["Window/Title/English"].Get<Label>());
+        if ((top.Text, english.Text) != title) (top.Text, english.Text) = title;
     }
 
     static (string Text, string English) Said(object? given, string english) =>

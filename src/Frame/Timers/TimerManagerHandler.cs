@@ -1,0 +1,4 @@
+namespace Tambor;
+
+/// <summary>What a timer runs when it is due.</summary>
+public delegate void TimerManagerHandler();

@@ -1,0 +1,7 @@
+namespace Tambor;
+
+/// <summary>What another vehicle can bump into.</summary>
+public interface IBeCrash
+{
+    void BeCrash();
+}
