@@ -86,7 +86,7 @@ public sealed class KitTests : IDisposable
         Tessaly.Log.DLL_ErrorFormat("{0}", "library");
         Tessaly.Log.PrintFormat("a{0}b", 5);
         Tessaly.Log.ServerError("{server}");
-        Tessaly.ConstLogDataInfo.Instance.S_EDITOR = false;
+        Tessaly.ConstDataInfo.Instance.S_EDITOR = false;
         Tessaly.Log.Print("build log");
         Assert.Equal(["a5b", "{server}"], game.Log.Lines);
         Assert.Equal(["{server}"], game.Log.Errors);

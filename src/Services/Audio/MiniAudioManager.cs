@@ -3,11 +3,11 @@ namespace Tambor;
 /// <summary>A mini-game scene's sound player: a table of named clips, eight channels for effects and one for music.</summary>
 public sealed class MiniAudioManager : SceneSingleton<MiniAudioManager>
 {
-    const int SoundChannelCount = 8;
-    const int MusicChannelCount = 1;
+    const int SOUND_AUDIO_CHANNEL_NUM = 8;
+    const int MUSIC_AUDIO_CHANNEL_NUM = 1;
 
-    readonly AudioChannels soundChannels = new(SoundChannelCount);
-    readonly AudioChannels musicChannels = new(MusicChannelCount);
+    readonly AudioChannels soundChannels = new(SOUND_AUDIO_CHANNEL_NUM);
+    readonly AudioChannels musicChannels = new(MUSIC_AUDIO_CHANNEL_NUM);
     readonly Dictionary<string, Sound> name2ClipDic = [];
 
     MiniAudioManager(ClipRes[] cliplist)

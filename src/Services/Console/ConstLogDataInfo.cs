@@ -1,6 +1,6 @@
 namespace Tambor.Tessaly;
 
-/// <summary>The console's switches: one for each origin of messages, and two that choose where they go.</summary>
+/// <summary>The console's switches: one for each origin of messages, and one for the build log.</summary>
 public sealed class ConstLogDataInfo : Singleton<ConstLogDataInfo>
 {
     // The names of the sinks, one for each family and one for the build log, which write nowhere of their own yet.
@@ -18,7 +18,4 @@ public sealed class ConstLogDataInfo : Singleton<ConstLogDataInfo>
 
     /// <summary>The build log prints what it is given.</summary>
     public bool S_BUILDLOG { get; set; }
-
-    /// <summary>Messages go straight to the engine's log rather than to the build log.</summary>
-    public bool S_EDITOR { get; set; } = true;
 }

@@ -60,7 +60,7 @@ public static class Log
     {
         if (!isOn) return;
         var text = args is null ? msg : string.Format($"{msg}", args);
-        if (Switches.S_EDITOR) Console(text, type);
+        if (ConstDataInfo.Instance.S_EDITOR) Console(text, type);
         else LogFile(text, type);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using static Tambor.QuillonMiniGame.MiniGameSolution;
 
 namespace Tambor.QuillonMiniGame;
@@ -16,39 +17,55 @@ public sealed class RecordingBtn : Component
 
     static bool IsOffered => MiniGameSolution.Instance.Initialized && Utilities.IsRecordingEnable;
 
+    const string StopRecordingStr = "停止录屏\n{0}";
+    const string StartRecordingStr = "开始录屏";
+    const string ShareRecordingStr = "分享录屏";
+
+    static readonly CompositeFormat StopRecording = CompositeFormat.Parse(StopRecordingStr);
+
     public static Node Build()
     {
         var recorder = new RecordingBtn();
-        return Ui.Button(nameof(RecordingBtn), Icon.Camera, "开始录屏", Tone.Danger)
-            .With(recorder.group, recorder).OnClick(recorder.OnClick);
+        return Ui.Button(nameof(RecordingBtn), Icon.Camera, StartRecordingStr, Tone.Danger)
+            .With(recorder.group, recorder).OnClick(recorder.OnRecordingBtnClick);
     }
 
     protected override void OnCreate()
     {
-        Refresh(isOffered: false);
+        Appear(isOffered: false);
         Poll();
     }
 
     async Routine Poll()
     {
         await Wait(FirstPoll);
-        Refresh(IsOffered);
-        Every(PollInterval, () => Refresh(IsOffered));
+        UpdateEnable();
+        Every(PollInterval, UpdateEnable);
     }
 
-    void Refresh(bool isOffered)
+    /// <summary>Shows the button while the platform offers recording, and hides it otherwise.</summary>
+    void UpdateEnable()
+    {
+        var isOffered = IsOffered;
+        Appear(isOffered);
+        if (isOffered) UpdateRecordingState();
+    }
+
+    void Appear(bool isOffered) =>
+        (group.Alpha, group.CatchesPointer, Node.Get<Button>().Interactable) = (isOffered ? 1 : 0, isOffered, false);
+
+    /// <summary>The caption and the button's state by the recording's; one that runs too long is stopped.</summary>
+    void UpdateRecordingState()
     {
         var (button, caption) = (Node.Get<Button>(), Node.Get<Label>("Caption"));
-        (group.Alpha, group.CatchesPointer, button.Interactable) = (isOffered ? 1 : 0, isOffered, false);
-        if (!isOffered) return;
         if (!Utilities.IsRecording)
         {
-            (caption.Text, button.Interactable) = (hasRecording ? "分享录屏" : "开始录屏", !isWaitingRecordingComplete);
+            (caption.Text, button.Interactable) = (hasRecording ? ShareRecordingStr : StartRecordingStr, !isWaitingRecordingComplete);
             return;
         }
 
         DebugLog($"IsRecording:True {Utilities.RecordTimer}");
-        caption.Text = $"停止录屏\n{Utilities.RecordTimerStrFormat}";
+        caption.Text = string.Format(null, StopRecording, Utilities.RecordTimerStrFormat);
         if (Utilities.RecordTimer > LongestRecording)
         {
             isWaitingRecordingComplete = true;
@@ -60,7 +77,7 @@ public sealed class RecordingBtn : Component
 
     void Stopped(bool succeeded) => (isWaitingRecordingComplete, hasRecording) = (false, succeeded);
 
-    void OnClick()
+    void OnRecordingBtnClick()
     {
         if (!IsOffered) return;
         if (Utilities.IsRecording)
@@ -79,7 +96,8 @@ public sealed class RecordingBtn : Component
             Utilities.StartRecording(autoShareWhenRecordingEnd: false, () => hasRecording = true);
         }
 
-        Refresh(isOffered: true);
+        Appear(isOffered: true);
+        UpdateRecordingState();
     }
 
     void Share(string reason)

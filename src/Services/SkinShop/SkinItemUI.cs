@@ -1,7 +1,7 @@
 namespace Tambor.QuillonMiniGame;
 
 /// <summary>The kit's own plain cell, for a game that registers none.</summary>
-public sealed class SkinItemUI : Component, ISkinCell
+public sealed class SkinItemUI : SkinItemUIComponents, ISkinCell
 {
     const string NoIcon = "Null";
 

@@ -4,6 +4,9 @@ namespace Tambor.QuillonMiniGame;
 public sealed class SkinShopManager : Tambor.MonoSingleton<SkinShopManager>
 {
     public const string TablePath = "QuillonSkinShop/ShopDataJson";
+
+    /// <summary>Where a build that ships the window and the kit's cell as assets keeps them; this one builds both.</summary>
+    public const string SkinShopPanelPath = "QuillonSkinShop/SkinShopPanel", SkinShopItemUIPath = "QuillonSkinShop/SkinItemUI";
     public const string UsingIdKey = "MiniGameUsingIdKey";
     public const string SkinShopDataKey = "MiniGameSkinShopDataKey";
     public const string UnlockTypeValueKey = "MiniGameUnlockTypeValueKey";

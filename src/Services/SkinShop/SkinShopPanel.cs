@@ -1,7 +1,7 @@
 namespace Tambor.QuillonMiniGame;
 
 /// <summary>The shop's window: a scrolling grid with a cell for every skin.</summary>
-public sealed class SkinShopPanel(Node content) : Component
+public sealed class SkinShopPanel(Node content) : SkinShopPanelComponents
 {
     public const string CellPath = "Prefab/Item/Item_SkinShop";
     public const float CellWidth = 350, CellHeight = 420;
@@ -15,7 +15,7 @@ public sealed class SkinShopPanel(Node content) : Component
         var content = Ui.Grid("SkintScrollContent", columns: 2).Spaced(20);
         var panel = new SkinShopPanel(content);
         return new Node(nameof(SkinShopPanel), new Canvas(order), panel, Ui.Dialog("皮肤商店", "Skin shop",
-            Ui.Close("CloseBtn").OnClick(() => AudioMgr.Instance.PlayAudioOneShot(E_Audio.BtnClick)).OnClick(panel.Hide),
+            Ui.Close("CloseBtn").OnClick(() => AudioMgr.Instance.PlayAudioOneShot(E_Audio.BtnClick)).OnClick(panel.OnCloseBtnBtnClick),
             Ui.Scroll("SkintScrollRect", Ui.ContentWidth + 30, 1400, content)).Toned(Tone.Pink)).Hidden();
     }
 
@@ -35,6 +35,8 @@ public sealed class SkinShopPanel(Node content) : Component
             if (cell.GetSkinData() is { } skin) cell.RefreshValue(skin);
         }
     }
+
+    protected override void OnCloseBtnBtnClick() => Hide();
 
     public void Hide()
     {

@@ -14,11 +14,17 @@ public sealed class TipPanel : Component
         Node.Active = true;
         foreach (var older in pool)
         {
-            if (older.Node.Active) older.Rise();
+            if (older.Node.Active) older.UpdatePos();
         }
 
+        GetPopTipFromPool(text, english).Show(text, english);
+    }
+
+    /// <summary>The last tip that has gone, or a new one.</summary>
+    TipPopUI GetPopTipFromPool(string text, string english)
+    {
         var tip = pool.FindLast(static tip => !tip.Node.Active);
         if (tip is null) pool.Add(tip = Node.Add(Ui.Toast(text, english).Named("TipPop")).Add(new TipPopUI()));
-        tip.Show(text, english);
+        return tip;
     }
 }

@@ -29,7 +29,7 @@ public sealed class TipPopUI : Component
     }
 
     /// <summary>Counts from where the last rise was going, so that tips in quick succession do not overlap.</summary>
-    public void Rise()
+    public void UpdatePos()
     {
         rise?.Kill();
         rise = Node.SlideTo(Axis.Y, height += RiseHeight, RiseSeconds);
