@@ -18,11 +18,16 @@ public sealed class UI_AwardCollectiblePanel : IView
         Ui.Screen("Cabinet", new Image(Cabinet)),
         Ui.Title("我的收藏", "Collection", Tone.Purple).Pin(Anchor.Top, 0, -170),
         Ui.Hint("闯关赢取收藏品", "Win levels to fill the shelves").Scaled(0.72f).Pin(Anchor.Top, 0, -304),
-        Shelves("car_Awards", E_AwardType.Car),
-        Shelves("house_Awards", E_AwardType.House).Hidden(),
+        InstantiateItems("car_Awards", E_AwardType.Car),
+        InstantiateItems("house_Awards", E_AwardType.House).Hidden(),
         Ui.Close("BtnClose").Pin(Anchor.TopRight, -92, -96));
 
-    protected override void OnShow(object?[] args)
+    protected override void OnShow(object?[] args) => RefreshItems();
+
+    protected override void OnClick(Node clicked) => UIManager.HideView(E_UIPanel.UI_AwardCollectiblePanel);
+
+    /// <summary>Shows each award of every shelf as won or not yet.</summary>
+    void RefreshItems()
     {
         foreach (var (award, position, cell) in cells)
         {
@@ -32,9 +37,8 @@ public sealed class UI_AwardCollectiblePanel : IView
         }
     }
 
-    protected override void OnClick(Node clicked) => UIManager.HideView(E_UIPanel.UI_AwardCollectiblePanel);
-
-    Node Shelves(string name, E_AwardType type)
+    /// <summary>A shelf with a cell for each award of a kind, and one more for those to come.</summary>
+    Node InstantiateItems(string name, E_AwardType type)
     {
         var awards = DataMgr.MainLevelAwardData.awards.FindAll(award => award.type == type);
         var content = new Node("Content", new GridLayout(Columns));

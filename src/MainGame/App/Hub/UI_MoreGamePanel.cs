@@ -15,6 +15,9 @@ public sealed class UI_MoreGamePanel : IView
 
     Node LoadingPanel => Root["_LoadingPanel"];
 
+    /// <summary>The loading view's progress bar.</summary>
+    ProgressBar FillImage => LoadingPanel.Get<ProgressBar>("FillBG");
+
     protected override Node Build() => HubLayout.Build(GameApp.Games, EnterMiniGame);
 
     protected override void OnAwake() => scrollRect = Root.Get<ScrollView>("ScrollView");
@@ -54,7 +57,7 @@ public sealed class UI_MoreGamePanel : IView
         LoadingPanel.Get<Image>("img_Icon").Picture = game.Tile;
         LoadingPanel.Get<Label>("img_Logo").Text = game.Title;
         LoadingPanel.Get<Label>("txt_English").Text = game.English;
-        LoadScene(game.Key, LoadingPanel.Get<ProgressBar>("FillBG"));
+        LoadScene(game.Key, FillImage);
     }
 
     async Routine LoadScene(string key, ProgressBar fill)

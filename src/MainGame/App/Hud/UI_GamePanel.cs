@@ -50,12 +50,7 @@ public sealed class UI_GamePanel : IView
             Award.Init();
         }
 
-        boosters.Clear();
-        foreach (var (name, type) in BoosterOfButton)
-        {
-            if (info.CounterOf(type) is { } counter) Bind(Control(name), counter);
-        }
-
+        InitBtnsComponent(info);
         RefreshBoosters(info);
         EveryFrame(() => RefreshBoosters(info));
     }
@@ -81,6 +76,16 @@ public sealed class UI_GamePanel : IView
         }
     }
 
+    /// <summary>Ties each booster's button and its count to the running level's counter.</summary>
+    void InitBtnsComponent(MainLevelInfo info)
+    {
+        boosters.Clear();
+        foreach (var (name, type) in BoosterOfButton)
+        {
+            if (info.CounterOf(type) is { } counter) Bind(Control(name), counter);
+        }
+    }
+
     void Bind(Node button, ToolCount counter)
     {
         var text = button.Get<Label>(UsedCount);
@@ -89,9 +94,12 @@ public sealed class UI_GamePanel : IView
         counter.OnCountChange += OnValueChange;
         Life.OnEnd(() => counter.OnCountChange -= OnValueChange);
 
-        void OnValueChange(E_RewardAd type, int value, int maxValue) =>
-            text.Text = maxValue == ToolCount.Unlimited ? "" : $"{value}/{maxValue}";
+        void OnValueChange(E_RewardAd type, int value, int maxValue) => SetBtnActiveSelf(text, value, maxValue);
     }
+
+    /// <summary>Shows the uses so far over the most; whether the button takes a tap is settled every frame.</summary>
+    static void SetBtnActiveSelf(Label text, int value, int maxValue) =>
+        text.Text = maxValue == ToolCount.Unlimited ? "" : $"{value}/{maxValue}";
 
     void RefreshBoosters(MainLevelInfo info)
     {

@@ -56,7 +56,7 @@ public sealed class UI_NoviceGuidePanel : IView
         // It goes behind an offer that is open on the same layer.
         Root.SiblingIndex = 0;
         Control("prompt_level1").Active = true;
-        Control("trans_NextBtn").Position = Camera.Main.WorldToScreen(car.Model.Roof.Position).WithZ(0);
+        Control("trans_NextBtn").Position = WorldPointToUILocalPoint(car.Model.Roof.Position);
         Breathe(Control("trans_Circle"), SmallScale, BigScale);
         Breathe(Control("trans_Hand"), BigScale, SmallScale);
         Breathe(Control("Lesson"), SmallTextScale, 1);
@@ -69,16 +69,25 @@ public sealed class UI_NoviceGuidePanel : IView
         });
     }
 
+    /// <summary>Where a point of the board is seen on the panel.</summary>
+    static Vector3 WorldPointToUILocalPoint(Vector3 world) => Camera.Main.WorldToScreen(world).WithZ(0);
+
     void Breathe(Node node, float from, float to) =>
         Run(node.Scaled(from).ScaleTo(to, AnimTimer).Linear().Loops(Tween.Forever, LoopKind.Yoyo));
 
     void Explain(Car car)
     {
         var (seats, riders) = (car.SeatCount, Control("Riders"));
-        var (name, english) = seats switch { 4 => ("小轿车", "car"), 6 => ("小面包", "van"), _ => ("大巴车", "bus") };
-        (Root.Get<Label>("NoviceGuideText").Text, Control("Lesson").Get<Label>("English").Text) = isFirst
+        var (text, english) = (Root.Get<Label>("NoviceGuideText"), Control("Lesson").Get<Label>("English"));
+        (text.Text, english.Text) = isFirst
             ? ("汽车只会朝着箭头的方向行驶", "Tap a vehicle: it drives the way its arrow points")
-            : ($"{name}能承载{seats}个同色小人", $"A {english} takes {seats} passengers of its own colour");
+            : seats switch
+            {
+                4 => ("小轿车能承载4个同色小人", "A car takes 4 passengers of its own colour"),
+                6 => ("小面包能承载6个同色小人", "A van takes 6 passengers of its own colour"),
+                10 => ("大巴车能承载10个同色小人", "A bus takes 10 passengers of its own colour"),
+                _ => (text.Text, english.Text),
+            };
 
         var heading = Control("Heading").Tinted(Palette.Pieces[car.Type]).Turned(roll: -car.Node.Euler.Y);
         (heading.Active, riders.Active, isFirst) = (isFirst, !isFirst, false);

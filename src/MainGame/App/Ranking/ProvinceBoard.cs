@@ -34,13 +34,13 @@ public static class ProvinceBoard
 
         return
         [
-            .. Table.Select((row, id) => new ProvinceData(id, Score(row.Base, percents.AsSpan(id, hours))))
+            .. Table.Select((row, id) => new ProvinceData(id, GetRandomProvinceScore(row.Base, percents.AsSpan(id, hours))))
                 .OrderByDescending(entry => entry.score),
         ];
     }
 
     // The precision and the order of the sum are part of the result.
-    static int Score(int baseValue, ReadOnlySpan<int> percents)
+    static int GetRandomProvinceScore(int baseValue, ReadOnlySpan<int> percents)
     {
         var sum = 0f;
         foreach (var percent in percents) sum += baseValue * percent * 0.01f;

@@ -12,7 +12,7 @@ public sealed class RankManager : MonoSingleton<RankManager>
     public ReportRankData reportRankData { get; private set; } = new();
 
     /// <summary>Worked out when first asked for, which spares the start of a player who never looks.</summary>
-    public IReadOnlyList<ProvinceData> list => field ??= ProvinceBoard.At(startedAt);
+    public IReadOnlyList<ProvinceData> list => field ??= FakeData();
 
     /// <summary>The position of the player's province in <see cref="list"/>.</summary>
     public int index { get; private set; }
@@ -35,6 +35,9 @@ public sealed class RankManager : MonoSingleton<RankManager>
         index = list.Index().First(entry => entry.Item.province == reportRankData.province).Index;
         SavedRecord.Store(ReportRankDataStr, reportRankData, RankRecords.Default.ReportRankData);
     }
+
+    /// <summary>The board as the clock makes it, at the hour the game started.</summary>
+    List<ProvinceData> FakeData() => ProvinceBoard.At(startedAt);
 
     static bool IsSound(ReportRankData record) =>
         record.province == ReportRankData.NoProvince || (record.province >= 1 && record.province <= provinceStr.Count);

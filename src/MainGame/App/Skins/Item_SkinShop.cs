@@ -28,8 +28,8 @@ public sealed class Item_SkinShop : Component, ISkinCell
             Ui.Text("txtName", "", TextStyles.Body with { Size = 38 }).At(0, -36),
             Ui.Text("txtEnglish", "", TextStyles.Small with { Size = 24 }).At(0, -70),
             Foot(Ui.Button("btnADUnload", Icon.Video, "免费解锁", Tone.Primary, "Watch a video"))
-                .OnClick(() => cell.Raise(MiniGameEvents.OnSkinItemUIUnlockBtnClick)),
-            Foot(Ui.Button("btnUsed", "使用", Tone.Blue, "Use")).OnClick(() => cell.Raise(MiniGameEvents.OnSkinItemUIUseBtnClick)),
+                .OnClick(cell.OnUnlockButtonBtnClick),
+            Foot(Ui.Button("btnUsed", "使用", Tone.Blue, "Use")).OnClick(cell.OnUseButtonBtnClick),
             Foot(Ui.Well("txtState", 0, 0,
                 Ui.Text("Caption", "", TextStyles.Body with { Size = 32, Wrap = false }, maxWidth: 270).At(0, 17),
                 Ui.Text("English", "", TextStyles.Small with { Size = 23, Wrap = false }, maxWidth: 270).At(0, -21))),
@@ -79,6 +79,10 @@ public sealed class Item_SkinShop : Component, ISkinCell
         Node["txtState"].Get<Label>("Caption").Text = described.LockCaption;
         Node["txtState"].Get<Label>("English").Text = EnglishCondition(described);
     }
+
+    void OnUnlockButtonBtnClick() => Raise(MiniGameEvents.OnSkinItemUIUnlockBtnClick);
+
+    void OnUseButtonBtnClick() => Raise(MiniGameEvents.OnSkinItemUIUseBtnClick);
 
     void Raise(string eventName)
     {

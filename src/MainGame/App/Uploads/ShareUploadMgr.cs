@@ -21,7 +21,7 @@ public sealed class ShareUploadMgr : Singleton<ShareUploadMgr>
         if (!Identifies(info.openId)) return;
         var query = Http.Encode<string>(
             [new("gameName", info.gameName), new("inviteOpenId", info.inviteOpenId), new("openId", info.openId)]);
-        RankServer.Post($"{ReportPath}?{query}", json: "");
+        IE_NetRequest($"{ReportPath}?{query}", json: "");
     }
 
     /// <summary>Stores the count that the server gives. Without an id neither callback runs.</summary>
@@ -30,7 +30,7 @@ public sealed class ShareUploadMgr : Singleton<ShareUploadMgr>
         if (!Identifies(openId)) return;
         var json = JsonText.Write(new SharedownloadInfo(gameName, openId));
         Log.Info($"请求邀请参数 => {json}");
-        var answer = await RankServer.Post(CountPath, json);
+        var answer = await IE_NetRequest(CountPath, json);
         var body = JsonText.Parse(answer.Text);
         if (int.TryParse(body.Text("result"), out var count))
         {
@@ -42,6 +42,9 @@ public sealed class ShareUploadMgr : Singleton<ShareUploadMgr>
         if (answer.Succeeded) Log.Info("分享人数数据获取错误！");
         fail?.Invoke();
     }
+
+    /// <summary>One request to the rank server, which outlasts the panel that made it.</summary>
+    static Routine<WebAnswer> IE_NetRequest(string url, string json) => RankServer.Post(url, json);
 
     static bool Identifies(string openId)
     {
