@@ -7,7 +7,8 @@ sealed class DataMgr() : KitSavedData<DataMgr>(HousePuzzle.Data)
 {
     public static string MiniGameNamespace => HousePuzzle.MiniGameNamespace;
 
-    public IReadOnlyList<House> levels => Houses.All;
+    /// <summary>The houses that the levels play, in turn: the shipped ones.</summary>
+    public IReadOnlyList<House> levels { get; set; } = Houses.All;
 
     public House GetLevel() => levels[LevelCycle.InTurn(Level, levels.Count)];
 }

@@ -19,6 +19,9 @@ static class HouseArt
 
     public static readonly Picture Tile = new("house jigsaw tile", () => TileSvg(Inner(Houses.All[0])));
 
+    /// <summary>Whether a house's picture is among the game's content.</summary>
+    public static bool HasPicture(string name) => Folder.Files.Contains($"Houses/{name}.svg");
+
     public static HousePictures For(House house) => Sets[Houses.All.ToList().IndexOf(house)];
 
     static HousePictures Cut(House house)

@@ -21,6 +21,6 @@ static class HouseTemplate
                 new EntityLayer(e_EntityLayer.Outline))
                 .At(HouseLayout.Centre));
         for (var i = 0; i < spots.Count; i++) root.Add(MapItem.Build(i, spots[i], pictures, Tints[i % Tints.Length]));
-        return root.With(new Map());
+        return root.With(new Map(house));
     }
 }

@@ -1,5 +1,6 @@
 using Tambor.Art;
 using Tambor.Kit;
+using Tambor.MiniGames;
 
 namespace Tambor.MiniGame_HousePuzzle;
 
@@ -26,6 +27,12 @@ sealed class LevelMgr(Node stage) : KitLevelMgr<E_Event, E_AD>(KitEvents)
 
     protected override float WinDelay => SecondsToWinPanel;
 
+
+    protected override void CheckLevel(int level)
+    {
+        var house = DataMgr.Instance.GetLevel();
+        LevelChecks.Checked("House jigsaw", level, house, LevelCheck.Problems(house, HouseArt.HasPicture));
+    }
 
     protected override void Build()
     {

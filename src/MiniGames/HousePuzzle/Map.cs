@@ -1,7 +1,7 @@
 namespace Tambor.MiniGame_HousePuzzle;
 
 /// <summary>The root of a level: the house's outline and its pieces. It notices the win, and shows the hints' ghosts.</summary>
-sealed class Map : Component
+sealed class Map(House house) : Component
 {
     public const int PromptOrder = 3;
 
@@ -14,6 +14,9 @@ sealed class Map : Component
 
     public IReadOnlyList<MapItem> Items => items;
 
+    /// <summary>The house's pieces by the rules: every drop is theirs to decide, and so is the win.</summary>
+    public HouseBoard Board { get; } = new(house);
+
     public IReadOnlyList<Picture> Prompts => prompts;
 
     /// <summary>Kept, though nothing counts the steps.</summary>
@@ -25,7 +28,7 @@ sealed class Map : Component
     public void CheckMapOver()
     {
         var level = LevelMgr.Instance;
-        if (level.State != Kit.E_KitLevelState.Play || !items.TrueForAll(item => item.isCorrect)) return;
+        if (level.State != Kit.E_KitLevelState.Play || !Board.IsWon) return;
         level.OnLevelWin();
     }
 

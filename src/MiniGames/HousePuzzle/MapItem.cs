@@ -3,10 +3,10 @@ using Tambor.Art;
 namespace Tambor.MiniGame_HousePuzzle;
 
 /// <summary>
-/// A jigsaw piece. Its trigger zone, its cell less its snapping distance all round, tells it which pieces it lies over: no
-/// two zones meet while their pieces sit in their places, so only a piece out of place can be over another.
+/// A jigsaw piece. Its trigger zone, its cell less its snapping distance all round, keeps the pieces that it lies over; what
+/// a drop does, and so the colour of its shadow, is the house's board's to say.
 /// </summary>
-sealed class MapItem(PieceSpot spot, Picture picture, Color tint) : Component, IPlaneDragHandler, ITriggerHandler2D
+sealed class MapItem(int index, PieceSpot spot, Picture picture, Color tint) : Component, IPlaneDragHandler, ITriggerHandler2D
 {
     /// <summary>Drawing orders: the ghost of a hint lies under the pieces, and the held piece over the rest.</summary>
     public const int ViewOrder = 5, HeldOrder = 6, ShadowOrder = 4, HeldShadowOrder = 5;
@@ -21,7 +21,11 @@ sealed class MapItem(PieceSpot spot, Picture picture, Color tint) : Component, I
 
     readonly List<EntityLayer> triggerEntities = [];
 
-    public bool isCorrect { get; private set; }
+    /// <summary>In its place, as the house's board has it.</summary>
+    public bool isCorrect => Board.IsPlaced(index);
+
+    /// <summary>Its number among the house's pieces, row by row from the bottom left.</summary>
+    public int Index => index;
 
     public Picture sprite => picture;
 
@@ -49,16 +53,10 @@ sealed class MapItem(PieceSpot spot, Picture picture, Color tint) : Component, I
 
     Sprite shadow => Node.Get<Sprite>("shadow");
 
-    bool OverPiece => triggerEntities.Exists(marker => marker.layer == e_EntityLayer.Grid);
-
-    /// <summary>
-    /// Over the house: its area, rather than a trigger of its own, since every piece in place would lie in that trigger and
-    /// be tested against it in every step.
-    /// </summary>
-    bool OverOutline => spot.ZoneAt(Node.LocalPosition).Overlaps(HouseLayout.Outline);
+    HouseBoard Board => map.Board;
 
     public static Node Build(int index, PieceSpot spot, HousePictures pictures, Color tint) => new Node($"Piece{index}",
-            new MapItem(spot, pictures.Pieces[index], tint), new Body2D(BodyKind.Kinematic),
+            new MapItem(index, spot, pictures.Pieces[index], tint), new Body2D(BodyKind.Kinematic),
             new BoxCollider2D(spot.Zone) { IsTrigger = true }, new EntityLayer(e_EntityLayer.Grid),
             new Node("view", new Sprite(pictures.Pieces[index], pictures.Sizes[index]) { Order = ViewOrder }).Scaled(spot.TrayScale),
             new Node("shadow", new Sprite(pictures.Pieces[index], pictures.Sizes[index]) { Order = ShadowOrder }).Hidden())
@@ -93,7 +91,7 @@ sealed class MapItem(PieceSpot spot, Picture picture, Color tint) : Component, I
         HouseSounds.Play(HouseSounds.Down);
     }
 
-    public void RefreshShadow() => shadow.Color = Jigsaw.IsRed(OverPiece, Distance, disLen, OverOutline) ? Blocked : Free;
+    public void RefreshShadow() => shadow.Color = Board.Outcome(index, Node.LocalPosition) == DropKind.Rejected ? Blocked : Free;
 
     /// <summary>Dropped: into its place, beside the house, or back where it came from.</summary>
     public void CheckDownMap()
@@ -101,17 +99,15 @@ sealed class MapItem(PieceSpot spot, Picture picture, Color tint) : Component, I
         (view.Order, view.Color) = (ViewOrder, Color.White);
         view.Node.LocalPosition = Vector3.Zero;
         (shadow.Node.Active, shadow.Order) = (false, ShadowOrder);
-        switch (Jigsaw.Drop(OverPiece, Distance, disLen, OverOutline))
+        switch (Board.Drop(index, Node.LocalPosition))
         {
             case DropKind.Placed:
-                isCorrect = true;
                 Node.LocalPosition = correctPos;
                 map.CheckMapOver();
                 HouseSounds.Play(HouseSounds.Down);
                 Effects.Play(Effects.Sparkle, Node.Parent!, Node.LocalPosition, scale: SparkleScale);
                 break;
             case DropKind.Free:
-                isCorrect = false;
                 HouseSounds.Play(HouseSounds.Down);
                 break;
             default:
@@ -127,8 +123,7 @@ sealed class MapItem(PieceSpot spot, Picture picture, Color tint) : Component, I
 
     void ClickDownError()
     {
-        Node.LocalPosition = lastPos;
-        isCorrect = Distance <= disLen;
+        Node.LocalPosition = Board.At(index);
         if (isCorrect) map.CheckMapOver();
         HouseSounds.Play(HouseSounds.Error);
     }

@@ -65,7 +65,43 @@ public sealed class HousePuzzleTests
         bool overPiece, float distance, bool overOutline, DropKind expected)
     {
         Assert.Equal(expected, Jigsaw.Drop(overPiece, distance, 0.3f, overOutline));
-        Assert.Equal(expected == DropKind.Rejected, Jigsaw.IsRed(overPiece, distance, 0.3f, overOutline));
+    }
+
+    public static TheoryData<string, string> Breaks => new()
+    {
+        { "uncut", "is cut 0 by 3" },
+        { "unknown picture", "has no picture" },
+        { "too many pieces for the tray", "do not fit in the tray" },
+        { "cut too fine", "each side takes 1 to 10 pieces" },
+    };
+
+    /// <summary>The first house as it ships, broken in one way.</summary>
+    static House Broken(string how)
+    {
+        var house = Houses.All[0];
+        return how switch
+        {
+            "uncut" => house with { Columns = 0 },
+            "unknown picture" => house with { Name = "castle" },
+            "too many pieces for the tray" => house with { Columns = 1, Rows = 10 },
+            _ => house with { Columns = 12 },
+        };
+    }
+
+    [Theory, MemberData(nameof(Breaks))]
+    public void A_shipped_house_broken_is_named_by_its_check_and_the_scene_skips_it_with_one_line(string how, string problem)
+    {
+        Assert.Contains(LevelCheck.Problems(Broken(how), HouseArt.HasPicture), found => found.Contains(problem, StringComparison.Ordinal));
+
+        using var game = Enter();
+        MiniGame_HousePuzzle.DataMgr.Instance.levels = [Broken(how), .. Houses.All.Skip(1)];
+        Level.Replay();
+        game.WaitUntil(() => Level.State == E_KitLevelState.Play);
+        var skipped = Assert.Single(game.Log.Lines, line => line.Contains("skipped", StringComparison.Ordinal));
+        Assert.StartsWith("House jigsaw level 1: ", skipped, StringComparison.Ordinal);
+        Assert.Contains(problem, skipped, StringComparison.Ordinal);
+        Assert.Equal(2, Level.Level);
+        Assert.Equal(Houses.All[1].Count, Level.Map!.Items.Count);
     }
 
     [Fact]
@@ -78,7 +114,13 @@ public sealed class HousePuzzleTests
         Assert.True(first.isCorrect);
         Assert.Equal(first.correctPos, first.Node.LocalPosition);
 
-        Drag(game, second, first.correctPos);
+        // Over a placed piece, its shadow is red and the drop sends it back.
+        game.Press(Camera.Main.WorldToScreen(second.Node.Position));
+        game.MoveTo(Camera.Main.WorldToScreen(second.Node.Parent!.Position + first.correctPos));
+        game.Step(3);
+        Assert.Equal(DropKind.Rejected, Level.Map!.Board.Outcome(second.Index, second.Node.LocalPosition));
+        Assert.Equal(new Color(1, 0, 0, 1), second.Node.Get<Sprite>("shadow").Color);
+        game.Release();
         Assert.False(second.isCorrect);
         Assert.Equal(second.initPos, second.Node.LocalPosition);
 

@@ -1,8 +1,9 @@
 namespace Tambor.MiniGame_HousePuzzle;
 
 /// <summary>
-/// A house's pieces on paper, for the search and the tests: where each lies, and a drop by the rule that the scene's
-/// pieces follow, a piece's zone over another's sending it back. The house is built when every piece is in its place.
+/// A house's pieces as the level plays them: where each lies, whether it is in its place, and what a drop does, a piece's
+/// zone over another's sending it back. The scene's pieces ask it at every drop, and the house is built when every piece is
+/// in its place.
 /// </summary>
 public sealed class HouseBoard
 {
@@ -20,14 +21,25 @@ public sealed class HouseBoard
 
     public bool IsWon => Array.TrueForAll(placed, isPlaced => isPlaced);
 
-    /// <summary>Drops a piece at a point: where it goes by the rule, and it stays where it was when the drop is refused.</summary>
-    public DropKind Drop(int piece, Vector3 point)
+    public bool IsPlaced(int piece) => placed[piece];
+
+    /// <summary>Where a piece lies when no finger holds it.</summary>
+    public Vector3 At(int piece) => at[piece];
+
+    /// <summary>What a drop of the piece at the point would do, with nothing moved.</summary>
+    public DropKind Outcome(int piece, Vector3 point)
     {
         var (spot, zone) = (Pieces[piece], Pieces[piece].ZoneAt(point));
         var overPiece = Enumerable.Range(0, Pieces.Count).Any(other => other != piece && Pieces[other].ZoneAt(at[other]).Overlaps(zone));
-        var kind = Jigsaw.Drop(overPiece, Vector3.Distance(point, spot.CorrectPos), spot.DisLen, zone.Overlaps(HouseLayout.Outline));
+        return Jigsaw.Drop(overPiece, Vector3.Distance(point, spot.CorrectPos), spot.DisLen, zone.Overlaps(HouseLayout.Outline));
+    }
+
+    /// <summary>Drops a piece at a point: where it goes by the rule, and it stays where it was when the drop is refused.</summary>
+    public DropKind Drop(int piece, Vector3 point)
+    {
+        var kind = Outcome(piece, point);
         if (kind == DropKind.Rejected) return kind;
-        (at[piece], placed[piece]) = kind == DropKind.Placed ? (spot.CorrectPos, true) : (point, false);
+        (at[piece], placed[piece]) = kind == DropKind.Placed ? (Pieces[piece].CorrectPos, true) : (point, false);
         return kind;
     }
 }

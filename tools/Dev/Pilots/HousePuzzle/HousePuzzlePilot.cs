@@ -26,6 +26,9 @@ sealed class HousePuzzlePilot() : KitPilot(HousePuzzle.Key, HousePuzzle.Data)
         return drops.TrueForAll(drop => board.Drop(drop.Index, drop.Piece.CorrectPos) == DropKind.Placed) ? drops : null;
     }
 
+    public override IEnumerable<string> Problems(int level, int seed) =>
+        LevelCheck.Problems(Houses.All[level - 1], HouseArt.HasPicture);
+
     public override Solution? Solve(int level, int seed) =>
         Solution.Of(Plan(Houses.All[level - 1]), () => new HouseBoard(Houses.All[level - 1]),
             (board, drop) => board.Drop(drop.Index, drop.Piece.CorrectPos) != DropKind.Rejected, board => board.IsWon);

@@ -69,7 +69,20 @@ public abstract class KitLevelMgr<TEvent, TAd>(LevelEvents<TEvent> events) : Lev
         Events.AddEventListener<TAd, object?[]>(events.OnADFail, OnADFail, this);
     }
 
-    protected sealed override void BuildLevel(int level) => Round.Run(Instantiate());
+    /// <summary>
+    /// The level's data is checked before anything of it is built: a level that its game's check refuses throws
+    /// <see cref="LevelRefusedException"/> here, and is skipped.
+    /// </summary>
+    protected sealed override void BuildLevel(int level)
+    {
+        CheckLevel(level);
+        Round.Run(Instantiate());
+    }
+
+    /// <summary>Runs the game's check of the level's data, through <see cref="LevelChecks.Checked"/>.</summary>
+    protected virtual void CheckLevel(int level)
+    {
+    }
 
     protected sealed override void ClearLevel()
     {
