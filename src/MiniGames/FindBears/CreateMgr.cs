@@ -5,7 +5,10 @@ namespace Tambor.MiniGame_FindBear;
 /// <summary>Hides a level's bears in the search area: none overlaps another, two are tiny, five middling and the rest large.</summary>
 sealed class CreateMgr(UI_GamePanel panel) : SceneSingleton<CreateMgr>
 {
-    public const float MinSize = 0.04f;
+    public const float MinSize = 0.04f, MaxSize = 0.8f;
+
+    /// <summary>The largest bears are drawn between <see cref="MaxSize"/> and this.</summary>
+    public const float LargeSize = 0.9f;
 
     const float Margin = 0.02f;
     const int TinyBears = 2, MiddlingBears = 5;
@@ -14,12 +17,21 @@ sealed class CreateMgr(UI_GamePanel panel) : SceneSingleton<CreateMgr>
     const int MostDraws = 200;
 
     /// <summary>Places <paramref name="createCount"/> bears from the pool, each unfound and unhinted, and hands them over.</summary>
-    public void Init(int createCount, out List<Item_Bear> items)
+    public void Init(int createCount, out List<Item_Bear> items) => Init(Deal(createCount), out items);
+
+    /// <summary>Where <paramref name="createCount"/> bears hide in the search area, and how large each is drawn.</summary>
+    public List<BearState> Deal(int createCount) => Scatter(createCount, RangeSize, Item_Bear.MarkerSize, Rng.Shared);
+
+    /// <summary>The size of the part of the picture in which bears hide, <c>restrictRange</c>.</summary>
+    public Vector2 RangeSize => panel.RestrictRange.Rect.Size;
+
+    /// <summary>Places the bears as dealt, from the pool, each unfound and unhinted, and hands them over.</summary>
+    public void Init(IReadOnlyList<BearState> bears, out List<Item_Bear> items)
     {
         var range = panel.RestrictRange;
         var template = BearArt.GetPrefab(E_Prefab.UIItem_Bear)!;
         items = [];
-        foreach (var bear in Scatter(createCount, range.Rect.Size, Item_Bear.MarkerSize, Rng.Shared))
+        foreach (var bear in bears)
         {
             items.Add(KitPoolMgr.Instance.GetObj(template, range).At(bear.Position).Get<Item_Bear>());
             items[^1].Refresh(bear.Scale);
@@ -48,6 +60,6 @@ sealed class CreateMgr(UI_GamePanel panel) : SceneSingleton<CreateMgr>
     {
         < TinyBears => MinSize,
         < TinyBears + MiddlingBears => dice.Range(0.45f, 0.8f),
-        _ => dice.Range(0.8f, 0.9f),
+        _ => dice.Range(MaxSize, LargeSize),
     };
 }

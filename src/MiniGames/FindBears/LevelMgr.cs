@@ -1,5 +1,6 @@
 using Tambor.Art;
 using Tambor.Kit;
+using Tambor.MiniGames;
 
 namespace Tambor.MiniGame_FindBear;
 
@@ -18,16 +19,27 @@ sealed class LevelMgr(UI_GamePanel panel) : TimedLevelMgr<E_Event, E_AD>(KitEven
     const int SparklesAtOnce = 4;
 
     readonly List<Item_Bear> items = [];
+    List<BearState> dealt = [];
 
     public IReadOnlyList<Item_Bear> Items => items;
 
+    /// <summary>The level's bears by the hunt's rules, which say what a tap is on and when the level is won.</summary>
+    public BearHunt Hunt { get; private set; } = new([], Item_Bear.MarkerSize);
+
     protected override float WinDelay => SecondsToAdmire;
 
-    public void Find(Item_Bear bear)
+    /// <summary>A tap on the picture or a marker, at a point of the search area: the bear under it is found, or it is a miss.</summary>
+    public void Tap(Vector2 local, Vector2 point)
+    {
+        if (Hunt.BearAt(local) is { } bear) Find(bear);
+        else Miss(point);
+    }
+
+    public void Find(int bear)
     {
         BearSounds.Play(BearSounds.Select);
-        if (bear.IsFound) return;
-        bear.OnSelect();
+        if (!Hunt.Find(bear)) return;
+        items[bear].OnSelect();
         CheckLevelProgress();
     }
 
@@ -39,11 +51,19 @@ sealed class LevelMgr(UI_GamePanel panel) : TimedLevelMgr<E_Event, E_AD>(KitEven
         Events.EventTrigger(E_Event.CutLevelTimer, ErrorCutTimer);
     }
 
+    protected override void CheckLevel(int level)
+    {
+        dealt = CreateMgr.Instance.Deal(InitBearCount);
+        LevelChecks.Checked("Find the bears", level, dealt, LevelCheck.Problems(dealt, InitBearCount, CreateMgr.Instance.RangeSize,
+            Item_Bear.MarkerSize, BearArt.LevelMaps.Count > 0));
+    }
+
     protected override void Build()
     {
         base.Build();
         Effects.Stock(Effects.Sparkle, SparklesAtOnce);
-        CreateMgr.Instance.Init(InitBearCount, out var placed);
+        CreateMgr.Instance.Init(dealt, out var placed);
+        Hunt = new BearHunt([.. dealt.Select(bear => bear.Position)], Item_Bear.MarkerSize);
         items.AddRange(placed);
         CheckLevelProgress();
     }
@@ -64,8 +84,7 @@ sealed class LevelMgr(UI_GamePanel panel) : TimedLevelMgr<E_Event, E_AD>(KitEven
 
     void CheckLevelProgress()
     {
-        var found = items.Count(bear => bear.IsFound);
-        if (BearHunt.IsAllFound(found, items.Count)) OnLevelWin();
-        Events.EventTrigger(E_Event.RefreshLevelProgress, found, items.Count);
+        if (Hunt.IsWon) OnLevelWin();
+        Events.EventTrigger(E_Event.RefreshLevelProgress, Hunt.Found, Hunt.Places.Count);
     }
 }

@@ -27,6 +27,51 @@ public sealed class FindBearsTests
         Assert.Equal(10, CreateMgr.Scatter(10, new Vector2(240), marker, new Dice(0)).Count);
     }
 
+    public static TheoryData<string, string> Breaks => new()
+    {
+        { "two on one spot", "Bear 2 hides on the spot of bear 1" },
+        { "off the picture", "Bear 3 hides off the picture" },
+        { "drawn too large", "Bear 4 is drawn at 2.00 of its marker" },
+        { "one short", "9 bears hide, not 10" },
+    };
+
+    [Theory, MemberData(nameof(Breaks))]
+    public void A_dealt_level_broken_is_named_by_its_check(string how, string problem)
+    {
+        var bears = Dealt(0);
+        Assert.Empty(pilot.Problems(1, 0));
+        switch (how)
+        {
+            case "two on one spot":
+                bears[1] = bears[1] with { Position = bears[0].Position };
+                break;
+            case "off the picture":
+                bears[2] = bears[2] with { Position = MiniGame_FindBear.UI_GamePanel.SearchArea / 2 };
+                break;
+            case "drawn too large":
+                bears[3] = bears[3] with { Scale = 2 };
+                break;
+            default:
+                bears.RemoveAt(9);
+                break;
+        }
+
+        var found = LevelCheck.Problems(bears, MiniGame_FindBear.LevelMgr.InitBearCount, MiniGame_FindBear.UI_GamePanel.SearchArea, Item_Bear.MarkerSize, true);
+        Assert.Contains(found, line => line.StartsWith(problem, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_search_area_too_small_for_its_bears_is_refused_level_after_level_with_a_line_each_and_the_game_goes_home()
+    {
+        using var game = Enter();
+        Scenes.Find<MiniGame_FindBear.UI_GamePanel>()!.RestrictRange.Rect.Size = new Vector2(240);
+        Level.Replay();
+        WayHome.Await(game);
+        var skipped = game.Log.Lines.Where(line => line.Contains("skipped", StringComparison.Ordinal)).ToList();
+        Assert.Equal(8, skipped.Count);
+        Assert.All(skipped, line => Assert.Matches("^Find the bears level [0-9]+: Bear 2 hides on the spot of bear 1", line));
+    }
+
     [Fact]
     public void Every_picture_has_all_the_props_that_it_uses()
     {

@@ -20,18 +20,19 @@ sealed class FindBearsPilot() : KitPilot(FindBear.Key, FindBear.Data)
 
     public override bool IsDealt => true;
 
-    /// <summary>Every bear as the level hides it from the seed, where a tap would find it: no other marker covers it.</summary>
-    public static List<Vector2>? Hiding(int seed)
-    {
-        var places = CreateMgr.Scatter(
-            BearLevel.InitBearCount, MiniGame_FindBear.UI_GamePanel.SearchArea, Item_Bear.MarkerSize, new Dice(seed)).ConvertAll(bear => bear.Position);
-        return places.TrueForAll(place => places.Count(other => Area.Around(other, Item_Bear.MarkerSize).Contains(place)) == 1)
-            ? places
-            : null;
-    }
+    /// <summary>The bears as the level hides them from the seed.</summary>
+    public static List<BearState> Dealt(int seed) =>
+        CreateMgr.Scatter(BearLevel.InitBearCount, MiniGame_FindBear.UI_GamePanel.SearchArea, Item_Bear.MarkerSize, new Dice(seed));
 
-    public override Solution? Solve(int level, int seed) =>
-        Solution.Of(Hiding(seed), () => new BearHunt(Hiding(seed)!, Item_Bear.MarkerSize), (hunt, place) => hunt.Tap(place), hunt => hunt.IsWon);
+    public override IEnumerable<string> Problems(int level, int seed) => LevelCheck.Problems(Dealt(seed), BearLevel.InitBearCount,
+        MiniGame_FindBear.UI_GamePanel.SearchArea, Item_Bear.MarkerSize, BearArt.LevelMaps.Count > 0);
+
+    /// <summary>A tap in the middle of every bear's marker, in turn, each one found by the hunt's rules.</summary>
+    public override Solution? Solve(int level, int seed)
+    {
+        var places = Dealt(seed).ConvertAll(bear => bear.Position);
+        return Solution.Of(places, () => new BearHunt(places, Item_Bear.MarkerSize), (hunt, place) => hunt.Tap(place), hunt => hunt.IsWon);
+    }
 
     public override void Win(Player player)
     {
