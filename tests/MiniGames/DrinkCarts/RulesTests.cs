@@ -31,8 +31,6 @@ public sealed class RulesTests
     [InlineData("1;2")]
     [InlineData("1,1 2;;3")]
     [InlineData("1,1 x")]
-    [InlineData("1,1 3")]
-    [InlineData("1,8 1 2 3 4 5 6 7")]
     public void A_broken_row_is_refused_with_a_log_line_and_the_rows_after_it_keep_their_places(string bad)
     {
         using var game = Headless.Home();
@@ -40,16 +38,6 @@ public sealed class RulesTests
 
         Assert.Equal([1, null, 3], rows.Select(row => row?.level));
         Assert.StartsWith("levels.txt, line 3 is refused", Assert.Single(game.Log.Errors));
-    }
-
-    [Fact]
-    public void The_game_table_has_a_row_for_every_board_and_enough_groups()
-    {
-        using var game = Headless.Home();
-        var table = DataManager.AllLevelInfos;
-        Assert.Equal(Board.All.Count, table.Count);
-        Assert.All(Board.All.Zip(table), pair => Assert.True(pair.Second!.colorNumArr.Length >= pair.First.MaxGroup));
-        Assert.Empty(game.Log.Errors);
     }
 
     [Fact]

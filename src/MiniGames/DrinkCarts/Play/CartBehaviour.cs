@@ -28,7 +28,7 @@ public sealed class CartBehaviour(int index, int group, bool alongX) : Component
     /// <summary>Below this angle between two carts, a blow bumps the other along; at or above it, it shakes across.</summary>
     const float ShakeAngle = 45;
 
-    static readonly LayerMask RayMask = CartScene.CartLayer | CartScene.WallLayer;
+    static readonly LayerMask RayMask = CartScene.CartLayer | CartScene.WallLayer, WallMask = CartScene.WallLayer;
 
     const float CanJump = 1, CanFlight = 0.3f, CanStagger = 0.05f;
 
@@ -93,57 +93,64 @@ public sealed class CartBehaviour(int index, int group, bool alongX) : Component
 
     public void ShowIndex(bool isShown) => Node["Index"].Active = isShown && !IsGone;
 
-    /// <summary>The swipe along the cart.</summary>
+    /// <summary>
+    /// The swipe along the cart. The level's <see cref="Lanes"/> decide whether it leaves, drives up to what it meets or
+    /// only bumps; its rays find the thing met, which it strikes.
+    /// </summary>
     public void MoveToForward(bool isForward)
     {
         if (IsMove || IsGone) return;
         var dir = DirOf(isForward);
-        if (Nearest(dir) is not var (blocker, gap))
+        var lanes = LevelManager.Instance.Lanes;
+        var laneForward = LaneForward(isForward);
+        var (cells, blocker, other) = lanes.Look(index, laneForward);
+        var met = other is { } cart ? LevelManager.Instance.Carts[cart].Node : Nearest(dir, WallMask)?.Hit.Node;
+        if (met is null)
         {
             IsMove = true;
             Node.MoveTo(Node.Position + dir * DriftLength, DriftSeconds).Linear().OnComplete(() => IsMove = false);
             return;
         }
 
-        var wall = blocker.Node.Find<WallBehaviour>();
-        if (gap <= Yard.TouchGap)
+        if (cells == 0)
         {
             CartSounds.Play(CartSounds.Bump);
             HitCart(isForward, dir);
-            ShowHit(blocker.Node);
-            if (blocker.Node.Find<CartBehaviour>() is { } other)
+            ShowHit(met);
+            if (met.Find<CartBehaviour>() is { } struck)
             {
-                other.React(this, isForward, dir);
+                struck.React(this, isForward, dir);
                 YLPXCSDK.Instance.InvokeVibrate(1);
             }
 
             return;
         }
 
-        if (wall is not null)
+        lanes.Push(index, laneForward);
+        if (blocker == Blocker.Exit)
         {
-            Leave(wall);
+            Leave(met.Find<WallBehaviour>()!);
             return;
         }
 
         IsMove = true;
         Cans.KillTweens();
-        Node.MoveTo(Node.Position + dir * (gap - Yard.StopGap), (gap - Yard.StopGap) / Speed).Linear()
-            .OnComplete(() => Arrive(isForward, dir, blocker.Node));
+        var travel = cells * Yard.Cell;
+        Node.MoveTo(Node.Position + dir * travel, travel / Speed).Linear().OnComplete(() => Arrive(isForward, dir, met));
         ShowWholeBottle(false);
         foreach (var can in Bottles) can.RotateLocalTo(new(0, 0, isForward ? CanTilt : -CanTilt), TiltSeconds);
     }
 
     /// <summary>What the cart's rays meet first along a move, and how far off it is; null when they meet nothing.</summary>
-    public (Node Blocker, float Gap)? Probe(bool isForward) => Nearest(DirOf(isForward)) is var (hit, gap) ? (hit.Node, gap) : null;
+    public (Node Blocker, float Gap)? Probe(bool isForward) => Nearest(DirOf(isForward), RayMask) is var (hit, gap) ? (hit.Node, gap) : null;
 
     // Of the hits of all the rays, the one nearest along the move: a later hit wins when it lies nearer to the ray point
     // that cast it than the chosen one does. The gap is measured from the ray point that cast the winner.
-    (Hit Hit, float Gap)? Nearest(Vector3 dir)
+    (Hit Hit, float Gap)? Nearest(Vector3 dir, LayerMask mask)
     {
         found.Clear();
         for (var point = 0; point < RayPoints.Count; point++)
-            foreach (var hit in Physics.RaycastAll(new Ray(RayPoints[point].Position, dir), hits, RayLength, RayMask))
+            foreach (var hit in Physics.RaycastAll(new Ray(RayPoints[point].Position, dir), hits, RayLength, mask))
                 found.Add((hit, point));
         if (found.Count == 0) return null;
         var chosen = found[0];

@@ -25,9 +25,11 @@ public sealed class LevelManager : LevelGame<LevelManager>
     /// <summary>The board that is built, or null.</summary>
     public LevelBehaviour? CurrentLevelBehaviour { get; private set; }
 
-    /// <summary>The carts still on the board, where they have come to rest, by index.</summary>
-    public Lanes Snapshot() => new(Board, Carts.Where(cart => !cart.IsGone)
-        .Select(cart => KeyValuePair.Create(cart.Index, Yard.SpotOf(Board, cart.Node.Position, cart.AlongX))));
+    /// <summary>The carts on the board by index, where each swipe has sent them: the rules that every swipe of the level asks.</summary>
+    public Lanes Lanes { get; private set; } = Board.All[0].Lanes();
+
+    /// <summary>A copy of the carts still on the board, by index, where each will come to rest.</summary>
+    public Lanes Snapshot() => Lanes.Copy();
 
     /// <summary>
     /// Read from the host once, and saved through it at each change. A missing answer, or a level below the first,
@@ -64,7 +66,10 @@ public sealed class LevelManager : LevelGame<LevelManager>
     protected override void BuildLevel(int level)
     {
         var template = Deal.TemplateOf(level, Board.All.Count);
+        var row = LevelChecks.Checked("drink carts", level, DataManager.Instance.GetLevelInfo(template - 1),
+            LevelCheck.Problems(template, Board.All[template - 1], DataManager.Instance.GetLevelInfo(template - 1)))!;
         Board = Board.All[template - 1];
+        Lanes = Board.Lanes();
         CurrentLevel?.Destroy();
         IsOver = false;
         CurrentLevel = Node.Add(CartScene.Level(Board)());
@@ -75,12 +80,6 @@ public sealed class LevelManager : LevelGame<LevelManager>
 
         var screens = MainPanel.Panel;
         screens.UpdateLevelText(level);
-        if (DataManager.Instance.GetLevelInfo(template - 1) is not { } row)
-        {
-            Log.Error("关卡表不能用");
-            return;
-        }
-
         var (carts, orders) = Deal.Make(Board.GroupSizes, row, Rng.Shared);
         CartManager.Instance.InitCart(carts);
         OrderManager.Instance.InitOrder(orders);

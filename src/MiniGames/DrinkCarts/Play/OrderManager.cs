@@ -168,6 +168,7 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
                 if (cart is null) break;
                 onBoard.Remove(cart);
                 cart.Node.Get<Collider>().Enabled = false;
+                LevelManager.Instance.Lanes.Remove(cart.Index);
                 cart.TargetCashier = cashier;
                 Book.Book(cashier);
                 cart.MoveByPath([cart.Node.Position, cart.Node.Position], DeliveryOrderByWaitting);

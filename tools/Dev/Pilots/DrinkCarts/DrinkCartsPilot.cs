@@ -42,6 +42,10 @@ public sealed class DrinkCartsPilot() : MiniGamePilot(DrinkCartsGame.HostId)
 
     public override bool IsDealt => true;
 
+    /// <summary>The scene's own check of board <paramref name="level"/> and its row, as the level game reads them.</summary>
+    public override IEnumerable<string> Problems(int level, int seed) =>
+        LevelCheck.Problems(level, Board.All[level - 1], DataManager.AllLevelInfos.ElementAtOrDefault(level - 1));
+
     /// <summary>Board <paramref name="level"/>, counted from 1, dealt from the seed and played by the plan with no travel time.</summary>
     public override Solution? Solve(int level, int seed)
     {

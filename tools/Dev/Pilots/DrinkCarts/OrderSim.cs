@@ -1,6 +1,8 @@
-namespace Tambor.YLPXC;
+using Tambor.YLPXC;
 
-/// <summary>Plays the orders with no travel time: every cart arrives, and every box closes, as soon as it is sent.</summary>
+namespace Tambor.Dev;
+
+/// <summary>Shows the order book nothing: every cart arrives, and every box closes, as soon as it is sent.</summary>
 public sealed class OrderSim : IOrderView
 {
     readonly Queue<Action> pending = [];

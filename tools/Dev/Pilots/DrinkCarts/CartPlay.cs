@@ -1,8 +1,10 @@
-namespace Tambor.YLPXC;
+using Tambor.YLPXC;
+
+namespace Tambor.Dev;
 
 /// <summary>
-/// A level played under the rules with no travel time, for the search and the tests: the carts on their lanes as dealt,
-/// each swipe, and the orders that take the carts that leave.
+/// A level played under the scene's rules with no travel time, for the search and the proof: the carts on their lanes as
+/// dealt, each swipe through the same <see cref="Lanes"/>, and the same <see cref="OrderBook"/> taking the carts that leave.
 /// </summary>
 public sealed class CartPlay
 {
