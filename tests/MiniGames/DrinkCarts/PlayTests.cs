@@ -201,10 +201,16 @@ public sealed class PlayTests : IDisposable
         var book = OrderManager.Instance.Book;
         var waiting = ParkOne();
         Assert.Contains(book.Waittings, slot => slot.IsHas);
+        var sweeper = Scenes.Active.Root["Shop/SkillCart"];
+        Assert.False(sweeper.Active);
 
         game.Click("SkillBtn3");
         game.Click("SkillBtn");
-        game.Run(VideoCard.Seconds + OrderManager.SweepSeconds + 0.5f);
+        game.Run(VideoCard.Seconds + 0.5f);
+        Assert.True(sweeper.Active);
+        game.Run(OrderManager.SweepSeconds);
+
+        Assert.False(sweeper.Active);
 
         Assert.False(OrderManager.Instance.IsSkill);
         Assert.All(book.Waittings, slot => Assert.False(slot.IsWork || slot.IsHas));

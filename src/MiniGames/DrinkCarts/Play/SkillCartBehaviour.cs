@@ -1,6 +1,9 @@
 namespace Tambor.YLPXC;
 
-/// <summary>The sweeping cart of the clear-the-queue skill: it runs along the waiting places, stopping at each, and comes home.</summary>
+/// <summary>
+/// The sweeping cart of the clear-the-queue skill: hidden until the skill calls it, it runs along the waiting places,
+/// stopping at each, and is put away at home.
+/// </summary>
 public sealed class SkillCartBehaviour : Component
 {
     /// <summary>
@@ -9,6 +12,7 @@ public sealed class SkillCartBehaviour : Component
     /// </summary>
     public async Routine Sweep(float seconds, Action<int, Vector3> reached, Action done)
     {
+        Node.Active = true;
         var home = Node.Position;
         var points = Enumerable.Range(0, OrderBook.WaitingSlots).Select(Yard.Slot).Append(home with { X = -home.X }).ToList();
         var length = Vector3.Distance(home, points[0]) + points.Zip(points.Skip(1), Vector3.Distance).Sum();
@@ -21,6 +25,7 @@ public sealed class SkillCartBehaviour : Component
         }
 
         Node.Position = home;
+        Node.Active = false;
         done();
     }
 }

@@ -76,7 +76,7 @@ public static class CartScene
         new Node("Waittings", [.. Enumerable.Range(0, OrderBook.WaitingSlots)
             .Select(slot => new Node($"Waitting{slot}", new WaittingBehaviour()).At(Yard.Slot(slot)))]),
         new Node("Boxes"),
-        new Node("SkillCart", CartArt.Cart(ColorEnum.Yellow).Scaled(1), new SkillCartBehaviour()).At(Yard.SweeperHome).Turned(yaw: 90),
+        new Node("SkillCart", CartArt.Cart(ColorEnum.Yellow).Scaled(1), new SkillCartBehaviour()).At(Yard.SweeperHome).Turned(yaw: 90).Hidden(),
         new Node("Props",
             Prop(Props.Shop, new(-6.5f, 0, Yard.FarRoad + 13), scale: 2.6f), Prop(Props.House, new(0, 0, Yard.FarRoad + 13.5f), scale: 2.6f),
             Prop(Props.Tower, new(6.5f, 0, Yard.FarRoad + 13), scale: 2.6f),
