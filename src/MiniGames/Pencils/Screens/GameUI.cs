@@ -45,9 +45,13 @@ sealed class GameUI(Node gameLayer) : LevelGame<GameUI>, IPressHandler
 
     protected override void ClearLevel() => gameLayer.DestroyChildren();
 
+    /// <summary>The templates that the levels are dealt from: the shipped ones, unless others are given.</summary>
+    public IReadOnlyList<LevelTemplate> Templates { get; set; } = LevelTemplate.All;
+
     protected override void BuildLevel(int level)
     {
-        var template = LevelTemplate.Of(level);
+        var at = LevelCycle.ByNumber(level, Templates.Count);
+        var template = LevelChecks.Checked("pencils", level, Templates[at], LevelCheck.Problems(at + 1, Templates[at]));
         gameLayer.Add(LevelItem.Build(template, Deal.Make(template.Capacities, Rng.Shared)));
         Node.Get<Label>("TitleText").Text = $"关卡-{level}";
         ShowPrompt();

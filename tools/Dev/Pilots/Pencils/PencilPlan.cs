@@ -1,5 +1,4 @@
-using Tambor.PencilCaseMerge;
-using Place = Tambor.PencilCaseMerge.Desk.Place;
+using Place = Tambor.Dev.Desk.Place;
 
 namespace Tambor.Dev;
 

@@ -35,6 +35,9 @@ sealed class PencilsPilot() : MiniGamePilot(PencilsGame.HostId)
         return strays.Find(slot => slot.BasePencil!.Color == free.Target) ?? strays.FirstOrDefault();
     }
 
+    /// <summary>The scene's own check of template <paramref name="level"/>, counted from 1.</summary>
+    public override IEnumerable<string> Problems(int level, int seed) => LevelCheck.Problems(level, LevelTemplate.All[level - 1]);
+
     /// <summary>Template <paramref name="level"/>, counted from 1, as the game deals it from the seed.</summary>
     public override Solution? Solve(int level, int seed) =>
         Solution.Of(PencilPlan.Solve(Deal(level, seed)), () => Deal(level, seed), (desk, move) => desk.Move(move.From, move.To),

@@ -1,8 +1,11 @@
-namespace Tambor.PencilCaseMerge;
+using Tambor.PencilCaseMerge;
+
+namespace Tambor.Dev;
 
 /// <summary>
-/// A desk on paper, for the search and the tests: each box's pencils by slot, null for the free one, and the boxes put away.
-/// A pencil moves into the free slot; a box whose every slot holds its colour is put away at once, as it is when dealt so.
+/// A desk on paper, for the search and the proof: each box's pencils by slot, null for the free one, and the boxes put away.
+/// A pencil moves into the free slot where the scene's <see cref="DeskRules"/> allow it; a box whose every slot holds its
+/// colour is put away at once, as it is when dealt so.
 /// </summary>
 sealed class Desk
 {
