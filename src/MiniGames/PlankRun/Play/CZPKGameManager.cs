@@ -74,9 +74,13 @@ sealed class CZPKGameManager(Node promptUI) : LevelGame<CZPKGameManager>
         MiniAudioManager.Instance.PlayMusic(PlankSounds.Bgm);
     }
 
+    /// <summary>The tracks that the levels are built from: the shipped ones, unless others are given.</summary>
+    public IReadOnlyList<PlankLevel> Tracks { get; set; } = PlankLevel.All;
+
     protected override void BuildLevel(int level)
     {
-        Track = PlankLevel.Of(level);
+        var at = LevelCycle.ByNumber(level, Tracks.Count);
+        Track = LevelChecks.Checked("plank run", level, Tracks[at], LevelCheck.Problems(at + 1, Tracks[at]));
         CurrentLevel = Node.Add(PlankTrack.Build(Track));
         Carmove = CurrentLevel.FindBelow<CarMove>()!;
         Carmove.Count = 0;

@@ -31,7 +31,9 @@ sealed class DropPos(bool enter, int needCount) : Component, ITriggerHandler
             return;
         }
 
-        car.StartPaving(needCount, StartPos);
+        // A car short of planks lays all it has, and the bridge ends where it drops.
+        var (laid, _) = PlankRoute.Cross(car.Count, needCount);
+        car.StartPaving(laid, StartPos);
         Node.Active = false;
         car.TakeControll = true;
     }

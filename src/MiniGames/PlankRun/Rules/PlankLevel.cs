@@ -15,7 +15,7 @@ public sealed record PlankLevel(string Name, float[] Road, PlankRow[] Planks, Ga
     public const float StartZ = 3;
 
     /// <summary>Picked by the level number modulo their count, so the first is played after all the others.</summary>
-    public static IReadOnlyList<PlankLevel> All { get; } = ContentFolder.Of<PlankRunGame>().Json<PlankLevel[]>("levels.json");
+    public static IReadOnlyList<PlankLevel> All { get; } = ContentFolder.Of<PlankRunGame>().Json<PlankLevel[]>(LevelCheck.File);
 
     public static PlankLevel Of(int level) => All[LevelCycle.ByNumber(level, All.Count)];
 

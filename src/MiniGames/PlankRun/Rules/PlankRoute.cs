@@ -117,18 +117,28 @@ public static class PlankRoute
         {
             for (; !IsLost && Gap < gaps.Count && gaps[Gap].Start <= z; Gap++)
             {
-                if (Planks < Need(Gap))
+                var (laid, bridged) = Cross(Planks, Need(Gap));
+                if (!bridged)
                 {
                     IsLost = true;
                     return;
                 }
 
-                Planks -= Need(Gap);
+                Planks -= laid;
             }
         }
 
-        int Need(int gap) => Maths.RoundToInt(gaps[gap].Length);
+        int Need(int gap) => PlankRoute.Need(gaps[gap]);
     }
+
+    /// <summary>The planks that bridge a gap: one a unit of its length.</summary>
+    public static int Need(TrackSpan gap) => Maths.RoundToInt(gap.Length);
+
+    /// <summary>
+    /// A car with <paramref name="planks"/> at a gap of <paramref name="need"/>: how many it lays, and whether that bridges
+    /// it. One that falls short lays all it has and drops into the gap.
+    /// </summary>
+    public static (int Laid, bool Bridged) Cross(int planks, int need) => (Math.Min(planks, need), planks >= need);
 
     /// <summary>Every route over the rows, as lanes: the first row's lane changes slowest.</summary>
     public static IEnumerable<Lane[]> Routes(int rows)

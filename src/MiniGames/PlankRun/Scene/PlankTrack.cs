@@ -80,7 +80,7 @@ static class PlankTrack
     {
         // The piece is scaled along z by its length, so the drop point's place and depth are shares of it.
         var z = enter ? 0.5f : -0.5f + ExitInto / piece.Length;
-        return new Node(enter ? "DropEnter" : "DropExit", new DropPos(enter, Maths.RoundToInt(gap.Length)),
+        return new Node(enter ? "DropEnter" : "DropExit", new DropPos(enter, PlankRoute.Need(gap)),
                 new BoxCollider(new(PlankArt.Road.Width, DropHeight, DropDepth / piece.Length), new(0, PlankArt.Road.Top + DropHeight / 2, 0))
                 {
                     IsTrigger = true,

@@ -35,6 +35,9 @@ public sealed class PlankRunPilot() : MiniGamePilot(PlankRunGame.HostId)
 
     public override int GesturesToMidPlay => 1;
 
+    /// <summary>The scene's own check of track <paramref name="level"/>, counted from 1.</summary>
+    public override IEnumerable<string> Problems(int level, int seed) => LevelCheck.Problems(level, PlankLevel.All[level - 1]);
+
     public override Solution? Solve(int level, int seed) => Solution.Of(PlankRoute.Best(PlankLevel.All[level - 1]),
         () => new PlankRoute.Driving(PlankLevel.All[level - 1], PlankRoute.Rows(PlankLevel.All[level - 1])), (drive, lane) => drive.Take(lane),
         drive => drive.IsWon);
