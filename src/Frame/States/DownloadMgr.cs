@@ -15,10 +15,10 @@ public sealed class DownloadMgr : MonoSingleton<DownloadMgr>
     public string GetSceneName => Scenes.Active.Name;
 
     /// <summary>Starts the load on this object and returns at once.</summary>
-    public void LoadScene(string name, Action<object?[]>? loadHandler, params object?[] args) =>
+    public void LoadScene(string name, LoadCallBack? loadHandler, params object?[] args) =>
         LoadSceneBundle(name, loadHandler, args);
 
-    async Routine LoadSceneBundle(string name, Action<object?[]>? loadHandle, object?[] args)
+    async Routine LoadSceneBundle(string name, LoadCallBack? loadHandle, object?[] args)
     {
         var load = Scenes.LoadAsync(name);
         (LockLoad, load.AllowActivation) = (false, false);

@@ -22,6 +22,9 @@ public sealed class AdPlatform : MonoSingleton<AdPlatform>
 
     static int PackageId => BuildSettings.Current.PackageId;
 
+    /// <summary>The advert platform's server origin, a setting of the build; empty in a build that names none.</summary>
+    static string Domain => BuildSettings.Current.AdPlatformAddress;
+
     public string GetUserId() => Storage.GetString(UserIdKey, "");
 
     public void SaveUserId(string value) => Storage.SetString(UserIdKey, value);
@@ -131,7 +134,7 @@ public sealed class AdPlatform : MonoSingleton<AdPlatform>
 
     async Routine<JsonNode?> Request(string path, JsonObject parameters)
     {
-        var address = BuildSettings.Current.AdPlatformAddress + path + "?";
+        var address = Domain + path + "?";
         var loggedUrl = address + Http.Encode(parameters.Where(static pair => !IsSecret(pair.Key)));
         var call = WebCall.Get(address + Http.Encode(parameters)) with
         {
@@ -162,7 +165,7 @@ public sealed class AdPlatform : MonoSingleton<AdPlatform>
     /// </summary>
     void Sign(JsonObject parameters, long time)
     {
-        if (BuildSettings.Current.AdPlatformAddress.Length > 0) parameters["sign"] = GetSign(time);
+        if (Domain.Length > 0) parameters["sign"] = GetSign(time);
     }
 
     static bool IsSecret(string parameter) => parameter is "id_card" or "true_name" or "sign";

@@ -10,6 +10,8 @@ public sealed class RankingInfo(Node rankBody, float referenceWidth = Screen.Wid
     /// <summary>Null until it has been measured.</summary>
     public (int X, int Y, int Width, int Height)? Box { get; private set; }
 
+    public bool IsInstantiation => Box is not null;
+
     public void Instantiation()
     {
         var (place, size) = (rankBody.Position, Screen.Width / referenceWidth * rankBody.Rect.Size);

@@ -9,6 +9,16 @@ public sealed partial class SDKMgr : MonoSingleton<SDKMgr>, IMiniGameHost
     /// <summary>The other app to promote. Nothing fills it, so the promotion's buttons and pop-up stay away.</summary>
     public AppConfigResponse appConfig { get; set; }
 
+    /// <summary>The wait for the back end to start is over; the saved data's own timer ends it.</summary>
+    public static bool velmorsdkComplete
+    {
+        get => CloudSave.Instance.IsStartOver;
+        set => CloudSave.Instance.IsStartOver = value;
+    }
+
+    /// <summary>The back end has started and offered its cloud save. The game's start-up starts none.</summary>
+    public static bool velmorsdkInitSuccess => CloudSave.Instance.Store is not null;
+
     public void Init()
     {
         HostMiniGames();

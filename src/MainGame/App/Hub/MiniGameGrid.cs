@@ -23,8 +23,11 @@ public sealed class MiniGameGrid(MiniGame game, Action<MiniGame> enter) : Compon
     void Choose()
     {
         if (IsUnlocked) enter(game);
-        else SDKMgr.Instance.PlayRewardAD("解锁副玩法", Unlock);
+        else AddTime();
     }
+
+    /// <summary>A video watched to its end unlocks the game.</summary>
+    void AddTime() => SDKMgr.Instance.PlayRewardAD("解锁副玩法", Unlock);
 
     void Unlock()
     {

@@ -13,6 +13,9 @@ public sealed class UI_MoreGamePanel : IView
 
     protected override bool IsModal => true;
 
+    /// <summary>The hub was last opened with arguments. Nothing reads it.</summary>
+    public bool enterFirstTime { get; private set; }
+
     Node LoadingPanel => Root["_LoadingPanel"];
 
     /// <summary>The loading view's progress bar.</summary>
@@ -25,6 +28,7 @@ public sealed class UI_MoreGamePanel : IView
     protected override void OnShow(object?[] args)
     {
         Root.Get<Image>("img_Title").Picture = DataMgr.EditorSwitchData.GetTitle();
+        if (args.Length > 0) enterFirstTime = true;
         LoadingPanel.Active = false;
         EveryFrame(Drift);
         (scrollRect.Progress, autoRoll) = (0, GameApp.Games.Count > 0);

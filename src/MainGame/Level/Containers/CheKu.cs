@@ -17,7 +17,7 @@ public sealed class CheKu(CollectToolInfo<Car> info) : CarCollectToolBase(info)
     public override void Add(Car car)
     {
         base.Add(car);
-        car.Node.Active = Info.Items.Count == 1;
+        ShowFirstCar();
     }
 
     public override void Begin() => CurShowCarMove();
@@ -36,7 +36,14 @@ public sealed class CheKu(CollectToolInfo<Car> info) : CarCollectToolBase(info)
     protected override void OnRemoveCar(Car car)
     {
         base.OnRemoveCar(car);
+        ShowFirstCar();
         CurShowCarMove();
+    }
+
+    /// <summary>Only the front vehicle is out; the others wait inside.</summary>
+    void ShowFirstCar()
+    {
+        foreach (var (index, car) in Info.Items.Index()) car.Node.Active = index == 0;
     }
 
     void CurShowCarMove()

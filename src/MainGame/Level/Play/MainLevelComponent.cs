@@ -51,7 +51,10 @@ public sealed class MainLevelComponent(MainLevelInfo info, float vehicleScale) :
         info.AllCarCheckPointPairs.Clear();
     }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => SwitchLevelState();
+
+    /// <summary>Sends a full vehicle off now and then, whatever the level's state.</summary>
+    void SwitchLevelState()
     {
         curUpdateTimer += Time.Delta;
         if (curUpdateTimer < UpdateTimer) return;

@@ -6,7 +6,7 @@ namespace Tambor.Velmor.Sdk;
 /// <summary>Moves the cloud save, one upload at a time with later entries merged. Only a started SDK uses it.</summary>
 sealed class SaveSync
 {
-    Table pending = [];
+    Table tempSaveData = [];
     bool canSave = true;
 
     public static async Routine<Reply<UserData>> GetGameData()
@@ -19,14 +19,14 @@ sealed class SaveSync
 
     public void SetGameData(Table data)
     {
-        pending.With(data, UserData.GamePrefix);
+        tempSaveData.With(data, UserData.GamePrefix);
         SetGameData2();
     }
 
     /// <summary>Uploads entries of the save's "base" part. The game keeps nothing there.</summary>
     public void SetBaseData(Table data)
     {
-        pending.With(data, UserData.BasePrefix);
+        tempSaveData.With(data, UserData.BasePrefix);
         SetGameData2();
     }
 
@@ -48,18 +48,18 @@ sealed class SaveSync
         });
     }
 
-    /// <summary>Sends what is pending, with entries of its own, unless an upload is in flight.</summary>
+    /// <summary>Sends what is tempSaveData, with entries of its own, unless an upload is in flight.</summary>
     async Routine SetGameData2(Table? data = null)
     {
         if (!canSave) return;
-        var batch = pending.With(data);
+        var batch = tempSaveData.With(data);
         var body = new Table { ["data"] = JsonText.Write(batch) };
-        (pending, canSave) = ([], false);
+        (tempSaveData, canSave) = ([], false);
         var reply = await PelkHttp.Req(Routers.USER_DATA_UPDATE, body);
         canSave = true;
 
         // A failed batch waits for the next save, beneath whatever is newer.
-        if (reply.Failure is not null) pending = batch.With(pending);
-        else if (pending.Count > 0) SetGameData2();
+        if (reply.Failure is not null) tempSaveData = batch.With(tempSaveData);
+        else if (tempSaveData.Count > 0) SetGameData2();
     }
 }

@@ -3,16 +3,16 @@ namespace Tambor.Velmor.Sdk;
 /// <summary>Keeps the login, caches the back end's answers and queues early callers. The game never starts it.</summary>
 sealed class SdkManager
 {
-    const int MaxRetry = 3;
+    const int MAX_RETRY = 3;
 
     readonly SaveSync saveSync = new();
     readonly List<LoginOption> loginCallbacks = [];
     readonly List<GetGameDataOption> getDataCallbacks = [];
     bool sdkInit;
-    bool loggingIn;
-    bool downloading;
+    bool loginIng;
+    bool reqDataIng;
     LoginData? loginData;
-    string? config;
+    string? cfgStr;
     Table? gameData;
 
     /// <summary>The "base" part of the cloud save, kept beside the game's part. Nothing in the game reads it.</summary>
@@ -40,7 +40,7 @@ sealed class SdkManager
         else if (option is not null)
         {
             loginCallbacks.Add(option);
-            if (sdkInit && !loggingIn) Login(loginCode: null);
+            if (sdkInit && !loginIng) Login(loginCode: null);
         }
     }
 
@@ -80,15 +80,15 @@ sealed class SdkManager
 
     async Routine Login(string? loginCode)
     {
-        if (loggingIn)
+        if (loginIng)
         {
             Logger.Debug("正在登录中...");
             return;
         }
 
-        loggingIn = true;
+        loginIng = true;
         var reply = await WithRetries(() => PelkHttp.Login(loginCode), "用户登录成功", "用户登录失败, ");
-        (loggingIn, loginData) = (false, reply.Value);
+        (loginIng, loginData) = (false, reply.Value);
         AnswerAll(loginCallbacks, reply);
         if (reply.Failure is not null) return;
         LogOutcome(Attribution.Dmp(), "投放用户上报成功", "投放用户上报失败, ");
@@ -97,19 +97,19 @@ sealed class SdkManager
 
     async Routine GetGameConfig(GetGameConfigOption option)
     {
-        var reply = config is null ? await WithRetries(PelkHttp.GetGameConfig, "获取配置成功", "获取游戏配置失败, ") : new(config);
-        config ??= reply.Value;
+        var reply = cfgStr is null ? await WithRetries(PelkHttp.GetGameConfig, "获取配置成功", "获取游戏配置失败, ") : new(cfgStr);
+        cfgStr ??= reply.Value;
         option.Answer(reply);
     }
 
     async Routine GetGameData()
     {
-        if (downloading) return;
-        downloading = true;
+        if (reqDataIng) return;
+        reqDataIng = true;
         var reply = await WithRetries(SaveSync.GetGameData, "获取用户数据成功", "获取用户数据失败, ");
         if (reply.Failure is not null)
         {
-            downloading = false;
+            reqDataIng = false;
             AnswerAll<Table, GetGameDataOption>(getDataCallbacks, reply.Failure);
             return;
         }
@@ -134,7 +134,7 @@ sealed class SdkManager
         async Routine<Reply<T>> Attempts()
         {
             var reply = await attempt();
-            for (var retry = 0; retry < MaxRetry && reply.Failure is not null; retry++) reply = await attempt();
+            for (var retry = 0; retry < MAX_RETRY && reply.Failure is not null; retry++) reply = await attempt();
             return reply;
         }
     }
