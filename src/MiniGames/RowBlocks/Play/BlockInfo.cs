@@ -111,7 +111,7 @@ public sealed class BlockInfo(int cells) : Component
         }
 
         var generator = RowBlockGenerator.Instance;
-        if (++generator.clickCount > 1)
+        if (RowRules.CallsForRow(++generator.clickCount))
         {
             EventDispatcher.Instance.DispatchEvent(EventDef.EVENT_CLICK_MOUSE_UP);
             generator.clickCount = 0;

@@ -8,7 +8,7 @@ public sealed class EliminateAllCube : Component
     protected override void OnFrame()
     {
         var generator = RowBlockGenerator.Instance;
-        if (generator.listCube.Count > 0 || !GameSaveManger.Instance.isGameStart || !generator.isGenerate) return;
+        if (!RowRules.IsCleared(generator.listCube.Count) || !GameSaveManger.Instance.isGameStart || !generator.isGenerate) return;
         if (count++ > 0) return;
         Log.Info("我胜利了");
         UIManger.Instance.GameWin();

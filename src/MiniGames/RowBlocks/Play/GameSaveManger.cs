@@ -37,7 +37,15 @@ public sealed class GameSaveManger(Func<Node> levelPrefab, IReadOnlyList<Func<No
         }
     }
 
-    protected override Func<Node> TemplateOf(int level) => level == 1 ? levelPrefab : base.TemplateOf(level);
+    /// <summary>The well and the blocks of each level: the shipped ones, unless others are given.</summary>
+    public Func<int, (RowWell Well, IReadOnlyList<int> Lengths)> ShapeOf { get; set; } = RowScene.Shape;
+
+    /// <summary>The level's well, once its check has passed: the first level's own, the later ones in turn.</summary>
+    protected override Func<Node> TemplateOf(int level)
+    {
+        var (well, lengths) = ShapeOf(level);
+        return RowScene.Level(LevelChecks.Checked("block rows", level, well, LevelCheck.Problems(well, lengths)), lengths);
+    }
 
     protected override void OnLevelSetUp()
     {

@@ -36,7 +36,7 @@ public sealed class TriggerLine(int targetCount) : Component
         }
 
         var manager = GameSaveManger.Instance;
-        if (sum >= TargetCount && manager.isGameStart) Clear(manager);
+        if (RowRules.IsFull(sum, TargetCount) && manager.isGameStart) Clear(manager);
         hits.Clear();
         blockInfos.Clear();
     }

@@ -7,6 +7,22 @@ namespace Tambor.SBMGM;
 /// </summary>
 public static class RowRules
 {
+    /// <summary>A new bottom row comes after this many moves.</summary>
+    public const int MovesPerRow = 2;
+
+    /// <summary>Whether a row whose resting blocks add up to <paramref name="filled"/> cells clears in a well this wide.</summary>
+    public static bool IsFull(int filled, int width) => filled >= width;
+
+    /// <summary>Whether the move just counted, the <paramref name="moves"/>th since the last new row, calls for the next.</summary>
+    public static bool CallsForRow(int moves) => moves >= MovesPerRow;
+
+    /// <summary>The level is won at its score, or when no block is left.</summary>
+    public static bool IsWon(int score, int target, int blocksLeft) => ReachesTarget(score, target) || IsCleared(blocksLeft);
+
+    public static bool ReachesTarget(int score, int target) => score >= target;
+
+    public static bool IsCleared(int blocksLeft) => blocksLeft == 0;
+
     /// <summary>Whether anything below holds it up: the floor, or a block under more than an edge of it.</summary>
     public static bool IsSupported(List<RowBlock> blocks, RowBlock block)
     {
@@ -41,12 +57,12 @@ public static class RowRules
         Span<int> filled = stackalloc int[Top(blocks) + 1];
         foreach (var block in blocks) filled[block.Row] += block.Length;
         var cleared = 0;
-        foreach (var sum in filled) cleared += sum >= target ? 1 : 0;
+        foreach (var sum in filled) cleared += IsFull(sum, target) ? 1 : 0;
         if (cleared == 0) return 0;
         var kept = 0;
         for (var i = 0; i < blocks.Count; i++)
         {
-            if (filled[blocks[i].Row] < target) blocks[kept++] = blocks[i];
+            if (!IsFull(filled[blocks[i].Row], target)) blocks[kept++] = blocks[i];
         }
 
         blocks.RemoveRange(kept, blocks.Count - kept);

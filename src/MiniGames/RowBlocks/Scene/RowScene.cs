@@ -21,6 +21,10 @@ public static class RowScene
 
     public static readonly int[] FirstLengths = [1, 2, 3, 4];
 
+    /// <summary>The well and the blocks of a level: the first its own, the later ones round the wide wells.</summary>
+    public static (RowWell Well, IReadOnlyList<int> Lengths) Shape(int level) =>
+        level == 1 ? (First, FirstLengths) : Wide[LevelCycle.ByNumber(level, Wide.Count)];
+
     /// <summary>The camera's vertical view, widened on tall, narrow screens so that the well still fits across.</summary>
     const float DefaultFov = 82, TallFov = 95;
 

@@ -76,7 +76,7 @@ public sealed class UIManger() : ResultScreens<UIManger>(
         m_totalScore = 0;
     }
 
-    public bool isWin() => m_totalScore >= GameSaveManger.Instance.targetScore;
+    public bool isWin() => RowRules.ReachesTarget(m_totalScore, GameSaveManger.Instance.targetScore);
 
     /// <summary>The delayed win.</summary>
     public void GameWin() => ShowWin();

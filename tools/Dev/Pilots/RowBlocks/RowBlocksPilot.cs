@@ -30,13 +30,16 @@ public sealed class RowBlocksPilot() : MiniGamePilot(RowBlocksGame.HostId)
 
     static RowBlockGenerator Generator => RowBlockGenerator.Instance;
 
-    /// <summary>The well and the blocks of a level, as the save manager chooses its template.</summary>
-    public static (RowWell Well, IReadOnlyList<int> Lengths) Shape(int level) =>
-        level == 1 ? (RowScene.First, RowScene.FirstLengths) : RowScene.Wide[level % RowScene.Wide.Count];
+    /// <summary>The scene's own check of the well and blocks of <paramref name="level"/>.</summary>
+    public override IEnumerable<string> Problems(int level, int seed)
+    {
+        var (well, lengths) = RowScene.Shape(level);
+        return LevelCheck.Problems(well, lengths);
+    }
 
     public override Solution? Solve(int level, int seed)
     {
-        var (well, lengths) = Shape(level);
+        var (well, lengths) = RowScene.Shape(level);
         return Solution.Of(RowPlanner.Play(new RowPlay(well, level, lengths, new Dice(seed))),
             () => new RowPlay(well, level, lengths, new Dice(seed)), Play, play => play.IsWon);
     }

@@ -1,14 +1,14 @@
-namespace Tambor.SBMGM;
+using Tambor.SBMGM;
+
+namespace Tambor.Dev;
 
 /// <summary>
-/// A level played under the rules, with no scene: the dealt rows, each move and the new bottom row after every second one,
-/// the score and the outcome. The pilot and the tests play it; the scene plays the same rules with real bodies.
+/// A level played under the rules, with no scene: the dealt rows, each move and the new bottom row when the scene's
+/// <see cref="RowRules.CallsForRow"/> calls for one, the score and the outcome by the scene's tests. The search and the
+/// proof play it; the scene plays the same rules with real bodies.
 /// </summary>
 public sealed class RowPlay
 {
-    /// <summary>A new bottom row comes after this many moves.</summary>
-    public const int MovesPerRow = 2;
-
     readonly Dice dice;
     readonly IReadOnlyList<int> lengths;
 
@@ -30,7 +30,7 @@ public sealed class RowPlay
     /// <summary>Moves since the last new row.</summary>
     public int Moves { get; private set; }
 
-    public bool IsWon => Score >= Target || Blocks.Count == 0;
+    public bool IsWon => RowRules.IsWon(Score, Target, Blocks.Count);
 
     /// <summary>A block has reached the trigger above the top row.</summary>
     public bool IsLost => !IsWon && RowRules.Top(Blocks) >= Well.Rows;
@@ -44,7 +44,7 @@ public sealed class RowPlay
         RowRules.Drag(Blocks, index, target2, Well.Width);
         var moved = Blocks[index];
         Score += RowWell.RowPoints * RowRules.Resolve(Blocks, Well.Width);
-        if (IsWon || !Blocks.Contains(moved) || ++Moves < MovesPerRow) return;
+        if (IsWon || !Blocks.Contains(moved) || !RowRules.CallsForRow(++Moves)) return;
         Moves = 0;
         RowRules.Raise(Blocks, RowDeal.Row(lengths, Well.Width, dice));
         Score += RowWell.RowPoints * RowRules.Resolve(Blocks, Well.Width);
