@@ -17,7 +17,14 @@ public sealed class GaveSaveManger() : SaveManager<GaveSaveManger>([.. CrowdTrac
     protected override LevelAdvance Advance => LevelAdvance.AtWin;
 
     /// <summary>The track of the level in play.</summary>
-    public CrowdTrack Track => CrowdTrack.All[LevelCycle.ByNumber(levelNum, CrowdTrack.All.Count)];
+    public CrowdTrack Track => CrowdTrack.InPlay[CrowdTrack.At(levelNum)];
+
+    /// <summary>A level's track is checked before it is set up; one that its check refuses is skipped.</summary>
+    protected override Func<Node> TemplateOf(int level)
+    {
+        var track = CrowdTrack.InPlay[CrowdTrack.At(level)];
+        return TrackScene.Template(LevelChecks.Checked("Crowd Run", level, track, LevelCheck.Problems(track)));
+    }
 
     /// <summary>Sets up the saved level, in place of the one in play if there is one.</summary>
     public void InitLevel() => ResetLevel();

@@ -41,25 +41,11 @@ public sealed class TrackRulesTests
         Assert.Equal(GateChoices.Best(track).Count, choices.Max(choice => choice.Count));
     }
 
-    [Theory]
-    [MemberData(nameof(Tracks))]
-    public void A_track_is_built_of_what_the_game_can_play(int index)
-    {
-        var track = CrowdTrack.All[index];
-
-        Assert.InRange(track.Target, 1, CrowdSize.MaxUnitCount);
-        Assert.All(track.Gates.SelectMany(row => new[] { row.Left, row.Right }), gate =>
-            Assert.Contains(gate.Expression, new[] { GateMath.Jia, GateMath.Jian, GateMath.Cheng, GateMath.Chu }));
-        Assert.All(track.Hazards, hazard => Assert.True(hazard.Z < track.Length, $"{hazard} stands past the finish."));
-        Assert.All(track.Gates, row => Assert.InRange(row.Z, 1, track.Length - 1));
-        Assert.True(track.Gates.Zip(track.Gates.Skip(1)).All(pair => pair.First.Z < pair.Second.Z));
-    }
-
     /// <summary>The first level plays the second track; each level after it asks for more, over more gates.</summary>
     [Fact]
     public void The_tracks_rise_in_difficulty_from_the_first_level()
     {
-        var inPlay = Enumerable.Range(1, CrowdTrack.All.Count).Select(level => CrowdTrack.All[level % CrowdTrack.All.Count]).ToList();
+        var inPlay = Enumerable.Range(1, CrowdTrack.All.Count).Select(level => CrowdTrack.Of(level)).ToList();
 
         Assert.Equal("Meadow", inPlay[0].Name);
         Assert.True(inPlay.Zip(inPlay.Skip(1)).All(pair => pair.First.Target < pair.Second.Target));

@@ -25,4 +25,19 @@ public sealed record CrowdTrack(string Name, int Target, float Length, GateRow[]
 {
     /// <summary>Level n plays the track at n modulo their count, so the first level plays the second, the easiest.</summary>
     public static IReadOnlyList<CrowdTrack> All { get; } = ContentFolder.Of<CrowdRunGame>().Json<CrowdTrack[]>("tracks.json");
+
+    /// <summary>The track that level <paramref name="level"/> plays, of those shipped.</summary>
+    public static CrowdTrack Of(int level) => All[At(level)];
+
+    /// <summary>The place in the list of the track that level <paramref name="level"/> plays.</summary>
+    public static int At(int level) => LevelCycle.ByNumber(level, All.Count);
+
+    /// <summary>The tracks that the run plays: the shipped ones, read once, which a test may swap for a broken copy.</summary>
+    public static List<CrowdTrack> InPlay => PerRun<Tracks>.Value.List;
+
+    /// <summary>The run's own list of the tracks.</summary>
+    public sealed class Tracks
+    {
+        public List<CrowdTrack> List { get; } = [.. All];
+    }
 }

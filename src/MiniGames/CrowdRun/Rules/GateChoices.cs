@@ -1,19 +1,24 @@
 namespace Tambor.RunnerM;
 
-/// <summary>Every way through a track's gate pairs, with the count that each leaves at the finish.</summary>
+/// <summary>
+/// What a crowd's count becomes at each gate and at the finish, and every way through a track's gate pairs with the count
+/// that each leaves there. The gates and the finish of the scene count by the same two rules.
+/// </summary>
 public static class GateChoices
 {
+    /// <summary>The count after a crowd of <paramref name="count"/> runs through a gate, held within the crowd's bounds.</summary>
+    public static int Through(CrowdGate gate, int count) => CrowdSize.Limit(gate.Calculate(count) ?? count);
+
+    /// <summary>A crowd that reaches the finish with at least the target wins.</summary>
+    public static bool IsWon(int count, int target) => count >= target;
+
     /// <summary>The count at the finish after taking the right gate of each pair where <paramref name="rights"/> says so.</summary>
     public static int Outcome(CrowdTrack track, ReadOnlySpan<bool> rights)
     {
         var count = 1;
-        for (var i = 0; i < track.Gates.Length && count > 0; i++) count = Through(track, i, rights[i], count);
+        for (var i = 0; i < track.Gates.Length && count > 0; i++) count = Through(track.Gates[i].Side(rights[i]), count);
         return count;
     }
-
-    /// <summary>The count after a crowd of <paramref name="count"/> runs through one side of pair <paramref name="gate"/>.</summary>
-    public static int Through(CrowdTrack track, int gate, bool right, int count) =>
-        CrowdSize.Limit(track.Gates[gate].Side(right).Calculate(count) ?? count);
 
     /// <summary>Every choice of sides, with its count at the finish, in the order of their bits (bit i set: right at pair i).</summary>
     public static List<(bool[] Rights, int Count)> All(CrowdTrack track)

@@ -20,10 +20,10 @@ public sealed class Arithmetiser(Label expressionText, Node picture) : Component
         Number = int.Parse(expressionText.Text, System.Globalization.CultureInfo.InvariantCulture);
     }
 
+    /// <summary>The crowd's count after this gate, as the rules count it; a gate of no known operation leaves it.</summary>
     public int Calculate(int n)
     {
-        if (GateMath.Calculate(Expression, Number, n) is { } result) return result;
-        Log.Error("Expression is not valid");
-        return n;
+        if (GateMath.Calculate(Expression, Number, n) is null) Log.Error("Expression is not valid");
+        return GateChoices.Through(new CrowdGate(Expression, Number), n);
     }
 }

@@ -71,7 +71,7 @@ public sealed class FinishGame : Component, ITriggerHandler
         counter.Active = false;
         var count = crowd.Count;
         GameState outcome;
-        if (count < temptext)
+        if (!GateChoices.IsWon(count, temptext))
         {
             temp = temptext - count;
             outcome = GameState.Defeat;

@@ -19,7 +19,7 @@ public sealed class CrowdRoute
         var count = 1;
         for (var i = 0; i < track.Gates.Length; i++)
         {
-            count = CrowdSize.Limit(track.Gates[i].Side(rights[i]).Calculate(count) ?? count);
+            count = GateChoices.Through(track.Gates[i].Side(rights[i]), count);
             counts.Add((track.Gates[i].Z, count));
         }
 

@@ -19,22 +19,21 @@ public sealed class CrowdRunPilot() : MiniGamePilot(CrowdRunGame.HostId)
 
     public override int BusiestLevel => CrowdTrack.All.Count;
 
-    /// <summary>Level n's track, as the game picks it.</summary>
-    public static CrowdTrack TrackOf(int level) => CrowdTrack.All[level % CrowdTrack.All.Count];
+    public override IEnumerable<string> Problems(int level, int seed) => LevelCheck.Problems(CrowdTrack.Of(level));
 
     public override Solution? Solve(int level, int seed)
     {
-        var track = TrackOf(level);
+        var track = CrowdTrack.Of(level);
         var (rights, count) = GateChoices.Best(track);
-        return count >= track.Target ? Solution.Of(rights.Select(right => new Side(right)), () => new Crowd(track), Through,
-            crowd => crowd.Gate == track.Gates.Length && crowd.Count >= track.Target) : null;
+        return GateChoices.IsWon(count, track.Target) ? Solution.Of(rights.Select(right => new Side(right)), () => new Crowd(track),
+            Through, crowd => crowd.Gate == track.Gates.Length && GateChoices.IsWon(crowd.Count, track.Target)) : null;
     }
 
     /// <summary>The crowd through the side of the next pair that the move takes, refused once the track has no pair left or the crowd is gone.</summary>
     static bool Through(Crowd crowd, Side side)
     {
         if (crowd.Gate == crowd.Track.Gates.Length || crowd.Count == 0) return false;
-        crowd.Count = GateChoices.Through(crowd.Track, crowd.Gate++, side.Right, crowd.Count);
+        crowd.Count = GateChoices.Through(crowd.Track.Gates[crowd.Gate++].Side(side.Right), crowd.Count);
         return true;
     }
 
