@@ -10,21 +10,16 @@ namespace Tambor.FallingBlocks;
 public sealed class GameLogic(Node tipNode, Node polyominoParent, Func<Node> polyominoBlockPrefab)
     : LevelGame<GameLogic>, IPressHandler, ISwipeHandler
 {
-    public const string JSON_PATH = "SupportFiles/GameSettings";
+    public const string JSON_PATH = GameSettings.JsonPath;
 
     /// <summary>In pixels of the virtual screen: each such stretch of a drag is one move.</summary>
     const float DragStretch = 50;
-
-    const int StepsPerRise = DropPlay.StepsPerRise;
-
-    /// <summary>The first gap of a game is within one column of this.</summary>
-    const int FirstGapColumn = DropPlay.FirstGapColumn;
 
     // Each move is measured afresh from where the last was taken, so a long drag makes a move each stretch.
     static readonly SwipeRule Drags = SwipeRule.OnScreen(DragStretch, repeats: true);
 
     WorldPress? press;
-    bool pendingRise;
+    readonly FloorRise rise = new();
     Pooling<PolyominoBlock>? mBlockPool;
     Pooling<PolyominoView>? mPolyominoPool;
 
@@ -66,10 +61,14 @@ public sealed class GameLogic(Node tipNode, Node polyominoParent, Func<Node> pol
     public bool isMove { get; private set; }
 
     /// <summary>Counted steps towards the next rise. It carries over into a new game.</summary>
-    public int updateIndex { get; internal set; }
+    public int updateIndex
+    {
+        get => rise.Counted;
+        internal set => rise.Counted = value;
+    }
 
     /// <summary>The column of the last gap in the floor.</summary>
-    public int cIndex { get; private set; }
+    public int cIndex => rise.Gap;
 
     /// <summary>The falling piece: the last view's, unless that piece has landed for good.</summary>
     public Polyomino? mCurrentPolyomino =>
@@ -97,9 +96,7 @@ public sealed class GameLogic(Node tipNode, Node polyominoParent, Func<Node> pol
             OnObjectCreationCallBack = view => (view.OnDestroyPolyView, view.blockPool, view.Lifetime) = (DestroyPolyomino, mBlockPool, Round),
         }.Initialize(static () => new Node("BlockHolder"), polyominoParent);
 
-        var asset = ContentFolder.Of<FallingBlocksGame>();
-        var file = JSON_PATH + ".json";
-        mGameSettings = GameSettings.ReadOrDefaults(JSON_PATH, asset.Files.Contains(file) ? asset.Text(file) : null);
+        mGameSettings = GameSettings.Shipped();
         timeToStep = mGameSettings.TimeToStep;
 
         // Each colour's block is drawn once, before it is first needed.
@@ -132,10 +129,10 @@ public sealed class GameLogic(Node tipNode, Node polyominoParent, Func<Node> pol
     protected override void BuildLevel(int level)
     {
         if (mPlayfield is null) return;
-        cIndex = FirstGapColumn;
+        rise.NewGame();
         GameOver.Instance.HideScreen(BaseScreen<GameOver>.TIME_TO_TWEEN);
         Score.Instance.ResetScore();
-        (mGameIsOver, mTimer, pendingRise, press) = (false, 0, false, null);
+        (mGameIsOver, mTimer, press) = (false, 0, null);
         mPlayfield.ResetGame();
         foreach (var view in mPolyominos) mPolyominoPool!.Release(view);
         mPolyominos.Clear();
@@ -169,23 +166,21 @@ public sealed class GameLogic(Node tipNode, Node polyominoParent, Func<Node> pol
         RefreshPreview();
 
         // A rise that fell due while rows were leaving comes now, under the new piece.
-        if (!pendingRise) return;
-        pendingRise = false;
-        RiseFloor();
+        if (rise.PieceCameIn()) RiseFloor();
     }
 
     /// <summary>Two bars for the risen floor's last row, whose block in the gap's column goes.</summary>
     public void CreateBomPolyomino()
     {
         var field = mPlayfield!;
-        cIndex = Playfield.NextGap(cIndex, RandomGenerator.random);
-        var (left, right) = field.LayFloorRow(cIndex);
+        var gap = rise.NextGap(RandomGenerator.random);
+        var (left, right) = field.LayFloorRow(gap);
         foreach (var bar in (Polyomino[])[left, right])
         {
             var view = TakeView();
             view.InitiatePolyomino(bar, isPreview: false);
             mPolyominos.Insert(mPolyominos.Count - 1, view);
-            if (view.mPieces.Find(block => block.position.X == cIndex) is { } gap) view.RemoveBlock(gap);
+            if (view.mPieces.Find(block => block.position.X == gap) is { } hole) view.RemoveBlock(hole);
         }
 
         mPolyominos.RemoveAll(static view => view.destroyed);
@@ -233,12 +228,7 @@ public sealed class GameLogic(Node tipNode, Node polyominoParent, Func<Node> pol
 
             // A landing that ended the game ends the frame too; one that began a clear keeps its rise for afterwards.
             if (mGameIsOver) return;
-            if (!isMove && ++updateIndex == StepsPerRise)
-            {
-                updateIndex = 0;
-                if (field.IsWait) pendingRise = true;
-                else RiseFloor();
-            }
+            if (rise.Stepped(droppedByHand: isMove, clearing: field.IsWait)) RiseFloor();
 
             if (field.IsWait) return;
         }

@@ -73,6 +73,25 @@ public sealed class FallingBlocksTests : IDisposable
         Assert.Equal(counted + 1, Game.updateIndex);
     }
 
+    /// <summary>The scene and the proof's plain play count by one rule: a step that a piece falls by itself counts too.</summary>
+    [Fact]
+    public void Every_step_of_a_piece_left_to_fall_counts_towards_the_rise_in_the_scene_and_the_plain_play_alike()
+    {
+        player.Tap(Finger);
+        player.Step();
+        var (piece, counted) = (Piece, Game.updateIndex);
+        var row = piece.CurrentPosition.Y;
+        player.RunUntil(() => piece.CurrentPosition.Y == row + 3, seconds: 4 * Game.timeToStep);
+        Assert.Equal((counted + 3) % FloorRise.StepsPerRise, Game.updateIndex);
+
+        var play = new DropPlay(GameSettings.Shipped(), new Dice(0));
+        for (var step = 1; step < FloorRise.StepsPerRise; step++) Assert.True(play.Fall());
+        Assert.Equal(0, play.Rises);
+        play.Fall();
+        Assert.Equal(1, play.Rises);
+        Assert.Equal(Playfield.WIDTH - 1, Enumerable.Range(0, Playfield.WIDTH).Count(x => !play.Field.IsFreeBlock(x, Playfield.HEIGHT - 1)));
+    }
+
     [Fact]
     public void A_rising_floor_lifts_a_piece_resting_on_the_stack_rather_than_burying_it()
     {

@@ -90,6 +90,34 @@ public sealed record GameSettings(
         }
     }
 
+    /// <summary>Where the game's settings are, under its content.</summary>
+    public const string JsonPath = "SupportFiles/GameSettings";
+
+    /// <summary>The settings that the game plays: its asset's, read as <see cref="ReadOrDefaults"/> reads them.</summary>
+    public static GameSettings Shipped()
+    {
+        var asset = ContentFolder.Of<FallingBlocksGame>();
+        var file = JsonPath + ".json";
+        return ReadOrDefaults(JsonPath, asset.Files.Contains(file) ? asset.Text(file) : null);
+    }
+
+    /// <summary>What the shipped asset's check finds wrong with it: nothing, or the one thing that makes the game refuse it.</summary>
+    public static IEnumerable<string> Problems()
+    {
+        var asset = ContentFolder.Of<FallingBlocksGame>();
+        var file = JsonPath + ".json";
+        if (!asset.Files.Contains(file)) return [$"{file} is missing."];
+        try
+        {
+            Read(JsonPath, asset.Text(file));
+            return [];
+        }
+        catch (InvalidDataException refused)
+        {
+            return [refused.Message];
+        }
+    }
+
     /// <summary>What the shipped asset holds, so that a refused file still leaves the same game.</summary>
     public static GameSettings Defaults { get; } = new(
         TimeToStep: 0.9f,

@@ -36,8 +36,33 @@ sealed class FallingBlocksPilot() : MiniGamePilot(FallingBlocksGame.HostId)
 
     static GameLogic Game => GameLogic.Instance;
 
-    public override Solution? Solve(int level, int seed) => Solution.Of(Simulate(new Dice(seed), RowsToWin), () => new DropPlay(new Dice(seed)),
-        (play, plan) => play.Drop(plan.Rotation, plan.Column), play => play.Cleared >= RowsToWin && !play.IsOver);
+    /// <summary>
+    /// The seconds in which a person turns, slides and drops a piece; the proof lets the clock take as many steps of the
+    /// piece's fall before each drop.
+    /// </summary>
+    const float PersonSecondsAPiece = 2.5f;
+
+    public override IEnumerable<string> Problems(int level, int seed) => GameSettings.Problems();
+
+    /// <summary>A game of the shipped settings, each piece falling for a person's time before it is placed and dropped.</summary>
+    public override Solution? Solve(int level, int seed)
+    {
+        var settings = GameSettings.Shipped();
+        var falls = (int)(PersonSecondsAPiece / settings.TimeToStep);
+        return Solution.Of(Simulate(settings, new Dice(seed), RowsToWin, falls), () => new DropPlay(settings, new Dice(seed)), Play,
+            play => play.Cleared >= RowsToWin && !play.IsOver);
+    }
+
+    /// <summary>The piece's fall by itself, then the drop where the plan puts it; refused once the game is over.</summary>
+    static bool Play(DropPlay play, BlockPlan plan)
+    {
+        for (var fall = 0; fall < plan.Falls; fall++)
+        {
+            if (!play.Fall()) return false;
+        }
+
+        return play.Drop(plan.Rotation, plan.Column);
+    }
 
     public override void Reach(KeyValueStore save, int level)
     {
@@ -111,16 +136,21 @@ sealed class FallingBlocksPilot() : MiniGamePilot(FallingBlocksGame.HostId)
     }
 
     /// <summary>
-    /// A game under the field's own rules, each piece dropped by hand where the planner puts it: the moves until the rows
-    /// are cleared, or null if the game ends first.
+    /// A game under the field's own rules, each piece falling <paramref name="falls"/> steps by itself and then dropped by
+    /// hand where the planner puts it: the moves until the rows are cleared, or null if the game ends first.
     /// </summary>
-    public static List<BlockPlan>? Simulate(Dice dice, int rows)
+    public static List<BlockPlan>? Simulate(GameSettings settings, Dice dice, int rows, int falls)
     {
-        var (play, moves) = (new DropPlay(dice), new List<BlockPlan>());
+        var (play, moves) = (new DropPlay(settings, dice), new List<BlockPlan>());
         while (moves.Count < MostPieces)
         {
+            for (var fall = 0; fall < falls; fall++)
+            {
+                if (!play.Fall() || play.IsOver) return null;
+            }
+
             if (BlockPlanner.Plan(play.Field, play.Piece) is not { } plan || !play.Drop(plan.Rotation, plan.Column) || play.IsOver) return null;
-            moves.Add(plan);
+            moves.Add(plan with { Falls = falls });
             if (play.Cleared >= rows) return moves;
         }
 
