@@ -175,7 +175,7 @@ public sealed class FallingBlocksTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 30, 1100)]
+    [InlineData(1, 30, 1000)]
     [InlineData(2, 12, 400)]
     public void A_fixed_seed_played_to_its_end_scores_its_rows_and_the_end_shows_the_score(int seed, int placed, int score)
     {

@@ -120,7 +120,7 @@ public sealed record GameSettings(
 
     /// <summary>What the shipped asset holds, so that a refused file still leaves the same game.</summary>
     public static GameSettings Defaults { get; } = new(
-        TimeToStep: 0.9f,
+        TimeToStep: 1.2f,
         PointsByBreakingLine: 100,
         ControledRandomMode: true,
         DebugMode: false,
