@@ -87,16 +87,4 @@ public class NumberRulesTests(ITestOutputHelper output)
         Assert.True(LaneSearch.Follow(track, _ => 0) is null or < 0);
         Assert.True(LaneSearch.Follow(track, _ => -1.6f) is null or < 0);
     }
-
-    [Fact]
-    public void The_track_keeps_within_the_numbers_shown_and_the_road()
-    {
-        var track = Track.Shipped;
-        Assert.InRange(track.Runner, 1, NumberRules.Largest);
-        Assert.All(track.Pieces.Where(piece => piece.Kind is PieceKind.Num or PieceKind.EndCheck),
-            piece => Assert.InRange(piece.Value, 1, NumberRules.Largest));
-        Assert.All(track.Pieces, piece => Assert.InRange(piece.X, -TrackSizes.RoadHalfWidth, TrackSizes.RoadHalfWidth));
-        Assert.All(track.Pieces.Where(piece => piece.Kind == PieceKind.Geli), wall => Assert.True(wall.Length > 0));
-        Assert.Equal(track.End.Z, track.Pieces.Max(piece => piece.End));
-    }
 }

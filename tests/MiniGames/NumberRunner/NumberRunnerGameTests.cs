@@ -45,6 +45,7 @@ public sealed class NumberRunnerGameTests : IDisposable
         RunInto<Num>(4, num => num.Node.Find<NumMove>() is null && num.Node.Find<BoxCollider>() is not null, 5);
 
         Assert.True(game.Sees("FailPanel"));
+        Assert.True(game.Reads(SZPKUIManager.BiggerNumber.English));
         Assert.Equal(4, Runner.Number.num);
         Assert.True(MathF.Abs(Runner.Node.LocalEuler.X) > 45);
     }
@@ -59,6 +60,7 @@ public sealed class NumberRunnerGameTests : IDisposable
         Assert.False(saw.Node.Get<BoxCollider>().Enabled);
         Assert.Equal(after, Runner.Number.num);
         Assert.Equal(ends, game.Sees("FailPanel"));
+        Assert.Equal(ends, game.Reads(SZPKUIManager.SawCut.English));
         Assert.Equal(ends, Runner.Node.Get<Tumble>().Enabled || MathF.Abs(Runner.Node.LocalEuler.X) > 45);
     }
 
@@ -71,6 +73,7 @@ public sealed class NumberRunnerGameTests : IDisposable
 
         Assert.Equal(wins, game.Sees("WinPanel"));
         Assert.Equal(!wins, game.Sees("FailPanel"));
+        Assert.Equal(!wins, game.Reads(SZPKUIManager.TooSmall.English));
         Assert.Equal(wins ? 2 : 1, SZPKGameManager.Saved.Value);
         Assert.Equal(0, Runner.Node.LocalEuler.X, 3);
         Assert.False(Runner.canMove);

@@ -9,6 +9,6 @@ public sealed class EndCheck(int count) : Component, ITriggerHandler
     {
         if (other.Node.FindAbove<NumMove>() is not { } runner) return;
         if (NumberRules.Passes(runner.Number.num, count)) SZPKGameManager.Instance.GameWin();
-        else SZPKGameManager.Instance.GameFail();
+        else SZPKGameManager.Instance.GameFail(SZPKUIManager.TooSmall);
     }
 }

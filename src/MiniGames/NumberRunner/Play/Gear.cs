@@ -18,6 +18,6 @@ public sealed class Gear : Component, ITriggerHandler
         if (other.Node.FindAbove<NumMove>() is not { } runner) return;
         Box.Enabled = false;
         MiniAudioManager.Instance.PlayOneShot(RunnerSounds.Saw);
-        if (runner.Become(NumberRules.Saw(runner.Number.num))) runner.Hurt();
+        if (runner.Become(NumberRules.Saw(runner.Number.num), SZPKUIManager.SawCut)) runner.Hurt();
     }
 }

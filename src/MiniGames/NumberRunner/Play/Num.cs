@@ -79,6 +79,6 @@ public sealed class Num(int value, Material paint) : Component, ITriggerHandler
     {
         if (Node.Find<NumMove>() is not null || other.Node.FindAbove<NumMove>() is not { } runner) return;
         Node.Active = false;
-        if (runner.Become(NumberRules.Absorb(runner.Number.num, num))) runner.Gulp();
+        if (runner.Become(NumberRules.Absorb(runner.Number.num, num), SZPKUIManager.BiggerNumber)) runner.Gulp();
     }
 }

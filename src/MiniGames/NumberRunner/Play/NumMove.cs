@@ -62,14 +62,14 @@ public sealed class NumMove(Node cam) : Component
     }
 
     /// <summary>
-    /// What meeting a piece made of the runner's number: a new number shows at once; none ends the run, and the runner
-    /// tumbles. Tells whether the run goes on.
+    /// What meeting a piece made of the runner's number: a new number shows at once; none ends the run for
+    /// <paramref name="reason"/>, and the runner tumbles. Tells whether the run goes on.
     /// </summary>
-    public bool Become(int? number)
+    public bool Become(int? number, (string Text, string English) reason)
     {
         if (number is not { } value)
         {
-            SZPKGameManager.Instance.GameFail();
+            SZPKGameManager.Instance.GameFail(reason);
             Fail();
             return false;
         }

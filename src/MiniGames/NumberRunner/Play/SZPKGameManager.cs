@@ -58,9 +58,10 @@ public sealed class SZPKGameManager(Func<Node> level, Node promptUI) : LevelGame
         if (Stop()) uiManager.ShowWin();
     }
 
-    public void GameFail()
+    /// <summary>The run ends for <paramref name="reason"/>, which the loss's dialog says.</summary>
+    public void GameFail((string Text, string English) reason)
     {
-        if (Stop()) uiManager.ShowLoss();
+        if (Stop()) uiManager.ShowLoss(reason);
     }
 
     /// <summary>Paints each number on the track by whether the runner could absorb it now.</summary>
@@ -84,6 +85,7 @@ public sealed class SZPKGameManager(Func<Node> level, Node promptUI) : LevelGame
 
     protected override void BuildLevel(int level)
     {
+        LevelChecks.Checked("Number Run", level, Track.InPlay, PerRun<Track.Played>.Value.Problems());
         currentLevel = Node.Add(this.level());
         uiManager.SetLevelText(levelnum);
         isStart = isOver = false;

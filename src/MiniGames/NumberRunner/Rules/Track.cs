@@ -6,4 +6,26 @@ public sealed record Track(int Runner, TrackPiece[] Pieces)
     public static Track Shipped { get; } = ContentFolder.Of<NumberRunnerGame>().Json<Track>("track.json");
 
     public TrackPiece End => Pieces.Single(piece => piece.Kind == PieceKind.EndCheck);
+
+    /// <summary>The track that the run plays: the shipped one, which a test may swap for a broken copy.</summary>
+    public static Track InPlay
+    {
+        get => PerRun<Played>.Value.Track;
+        set => PerRun<Played>.Value.Track = value;
+    }
+
+    /// <summary>The run's track in play, and what its check found, kept for the track that it checked.</summary>
+    public sealed class Played
+    {
+        public Track Track { get; set; } = Shipped;
+
+        (Track Checked, List<string> Problems)? last;
+
+        /// <summary>The check of the track in play, run once for each track.</summary>
+        public IReadOnlyList<string> Problems()
+        {
+            if (last is not { } found || !ReferenceEquals(found.Checked, Track)) last = found = (Track, [.. LevelCheck.Problems(Track)]);
+            return found.Problems;
+        }
+    }
 }

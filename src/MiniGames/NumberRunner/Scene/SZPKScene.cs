@@ -25,7 +25,7 @@ public static class SZPKScene
     {
         var prompt = SZPKUIManager.Prompt();
         yield return RunnerSounds.Player();
-        yield return new Node("Game", new SZPKGameManager(() => Level(Track.Shipped), prompt));
+        yield return new Node("Game", new SZPKGameManager(() => Level(Track.InPlay), prompt));
         yield return new SZPKUIManager().Build(prompt);
     }
 

@@ -11,6 +11,18 @@ public sealed class SZPKUIManager() : ResultScreens<SZPKUIManager>(
 
     protected override LevelGame Game => SZPKGameManager.Instance;
 
+    /// <summary>What ended a run, as the loss's dialog says it.</summary>
+    public static readonly (string Text, string English) BiggerNumber = ("撞上了比你大的红色数字", "A bigger red number ended the run"),
+        SawCut = ("锯片把你的数字切没了", "A saw cut your number to nothing"),
+        TooSmall = ("数字不够大，过不了终点", "Too small to pass the end gate");
+
+    /// <summary>Decides the level as lost and shows the loss, saying what ended the run.</summary>
+    public bool ShowLoss((string Text, string English) reason)
+    {
+        MiniUi.SetWords(FailPanel.Search("Words")!, reason.Text, reason.English);
+        return ShowLoss();
+    }
+
     /// <summary>The count beside the level, which this game's panel does not have; nothing calls it.</summary>
     public void SetGamePanelInfo(int count)
     {

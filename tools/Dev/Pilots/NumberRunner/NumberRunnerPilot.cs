@@ -18,10 +18,10 @@ sealed class NumberRunnerPilot() : MiniGamePilot(NumberRunnerGame.HostId)
 
     const float RunSeconds = 90;
 
-    // Every level plays the same track; the second shows that it is laid afresh.
+    // Every level plays the same track; the second shows that it is laid afresh, and nothing changes after it.
     public override int Levels => 2;
 
-    public override int ShippedLevels => 1;
+    public override IEnumerable<string> Problems(int level, int seed) => LevelCheck.Problems(Track.Shipped);
 
     public override IEnumerable<int> TourLevels => [1];
 
