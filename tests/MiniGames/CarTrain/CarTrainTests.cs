@@ -61,6 +61,27 @@ public sealed class CarTrainTests : IDisposable
     }
 
     [Fact]
+    public void A_tapped_car_s_shadow_is_black_until_the_release_sets_it_off_and_then_its_own_again()
+    {
+        var car = Game.CarOf(Blue);
+        var shadow = car.shadowRenderer!;
+        Assert.Equal(BlobShadow.Shade, shadow.Color);
+        player.WaitUntil(() => Game.IsReady);
+
+        player.Press(CarTrainPilot.PointOf(car));
+        player.Step(2);
+        Assert.True(car.isSelected);
+        Assert.Equal(new Color(0, 0, 0, 1), shadow.Color);
+        // The other cars keep their shadows.
+        Assert.Equal(BlobShadow.Shade, Game.CarOf(Red).shadowRenderer!.Color);
+
+        player.Release();
+        player.WaitUntil(() => car.isMoving || !car.Node.IsAlive);
+        Assert.False(car.isSelected);
+        Assert.Equal(BlobShadow.Shade, shadow.Color);
+    }
+
+    [Fact]
     public void The_undo_count_and_the_level_start_afresh_on_a_second_visit()
     {
         CarTrainPilot.TapCar(player, Red);

@@ -32,6 +32,9 @@ public sealed class CarController(int id) : Component, ITriggerHandler
     /// <summary>Past this share of the view beyond its edges a car has left.</summary>
     const float OffScreen = 0.2f;
 
+    /// <summary>The shadow's tint while the car is selected.</summary>
+    public static readonly Color newColor = new(0, 0, 0, 1);
+
     static readonly Vector3 EmotionLift = new(0, 1.5f, 0);
     static readonly Picture[] Emotions = [Emoji.Angry, Emoji.Surprised, Emoji.Sweat];
 
@@ -39,7 +42,7 @@ public sealed class CarController(int id) : Component, ITriggerHandler
     Drive? drive;
     float travelled, stopAt;
     int boardings;
-    bool onRoad;
+    bool onRoad, isTinted;
 
     public int Id => id;
 
@@ -48,6 +51,15 @@ public sealed class CarController(int id) : Component, ITriggerHandler
     public Vector3 moveDirection { get; private set; }
 
     public bool isMoving { get; private set; }
+
+    /// <summary>It was tapped and waits for the release that sets it off.</summary>
+    public bool isSelected { get; private set; }
+
+    /// <summary>The engine's shadow on the ground, which the selection tints.</summary>
+    public BlobShadow? shadowRenderer => Node.Find("Model")?.Find<BlobShadow>();
+
+    /// <summary>The shadow's own colour, which it gets back as the car drives.</summary>
+    public Color originalColor { get; private set; } = BlobShadow.Shade;
 
     /// <summary>Locked for a moment after a bump or a refused start.</summary>
     public bool isClickable { get; private set; } = true;
@@ -63,9 +75,31 @@ public sealed class CarController(int id) : Component, ITriggerHandler
     /// <summary>The side axis, along which it drives.</summary>
     public Vector3 SideAxis => Vector3.Normalize(Node.Right with { Y = 0 });
 
+    /// <summary>An accepted tap: the car waits for the release, its shadow black meanwhile.</summary>
+    public void SelectCar()
+    {
+        isSelected = true;
+        ChangeShadowColor(newColor);
+    }
+
+    /// <summary>Tints the shadow, keeping its own colour for <see cref="BackShadowColor"/>.</summary>
+    public void ChangeShadowColor(Color colour)
+    {
+        if (shadowRenderer is not { } shadow) return;
+        if (!isTinted) originalColor = shadow.Color;
+        (shadow.Color, isTinted) = (colour, true);
+    }
+
+    public void BackShadowColor(Color colour)
+    {
+        if (shadowRenderer is { } shadow) (shadow.Color, isTinted) = (colour, false);
+    }
+
     /// <summary>Starts the drive that the rules decided, from where the car stands.</summary>
     public void DoMoveCar(Drive decided, bool removeMode)
     {
+        isSelected = false;
+        BackShadowColor(originalColor);
         (drive, travelled, boardings, onRoad) = (decided, 0, 0, false);
         moveDirection = SideAxis;
         moveSpeed = Speed * (removeMode ? RemoveBoost : 1);

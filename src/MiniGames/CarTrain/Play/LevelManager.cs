@@ -159,6 +159,7 @@ public sealed class LevelManager : LevelGame<LevelManager>, IPressHandler
             return;
         }
 
+        car.SelectCar();
         (lastSelectedCar, firstTouchPosition) = (car, press.Start);
         StepManager.Instance.ReduceCurrentLevelStepCount();
     }

@@ -13,6 +13,9 @@ public sealed class UIManager() : ResultScreens<UIManager>(Results)
     /// <summary>The win shows a moment after the last car has gone.</summary>
     const float WinDelay = 0.3f;
 
+    /// <summary>Where the hand taps, from the tutorial car: by its upper right corner, so that the finger leaves the car and the people in view.</summary>
+    static readonly Vector3 HandAt = new(TrainArt.Cell * 0.45f, 0.3f, TrainArt.Cell * 0.8f);
+
     static readonly ResultStyle Results = new()
     {
         Delay = WinDelay,
@@ -86,7 +89,7 @@ public sealed class UIManager() : ResultScreens<UIManager>(Results)
     public void PointAt(CarController? car)
     {
         if (car is null) (guideCar, howTo.Active) = (null, false);
-        LevelGame.PointHand(hand, car?.Node, Vector3.Up);
+        LevelGame.PointHand(hand, car?.Node, HandAt);
     }
 
     public void ShowTip() => tip.Active = true;
@@ -105,7 +108,7 @@ public sealed class UIManager() : ResultScreens<UIManager>(Results)
         (shownSteps, shownRevokes) = (step, items.revokeItemCount);
         revoke.Get<Button>().Interactable = items.CanRevoke;
         // The hand shows over the tutorial car while it stands, and goes once it has been set off.
-        if (guideCar is { } car) LevelGame.PointHand(hand, car.isMoving || !car.Node.IsAlive ? null : car.Node, Vector3.Up);
+        if (guideCar is { } car) LevelGame.PointHand(hand, car.isMoving || !car.Node.IsAlive ? null : car.Node, HandAt);
     }
 
     void OpenRevokePre()

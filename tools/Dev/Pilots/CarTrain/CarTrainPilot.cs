@@ -66,9 +66,15 @@ public sealed class CarTrainPilot() : MiniGamePilot(CarTrainGame.HostId)
     public override void TourScreens(Player player)
     {
         var first = TrainLevel.Of(Game.currentLevelIndex).Taps[0];
-        TapCar(player, first);
         player.WaitUntil(() => Game.IsReady);
-        player.Shot("after-first-tap");
+        player.Press(PointOf(Game.CarOf(first)));
+        player.Shot("selected");
+        player.Release();
+        player.WaitUntil(() => Game.IsReady);
+        var second = TrainLevel.Of(Game.currentLevelIndex).Taps[1];
+        TapCar(player, second);
+        player.WaitUntil(() => Game.IsReady);
+        player.Shot("after-two-taps");
         player.Click("btn_Setting");
         player.Shot("settings");
     }
