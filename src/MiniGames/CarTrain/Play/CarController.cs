@@ -1,3 +1,4 @@
+using Tambor.MiniGames;
 using Tambor.Art;
 
 namespace Tambor.MenByCar;
@@ -7,7 +8,7 @@ namespace Tambor.MenByCar;
 /// <see cref="Speed"/>, takes on a carriage for each person it picks up, and bumps, or turns onto the exit road, or drives
 /// off the screen.
 /// </summary>
-public sealed class CarController(int id) : Component, ITriggerHandler
+public sealed partial class CarController(int id) : Component, ITriggerHandler
 {
     public const float Speed = 22;
 
@@ -95,6 +96,21 @@ public sealed class CarController(int id) : Component, ITriggerHandler
         if (shadowRenderer is { } shadow) (shadow.Color, isTinted) = (colour, false);
     }
 
+    /// <summary>
+    /// The path probe: true when the car may start, false with what stands right at its nose and refuses the start (the
+    /// rules' <see cref="TrainBoard.Blocking"/>).
+    /// </summary>
+    public bool CheckCarMoveConditions(out GridPos blocker)
+    {
+        var found = LevelManager.Instance.Board.Blocking(id);
+        blocker = found ?? default;
+        return found is null;
+    }
+
+    /// <summary>Whether a release at <paramref name="targetPosition"/> sets the car off forwards, by the rule of <see cref="Steering"/>.</summary>
+    public bool DetermineMoveDirection(Vector3 targetPosition, float pressX, bool removeMode) =>
+        Steering.Forwards(Node.Position, SideAxis, targetPosition, pressX, removeMode);
+
     /// <summary>Starts the drive that the rules decided, from where the car stands.</summary>
     public void DoMoveCar(Drive decided, bool removeMode)
     {
@@ -107,7 +123,7 @@ public sealed class CarController(int id) : Component, ITriggerHandler
         // A car with a free way, or in remove mode, touches nothing any more: it drives until it is out of sight.
         if (decided.End == DriveEnd.FreePath || removeMode) DropColliders();
         isMoving = true;
-        MiniAudioManager.Instance.PlayOneShot(TrainSounds.Move);
+        AudioManager.PlayAudio(AudioType.Move);
     }
 
     /// <summary>A start that something right at the nose refuses: a nudge forwards and back, and a moment's lock.</summary>
@@ -126,17 +142,24 @@ public sealed class CarController(int id) : Component, ITriggerHandler
     public void CreateCarriagePrefab(bool bandaged)
     {
         var place = new Vector3(-FirstCarriage - CarriageGap * train.Count, 0, 0);
+        var colour = Node.Get<ColorCheck>().a;
         var carriage = attachmentPoint.Add(new Node("Carriage",
                 new BoxCollider(new(TrainBox.PerCarriage * 0.9f, 0.8f, 0.7f), new(0, 0.4f, 0)) { IsTrigger = true },
-                TrainArt.CarriageModel(Node.Get<ColorCheck>().a, bandaged))
+                bandaged ? SelectColorCarriage01(colour) : SelectColorCarriage(colour))
             .At(place).Tagged(TrainScene.CarriageTag).OnLayer(TrainScene.CarriageLayer));
         carriage.Add(new PopIn());
         // The rider faces the camera whichever way the train points, so that the player sees whom it carries.
         carriage["Model/Rider"].Euler = new Vector3(0, 180, 0);
         train.Add(carriage);
         CheckAndFixCarBoxCollider();
-        MiniAudioManager.Instance.PlayOneShot(TrainSounds.GetPerson);
+        AudioManager.PlayAudio(AudioType.GetPerson);
     }
+
+    /// <summary>The carriage of a colour, its passenger plain.</summary>
+    public static Node SelectColorCarriage(int colorValue) => TrainArt.CarriageModel(colorValue, bandaged: false);
+
+    /// <summary>The carriage of a colour, its passenger bandaged.</summary>
+    public static Node SelectColorCarriage01(int colorValue) => TrainArt.CarriageModel(colorValue, bandaged: true);
 
     /// <summary>Puts the car back where the rules say it stands, with the train that they give it.</summary>
     public void AdjustCarBoxColliderAfterRevoke(Vector3 position, IReadOnlyList<bool> carriagesLeft)
@@ -194,9 +217,9 @@ public sealed class CarController(int id) : Component, ITriggerHandler
     void Bump()
     {
         isMoving = false;
-        Effects.Play(TrainArt.Smoke, Node.Parent!, Node.Position + SideAxis * 0.5f + Vector3.Up * 0.3f, scale: 0.8f);
-        Node.Position -= moveDirection * backDistance;
-        MiniAudioManager.Instance.PlayOneShot(TrainSounds.Stop);
+        ShowAnimationDisplay();
+        BackMoveCar(backDistance);
+        AudioManager.PlayAudio(AudioType.Stop);
         ShowEffectPre();
         Node.Get<CarShake>().ShakeCar();
         ShowEmotions();
@@ -204,6 +227,13 @@ public sealed class CarController(int id) : Component, ITriggerHandler
         if (drive?.Blocker is { } blocker) LevelManager.Instance.Shake(blocker);
         LevelManager.Instance.CarStopped(this);
     }
+
+    /// <summary>Backs off along the way it came.</summary>
+    void BackMoveCar(float distance) => Node.Position -= moveDirection * distance;
+
+    /// <summary>The puff of smoke at the nose of a car that ran into something.</summary>
+    void ShowAnimationDisplay() =>
+        Effects.Play(TrainArt.Smoke, Node.Parent!, Node.Position + SideAxis * 0.5f + Vector3.Up * 0.3f, scale: 0.8f);
 
     void TurnOntoRoad()
     {

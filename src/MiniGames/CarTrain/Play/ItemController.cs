@@ -1,11 +1,19 @@
 namespace Tambor.MenByCar;
 
+/// <summary>The booster that a panel's button asks for.</summary>
+public enum ItemType
+{
+    Remove = 0,
+    Revoke = 1,
+    Null = 2,
+}
+
 /// <summary>
 /// The two boosters of a level, three of each at most, each bought with a video: undo, which takes the last drive back,
 /// and remove, which sends the next car tapped off through everything. The remove button is hidden wherever the undo
 /// button is, so nothing starts the remove booster in this scene.
 /// </summary>
-public sealed class ItemController : SceneSingleton<ItemController>
+public sealed partial class ItemController : SceneSingleton<ItemController>
 {
     public const int maxItemCount = 3;
 
@@ -28,10 +36,27 @@ public sealed class ItemController : SceneSingleton<ItemController>
 
     public bool CanRemove => removeItemCount < maxItemCount && !isUsingRemoveItem && LevelManager.Instance.IsPlaying;
 
+    /// <summary>A panel's use button: the booster it offers, for a video.</summary>
+    public void UseItem(ItemType type)
+    {
+        switch (type)
+        {
+            case ItemType.Remove:
+                UseRemoveItem();
+                break;
+            case ItemType.Revoke:
+                UseRevokeItem();
+                break;
+            default:
+                Log.Info("没有获得道具");
+                break;
+        }
+    }
+
     /// <summary>The undo panel's button: it closes the panel and asks for the video.</summary>
     public void UseRevokeItem()
     {
-        UIManager.Instance.CloseCurrentPanel();
+        UIManager.Instance.UpdateUI(UIMessageType.Close);
         Log.Info("获得了撤回道具");
         if (!CanRevoke) return;
         Log.Info($"点击了一次撤回道具，该道具使用的次数为：{revokeItemCount}");
@@ -47,7 +72,7 @@ public sealed class ItemController : SceneSingleton<ItemController>
     /// <summary>The remove panel's button. Nothing shows that panel here: see the summary.</summary>
     public void UseRemoveItem()
     {
-        UIManager.Instance.CloseCurrentPanel();
+        UIManager.Instance.UpdateUI(UIMessageType.Close);
         Log.Info("获得了消除道具");
         if (!CanRemove) return;
         MenByCar.Instance.ShowRewardVideo(() =>

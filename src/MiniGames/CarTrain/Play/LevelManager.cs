@@ -7,7 +7,7 @@ namespace Tambor.MenByCar;
 /// Runs a level: builds its template, keeps the level number and the template index and saves both as a level is built,
 /// turns presses on cars into drives through the rules, and decides the level when the last car has gone.
 /// </summary>
-public sealed class LevelManager : LevelGame<LevelManager>, IPressHandler
+public sealed partial class LevelManager : LevelGame<LevelManager>, IPressHandler
 {
     public const string IndexKey = "currentLevelIndex", ShownKey = "currentLevelIndexText";
 
@@ -33,6 +33,9 @@ public sealed class LevelManager : LevelGame<LevelManager>, IPressHandler
     public Func<int, TrainLevel> Templates { get; set; } = TrainLevel.Of;
 
     public IReadOnlyCollection<CarController> Cars => cars.Values;
+
+    /// <summary>The person who boarded last wore a bandage.</summary>
+    public bool LastBoardedBandaged { get; private set; }
 
     /// <summary>The people standing on the square: those who have not boarded, and those whom an undo brought back.</summary>
     public IEnumerable<PersonController> Persons =>
@@ -66,7 +69,7 @@ public sealed class LevelManager : LevelGame<LevelManager>, IPressHandler
 
     protected override void OnStart()
     {
-        MiniAudioManager.Instance.PlayMusic(TrainSounds.Bgm);
+        AudioManager.PlayAudio(AudioType.Bgm);
         StartLevel();
     }
 
@@ -82,11 +85,7 @@ public sealed class LevelManager : LevelGame<LevelManager>, IPressHandler
         // A bump shows a puff and a flash; two cars may bump within one another's bursts.
         Effects.Stock(TrainArt.Smoke, BurstsAtOnce);
         Effects.Stock(Effects.Bump, 2 * BurstsAtOnce);
-        Board = new TrainBoard(template);
-        currentLevelPre = Node.Add(TrainTemplate.Build(template, currentLevelIndex));
-        foreach (var car in currentLevelPre.AllBelow<CarController>()) cars[car.Id] = car;
-        foreach (var person in currentLevelPre.AllBelow<PersonController>()) pieces[person.Cell] = person.Node;
-        foreach (var obstacle in currentLevelPre.AllBelow<ObstacleCell>()) pieces[obstacle.Cell] = obstacle.Node;
+        SetCurrentLevel(template);
         (lastSelectedCar, lastClickTime) = (null, float.NegativeInfinity);
         StepManager.Instance.GetCurrentLevelMinStep(currentLevelIndex);
         TimeManager.Instance.Init();
@@ -95,22 +94,50 @@ public sealed class LevelManager : LevelGame<LevelManager>, IPressHandler
         UIManager.Instance.UpdateLevelDisplay(level, template.Guide >= 0 && currentLevelIndex == 1 ? cars[template.Guide] : null);
     }
 
+    /// <summary>Builds the template of the level in play: its board as the rules see it, and its instance on the square.</summary>
+    void SetCurrentLevel(TrainLevel template)
+    {
+        Board = new TrainBoard(template);
+        currentLevelPre = Node.Add(TrainTemplate.Build(template, currentLevelIndex));
+        FindAllCarInScene(currentLevelPre);
+        FindAllPeopleInScene(currentLevelPre);
+        foreach (var obstacle in currentLevelPre.AllBelow<ObstacleCell>()) pieces[obstacle.Cell] = obstacle.Node;
+    }
+
+    void FindAllCarInScene(Node level)
+    {
+        foreach (var car in level.AllBelow<CarController>()) cars[car.Id] = car;
+        if (cars.Count == 0) Log.Warning("没有找到标记为 'Car' 的对象。");
+    }
+
+    void FindAllPeopleInScene(Node level)
+    {
+        foreach (var person in level.AllBelow<PersonController>()) pieces[person.Cell] = person.Node;
+        if (!Persons.Any()) Log.Warning("没有找到标记为 'Person' 的对象。");
+    }
+
     protected override void ClearLevel()
     {
-        currentLevelPre?.Destroy();
-        currentLevelPre = null;
+        DestroyCurrentLevelPre();
         cars.Clear();
         pieces.Clear();
         lastSelectedCar = null;
     }
 
+    /// <summary>The level's instance goes, with everything on it.</summary>
+    void DestroyCurrentLevelPre()
+    {
+        currentLevelPre?.Destroy();
+        currentLevelPre = null;
+    }
+
     protected override void OnWon()
     {
-        MiniAudioManager.Instance.PlayOneShot(TrainSounds.Win);
+        AudioManager.PlayAudio(AudioType.Win);
         if (currentLevelPre is { } level) Effects.Play(Effects.Confetti, level, Vector3.Up * 3, scale: 2);
     }
 
-    protected override void OnLost() => MiniAudioManager.Instance.PlayOneShot(TrainSounds.Lose);
+    protected override void OnLost() => AudioManager.PlayAudio(AudioType.Lose);
 
     void IPressHandler.OnPress(WorldPress press)
     {
@@ -123,7 +150,7 @@ public sealed class LevelManager : LevelGame<LevelManager>, IPressHandler
         // A release counts only over a collider; the ground under the whole view is one.
         if (!Physics.Raycast(press.Ray, out var hit)) return;
         var removing = ItemController.Instance.isUsingRemoveItem;
-        if (!Steering.Forwards(car.Node.Position, car.SideAxis, hit.Point, firstTouchPosition.X, removing))
+        if (!car.DetermineMoveDirection(hit.Point, firstTouchPosition.X, removing))
         {
             Log.Info("反方向行驶被忽略");
             return;
@@ -141,7 +168,7 @@ public sealed class LevelManager : LevelGame<LevelManager>, IPressHandler
     {
         if (IsFrozen || StepManager.Instance.currentLevelStep <= 0 || !car.isClickable || car.isMoving) return;
         if (lastSelectedCar is not null || IsCarMoving || !ItemController.Instance.isCanSelectCar) return;
-        MiniAudioManager.Instance.PlayOneShot(TrainSounds.Click);
+        AudioManager.PlayAudio(AudioType.Click);
         if (Time.Elapsed - lastClickTime < CarController.clickWaitTime)
         {
             Log.Info("点击太快");
@@ -150,11 +177,12 @@ public sealed class LevelManager : LevelGame<LevelManager>, IPressHandler
 
         lastClickTime = Time.Elapsed;
         UIManager.Instance.PointAt(null);
-        if (!ItemController.Instance.isUsingRemoveItem && Board.Blocking(car.Id) is { } blocker)
+        if (!ItemController.Instance.isUsingRemoveItem && !car.CheckCarMoveConditions(out var blocker))
         {
             Board.Tap(car.Id);
             car.MoveAndReturn();
-            MiniAudioManager.Instance.PlayOneShot(TrainSounds.Stop);
+            AudioManager.PlayAudio(AudioType.Stop);
+            if (Board[blocker].Piece != Piece.Person) Log.Info($"当前检测到的物体是：{NodeAt(blocker)?.Name}");
             Shake(blocker);
             return;
         }
@@ -169,18 +197,21 @@ public sealed class LevelManager : LevelGame<LevelManager>, IPressHandler
     {
         if (!pieces.TryGetValue(cell, out var node)) return false;
         var person = node.Get<PersonController>();
-        person.GetOnCar();
-        return node.Find("Model/Bengdai") is not null;
+        PersonManager.PersonPickedUp(person);
+        return LastBoardedBandaged = node.Find("Model/Bengdai") is not null;
     }
 
     /// <summary>Shakes what stands in a cell, and puts a plaster on a person whom the rules have bandaged.</summary>
     public void Shake(GridPos cell)
     {
-        var node = pieces.TryGetValue(cell, out var piece) && piece.Active ? piece
-            : Board[cell].Car >= 0 && cars.TryGetValue(Board[cell].Car, out var car) ? car.Node : null;
+        var node = NodeAt(cell);
         node?.Find<CarShake>()?.ShakeCar();
         if (node?.Find<PersonController>() is { } person && Board[cell].Bandaged) person.PutOnBandage();
     }
+
+    /// <summary>What stands in a cell on the square: a person or an obstacle, or a car or its train.</summary>
+    Node? NodeAt(GridPos cell) => pieces.TryGetValue(cell, out var piece) && piece.Active ? piece
+        : Board[cell].Car >= 0 && cars.TryGetValue(Board[cell].Car, out var car) ? car.Node : null;
 
     /// <summary>A car has stopped on the board after a bump.</summary>
     public void CarStopped(CarController car) => StepManager.Instance.CheckOutOfSteps();
@@ -196,8 +227,7 @@ public sealed class LevelManager : LevelGame<LevelManager>, IPressHandler
             return;
         }
 
-        if (Board.People == 0) UIManager.Instance.ShowWin();
-        else UIManager.Instance.ShowLoss();
+        PersonManager.CheckGameStatus();
     }
 
     /// <summary>Applies a granted undo: the rules take the last drive back, and the square follows.</summary>
@@ -213,7 +243,9 @@ public sealed class LevelManager : LevelGame<LevelManager>, IPressHandler
 
     int Load()
     {
-        currentLevelIndex = TemplateCycle.Read(Storage.HasKey(IndexKey) ? Storage.GetInt(IndexKey, TemplateCycle.First) : null);
+        int? saved = Storage.HasKey(IndexKey) ? Storage.GetInt(IndexKey, TemplateCycle.First) : null;
+        if (saved < TemplateCycle.First) Log.Warning("关卡下标出现错误，请检查！");
+        currentLevelIndex = TemplateCycle.Read(saved);
         return SavedLevel.Clamp(Storage.GetInt(ShownKey, 1));
     }
 }

@@ -27,6 +27,9 @@ public sealed class StepManager : SceneSingleton<StepManager>
         return currentLevelStep;
     }
 
+    /// <summary>A budget of a developer's choosing; only the step switch, which nothing adds to the scene, sets one.</summary>
+    public void SetSteps(int steps) => currentLevelStep = steps;
+
     public void ReduceCurrentLevelStepCount()
     {
         if (currentLevelStep > 0) currentLevelStep--;
@@ -42,7 +45,7 @@ public sealed class StepManager : SceneSingleton<StepManager>
         {
             isCanOpenExtendStepPanel = false;
             if (currentLevelStep > 0 || level.Board.IsWon || level.Cars.Count == 0 || level.IsCarMoving) return;
-            if (level.OfferRevive()) UIManager.Instance.ShowCurrentPanel(UIManager.Instance.ExtendStepPanel);
+            if (level.OfferRevive()) UIManager.Instance.UpdateUI(UIMessageType.ExtendStep);
         });
     }
 
@@ -50,7 +53,7 @@ public sealed class StepManager : SceneSingleton<StepManager>
     public void IsExtendStep()
     {
         currentLevelStep = ExtraSteps;
-        UIManager.Instance.CloseCurrentPanel();
+        UIManager.Instance.UpdateUI(UIMessageType.Close);
         LevelManager.Instance.Revive();
     }
 }

@@ -1,7 +1,7 @@
 namespace Tambor.MenByCar;
 
 /// <summary>A level's countdown. The first time it runs out, a video buys five more minutes once; the second time it loses.</summary>
-public sealed class TimeManager : SceneSingleton<TimeManager>
+public sealed partial class TimeManager : SceneSingleton<TimeManager>
 {
     public const float initialTime = 600;
     public const float extendedTime = 300;
@@ -13,17 +13,28 @@ public sealed class TimeManager : SceneSingleton<TimeManager>
 
     public int isExtendedCount { get; private set; }
 
-    public void Init() => (currentTime, isExtendedCount) = (initialTime, 0);
+    bool isPaused;
+
+    /// <summary>The second expiry has lost the level.</summary>
+    public bool isGameOver { get; private set; }
+
+    public void Init() => (currentTime, isExtendedCount, isGameOver, isPaused) = (initialTime, 0, false, false);
 
     /// <summary>Stands still while a panel is open or the level is decided.</summary>
-    public bool isGamePaused => LevelManager.Instance.IsFrozen;
+    public bool isGamePaused => isPaused || LevelManager.Instance.IsFrozen;
+
+    /// <summary>The extend-time button: a video, when this game offers the extension, for more time.</summary>
+    public void IsExtendTime()
+    {
+        if (isChooseExtendTime) MenByCar.Instance.ShowRewardVideo(OnExtendTime);
+    }
 
     /// <summary>The video paid out: more time, once a level.</summary>
     public void OnExtendTime()
     {
         if (!isChooseExtendTime) return;
         (currentTime, isExtendedCount) = (extendedTime, isExtendedCount + 1);
-        UIManager.Instance.CloseCurrentPanel();
+        UIManager.Instance.UpdateUI(UIMessageType.Close);
         LevelManager.Instance.Revive();
     }
 
@@ -33,11 +44,19 @@ public sealed class TimeManager : SceneSingleton<TimeManager>
         currentTime -= Time.Delta;
         if (currentTime > 0) return;
         currentTime = 0;
-        var level = LevelManager.Instance;
+        InitialTimeOver();
+    }
+
+    /// <summary>Time is up: the first time more is offered, the second time the level is lost.</summary>
+    void InitialTimeOver()
+    {
         if (isExtendedCount == 0)
         {
-            if (level.OfferRevive()) UIManager.Instance.ShowCurrentPanel(UIManager.Instance.ExtendTimePanel);
+            if (LevelManager.Instance.OfferRevive()) UIManager.Instance.UpdateUI(UIMessageType.ExtendTime);
+            return;
         }
-        else UIManager.Instance.ShowLoss();
+
+        isGameOver = true;
+        UIManager.Instance.UpdateUI(UIMessageType.Failure);
     }
 }

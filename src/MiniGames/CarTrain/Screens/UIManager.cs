@@ -3,6 +3,19 @@ using Tambor.MiniGames;
 
 namespace Tambor.MenByCar;
 
+/// <summary>What <see cref="UIManager.UpdateUI"/> is asked to show: a panel, or none.</summary>
+public enum UIMessageType
+{
+    Success = 0,
+    Failure = 1,
+    Setting = 2,
+    Close = 3,
+    Remove = 4,
+    Revoke = 5,
+    ExtendTime = 6,
+    ExtendStep = 7,
+}
+
 /// <summary>
 /// The game's screens: the level, the steps and the countdown, a Back button, the settings, the undo booster, the first
 /// level's hand, and the panels of the game's own (more steps, more time, undo, remove) beside the win and the loss.
@@ -13,8 +26,6 @@ public sealed class UIManager() : ResultScreens<UIManager>(Results)
     /// <summary>The win shows a moment after the last car has gone.</summary>
     const float WinDelay = 0.3f;
 
-    /// <summary>Where the hand taps, from the tutorial car: by its upper right corner, so that the finger leaves the car and the people in view.</summary>
-    static readonly Vector3 HandAt = new(TrainArt.Cell * 0.45f, 0.3f, TrainArt.Cell * 0.8f);
 
     static readonly ResultStyle Results = new()
     {
@@ -33,10 +44,9 @@ public sealed class UIManager() : ResultScreens<UIManager>(Results)
     readonly Node tip = Ui.Hint(StringManager.removeText, "Pick a car: it takes its people ahead and leaves")
         .Named("tipTextBG").Pin(Anchor.Top, 0, -330).Hidden();
     readonly Node howTo = Ui.Hint("点击小车，接上同色的小人", "Tap a car to pick up its people").Named("HowTo").Pin(Anchor.Bottom, 0, 440);
-    readonly Node hand = Ui.Hand().Named("GuidButton01");
-    readonly FacadeSettingPanel settings = new(MenByCar.Instance);
-    CarController? guideCar;
-    int shownSteps = -1, shownRevokes = -1;
+    readonly GuidManager guide = new();
+    FacadeSettingPanel? settings;
+    int shownSteps = -1, shownRevokes = -1, shownRemoves = -1;
 
     protected override LevelGame Game => LevelManager.Instance;
 
@@ -52,44 +62,74 @@ public sealed class UIManager() : ResultScreens<UIManager>(Results)
 
     public Node Build()
     {
-        var window = new FacadeSettingPanel(MenByCar.Instance) { Replay = () => Game.Replay(), Leave = () => Game.Home() };
+        var window = settings = new FacadeSettingPanel(MenByCar.Instance) { Replay = () => Game.Replay(), Leave = () => Game.Home() };
         return Build([
             MiniUi.ExitButton("btn_Back", Icon.Back).OnClick(() => Game.Home()),
-            MiniUi.CornerSettingsButton("btn_Setting").OnClick(window.Open),
+            MiniUi.CornerSettingsButton("btn_Setting").OnClick(SettingButtonOnclick.SettingPanel),
             steps,
             timer,
             MiniUi.Boosters(remove.OnClick(OpenRemovePre), revoke.OnClick(OpenRevokePre)),
             tip,
             howTo,
-            hand],
+            Ui.Hand().Named("GuidButton01").With(guide)],
             Offer("extendStep_Panel", "步数用完了", "Out of steps", Icon.Flag, "再给 5 步，继续接人？", "Play on with five more steps?",
-                "+5 步", "More steps", () => MenByCar.Instance.ShowRewardVideo(StepManager.Instance.IsExtendStep), GiveUp),
+                "+5 步", "More steps", () => MenByCar.Instance.ShowRewardVideo(StepManager.Instance.IsExtendStep), CloseButtonOnclick.CloseExtendTimePanel),
             Offer("extendTime_Panel", "时间到", "Out of time", Icon.Clock, "再加 5 分钟，继续接人？", "Play on with five more minutes?",
-                "5 分钟", "More time", () => MenByCar.Instance.ShowRewardVideo(TimeManager.Instance.OnExtendTime), GiveUp),
+                "5 分钟", "More time", () => TimeManager.Instance.IsExtendTime(), CloseButtonOnclick.CloseExtendTimePanel),
             Offer("revoke_Panel", "撤回", "Undo", Icon.Back, StringManager.revokeText, "Take the last move back",
-                StringManager.useItem, "Use", () => ItemController.Instance.UseRevokeItem(), CloseCurrentPanel),
+                StringManager.useItem, "Use", () => ItemController.Instance.UseItem(ItemType.Revoke), CloseButtonOnclick.ClosePanel),
             Offer("remove_Panel", "移除", "Remove", Icon.Trash, StringManager.removeText,
-                "Pick a car: it takes its people ahead and leaves", StringManager.useItem, "Use", () => ItemController.Instance.UseRemoveItem(),
-                CloseCurrentPanel),
+                "Pick a car: it takes its people ahead and leaves", StringManager.useItem, "Use", () => ItemController.Instance.UseItem(ItemType.Remove),
+                CloseButtonOnclick.ClosePanel),
             window.Build().Named("setting_Panel"));
+    }
+
+    /// <summary>Shows the panel of a message over the square, or with <see cref="UIMessageType.Close"/> closes the one shown.</summary>
+    public void UpdateUI(UIMessageType message)
+    {
+        switch (message)
+        {
+            case UIMessageType.Success:
+                ShowWin();
+                break;
+            case UIMessageType.Failure:
+                ShowLoss();
+                break;
+            case UIMessageType.Close:
+                CloseCurrentPanel();
+                break;
+            case UIMessageType.Setting:
+                settings?.Open();
+                break;
+            default:
+                ShowCurrentPanel(message switch
+                {
+                    UIMessageType.Remove => RemovePanel,
+                    UIMessageType.Revoke => RevokePanel,
+                    UIMessageType.ExtendTime => ExtendTimePanel,
+                    _ => ExtendStepPanel,
+                });
+                break;
+        }
     }
 
     /// <summary>Puts the screens as a level begins: its number, and on the first level the hand over the tutorial car.</summary>
     public void UpdateLevelDisplay(int level, CarController? tutorialCar)
     {
         CloseCurrentPanel();
-        SetLevelText($"第 {level} 关", $"Level {level}");
+        UpdateCurrentLevelTextDisplay(level);
         tip.Active = false;
         howTo.Active = true;
-        guideCar = tutorialCar;
         PointAt(tutorialCar);
     }
+
+    public void UpdateCurrentLevelTextDisplay(int level) => SetLevelText($"第 {level} 关", $"Level {level}");
 
     /// <summary>Null puts the hand away for the rest of the level.</summary>
     public void PointAt(CarController? car)
     {
-        if (car is null) (guideCar, howTo.Active) = (null, false);
-        LevelGame.PointHand(hand, car?.Node, HandAt);
+        if (car is null) howTo.Active = false;
+        guide.PointAt(car);
     }
 
     public void ShowTip() => tip.Active = true;
@@ -100,29 +140,48 @@ public sealed class UIManager() : ResultScreens<UIManager>(Results)
     {
         var level = LevelManager.Existing;
         if (level?.currentLevelPre is null) return;
-        var (step, items) = (StepManager.Instance.currentLevelStep, ItemController.Instance);
-        var seconds = Math.Max(0, (int)TimeManager.Instance.currentTime);
+        UpdateShowCurrentLevelText();
+        UpdateTimeUI();
+        UpdateRevokeItemText();
+        UpdateRemoveItemText();
+        revoke.Get<Button>().Interactable = ItemController.Instance.CanRevoke;
+    }
+
+    /// <summary>The steps left, written as they change.</summary>
+    void UpdateShowCurrentLevelText()
+    {
+        var step = StepManager.Instance.currentLevelStep;
         if (step != shownSteps) Node.Get<Label>("StepIndexText").Text = $"剩余步数：{step}";
-        timer.Get<ClockFace>().RefreshTimer(seconds);
-        if (items.revokeItemCount != shownRevokes) revoke.Get<Label>("RevokeCount").Text = $"{items.revokeItemCount}/{ItemController.maxItemCount}";
-        (shownSteps, shownRevokes) = (step, items.revokeItemCount);
-        revoke.Get<Button>().Interactable = items.CanRevoke;
-        // The hand shows over the tutorial car while it stands, and goes once it has been set off.
-        if (guideCar is { } car) LevelGame.PointHand(hand, car.isMoving || !car.Node.IsAlive ? null : car.Node, HandAt);
+        shownSteps = step;
+    }
+
+    void UpdateTimeUI() => timer.Get<ClockFace>().RefreshTimer(Math.Max(0, (int)TimeManager.Instance.currentTime));
+
+    /// <summary>The undos used of the three, written as they change.</summary>
+    void UpdateRevokeItemText()
+    {
+        var used = ItemController.Instance.revokeItemCount;
+        if (used != shownRevokes) revoke.Get<Label>("RevokeCount").Text = $"{used}/{ItemController.maxItemCount}";
+        shownRevokes = used;
+    }
+
+    /// <summary>The removes used of the three, on the hidden remove button.</summary>
+    void UpdateRemoveItemText()
+    {
+        var used = ItemController.Instance.removeItemCount;
+        if (used != shownRemoves) remove.Get<Label>("RemoveCount").Text = $"{used}/{ItemController.maxItemCount}";
+        shownRemoves = used;
     }
 
     void OpenRevokePre()
     {
-        if (ItemController.Instance.CanRevoke && !IsPanelShown) ShowCurrentPanel(RevokePanel);
+        if (ItemController.Instance.CanRevoke && !IsPanelShown) UpdateUI(UIMessageType.Revoke);
     }
 
     void OpenRemovePre()
     {
-        if (ItemController.Instance.CanRemove && !IsPanelShown && !LevelManager.Instance.IsCarMoving) ShowCurrentPanel(RemovePanel);
+        if (ItemController.Instance.CanRemove && !IsPanelShown && !LevelManager.Instance.IsCarMoving) UpdateUI(UIMessageType.Remove);
     }
-
-    /// <summary>Declining more steps or more time ends the level as lost.</summary>
-    void GiveUp() => ShowLoss();
 
     static Node Offer(string name, string title, string english, Picture icon, string message, string messageEnglish,
         string button, string buttonEnglish, Action accept, Action decline) =>
