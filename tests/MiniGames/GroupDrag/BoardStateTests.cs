@@ -1,5 +1,6 @@
 using Tambor.ClickByCarScene;
 using Tambor.MiniGames;
+using DragLevel = Tambor.ClickByCarScene.LevelMgr;
 
 namespace Tambor.Tests.MiniGames.GroupDrag;
 
@@ -38,16 +39,45 @@ public class BoardStateTests
         Assert.False(board.Walk(new(0, 0), new(1, 0), Path));
     }
 
-    [Theory]
-    [InlineData(E_VehicleType.Car8, 1, 1, E_GridDir.Up, "does not face off the board")]
-    [InlineData(E_VehicleType.Car8, 0, 4, E_GridDir.Up, "does not fit")]
-    [InlineData(E_VehicleType.Car12, 0, 1, E_GridDir.Up, "has 2 groups for 3 seats")]
-    public void A_level_whose_car_could_be_walled_in_or_lacks_groups_is_refused(E_VehicleType type, int row, int col, E_GridDir heading, string problem)
+    /// <summary>The shipped first level, broken one way at a time.</summary>
+    public static TheoryData<string, string> Breaks => new()
     {
-        var plan = Boards.Plan(["...", "...", "...", "...", "00."], new VehiclePlan(type, 0, row, col, heading));
+        { "budget", "a budget of 1 walks cannot fill 2 seats" },
+        { "overlap", "stands on another piece at 3,0" },
+        { "off", "stands off the board at 4,3" },
+        { "colour", "has no colour 9 of 5" },
+    };
 
-        Assert.Contains(LevelCheck.Problems(plan, colours: 1), found => found.Contains(problem));
-        Assert.Throws<InvalidDataException>(() => LevelCheck.Checked(plan, colours: 1));
+    static LevelPlan Broken(string how)
+    {
+        var plan = LevelPlan.All[0];
+        var car = plan.Vehicles[0];
+        return how switch
+        {
+            "budget" => plan with { MoveIndex = 1 },
+            "overlap" => plan with { Vehicles = [car with { Row = 3, Col = 0, Heading = E_GridDir.Left }] },
+            "off" => plan with { Vehicles = [car with { Row = 4 }] },
+            _ => plan with { Vehicles = [car with { Color = 9 }] },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(Breaks))]
+    public void A_shipped_level_broken_is_named_by_the_check_and_skipped_by_the_scene_with_one_log_line(string how, string problem)
+    {
+        var broken = Broken(how);
+        Assert.Contains(LevelCheck.Problems(broken, DragArt.Colours.Count), found => found.Contains(problem));
+
+        using var game = Headless.Home(new KeyValueStore());
+        new Tambor.Dev.GroupDragPilot().Enter(game);
+        game.WaitUntil(() => DragLevel.Existing is { Current: not null });
+        Tambor.ClickByCarScene.DataMgr.Instance.levels = [broken, .. LevelPlan.All.Skip(1)];
+        DragLevel.Instance.PickLevel(1);
+
+        var skipped = Assert.Single(game.Log.Lines, line => line.Contains("skipped", StringComparison.Ordinal));
+        Assert.StartsWith($"All Aboard level 1: {broken.Name}: ", skipped);
+        Assert.Contains(problem, skipped);
+        Assert.Equal((2, LevelPlan.All[1]), (DragLevel.Instance.Level, DragLevel.Instance.Current!.Plan));
     }
 
     [Fact]

@@ -114,8 +114,12 @@ public sealed class DragPlayTests : IDisposable
         Assert.Null(cell.barrier);
         Assert.Equal(E_GridViewType.None, cell.e_Type);
 
-        BarrierComponent Stander(string name) => Level.Current!.Node.Add(new Node(name, new Body(),
-            new BoxCollider(new(0.6f, 1.4f, 0.6f), new(0, 0.5f, 0)) { IsTrigger = true }, new BarrierComponent(E_GridViewType.People)))
-            .At(cell.node.pos).Get<BarrierComponent>();
+        // Two of the game's own groups, from its pool, set down on one cell.
+        BarrierComponent Stander(string name)
+        {
+            var group = KitPoolMgr.Instance.GetObj(Tambor.ClickByCarScene.DataMgr.Instance.prefabData.GetPlayerPrefab(), Level.Current!.Node["Peoples"]).Named(name);
+            group.Get<PeopleEntities>().Show();
+            return group.At(cell.node.pos).Get<BarrierComponent>();
+        }
     }
 }

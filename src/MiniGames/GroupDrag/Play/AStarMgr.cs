@@ -3,19 +3,17 @@ using Tambor.MiniGames;
 namespace Tambor.ClickByCarScene;
 
 /// <summary>
-/// The path search over the level's cells, as they stand now: the rules' A* on what the occupants have marked. It also
-/// draws a drag's preview.
+/// The level's cells by their place, and the path search over them: the rules' A* on the level's board as it stands. It
+/// also draws a drag's preview.
 /// </summary>
-public sealed class AStarMgr : SceneSingleton<AStarMgr>, IPathBoard
+public sealed class AStarMgr : SceneSingleton<AStarMgr>
 {
     const float ViewHeight = 0.2f;
 
     public readonly Dictionary<Vector3, GridComponent> Pairs = [];
 
-    readonly Dictionary<int, BarrierComponent> occupants = [];
     readonly List<GridPos> found = [];
     GridComponent[,] cells = new GridComponent[0, 0];
-    GridSearch? search;
 
     public int Rows => cells.GetLength(0);
 
@@ -25,7 +23,7 @@ public sealed class AStarMgr : SceneSingleton<AStarMgr>, IPathBoard
     {
         Dispose();
         var (rows, cols) = (gridList.Max(cell => cell.node.rowID) + 1, gridList.Max(cell => cell.node.colID) + 1);
-        if (rows != Rows || cols != Cols) (cells, search) = (new GridComponent[rows, cols], new GridSearch(rows, cols));
+        if (rows != Rows || cols != Cols) cells = new GridComponent[rows, cols];
         foreach (var cell in gridList)
         {
             Pairs[cell.node.pos] = cell;
@@ -80,27 +78,7 @@ public sealed class AStarMgr : SceneSingleton<AStarMgr>, IPathBoard
     /// <summary>The cells from the one after the start to the target, in walking order; null when there is no path.</summary>
     public List<GridComponent>? FindPath(GridComponent startGrid, GridComponent targetGrid, bool isThroughSwitch)
     {
-        if (search is null) return null;
-        occupants.Clear();
-        foreach (var cell in Pairs.Values)
-        {
-            if (cell.barrier is { } occupant) occupants[occupant.Id] = occupant;
-        }
-
-        if (!PathRules.FindPath(this, search, startGrid.node.Cell, targetGrid.node.Cell, isThroughSwitch, found)) return null;
-        return [.. found.Select(At)];
+        if (LevelMgr.Instance.Current?.Board is not { } board || Pairs.Count == 0) return null;
+        return board.FindPath(startGrid.node.Cell, targetGrid.node.Cell, isThroughSwitch, found) ? [.. found.Select(At)] : null;
     }
-
-    public E_GridViewType KindAt(GridPos cell) => At(cell).e_Type;
-
-    public int OccupantAt(GridPos cell) => At(cell).barrier?.Id ?? 0;
-
-    public bool IsGroup(int occupant) => occupants[occupant].Node.Find<PeopleEntities>() is not null;
-
-    public int ColourOf(int occupant) =>
-        occupants[occupant].Node.Find<PeopleEntities>()?.t_Type ?? occupants[occupant].Node.Find<Vehicle>()?.t_Type ?? -1;
-
-    public bool HasFreeSeat(int occupant) => occupants[occupant].Node.Find<Vehicle>()?.CheckCanToSeat() ?? false;
-
-    public Vector3 PositionOf(GridPos cell) => At(cell).node.pos;
 }

@@ -13,9 +13,6 @@ public sealed class BarrierComponent(E_GridViewType triggerSettingType, E_Barrie
     public E_GridViewType triggerSettingType = triggerSettingType;
     public E_Barrier barrierType = barrierType;
 
-    /// <summary>How the path search tells occupants apart.</summary>
-    public int Id { get; } = ++PerRun<Ids>.Value.Last;
-
     protected override void OnCreate() => box = Node.Get<BoxCollider>();
 
     protected override void OnEnable()
@@ -53,10 +50,4 @@ public sealed class BarrierComponent(E_GridViewType triggerSettingType, E_Barrie
 
     static void Mark(GridComponent cell, BarrierComponent occupant) =>
         (cell.barrier, cell.e_Type) = (occupant, occupant.triggerSettingType);
-
-    /// <summary>The last id given out in this run of the engine.</summary>
-    sealed class Ids
-    {
-        public int Last { get; set; }
-    }
 }

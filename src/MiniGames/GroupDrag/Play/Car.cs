@@ -92,18 +92,18 @@ public sealed class Car : Vehicle
             }
 
             Game.Audio.PlayAudio(E_Audio.Drive, Node);
+            Level?.Board.Left(index);
             await Node.MoveLocalTo(Node.Position + RayLength * Node.Forward.Unit, DriveSeconds).Linear();
             Game.Audio.Kill(Node);
             if (Node.IsLive) OnHide();
         }
     }
 
-    /// <summary>Whether anything stands within reach ahead, at a height over the cells and under the roofs.</summary>
+    /// <summary>Whether the rules still hold the full car: something stands on the board ahead of it.</summary>
     bool CheckRay()
     {
-        var ray = new Ray(Node.Position + Node.Up, Node.Forward.Unit);
-        if (!Physics.Raycast(ray, out var hit, RayLength)) return false;
-        Log.Info($"当前无法离开，阻挡{hit.Node.Name}");
+        if (Level is not { } level || level.Board.IsLeaving(index)) return false;
+        Log.Info($"当前无法离开，阻挡{Node.Name}");
         return true;
     }
 

@@ -40,7 +40,8 @@ public sealed class DataMgr(PrefabData prefabData, IReadOnlyList<ColorInfo> colo
         set => ClickByCar.Data.IsFirstPlay = value;
     }
 
-    public IReadOnlyList<LevelPlan> levels => LevelPlan.All;
+    /// <summary>The levels in their order: the shipped ones, unless a test gives others.</summary>
+    public IReadOnlyList<LevelPlan> levels = LevelPlan.All;
 
     /// <summary>Level tables for the kit's reader. The game loads none: its levels are <see cref="levels"/>.</summary>
     public readonly List<string> dataTexts = [];

@@ -1,11 +1,13 @@
 using Tambor.Kit;
+using Tambor.MiniGames;
 
 namespace Tambor.ClickByCarScene;
 
 /// <summary>
 /// One level in play: it lays out the board, queues the player's drags and carries them out one at a time (a walk for a
 /// move of the budget, or a teleport for none), boards the groups, and decides the level when the last vehicle has gone or
-/// the player declines more moves. On level 1 it also moves the guiding hand.
+/// the player declines more moves. Each of those decisions is its <see cref="Board"/>'s, which the scene then plays out.
+/// On level 1 it also moves the guiding hand.
 /// </summary>
 public sealed class LevelComponent : Component
 {
@@ -34,7 +36,6 @@ public sealed class LevelComponent : Component
     public readonly List<MoveRoad> waitMovePath = [];
     public readonly List<PeopleEntities> leavePeople = [];
     public readonly List<Vehicle> leaveVehicles = [];
-    public int curMoveIndex;
     public float curMoveSpeed;
     public bool isMoving;
     public bool isGameOver;
@@ -45,12 +46,24 @@ public sealed class LevelComponent : Component
     public List<BaseInfo> savedInfos = [];
 
     int authoredMoves;
+    readonly List<GridPos> walk = [];
+
+    /// <summary>The level's vehicles in the order of its plan, which is the order of the rules' vehicles.</summary>
+    readonly List<Vehicle> vehicleAt = [];
 
     static LevelMgr Game => LevelMgr.Instance;
 
     static KitHub<E_Event> Events => KitHub<E_Event>.Instance;
 
-    public int MovesLeft => moveIndex - curMoveIndex;
+    /// <summary>The walks made of the budget, less those that revives gave back.</summary>
+    public int curMoveIndex => Budget - Board.MovesLeft;
+
+    public int MovesLeft => Board.MovesLeft;
+
+    /// <summary>The rules of the level in play: where every group and vehicle is, the walks left and the seats taken.</summary>
+    public BoardState Board { get; private set; } = null!;
+
+    int Budget => moveIndex < 0 ? BoardState.UncountedWalks : moveIndex;
 
     /// <summary>The level that it plays.</summary>
     public LevelPlan Plan { get; private set; } = null!;
@@ -76,7 +89,7 @@ public sealed class LevelComponent : Component
         }
 
         curMoveSpeed = 1 / moveSpeed;
-        curMoveIndex = moveIndex == -1 ? -999 : 0;
+        Board = new BoardState(Plan with { MoveIndex = moveIndex }, leavesAtOnce: false);
         (isMoving, isGameOver) = (false, false);
         LoadScene();
         Run(gridMap.AsyncShowNumText(1));
@@ -125,9 +138,10 @@ public sealed class LevelComponent : Component
                     made = Take(prefabs.GetVehiclePrefab(info.vehicType), vehicleNode);
                     if (made?.Get<Vehicle>() is { } vehicle)
                     {
-                        vehicle.t_Type = info.t_Type;
+                        (vehicle.t_Type, vehicle.index) = (info.t_Type, vehicleAt.Count);
                         vehicle.OnShow();
                         vehicles.Add(vehicle);
+                        vehicleAt.Add(vehicle);
                     }
 
                     break;
@@ -147,6 +161,7 @@ public sealed class LevelComponent : Component
         peoples.Clear();
         foreach (var vehicle in vehicles.ToList()) vehicle.OnHide();
         vehicles.Clear();
+        vehicleAt.Clear();
         foreach (var obstacle in barrier) KitPoolMgr.Instance.PushObj($"{obstacle.barrierType}", obstacle.Node);
         barrier.Clear();
         foreach (var vehicle in leaveVehicles.ToList()) vehicle.OnHide();
@@ -168,15 +183,15 @@ public sealed class LevelComponent : Component
 
     protected override void OnFrame()
     {
-        if (!isMoving && curMoveIndex < moveIndex && waitMovePath.Count > 0)
+        if (!isMoving && Board.MovesLeft > 0 && waitMovePath.Count > 0)
         {
             isMoving = true;
             Game.Round.Run(Moving());
             return;
         }
 
-        if (!isGameOver && curMoveIndex >= moveIndex && !isMoving && !Game.isThroughSwitch && leavePeople.Count == 0
-            && !(leaveVehicles.Count > 0 && peoples.Count == 0) && vehicles.Count > 0)
+        if (!isGameOver && Board.MovesLeft <= 0 && !isMoving && !Game.isThroughSwitch && leavePeople.Count == 0
+            && !(leaveVehicles.Count > 0 && peoples.Count == 0) && Board.SeatsLeft > 0)
             Game.OfferResurrection();
     }
 
@@ -185,9 +200,8 @@ public sealed class LevelComponent : Component
         var move = waitMovePath[0];
         waitMovePath.RemoveAt(0);
         var (start, target) = (move.startGrid, move.targetGrid);
-        var path = AStarMgr.Instance.FindPath(start, target, move.isThroughSwitch);
         var group = start.barrier?.Node.Find<PeopleEntities>();
-        if (path is not { Count: > 0 } || group is null)
+        if (group is null || !Board.Walk(start.node.Cell, target.node.Cell, walk, move.isThroughSwitch))
         {
             Game.Audio.PlayAudioOneShot(E_Audio.AStarError);
             group?.UnMove();
@@ -198,6 +212,7 @@ public sealed class LevelComponent : Component
             return;
         }
 
+        var boarded = Board.LastBoarded is { } seat ? vehicleAt[seat] : null;
         Vector3[] points;
         if (move.isThroughSwitch)
         {
@@ -206,9 +221,8 @@ public sealed class LevelComponent : Component
         }
         else
         {
-            curMoveIndex++;
             Game.RaiseRefreshStepCount(MovesLeft);
-            points = [.. path.Select(cell => cell.node.pos with { Y = WalkHeight })];
+            points = [.. walk.Select(cell => AStarMgr.Instance.At(cell).node.pos with { Y = WalkHeight })];
         }
 
         Game.Audio.PlayAudio(E_Audio.Run, group.Node);
@@ -227,12 +241,11 @@ public sealed class LevelComponent : Component
 
         Game.Audio.Kill(group.Node);
 
-        // The seat is asked for again: a car of the colour may have filled on the way.
-        if (target.e_Type == E_GridViewType.Vehicle && target.barrier?.Node.Find<Vehicle>() is { } vehicle
-            && vehicle.t_Type == group.t_Type && vehicle.CheckCanToSeat())
+        // The rules seated the group as the walk began; the scene seats it as the walk ends.
+        if (boarded is not null)
         {
             RemovePeople(group);
-            vehicle.Run(vehicle.TriggerSeat(group));
+            boarded.Run(boarded.TriggerSeat(group));
         }
         else group.RefreshState(E_PeopleState.Idle);
 
@@ -248,7 +261,7 @@ public sealed class LevelComponent : Component
                 Game.ArmThroughSwitch();
                 break;
             case E_AD.Resurrection:
-                curMoveIndex -= ReviveMoves;
+                Board.Revive(ReviveMoves);
                 Game.RaiseRefreshStepCount(MovesLeft);
                 break;
             default:
@@ -273,7 +286,7 @@ public sealed class LevelComponent : Component
     public void RemoveLeaveVehicle(Vehicle vehicle)
     {
         leaveVehicles.Remove(vehicle);
-        if (!isGameOver && vehicles.Count == 0 && leaveVehicles.Count == 0) Game.OnGameWin();
+        if (!isGameOver && Board.IsWon && leaveVehicles.Count == 0) Game.OnGameWin();
     }
 
     public void SetGameOver(bool value) => isGameOver = value;

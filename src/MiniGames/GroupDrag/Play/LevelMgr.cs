@@ -68,10 +68,12 @@ public sealed class LevelMgr(Node board, KitAudioMgr<E_Audio> audio) : KitLevelM
 
     public void OnGameFail() => OnLevelFail();
 
+    protected override void CheckLevel(int level) => LevelCheck.Checked(level, DataMgr.Instance.GetLevel(), DataMgr.Instance.colorMats.Count);
+
     protected override void Build()
     {
         Events.EventTrigger(E_Event.OnInitLevel);
-        var plan = LevelCheck.Checked(DataMgr.Instance.GetLevel(), DataMgr.Instance.colorMats.Count);
+        var plan = DataMgr.Instance.GetLevel();
         if (Current is null || Current.id != Level)
         {
             Current?.Node.Destroy();

@@ -8,6 +8,9 @@ public sealed class PeopleEntities : Component
 {
     const float PlaneStepSeconds = 0.4f, PlaneShrinkSeconds = 0.3f, PlaneScale = 0.7f;
 
+    /// <summary>One of the four boarding sounds, at random.</summary>
+    static readonly E_Audio[] SeatSounds = [E_Audio.PeopleToSeat1, E_Audio.PeopleToSeat2, E_Audio.PeopleToSeat3, E_Audio.PeopleToSeat4];
+
     static readonly Vector3 IdleCentre = new(0, 0.5f, 0), RunCentre = new(0, 1.6f, 0);
 
     public int t_Type;
@@ -109,6 +112,6 @@ public sealed class PeopleEntities : Component
                 break;
         }
 
-        LevelMgr.Instance.Audio.PlayAudioOneShot(Enum.Parse<E_Audio>(string.Format("PeopleToSeat{0}", Rng.Range(1, 5))));
+        LevelMgr.Instance.Audio.PlayAudioOneShot(SeatSounds[Rng.Range(0, SeatSounds.Length)]);
     }
 }

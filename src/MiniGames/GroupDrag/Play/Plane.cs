@@ -83,6 +83,7 @@ public sealed class Plane : Vehicle
         }
 
         box.Enabled = false;
+        Level?.Board.Left(index);
         skinMeshRenderer.Weight = 0;
         Game.Audio.PlayAudio(E_Audio.PlaneFly, Node);
         await Node.Follow(flyPath, FlySeconds).Linear().LookAhead(0.1f);

@@ -4,6 +4,9 @@ namespace Tambor.ClickByCarScene;
 public abstract class Vehicle : Component
 {
     public int t_Type;
+
+    /// <summary>Its place among the level's vehicles, by which the rules know it.</summary>
+    public int index;
     public E_VehicleType e_Type;
     public BoxCollider? box;
     public List<Node> seats = [];

@@ -3,37 +3,51 @@ using Tambor.MiniGames;
 namespace Tambor.ClickByCarScene;
 
 /// <summary>
-/// A level in play on paper: the groups, vehicles and obstacles as pieces on the grid, the seats taken and the moves spent.
-/// A walk boards a vehicle of the group's colour; a full vehicle leaves at once unless something stands in its way out, and
-/// then as soon as that has gone. The level is won when the last vehicle has gone.
+/// A level in play: the groups, vehicles and obstacles as pieces on the grid, the seats taken and the walks left of the
+/// budget. A walk boards a vehicle of the group's colour; a full vehicle leaves unless something stands in its way out, and
+/// then as soon as that has gone. The level is won when the last vehicle has gone. The scene decides every walk, boarding,
+/// departure and the win here; the proof plays the same calls with no travel time.
 /// </summary>
 public sealed class BoardState : IPathBoard
 {
+    /// <summary>The walks of a budget of −1, which shows no counter.</summary>
+    public const int UncountedWalks = 998;
+
     readonly LevelPlan plan;
     readonly GridBodies bodies;
     readonly GridSearch search;
     readonly Dictionary<int, int> groupColours;
     readonly int[] vehicleBodies;
     readonly int[] seatsTaken;
+    readonly bool[] leaving;
+    readonly bool leavesAtOnce;
+    int budget;
 
-    public BoardState(LevelPlan plan)
+    /// <summary>
+    /// The level as its plan deals it. <paramref name="leavesAtOnce"/> takes a vehicle off the grid as soon as it may go;
+    /// otherwise it keeps its cells, leaving, until <see cref="Left"/> says that it has driven or flown off them.
+    /// </summary>
+    public BoardState(LevelPlan plan, bool leavesAtOnce = true)
     {
-        this.plan = plan;
+        (this.plan, this.leavesAtOnce) = (plan, leavesAtOnce);
+        budget = plan.MoveIndex < 0 ? UncountedWalks : plan.MoveIndex;
         bodies = new GridBodies(plan.Rows, plan.Cols);
         search = new GridSearch(plan.Rows, plan.Cols);
         foreach (var (cell, _) in plan.Obstacles) bodies.Block(cell);
         vehicleBodies = [.. plan.Vehicles.Select(vehicle => bodies.Add([.. vehicle.Cells]))];
         seatsTaken = new int[plan.Vehicles.Length];
+        leaving = new bool[plan.Vehicles.Length];
         groupColours = plan.Groups.ToDictionary(group => bodies.Add(group.Cell), group => group.Colour);
     }
 
     BoardState(BoardState other)
     {
-        (plan, search, MovesSpent) = (other.plan, other.search, other.MovesSpent);
+        (plan, search, MovesSpent, budget, leavesAtOnce) = (other.plan, other.search, other.MovesSpent, other.budget, other.leavesAtOnce);
         bodies = new GridBodies(other.bodies);
         groupColours = new Dictionary<int, int>(other.groupColours);
         vehicleBodies = [.. other.vehicleBodies];
         seatsTaken = [.. other.seatsTaken];
+        leaving = [.. other.leaving];
     }
 
     public LevelPlan Plan => plan;
@@ -42,7 +56,13 @@ public sealed class BoardState : IPathBoard
 
     public int Cols => plan.Cols;
 
+    /// <summary>The walks made; a teleport is none.</summary>
     public int MovesSpent { get; private set; }
+
+    public int MovesLeft => budget - MovesSpent;
+
+    /// <summary>The vehicle that the last walk boarded, by its place in the plan, or null.</summary>
+    public int? LastBoarded { get; private set; }
 
     public bool IsWon => Array.TrueForAll(vehicleBodies, body => body == 0);
 
@@ -66,24 +86,48 @@ public sealed class BoardState : IPathBoard
 
     public BoardState Copy() => new(this);
 
+    /// <summary>Five more walks, or as many as a revive gives.</summary>
+    public void Revive(int moves) => budget += moves;
+
     /// <summary>
-    /// Walks the group on <paramref name="from"/> to <paramref name="to"/> by the search's path, for one move: false, with
-    /// nothing spent, when there is no group there or no path.
+    /// The path of a walk, or of a teleport, from the group on <paramref name="from"/> to <paramref name="to"/> as the board
+    /// stands: false, with an empty path, when there is none.
     /// </summary>
-    public bool Walk(GridPos from, GridPos to, List<GridPos> path)
+    public bool FindPath(GridPos from, GridPos to, bool isThroughSwitch, List<GridPos> path) =>
+        PathRules.FindPath(this, search, from, to, isThroughSwitch, path) && path.Count > 0;
+
+    /// <summary>
+    /// Walks the group on <paramref name="from"/> to <paramref name="to"/> by the search's path, for one move, or leaps it
+    /// there by a teleport, for none: false, with nothing spent, when there is no group there, no walk left or no path.
+    /// </summary>
+    public bool Walk(GridPos from, GridPos to, List<GridPos> path, bool isThroughSwitch = false)
     {
+        LastBoarded = null;
         var group = bodies.OwnerAt(from);
-        if (!groupColours.TryGetValue(group, out var colour)) return false;
-        if (!PathRules.FindPath(this, search, from, to, isThroughSwitch: false, path) || path.Count == 0) return false;
-        MovesSpent++;
+        if (!groupColours.TryGetValue(group, out var colour) || (!isThroughSwitch && MovesLeft <= 0)) return false;
+        if (!FindPath(from, to, isThroughSwitch, path)) return false;
+        if (!isThroughSwitch) MovesSpent++;
         if (VehicleAt(to) is { } vehicle && plan.Vehicles[vehicle].Color == colour)
         {
             bodies.Remove(group);
             groupColours.Remove(group);
+            LastBoarded = vehicle;
             if (++seatsTaken[vehicle] == plan.Vehicles[vehicle].Seats) Depart();
         }
         else bodies.TryShift(group, to - from);
         return true;
+    }
+
+    /// <summary>The rules have let the full vehicle go: nothing stands in its way out.</summary>
+    public bool IsLeaving(int vehicle) => leaving[vehicle];
+
+    /// <summary>The leaving vehicle is off its cells; whatever it held up may go in turn.</summary>
+    public void Left(int vehicle)
+    {
+        if (!leaving[vehicle] || vehicleBodies[vehicle] == 0) return;
+        bodies.Remove(vehicleBodies[vehicle]);
+        vehicleBodies[vehicle] = 0;
+        Depart();
     }
 
     /// <summary>The same board, groups of one colour being alike: equal for boards that play alike.</summary>
@@ -135,8 +179,9 @@ public sealed class BoardState : IPathBoard
             left = false;
             for (var i = 0; i < vehicleBodies.Length; i++)
             {
-                if (vehicleBodies[i] == 0 || seatsTaken[i] < plan.Vehicles[i].Seats) continue;
-                if (!CanLeave(i)) continue;
+                if (vehicleBodies[i] == 0 || leaving[i] || seatsTaken[i] < plan.Vehicles[i].Seats || !CanLeave(i)) continue;
+                leaving[i] = true;
+                if (!leavesAtOnce) continue;
                 bodies.Remove(vehicleBodies[i]);
                 (vehicleBodies[i], left) = (0, true);
             }

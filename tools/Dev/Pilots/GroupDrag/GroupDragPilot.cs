@@ -11,9 +11,9 @@ sealed class GroupDragPilot() : KitPilot(ClickByCar.Key, ClickByCar.Data)
     /// <summary>The longest that the board takes to settle after a walk: a car driving off, a plane's passengers and take-off.</summary>
     const float Settling = 12;
 
-    /// <summary>Each level's plan, found once.</summary>
+    /// <summary>Each level's plan, found once; none for a level that the game's check refuses.</summary>
     static readonly Lazy<List<(GridPos From, GridPos To)>?[]> Plans =
-        new(() => [.. LevelPlan.All.Select(plan => BoardSolver.Solve(plan))]);
+        new(() => [.. LevelPlan.All.Select(plan => Refusals(plan).Any() ? null : BoardSolver.Solve(plan))]);
 
     public override int Levels => LevelPlan.All.Count;
 
@@ -21,13 +21,13 @@ sealed class GroupDragPilot() : KitPilot(ClickByCar.Key, ClickByCar.Data)
 
     static DragLevel Game => DragLevel.Instance;
 
+    public override IEnumerable<string> Problems(int level, int seed) => Refusals(LevelPlan.All[level - 1]);
+
     public override Solution? Solve(int level, int seed) =>
         Solution.Of(BoardSolver.Solve(LevelPlan.All[level - 1])?.Select(move => new Walk(move.From, move.To)),
-            () => new BoardState(LevelPlan.All[level - 1]), Walks, board => board.IsWon);
+            () => new BoardState(LevelPlan.All[level - 1]), (board, walk) => board.Walk(walk.From, walk.To, []), board => board.IsWon);
 
-    /// <summary>A walk, refused once the level's walks are spent.</summary>
-    static bool Walks(BoardState board, Walk walk) =>
-        (board.Plan.MoveIndex < 0 || board.MovesSpent < board.Plan.MoveIndex) && board.Walk(walk.From, walk.To, []);
+    static IEnumerable<string> Refusals(LevelPlan plan) => LevelCheck.Problems(plan, DragArt.Colours.Count);
 
     /// <summary>A group walked from its cell to another.</summary>
     readonly record struct Walk(GridPos From, GridPos To)

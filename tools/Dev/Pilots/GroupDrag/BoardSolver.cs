@@ -1,20 +1,18 @@
+using Tambor.ClickByCarScene;
 using Tambor.MiniGames;
 
-namespace Tambor.ClickByCarScene;
+namespace Tambor.Dev;
 
 /// <summary>
 /// Finds, by a full search, a series of walks that wins a level within its budget and without adverts, or proves that
-/// there is none. Every seat needs a walk, which bounds the search.
+/// there is none. Every seat needs a walk, which bounds the search; each walk is the game's own, on its board's rules.
 /// </summary>
 public static class BoardSolver
 {
-    /// <summary>The walks of a budget of −1, which shows no counter.</summary>
-    public const int UncountedWalks = 998;
-
     /// <summary>The fewest walks that win the level within its budget, or null.</summary>
     public static List<(GridPos From, GridPos To)>? Solve(LevelPlan plan)
     {
-        var budget = plan.MoveIndex < 0 ? UncountedWalks : plan.MoveIndex;
+        var budget = new BoardState(plan).MovesLeft;
         for (var walks = new BoardState(plan).SeatsLeft; walks <= budget; walks++)
         {
             if (Solve(plan, walks) is { } moves) return moves;
