@@ -1,8 +1,10 @@
+using Tambor.Kit;
 using Tambor.RainByCarScene;
 using Tambor.StandIns;
 using StreetLevel = Tambor.RainByCarScene.LevelMgr;
 using StreetCar = Tambor.RainByCarScene.Car;
 using StreetState = Tambor.RainByCarScene.E_LevelState;
+using StreetData = Tambor.RainByCarScene.DataMgr;
 
 namespace Tambor.Tests.MiniGames.Umbrellas;
 
@@ -21,6 +23,25 @@ public sealed class UmbrellaGameTests : IDisposable
     static int PeopleOnTheStreet => Level.Node.AllBelow<People>().Count(people => people.Node.Active);
 
     public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("1,1,6,\"[100,20]\"", "row 1 asks for a colour count outside 1 to 7")]
+    [InlineData("1,1,1,\"[100,2]\"", "row 1 has too few cars for 4 queues")]
+    [InlineData("1,11,6,\"[100,2]\"", "no row of the table plays level 1")]
+    [InlineData("1,1,6,\"[80,2][30,2][10,2]\"", "row 1's segments share out more than 100 %")]
+    public void A_shipped_row_broken_is_named_by_the_check_and_its_level_skipped_with_one_log_line(string row, string problem)
+    {
+        var text = ContentFolder.Of<UmbrellasGame>().Text("LevelData.csv").Replace("1,1,6,\"[100,2]\"", row, StringComparison.Ordinal);
+        var table = StreetData.Read(nameof(LevelData), text, UmbrellaArt.Colours.Count, UmbrellaLayout.QueueCount).Table;
+        Assert.Contains(problem, LevelCheck.Problems(1, table.Pairs, UmbrellaArt.Colours.Count, UmbrellaLayout.QueueCount));
+
+        StreetData.Instance.Table = table;
+        Level.PickLevel(1);
+
+        var skipped = Assert.Single(game.Log.Lines, line => line.Contains("skipped", StringComparison.Ordinal));
+        Assert.Equal($"Rainy Day Rides level 1: {problem}; the level is skipped.", skipped);
+        Assert.Equal((2, StreetState.Play), (Level.Level, Level.State));
+    }
 
     [Fact]
     public void The_first_levels_guide_shown_again_by_replays_listens_once()

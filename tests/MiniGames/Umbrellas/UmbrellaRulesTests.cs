@@ -1,6 +1,6 @@
 using Tambor.Kit;
 using Tambor.RainByCarScene;
-using static Tambor.RainByCarScene.SettledBoard;
+using static Tambor.Dev.SettledBoard;
 using StreetData = Tambor.RainByCarScene.DataMgr;
 
 namespace Tambor.Tests.MiniGames.Umbrellas;

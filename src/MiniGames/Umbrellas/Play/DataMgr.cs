@@ -20,10 +20,7 @@ public sealed class DataMgr(Template peoplePrefab, Template carPrefab, IReadOnly
 
     public IReadOnlyList<ColorInfo> ColorMats => colorMats;
 
-    public LevelData Table { get; private set; } = new();
-
-    /// <summary>The table's rows break what the deal relies on; the level falls back to the first row that it can deal.</summary>
-    public bool IsBroken { get; private set; }
+    public LevelData Table { get; internal set; } = new();
 
     public int Level
     {
@@ -43,13 +40,8 @@ public sealed class DataMgr(Template peoplePrefab, Template carPrefab, IReadOnly
     /// <summary>The TID of the row that the current level plays; 0 when the table has none.</summary>
     public int LevelID => LevelRows.LevelID(Level, Table.Pairs);
 
-    /// <summary>The row that the current level plays, or, in a broken table, the first that can be dealt.</summary>
-    public LevelDataInfo? PlayedRow()
-    {
-        if (Table.GetDataInfo(LevelID) is { } row && IsDealable(row)) return row;
-        Log.Error($"DataMgr 关卡{Level} => 没有可用的关卡数据");
-        return Table.Pairs.Values.FirstOrDefault(IsDealable);
-    }
+    /// <summary>The row that the level plays; a row that the level check refuses is refused with the level.</summary>
+    public LevelDataInfo PlayedRow(int level) => LevelCheck.Checked(level, Table.Pairs, colorMats.Count, queues);
 
     /// <summary>Reads a table's text as the game does, and logs what is wrong with it.</summary>
     public static LevelData Load(string name, string text, int colours, int queues, out bool isBroken)
@@ -67,18 +59,15 @@ public sealed class DataMgr(Template peoplePrefab, Template carPrefab, IReadOnly
         if (!Tables.TryGetValue(name, out var make)) return (new LevelData(), [$"there is no table named {name}"]);
         var table = make();
         var problems = table.Init(text.Split('\n')) ? [] : new List<string> { "a line could not be read" };
-        problems.AddRange(LevelRows.Problems(table.Pairs, colours, queues));
+        problems.AddRange(LevelCheck.TableProblems(table.Pairs, colours, queues));
         return (table, problems);
     }
-
-    bool IsDealable(LevelDataInfo row) => LevelRows.RowProblems(row, colorMats.Count, queues) is [];
 
     protected override void OnCreate()
     {
         foreach (var name in DataTexts)
         {
-            Table = Load(name, ContentFolder.Of<UmbrellasGame>().Text($"{name}.csv"), colorMats.Count, queues, out var broken);
-            IsBroken |= broken;
+            Table = Load(name, ContentFolder.Of<UmbrellasGame>().Text($"{name}.csv"), colorMats.Count, queues, out _);
         }
     }
 }

@@ -120,47 +120,27 @@ public sealed partial class LevelMgr
     {
         foreach (var car in entity_Cars.Values.ToList())
         {
-            var free = car.SeatCount - car.peoples.Count;
-            var isFull = false;
-            foreach (var (id, shown) in entity_Peoples.Entries.Reverse().ToList())
+            var free = car.SeatCount - car.seatPointer;
+            List<int> refilled = [];
+            foreach (var (id, index) in Filling.Shown(entity_Peoples, car.type).Take(free).ToList())
             {
-                var taken = 0;
-                for (var i = shown.Count - 1; i >= 0 && free > 0 && !isFull; i--)
-                {
-                    if (shown[i].type != car.type) continue;
-                    if (!car.IsCanToSeat(out var seat))
-                    {
-                        isFull = true;
-                        break;
-                    }
-
-                    var people = shown[i];
-                    shown.RemoveAt(i);
-                    SendToFill(people, id, car, seat!);
-                    (taken, free) = (taken + 1, free - 1);
-                }
-
-                for (var i = 0; i < taken; i++) TriggerPeopleClick?.Invoke(id);
+                if (!car.IsCanToSeat(out var seat)) break;
+                var people = entity_Peoples[id][index];
+                entity_Peoples[id].RemoveAt(index);
+                SendToFill(people, id, car, seat!);
+                refilled.Add(id);
+                free--;
             }
 
-            foreach (var (id, pending) in peopleTypePairs.Entries.Reverse().ToList())
+            foreach (var id in refilled) TriggerPeopleClick?.Invoke(id);
+            foreach (var (id, count) in Filling.TakePending(peopleTypePairs, car.type, free))
             {
-                for (var i = pending.Count - 1; i >= 0 && free > 0 && !isFull; i--)
+                for (var i = 0; i < count && car.IsCanToSeat(out var seat); i++)
                 {
-                    if (pending[i] != car.type) continue;
-                    if (!car.IsCanToSeat(out var seat))
-                    {
-                        isFull = true;
-                        break;
-                    }
-
-                    pending.Remove(car.type);
-                    var path = peopleMovePath[id].path;
-                    var people = CreatePeople(path[^1]);
+                    var people = CreatePeople(peopleMovePath[id].path[^1]);
                     people.Init(id, car.type);
                     people.RefreshColor(car.type);
                     SendToFill(people, id, car, seat!);
-                    free--;
                 }
             }
         }

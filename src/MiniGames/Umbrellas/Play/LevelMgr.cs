@@ -10,7 +10,9 @@ namespace Tambor.RainByCarScene;
 public sealed partial class LevelMgr(UmbrellaLayout layout, KitAudioMgr<E_Audio> audio) : LevelGame<LevelMgr>
 {
     const float FillerDelay = 0.2f, GuideDelay = 0.6f, CarDelay = 0.6f;
-    const int OpenAtStart = 2;
+
+    /// <summary>The parking spots open at a level's start; the others are unlocked by an advert.</summary>
+    public const int OpenAtStart = 2;
 
     /// <summary>The last tiny step in a cell turns the person to face the player.</summary>
     static readonly Vector3 FaceFront = new(0, 0, -0.01f);
@@ -135,6 +137,7 @@ public sealed partial class LevelMgr(UmbrellaLayout layout, KitAudioMgr<E_Audio>
 
     protected override void BuildLevel(int level)
     {
+        var row = Data.PlayedRow(level);
         isWillDied = false;
         State = E_LevelState.Init;
         ClearAllInfo();
@@ -143,13 +146,10 @@ public sealed partial class LevelMgr(UmbrellaLayout layout, KitAudioMgr<E_Audio>
         colors.AddRange(Data.ColorMats);
         vipCar.Node.Position = carVIPPath.path[0];
         vipCar.ClearSeats();
-        levelData = Data.PlayedRow();
-        if (levelData is not null)
-        {
-            (allItemGroupType, var people) = LevelDeal.RandomLevelTypeList(levelData, [.. colors.Select(colour => colour.type)], Rng.Shared);
-            peopleTypePairs = LevelDeal.InitPeopleTypePairs(people, [.. peopleMovePath.Select(queue => queue.id)]);
-            foreach (var id in peopleTypePairs.Keys) entity_Peoples.Add(id, []);
-        }
+        levelData = row;
+        (allItemGroupType, var people) = LevelDeal.RandomLevelTypeList(row, [.. colors.Select(colour => colour.type)], Rng.Shared);
+        peopleTypePairs = LevelDeal.InitPeopleTypePairs(people, [.. peopleMovePath.Select(queue => queue.id)]);
+        foreach (var id in peopleTypePairs.Keys) entity_Peoples.Add(id, []);
 
         Round.Run(FillQueues());
         Round.Run(FillCars());

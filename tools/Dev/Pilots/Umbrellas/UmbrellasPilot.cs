@@ -25,6 +25,9 @@ public sealed class UmbrellasPilot() : MiniGamePilot(RainByCar.HostId)
 
     public override int GesturesToMidPlay => 6;
 
+    public override IEnumerable<string> Problems(int level, int seed) =>
+        LevelCheck.Problems(level, Table.Value.Pairs, UmbrellaArt.Colours.Count, UmbrellaLayout.QueueCount);
+
     public override Solution? Solve(int level, int seed)
     {
         var moves = UmbrellaSearch.Solve(Deal(level, new Dice(seed)));
@@ -37,7 +40,7 @@ public sealed class UmbrellasPilot() : MiniGamePilot(RainByCar.HostId)
     {
         var row = Table.Value.GetDataInfo(LevelRows.LevelID(level, Table.Value.Pairs))!;
         return SettledBoard.Deal(row, [.. UmbrellaArt.Colours.Select(colour => colour.type)], UmbrellaLayout.QueueCount,
-            UmbrellaLayout.Cells, openSpots: 2, dice);
+            UmbrellaLayout.Cells, StreetLevel.OpenAtStart, dice);
     }
 
     public override void Reach(KeyValueStore save, int level) => save.SetInt(RainByCar.Data.PlayerPrefabs_Level, level);

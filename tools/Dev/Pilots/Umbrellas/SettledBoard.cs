@@ -1,12 +1,14 @@
 using System.Text;
 using Tambor.Kit;
+using Tambor.RainByCarScene;
 
-namespace Tambor.RainByCarScene;
+namespace Tambor.Dev;
 
 /// <summary>
 /// The level as it stands whenever the player waits for everyone to arrive and every full car to leave: what a tap leads to
-/// once the scene settles again. It runs the same rules as the scene, in the order in which the scene's walks, drives and
-/// ticks bring them about, so that a search can play ahead on it.
+/// once the scene settles again. It makes no decision of its own: it calls the game's rules (the deal, the routing of a
+/// tap, the choice of the next car, the tick's verdict) in the order in which the scene's walks, drives and ticks bring
+/// them about, with no travel time, so that a search can play ahead on it and the proof replay taps on it.
 /// </summary>
 public sealed class SettledBoard
 {
@@ -35,10 +37,13 @@ public sealed class SettledBoard
 
     readonly Queue<SeatCar> full = new();
 
-    public bool IsWon => Grid.Count < Cells && Cars.Count == 0 && ToCome.Count == 0;
+    public bool IsWon => Verdict == LevelTick.Verdict.Win;
 
     /// <summary>The grid is full: the level stops for a revive, which a player who watches no advert refuses.</summary>
-    public bool IsLost => Grid.Count >= Cells && !IsWon;
+    public bool IsLost => Verdict == LevelTick.Verdict.WaitRevival;
+
+    /// <summary>The tick's verdict on the settled board, whose cars are all parked.</summary>
+    LevelTick.Verdict Verdict => LevelTick.PlayStep(Grid.Count, Cells, Cars, ToCome.Count);
 
     /// <summary>A level as the scene starts it: the queues filled, then a car for each of the first open spots.</summary>
     public static SettledBoard Deal(LevelDataInfo row, IReadOnlyList<int> colourTypes, int queues, int cells, int openSpots, Dice dice)
