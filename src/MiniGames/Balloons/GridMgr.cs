@@ -54,6 +54,7 @@ sealed class GridMgr : LevelGame<GridMgr>
 
     protected override void BuildLevel(int level)
     {
+        LevelChecks.Checked(LevelCheck.Game, level, level, LevelCheck.Problems(level));
         Effects.Stock(BalloonArt.Shreds, ShredsAtOnce);
         (Board, flights) = (new Board(Layouts.Of(level)), 0);
         holder?.Destroy();

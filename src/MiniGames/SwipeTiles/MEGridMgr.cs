@@ -58,6 +58,7 @@ sealed class MEGridMgr(Node frame, TileSparks sparks) : LevelGame<MEGridMgr>, IS
 
     protected override void BuildLevel(int level)
     {
+        LevelChecks.Checked(LevelCheck.Game, level, SwipeArt.Mosaic, LevelCheck.Problems(SwipeArt.Mosaic));
         (Board, IsMoving) = (new Board(SwipeArt.Layout), false);
         tiles?.Destroy();
         tiles = Node.Add(new Node("Level"));

@@ -10,7 +10,13 @@ static class SwipeArt
     static readonly Color[] Colors = [Palette.Blue, Palette.Red, Palette.Yellow, Palette.Green];
     static readonly Picture[] Tiles = [.. Colors.Select(DrawTile)];
 
-    public static readonly IReadOnlyList<GridInfo> Layout = GridInfo.Of(Content.TextPictures("butterfly.txt").Single());
+    /// <summary>The one layout of every level, as it is drawn; the level check reads it before its tiles are laid.</summary>
+    public static readonly TextPicture Mosaic = Content.TextPictures("butterfly.txt").Single();
+
+    static readonly Lazy<IReadOnlyList<GridInfo>> Tiled = new(() => GridInfo.Of(Mosaic));
+
+    /// <summary>The layout's tiles, once its check has passed.</summary>
+    public static IReadOnlyList<GridInfo> Layout => Tiled.Value;
     public static readonly Picture HubTile = Content.Picture("hub-tile.svg");
     public static readonly Picture Meadow = Content.Picture("meadow.svg");
     public static readonly Picture Frame = DrawFrame(Sides.First);

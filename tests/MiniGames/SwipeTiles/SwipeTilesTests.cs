@@ -7,6 +7,18 @@ public class SwipeTilesTests
 {
     static readonly MoveDir[] Directions = Enum.GetValues<MoveDir>();
 
+    [Theory]
+    [InlineData(".......23.......32.......", ".......53.......32.......", "has a tile of colour '5' at 7,23, which no side takes")]
+    [InlineData(".......23.......32.......\n", "", "is 25 by 24 cells, not 25 by 25")]
+    public void The_shipped_layout_broken_is_named_by_the_check(string shipped, string broken, string problem)
+    {
+        var text = ContentFolder.Of<SwipeTilesGame>().Text("butterfly.txt");
+        var layout = TextPicture.ReadAll("butterfly.txt", text.Replace(shipped, broken, StringComparison.Ordinal), titled: false)[0];
+
+        Assert.Empty(LevelCheck.Problems(SwipeArt.Mosaic));
+        Assert.Equal([$"the layout {problem}"], LevelCheck.Problems(layout));
+    }
+
     // Each line is written from the side that is swiped towards, whose colour is 1.
     [Theory]
     [InlineData("..1.1.2.1..3", "213")]

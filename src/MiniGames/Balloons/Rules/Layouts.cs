@@ -7,25 +7,26 @@ namespace Tambor.QQXC;
 /// </remarks>
 static class Layouts
 {
-    static readonly int[][,] Stored = [.. BalloonArt.Content.TextPictures("layouts.txt", titled: true).Select(Parse)];
+    static readonly IReadOnlyList<TextPicture> Pictures = BalloonArt.Content.TextPictures("layouts.txt", titled: true);
 
-    public static int Count => Stored.Length;
+    public static int Count => Pictures.Count;
 
     /// <summary>After the last layout the levels begin again with the first.</summary>
-    public static int[,] Of(int level)
-    {
-        var index = LevelCycle.InTurn(level, Count);
-        return index == 0 ? Stored[0] : Rotate(Stored[index]);
-    }
+    public static int Index(int level) => LevelCycle.InTurn(level, Count);
+
+    /// <summary>The level's layout as drawn, which its check reads before it is hung up.</summary>
+    public static TextPicture PictureOf(int level) => Pictures[Index(level)];
+
+    /// <summary>The level's balloons as they are shown, once its check has passed.</summary>
+    public static int[,] Of(int level) => Of(Pictures[Index(level)], Index(level));
+
+    /// <summary>The balloons of a layout as the level at this place in the file shows them: the first upright, the rest turned.</summary>
+    public static int[,] Of(TextPicture picture, int index) => index == 0 ? Parse(picture) : Rotate(Parse(picture));
 
     static int[,] Rotate(int[,] stored) => Fill(cell => stored[Board.Size - 1 - cell.Y, cell.X]);
 
-    static int[,] Parse(TextPicture picture)
-    {
-        if (picture.Width != Board.Size || picture.Height != Board.Size)
-            throw new InvalidDataException($"The layout \"{picture.Title}\" is not {Board.Size} balloons square.");
-        return Fill(cell => picture[cell.X, cell.Y] is var mark and not '.' ? mark - '0' : Board.NoBalloon);
-    }
+    static int[,] Parse(TextPicture picture) =>
+        Fill(cell => picture[cell.X, cell.Y] is var mark and >= '1' and <= '9' ? mark - '0' : Board.NoBalloon);
 
     static int[,] Fill(Func<Cell, int> colorAt)
     {

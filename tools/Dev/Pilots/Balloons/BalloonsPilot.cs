@@ -20,6 +20,8 @@ sealed class BalloonsPilot() : MiniGamePilot(BalloonsGame.HostId)
         }
     }
 
+    public override IEnumerable<string> Problems(int level, int seed) => LevelCheck.Problems(level);
+
     public override Solution? Solve(int level, int seed) =>
         Solution.Of(BalloonSolver.Solve(Layouts.Of(level)), () => new Board(Layouts.Of(level)), Throw, board => board.IsClear);
 

@@ -8,14 +8,12 @@ sealed class SwipeTilesPilot() : MiniGamePilot(SwipeTilesGame.HostId)
     const int MostSwipes = 200;
     const float SwipeLength = 300;
 
-    // Every level has the same layout; the second shows that the board is laid out afresh.
+    // Every level has the same layout and rules; the second shows it laid out afresh, and from there nothing changes.
     public override int Levels => 2;
 
     public override IEnumerable<int> TourLevels => [1];
 
     public override int GesturesToMidPlay => 2;
-
-    public override int ShippedLevels => 1;
 
     static MEGridMgr Game => MEGridMgr.Instance;
 
@@ -46,6 +44,8 @@ sealed class SwipeTilesPilot() : MiniGamePilot(SwipeTilesGame.HostId)
 
         return board.Count == 0 ? swipes : null;
     }
+
+    public override IEnumerable<string> Problems(int level, int seed) => LevelCheck.Problems(SwipeArt.Mosaic);
 
     public override Solution? Solve(int level, int seed) => Solution.Of(Plan(Sides.First), () => new Board(SwipeArt.Layout),
         (board, dir) => board.Push(dir, Sides.First[dir]) is not null, board => board.Count == 0);
