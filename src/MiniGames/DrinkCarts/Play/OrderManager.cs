@@ -92,7 +92,7 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
         var box = Book.Cashiers[cashier].Box!;
         var place = Book.Deliver(cashier);
         cart.MoveBottles(box.BottlePositions(place));
-        Round.After(PackSeconds, () =>
+        IEnumeratorKit.CreateIEnumerator(Round, PackSeconds, () =>
         {
             cart.HideAllBottle();
             box.ShowPack(place);
@@ -138,7 +138,7 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
     {
         if (IsGameOver || Round.IsOver) return;
         IsGameOver = true;
-        Round.After(OfferDelay, () =>
+        IEnumeratorKit.CreateIEnumerator(Round, OfferDelay, () =>
         {
             IsGameOver = false;
             if (Book.IsLost && !IsSkill) SkillPanel.Panel.ShowSkill(CashierIndex < OrderBook.CashierCount ? 3 : 2, isEnd: true);
@@ -175,7 +175,7 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
             }
         }
 
-        Round.After(SkillSeconds, EndSkill);
+        IEnumeratorKit.CreateIEnumerator(Round, SkillSeconds, EndSkill);
     }
 
     /// <summary>The sweeping cart runs along the waiting places and takes every cart that stands there.</summary>
@@ -203,6 +203,6 @@ public sealed class OrderManager : SingletonMono<OrderManager>, IOrderView
         YLPXCSDK.Instance.InvokeVibrate(1);
         ParticleSystemBehaviour.Play(PoolEnum.Money, BoxParent, box.Node.Position + Vector3.Up * 2, scale: 2);
         box.CoverBox(CoverSeconds);
-        Round.After(CoverSeconds + ShrinkDelay, () => box.Node.ScaleTo(0.001f, GrowSeconds).OnComplete(() => Book.CloseBox(cashier)));
+        IEnumeratorKit.CreateIEnumerator(Round, CoverSeconds + ShrinkDelay, () => box.Node.ScaleTo(0.001f, GrowSeconds).OnComplete(() => Book.CloseBox(cashier)));
     }
 }

@@ -1,5 +1,4 @@
 using Tambor.MiniGames;
-using Tambor.Qem;
 
 namespace Tambor.YLPXC;
 
@@ -7,7 +6,7 @@ namespace Tambor.YLPXC;
 /// The level's number, the settings, the three skills, and on level 1 a guide that points at the carts to swipe. One hint
 /// shows at a time: the level's tip, a step's tip or the hand, and each that comes replaces the one showing.
 /// </summary>
-public sealed class MainPanel : UIPanel
+public sealed class MainPanel(SettingPanel settings) : MainPanelComponents
 {
     const float HandSwipe = 160;
 
@@ -36,25 +35,25 @@ public sealed class MainPanel : UIPanel
     // How long the step's tip has left before the hand comes.
     float tipLeft;
 
-    Node Guide => Node["GuidePanel"];
+    Node Guide => GuidePanelRect;
 
     Node Tip => Node["Hint"];
 
-    Node GuideTip => Node["GuidePanel/GuideText"];
+    Node GuideTip => GuideTextText;
 
-    Node Hand => Node["GuidePanel/Hand"];
+    Node Hand => GuideHandImg;
 
     /// <summary>The hint showing, or none: the level's tip, a guide step's tip or the hand.</summary>
     public Node? Showing => new[] { Tip, GuideTip, Hand }.FirstOrDefault(hint => hint.IsLive);
 
-    public static Node Build(SettingPanel settings) => Ui.Screen("MainPanel", new MainPanel(),
-        MiniUi.SettingsButton("SettingBtn").OnClick(settings.Open),
+    public static Node Build(SettingPanel settings) => Ui.Screen("MainPanel", new MainPanel(settings),
+        MiniUi.SettingsButton("SettingBtn"),
         LevelImage(),
         Ui.Hint("把推车滑出去，送到同色的收银台", "Swipe carts out to the till of their colour").Named("Hint").Pin(Anchor.Top, 0, TipRow),
         MiniUi.Boosters(
-            Ui.Booster("SkillBtn1", Icon.Shuffle, "刷新", "Recolour", Badge.Video).OnClick(() => OpenSkill(0)),
-            Ui.Booster("SkillBtn2", Icon.Box, "消除", "Fill boxes", Badge.Video).OnClick(() => OpenSkill(1)),
-            Ui.Booster("SkillBtn3", Icon.Trash, "清空", "Clear queue", Badge.Video).OnClick(() => OpenSkill(2))),
+            Ui.Booster("SkillBtn1", Icon.Shuffle, "刷新", "Recolour", Badge.Video),
+            Ui.Booster("SkillBtn2", Icon.Box, "消除", "Fill boxes", Badge.Video),
+            Ui.Booster("SkillBtn3", Icon.Trash, "清空", "Clear queue", Badge.Video)),
         Ui.Screen("GuidePanel",
             Ui.Hint(GuideTexts[0], GuideEnglish[0]).Named("GuideText").Pin(Anchor.Top, 0, TipRow),
             Ui.Hand().Hidden()).Hidden());
@@ -63,12 +62,32 @@ public sealed class MainPanel : UIPanel
     static Node LevelImage()
     {
         var pill = MiniUi.LevelPill("levelText");
-        return HostSettings.DeveloperPanel ? pill.OnClick(SelectLevelPanel.ShowPanel) : pill;
+        return HostSettings.DeveloperPanel ? pill.With(new Button()) : pill;
     }
+
+    /// <summary>Gives each of the five buttons its click.</summary>
+    protected override void BindButtonEvent()
+    {
+        levelImageBtn?.Clicked += OnlevelImageBtnClick;
+        SettingBtnBtn.Clicked += OnSettingBtnBtnClick;
+        SkillBtn1Btn.Clicked += OnSkillBtn1BtnClick;
+        SkillBtn2Btn.Clicked += OnSkillBtn2BtnClick;
+        SkillBtn3Btn.Clicked += OnSkillBtn3BtnClick;
+    }
+
+    void OnlevelImageBtnClick() => SelectLevelPanel.ShowPanel();
+
+    void OnSettingBtnBtnClick() => settings.Open();
+
+    void OnSkillBtn1BtnClick() => OpenSkill(0);
+
+    void OnSkillBtn2BtnClick() => OpenSkill(1);
+
+    void OnSkillBtn3BtnClick() => OpenSkill(2);
 
     public void UpdateLevelText(int level)
     {
-        Node.Get<Label>("levelText").Text = $"第{level}关";
+        levelTextText.Text = $"第{level}关";
         ShowOnly(level <= LevelsWithHint ? Tip : null);
     }
 
@@ -98,7 +117,7 @@ public sealed class MainPanel : UIPanel
             return;
         }
 
-        var text = Node["GuidePanel/GuideText"];
+        var text = GuideTextText;
         text.Search("Caption")!.Get<Label>().Text = GuideTexts[GuideIndex];
         text.Search("English")!.Get<Label>().Text = GuideEnglish[GuideIndex];
         guided = LevelManager.Instance.CartBehaviours[0][GuideIndex];
@@ -125,7 +144,7 @@ public sealed class MainPanel : UIPanel
         var forward = guidedForward;
         var camera = Camera.Main;
         var (from, to) = (camera.WorldToScreen(cart.Node.Position), camera.WorldToScreen(cart.Node.Position + cart.DirOf(forward)));
-        var hand = Node["GuidePanel/Hand"];
+        var hand = Hand;
         LevelGame.PointHand(hand, cart.Node);
         hand.Get<GuideHand>().Swipe = Vector2.Normalize(to - from) * HandSwipe;
     }
