@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tambor.PencilCaseMerge;
 
 /// <summary>The game's pictures, and the paint and the printed name of each of its eight colours.</summary>
@@ -25,4 +27,16 @@ static class AssetsManager
     public static Material GetGropBoxMaterial(int color) => new(Colors[color].Paint);
 
     public static string GetPencilNames(int color) => Colors[color].Name;
+
+    /// <summary>The paint of a colour, where there is one. Nothing asks it: the game's colours are always in range.</summary>
+    public static bool TryGetGropBoxMaterial(int color, [NotNullWhen(true)] out Material? material)
+    {
+        material = color is >= 0 and < ColorCount ? GetGropBoxMaterial(color) : null;
+        return material is not null;
+    }
+
+    /// <summary>A pencil's paint, as a box's is. Nothing asks it.</summary>
+    public static bool TryGetChildMaterial(int color, [NotNullWhen(true)] out Material? material) => TryGetGropBoxMaterial(color, out material);
+
+    public const int ColorCount = 8;
 }

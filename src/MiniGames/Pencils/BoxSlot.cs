@@ -27,6 +27,8 @@ sealed class BoxSlot(PencilBox baseBox, Node ghost) : Component, IPressDownHandl
 
     public void OnPressDown() => Node.FindAbove<LevelItem>()!.OnTapBoxSlot(this);
 
+    public BasePencil? GetBasePencil() => BasePencil;
+
     public void SetPencil(BasePencil? pencil) => (BasePencil, ghost.Active) = (pencil, pencil is null);
 
     /// <summary>Has the box look, once the new pencil has landed, whether it is complete.</summary>

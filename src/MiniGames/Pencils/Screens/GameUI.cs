@@ -34,6 +34,11 @@ sealed class GameUI(Node gameLayer) : LevelGame<GameUI>, IPressHandler
 
     public void ShowGameWinPanel() => PencilResults.Instance.ShowWin();
 
+    public void UpdatelevelText(string text) => Node.Get<Label>("TitleText").Text = text;
+
+    /// <summary>The way home, as the win panel takes it through the result screens.</summary>
+    public void OnClickBackHome() => Home();
+
     protected override void OnStart()
     {
         StartLevel();
@@ -53,7 +58,7 @@ sealed class GameUI(Node gameLayer) : LevelGame<GameUI>, IPressHandler
         var at = LevelCycle.ByNumber(level, Templates.Count);
         var template = LevelChecks.Checked("pencils", level, Templates[at], LevelCheck.Problems(at + 1, Templates[at]));
         gameLayer.Add(LevelItem.Build(template, Deal.Make(template.Capacities, Rng.Shared)));
-        Node.Get<Label>("TitleText").Text = $"关卡-{level}";
+        UpdatelevelText($"关卡-{level}");
         ShowPrompt();
     }
 

@@ -43,6 +43,9 @@ public sealed class UIManger() : ResultScreens<UIManger>(
 
     public Node ADPanel => field ??= Node.Search("ADPanel")!;
 
+    /// <summary>The fail panel, under the name the block and nut games give it.</summary>
+    public Node DefualtPanel => FailPanel;
+
     public Label totalScoreText => field ??= Node.Get<Label>("totalScoreText");
 
     public Node TitleBut => field ??= Node.Search("TitleBut")!;
@@ -84,7 +87,9 @@ public sealed class UIManger() : ResultScreens<UIManger>(
     public void Win() => GameWin();
 
     /// <summary>The offer of a video after a loss, a moment later, with time stopped. The level's first outcome stands.</summary>
-    public void ShowAD()
+    public void ShowAD() => ShowADS();
+
+    void ShowADS()
     {
         if (Game.Lose()) Reveal(ADPanel, sound: null);
     }
