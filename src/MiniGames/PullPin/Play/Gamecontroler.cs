@@ -19,7 +19,8 @@ public sealed class Gamecontroler : LevelStage<Gamecontroler>, IPressHandler
     bool isGuided;
     Node? panel;
 
-    public IReadOnlyList<Func<Node>> gamecontainer { get; } = [.. PinLayouts.All.Select(PinScene.Layout)];
+    /// <summary>The layouts' templates, in turn.</summary>
+    public IReadOnlyList<Func<Node>> gamecontainer => [.. PinLayouts.InPlay.Select(PinScene.Layout)];
 
     public int gamelevel => Level;
 
@@ -41,8 +42,9 @@ public sealed class Gamecontroler : LevelStage<Gamecontroler>, IPressHandler
     /// <summary>Replaces the layout with a fresh one: its counters all start again.</summary>
     public void startgame(int level)
     {
-        Replace(gamecontainer[level]);
-        if (Scenes.Active.Root.Search("Camera") is { } camera && gameobj is { } root) PinScene.Frame(camera, root, PinLayouts.All[level]);
+        var layout = PinLayouts.InPlay[level];
+        Replace(PinScene.Layout(layout));
+        if (Scenes.Active.Root.Search("Camera") is { } camera && gameobj is { } root) PinScene.Frame(camera, root, layout);
     }
 
     public void destory() => gameobj?.Destroy();
@@ -76,7 +78,13 @@ public sealed class Gamecontroler : LevelStage<Gamecontroler>, IPressHandler
         if (!guided) endguided();
     }
 
-    protected override void BuildLevel(int level) => startgame(LevelCycle.ByNumber(level, gamecontainer.Count));
+    /// <summary>The saved level counts from 0; the player, the check and the proof count from 1.</summary>
+    protected override void BuildLevel(int level)
+    {
+        var index = LevelCycle.ByNumber(level, PinLayouts.InPlay.Count);
+        LevelChecks.Checked("Pull the Pin", level + 1, index, LevelCheck.Problems(PinLayouts.InPlay[index], index));
+        startgame(index);
+    }
 
     protected override void OnStart()
     {

@@ -13,6 +13,15 @@ public static class PinLayouts
 
     public static IReadOnlyList<PinLayout> All { get; } = [Ramp(), Trapdoor()];
 
+    /// <summary>The layouts that the run plays: the shipped ones, which a test may swap for a broken copy.</summary>
+    public static List<PinLayout> InPlay => PerRun<Played>.Value.List;
+
+    /// <summary>The run's own list of the layouts.</summary>
+    public sealed class Played
+    {
+        public List<PinLayout> List { get; } = [.. All];
+    }
+
     /// <summary>
     /// Balls in a bin over a tilted pin that rolls them into the cup. Pulled first, the tilted pin lets them drop onto the
     /// floor beside the cup instead.

@@ -16,6 +16,8 @@ public sealed class PinPilot() : MiniGamePilot(PinGame.HostId)
     public static int[]? Plan(PinLayout layout) =>
         PinTrial.Orders(layout.Pins.Count).FirstOrDefault(order => PinTrial.Run(layout, order).Won);
 
+    public override IEnumerable<string> Problems(int level, int seed) => LevelCheck.Problems(PinLayouts.All[level - 1], level - 1);
+
     /// <summary>The pins in the order pulled, each played again from the layout's start on the game's own scene.</summary>
     public override Solution? Solve(int level, int seed)
     {

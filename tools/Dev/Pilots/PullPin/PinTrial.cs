@@ -1,4 +1,6 @@
-namespace Tambor.pinminigame;
+using Tambor.pinminigame;
+
+namespace Tambor.Dev;
 
 /// <summary>
 /// Plays a layout on the fixed-step simulation of a run of its own, pulling its pins in a given order with a player's
