@@ -57,7 +57,12 @@ sealed class MaizeModeGameUI(Func<Node> levelPrefab, Node gameLayer, Node recycl
 
     protected override void OnStart() => StartLevel();
 
-    protected override void BuildLevel(int level) => switchLevel(MaizeLevels.RecordFor(level, MaizeLevels.All.Count));
+    protected override void BuildLevel(int level)
+    {
+        var record = MaizeLevels.RecordFor(level, MaizeLevels.All.Count);
+        LevelChecks.Checked("Corn Rings", level, record, LevelCheck.Problems(MaizeLevels.All[record], record));
+        switchLevel(record);
+    }
 
     protected override void ClearLevel()
     {

@@ -3,7 +3,7 @@ namespace Tambor.MaizeModeGame;
 /// <summary>The level records in order, and which one a level plays.</summary>
 public static class MaizeLevels
 {
-    public static IReadOnlyList<MaizeGameData> All => PerRun<Records>.Value.List;
+    public static List<MaizeGameData> All => PerRun<Records>.Value.List;
 
     /// <summary>
     /// The first level plays the first record; every later level plays the record of its number modulo their count, so
@@ -13,24 +13,21 @@ public static class MaizeLevels
 
     public static MaizeGameData Of(int level) => All[RecordFor(level, All.Count)];
 
-    /// <summary>The records as shipped, read afresh: the dealing writes its locks into the ones it is given.</summary>
+    /// <summary>
+    /// The records as shipped, read afresh: the dealing writes its locks into the ones it is given. A record is checked
+    /// where its level is built, so that a bad one is skipped rather than stopping the game.
+    /// </summary>
     public static MaizeGameData[] Read()
     {
         var records = ContentFolder.Of<MaizeGame>().Json<MaizeGameData[]>("levels.json");
         if (records.Length == 0) throw new InvalidDataException("The cob has no level records.");
-        foreach (var record in records)
-        {
-            if (record.IsLockRows.Length < MaizeCob.Rows || record.IsLockMoves.Length < MaizeCob.Rows || record.OffsetCount < 0)
-                throw new InvalidDataException($"A level record needs {MaizeCob.Rows} rows of locks and a turn of 0 or more.");
-            record.Authored();
-        }
-
+        foreach (var record in records) record.Authored();
         return records;
     }
 
     /// <summary>Read once a run, since the dealing writes its locks into the records and a later level keeps them.</summary>
     sealed class Records
     {
-        public IReadOnlyList<MaizeGameData> List { get; } = Read();
+        public List<MaizeGameData> List { get; } = [.. Read()];
     }
 }

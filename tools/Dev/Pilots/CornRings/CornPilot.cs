@@ -30,6 +30,8 @@ public sealed class CornPilot() : MiniGamePilot(MaizeGame.HostId)
 
     static MaizeModeLevelUI Board => MaizeModeManager.levelUI ?? throw new InvalidOperationException("There is no cob.");
 
+    public override IEnumerable<string> Problems(int level, int seed) => LevelCheck.Problems(MaizeLevels.Read()[level - 1], level - 1);
+
     public override Solution? Solve(int level, int seed)
     {
         MaizeCob Deal() => MaizeCob.Deal(MaizeLevels.Read()[level - 1], new Dice(seed));
