@@ -63,7 +63,16 @@ sealed class SodaCanMergeGameUI(Func<Node> levelPrefab, Node gameLayer, Node rec
 
     protected override void OnStart() => StartLevel();
 
-    protected override void BuildLevel(int level) => switchLevel(0);
+    /// <summary>The board dealt for the level in play, which its check has let through.</summary>
+    public CanBoard Dealt { get; private set; } = null!;
+
+    protected override void BuildLevel(int level)
+    {
+        var rings = CanScene.Radii.Length;
+        var dealt = CanBoard.Dealing(rings, Rng.Shared);
+        Dealt = LevelChecks.Checked("Can Rings", level, dealt, LevelCheck.Problems(dealt, rings));
+        switchLevel(0);
+    }
 
     protected override void ClearLevel()
     {

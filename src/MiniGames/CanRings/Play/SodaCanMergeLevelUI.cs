@@ -147,7 +147,7 @@ sealed class SodaCanMergeLevelUI(IReadOnlyList<RoundLayer> rounds, Node panel, S
     protected override void OnStart()
     {
         groudPanel.OnLayer(new Layer(layer));
-        Board = CanBoard.Deal(rounds.Count, Rng.Shared);
+        Board = Screen.Dealt;
         for (var ring = 0; ring < rounds.Count; ring++) rounds[ring].InitData(Board.Rings[ring].Slots.ToArray(), sodaLayer);
         centre.InitData();
         isStart = true;

@@ -55,6 +55,19 @@ public sealed class CanBoard
         }
     }
 
+    /// <summary>How the run deals its boards: <see cref="Deal"/>, which a test may swap for a broken deal.</summary>
+    public static Func<int, Dice, CanBoard> Dealing
+    {
+        get => PerRun<Dealer>.Value.Deal;
+        set => PerRun<Dealer>.Value.Deal = value;
+    }
+
+    /// <summary>The run's way of dealing.</summary>
+    public sealed class Dealer
+    {
+        public Func<int, Dice, CanBoard> Deal { get; set; } = CanBoard.Deal;
+    }
+
     /// <summary>Every ring holds each colour once in its own order; the centre asks for them in another.</summary>
     public static CanBoard Deal(int rings, Dice dice)
     {

@@ -16,13 +16,17 @@ public sealed class CanPilot() : MiniGamePilot(CanRingsGame.HostId)
 
     const float Settle = 0.4f;
 
-    public override int Levels => 1;
+    /// <summary>Every level deals the one template afresh; the second shows the next deal, and nothing changes after it.</summary>
+    public override int Levels => 2;
 
     public override bool IsDealt => true;
 
     static SodaCanMergeLevelUI Board => SodaCanMergeManager.levelUI ?? throw new InvalidOperationException("There is no board.");
 
     static SodaCanMergeGameUI Screen => SodaCanMergeGameUI.Instance;
+
+    public override IEnumerable<string> Problems(int level, int seed) =>
+        LevelCheck.Problems(CanBoard.Deal(CanScene.Radii.Length, new Dice(seed)), CanScene.Radii.Length);
 
     public override Solution? Solve(int level, int seed)
     {
