@@ -26,7 +26,10 @@ public sealed class KitGuidePanel(string text, string english, float lift = KitG
 
     protected override void OnLateFrame()
     {
-        if (target is { IsLive: true }) LevelGame.PointHand(Node["Hand"], target);
+        if (target is { IsLive: true }) ResetNoviceGuide(target);
         else Hide();
     }
+
+    /// <summary>Puts the finger over the target, where it is now.</summary>
+    void ResetNoviceGuide(Node guided) => LevelGame.PointHand(Node["Hand"], guided);
 }
