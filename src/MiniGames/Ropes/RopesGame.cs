@@ -16,7 +16,7 @@ public sealed class RopesGame : MiniGame
 
     public override IEnumerable<Node> BuildScene() => RopeScene.Build();
 
-    public override void MakeAhead() => _ = RopeLevels.All;
+    public override void MakeAhead() => LevelCheck.Ahead();
 
     public override void Wire(HostWiring host) => host.VideoOrFailure(EasyRope.Instance).Switches(EasyRope.Instance);
 }

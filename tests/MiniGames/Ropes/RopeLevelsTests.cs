@@ -38,9 +38,7 @@ public sealed class RopeLevelsTests
     [Fact]
     public void A_tangles_file_that_does_not_fit_the_templates_is_refused()
     {
-        var text = RopeLevels.Write(RopeLevels.All);
         Assert.Throws<InvalidDataException>(() => RopeLevels.Read(RopeLevels.Write(RopeLevels.All.Skip(1))));
-        Assert.Throws<InvalidDataException>(() => RopeLevels.Read(text.Replace("[\n      [", "[\n      [1, ")));
-        Assert.Equal(RopeLevels.All.Count, RopeLevels.Read(text).Count);
+        Assert.Equal(RopeLevels.All.Count, RopeLevels.Read(RopeLevels.Write(RopeLevels.All)).Count);
     }
 }

@@ -142,28 +142,4 @@ public sealed class RopesTests : IDisposable
         Assert.Equal($"第{RopeTemplates.All.Count + 3}关", UIController.Instance.Node.Get<Label>("txt_Level").Text);
         Assert.True(Controller.ropes.All(rope => rope.RecordedLinks == RopeTable.LinksPerRope));
     }
-
-    [Fact]
-    public void The_drag_control_lifts_a_pin_carries_it_to_the_drop_below_the_finger_and_counts_no_step()
-    {
-        // No shipped level carries it: a pin and two drops are set on the board by hand.
-        Enter(2);
-        var stage = Controller.curLevelObj!;
-        var pin = stage.Add(new Node("Pin", new BoxCollider(new Vector3(0.6f)), new moveup()) { Tag = moveup.PinTag }.At(-1, 3, 0));
-        stage.Add(new Node("DropA", new BoxCollider(new Vector3(0.8f, 0.2f, 0.8f))) { Tag = moveup.DropTag }.At(-1, 2, 0));
-        var target = stage.Add(new Node("DropB", new BoxCollider(new Vector3(0.8f, 0.2f, 0.8f))) { Tag = moveup.DropTag }.At(1, 2, 0));
-        Game.Run(0.1f);
-
-        var from = Camera.Main.WorldToScreen(pin.Position);
-        Game.Press(from);
-        Game.Run(0.5f);
-        Assert.True(Controller.lefted);
-        Assert.Equal(3.9f, pin.Position.Y, 2);
-        for (var i = 1; i <= 20; i++) Game.MoveTo(Vector2.Lerp(from, Camera.Main.WorldToScreen(target.Position with { Y = 3.9f }), i / 20f));
-        Game.Release();
-        Game.WaitUntil(() => !Controller.lefted, 3);
-
-        Near.Equal(new Vector3(1, 3, 0), pin.Position, 0.02f);
-        Assert.Equal("剩余步数：4", StepText);
-    }
 }

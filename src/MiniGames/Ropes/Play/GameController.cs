@@ -24,7 +24,7 @@ sealed class GameController : LevelGame<GameController>
         set => PerRun<DeveloperSwitches>.Value.MaxMoved = value;
     }
 
-    readonly List<(Vector3 Min, Vector3 Max)> boxes = [];
+    readonly List<RopeChain> chains = [];
     bool started;
     float landedAt = float.NegativeInfinity;
     float timer = CrossingCheck.Interval;
@@ -54,6 +54,9 @@ sealed class GameController : LevelGame<GameController>
         LevelPhase.OfferedRevive => E_GameState.Resurrection,
         _ => started ? E_GameState.Play : E_GameState.None,
     };
+
+    /// <summary>The levels it plays: the shipped ones, or an edited copy of them, from the next level built.</summary>
+    public IReadOnlyList<RopeLevel> Levels { get; set; } = RopeLevels.All;
 
     public RopeLevel? levelObj { get; private set; }
 
@@ -98,7 +101,7 @@ sealed class GameController : LevelGame<GameController>
     protected override void BuildLevel(int level)
     {
         triggerCount = 0;
-        levelObj = RopeLevels.Of(level);
+        levelObj = LevelCheck.Checked(Levels, level);
         curLevelObj = Node.Add(RopeStage.Build(levelObj));
         ropes.AddRange(curLevelObj.AllBelow<RopeComponent>());
         foreach (var rope in ropes)
@@ -143,11 +146,11 @@ sealed class GameController : LevelGame<GameController>
 
     bool AnyRopeOver()
     {
-        boxes.Clear();
-        foreach (var rope in ropes) boxes.Add(rope.Bounds);
-        foreach (var rope in ropes)
+        chains.Clear();
+        foreach (var rope in ropes) chains.Add(rope.Chain);
+        for (var rope = 0; rope < ropes.Count; rope++)
         {
-            if (rope.IsTrigger(ropes, boxes)) return true;
+            if (ropes[rope].IsTrigger(chains, rope)) return true;
         }
 
         return false;

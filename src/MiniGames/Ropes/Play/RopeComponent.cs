@@ -6,11 +6,6 @@ namespace Tambor.MiniGame_EasyRope;
 /// </summary>
 sealed class RopeComponent(IReadOnlyList<LinkPose> recorded) : Component
 {
-    /// <summary>Well above anything on the table, so that the sweep meets all that lies over a link.</summary>
-    const float Sky = 40;
-
-    readonly List<Hit> hits = [];
-    Collider[] colliders = [];
     List<(Vector3 Position, Quaternion Rotation)>? savedTrans;
 
     public string tag { get; init; } = GameController.RopeTag;
@@ -52,7 +47,6 @@ sealed class RopeComponent(IReadOnlyList<LinkPose> recorded) : Component
         end?.Get<MeshView>().Material = inRopeMat;
         rope.Regenerate();
         ropeTrans = [.. rope.Links];
-        colliders = [.. ropeTrans.Select(link => link.Get<Collider>())];
         foreach (var link in ropeTrans)
         {
             link.Tag = tag;
@@ -71,42 +65,12 @@ sealed class RopeComponent(IReadOnlyList<LinkPose> recorded) : Component
         rope.Restore(savedTrans);
     }
 
-    /// <summary>The box around the rope's links as they lie now.</summary>
-    public (Vector3 Min, Vector3 Max) Bounds
-    {
-        get
-        {
-            var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-            foreach (var collider in colliders) (min, max) = (Vector3.Min(min, collider.Bounds.Min), Vector3.Max(max, collider.Bounds.Max));
-            return (min, max);
-        }
-    }
+    /// <summary>The simulated chain under the links, as the rope solver moves it.</summary>
+    public RopeChain Chain => rope?.Chain ?? throw new InvalidOperationException($"{Node.Name} has no links yet.");
 
     /// <summary>
-    /// Some link of another of <paramref name="ropes"/> lies above one of this rope's, at any height. Each sweep asks only the
-    /// links of the ropes whose box its column passes through, with <paramref name="boxes"/> taken once for the check.
+    /// Some link of another rope lies above one of this rope's, at any height: <see cref="RopeOverlap"/> asked of the level's
+    /// <paramref name="chains"/>, of which this rope's is number <paramref name="index"/>.
     /// </summary>
-    public bool IsTrigger(IReadOnlyList<RopeComponent> ropes, IReadOnlyList<(Vector3 Min, Vector3 Max)> boxes)
-    {
-        foreach (var link in ropeTrans)
-        {
-            var from = link.Position;
-            for (var r = 0; r < ropes.Count; r++)
-            {
-                var (min, max) = boxes[r];
-                if (ropes[r] == this || from.X < min.X - RopeOverlap.Reach || from.X > max.X + RopeOverlap.Reach
-                    || from.Z < min.Z - RopeOverlap.Reach || from.Z > max.Z + RopeOverlap.Reach || from.Y > max.Y + RopeOverlap.Reach)
-                {
-                    continue;
-                }
-
-                foreach (var hit in Physics.SphereCastAll(new Ray(from, Vector3.UnitY), RopeOverlap.Reach, hits, Sky, ropes[r].colliders))
-                {
-                    if (hit.Node.Tag == tag && hit.Node.Parent?.Parent?.Find<RopeComponent>() is { } other && other != this) return true;
-                }
-            }
-        }
-
-        return false;
-    }
+    public bool IsTrigger(IReadOnlyList<RopeChain> chains, int index) => RopeOverlap.IsUnder(chains, index);
 }

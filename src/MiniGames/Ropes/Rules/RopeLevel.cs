@@ -8,7 +8,4 @@ public sealed record RopeLevel(RopeTemplate Template, int StepIndex, IReadOnlyLi
 {
     /// <summary>The plugs' sockets at the start.</summary>
     public IReadOnlyList<int> Sockets => Template.Tangled.Sockets;
-
-    /// <summary>The level on the rope solver, as it starts.</summary>
-    public RopeRig Rig() => new(Template.Table, Sockets, Poses);
 }

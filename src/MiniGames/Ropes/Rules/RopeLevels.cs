@@ -17,15 +17,21 @@ public static class RopeLevels
     public static IReadOnlyList<RopeLevel> All => Shipped.Value;
 
     /// <summary>The level of a number, as the templates pick it.</summary>
-    public static RopeLevel Of(int level) => All[Math.Clamp(level, 1, All.Count) - 1];
+    public static RopeLevel Of(int level) => Of(All, level);
 
-    /// <summary>The levels of a tangles file, which must hold one entry for each template.</summary>
+    /// <summary>The level of a number among <paramref name="levels"/>: past the last, the last plays again.</summary>
+    public static RopeLevel Of(IReadOnlyList<RopeLevel> levels, int level) => levels[Math.Clamp(level, 1, levels.Count) - 1];
+
+    /// <summary>
+    /// The levels of a tangles file, which must hold one entry for each template. An entry's ropes are read link by link as
+    /// they stand, however many there are: <see cref="LevelCheck"/> says what a level lacks.
+    /// </summary>
     public static IReadOnlyList<RopeLevel> Read(string text)
     {
         var file = ContentJson.Read<TanglesFile>(File, text);
         if (file.Levels.Length != RopeTemplates.All.Count)
             throw new InvalidDataException($"{File} has {file.Levels.Length} levels for {RopeTemplates.All.Count} templates.");
-        return [.. file.Levels.Select((entry, i) => new RopeLevel(RopeTemplates.All[i], entry.StepIndex, Poses(entry, RopeTemplates.All[i])))];
+        return [.. file.Levels.Select((entry, i) => new RopeLevel(RopeTemplates.All[i], entry.StepIndex, Poses(entry)))];
     }
 
     /// <summary>The file for these levels, rounded as it is stored.</summary>
@@ -49,11 +55,9 @@ public static class RopeLevels
         static string Number(float value) => MathF.Round(value, 4).ToString("0.####", CultureInfo.InvariantCulture);
     }
 
-    static IReadOnlyList<IReadOnlyList<LinkPose>> Poses(TangleEntry entry, RopeTemplate template)
+    static IReadOnlyList<IReadOnlyList<LinkPose>> Poses(TangleEntry entry)
     {
-        if (entry.Ropes.Length != template.Ropes || entry.Ropes.Any(rope => rope.Length != RopeTable.LinksPerRope * PerLink))
-            throw new InvalidDataException($"{File} does not hold {RopeTable.LinksPerRope} links for each of {template.Ropes} ropes.");
-        return [.. entry.Ropes.Select(rope => (IReadOnlyList<LinkPose>)[.. Enumerable.Range(0, RopeTable.LinksPerRope).Select(i => Pose(rope, i * PerLink))])];
+        return [.. entry.Ropes.Select(rope => (IReadOnlyList<LinkPose>)[.. Enumerable.Range(0, rope.Length / PerLink).Select(i => Pose(rope, i * PerLink))])];
 
         static LinkPose Pose(float[] n, int at) =>
             new(new Vector3(n[at], n[at + 1], n[at + 2]), Quaternion.Normalize(new Quaternion(n[at + 3], n[at + 4], n[at + 5], n[at + 6])));

@@ -2,7 +2,8 @@ namespace Tambor.MiniGame_EasyRope;
 
 /// <summary>
 /// Whether a rope has another lying over it: a sphere of <see cref="Reach"/> swept straight up from any of its links meets a
-/// link of another rope, at any height. Ropes side by side, or one only below, do not count.
+/// link of another rope, at any height. Ropes side by side, or one only below, do not count. The scene asks it of its ropes'
+/// chains every check, and the proof of its rig's.
 /// </summary>
 public static class RopeOverlap
 {
@@ -35,9 +36,16 @@ public static class RopeOverlap
                 for (var j = 0; j < other.LinkCount; j++)
                 {
                     var (p, q) = (other.Points[j], other.Points[j + 1]);
+                    var near = Reach + other.Radius;
+                    if (from.Y > MathF.Max(p.Y, q.Y) + near || from.X < MathF.Min(p.X, q.X) - near || from.X > MathF.Max(p.X, q.X) + near
+                        || from.Z < MathF.Min(p.Z, q.Z) - near || from.Z > MathF.Max(p.Z, q.Z) + near)
+                    {
+                        continue;
+                    }
+
                     var (s, t) = RopeSolver.ClosestParameters(from, to, p, q);
                     var gap = Vector3.Distance(Vector3.Lerp(from, to, s), Vector3.Lerp(p, q, t));
-                    if (gap < Reach + other.Radius) return true;
+                    if (gap < near) return true;
                 }
             }
         }

@@ -17,14 +17,25 @@ public sealed class RopesPilot() : MiniGamePilot(RopesGame.HostId)
 
     public override int GesturesToMidPlay => 2;
 
-    /// <summary>The moves that the search finds, replayed on the rope solver from the level's stored links to a win.</summary>
+    public override IEnumerable<string> Problems(int level, int seed) => LevelCheck.Problems(level);
+
+    /// <summary>
+    /// The moves that the search finds, replayed on the rope solver from the level's stored links to a win, within the
+    /// level's budget: a move asked for once the check would find the steps used up, with a rope still over another, is
+    /// refused, as the scene then offers only the video.
+    /// </summary>
     public override Solution? Solve(int level, int seed)
     {
         var shipped = RopeLevels.Of(level);
-        return Solution.Of(TangleSearch.Solve(shipped.Template.Tangled), shipped.Rig, Play, rig => !rig.AnyOver);
+        var (budget, used) = Steps.Start(shipped.StepIndex, maxMoved: false);
+        return Solution.Of(TangleSearch.Solve(shipped.Template.Tangled), () => RopeRig.Of(shipped), Play, IsWon);
 
         // Two seconds after each landing let a rope that has just been lifted off slide clear of the one under it.
-        static bool Play(RopeRig rig, PlugMove move) => rig.Play(move, settle: 2) != Landing.Back;
+        bool Play(RopeRig rig, PlugMove move) => Check(rig) != Verdict.OutOfSteps && rig.Play(move, settle: 2) != Landing.Back;
+
+        bool IsWon(RopeRig rig) => Check(rig) == Verdict.Won;
+
+        Verdict Check(RopeRig rig) => CrossingCheck.Decide(rig.AnyOver, Steps.IsOut(budget, used + rig.StepsUsed));
     }
 
     public override void Reach(KeyValueStore save, int level) => save.SetInt(GameController.PlayerLevel, level);

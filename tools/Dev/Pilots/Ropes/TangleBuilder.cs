@@ -1,4 +1,6 @@
-namespace Tambor.MiniGame_EasyRope;
+using Tambor.MiniGame_EasyRope;
+
+namespace Tambor.Dev;
 
 /// <summary>
 /// Makes a level from its template: the ropes hang untangled until they are still, the scramble is played on them plug by

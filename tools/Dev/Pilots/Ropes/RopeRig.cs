@@ -1,8 +1,11 @@
-namespace Tambor.MiniGame_EasyRope;
+using Tambor.MiniGame_EasyRope;
+
+namespace Tambor.Dev;
 
 /// <summary>
 /// A level's ropes on the rope solver with no scene: plugs lifted, carried and dropped with the scene's timings, one
-/// physics step at a time. The level builder makes the tangles on it, and the proof of every level plays its solution on it.
+/// physics step at a time, where the landing, the steps and the crossing are the rules that the scene asks. The level
+/// builder makes the tangles on it, and the proof of every level plays its solution on it.
 /// </summary>
 public sealed class RopeRig
 {
@@ -29,6 +32,9 @@ public sealed class RopeRig
             solver.Add(chains[rope]);
         }
     }
+
+    /// <summary>A shipped level on the rope solver, as it starts.</summary>
+    public static RopeRig Of(RopeLevel level) => new(level.Template.Table, level.Sockets, level.Poses);
 
     public RopeTable Table { get; }
 
