@@ -7,11 +7,14 @@ public sealed class NutSortGame : MiniGame
     public const string HostId = "MiniGame_LMFL";
     public const string Name = "螺母分类";
 
+    /// <summary>The English name, which a refused level goes by.</summary>
+    public const string EnglishName = "Nut Sort";
+
     public override string Key => HostId;
 
     public override string Title => Name;
 
-    public override string English => "Nut Sort";
+    public override string English => EnglishName;
 
     public override Picture Tile { get; } = ContentFolder.Of<NutSortGame>().Picture("tile.svg");
 

@@ -17,7 +17,7 @@ public sealed class Bolt(Node cap) : Component
     /// <summary>It has been filled with one colour, and is closed for good.</summary>
     public bool IsCompleted { get; private set; }
 
-    public bool IsSorted => NutMove.IsSorted(nuts.Count, GetAllSameColorOnTop().Count);
+    public bool IsSorted => NutMove.IsSorted(nuts.Count, NutMove.TopRun(Colors));
 
     /// <summary>Every nut is in its place.</summary>
     public bool IsSettled => nuts.TrueForAll(nut => nut.Node.LocalPosition == PlaceOf(nut));
@@ -25,8 +25,8 @@ public sealed class Bolt(Node cap) : Component
     /// <summary>Where one of its nuts rests. Bolts and nuts share a parent.</summary>
     public Vector3 PlaceOf(Nut nut) => Node.LocalPosition + Vector3.Up * (Nut.Height * nuts.IndexOf(nut));
 
-    /// <summary>How many of a run of the top nut's colour fit on it; none if it refuses them.</summary>
-    public int Fitting(int run, Nut top) => NutMove.Fitting(run, top.nutColorType, nuts.Count, nuts.Count > 0 ? nuts[^1].nutColorType : null);
+    /// <summary>Its nuts' colours, from the bottom up, as the rules read a bolt.</summary>
+    public NutColorType[] Colors => [.. nuts.Select(nut => nut.nutColorType)];
 
     public void Push(Nut nut) => nuts.Add(nut);
 

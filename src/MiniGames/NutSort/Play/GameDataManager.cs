@@ -8,6 +8,11 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
     const float DropSpeed = 48, MoveSpeed = 60, ClearingSpeed = 70, RotationSpeed = 180;
     const float LiftInterval = 0.1f, LowerInterval = 0.15f, ClearingDelay = 0.1f, RevertSeconds = 1.16f;
 
+    /// <summary>The longest that a lift and the move after it keep taps out: a whole bolt lifted, carried and partly sent back.</summary>
+    public const float LongestMove = LiftInterval * (Bolt.Capacity - 1) + LongestTravel + LowerInterval * Bolt.Capacity + RevertSeconds;
+
+    const float LongestTravel = 0.85f;
+
     /// <summary>How long a move takes to settle on a bolt that then holds few, some or many nuts: fewer fall further.</summary>
     const float SettleOnFew = 0.95f, SettleOnSome = 0.75f, SettleOnMany = 0.35f;
 
@@ -34,14 +39,14 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
     /// <summary>Carries over as much of the lifted run as fits. False if none does, and the run goes back.</summary>
     public bool MoveSameColorOnTop(Bolt from, Bolt to)
     {
-        var fits = from.Nuts.Count > 0 && to.Fitting(1, from.Nuts[^1]) > 0;
-        if (fits) Busy(Move(from, to));
+        var carried = NutMove.Carried(from.Colors, to.Colors);
+        if (carried > 0) Busy(Move(from, to, carried));
         else LowerNuts(from);
-        return fits;
+        return carried > 0;
     }
 
     /// <summary>Time for the last nut of a run to travel, which is longer the lower it rests.</summary>
-    static float TravelTime(int run, int onBolt) => run > 6 || onBolt < 12 ? 0.85f : run > 4 ? 0.55f : 0.3f;
+    static float TravelTime(int run, int onBolt) => run > 6 || onBolt < 12 ? LongestTravel : run > 4 ? 0.55f : 0.3f;
 
     // Counted, so that the first of several overlapping moves to end does not let taps in on the others.
     async Routine Busy(Job move)
@@ -76,11 +81,10 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
         await Wait(TravelTime(run.Count, bolt.Nuts.Count));
     }
 
-    async Routine Move(Bolt from, Bolt to)
+    async Routine Move(Bolt from, Bolt to, int fitting)
     {
         MiniAudioManager.Instance.PlayOneShot(NutSounds.NutDown);
         var run = from.GetAllSameColorOnTop();
-        var fitting = to.Fitting(run.Count, run[0]);
         foreach (var nut in run[..fitting])
         {
             from.Pop();
@@ -114,6 +118,6 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
         await nut.ScrewTo(bolt.PlaceOf(nut).Y, DropSpeed, RotationSpeed);
         if (bolt.IsCompleted || !bolt.IsSorted || !bolt.IsSettled) return;
         bolt.Complete();
-        if (bolts.Count(each => each.IsCompleted) >= NutLevel.DealtBolts) UIManger.Instance.GameWin();
+        if (NutMove.Wins(bolts.Count(each => each.IsCompleted))) UIManger.Instance.GameWin();
     }
 }

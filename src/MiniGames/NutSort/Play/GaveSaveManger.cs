@@ -13,6 +13,16 @@ public sealed class GaveSaveManger() : SaveManager<GaveSaveManger>([.. NutLevel.
 
     protected override MiniGameBridge Facade => DRMGM.Instance;
 
+    /// <summary>The templates it plays: the shipped ones, or an edited copy of them, from the next level set up.</summary>
+    public IReadOnlyList<NutLevel> Levels { get; set; } = NutLevel.All;
+
+    /// <summary>The level's template, once its check lets it through; a refusal names the game, the level and the row.</summary>
+    protected override Func<Node> TemplateOf(int level)
+    {
+        var row = NutLevel.RowOf(Levels, level);
+        return BenchScene.Template(LevelChecks.Checked(NutSortGame.EnglishName, level, Levels[row], LevelCheck.Problems(Levels[row], row + 1)));
+    }
+
     protected override void OnLevelSetUp()
     {
         MiniAudioManager.Instance.PlayMusic(NutSounds.Bgm);

@@ -27,16 +27,15 @@ public static class NutSolver
         return null;
     }
 
-    /// <summary>Every bolt is empty or full of one colour.</summary>
+    /// <summary>As many bolts full of one colour as the game's win asks.</summary>
     public static bool IsSorted(NutColorType[][] bolts) =>
-        Array.TrueForAll(bolts, bolt => bolt.Length == 0 || NutMove.IsSorted(bolt.Length, TopRun(bolt)));
+        NutMove.Wins(bolts.Count(bolt => NutMove.IsSorted(bolt.Length, NutMove.TopRun(bolt))));
 
     /// <summary>The bolts after the game's move of the top run from one to another; null where the game refuses it.</summary>
     public static NutColorType[][]? After(NutColorType[][] bolts, int from, int to)
     {
         var (source, target) = (bolts[from], bolts[to]);
-        if (from == to || source.Length == 0) return null;
-        var moved = NutMove.Fitting(TopRun(source), source[^1], target.Length, target.Length > 0 ? target[^1] : null);
+        var moved = from == to ? 0 : NutMove.Carried(source, target);
         if (moved == 0) return null;
         NutColorType[][] next = [.. bolts];
         (next[from], next[to]) = (source[..^moved], [.. target, .. source[^moved..]]);
@@ -46,8 +45,6 @@ public static class NutSolver
     /// <summary>The same for every order of the bolts, which are alike.</summary>
     static string Key(NutColorType[][] bolts) =>
         string.Join('|', bolts.Select(bolt => string.Concat(bolt.Select(color => (char)('a' + (int)color)))).Order(StringComparer.Ordinal));
-
-    static int TopRun(NutColorType[] bolt) => bolt.Length - Array.FindLastIndex(bolt, color => color != bolt[^1]) - 1;
 
     static int Runs(NutColorType[] bolt) => bolt.Where((color, i) => i == 0 || color != bolt[i - 1]).Count();
 

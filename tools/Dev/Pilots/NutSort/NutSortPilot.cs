@@ -23,6 +23,12 @@ public sealed class NutSortPilot() : MiniGamePilot(NutSortGame.HostId)
         [.. NutSupply.Deal(NutLevel.DealtBolts, level.SameColorProbability, new Dice(seed)).Select(bolt => bolt.ToArray()),
             .. Enumerable.Repeat<NutColorType[]>([], level.EmptyBolts)];
 
+    public override IEnumerable<string> Problems(int level, int seed) => LevelCheck.Problems(NutLevel.All[level - 1], level);
+
+    /// <summary>
+    /// The solver's moves replayed by the game's move on the deal, within the countdown: a move that could not be over
+    /// before the clock runs out, each lift and move taken at its longest after the deal, is refused.
+    /// </summary>
     public override Solution? Solve(int level, int seed)
     {
         var deal = Deal(NutLevel.All[level - 1], seed);
@@ -30,16 +36,19 @@ public sealed class NutSortPilot() : MiniGamePilot(NutSortGame.HostId)
 
         static bool Play(Bench bench, (int From, int To) move)
         {
+            if (ControlStates.DealSeconds + ++bench.Moves * GameDataManager.LongestMove > UIManger.Duration) return false;
             if (NutSolver.After(bench.Bolts, move.From, move.To) is not { } after) return false;
             bench.Bolts = after;
             return true;
         }
     }
 
-    /// <summary>The bolts of a replay as they stand.</summary>
+    /// <summary>The bolts of a replay as they stand, and the moves made on them.</summary>
     sealed class Bench(NutColorType[][] bolts)
     {
         public NutColorType[][] Bolts { get; set; } = bolts;
+
+        public int Moves { get; set; }
     }
 
     /// <summary>Taps a bolt as soon as the game listens.</summary>
