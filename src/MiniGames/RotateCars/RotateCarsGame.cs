@@ -10,7 +10,10 @@ public sealed class RotateCarsGame : MiniGame
 
     public override string Title => "转向挪车";
 
-    public override string English => "Turn and Go";
+    public override string English => EnglishName;
+
+    /// <summary>The tile's name, which a refused level goes by.</summary>
+    public const string EnglishName = "Turn and Go";
 
     public override Picture Tile { get; } = ContentFolder.Of<RotateCarsGame>().Picture("tile.svg");
 

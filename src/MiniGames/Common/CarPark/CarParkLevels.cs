@@ -15,10 +15,16 @@ public abstract class CarParkLevels<TSelf>(IReadOnlyList<Func<Node>> templates) 
     protected sealed override void BuildLevel(int level)
     {
         var index = LevelCycle.InTurn(level, templates.Count);
-        Replace(templates[index]);
+        Replace(TemplateOf(level, index));
         Log.Info($"第{Numerals[index]}关加载成功！");
         LevelInit();
     }
+
+    /// <summary>
+    /// The template of a level, at its place in turn. A game that checks its levels' data throws its refusal here, before
+    /// anything of the level is built.
+    /// </summary>
+    protected virtual Func<Node> TemplateOf(int level, int index) => templates[index];
 
     protected override void OnFrame()
     {

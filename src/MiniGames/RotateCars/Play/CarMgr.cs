@@ -142,7 +142,7 @@ public sealed class CarMgr : SceneSingleton<CarMgr>, IPressHandler
         if (yard.SnapAt(index, car.Node.Euler.Y) is not { } snapped) return false;
 
         // A tick for each step the heading settles on, so that the finger feels the steps.
-        if (Swings.Differ(snapped, initialRotationY)) MiniAudioManager.Instance.PlayOneShot(YardSounds.Tick);
+        if (Snapping.Differ(snapped, initialRotationY)) MiniAudioManager.Instance.PlayOneShot(YardSounds.Tick);
         initialRotationY = snapped;
         return true;
     }
@@ -184,7 +184,7 @@ public sealed class CarMgr : SceneSingleton<CarMgr>, IPressHandler
     {
         SyncYard();
         var index = cars.IndexOf(car);
-        var way = yard.Ahead(index);
+        var way = yard.Release(index, car.Node.Euler.Y);
         if (!way.IsClear)
         {
             car.SetLayer(layer15);
@@ -196,7 +196,6 @@ public sealed class CarMgr : SceneSingleton<CarMgr>, IPressHandler
         car.ShowTrail(true);
         car._isCanClick = false;
         cars.RemoveAt(index);
-        yard.RemoveAt(index);
         car.ShowArrow(false);
         car.Node.MoveLocalTo(car.Node.Position + car.Node.Forward * LeaveDistance, LeaveSeconds);
         car.Node.After(LeaveSeconds, car.Node.Destroy);

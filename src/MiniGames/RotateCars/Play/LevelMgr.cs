@@ -25,6 +25,13 @@ public sealed class LevelMgr() : CarParkLevels<LevelMgr>([.. LevelTemplates.All.
 
     protected override IReadOnlyList<ParkedCar> Cars => CarMgr.Instance.carList;
 
+    /// <summary>The car parks it plays: the shipped ones, or an edited copy of them, from the next level built.</summary>
+    public IReadOnlyList<LevelPlan> Plans { get; set; } = LevelTemplates.All;
+
+    /// <summary>The level's car park, once its check lets it through; a refusal names the game, the level and the car.</summary>
+    protected override Func<Node> TemplateOf(int level, int index) =>
+        YardScene.Template(LevelChecks.Checked(RotateCarsGame.EnglishName, level, Plans[index], LevelCheck.Problems(Plans[index])));
+
     /// <summary>Builds a level, as the next level, the replay and the way in all do.</summary>
     public void SwitchLevel() => StartLevel();
 

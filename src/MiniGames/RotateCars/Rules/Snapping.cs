@@ -9,6 +9,9 @@ namespace Tambor.CarAwayPuzzle;
 /// </summary>
 public static class Snapping
 {
+    /// <summary>Whether two headings name different directions, 0 and 360 being one.</summary>
+    public static bool Differ(float a, float b) => MathF.Abs(MathF.IEEERemainder(a - b, 360)) > 0.01f;
+
     public static float CorrectYaw(float yaw, float step, CarPos pos)
     {
         var heading = RingSnap.Wrap(yaw);

@@ -26,6 +26,8 @@ public sealed class RotateCarsPilot() : MiniGamePilot(RotateCarsGame.HostId)
 
     public override int GesturesToMidPlay => 2;
 
+    public override IEnumerable<string> Problems(int level, int seed) => LevelCheck.Problems(LevelTemplates.All[level - 1]);
+
     public override Solution? Solve(int level, int seed)
     {
         var plan = LevelTemplates.All[level - 1];

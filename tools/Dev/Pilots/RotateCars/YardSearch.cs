@@ -1,4 +1,6 @@
-namespace Tambor.CarAwayPuzzle;
+using Tambor.CarAwayPuzzle;
+
+namespace Tambor.Dev;
 
 /// <summary>
 /// Finds the swings that empty a car park. A car that can leave is always sent: one car fewer never stands in another's way.

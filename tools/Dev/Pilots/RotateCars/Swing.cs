@@ -1,4 +1,6 @@
-namespace Tambor.CarAwayPuzzle;
+using Tambor.CarAwayPuzzle;
+
+namespace Tambor.Dev;
 
 /// <summary>
 /// A move: the car with this id is pressed, swung by <paramref name="Turn"/> degrees (positive with the clock) and let go,

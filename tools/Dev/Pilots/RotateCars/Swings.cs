@@ -1,4 +1,6 @@
-namespace Tambor.CarAwayPuzzle;
+using Tambor.CarAwayPuzzle;
+
+namespace Tambor.Dev;
 
 /// <summary>
 /// The swept side test: how far a car can swing either way from its heading before the side that leads the turn touches a
@@ -11,9 +13,6 @@ public static class Swings
 
     /// <summary>How much wider than the car's own side lines the tried ones are.</summary>
     public const float Margin = 0.04f;
-
-    /// <summary>Whether two headings name different directions, 0 and 360 being one.</summary>
-    public static bool Differ(float a, float b) => MathF.Abs(MathF.IEEERemainder(a - b, 360)) > 0.01f;
 
     /// <summary>How many degrees the car can turn with the clock (<paramref name="sign"/> 1) or against it (−1); 0 for no sign.</summary>
     public static float Reach(Yard yard, int car, int sign)
