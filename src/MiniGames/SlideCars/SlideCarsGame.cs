@@ -10,7 +10,10 @@ public sealed class SlideCarsGame : MiniGame
 
     public override string Title => "挪车出库";
 
-    public override string English => "Slide-out Cars";
+    public override string English => EnglishName;
+
+    /// <summary>The tile's name, which a refused level goes by.</summary>
+    public const string EnglishName = "Slide-out Cars";
 
     public override Picture Tile { get; } = ContentFolder.Of<SlideCarsGame>().Picture("tile.svg");
 

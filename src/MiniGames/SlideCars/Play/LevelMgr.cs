@@ -7,6 +7,13 @@ public sealed class LevelMgr() : CarParkLevels<LevelMgr>([.. Board.All.Select(Bo
 {
     protected override IReadOnlyList<ParkedCar> Cars => CarMgr.Instance.carList;
 
+    /// <summary>The boards it plays: the shipped ones, or an edited copy of them, from the next level built.</summary>
+    public IReadOnlyList<Board> Boards { get; set; } = Board.All;
+
+    /// <summary>The level's board, once its check lets it through; a refusal names the game, the level and the square.</summary>
+    protected override Func<Node> TemplateOf(int level, int index) =>
+        BoardScene.Template(LevelChecks.Checked(SlideCarsGame.EnglishName, level, Boards[index], LevelCheck.Problems(Boards[index], index + 1)));
+
     protected override void LevelInit()
     {
         CarMgr.Instance.GetAllCar(CurrentLevel!);

@@ -24,7 +24,9 @@ public sealed record Board(Landscape Landscape, string[] Map)
     const string Sizes = "sml";
     const float BendRadius = 1.9f;
 
-    public static IReadOnlyList<Board> All { get; } = ContentFolder.Of<SlideCarsGame>().Json<Board[]>("boards.json");
+    public const string File = "boards.json";
+
+    public static IReadOnlyList<Board> All { get; } = ContentFolder.Of<SlideCarsGame>().Json<Board[]>(File);
 
     public static LayerMask InTheWay => CarLayer | ObstacleLayer | RoadLayer;
 

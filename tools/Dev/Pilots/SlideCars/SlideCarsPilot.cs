@@ -31,10 +31,26 @@ public sealed class SlideCarsPilot() : MiniGamePilot(SlideCarsGame.HostId)
         }
     }
 
+    public override IEnumerable<string> Problems(int level, int seed) => LevelCheck.Problems(Board.All[level - 1], level);
+
+    /// <summary>
+    /// The plan's moves played on the board by its rules, within the countdown: a move that the swipes' cool-down could not
+    /// reach before the time is up is refused.
+    /// </summary>
     public override Solution? Solve(int level, int seed)
     {
         var board = Board.All[level - 1];
-        return Solution.Of(SlidePlan.Solve(CarPark.Deal(board)), () => CarPark.Deal(board), (park, move) => park.Play(move), park => park.IsWon);
+        return Solution.Of(SlidePlan.Solve(CarPark.Deal(board)), () => new Timed(CarPark.Deal(board)), Play, timed => timed.Park.IsWon);
+
+        static bool Play(Timed timed, Slide move) => ++timed.Moves * CarMgr.WaitTime <= RemoveCar.TimerMgr.LevelTime && timed.Park.Play(move);
+    }
+
+    /// <summary>A car park in a replay, and the moves made on it.</summary>
+    sealed class Timed(CarPark park)
+    {
+        public CarPark Park => park;
+
+        public int Moves { get; set; }
     }
 
     public override void Reach(KeyValueStore save, int level) => save.SetInt(RCar.LevelKey, level);
