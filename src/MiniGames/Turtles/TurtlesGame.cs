@@ -10,7 +10,10 @@ public sealed class TurtlesGame : MiniGame
 
     public override string Title => "乌龟对对碰";
 
-    public override string English => "Turtle Pairs";
+    public override string English => EnglishName;
+
+    /// <summary>The tile's name, which a refused order goes by.</summary>
+    public const string EnglishName = "Turtle Pairs";
 
     public override Picture Tile { get; } = ContentFolder.Of<TurtlesGame>().Picture("tile.svg");
 

@@ -73,6 +73,12 @@ public sealed class GamePlay : LevelGame<GamePlay>
     /// <summary>The order is paid and its lucky colour picked: its bags are made and play begins once they lie in the pile.</summary>
     public void BeginOrder(OrderType type, int lucky)
     {
+        if (LevelCheck.Problems(type, lucky).FirstOrDefault() is { } problem)
+        {
+            Log.Warning($"{TurtlesGame.EnglishName} order {type}: {problem}; the order is refused.");
+            return;
+        }
+
         round = new TurtleRound(() => TurtleColors.Draw(Rng.Shared), lucky);
         round.Order(type);
         InstantiationBag(round.Pile);

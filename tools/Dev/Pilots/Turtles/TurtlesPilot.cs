@@ -3,9 +3,11 @@ using Tambor.TurtlesTouch;
 namespace Tambor.Dev;
 
 /// <summary>
-/// Plays a free order by the pointer: picks a lucky colour, presses the send button whenever the board takes a send,
-/// declines the offer, and reads the score to the ranking. The game is pure chance and has no levels; the proof plays
-/// whole orders of each size through the rules on its seeds, to a score that counts every bag that was sent.
+/// Plays each of the three orders by the pointer, one a game: the standard one free (or for a share once the day's are
+/// used), the premium and deluxe ones for their videos, which are what they cost; it picks a lucky colour, presses the
+/// send button whenever the board takes a send, declines the offer, and reads the score to the ranking. The game is pure
+/// chance with no levels but its orders; the proof plays whole orders of each size through the rules on its seeds, to a
+/// score that counts every bag that was sent.
 /// </summary>
 public sealed class TurtlesPilot() : MiniGamePilot(TurtlesGame.HostId)
 {
@@ -14,14 +16,20 @@ public sealed class TurtlesPilot() : MiniGamePilot(TurtlesGame.HostId)
 
     const float SendPatience = 30;
 
-    public override int Levels => 1;
-
     /// <summary>The three orders: standard, premium and deluxe.</summary>
-    public override int ShippedLevels => 3;
+    public override int Levels => 3;
+
+    /// <summary>Every order shows the same screens: the tour takes them once.</summary>
+    public override IEnumerable<int> TourLevels => [1];
+
+    /// <summary>The games played by the pointer in this run, which pick the next one's order.</summary>
+    int played;
 
     public override bool IsDealt => true;
 
     public override int GesturesToMidPlay => 5;
+
+    public override IEnumerable<string> Problems(int level, int seed) => LevelCheck.Problems((OrderType)level, seed % TurtleColors.Count);
 
     /// <summary>The sends of one order, with the offer declined, through the rules on the seed's colours.</summary>
     public override Solution? Solve(int level, int seed)
@@ -67,7 +75,7 @@ public sealed class TurtlesPilot() : MiniGamePilot(TurtlesGame.HostId)
     public override void Win(Player player)
     {
         player.WaitUntil(() => player.Sees("panelPre"));
-        Order(player);
+        Order(player, (OrderType)(played++ % Levels + 1));
         player.Click("Color3");
         player.Click("okButton");
         while (!player.Sees("finishPre"))
@@ -107,6 +115,25 @@ public sealed class TurtlesPilot() : MiniGamePilot(TurtlesGame.HostId)
 
     static bool IsMatchShown(Player player) =>
         player.Sees("hitImage01") || player.Sees("hitImage02") || player.Sees("threehitImage01") || player.Sees("threehitImage02");
+
+    /// <summary>The order's button, and its videos watched to the end.</summary>
+    static void Order(Player player, OrderType order)
+    {
+        if (order == OrderType.Standard)
+        {
+            Order(player);
+            return;
+        }
+
+        var button = order == OrderType.Premium ? "premiumBtn" : "deluxeBtn";
+        for (var video = 0; video < Orders.Videos(order); video++)
+        {
+            player.Click(video == 0 ? button : button + "02");
+            player.WaitUntil(() => !player.Sees(nameof(StandIns.VideoCard)), StandIns.VideoCard.Seconds + 2);
+        }
+
+        player.WaitUntil(() => player.Sees("panelSelectTurtlePre"));
+    }
 
     /// <summary>A free order while today has one left, else one bought by a share.</summary>
     static void Order(Player player)
