@@ -8,8 +8,19 @@ public sealed class LinuxFact : FactAttribute
 
     public bool NeedsDisplay { get; set; }
 
+    /// <summary>It makes a folder read-only while the game runs, which a superuser can do only where the file system lets it.</summary>
+    public bool NeedsReadOnlyFolder { get; set; }
+
     public override string? Skip =>
         !OperatingSystem.IsLinux() ? "It needs Linux."
         : NeedsDisplay && string.IsNullOrEmpty(Display) ? "It needs a display."
+        : NeedsReadOnlyFolder && !OperatingSystem.IsWindows() ? ReadOnlyFolder.Unavailable
         : null;
+}
+
+/// <summary>The cases of a <see cref="LinuxFact"/> that is a table.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class LinuxTheory : TheoryAttribute
+{
+    public override string? Skip => OperatingSystem.IsLinux() ? null : "It needs Linux.";
 }

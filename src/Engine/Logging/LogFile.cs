@@ -16,9 +16,11 @@ sealed class LogFile(string folder, TextWriter terminal, TimeProvider clock) : I
 
     readonly Lock gate = new();
     readonly string path = Path.Combine(folder, "tambor.log");
+    readonly string oldPath = Path.Combine(folder, "tambor.old.log");
     readonly HashSet<string> told = [];
     FileStream? file;
     bool isClosed;
+    bool saidNoLog;
     DateTimeOffset? refusedAt;
     int linesLost;
 
@@ -40,14 +42,19 @@ sealed class LogFile(string folder, TextWriter terminal, TimeProvider clock) : I
             {
                 // A fault that comes back on every frame is told once.
                 if (level >= LogLevel.Error && told.Count < MostErrorsTold && told.Add(message)) terminal.WriteLine(message);
-                if (!isClosed && IsOpenToTry()) Append($"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {level} {message}\n");
+                if (!isClosed && IsOpenToTry()) Append(Line(level, message));
                 else if (!isClosed) linesLost++;
             }
             catch (Exception exception) when (Disk.Refused(exception))
             {
-                // A link or a pipe in the log's place is the player's to move, and nothing else would tell them.
-                if (refusedAt is null && exception.HResult == PlainFile.NotPlain)
-                    terminal.WriteLine($"Tambor keeps no log: {exception.Message}. Move it out of {folder}.");
+                // A link, a pipe or a folder in the log's place is the player's to move, and nothing else would tell them. It
+                // is told once, though the log tries again now and then.
+                if (!saidNoLog && exception.HResult is PlainFile.NotPlain or SaveTrouble.IsAFolder)
+                {
+                    saidNoLog = true;
+                    terminal.WriteLine($"Tambor keeps no log: {InTheWay(exception)}. Move it out of {folder}.");
+                }
+
                 // The game matters more than its log, and the save reports a full or read-only disk. Once space is freed the
                 // log opens again.
                 file?.Dispose();
@@ -57,6 +64,10 @@ sealed class LogFile(string folder, TextWriter terminal, TimeProvider clock) : I
             }
         }
     }
+
+    string InTheWay(Exception exception) => exception.HResult == PlainFile.NotPlain
+        ? exception.Message
+        : $"{Path.GetFileName(Directory.Exists(path) ? path : oldPath)} is a folder, not a file";
 
     static string Escaped(string message)
     {
@@ -86,7 +97,7 @@ sealed class LogFile(string folder, TextWriter terminal, TimeProvider clock) : I
         if (refusedAt is not { } since) return true;
         if (clock.GetUtcNow() - since < RetryDelay) return false;
         refusedAt = null;
-        Append($"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {LogLevel.Warning} The disk refused the log: {linesLost} lines were lost.\n");
+        Append(Line(LogLevel.Warning, $"The disk refused the log: {linesLost} lines were lost."));
         linesLost = 0;
         return true;
     }
@@ -98,13 +109,35 @@ sealed class LogFile(string folder, TextWriter terminal, TimeProvider clock) : I
         if (file.Position + line.Length > MostBytes)
         {
             file.Dispose();
-            File.Move(path, Path.ChangeExtension(path, "old.log"), overwrite: true);
+            File.Move(path, oldPath, overwrite: true);
             file = Open();
         }
 
         file.Write(line);
     }
 
-    // Unbuffered, so that the last lines before a crash are there.
-    FileStream Open() => PlainFile.Open(path, FileMode.Append);
+    string Line(LogLevel level, string message) => $"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {level} {message}\n";
+
+    /// <summary>
+    /// Unbuffered, so that the last lines before a crash are there. A log with a second name is moved out of the way, which
+    /// leaves the file behind that name as it was, and begun afresh with a line that says why.
+    /// </summary>
+    FileStream Open()
+    {
+        try
+        {
+            return PlainFile.Open(path, FileMode.Append);
+        }
+        catch (IOException exception) when (exception.HResult == PlainFile.Linked)
+        {
+            var aside = Enumerable.Range(1, int.MaxValue)
+                .Select(number => Path.Combine(folder, $"tambor.linked-{number}.log"))
+                .First(name => !Path.Exists(name));
+            File.Move(path, aside);
+            var fresh = PlainFile.Open(path, FileMode.Append);
+            fresh.Write(Encoding.UTF8.GetBytes(Line(
+                LogLevel.Warning, $"{exception.Message}, so it was set aside as {Path.GetFileName(aside)} and this log begun afresh.")));
+            return fresh;
+        }
+    }
 }

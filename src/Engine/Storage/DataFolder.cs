@@ -27,7 +27,7 @@ public sealed class DataFolder : IDisposable
     /// <summary>Opens <paramref name="folder"/>, or else the user's own. Errors are also told to the terminal.</summary>
     /// <exception cref="DataFolderException">Another copy of the game has it, it cannot be locked, or the user has no folder.</exception>
     public static DataFolder Open(string? folder, TextWriter terminal) =>
-        new(Path.GetFullPath(string.IsNullOrEmpty(folder) ? UsersFolder() : folder), terminal);
+        new(Followed(Path.GetFullPath(string.IsNullOrEmpty(folder) ? UsersFolder() : folder)), terminal);
 
     public void Dispose()
     {
@@ -42,6 +42,33 @@ public sealed class DataFolder : IDisposable
             is { Length: > 0 } root
             ? Path.Combine(root, "Tambor")
             : throw new DataFolderException("This user has no home folder: name a place for the save with --data-dir.");
+
+    /// <summary>
+    /// A folder reached through a link is the one that the player chose, so the link is followed, once, at the start: from
+    /// then on the game uses the folder that it led to, even if the link changes. The files in it are never followed.
+    /// </summary>
+    static string Followed(string folder)
+    {
+        var link = new DirectoryInfo(folder);
+        if (link.LinkTarget is null) return folder;
+        FileSystemInfo? target;
+        try
+        {
+            target = link.ResolveLinkTarget(returnFinalTarget: true);
+        }
+        catch (IOException exception)
+        {
+            throw new DataFolderException(
+                $"Tambor cannot keep its save in {folder}, a link that leads to no folder ({exception.Message.TrimEnd('.')}): "
+                + "name a folder with --data-dir.");
+        }
+
+        if (target is null || Directory.Exists(target.FullName)) return target?.FullName ?? folder;
+        throw new DataFolderException(File.Exists(target.FullName)
+            ? $"Tambor cannot keep its save in {folder}, which is a link to the file {target.FullName}: name a folder with --data-dir."
+            : $"Tambor cannot keep its save in {folder}, which is a link to nothing ({target.FullName} does not exist): make it "
+                + "lead to a folder, or name one with --data-dir.");
+    }
 
     /// <summary>
     /// The system drops the lock with the process, so a killed game leaves nothing stale behind. Without the lock a second
@@ -62,7 +89,7 @@ public sealed class DataFolder : IDisposable
             {
                 return (held, held is null
                     ? new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None)
-                    : PlainFile.Open(lockFile, FileMode.Append));
+                    : PlainFile.Open(lockFile, FileMode.OpenOrCreate));
             }
             catch
             {
@@ -79,6 +106,12 @@ public sealed class DataFolder : IDisposable
             throw new DataFolderException(
                 $"Tambor cannot lock {folder} for itself: {lockFile} is a link or a pipe, not a file. Remove it, or start with "
                 + "--data-dir naming another folder.");
+        }
+        catch (IOException exception) when (exception.HResult == SaveTrouble.IsAFolder)
+        {
+            throw new DataFolderException(
+                $"Tambor cannot lock {folder} for itself: {lockFile} is a folder, not a file. Move it out of the folder, or start "
+                + "with --data-dir naming another.");
         }
         catch (Exception exception) when (Disk.Refused(exception))
         {

@@ -26,6 +26,9 @@ sealed class Disk : IDisk
     /// <summary>Whatever has the name goes first, so that a link left there is removed rather than written through.</summary>
     public void Write(string path, byte[] bytes)
     {
+        // Deleting a folder fails as if the user may not write there, which would mislead.
+        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+            throw new IOException($"{path} is a folder.", SaveTrouble.IsAFolder);
         File.Delete(path);
         using var file = PlainFile.Open(path, FileMode.CreateNew);
         file.Write(bytes);

@@ -61,7 +61,7 @@ public class KeyValueStore
     {
         lock (gate)
         {
-            if (values.Remove(key)) OnChanged();
+            if (values.Remove(key)) OnChanged(key);
         }
     }
 
@@ -70,7 +70,7 @@ public class KeyValueStore
         lock (gate)
         {
             values.Clear();
-            OnChanged();
+            OnChanged(null);
         }
     }
 
@@ -93,7 +93,8 @@ public class KeyValueStore
         }
     }
 
-    private protected virtual void OnChanged()
+    /// <param name="key">The key that was set or deleted; null when all were deleted.</param>
+    private protected virtual void OnChanged(string? key)
     {
     }
 
@@ -129,7 +130,7 @@ public class KeyValueStore
         {
             if (value.Equals(values.GetValueOrDefault(key))) return;
             values[key] = value;
-            OnChanged();
+            OnChanged(key);
         }
     }
 }

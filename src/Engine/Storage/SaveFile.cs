@@ -23,6 +23,10 @@ sealed class SaveFile : KeyValueStore, IDisposable
     readonly ILogSink log;
     readonly ITimer timer;
     readonly Dictionary<string, object> backup;
+
+    /// <summary>The values that this version cannot hold, as their JSON, kept as they were until the game sets their keys.</summary>
+    readonly Dictionary<string, byte[]> unknown = [];
+
     TimeSpan? scheduled;
 
     /// <summary>What save.json holds, when that is known: writing the same bytes again would change nothing.</summary>
@@ -30,6 +34,12 @@ sealed class SaveFile : KeyValueStore, IDisposable
 
     /// <summary>The state that becomes the backup when save.json is next replaced; null leaves the backup as it is.</summary>
     byte[]? lastGood;
+
+    /// <summary>The file that the write was at, so that a failure names the one in the way.</summary>
+    string writingFile = "";
+
+    /// <summary>save.json as it was read, to be kept aside before it is replaced, when some of its keys could not be read.</summary>
+    byte[]? damagedCopy;
 
     bool mayWrite = true;
     bool hasWritten;
@@ -45,7 +55,17 @@ sealed class SaveFile : KeyValueStore, IDisposable
             Load(main.Values);
             (onMain, lastGood) = (main.Bytes, main.Bytes);
             backup = ReadBackup();
-            if (damaged.Count > 0) Rescue(damaged);
+
+            // A key that the backup holds of a type that a key can hold is the game's own, and its value here is damaged.
+            foreach (var key in unknown.Keys.Where(backup.ContainsKey).ToList())
+            {
+                unknown.Remove(key);
+                damaged.Add(key);
+            }
+
+            if (damaged.Count > 0) Rescue(damaged, main.Bytes);
+            if (unknown.Count > 0)
+                log.Write(LogLevel.Warning, $"{MainPath} holds values that this version cannot read, kept as they are: {Names(unknown.Keys)}.");
         }
         else if (TryLoad(BackupPath) is { } copy)
         {
@@ -91,7 +111,16 @@ sealed class SaveFile : KeyValueStore, IDisposable
         timer.Dispose();
     }
 
-    private protected override void OnChanged() => WriteWithin(WriteDelay);
+    private protected override void OnChanged(string? key)
+    {
+        lock (unknown)
+        {
+            if (key is null) unknown.Clear();
+            else unknown.Remove(key);
+        }
+
+        WriteWithin(WriteDelay);
+    }
 
     /// <summary>Only ever brings the write forward, so that a steady stream of changes cannot put it off.</summary>
     void WriteWithin(TimeSpan delay)
@@ -116,13 +145,15 @@ sealed class SaveFile : KeyValueStore, IDisposable
 
             try
             {
-                Write(SaveFormat.Write(Snapshot()));
+                Dictionary<string, byte[]> kept;
+                lock (unknown) kept = new(unknown);
+                Write(SaveFormat.Write(Snapshot(), kept));
                 if (trouble is not null) log.Write(LogLevel.Warning, "Progress is saved again.");
                 trouble = null;
             }
             catch (Exception exception) when (Disk.Refused(exception))
             {
-                Complain(SaveTrouble.Of(exception, folder, Path.GetFileName(MainPath)), exception.Message);
+                Complain(SaveTrouble.Of(exception, folder, writingFile), exception.Message);
                 WriteWithin(RetryDelay);
             }
         }
@@ -133,6 +164,14 @@ sealed class SaveFile : KeyValueStore, IDisposable
     {
         hasWritten = true;
         if (onMain is not null && onMain.AsSpan().SequenceEqual(state)) return;
+        if (damagedCopy is not null)
+        {
+            var aside = DamagedName();
+            Replace(aside, damagedCopy);
+            damagedCopy = null;
+            log.Write(LogLevel.Warning, $"{MainPath} as it was read is kept as {Path.GetFileName(aside)}.");
+        }
+
         if (lastGood is not null) Replace(BackupPath, lastGood);
         onMain = null;
         Replace(MainPath, state);
@@ -142,7 +181,9 @@ sealed class SaveFile : KeyValueStore, IDisposable
     void Replace(string path, byte[] bytes)
     {
         var temporary = Path.Combine(folder, TemporaryName);
+        writingFile = TemporaryName;
         disk.Write(temporary, bytes);
+        writingFile = Path.GetFileName(path);
         disk.Move(temporary, path);
     }
 
@@ -151,7 +192,13 @@ sealed class SaveFile : KeyValueStore, IDisposable
         try
         {
             if (disk.Read(path) is not { } bytes) return null;
-            if (SaveFormat.Read(bytes, damaged) is { } values) return (bytes, values);
+            var others = new Dictionary<string, byte[]>();
+            if (SaveFormat.Read(bytes, damaged, others) is { } values)
+            {
+                foreach (var (key, json) in others) unknown[key] = json;
+                return (bytes, values);
+            }
+
             SetAside(path);
             return null;
         }
@@ -179,11 +226,11 @@ sealed class SaveFile : KeyValueStore, IDisposable
 
     /// <summary>
     /// Takes each damaged key's value from the backup, and keeps the backup from the damage: the rest of save.json is newer
-    /// than the backup, and stands. The mended state is written soon.
+    /// than the backup, and stands. The mended state is written soon, and save.json as it was is kept aside first.
     /// </summary>
-    void Rescue(List<string?> damaged)
+    void Rescue(List<string?> damaged, byte[] read)
     {
-        lastGood = null;
+        (lastGood, damagedCopy) = (null, read);
         var rescued = new Dictionary<string, object>();
         foreach (var key in damaged)
         {
@@ -206,12 +253,14 @@ sealed class SaveFile : KeyValueStore, IDisposable
 
     void SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.Combine(folder, $"save.damaged-{number}.json"))
-            .First(name => !disk.Exists(name));
+        var aside = DamagedName();
         disk.Move(path, aside);
         log.Write(LogLevel.Error, $"{path} is damaged and was set aside as {Path.GetFileName(aside)}.");
     }
+
+    string DamagedName() => Enumerable.Range(1, int.MaxValue)
+        .Select(number => Path.Combine(folder, $"save.damaged-{number}.json"))
+        .First(name => !disk.Exists(name));
 
     /// <summary>Told once for each spell of failures; the window shows <see cref="Trouble"/> to the player.</summary>
     /// <param name="detail">The system's own words, for the log, when the reason is put in other words.</param>

@@ -123,8 +123,225 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains(Told, line => line.StartsWith("Tambor keeps no log: tambor.log is not a plain file"));
     }
 
+    public static TheoryData<string, string> OddFiles
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var name in (string[])["save.json", "save.backup.json", SaveFile.TemporaryName, "save.damaged-1.json", "tambor.log", "tambor.old.log", "lock"])
+            {
+                foreach (var kind in (string[])["link", "hard link", "link to nothing", "pipe", "folder"]) cases.Add(name, kind);
+            }
+
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// The game that was kept at level 5, with the level before it in the backup, finds this in a file's place; it plays to
+    /// level 6, logs enough for the log to turn over, and closes.
+    /// </summary>
+    [LinuxTheory, MemberData(nameof(OddFiles))]
+    public async Task Whatever_stands_in_a_files_place_nothing_is_written_outside_the_folder_or_hangs_and_no_kept_progress_is_lost(
+        string name, string kind)
+    {
+        var outside = Path.Combine(root, "outside.txt");
+        File.WriteAllText(outside, "the player's own file");
+        Reach(4);
+        Reach(5);
+        var path = Path.Combine(Folder, name);
+        if (name == "save.damaged-1.json") File.WriteAllText(Path.Combine(Folder, "save.json"), "{\"level\": ");
+        File.Delete(path);
+        if (kind == "link") File.CreateSymbolicLink(path, outside);
+        if (kind == "hard link") MakeHardLink(path, outside);
+        if (kind == "link to nothing") File.CreateSymbolicLink(path, Path.Combine(root, "nothing"));
+        if (kind == "pipe") MakePipe(path);
+        if (kind == "folder") Directory.CreateDirectory(path);
+
+        var run = Task.Run(() =>
+        {
+            using var data = DataFolder.Open(Folder, terminal);
+            var found = data.Store.GetInt("level");
+            data.Store.SetInt("level", 6);
+            data.Store.Save();
+            for (var line = 0; line < LogFile.MostBytes / 1000 + 10; line++) data.Log.Write(LogLevel.Info, new string('x', 1000));
+            data.Log.Write(LogLevel.Error, "the last line");
+            return (found, data.Store.Trouble);
+        });
+        try
+        {
+            var (found, trouble) = await run.WaitAsync(TimeSpan.FromSeconds(30));
+            Assert.True(trouble is null || (trouble.Contains($"{name} is a ") && trouble.Contains("move it out of")), trouble);
+
+            // A save.json that cannot be read, or is damaged, is left as it stands or set aside, and play goes on from the
+            // backup; what could not be saved is told, and the files stay as they were.
+            Assert.Equal(name is "save.json" or "save.damaged-1.json" ? 4 : 5, found);
+            using var again = DataFolder.Open(Folder, TextWriter.Null);
+            Assert.Equal(trouble is null ? 6 : found, again.Store.GetInt("level"));
+        }
+        catch (DataFolderException refusal)
+        {
+            Assert.Equal(("lock", true), (name, kind != "hard link"));
+            Assert.Contains("--data-dir", refusal.Message);
+        }
+
+        Assert.Equal("the player's own file", File.ReadAllText(outside));
+        Assert.Equal(["new", "outside.txt"], Directory.GetFileSystemEntries(root).Select(Path.GetFileName).Order());
+    }
+
     [LinuxFact]
-    public void A_lock_that_is_a_link_or_a_pipe_is_refused_at_once_with_what_to_do()
+    public void A_log_that_has_a_second_name_is_set_aside_and_begun_afresh_saying_why()
+    {
+        var outside = Path.Combine(root, "outside.txt");
+        File.WriteAllText(outside, "the player's own file");
+        Directory.CreateDirectory(Folder);
+        MakeHardLink(Path.Combine(Folder, "tambor.log"), outside);
+        using (var data = DataFolder.Open(Folder, terminal)) data.Log.Write(LogLevel.Info, "a line for the log");
+
+        Assert.Equal("the player's own file", File.ReadAllText(outside));
+        Assert.Equal("the player's own file", File.ReadAllText(Path.Combine(Folder, "tambor.linked-1.log")));
+        var lines = File.ReadAllLines(Path.Combine(Folder, "tambor.log"));
+        Assert.EndsWith(
+            "Warning tambor.log is a second name of a file that may be elsewhere (a hard link), so it was set aside as "
+            + "tambor.linked-1.log and this log begun afresh.",
+            lines[0]);
+        Assert.EndsWith("Info a line for the log", Assert.Single(lines[1..]));
+    }
+
+    [LinuxFact]
+    public void A_log_in_whose_place_stands_a_link_is_told_once_however_often_it_is_tried()
+    {
+        var clock = new SetClock();
+        File.CreateSymbolicLink(Path.Combine(root, "tambor.log"), Path.Combine(root, "elsewhere.log"));
+        using (var log = new LogFile(root, terminal, clock))
+        {
+            for (var second = 0; second < 60; second++, clock.Now += TimeSpan.FromSeconds(1)) log.Write(LogLevel.Info, "a line");
+        }
+
+        Assert.Equal(
+            [$"Tambor keeps no log: tambor.log is not a plain file but a link, a pipe or a folder, so it is not opened. Move it out of {root}."],
+            Told);
+        Assert.False(Path.Exists(Path.Combine(root, "elsewhere.log")));
+    }
+
+    [LinuxFact]
+    public void A_data_folder_reached_through_a_link_is_used_as_the_folder_it_led_to_at_the_start()
+    {
+        var (real, other, link) = (Path.Combine(root, "real"), Path.Combine(root, "other"), Path.Combine(root, "link"));
+        Directory.CreateDirectory(real);
+        Directory.CreateDirectory(other);
+        File.CreateSymbolicLink(link, real);
+        using (var data = DataFolder.Open(link, terminal))
+        {
+            data.Store.SetInt("level", 12);
+            data.Store.Save();
+            File.Delete(link);
+            File.CreateSymbolicLink(link, other);
+            data.Store.SetInt("level", 13);
+        }
+
+        Assert.Empty(Directory.GetFileSystemEntries(other));
+        using (var again = DataFolder.Open(real, terminal)) Assert.Equal(13, again.Store.GetInt("level"));
+        Assert.Empty(Told);
+    }
+
+    [LinuxFact]
+    public void A_data_folder_that_is_a_link_to_nothing_or_to_a_file_is_refused_as_such()
+    {
+        var (link, nothing, file) = (Path.Combine(root, "link"), Path.Combine(root, "unplugged", "Tambor"), Path.Combine(root, "a file"));
+        File.CreateSymbolicLink(link, nothing);
+        Assert.Equal(
+            $"Tambor cannot keep its save in {link}, which is a link to nothing ({nothing} does not exist): make it lead to a folder, "
+            + "or name one with --data-dir.",
+            Assert.Throws<DataFolderException>(() => DataFolder.Open(link, terminal)).Message);
+        Assert.False(Path.Exists(Path.Combine(root, "unplugged")));
+
+        File.WriteAllText(file, "");
+        File.Delete(link);
+        File.CreateSymbolicLink(link, file);
+        Assert.Contains(
+            $"which is a link to the file {file}: name a folder with --data-dir",
+            Assert.Throws<DataFolderException>(() => DataFolder.Open(link, terminal)).Message);
+    }
+
+    [LinuxFact(NeedsReadOnlyFolder = true), System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void A_folder_made_read_only_while_the_game_runs_is_told_and_saved_to_again_once_it_may_be_written()
+    {
+        using var data = DataFolder.Open(Folder, terminal);
+        data.Store.SetInt("level", 5);
+        data.Store.Save();
+        File.SetUnixFileMode(Path.Combine(Folder, "save.json"), UnixFileMode.UserRead);
+        ReadOnlyFolder.Make(Folder);
+        try
+        {
+            data.Store.SetInt("level", 6);
+            data.Store.Save();
+            data.Log.Write(LogLevel.Info, "logged while the folder is read-only");
+            Assert.Equal($"Tambor may not write in {Folder}: make it writable, or start with another --data-dir.", data.Store.Trouble);
+        }
+        finally
+        {
+            ReadOnlyFolder.Undo(Folder);
+        }
+
+        data.Store.SetInt("level", 7);
+        data.Store.Save();
+        Assert.Null(data.Store.Trouble);
+        Assert.Equal(7, (int)SaveFormat.Read(File.ReadAllBytes(Path.Combine(Folder, "save.json")))!["level"]);
+        Assert.StartsWith("Progress cannot be saved: Tambor may not write in", Assert.Single(Told));
+    }
+
+    /// <summary>A later version's keys, of every type, sit beside the game's own; 64 lists deep is still a value to keep.</summary>
+    [Fact]
+    public void Keys_that_this_version_cannot_read_are_written_back_as_they_were()
+    {
+        string[] unknown =
+        [
+            "[1, {\"a\": null}, \"b\"]", "true", "false", "null", "{\"x\": {\"y\": 1.5}}", "99999999999", "1.5", "1e2", "\"\\udc00\"",
+            "{\"float\": \"x\"}", $"{new string('[', SaveFormat.DeepestValue)}{new string(']', SaveFormat.DeepestValue)}",
+        ];
+        Directory.CreateDirectory(Folder);
+        var later = string.Join(",\n", unknown.Select((json, number) => $"\"later {number}\": {json}"));
+        File.WriteAllText(Path.Combine(Folder, "save.json"), $"{{\"level\": 2,\n{later}}}");
+        using (var data = DataFolder.Open(Folder, terminal))
+        {
+            Assert.Equal((2, 7, false), (data.Store.GetInt("level"), data.Store.GetInt("later 6", 7), data.Store.HasKey("later 0")));
+            data.Store.SetInt("level", 3);
+            data.Store.SetString("later 10", "set by the game");
+        }
+
+        var written = File.ReadAllText(Path.Combine(Folder, "save.json"));
+        Assert.All(unknown[..^1].Select((json, number) => $"\"later {number}\": {json}"), kept => Assert.Contains(kept, written));
+        using var again = DataFolder.Open(Folder, terminal);
+        Assert.Equal((3, "set by the game"), (again.Store.GetInt("level"), again.Store.GetString("later 10")));
+        Assert.DoesNotContain(Directory.GetFiles(Folder), name => name.Contains("damaged"));
+    }
+
+    /// <summary>The newer save.json beside an older backup: a key nested too deep costs itself alone, and is kept aside.</summary>
+    [Theory]
+    [InlineData(SaveFormat.DeepestValue + 1)]
+    [InlineData(100_000)]
+    public void A_key_nested_too_deep_to_read_costs_only_itself_and_is_kept_in_the_damaged_copy(int depth)
+    {
+        using (var data = DataFolder.Open(Folder, TextWriter.Null)) data.Store.SetInt("level", 1);
+        File.Copy(Path.Combine(Folder, "save.json"), Path.Combine(Folder, "save.backup.json"));
+        var spoiled = $"{{\"coins\": 25, \"deep\": {new string('[', depth)}{new string(']', depth)}, \"level\": 2}}";
+        File.WriteAllText(Path.Combine(Folder, "save.json"), spoiled);
+        using (var data = DataFolder.Open(Folder, terminal))
+        {
+            Assert.Equal((2, 25), (data.Store.GetInt("level"), data.Store.GetInt("coins")));
+            data.Store.SetInt("coins", 26);
+        }
+
+        var main = SaveFormat.Read(File.ReadAllBytes(Path.Combine(Folder, "save.json")))!;
+        Assert.Equal(["coins", "level"], main.Keys.Order());
+        Assert.Equal(1, SaveFormat.Read(File.ReadAllBytes(Path.Combine(Folder, "save.backup.json")))!["level"]);
+        Assert.Equal(spoiled, File.ReadAllText(Path.Combine(Folder, "save.damaged-1.json")));
+        Assert.Equal($"{Path.Combine(Folder, "save.json")} holds values that cannot be read: \"deep\" left out, with no copy there.", Assert.Single(Told));
+    }
+
+    [LinuxFact]
+    public void A_lock_that_is_a_link_a_pipe_or_a_folder_is_refused_at_once_with_what_to_do()
     {
         var nowhere = Path.Combine(root, "made outside");
         Directory.CreateDirectory(Folder);
@@ -136,6 +353,12 @@ public sealed class DataFolderTests : IDisposable
         File.Delete(Path.Combine(Folder, "lock"));
         MakePipe(Path.Combine(Folder, "lock"));
         Assert.Contains("is a link or a pipe", Assert.Throws<DataFolderException>(() => DataFolder.Open(Folder, terminal)).Message);
+
+        File.Delete(Path.Combine(Folder, "lock"));
+        Directory.CreateDirectory(Path.Combine(Folder, "lock"));
+        Assert.EndsWith(
+            "lock is a folder, not a file. Move it out of the folder, or start with --data-dir naming another.",
+            Assert.Throws<DataFolderException>(() => DataFolder.Open(Folder, terminal)).Message);
     }
 
     [LinuxFact]
@@ -155,10 +378,20 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("already running", Assert.Throws<DataFolderException>(() => DataFolder.Open(Folder, terminal)).Message);
     }
 
-    static void MakePipe(string path)
+    void Reach(int level)
     {
-        using var made = System.Diagnostics.Process.Start("mkfifo", [path]);
-        made.WaitForExit();
+        using var data = DataFolder.Open(Folder, TextWriter.Null);
+        data.Store.SetInt("level", level);
+    }
+
+    static void MakePipe(string path) => Run("mkfifo", path);
+
+    static void MakeHardLink(string path, string target) => Run("ln", target, path);
+
+    static void Run(string tool, params string[] arguments)
+    {
+        using var run = System.Diagnostics.Process.Start(tool, arguments);
+        run.WaitForExit();
     }
 
     sealed class SetClock : TimeProvider

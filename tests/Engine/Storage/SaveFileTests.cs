@@ -115,11 +115,12 @@ public sealed class SaveFileTests : ILogSink
     [InlineData("""{"float": "x"}""")]
     [InlineData("\"2\\ud83d\"")]
     [InlineData("\"\\udc00\"")]
-    public void A_damaged_value_takes_only_its_own_key_from_the_backup_and_never_reaches_it(string damage)
+    public void A_damaged_value_takes_only_its_own_key_from_the_backup_never_reaches_it_and_is_kept_aside(string damage)
     {
         Reach(1);
         Reach(2);
-        disk.Files[Main] = Encoding.UTF8.GetBytes($$"""{"coins": 25, "level": {{damage}}, "\ud800": 1, "new": "kept"}""");
+        var spoiled = Encoding.UTF8.GetBytes($$"""{"coins": 25, "level": {{damage}}, "\ud800": 1, "new": "kept"}""");
+        disk.Files[Main] = spoiled;
         using (var save = Open())
         {
             Assert.Equal((1, 25, "kept"), (save.GetInt("level"), save.GetInt("coins"), save.GetString("new")));
@@ -128,7 +129,7 @@ public sealed class SaveFileTests : ILogSink
 
         Assert.Equal((1, 1), (LevelOnDisk, LevelIn(Backup)));
         Assert.Equal(26, SaveFormat.Read(disk.Files[Main])!["coins"]);
-        Assert.DoesNotContain(disk.Files.Keys, name => name.Contains("damaged"));
+        Assert.Equal(spoiled, disk.Files["save.damaged-1.json"]);
         Assert.Contains("\"level\" taken from save.backup.json; a key whose name cannot be read left out", Assert.Single(errors));
     }
 

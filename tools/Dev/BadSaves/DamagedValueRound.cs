@@ -54,8 +54,8 @@ public static class DamagedValueRound
 
     static Dictionary<string, object> Read(string folder, string file)
     {
-        var damaged = new List<string?>();
-        var values = SaveFormat.Read(File.ReadAllBytes(Path.Combine(folder, file)), damaged);
-        return values is not null && damaged.Count == 0 ? values : throw new PlayException($"{file} is damaged.");
+        var (damaged, unknown) = (new List<string?>(), new Dictionary<string, byte[]>());
+        var values = SaveFormat.Read(File.ReadAllBytes(Path.Combine(folder, file)), damaged, unknown);
+        return values is not null && damaged.Count == 0 && unknown.Count == 0 ? values : throw new PlayException($"{file} is damaged.");
     }
 }
