@@ -20,6 +20,8 @@ public static class DamagedValueRound
     [
         ("a number beyond the integer's range", sound => sound is int ? "99999999999" : null),
         ("half of a character", sound => sound is string text ? JsonSerializer.Serialize(text, Relaxed)[..^1] + "\\ud800\"" : null),
+        ("a list", _ => "[1, null]"),
+        ("a list nested too deep to read", _ => new string('[', SaveFormat.DeepestValue + 1) + new string(']', SaveFormat.DeepestValue + 1)),
     ];
 
     /// <returns>Whether the key's value could take the damage.</returns>
