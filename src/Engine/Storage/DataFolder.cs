@@ -25,7 +25,9 @@ public sealed class DataFolder : IDisposable
     static int LockedError => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
     /// <summary>Opens <paramref name="folder"/>, or else the user's own. Errors are also told to the terminal.</summary>
-    /// <exception cref="DataFolderException">Another copy of the game has it, it cannot be locked, or the user has no folder.</exception>
+    /// <exception cref="DataFolderException">
+    /// Another copy of the game has it, it cannot be locked, it is a file or a link to no folder, or the user has no folder.
+    /// </exception>
     public static DataFolder Open(string? folder, TextWriter terminal) =>
         new(Followed(Path.GetFullPath(string.IsNullOrEmpty(folder) ? UsersFolder() : folder)), terminal);
 

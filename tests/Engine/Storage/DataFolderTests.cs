@@ -262,6 +262,12 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains(
             $"which is a link to the file {file}: name a folder with --data-dir",
             Assert.Throws<DataFolderException>(() => DataFolder.Open(link, terminal)).Message);
+
+        File.Delete(link);
+        File.CreateSymbolicLink(link, link);
+        Assert.Contains(
+            $"{link}, a link that leads to no folder (",
+            Assert.Throws<DataFolderException>(() => DataFolder.Open(link, terminal)).Message);
     }
 
     [LinuxFact(NeedsReadOnlyFolder = true), System.Runtime.Versioning.SupportedOSPlatform("linux")]
