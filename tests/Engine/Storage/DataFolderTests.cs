@@ -2,6 +2,12 @@ using Tambor.Tests.Desktop;
 
 namespace Tambor.Tests.Engine;
 
+/// <summary>
+/// The folder's lock is the system's, on an open file, and a process that another test starts as the folder closes holds a
+/// copy of it until that process has begun; so these tests, which open one folder again and again, run alone.
+/// </summary>
+[CollectionDefinition(nameof(DataFolderTests), DisableParallelization = true)]
+[Collection(nameof(DataFolderTests))]
 public sealed class DataFolderTests : IDisposable
 {
     readonly string root = Directory.CreateTempSubdirectory("tambor").FullName;
