@@ -29,7 +29,7 @@ static class BridgeScene
     /// <summary>The first detector stands below the view, and they go up a cell apart to just under the top trigger.</summary>
     const float FirstLineY = -9.45f;
 
-    const int LineCount = 19;
+    const int LineCount = 18;
 
     /// <summary>The leaf is light, so that the stack lifts it without being squeezed aside, and it sinks slowly when freed.</summary>
     const float LeafGravity = 0.2f, LeafFriction = 0.2f;
@@ -150,12 +150,13 @@ static class BridgeScene
             .At(left + WallWidth / 2, top - size.Y / 2);
     }
 
+    /// <summary>The danger line across the well, over a trigger that starts a cell in, where the leaf's tip never comes.</summary>
     static Node TopTrigger()
     {
-        var size = new Vector2(BridgeLayout.MaxX - BridgeLayout.MinX, 0.4f);
-        return new Node("Triggerover", new Triggerover(), new BoxCollider2D(size) { IsTrigger = true },
-                new Node("View", new Sprite(BridgeArt.Danger, size) { Order = WallOrder }))
-            .At((BridgeLayout.MinX + BridgeLayout.MaxX) / 2, BridgeLayout.TriggerY + size.Y / 2);
+        var (line, zone) = (new Vector2(BridgeLayout.MaxX - BridgeLayout.MinX, 0.4f), new Vector2(BridgeLayout.MaxX - BridgeLayout.TriggerLeft, 0.4f));
+        return new Node("Triggerover", new Triggerover(), new BoxCollider2D(zone, new Vector2((BridgeLayout.TriggerLeft - BridgeLayout.MinX) / 2, 0)) { IsTrigger = true },
+                new Node("View", new Sprite(BridgeArt.Danger, line) { Order = WallOrder }))
+            .At((BridgeLayout.MinX + BridgeLayout.MaxX) / 2, BridgeLayout.TriggerY + line.Y / 2);
     }
 
     static Node Sprite(string name, Picture picture, Vector2 size, Vector2 centre, int order) =>

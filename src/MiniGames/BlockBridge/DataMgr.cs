@@ -1,4 +1,5 @@
 using Tambor.Kit;
+using Tambor.MiniGames;
 
 namespace Tambor.MiniGame_ClearCubeGoBridge;
 
@@ -11,15 +12,26 @@ sealed class DataMgr() : KitSavedData<DataMgr>(ClearCubeGoBridge.Data)
 
     public static string PlayerPrefabs_FirstPlay => ClearCubeGoBridge.Data.PlayerPrefabs_FirstPlay;
 
-    /// <summary>A template for each row, its blocks laid out from its left end.</summary>
-    public IReadOnlyList<Template> gridItemLine { get; } =
-        [.. RowTemplates.Rows.Select((row, index) => new Template($"GridItemLine{index + 1}", () => GridItem.BuildRow(row)))];
+    /// <summary>The rows as drawn, one a row template, in the order in which they come: the shipped ones.</summary>
+    public IReadOnlyList<string> rows { get; set; } = RowTemplates.All;
+
+    /// <summary>A template for each row, its blocks laid out from its left end, as read at the last level's start.</summary>
+    public IReadOnlyList<Template> gridItemLine { get; private set; } = [];
 
     public IReadOnlyList<GridItemData> items { get; } =
         [.. Enum.GetValues<E_GridItemPrice>().Select(width => new GridItemData(width, () => GridItem.Build(width), BridgeArt.Blocks(width)))];
 
     /// <summary>Level templates of an earlier design; nothing uses them, since every level is the same well.</summary>
     public IReadOnlyList<IReadOnlyList<string>> levels { get; } = [RowTemplates.All];
+
+    /// <summary>Checks the rows for the level and makes their templates; a level whose rows the check refuses is not built.</summary>
+    public void ReadRows(int level)
+    {
+        var read = LevelChecks.Checked("Block bridge", level, rows, LevelCheck.Problems(rows, HasPictures));
+        gridItemLine = [.. read.Select((row, index) => new Template($"GridItemLine{index + 1}", () => GridItem.BuildRow(RowTemplates.Parse(row))))];
+    }
+
+    bool HasPictures(E_GridItemPrice width) => items.Any(item => item.e_price == width && item.sprites.Count > 0);
 
     public Template GetGridItemLine(int number) => gridItemLine[LevelCycle.ByNumber(number, gridItemLine.Count)];
 

@@ -26,6 +26,8 @@ sealed class LevelMgr(KitAudioMgr<E_Audio> audio) : KitLevelMgr<E_Event, E_AD>(K
     /// <summary>Rows that may clear at once, whose bursts overlap.</summary>
     const int BurstsAtOnce = 5;
 
+    protected override void CheckLevel(int level) => DataMgr.Instance.ReadRows(level);
+
     protected override void Build()
     {
         Effects.Stock(Effects.Sparkle, BurstsAtOnce);

@@ -10,16 +10,15 @@ namespace Tambor.Tests.MiniGames.BlockBridge;
 
 public sealed class BlockBridgeTests
 {
+    /// <summary>The seconds from the start of a level to the loss of a player who does nothing.</summary>
+    const float IdleLossFrom = 35, IdleLossTo = 45;
+
     readonly Dev.BlockBridgePilot pilot = new();
 
     [Fact]
-    public void Every_row_has_one_gap_and_the_first_stack_stands_still_high_enough_to_hold_the_bridge_up()
+    public void The_shipped_rows_pass_their_check_and_the_first_stack_holds_the_bridge_up_at_a_slant()
     {
-        foreach (var row in RowTemplates.Rows)
-        {
-            Assert.Equal(RowTemplates.Columns - 1, row.Sum(block => block.Cells));
-            Assert.All(row, block => Assert.InRange(block.Cells, 1, 4));
-        }
+        Assert.Empty(pilot.Problems(1, 0));
 
         // Settling the dealt rows moves nothing: no single cell lies over the gap of the row after its own.
         var laid = new StackModel();
@@ -29,8 +28,52 @@ public sealed class BlockBridgeTests
         static IEnumerable<(int, int, int)> Places(StackModel stack) =>
             stack.Blocks.OrderBy(block => block.Id).Select(block => (block.Id, block.Slot, block.Column));
 
-        // The highest row's top stands as far above the hinge as the well's first cell is from it: a slant of about 45°.
-        Assert.InRange(MathF.Atan2(BridgeLayout.RowTop(0, BridgeLayout.PoolStartY), BridgeLayout.MinX) * 180 / MathF.PI, 44, 50);
+        Assert.InRange(MathF.Atan2(BridgeLayout.RowTop(0, BridgeLayout.PoolStartY), BridgeLayout.MinX) * 180 / MathF.PI, 30, 50);
+    }
+
+    public static TheoryData<string, string> Breaks => new()
+    {
+        { "a row off the well", "Row 2: A row has 5 cells" },
+        { "two gaps", "Row 3 \"a..cc\" has 2 gaps, not one." },
+        { "a block too wide", "Row 4: No block is wider than four cells" },
+        { "a cell over the next gap", "Row 1's block at cell 4 lies over the gap of the row below it" },
+    };
+
+    /// <summary>The shipped rows, broken in one way.</summary>
+    static List<string> Broken(string how)
+    {
+        List<string> rows = [.. RowTemplates.All];
+        switch (how)
+        {
+            case "a row off the well":
+                rows[1] += "b";
+                break;
+            case "two gaps":
+                rows[2] = "a..cc";
+                break;
+            case "a block too wide":
+                rows[3] = "aaaaa";
+                break;
+            default:
+                rows[1] = "abc.d";
+                break;
+        }
+
+        return rows;
+    }
+
+    [Theory, MemberData(nameof(Breaks))]
+    public void Shipped_rows_broken_are_named_by_their_check_and_the_scene_skips_the_level_with_one_line_each(string how, string problem)
+    {
+        Assert.Contains(LevelCheck.Problems(Broken(how), _ => true), found => found.StartsWith(problem, StringComparison.Ordinal));
+
+        using var game = Enter();
+        Tambor.MiniGame_ClearCubeGoBridge.DataMgr.Instance.rows = Broken(how);
+        Level.Replay();
+        WayHome.Await(game);
+        var skipped = game.Log.Lines.Where(line => line.Contains("skipped", StringComparison.Ordinal)).ToList();
+        Assert.Equal(8, skipped.Count);
+        Assert.StartsWith($"Block bridge level 1: {problem}", skipped[0], StringComparison.Ordinal);
     }
 
     [Fact]
@@ -54,18 +97,6 @@ public sealed class BlockBridgeTests
         Assert.Null(stack.Holder(2, 1));
     }
 
-    [Fact]
-    public void On_paper_a_player_who_slides_as_planned_wins_and_one_who_does_nothing_loses()
-    {
-        var played = StackRun.Play(MoveSeconds);
-        Assert.True(played.Won);
-        Assert.NotEmpty(played.Moves);
-
-        var idle = StackRun.Play(null);
-        Assert.False(idle.Won);
-        Assert.InRange(idle.Seconds, 15, 30);
-    }
-
     [Theory]
     [InlineData(0, true)]
     [InlineData(0.99f, true)]
@@ -77,15 +108,23 @@ public sealed class BlockBridgeTests
         Assert.Equal(level, BridgeRules.IsLevel(eulerZ));
 
     [Fact]
-    public void Neither_the_bridge_at_its_steepest_nor_the_car_on_it_reaches_the_top_trigger()
+    public void Neither_the_bridge_at_any_slant_nor_the_car_on_it_reaches_the_top_trigger()
     {
-        var steepest = Bridge.MostTilt * MathF.PI / 180;
-        var leafTop = BridgeLayout.LeafLength * MathF.Sin(steepest) + BridgeLayout.LeafThickness * MathF.Cos(steepest);
-        Assert.True(leafTop < BridgeLayout.TriggerY);
+        // The leaf's top face and the car's roof at the far end of its climb, a cell and a half over the deck.
+        var carX = MiniGame_ClearCubeGoBridge.Player.ClimbX + 0.7f;
+        for (var tilt = 0f; tilt <= Bridge.MostTilt; tilt += 0.5f)
+        {
+            var (cos, sin) = (MathF.Cos(tilt * MathF.PI / 180), MathF.Sin(tilt * MathF.PI / 180));
+            for (var along = 0f; along <= BridgeLayout.LeafLength; along += 0.05f)
+            {
+                foreach (var up in (ReadOnlySpan<float>)[BridgeLayout.LeafThickness, along <= carX ? MiniGame_ClearCubeGoBridge.Player.DeckY + 1.5f : 0])
+                {
+                    var (x, y) = (along * cos - up * sin, along * sin + up * cos);
+                    Assert.False(x >= BridgeLayout.TriggerLeft && y >= BridgeLayout.TriggerY, $"At {tilt}°, {along} along the leaf reaches the trigger.");
+                }
+            }
+        }
 
-        // The car, up to a cell and a half tall, at the far end of its climb.
-        var carTop = (MiniGame_ClearCubeGoBridge.Player.ClimbX + 0.7f) * MathF.Sin(steepest) + (MiniGame_ClearCubeGoBridge.Player.DeckY + 1.5f) * MathF.Cos(steepest);
-        Assert.True(carTop < BridgeLayout.TriggerY);
         Assert.Equal(BridgeLayout.Cell / BridgeLayout.RiseSpeed, BridgeLayout.CreateCD);
     }
 
@@ -113,8 +152,11 @@ public sealed class BlockBridgeTests
     {
         using var game = Enter();
         var states = new List<E_KitLevelState>();
+        var started = Time.Elapsed;
         KitHub<BridgeEvent>.Instance.AddEventListener<E_KitLevelState>(BridgeEvent.LevelStateChange, states.Add);
-        game.WaitUntil(() => game.Sees(LosePanel), 40);
+        game.WaitUntil(() => Level.State != E_KitLevelState.Play, 90);
+        Assert.InRange(Time.Elapsed - started, IdleLossFrom, IdleLossTo);
+        game.WaitUntil(() => game.Sees(LosePanel));
         Assert.Equal([E_KitLevelState.Fail], states);
 
         // Stopped, the stack stands below the trigger; a bridge brought level now counts for nothing.
@@ -135,7 +177,7 @@ public sealed class BlockBridgeTests
     {
         using var game = Enter();
         game.Click("BtnSetting");
-        game.WaitUntil(() => game.Sees(LosePanel), 40);
+        game.WaitUntil(() => game.Sees(LosePanel), 90);
 
         Assert.Equal(E_KitLevelState.Fail, Level.State);
         Assert.False(game.Sees("btn_Play"));

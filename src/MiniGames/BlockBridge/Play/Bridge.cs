@@ -7,7 +7,7 @@ namespace Tambor.MiniGame_ClearCubeGoBridge;
 sealed class Bridge : Component
 {
     /// <summary>The slant at which each level begins, on the first rows.</summary>
-    public const float StartTilt = 45;
+    public const float StartTilt = 35;
 
     /// <summary>It may stand up to this steep: short of upright, so that the vehicle cannot tip over the hinge.</summary>
     public const float MostTilt = 80;

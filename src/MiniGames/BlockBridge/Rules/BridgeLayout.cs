@@ -14,17 +14,20 @@ static class BridgeLayout
     /// <summary>The bridge's leaf reaches from the hinge over the well, just short of its far side; its underside is at 0 when level.</summary>
     public const float LeafLength = MaxX - 0.05f, LeafThickness = 0.35f;
 
-    /// <summary>Higher than the leaf can ever reach, even standing on end, so that only the stack can touch it.</summary>
-    public const float TriggerY = 7.9f;
+    /// <summary>
+    /// The top trigger's underside, and its left end a cell into the well: as high as the stack can lift the leaf's tip before
+    /// the tip leaves the stack's left edge, and clear of the leaf at every slant, so that only the stack can touch it.
+    /// </summary>
+    public const float TriggerY = 6.6f, TriggerLeft = MinX + Cell;
 
-    /// <summary>Rows present when a level starts: the highest holds the bridge up at about 45°, the lowest are below the view.</summary>
+    /// <summary>Rows present when a level starts: the highest holds the bridge up at about 35°, the lowest are below the view.</summary>
     public const int InitCreateCol = 14;
 
-    /// <summary>Where the rising frame starts: the top of the highest first row is 2.8 above the hinge.</summary>
-    public const float PoolStartY = -10.7f;
+    /// <summary>Where the rising frame starts: the top of the highest first row is 1.9 above the hinge, 4.7 below the trigger.</summary>
+    public const float PoolStartY = -11.6f;
 
-    /// <summary>Units a second that the stack rises.</summary>
-    public const float RiseSpeed = 0.25f;
+    /// <summary>Units a second that the stack rises: a row every 7.5 s, and an idle stack reaches the top some 39 s into the level.</summary>
+    public const float RiseSpeed = 0.12f;
 
     /// <summary>A new row each time the stack has risen by one cell, so that rows lie edge to edge.</summary>
     public const float CreateCD = Cell / RiseSpeed;

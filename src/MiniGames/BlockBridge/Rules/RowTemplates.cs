@@ -24,7 +24,8 @@ static class RowTemplates
         "aaab.",
     ];
 
-    public static readonly IReadOnlyList<IReadOnlyList<RowBlock>> Rows = [.. All.Select(Parse)];
+    /// <summary>The shipped rows' blocks, read when first asked for.</summary>
+    public static IReadOnlyList<IReadOnlyList<RowBlock>> Rows => field ??= [.. All.Select(Parse)];
 
     /// <summary>The blocks of a drawn row, from the left.</summary>
     public static List<RowBlock> Parse(string row)

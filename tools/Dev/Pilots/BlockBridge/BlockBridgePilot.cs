@@ -24,23 +24,52 @@ sealed class BlockBridgePilot() : KitPilot(ClearCubeGoBridge.Key, ClearCubeGoBri
 
     public static IEnumerable<GridItem> Blocks => Scenes.Active.Root.AllBelow<GridItem>(activeOnly: true);
 
-    // Every level is the same well; the second shows that it is dealt afresh.
-    public override int Levels => 2;
+    // Every level is the same well, from the same rows, at the same pace.
+    public override int Levels => 1;
 
-    public override int ShippedLevels => 1;
+    public override IEnumerable<string> Problems(int level, int seed) =>
+        LevelCheck.Problems(RowTemplates.All, width => BridgeArt.Blocks(width).Count > 0);
 
-    public override IEnumerable<int> TourLevels => [1];
+    /// <summary>
+    /// The level played in the game itself by the planned slides, each written down with its second and the block's place; the
+    /// replay makes each at its second on the level entered afresh, and the scene's blocks and bodies decide what it does.
+    /// </summary>
+    public override Solution? Solve(int level, int seed)
+    {
+        var slides = new List<Slid>();
+        using (var play = ScenePlay.Enter(this, level, seed))
+        {
+            if (!Play(play.Player, slide => slides.Add(slide with { Seconds = play.Seconds }))) return null;
+        }
 
-    public override Solution? Solve(int level, int seed) => StackRun.Play(MoveSeconds) is { Won: true } run
-        ? Solution.Of([.. run.Moves.Select(move => new Timed(move)), new Timed(null)], () => new StackClock(),
-            (clock, slide) => slide.Made is { } made ? clock.Play(made) : clock.RunOut(), clock => clock.IsWon)
-        : null;
+        return Solution.Of([.. slides.Select(slide => new Timed(slide)), new Timed(null)], () => ScenePlay.Enter(this, level, seed), Replay,
+            _ => Level.State == E_KitLevelState.Win);
+    }
 
-    /// <summary>A slide made at its second, or at the end the clock left to run until the bridge holds.</summary>
-    readonly record struct Timed(StackStep? Made)
+    /// <summary>A slide of the block whose row and cell are given to another cell, at a second of the level; none, the clock left to run.</summary>
+    public sealed record Slid(float Seconds, int Slot, int Column, int To)
+    {
+        public override string ToString() => $"{Seconds:0.00}s row {Slot} cell {Column} to cell {To}";
+    }
+
+    /// <summary>A slide made at its second, or at the end the clock left to run until the level is decided.</summary>
+    readonly record struct Timed(Slid? Made)
     {
         public override string ToString() => Made?.ToString() ?? "the clock runs on";
     }
+
+    /// <summary>The slide at its second, by the finger; refused once the level is decided, or where the block is not there or does not go.</summary>
+    static bool Replay(ScenePlay play, Timed timed)
+    {
+        var slide = timed.Made;
+        if (slide is null) return play.Player.RunUntil(() => Level.State != E_KitLevelState.Play, LongestLevel);
+        if (!play.RunTo(slide.Seconds, () => Level.State != E_KitLevelState.Play) || At(slide.Slot, slide.Column) is not { } block) return false;
+        Slide(play.Player, block, BridgeLayout.XOf(slide.To));
+        return !block.Node.IsAlive || BridgeLayout.ColumnOf(block.Node.Position.X) == slide.To;
+    }
+
+    /// <summary>The longest a level can last: an idle stack reaches the top well before.</summary>
+    const float LongestLevel = 300;
 
     /// <summary>The stack as it stands, on paper.</summary>
     public static StackModel Read()
@@ -54,7 +83,21 @@ sealed class BlockBridgePilot() : KitPilot(ClearCubeGoBridge.Key, ClearCubeGoBri
 
     public static bool IsSettled => Blocks.All(block => BridgeRules.IsResting(block.RelativeSpeedY, 0));
 
+    /// <summary>The block of that row and cell, where the finger can reach it.</summary>
+    static GridItem? At(int slot, int column) => Blocks.FirstOrDefault(item => BridgeLayout.ColumnOf(item.Node.Position.X) == column &&
+        BridgeLayout.SlotOf(item.Node.Position.Y - Well.pool.Position.Y) == slot);
+
     public override void Win(Player player)
+    {
+        if (!Play(player)) throw player.Failure("The stack reached the top.");
+        player.WaitUntil(() => player.Sees(WinPanel));
+    }
+
+    /// <summary>
+    /// Once the stack has come to rest, reads the blocks off the screen and makes the slide that the plan prefers, until the
+    /// level is decided; tells whether it is won.
+    /// </summary>
+    static bool Play(Player player, Action<Slid>? slid = null)
     {
         player.WaitUntil(() => Level.State == E_KitLevelState.Play && !MapController.Instance._cam.isTarget);
         player.Run(TargetCam.ParkSeconds);
@@ -71,13 +114,12 @@ sealed class BlockBridgePilot() : KitPilot(ClearCubeGoBridge.Key, ClearCubeGoBri
             }
 
             var block = stack.Blocks.First(block => block.Id == move.Block);
-            var item = Blocks.First(item => BridgeLayout.ColumnOf(item.Node.Position.X) == block.Column &&
-                BridgeLayout.SlotOf(item.Node.Position.Y - Well.pool.Position.Y) == block.Slot);
-            Slide(player, item, BridgeLayout.XOf(move.Column));
+            slid?.Invoke(new Slid(0, block.Slot, block.Column, move.Column));
+            Slide(player, At(block.Slot, block.Column)!, BridgeLayout.XOf(move.Column));
             player.Run(SettleSeconds);
         }
 
-        player.WaitUntil(() => player.Sees(WinPanel));
+        return Level.State == E_KitLevelState.Win;
     }
 
     /// <summary>Drags the block by its middle sideways until its left edge would be at <paramref name="x"/>.</summary>

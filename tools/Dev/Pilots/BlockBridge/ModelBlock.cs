@@ -1,4 +1,4 @@
-namespace Tambor.MiniGame_ClearCubeGoBridge;
+namespace Tambor.Dev;
 
 /// <summary>A block of <see cref="StackModel"/>: its row's number, the cell of its left end, its width, and whether it still waits.</summary>
 readonly record struct ModelBlock(int Id, int Slot, int Column, int Width, bool Waiting)

@@ -1,4 +1,4 @@
-namespace Tambor.MiniGame_ClearCubeGoBridge;
+namespace Tambor.Dev;
 
 /// <summary>
 /// A player's choice of slide: the one that clears most rows at once, then the one after which another slide clears most,

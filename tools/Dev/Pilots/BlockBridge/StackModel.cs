@@ -1,7 +1,10 @@
-namespace Tambor.MiniGame_ClearCubeGoBridge;
+using Tambor.MiniGame_ClearCubeGoBridge;
+
+namespace Tambor.Dev;
 
 /// <summary>
-/// The stack on paper, cell by cell, as the well's rules move it: a block waits, riding on the rising frame, until a block lies
+/// The stack on paper, cell by cell, on which the pilot weighs its slides; the scene's blocks and bodies decide what a slide
+/// does. As the well moves it: a block waits, riding on the rising frame, until a block lies
 /// somewhere below one of its ends; from then on it falls until something holds it; a full row of blocks vanishes. Rows are
 /// numbered in the order in which they were made, so a higher number is lower in the well.
 /// </summary>
