@@ -9,10 +9,13 @@ namespace Tambor.MiniGame_ClearCubeGoBridge;
 /// </summary>
 static class BridgeScene
 {
-    const float CameraHalfHeight = 9.6f;
+    /// <summary>
+    /// The camera stands over the well from the first frame, so that the player sees the stack before it rises, with room above
+    /// the danger line for the hint under the top row of buttons.
+    /// </summary>
+    public static readonly Vector3 CameraStand = new(TargetCam.ParkX, Player.DeckY + 2.25f, -10);
 
-    /// <summary>The camera stands over the well from the first frame, so that the player sees the whole stack before it rises.</summary>
-    static readonly Vector3 CameraStand = new(TargetCam.ParkX, Player.DeckY + 0.85f, -10);
+    public const float CameraHalfHeight = 9.6f;
 
     /// <summary>Where the vehicle starts each level, on the road far before the plank.</summary>
     static readonly Vector3 VehicleStart = new(-9, Player.DeckY, 0);

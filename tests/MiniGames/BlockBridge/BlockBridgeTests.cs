@@ -311,7 +311,7 @@ public sealed class BlockBridgeTests
                 continue;
             }
 
-            if (StackPlan.Best(stack, block => BridgeLayout.RowTop(block.Slot, poolY) - BridgeLayout.Cell >= BridgeLayout.LowestReach) is not { } planned)
+            if (StackPlan.Best(stack, block => Reaches(block, poolY)) is not { } planned)
                 continue;
             var chosen = stack.Blocks.First(block => block.Id == planned.Block);
             Slide(game, Blocks.First(item => BridgeLayout.ColumnOf(item.Node.Position.X) == chosen.Column &&

@@ -32,9 +32,6 @@ static class BridgeLayout
     /// <summary>A new row each time the stack has risen by one cell, so that rows lie edge to edge.</summary>
     public const float CreateCD = Cell / RiseSpeed;
 
-    /// <summary>The finger can reach a block whose bottom is above this: the view's lower edge over the well, less a margin.</summary>
-    public const float LowestReach = -8;
-
     /// <summary>A block's collider is this much narrower than its cells on each side, so that neighbours never rub.</summary>
     public const float ColliderInset = 0.03f;
 

@@ -81,6 +81,12 @@ sealed class BlockBridgePilot() : KitPilot(ClearCubeGoBridge.Key, ClearCubeGoBri
         return StackModel.Of(Well.colIndex, blocks);
     }
 
+    /// <summary>The finger can reach a block whose bottom is above this: the view's lower edge over the well, less a margin.</summary>
+    static readonly float LowestReach = BridgeScene.CameraStand.Y - BridgeScene.CameraHalfHeight + 0.4f;
+
+    /// <summary>A block that the finger can reach, with the rising frame where it is now.</summary>
+    public static bool Reaches(ModelBlock block, float poolY) => BridgeLayout.RowTop(block.Slot, poolY) - BridgeLayout.Cell >= LowestReach;
+
     public static bool IsSettled => Blocks.All(block => BridgeRules.IsResting(block.RelativeSpeedY, 0));
 
     /// <summary>The block of that row and cell, where the finger can reach it.</summary>
@@ -107,7 +113,7 @@ sealed class BlockBridgePilot() : KitPilot(ClearCubeGoBridge.Key, ClearCubeGoBri
             if (Level.State != E_KitLevelState.Play) break;
             var stack = Read();
             var poolY = Well.pool.Position.Y;
-            if (StackPlan.Best(stack, block => BridgeLayout.RowTop(block.Slot, poolY) - BridgeLayout.Cell >= BridgeLayout.LowestReach) is not { } move)
+            if (StackPlan.Best(stack, block => Reaches(block, poolY)) is not { } move)
             {
                 player.Run(SettleSeconds / 3);
                 continue;
