@@ -58,6 +58,24 @@ public class PlayTests
     }
 
     [Fact]
+    public void A_board_recorded_vehicle_by_vehicle_holds_the_records_it_was_laid_out_from()
+    {
+        // A member's place is its container's, which stands away from the board's middle.
+        CarBase[] laidOut = [Car(0, 0, home: "Shed"), Car(3, 1, yaw: 270, hidden: true), Car(-2, 4, yaw: 90)];
+        using var game = Start(Of(laidOut, new ContainerPlace("Shed", E_CollectTool.CheKu, 2, -3, 0)));
+        game.Run(0.3f);
+
+        var recorded = Of([]);
+        foreach (var car in Info.AllCars) recorded = recorded.Add(car, car.collectTool);
+        foreach (var (given, taken) in laidOut.Zip(recorded.vehicles))
+        {
+            Assert.Equal((given.vehicleType, given.isHideCar, given.collectToolGUID), (taken.vehicleType, taken.isHideCar, taken.collectToolGUID));
+            Assert.True(Vector2.Distance(new(given.x, given.z), new(taken.x, taken.z)) < 1e-4f, $"{taken} for {given}");
+            Assert.True(MathF.Abs(Maths.Repeat(taken.yaw - given.yaw + 180, 360) - 180) < 1e-3f, $"{taken} for {given}");
+        }
+    }
+
+    [Fact]
     public void A_conveyor_brings_its_vehicle_round_again_and_moves_on_after_a_bump()
     {
         using var game = Start(Of([Car(0, 0, 270, home: "Belt"), Car(1, 2)], Belt));
