@@ -136,7 +136,7 @@ public sealed class Car_Bus(E_VehicleType vehicleType, VehicleModel model, Node 
         await Model.Node.MoveLocalTo(Axis.Z, gap / scale, BumpTime).Linear();
         VFXTarget.Play(E_FX.BeCrash, hit.Point);
         AudioMgr.Instance.PlayAudioOneShot(E_Audio.BeCrash);
-        if (hit.Node.IsLive) hit.Node.Get<Car>().BeCrash();
+        if (hit.Node.IsLive) hit.Node.Find<IBeCrash>()?.BeCrash();
         await Model.Node.MoveLocalTo(Axis.Z, 0, MathF.Abs(gap) * ReboundTimePerUnit).Linear();
         collectTool?.SetPause(false);
     }
