@@ -7,7 +7,7 @@ namespace Tambor.ZuzozArOvEdu.Vok;
 /// A board: the grid of cells on which the crowd stands, the exit row last. It lays out a level, places its people, wires
 /// its doors and first vehicles, turns taps into walks, and keeps the reachability of every cell.
 /// </summary>
-public sealed class MapComponent(Node MapParent) : Component
+public sealed partial class MapComponent(Node MapParent) : Component
 {
     const float MaxTime = 6300;
     const int TutorialPeople = 9;
@@ -187,8 +187,7 @@ public sealed class MapComponent(Node MapParent) : Component
     /// <summary>The person's cell is the one whose anchor is nearest; of two as near, the earlier.</summary>
     public void InitPos(MoveComponent person, Vector3 position)
     {
-        if (InterPoints.MinBy(cell => Vector3.Distance(cell.Node.Position, position)) is { } nearest)
-            (person.MapPos, person.MapPos_Old) = (nearest.MapPos, nearest.MapPos);
+        if (GetNearestInterComponent(position) is { } nearest) (person.MapPos, person.MapPos_Old) = (nearest.MapPos, nearest.MapPos);
     }
 
     /// <summary>The cell at column <paramref name="x"/>, row <paramref name="y"/>.</summary>

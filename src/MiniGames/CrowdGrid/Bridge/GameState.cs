@@ -8,7 +8,7 @@ namespace Tambor.ZuzozArOvEdu;
 /// view over the level game's phase, which alone holds the outcome. Its two deciding calls go straight to the results,
 /// which decide the level and show it, so a win or a loss takes effect where it happens.
 /// </summary>
-public sealed class GameState(LevelGame levels, CrowdResults results)
+public sealed partial class GameState(LevelGame levels, CrowdResults results)
 {
     /// <summary>The values of <see cref="CurrentState"/>.</summary>
     public enum StateList
@@ -25,7 +25,7 @@ public sealed class GameState(LevelGame levels, CrowdResults results)
     }
 
     /// <summary>None with no level in play; while one is, Start, Pause for an offer on the table, Pass or Over.</summary>
-    public int CurrentState => (int)(levels.IsLeaving ? StateList.None : Of(levels.Phase));
+    public int CurrentState => (int)(held ?? (levels.IsLeaving ? StateList.None : Of(levels.Phase)));
 
     /// <summary>The win.</summary>
     public void GamePass() => results.ShowWin();

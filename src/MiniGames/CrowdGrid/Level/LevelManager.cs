@@ -15,6 +15,7 @@ public sealed class LevelManager(CrowdManagers crowd, LevelConfig levelConfig, N
     public LevelInfo? levelInfo;
     public LevelInfo? nextLevelInfo;
     public readonly List<int> levelSenceIndexs = [];
+    Dictionary<int, Picture?>? icons;
 
     /// <summary>The templates that a level's record is checked against: the shipped ones, unless a test gives its own.</summary>
     public IReadOnlyList<LevelTemplate> Templates { get; set; } = LevelTemplate.All;
@@ -57,6 +58,13 @@ public sealed class LevelManager(CrowdManagers crowd, LevelConfig levelConfig, N
         while (levelSenceIndexs.Count < LoggedScenes) levelSenceIndexs.Add(GetLevelDataConfig.levelInfos[0].senceId);
         Log.Info("设置完成");
         foreach (var index in levelSenceIndexs) Log.Info($"-->{index}");
+    }
+
+    /// <summary>The list's icon of a type, by a table made from the list on first use. Nothing calls it.</summary>
+    public bool TryGetSprite(int iconType, out Picture? picture)
+    {
+        icons ??= GetLevelDataConfig.GetLevelIcons.DistinctBy(icon => icon.iconType).ToDictionary(icon => icon.iconType, icon => icon.sprite);
+        return icons.TryGetValue(iconType, out picture);
     }
 
     /// <summary>Shows station <paramref name="index"/>, keeping the one shown when it is the same.</summary>

@@ -34,6 +34,12 @@ public sealed class LoadResourcesManager : Toolkit.MonoSingleton<LoadResourcesMa
 
     public static Node GetSpecialBoard() => CrowdScene.SpecialBoard();
 
+    public static Template GetLevelBusStation_1 => Stations[0];
+
+    public static Template GetLevelBusStation_2 => Stations[1];
+
+    public static Template GetLevelBusStation_3 => Stations[2];
+
     /// <summary>Station 1 for 1, 3 for 3, and 2 for any other index.</summary>
     public static Template GetLevelBusStation(int index) => Stations[index is 1 or 3 ? index - 1 : 1];
 

@@ -6,7 +6,7 @@ namespace Tambor.ZuzozArOvEdu.Vok;
 /// One person of the crowd: his colour, his cell, whether he may be tapped, and his look: plain, outlined when he has a way
 /// out, or grey. He walks a planned list of cells, shakes when a tap cannot move him, and falls over for the hit car.
 /// </summary>
-public sealed class MoveComponent : Component, IPressDownHandler
+public sealed partial class MoveComponent : Component, IPressDownHandler
 {
     public const float WalkSpeed = 8;
     const float ShakeInterval = 0.5f;

@@ -1,5 +1,8 @@
 namespace Tambor.ZuzozArOvEdu;
 
+/// <summary>A small icon of the level list, by its type; nothing in the game asks for one.</summary>
+public sealed record LevelIcon(int iconType, Picture? sprite);
+
 /// <summary>The level list: the introductory levels, the levels that loop from level 3 on, and the challenge levels.</summary>
 public sealed record LevelDataConfig(IReadOnlyList<LevelInfo> initInfos, IReadOnlyList<LevelInfo> levelInfos,
     IReadOnlyList<LevelInfo> bossLevelInfo, string note = "")
@@ -9,6 +12,11 @@ public sealed record LevelDataConfig(IReadOnlyList<LevelInfo> initInfos, IReadOn
     public IReadOnlyList<LevelInfo> GetLevelInfos => levelInfos;
 
     public IReadOnlyList<LevelInfo> GetBossLevelInfos => bossLevelInfo;
+
+    /// <summary>The list's small icons, which it ships none of.</summary>
+    public IReadOnlyList<LevelIcon> levelIcons { get; init; } = [];
+
+    public IReadOnlyList<LevelIcon> GetLevelIcons => levelIcons;
 
     /// <summary>The record that a level from 2 on plays: entry 0 of the first list, then the loop from level 3.</summary>
     public LevelInfo InfoOf(int level) => level <= 2 ? initInfos[0] : levelInfos[(level - 3) % levelInfos.Count];

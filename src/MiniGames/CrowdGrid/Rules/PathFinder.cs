@@ -8,7 +8,7 @@ namespace Tambor.ZuzozArOvEdu.Vok;
 /// the exit row over ground that the reachability fill has opened; and the two plain forms, the route to a cell and the
 /// search by distance from the start.
 /// </summary>
-public sealed class PathFinder
+public sealed partial class PathFinder
 {
     /// <summary>Toward the exit row first.</summary>
     public static readonly GridPos[] offsets = [new(1, 0), new(0, 1), new(0, -1), new(-1, 0)];
