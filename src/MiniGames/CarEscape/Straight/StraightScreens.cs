@@ -13,7 +13,7 @@ public enum PropType
 }
 
 /// <summary>The straight-line mode's HUD: the countdown, the three props and a tip box. A bought prop's button hides.</summary>
-public sealed class MainPanel : Qem.UIPanel
+public sealed class MainPanel : MainPanelComponents
 {
     const float TipFade = 0.5f;
 
@@ -21,15 +21,11 @@ public sealed class MainPanel : Qem.UIPanel
 
     public StraightLineCtrl? straightLineCtrl { get; private set; }
 
-    Node ContextPanel => Node["ContextPanel"];
-
-    Node BtnGroup => ContextPanel["BtnGroup"];
-
     Node Tips => Node["TipsPanel"];
 
     public bool IsInteractable { get; private set; } = true;
 
-    public static Node Build() => Ui.Screen("MainPanel", new MainPanel(),
+    public static Node Build() => Ui.Screen("MainPanel", new MainPanel(), new CanvasGroup(),
         Ui.Screen("ContextPanel",
             Ui.Pill("Title", Icon.Clock, "", 320).Pin(Anchor.Top, 0, -96),
             MiniUi.Boosters(
@@ -38,14 +34,25 @@ public sealed class MainPanel : Qem.UIPanel
                 Ui.Booster("BreakBtn", Icon.Shuffle, "重排", "New board", Badge.Video)).Named("BtnGroup")),
         Ui.Hint("", "").Named("TipsPanel").Pin(Anchor.Top, 0, -240).With(new CanvasGroup()).Hidden()).Hidden();
 
-    /// <summary>Each prop's button.</summary>
+    /// <summary>Each prop's button, by its name.</summary>
     static readonly (string Button, PropType Prop)[] PropButtons =
         [("RemoveBtn", PropType.Remove), ("AddTimeBtn", PropType.OverTime), ("BreakBtn", PropType.BreakList)];
 
+    /// <summary>The HUD's group; its buttons answer only while <see cref="IsInteractable"/>.</summary>
+    public CanvasGroup GetGroup => Node.Get<CanvasGroup>();
+
     protected override void BindButtonEvent()
     {
-        foreach (var (button, prop) in PropButtons) BtnGroup[button].OnClick(() => Offer(prop));
+        RemoveBtnBtn.OnClick(OnRemoveBtnBtnClick);
+        AddTimeBtnBtn.OnClick(OnAddTimeBtnBtnClick);
+        BreakBtnBtn.OnClick(OnBreakBtnBtnClick);
     }
+
+    void OnRemoveBtnBtnClick() => Offer(PropType.Remove);
+
+    void OnAddTimeBtnBtnClick() => Offer(PropType.OverTime);
+
+    void OnBreakBtnBtnClick() => Offer(PropType.BreakList);
 
     void Offer(PropType prop)
     {
@@ -58,7 +65,7 @@ public sealed class MainPanel : Qem.UIPanel
 
     public void UpdateTitleTime(float time)
     {
-        if (ContextPanel["Title"].FindBelow<Label>() is { } label) label.Text = $"{(int)time}";
+        if (TimeNumText is { } label) label.Text = $"{(int)time}";
     }
 
     public void SetInteractable(bool on) => IsInteractable = on;
@@ -69,10 +76,10 @@ public sealed class MainPanel : Qem.UIPanel
         if (Args.Count > 1) straightLineCtrl = Args[1] as StraightLineCtrl;
         if (Args.Count == 2 && Args[0] is PropType bought)
         {
-            foreach (var (button, prop) in PropButtons) BtnGroup[button].Active = bought != prop && BtnGroup[button].Active || bought == PropType.None;
+            foreach (var (button, prop) in PropButtons) BtnGroupRect[button].Active = bought != prop && BtnGroupRect[button].Active || bought == PropType.None;
         }
 
-        IsInteractable = true;
+        SetInteractable(true);
     }
 
     public void ShowTipPanel(string txt) => MiniUi.FadeInHint(Tips, txt, TipFade);
@@ -81,7 +88,7 @@ public sealed class MainPanel : Qem.UIPanel
 }
 
 /// <summary>Explains a prop and sells it for a video; it pauses the mode while it is open.</summary>
-public sealed class PropPanel : Qem.UIPanel
+public sealed class PropPanel : PropPanelComponents
 {
     /// <summary>One prop's texts and picture.</summary>
     public readonly record struct PropPanelInfo(PropType type, string title, string english, Picture icon, string tipTxt);
@@ -105,9 +112,9 @@ public sealed class PropPanel : Qem.UIPanel
 
     protected override void BindButtonEvent()
     {
-        Node.Search("ColseBtn")!.OnClick(OnColseBtnBtnClick);
-        Node.Search("YesBtn")!.OnClick(OnYesBtnBtnClick);
-        Node.Search("NoBtn")!.OnClick(OnNoBtnBtnClick);
+        ColseBtnBtn.OnClick(OnColseBtnBtnClick);
+        YesBtnBtn.OnClick(OnYesBtnBtnClick);
+        NoBtnBtn.OnClick(OnNoBtnBtnClick);
     }
 
     protected override void LShow()
@@ -146,7 +153,7 @@ public sealed class PropPanel : Qem.UIPanel
 }
 
 /// <summary>A result's banner: its title rises into place and fades in, and a second later its action runs.</summary>
-public sealed class OverPanel : Qem.UIPanel
+public sealed class OverPanel : OverPanelComponents
 {
     const float Rise = 100, InSeconds = 0.5f, HoldSeconds = 1;
 
@@ -157,9 +164,7 @@ public sealed class OverPanel : Qem.UIPanel
 
     public static OverPanel Panel => Qem.UIManager.GetPanel<OverPanel>();
 
-    Node Title => Node["context/PassTitle"];
-
-    Node Confetti => Node["context/Confetti"];
+    Node Title => PassTitleImg;
 
     public string ShownTitle => Title.FindBelow<Label>()?.Text ?? "";
 
@@ -178,15 +183,32 @@ public sealed class OverPanel : Qem.UIPanel
         base.LShow();
         if (Args.Count < 2 || Args[0] is not string key || Args[1] is not StraightLineCtrl controller) return;
         // Every key shows its title and closes; only a pass has confetti, and goes on to the next level first.
-        var passed = key == NameCode.UIName_Success;
-        Confetti.Active = passed;
-        ShowEffect(sprites[passed ? 0 : key == NameCode.UIName_Fail ? 1 : 2], () =>
+        if (key == NameCode.UIName_Success) ShowPassLevel(controller);
+        else if (key == NameCode.UIName_Fail) ShowFail();
+        else ShowUpLevel();
+        DebugExtend.Log($"展示结束界面 :{key}");
+    }
+
+    void ShowPassLevel(StraightLineCtrl gameCtrl)
+    {
+        ConfettiImg.Active = true;
+        ShowEffect(sprites[0], () =>
         {
-            if (passed) controller.NextLevel();
+            gameCtrl.NextLevel();
             Hide();
         });
+    }
 
-        DebugExtend.Log($"展示结束界面 :{key}");
+    void ShowFail()
+    {
+        ConfettiImg.Active = false;
+        ShowEffect(sprites[1], () => Hide());
+    }
+
+    void ShowUpLevel()
+    {
+        ConfettiImg.Active = false;
+        ShowEffect(sprites[2], () => Hide());
     }
 
     void ShowEffect((string Caption, string English) title, Action callBack)
@@ -203,7 +225,7 @@ public sealed class OverPanel : Qem.UIPanel
 }
 
 /// <summary>An empty panel of the straight-line mode.</summary>
-public sealed class StraightPanel : Qem.UIPanel
+public sealed class StraightPanel : StraightPanelComponents
 {
     public static Node Build() => Ui.Screen("StraightPanel", new StraightPanel()).Hidden();
 }
