@@ -93,7 +93,7 @@ public sealed class ProgameStart(Node canvas) : Component
         {
             // The facade has logged a failed fetch already.
             if (text.Length == 0) return;
-            IsAutoOpenMoreGamePanel = JsonText.Parse(text).Text("IsOn") == "true";
+            IsAutoOpenMoreGamePanel = OpenInfo.Read(text).IsOn;
             Log.Info($"获得对应的json文件{LoggedText.Of(text)}");
         });
     }
@@ -102,6 +102,12 @@ public sealed class ProgameStart(Node canvas) : Component
     {
         if (enter) UIManager.HideView(E_UIPanel.UI_MoreGamePanel);
         canvas.Active = !enter;
+    }
+
+    /// <summary>The remote switch that lets the hub open by itself.</summary>
+    public readonly record struct OpenInfo(bool IsOn)
+    {
+        public static OpenInfo Read(string json) => new(JsonText.Parse(json).Text("IsOn") == "true");
     }
 
     sealed class FirstEntry
