@@ -82,7 +82,7 @@ public sealed class CarMgr : SceneSingleton<CarMgr>, IPressHandler
         currentSelectedCar = null;
         if (press.Node?.Find<CarControl>() is not { isCanClick: true } car) return;
         UIMgr.Instance.StartImage.Active = false;
-        if (ItemControl.Instance.isUsingProp) ItemControl.Instance.UseProp(car);
+        if (ItemControl.Instance.isUsingProp) ItemControl.Instance.SwitchCurrentLevel(car);
         else currentSelectedCar = car;
     }
 
@@ -94,21 +94,26 @@ public sealed class CarMgr : SceneSingleton<CarMgr>, IPressHandler
         CheckMovementHasOther(car, forward: isTap || Vector2.Dot(swipe.XZ, car.Heading(forward: true).XZ) > 0);
     }
 
-    void CheckMovementHasOther(CarControl car, bool forward)
+    void CheckMovementHasOther(CarControl car, bool forward) => SwitchCurrentCarType(car, Park.Decide(car.Id, forward));
+
+    /// <summary>What the car's look along its axis met decides: the road sends it out, a car or an obstacle stops it.</summary>
+    void SwitchCurrentCarType(CarControl car, Drive drive)
     {
-        var drive = Park.Decide(car.Id, forward);
         switch (drive.Kind)
         {
             case DriveKind.Leaves:
                 Park.Apply(drive);
                 Refresh();
-                car.Slide(drive);
+                MoveSelectedCar(car, drive);
                 break;
             case DriveKind.Slides or DriveKind.Bumps:
                 MoveType(car, drive);
                 break;
         }
     }
+
+    /// <summary>Drives the car as far as its drive goes: out along the road, or up to what stopped it.</summary>
+    static void MoveSelectedCar(CarControl car, Drive drive) => car.Slide(drive);
 
     void MoveType(CarControl car, Drive drive)
     {
@@ -122,7 +127,7 @@ public sealed class CarMgr : SceneSingleton<CarMgr>, IPressHandler
         }
         else
         {
-            car.Slide(drive);
+            MoveSelectedCar(car, drive);
             car.After(ImpactDelay, Collide);
         }
 

@@ -34,6 +34,12 @@ public sealed class GamePlay : SceneSingleton<GamePlay>
     /// <summary>Shows a result once the player has had a moment to see it happen.</summary>
     public void Conclude(GameState result) => LevelMgr.Instance.Round.After(ResultDelay, () => UpdateGameState(result));
 
+    /// <summary>The result's moment before the win panel, as a routine of its own; nothing starts it.</summary>
+    public async Routine WaitForShowSuccessPanel() => await Wait(ResultDelay);
+
+    /// <summary>The same before the fail panel; nothing starts it.</summary>
+    public async Routine WaitForShowFailurePanel() => await Wait(ResultDelay);
+
     protected override void OnStart()
     {
         MiniAudioManager.Instance.PlayMusic(CarSounds.Bgm);

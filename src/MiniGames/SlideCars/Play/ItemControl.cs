@@ -32,6 +32,9 @@ public sealed class ItemControl : SceneSingleton<ItemControl>
 
     public void Arm() => (currentPropUsedCount, isUsingProp, isWaitUsingProp) = (currentPropUsedCount + 1, true, true);
 
+    /// <summary>The press on a car while the plane is armed: the plane comes for it, on every level.</summary>
+    public void SwitchCurrentLevel(CarControl car) => UseProp(car);
+
     public void UseProp(CarControl car)
     {
         isUsingProp = false;

@@ -24,6 +24,12 @@ public sealed class TimerMgr : SceneSingleton<TimerMgr>
         var level = LevelMgr.Instance;
         if (IsFrozen || UIMgr.Instance.IsPanelShown || level.Round.IsOver || CarMgr.Instance.carList.Count == 0) return;
         currentTime -= Time.Delta;
+        CheckIsExtendTime(level);
+    }
+
+    /// <summary>Time up: the first time the extension is offered, the second the level is lost.</summary>
+    void CheckIsExtendTime(LevelMgr level)
+    {
         if (currentTime > 0) return;
         if (extendTimeCount == 0) GamePlay.Instance.UpdateGameState(GameState.ExtendTime);
         else if (level.Lose()) GamePlay.Instance.Conclude(GameState.Failure);

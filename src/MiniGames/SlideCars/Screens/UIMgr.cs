@@ -73,8 +73,16 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
         tipTextBg.Active = prop.isUsingProp;
         propButton.Get<Button>().Interactable = prop.CanBuy;
 
-        var seconds = Math.Max(0, (int)timer.currentTime);
-        timerText.Get<ClockFace>().RefreshTimer(seconds);
+        UpdateTimerText(timer);
+        UpdateCurrentUsedPropText(prop);
+    }
+
+    /// <summary>The countdown's whole seconds, never below nought.</summary>
+    void UpdateTimerText(TimerMgr timer) => timerText.Get<ClockFace>().RefreshTimer(Math.Max(0, (int)timer.currentTime));
+
+    /// <summary>The props used of the level's allowance, written only when the count changes.</summary>
+    void UpdateCurrentUsedPropText(ItemControl prop)
+    {
         if (prop.currentPropUsedCount != shownProps)
             propButton.Get<Label>("propText").Text = $"{prop.currentPropUsedCount} / {ItemControl.PropCanUseCount}";
         shownProps = prop.currentPropUsedCount;
