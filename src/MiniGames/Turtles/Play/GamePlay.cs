@@ -20,6 +20,9 @@ public sealed class GamePlay : LevelGame<GamePlay>
 
     const float FlyTime = 0.5f, OpenTime = 0.55f, CollectTime = 1.2f;
 
+    /// <summary>The moment before a bag's rigid body or torn part goes, in the routines that nothing starts.</summary>
+    const float TornSeconds = 0.3f;
+
     /// <summary>The size of a bag on its slot and in the box.</summary>
     const float SlotScale = 0.8f, BoxScale = 0.45f;
 
@@ -257,7 +260,7 @@ public sealed class GamePlay : LevelGame<GamePlay>
         bag["Closed"].Active = false;
         Art.Effects.Play(TearEffect, things!, bag.Position + TearLift, tint: TurtleArt.Shells[placed.Colour]);
         MiniAudioManager.Instance.PlayOneShot(TurtleSounds.Si);
-        var turtle = bag.Add(TurtleScene.Turtle(placed.Colour).Turned(yaw: Rng.Cosmetic.Range(0f, 360)).Hidden());
+        var turtle = bag.Add(TurtleScene.TurtlePre(placed.Colour).Turned(yaw: Rng.Cosmetic.Range(0f, 360)).Hidden());
         if (placed.IsLucky)
         {
             UIMgr.Instance.LuckyImageAnim();
@@ -282,6 +285,25 @@ public sealed class GamePlay : LevelGame<GamePlay>
             slotBags[slot] = null;
             RemoveTurtle(bag);
         }
+    }
+
+    /// <summary>Does nothing: the box fills as each turtle lands in it. Nothing calls it.</summary>
+    public void AddTurtleToBox(int count)
+    {
+    }
+
+    /// <summary>A moment after, the object stops being moved by the physics. Nothing starts it.</summary>
+    public async Routine WaitForRemoveRigibody(Node t)
+    {
+        await Wait(TornSeconds);
+        if (t.Find<Body>() is { } body) body.Enabled = false;
+    }
+
+    /// <summary>A moment after, a torn bag's part is hidden. Nothing starts it.</summary>
+    public async Routine WaitForBagTornAnim(Node child)
+    {
+        await Wait(TornSeconds);
+        child.Active = false;
     }
 
     /// <summary>A bag with its turtle jumps into the collection box and settles on the heap there.</summary>

@@ -20,7 +20,10 @@ public sealed class SendButtonClick : Component, IPressDownHandler
 
     public bool IsReady => timer >= time && GamePlay.Existing is { isCanClickSend: true };
 
-    public void OnPressDown()
+    public void OnPressDown() => ClickSend();
+
+    /// <summary>Clicks and squashes the button, and sends when a send is due.</summary>
+    public void ClickSend()
     {
         if (IsReady && GamePlay.Instance.DispatchPackages()) timer = 0;
         MiniAudioManager.Instance.PlayOneShot(TurtleSounds.Click);

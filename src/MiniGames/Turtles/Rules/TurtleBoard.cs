@@ -44,7 +44,12 @@ public sealed class TurtleBoard
             if (slots[slot] == colour) gathered[count++] = slot;
         }
 
-        if (count < LineLength) return null;
+        return count < LineLength ? null : CheckDiagonalPositions(gathered);
+    }
+
+    /// <summary>The first line's two ends, in the order tried, that are both among the gathered slots.</summary>
+    static (int End, int OtherEnd)? CheckDiagonalPositions(ReadOnlySpan<int> gathered)
+    {
         for (var i = 0; i < LineEnds.Length; i += 2)
         {
             if (gathered.Contains(LineEnds[i]) && gathered.Contains(LineEnds[i + 1])) return (LineEnds[i], LineEnds[i + 1]);

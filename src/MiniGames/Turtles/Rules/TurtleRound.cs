@@ -51,7 +51,7 @@ public sealed class TurtleRound(Func<int> colours, int lucky)
         Pile += placed.Count(bag => bag.IsLucky) * Orders.PairBags;
         var matches = new List<Match>();
         Match match;
-        do matches.Add(match = Look());
+        do matches.Add(match = RemoveItem());
         while (match.Kind is MatchKind.Line or MatchKind.Pair);
 
         if (match.Kind != MatchKind.None || Pile > 0) return new Sent(placed, matches, Phase, []);
@@ -77,10 +77,11 @@ public sealed class TurtleRound(Func<int> colours, int lucky)
     /// <summary>The offer declined: the board goes to the box and the score stands. Null when no offer is open.</summary>
     public IReadOnlyList<int>? Decline() => Phase == RoundPhase.Offered ? Sweep() : null;
 
-    Match Look()
+    /// <summary>One look at the board: the first of a line through the centre, a pair, an emptied board or a full one.</summary>
+    Match RemoveItem()
     {
-        if (Board.FindLine() is var (end, otherEnd)) return Take(MatchKind.Line, Orders.LineBags, end, otherEnd, TurtleBoard.Centre);
-        if (Board.FindPair() is var (first, second)) return Take(MatchKind.Pair, Orders.PairBags, first, second);
+        if (CheckAndRemoveThreeInARow() is { } line) return line;
+        if (CheckAndRemovePair() is { } pair) return pair;
         if (Board.IsEmpty)
         {
             Pile += Orders.LineBags;
@@ -89,6 +90,13 @@ public sealed class TurtleRound(Func<int> colours, int lucky)
 
         return Board.IsFull ? Take(MatchKind.Full, 0, [.. Board.Occupied]) : new Match(MatchKind.None, [], 0);
     }
+
+    /// <summary>A line of three alike through the centre goes to the box, its ends first, and earns five bags.</summary>
+    Match? CheckAndRemoveThreeInARow() =>
+        Board.FindLine() is var (end, otherEnd) ? Take(MatchKind.Line, Orders.LineBags, end, otherEnd, TurtleBoard.Centre) : null;
+
+    /// <summary>The first pair alike goes to the box and earns a bag.</summary>
+    Match? CheckAndRemovePair() => Board.FindPair() is var (first, second) ? Take(MatchKind.Pair, Orders.PairBags, first, second) : null;
 
     Match Take(MatchKind kind, int bags, params int[] slots)
     {

@@ -77,7 +77,7 @@ static class TurtleScene
         new Node("Closed", new MeshView(TurtleArt.Bag, TurtleArt.Bags[look])),
         new Node("Shadow", new BlobShadow(0.8f)));
 
-    public static Node Turtle(int colour) => new("Turtle",
+    public static Node TurtlePre(int colour) => new("Turtle",
         new TurtleMaterial { type = colour },
         new MeshView(TurtleArt.Turtle, DataMgr.Instance.GetMaterial(colour)?.turtle ?? TurtleArt.Shiny));
 }

@@ -254,6 +254,10 @@ public sealed class UIMgr : SceneSingleton<UIMgr>
 
     public void ClearSceneImageAnim() => PlayAnim(TurtleSounds.Clear, "clearSceneImage");
 
+    /// <summary>Where the i-th of three one-bag tips would rise over the pile box: its left, middle or right. Nothing calls it.</summary>
+    public static Vector2 SwitchCurrentExtendCountTextTipTran(int i) =>
+        Camera.Main.WorldToScreen(TurtleScene.Box2 + OverBox * 0.6f) + new Vector2(80 * (Math.Clamp(i, 0, 2) - 1), 0);
+
     /// <summary>"+1" or "+5" rising over the pile box.</summary>
     public void BagTip(int bags)
     {
@@ -334,8 +338,8 @@ public sealed class UIMgr : SceneSingleton<UIMgr>
     void PlaceCounters()
     {
         var camera = Camera.Main;
-        Find("currentGetItemCountText").Position = camera.WorldToScreen(TurtleScene.Box1 + OverBox).WithZ(0);
-        Find("currentRemainingItemCountText").Position = camera.WorldToScreen(TurtleScene.Box2 + OverBox).WithZ(0);
+        Find("currentGetItemCountText").Position = PosChangeUtility.WorldPos2UIAnchoredPosition3D(camera, TurtleScene.Box1 + OverBox);
+        Find("currentRemainingItemCountText").Position = PosChangeUtility.WorldPos2UIAnchoredPosition3D(camera, TurtleScene.Box2 + OverBox);
     }
 
     /// <summary>

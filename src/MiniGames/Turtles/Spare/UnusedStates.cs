@@ -1,0 +1,33 @@
+namespace Tambor.TurtlesTouch;
+
+/// <summary>The turtles' colours by name, with none last. Declared for the game; nothing uses it.</summary>
+public enum ColorState
+{
+    Red,
+    Orange,
+    Purple,
+    Pink,
+    LightGreen,
+    Green,
+    Blue,
+    DarkBlue,
+    Cyan,
+    Yellow,
+    None,
+}
+
+/// <summary>The bags' colours, with none last. Declared for the game; nothing uses it.</summary>
+public enum PackageColorState
+{
+    Red,
+    Purple,
+    Blue,
+    None,
+}
+
+/// <summary>Whether a panel is closed or open. Declared for the game; nothing uses it.</summary>
+public enum UIState
+{
+    Close,
+    Open,
+}
