@@ -32,6 +32,9 @@ public sealed class Bolt(Node cap) : Component
 
     public void Pop() => nuts.RemoveAt(nuts.Count - 1);
 
+    /// <summary>Forgets all its nuts, whose nodes stay where they are.</summary>
+    public void Clear() => nuts.Clear();
+
     /// <summary>A new nut of its own, waiting above it at this height.</summary>
     public Nut Receive(NutColorType color, float height)
     {

@@ -20,6 +20,15 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
 
     public IReadOnlyList<Bolt> columns => bolts;
 
+    /// <summary>The nuts on each bolt by the bolt's name, from the bottom up: a view of the bolts.</summary>
+    public IReadOnlyDictionary<string, IReadOnlyList<Nut>> NutDict => bolts.ToDictionary(bolt => bolt.Node.Name, bolt => bolt.Nuts);
+
+    /// <summary>The height of each nut of the run last lifted, before the lift.</summary>
+    public Dictionary<Nut, float> NutsPositions { get; } = [];
+
+    /// <summary>The height to which each nut that did not fit on a move sinks back.</summary>
+    public Dictionary<Nut, float> ResetNutsPos { get; } = [];
+
     /// <summary>Nuts are on the move, and taps are ignored.</summary>
     public bool isUseIe => running > 0;
 
@@ -27,23 +36,41 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
     {
         if (bolt.Nuts.Count == 0) return;
         MiniAudioManager.Instance.PlayOneShot(NutSounds.NutUp);
-        Busy(Lift(bolt));
+        Busy(UpTopNutsIe(bolt));
     }
 
     public void LowerNuts(Bolt bolt)
     {
         MiniAudioManager.Instance.PlayOneShot(NutSounds.NutDown);
-        if (bolt.Nuts.Count > 0) Busy(Lower(bolt));
+        if (bolt.Nuts.Count > 0) Busy(LowerNutsIe(bolt));
     }
 
     /// <summary>Carries over as much of the lifted run as fits. False if none does, and the run goes back.</summary>
     public bool MoveSameColorOnTop(Bolt from, Bolt to)
     {
         var carried = NutMove.Carried(from.Colors, to.Colors);
-        if (carried > 0) Busy(Move(from, to, carried));
+        if (carried > 0) Busy(MoveSameColorOnTopIe(from, to, carried));
         else LowerNuts(from);
         return carried > 0;
     }
+
+    /// <summary>Notes where each nut of a run rests before it is lifted, in place of the last run's.</summary>
+    public void InitNutsPos(IEnumerable<Nut> nuts)
+    {
+        NutsPositionsClear();
+        foreach (var nut in nuts) NutsPositions[nut] = nut.Node.LocalPosition.Y;
+    }
+
+    public void NutsPositionsClear() => NutsPositions.Clear();
+
+    /// <summary>Takes every nut off every bolt, as their nodes stand. Nothing calls it.</summary>
+    public void NutDictClear()
+    {
+        foreach (var bolt in bolts) bolt.Clear();
+    }
+
+    /// <summary>Carries one nut over to a bolt and down onto it. Nothing calls it: a move carries its own.</summary>
+    public void NutHorizontal(Nut nut, Bolt to) => Busy(AnimateNutHorizontalIe(nut, to));
 
     /// <summary>Time for the last nut of a run to travel, which is longer the lower it rests.</summary>
     static float TravelTime(int run, int onBolt) => run > 6 || onBolt < 12 ? LongestTravel : run > 4 ? 0.55f : 0.3f;
@@ -56,32 +83,33 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
         running--;
     }
 
-    async Routine Lift(Bolt bolt)
+    async Routine UpTopNutsIe(Bolt bolt)
     {
         var run = bolt.GetAllSameColorOnTop();
+        InitNutsPos(run);
         foreach (var (index, nut) in run.Index())
         {
             if (index > 0) await Wait(LiftInterval);
             // The first nut hovers clear of the rest, which stay on the thread.
-            nut.ScrewTo(HoverHeight - (index == 0 ? 0 : index + 1) * Nut.Height, DropSpeed, RotationSpeed);
+            AnimateNut(nut, HoverHeight - (index == 0 ? 0 : index + 1) * Nut.Height, DropSpeed);
         }
 
         await Wait(TravelTime(run.Count, bolt.Nuts.Count));
     }
 
-    async Routine Lower(Bolt bolt)
+    async Routine LowerNutsIe(Bolt bolt)
     {
         var run = bolt.GetAllSameColorOnTop();
         foreach (var nut in Enumerable.Reverse(run))
         {
             await Wait(LowerInterval);
-            Busy(Fall(nut, bolt));
+            Busy(AnimateNutDown(nut, bolt));
         }
 
         await Wait(TravelTime(run.Count, bolt.Nuts.Count));
     }
 
-    async Routine Move(Bolt from, Bolt to, int fitting)
+    async Routine MoveSameColorOnTopIe(Bolt from, Bolt to, int fitting)
     {
         MiniAudioManager.Instance.PlayOneShot(NutSounds.NutDown);
         var run = from.GetAllSameColorOnTop();
@@ -89,31 +117,45 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
         {
             from.Pop();
             to.Push(nut);
-            Busy(Carry(nut, to));
+            Busy(AnimateNutHorizontalIe(nut, to));
             await Wait(LowerInterval);
         }
 
-        foreach (var nut in run[fitting..]) Busy(Fall(nut, from));
+        LowerNutsIeTwo(run[fitting..], from);
         await Wait(fitting < run.Count
             ? RevertSeconds
             : to.Nuts.Count switch { <= 3 => SettleOnFew, <= 8 => SettleOnSome, _ => SettleOnMany });
     }
 
-    async Routine Carry(Nut nut, Bolt to)
+    async Routine AnimateNutHorizontalIe(Nut nut, Bolt to)
     {
         if (nut.Node.LocalPosition.Y < HoverHeight)
         {
             // From deep in a long run it needs more than the usual moment to come off the thread.
-            var rise = nut.ScrewTo(HoverHeight, ClearingSpeed, RotationSpeed);
+            var rise = AnimateNut(nut, HoverHeight, ClearingSpeed);
             await Wait(ClearingDelay);
             await rise;
         }
 
         await nut.Node.MoveLocalTo(to.Node.LocalPosition with { Y = HoverHeight }, MoveSpeed).AtSpeed().Linear();
-        await Fall(nut, to);
+        await AnimateNutDown(nut, to);
     }
 
-    async Routine Fall(Nut nut, Bolt bolt)
+    /// <summary>The nuts that did not fit sink back onto the bolt they came from, all at once.</summary>
+    void LowerNutsIeTwo(IReadOnlyList<Nut> nuts, Bolt from)
+    {
+        foreach (var nut in nuts)
+        {
+            ResetNutsPos[nut] = from.PlaceOf(nut).Y;
+            Busy(AnimateNutDown(nut, from));
+        }
+    }
+
+    /// <summary>A nut screws up its thread to a height, spinning faster as it goes.</summary>
+    static Routine AnimateNut(Nut nut, float targetY, float speed) => nut.ScrewTo(targetY, speed, RotationSpeed);
+
+    /// <summary>A nut screws down onto its place on the bolt; the landing that fills a bolt of one colour closes it.</summary>
+    async Routine AnimateNutDown(Nut nut, Bolt bolt)
     {
         await nut.ScrewTo(bolt.PlaceOf(nut).Y, DropSpeed, RotationSpeed);
         if (bolt.IsCompleted || !bolt.IsSorted || !bolt.IsSettled) return;
