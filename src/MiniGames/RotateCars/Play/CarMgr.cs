@@ -106,12 +106,7 @@ public sealed class CarMgr : SceneSingleton<CarMgr>, IPressHandler
         if (!isSelectedCar || currentSelectedCar is not { IsAlive: true } car || press is null) return;
         UIMgr.Instance.TipButton.Interactable = false;
         var index = cars.IndexOf(car);
-        if (press.Ray.OnPlane(Vector3.Zero, Vector3.UnitY) is { } point)
-        {
-            RotateTowardsDirection(car, Steering.Toward(car.Node.Position, point));
-            CorrectCarDirection(car, index);
-        }
-
+        if (GetMouseClick() is { } point) UpdateCurrentCarRotation(car, index, point);
         car.ShowTrail(false);
         CheckAllRotation(car, index);
     }
@@ -130,6 +125,16 @@ public sealed class CarMgr : SceneSingleton<CarMgr>, IPressHandler
         car.SetIsControlled(true);
         UIMgr.Instance.TipButton.Interactable = false;
         (canRotateDirection, currentDir, currentTime, count) = (RotateDirection.None, car.Node.Forward, 0, 0);
+    }
+
+    /// <summary>Where the held finger is over the floor, this frame; none while no car is held or the finger is off it.</summary>
+    Vector3? GetMouseClick() => press?.Ray.OnPlane(Vector3.Zero, Vector3.UnitY);
+
+    /// <summary>The held car turns toward the finger, and its heading settles on the step over the marker under its nose.</summary>
+    void UpdateCurrentCarRotation(CarControl car, int index, Vector3 point)
+    {
+        RotateTowardsDirection(car, Steering.Toward(car.Node.Position, point));
+        CorrectCarDirection(car, index);
     }
 
     void RotateTowardsDirection(CarControl car, Vector3 dir) =>

@@ -36,6 +36,11 @@ public sealed class GamePlay : SceneSingleton<GamePlay>
                 screens.ShowCurrentPanel(screens.ExtendPanel);
                 Log.Info("正在增加步数！");
                 break;
+            case GameState.Game_Check or GameState.Game_PlayAnim:
+                break;
+            default:
+                Log.Warning("当前的 GameState 出现问题了！");
+                break;
         }
     }
 
