@@ -4,7 +4,7 @@ using Tambor.MiniGames;
 namespace Tambor.QQXC;
 
 /// <summary>Runs the game: hangs up a level's balloons, flies the needles that are tapped, and notices the win.</summary>
-sealed class GridMgr : LevelGame<GridMgr>
+sealed partial class GridMgr : LevelGame<GridMgr>
 {
     /// <summary>A needle that crosses a full board pops about this many while the first shreds still fly.</summary>
     const int ShredsAtOnce = 10;

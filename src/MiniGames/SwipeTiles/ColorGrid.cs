@@ -1,20 +1,38 @@
 namespace Tambor.MoveEliminate;
 
 /// <summary>One tile of the mosaic, as it is seen. Hundreds slide at once, so each moves itself, without a tween.</summary>
-sealed class ColorGrid(int color, TileSparks sparks) : Component
+sealed class ColorGrid(TileSparks sparks) : Component
 {
     /// <summary>The distance between the centres of two cells.</summary>
     public const float Offset = 1.12f;
 
     const float SecondsPerCell = 0.02f;
 
+    int color;
     Vector3 orgPos, targetPos;
     float time, totalTime;
     bool isMoving, leaves;
 
-    public static Node Build(GridInfo tile, TileSparks sparks) => new Node("Tile",
-        new Sprite(SwipeArt.Tile(tile.Color), Offset) { Order = SwipeScene.TileOrder },
-        new ColorGrid(tile.Color, sparks)).At(PlaceOf((tile.X, tile.Y)));
+    public static Node Build(GridInfo tile, TileSparks sparks)
+    {
+        var node = new Node("Tile", new Sprite(SwipeArt.Tile(1), Offset) { Order = SwipeScene.TileOrder }, new ColorGrid(sparks));
+        node.Get<ColorGrid>().InitColor(tile.Color, tile.X, tile.Y);
+        return node;
+    }
+
+    /// <summary>Takes a colour of the frame's four and stands on its cell; any other colour hides the tile, which still holds its cell.</summary>
+    public void InitColor(int color, int x, int y)
+    {
+        if (color is < 1 or > 4)
+        {
+            Node.Active = false;
+            return;
+        }
+
+        this.color = color;
+        Node.Get<Sprite>().Picture = SwipeArt.Tile(color);
+        Node.LocalPosition = PlaceOf((x, y));
+    }
 
     public void MoveTo(TileMove move)
     {

@@ -96,11 +96,40 @@ sealed class MEGridMgr(Node frame, TileSparks sparks) : LevelGame<MEGridMgr>, IS
         Log.Info(MoveLine(dir));
         MiniAudioManager.Instance.PlayOneShot(SwipeSounds.Click);
         Screens.HideHand();
-        foreach (var move in Board.Push(dir, Sides[dir])) Show(move);
+        switch (dir)
+        {
+            case MoveDir.Up:
+                CaculateUp();
+                break;
+            case MoveDir.Down:
+                CaculateDown();
+                break;
+            case MoveDir.Right:
+                CaculateRight();
+                break;
+            default:
+                CaculateLeft();
+                break;
+        }
 
         IsMoving = true;
         Round.After(LockSeconds, () => IsMoving = false);
         Round.After(WinCheckDelay, CheckWin);
+    }
+
+    /// <summary>The columns pushed towards the upper side, from its edge inwards.</summary>
+    public void CaculateUp() => Push(MoveDir.Up);
+
+    public void CaculateDown() => Push(MoveDir.Down);
+
+    /// <summary>The rows pushed towards the right side.</summary>
+    public void CaculateRight() => Push(MoveDir.Right);
+
+    public void CaculateLeft() => Push(MoveDir.Left);
+
+    void Push(MoveDir dir)
+    {
+        foreach (var move in Board.Push(dir, Sides[dir])) Show(move);
     }
 
     void Show(TileMove move)

@@ -5,15 +5,20 @@ namespace Tambor.ClickByCarScene;
 /// <summary>A colour of groups, vehicles and path lines, kept at its own place in the list.</summary>
 public sealed record ColorInfo(int type, Color people, Color vehicle, Color color);
 
+/// <summary>The template of a kind of vehicle.</summary>
+public sealed record VehiclePrefab(E_VehicleType type, Template prefab);
+
+/// <summary>The template of a kind of obstacle.</summary>
+public sealed record BarrierPrefab(E_Barrier type, Template prefab);
+
 /// <summary>The templates of the objects that stand on a board.</summary>
-public sealed class PrefabData(Template playerPrefab, IReadOnlyList<(E_VehicleType type, Template prefab)> vehiclePrefabs,
-    IReadOnlyList<(E_Barrier type, Template prefab)> barrierPrefabs)
+public sealed class PrefabData(Template playerPrefab, IReadOnlyList<VehiclePrefab> vehiclePrefabs, IReadOnlyList<BarrierPrefab> barrierPrefabs)
 {
     public Template GetPlayerPrefab() => playerPrefab;
 
-    public Template? GetVehiclePrefab(E_VehicleType type) => vehiclePrefabs.FirstOrDefault(entry => entry.type == type).prefab;
+    public Template? GetVehiclePrefab(E_VehicleType type) => vehiclePrefabs.FirstOrDefault(entry => entry.type == type)?.prefab;
 
-    public Template? GetBarrierPrefab(E_Barrier type) => barrierPrefabs.FirstOrDefault(entry => entry.type == type).prefab;
+    public Template? GetBarrierPrefab(E_Barrier type) => barrierPrefabs.FirstOrDefault(entry => entry.type == type)?.prefab;
 }
 
 /// <summary>The saved level, the levels, the colours and the faces of the game.</summary>

@@ -29,8 +29,8 @@ public static class DragScene
         var board = new Node("Board", new ClickMgr(), new PressCatcher());
         var level = new LevelMgr(board, audio);
         var prefabs = new PrefabData(DragTemplates.Group,
-            [(E_VehicleType.Car8, DragTemplates.Car8), (E_VehicleType.Car12, DragTemplates.Car12), (E_VehicleType.Plane, DragTemplates.Plane)],
-            [(E_Barrier.WaterPool, DragTemplates.WaterPool), (E_Barrier.Bonsai, DragTemplates.Bonsai)]);
+            [new(E_VehicleType.Car8, DragTemplates.Car8), new(E_VehicleType.Car12, DragTemplates.Car12), new(E_VehicleType.Plane, DragTemplates.Plane)],
+            [new(E_Barrier.WaterPool, DragTemplates.WaterPool), new(E_Barrier.Bonsai, DragTemplates.Bonsai)]);
         // The kit's camera fit sets an orthographic size too, which this perspective camera does not use.
         yield return new Node("Camera", Camera.Perspective(StartFieldOfView, Sky), new Cam()).At(0, CameraHeight, CameraBack).Turned(pitch: CameraPitch);
         yield return new Node("Managers", audio, new DataMgr(prefabs, DragArt.Colours, DragArt.Faces), new GridMgr(DragTemplates.Cell),
