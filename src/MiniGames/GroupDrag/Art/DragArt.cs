@@ -38,7 +38,8 @@ public static class DragArt
 
     public static readonly Mesh CellGray = new MeshBuilder().Color(TileGrey).Slab(new(0, 0.03f, 0), new(0.94f, 0.06f, 0.94f), 0.16f, 0.03f).Build(0.4f);
 
-    public static readonly Mesh StartMark = new MeshBuilder().Color(Color.White).Border(new(0, 0.09f, 0), new(0.9f, 0.9f), 0.09f, 0.16f).Build();
+    /// <summary>Ink on the pale tile, so that the picked group's cell stands out under its figures.</summary>
+    public static readonly Mesh StartMark = new MeshBuilder().Color(Palette.Ink).Border(new(0, 0.09f, 0), new(0.94f, 0.94f), 0.13f, 0.16f).Build();
 
     public static readonly Mesh TargetMark = new MeshBuilder().Color(Palette.Green).Border(new(0, 0.1f, 0), new(0.9f, 0.9f), 0.1f, 0.16f)
         .Disc(new(0, 0.1f, 0), 0.12f).Build();

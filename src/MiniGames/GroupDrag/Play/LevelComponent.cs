@@ -205,6 +205,7 @@ public sealed class LevelComponent : Component
         {
             Game.Audio.PlayAudioOneShot(E_Audio.AStarError);
             group?.UnMove();
+            (KitUIManager.Instance.GetView(E_KitPanel.UI_GamePanel) as UI_GamePanel)?.ShowNoWay();
 
             // A teleport that was paid for and found no way is kept for the next drag.
             if (move.isThroughSwitch) Game.ArmThroughSwitch();

@@ -5,7 +5,10 @@ namespace Tambor.ClickByCarScene;
 /// <summary>The templates that the pools make the board's objects from, each named after the kind it makes.</summary>
 public static class DragTemplates
 {
-    const float NumberSize = 0.34f, FaceSize = 0.34f, FaceHeight = 1.02f;
+    const float NumberSize = 0.2f, FaceSize = 0.34f, FaceHeight = 1.02f;
+
+    /// <summary>A bay's number is painted small in its corner, a shade darker than the tile, as a car park's are.</summary>
+    static readonly Vector3 NumberCorner = new(-0.3f, 0.085f, 0.3f);
 
     /// <summary>Where the three figures of a group stand on its cell.</summary>
     static readonly Vector3[] Places = [new(-0.2f, 0, -0.13f), new(0.2f, 0, -0.13f), new(0, 0, 0.2f)];
@@ -19,8 +22,8 @@ public static class DragTemplates
             new Node("StartRenderer", new MeshView(DragArt.StartMark)),
             new Node("TargetRenderer", new MeshView(DragArt.TargetMark)),
             new Node("ErrorTargetRenderer", new MeshView(DragArt.ErrorMark)),
-            new Node("GridNum", new Node("txt_GridNum", new Label("", new TextStyle(NumberSize, Color.Hex(0xAEB7CB)))).Turned(pitch: 90))
-                .At(0, 0.085f, 0))
+            new Node("GridNum", new Node("txt_GridNum", new Label("", new TextStyle(NumberSize, Color.Hex(0xC9D0DD)))).Turned(pitch: 90))
+                .At(NumberCorner))
         .OnLayer(ClickMgr.GridLayer));
 
     public static readonly Template Group = new("People", () =>

@@ -8,17 +8,22 @@ public sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
 {
     const string StepCount = "StepCount/txt_StepCount", Booster = "Base_Btns/ThroughSwitchTool";
 
+    /// <summary>The bottom row, where the settings, the moves left and the booster stand: a car that drives off the top crosses none of them.</summary>
+    const float BottomRow = 124;
+
+    const float NoWaySeconds = 1.4f, NoWayRise = 90, NoWayHeight = 560;
+
     protected internal override bool IsModal => false;
 
     static LevelMgr Level => LevelMgr.Instance;
 
     protected internal override Node Build() => Ui.Screen("Game",
-        MiniUi.SettingsButton("BtnSetting"),
+        MiniUi.SettingsButton("BtnSetting").Pin(Anchor.BottomLeft, 110, BottomRow),
         MiniUi.LevelPill("txt_Level"),
-        new Node("StepCount", Ui.Pill("txt_StepCount", DragArt.Steps, "", 340)).Pin(Anchor.Top, 0, -250),
+        new Node("StepCount", Ui.Pill("txt_StepCount", DragArt.Steps, "", 340)).Pin(Anchor.Bottom, -40, BottomRow),
         Ui.Hint("拖动小人到同色的车上", "Drag each group onto a vehicle of its colour").Pin(Anchor.Bottom, 0, 420),
         new Node("Base_Btns", Ui.Booster("ThroughSwitchTool", Icon.Bolt, "传送", "Teleport", Badge.Video, count: "UsedCount"))
-            .Pin(Anchor.BottomRight, -168, 124),
+            .Pin(Anchor.BottomRight, -168, BottomRow),
         HostSettings.DeveloperPanel ? UI_NoADsPanel.Opener().Pin(Anchor.TopRight, -92, -96) : null);
 
     protected internal override void OnAwake()
@@ -42,6 +47,10 @@ public sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         if (clicked.Name == "ThroughSwitchTool") Level.OfferThroughSwitch();
         else OpenStockPanel(clicked);
     }
+
+    /// <summary>Says, for a moment, that the group cannot get to the cell it was dragged to.</summary>
+    public void ShowNoWay() =>
+        Node.Add(Ui.Toast("走不过去", "No way there").With(new Fleeting(NoWaySeconds, NoWayRise)).At(540, NoWayHeight, 0));
 
     public void OnRefreshStepCount(int count) => Node[StepCount].FindBelow<Label>()!.Text = $"剩余步数：{count}";
 
