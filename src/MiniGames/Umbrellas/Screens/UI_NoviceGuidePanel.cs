@@ -6,15 +6,20 @@ namespace Tambor.RainByCarScene;
 /// <summary>Level 1's guide: a hand over the person to tap next, and a line that says what to do.</summary>
 public sealed class UI_NoviceGuidePanel() : KitView(E_KitPanel.UI_NoviceGuidePanel)
 {
-    /// <summary>The hand is held over a person's chest, not its feet.</summary>
-    static readonly Vector3 Lift = new(0, 0.5f, 0);
+    /// <summary>
+    /// The hand points down at the top of the person's umbrella, its palm over the waiting cells above, which are empty while
+    /// it shows, so that it covers neither the person nor the queues.
+    /// </summary>
+    static readonly Vector3 Lift = new(0, 1.25f, 0);
+
+    const float HandTurn = 180;
 
     People? target;
 
     protected internal override bool IsModal => false;
 
     protected internal override Node Build() => Ui.Screen("prompt_level1",
-        Ui.Hand(),
+        Ui.Hand().Turned(roll: HandTurn),
         Ui.Hint("点击撑伞的小人，让他坐上同色的车", "Tap a person under an umbrella to ride in a car of their colour")
             .Named("NoviceGuideText").Pin(Anchor.Bottom, 0, 372));
 
