@@ -68,16 +68,23 @@ public sealed class CrowdRunPilot() : MiniGamePilot(CrowdRunGame.HostId)
         var finger = new Vector2(Screen.Centre.X, HoldHeight);
         player.Press(finger);
         player.Step();
+        var miss = Pointer.Position.X - finger.X;
+        var worth = PixelWorth(crowd);
         while (GameStateManager.CurrentGameState == GameState.Game && crowd.Node.Position.Z < track.Length)
         {
-            var gap = route.XAt(crowd.Node.Position.Z) - crowd.TargetPosition.X;
-            var travel = Math.Clamp(gap * Gain / PixelWorth(crowd), -MostTravel, MostTravel);
+            // A person sees the track ahead and starts a turn a reaction before the crowd gets there, and steers by where
+            // the finger's travel still to come will put the crowd, so that a hand that lags the eye does not overshoot.
+            var z = crowd.Node.Position.Z + (player.Pace == Pace.Human ? crowd._runSpeed * Hand.Reaction : 0);
+            var coming = (finger.X + miss - Pointer.Position.X) * worth;
+            var gap = route.XAt(z) - (crowd.TargetPosition.X + coming);
+            var travel = Math.Clamp(gap * Gain / worth, -MostTravel, MostTravel);
             if (finger.X + travel is < Edge or > 1080 - Edge)
             {
                 player.Release();
                 player.Step();
                 finger = new Vector2(Screen.Centre.X, HoldHeight);
                 player.Press(finger);
+                miss = Pointer.Position.X - finger.X;
             }
             else
             {
