@@ -54,7 +54,7 @@ public sealed class CornGameTests : IDisposable
         game.Run(0.5f);
         game.Press(at);
         game.MoveTo(at + new Vector2(5, 0));
-        Assert.Equal(359, Board.maizes[row].GetLoaclYAngle(), 2);
+        Assert.Equal(360 - 5 * Board.DegreesPerPixel, Board.maizes[row].GetLoaclYAngle(), 2);
         game.Release();
         game.Run(0.5f);
         Assert.Single(game.Log.Lines, line => line.StartsWith("搜索颜色", StringComparison.Ordinal));

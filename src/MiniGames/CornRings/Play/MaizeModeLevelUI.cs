@@ -28,7 +28,14 @@ sealed class MaizeModeLevelUI(Node body, Node leaves) : Component, IPressHandler
 
     readonly RingPress press = new(DragSlop);
 
-    public float eulerAnglesSpeed { get; init; } = 2;
+    /// <summary>
+    /// At the front of the cob one kernel stands about 73 pixels from the next, so that at this speed the kernel under the
+    /// finger stays under it as it drags.
+    /// </summary>
+    public float eulerAnglesSpeed { get; init; } = 2.5f;
+
+    /// <summary>The degrees that a pixel of drag turns a row or the cob.</summary>
+    public float DegreesPerPixel => eulerAnglesSpeed * MathF.Abs(TurnPerPixel);
 
     public float intervalAngle => MaizeCob.Pitch;
 

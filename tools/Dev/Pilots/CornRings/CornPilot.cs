@@ -10,7 +10,7 @@ namespace Tambor.Dev;
 public sealed class CornPilot() : MiniGamePilot(MaizeGame.HostId)
 {
     /// <summary>A drag of this many pixels turns a row by one kernel.</summary>
-    const float PixelsPerStep = MaizeCob.Pitch / 0.2f;
+    static float PixelsPerStep => MaizeCob.Pitch / Board.DegreesPerPixel;
 
     /// <summary>A kernel further round than this from the front is out of sight, or too far round to press.</summary>
     const float InSight = 3 * MaizeCob.Pitch;
