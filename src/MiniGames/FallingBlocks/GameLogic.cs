@@ -28,6 +28,9 @@ public sealed class GameLogic(Node tipNode, Node polyominoParent, Func<Node> pol
 
     public GameSettings? mGameSettings { get; private set; }
 
+    /// <summary>The camera that the field is framed by.</summary>
+    public Camera? mainCamera => Camera.Main;
+
     public Playfield? mPlayfield { get; private set; }
 
     /// <summary>The views on the field in the order they came, the falling piece's last.</summary>

@@ -59,6 +59,58 @@ sealed class SodaCanMergeGameUI(Func<Node> levelPrefab, Node gameLayer, Node rec
 
     public void showGameSuccess() => isFinishGame = true;
 
+    /// <summary>The colour table of the cans.</summary>
+    public SodaCanMergeConfigData sodaCanMergeConfigData { get; } = new();
+
+    /// <summary>The templates of a flying can, of a can standing in a slot, and of the burst.</summary>
+    public Func<Node> sodaCanMovePrefab => SodaCanMove.Build;
+
+    public Func<int, Node> sodaCanModelPrefab => SodaCanModel.Build;
+
+    public Func<Node> effectPrefab => static () => new Node("Effect", new Particles(CanArt.Fizz));
+
+    /// <summary>The look of a can of a colour.</summary>
+    public Mesh GetMaterial(int color) => sodaCanMergeConfigData.Materials[color];
+
+    /// <summary>A can for a slot, under the recycle layer; the slots make their own, so nothing starts it.</summary>
+    public SodaCanModel GetSodaCanModel() => recycle.Add(sodaCanModelPrefab(0)).Get<SodaCanModel>();
+
+    /// <summary>Deals the one template afresh; nothing starts it.</summary>
+    public void resetGame() => switchLevel(curLevel);
+
+    /// <summary>Deals the one template afresh; nothing starts it.</summary>
+    public void toNextLevel() => switchLevel(curLevel);
+
+    /// <summary>Deals the one template afresh; nothing starts it.</summary>
+    public void loadLevel(int n) => switchLevel(n - 1);
+
+    /// <summary>Counts the level on by one and says so; nothing starts it.</summary>
+    public void PassLevel()
+    {
+        curLevel++;
+        Log.Info($"当前下一关{curLevel}");
+    }
+
+    /// <summary>Sets the level and says so; nothing starts it.</summary>
+    public void setCurLevel(int n)
+    {
+        curLevel = n;
+        Log.Info($"当前下一关{curLevel}");
+    }
+
+    /// <summary>Starts again from the one template; nothing starts it.</summary>
+    public void loadLevelMsg() => curLevel = 0;
+
+    /// <summary>Does nothing; nothing starts it.</summary>
+    public void initEvent()
+    {
+    }
+
+    /// <summary>Does nothing: the settings button opens the shared overlay itself; nothing starts it.</summary>
+    public void on_btnSetting()
+    {
+    }
+
     protected override void OnCreate() => effectPools.Init(() => new Node("Effect", new Particles(CanArt.Fizz)), recycle);
 
     protected override void OnStart() => StartLevel();

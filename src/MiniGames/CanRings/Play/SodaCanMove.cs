@@ -19,11 +19,15 @@ sealed class SodaCanMove : Component
 
     public float gravity { get; init; } = 0.5f;
 
-    public Ballistic GetRigidbody => Node.Get<Ballistic>();
+    Ballistic? _rigidbody;
+    MeshView? _meshRenderer;
+    Collider? _collider;
 
-    public MeshView GetMeshRenderer => Node.Get<MeshView>("Body");
+    public Ballistic GetRigidbody => _rigidbody ??= Node.Get<Ballistic>();
 
-    public Collider GetCollider => Node.Get<Collider>();
+    public MeshView GetMeshRenderer => _meshRenderer ??= Node.Get<MeshView>("Body");
+
+    public Collider GetCollider => _collider ??= Node.Get<Collider>();
 
     /// <summary>The centre has counted it.</summary>
     public bool HasEntered { get; set; }

@@ -10,13 +10,18 @@ sealed class FlyBall : Component
     const float RiseSpeed = 5;
     const float Lifetime = 4;
 
+    Ballistic? _rb;
+
+    /// <summary>The turn that it makes as it springs out.</summary>
+    public Vector3 _rotate { get; init; } = new(90, 0, 0);
+
     public float upForce { get; init; } = 10;
 
     public float timer { get; private set; }
 
     public bool _isMoving { get; private set; }
 
-    public Ballistic GetRigidbody => Node.Get<Ballistic>();
+    public Ballistic GetRigidbody => _rb ??= Node.Get<Ballistic>();
 
     public static Node Build(int color) => new Node("FlyBall", new FlyBall(), new Ballistic(),
         new MeshView(CornArt.Ball, CornArt.Materials[color])).Hidden();
@@ -26,7 +31,7 @@ sealed class FlyBall : Component
     {
         (Node.Position, Node.Rotation) = (target.Position, target.Rotation);
         Node.Active = true;
-        Node.RotateTo(new Vector3(90, 0, 0), TurnSeconds);
+        Node.RotateTo(_rotate, TurnSeconds);
         _isMoving = false;
         GetRigidbody.IsKinematic = true;
         Node.MoveTo(offsetPos, SpringSeconds).OnComplete(ApplyUpwardForce);

@@ -23,6 +23,9 @@ sealed class MaizeModeGameUI(Func<Node> levelPrefab, Node gameLayer, Node recycl
 
     public MaizeGameData GetMaizeGameData() => _curMaizeGameData ?? MaizeLevels.All[0];
 
+    /// <summary>The level records, in level order.</summary>
+    public IReadOnlyList<MaizeGameData> maizeGameDatas => MaizeLevels.All;
+
     MaizeGameData? _curMaizeGameData;
 
     public override int Level
@@ -54,6 +57,36 @@ sealed class MaizeModeGameUI(Func<Node> levelPrefab, Node gameLayer, Node recycl
     public void checkSuccess() => MZUIManager.Instance.OpenWinPanel();
 
     public void showGameSuccess() => isFinishGame = true;
+
+    /// <summary>Deals the record in play afresh; nothing starts it.</summary>
+    public void resetGame() => switchLevel(curLevel);
+
+    /// <summary>Deals the record in play afresh; nothing starts it.</summary>
+    public void toNextLevel() => switchLevel(curLevel);
+
+    /// <summary>Deals the record before <paramref name="n"/>; nothing starts it.</summary>
+    public void loadLevel(int n) => switchLevel(n - 1);
+
+    /// <summary>Counts the record in play on by one; nothing starts it.</summary>
+    public void PassLevel() => curLevel++;
+
+    /// <summary>Sets the record in play; nothing starts it.</summary>
+    public void setCurLevel(int n) => curLevel = n;
+
+    /// <summary>Does nothing, as its level is the saved one; nothing starts it.</summary>
+    public void loadLevelMsg()
+    {
+    }
+
+    /// <summary>Does nothing, as the level game saves the level; nothing starts it.</summary>
+    public void saveLevelMsg()
+    {
+    }
+
+    /// <summary>Does nothing; nothing starts it.</summary>
+    public void initEvent()
+    {
+    }
 
     protected override void OnStart() => StartLevel();
 

@@ -9,16 +9,16 @@ public sealed class ObjectPool<T> where T : Component
     /// <summary>Makes <paramref name="amount"/> copies under <paramref name="parent"/>, all switched off.</summary>
     public ObjectPool(Func<Node> prefab, int amount, Node parent)
     {
-        (this.prefab, this.parent) = (prefab, parent);
+        (_prefab, _parent) = (prefab, parent);
         CreatePool(amount);
     }
 
-    public Func<Node> prefab { get; }
+    public Func<Node> _prefab { get; }
 
     /// <summary>Whether an exhausted pool makes one more copy; nothing sets it.</summary>
-    public bool autoExpand { get; set; }
+    public bool _autoExpand { get; set; }
 
-    public Node parent { get; }
+    public Node _parent { get; }
 
     public IReadOnlyList<T> Copies => _pool;
 
@@ -31,7 +31,7 @@ public sealed class ObjectPool<T> where T : Component
     public T CreateObject(bool isActiveByDefault = false)
     {
         _ = isActiveByDefault;
-        var node = parent.Add(prefab().Hidden());
+        var node = _parent.Add(_prefab().Hidden());
         var copy = node.Get<T>();
         _pool.Add(copy);
         return copy;
@@ -72,7 +72,7 @@ public sealed class ObjectPool<T> where T : Component
     public T GetFreeObject()
     {
         if (HasFreeObject(out var free)) return free;
-        if (autoExpand) return CreateObject();
+        if (_autoExpand) return CreateObject();
         throw new InvalidOperationException(string.Format("没有类型  {0}", typeof(T).Name));
     }
 }

@@ -33,6 +33,12 @@ public sealed class UIManager(Node start) : ResultScreens<UIManager>(Results)
     protected override void OnCreate()
     {
         base.OnCreate();
+        HideAllPanels();
+    }
+
+    /// <summary>The start screen and both results, hidden until a state shows one.</summary>
+    public void HideAllPanels()
+    {
         foreach (var panel in (Node[])[start, FailPanel, WinPanel]) panel.Active = false;
     }
 

@@ -10,6 +10,10 @@ public sealed class ArithmeticGates(Arithmetiser leftGate, Arithmetiser rightGat
 
     public Arithmetiser RightGate => rightGate;
 
+    public Arithmetiser _leftGate => leftGate;
+
+    public Arithmetiser _rightGate => rightGate;
+
     public BoxCollider _boxCollider => boxCollider;
 
     /// <summary>The crowd's count before the pair acted.</summary>
