@@ -57,6 +57,20 @@ sealed class MaizeModeLevelUI(Node body, Node leaves) : Component, IPressHandler
 
     public int count => Cob.count;
 
+    /// <summary>−1 with no press under way, 0 for a press that is still a tap, 1 for a drag.</summary>
+    public int operateType => !_mouseDown ? -1 : press.IsDrag ? 1 : 0;
+
+    /// <summary>
+    /// A designer's aid: shakes the kernel of the row on <paramref name="tran"/> that faces away from the camera, and logs
+    /// its turn. Nothing starts it.
+    /// </summary>
+    public void ShowTips(Node tran)
+    {
+        if (tran.Find<MaizeRow>()?.GetBaseNibletByWorldDir(-Vector3.UnitZ) is not { } niblet) return;
+        niblet.DOShakeEffcet(ShakeSeconds);
+        Log.Error($"旋转角度{RingSnap.Signed(MaizeRow.YawOf(niblet.Node.Rotation))}");
+    }
+
     /// <summary>What the press under way turns: a row, or the whole cob.</summary>
     public Node? dargTran { get; private set; }
 
@@ -70,7 +84,10 @@ sealed class MaizeModeLevelUI(Node body, Node leaves) : Component, IPressHandler
 
     public Material GetColorSkin(int color) => CornArt.Materials[color];
 
-    public FlyBall GetFlyBall(int color) => Screen.recycleLayer.Add(FlyBall.Build(color)).Get<FlyBall>();
+    /// <summary>The template of a kernel that flies off the cob, in its colour.</summary>
+    public Func<int, Node> flyBallPrefab => FlyBall.Build;
+
+    public FlyBall GetFlyBall(int color) => Screen.recycleLayer.Add(flyBallPrefab(color)).Get<FlyBall>();
 
     void IPressHandler.OnPress(WorldPress worldPress)
     {

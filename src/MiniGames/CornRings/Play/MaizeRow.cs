@@ -27,6 +27,22 @@ sealed class MaizeRow : Component
         foreach (var niblet in niblets) niblet.Show();
     }
 
+    /// <summary>
+    /// The kernel whose back faces <paramref name="dir"/> in the world, the first of equals, or none past the column's
+    /// tolerance. The rules' column test finds the same kernel by headings, so nothing starts it.
+    /// </summary>
+    public BaseNiblet? GetBaseNibletByWorldDir(Vector3 dir)
+    {
+        var (best, least) = ((BaseNiblet?)null, 180f);
+        foreach (var niblet in niblets)
+        {
+            var angle = Vector3.Angle(-niblet.Node.Forward, dir);
+            if (angle < least) (best, least) = (niblet, angle);
+        }
+
+        return least > MaizeCob.FacingTolerance ? null : best;
+    }
+
     /// <summary>The row's own turn about the cob's axis, in degrees.</summary>
     public float GetLoaclYAngle() => YawOf(Node.LocalRotation);
 
