@@ -65,9 +65,8 @@ public sealed class PlayTests : IDisposable
         Assert.Equal(1, Road.moveStep);
     }
 
-    /// <summary>The shipped boards with a light, cleared in the hint's order: the scene's steps and its lights' counts are the rules'.</summary>
+    /// <summary>The shipped board whose way out crosses its light, cleared in the hint's order: the scene's steps and its lights' counts are the rules'.</summary>
     [Theory]
-    [InlineData(3)]
     [InlineData(6)]
     public void A_shipped_board_played_through_the_scene_ends_with_the_steps_and_light_counts_that_its_rules_give(int board)
     {

@@ -24,14 +24,14 @@ public static class RoadLevels
                 Car(0, 0, South, North, TurnLeft),
             ]),
 
-        // Four crossings and a traffic light.
+        // Four crossings and a traffic light, which no car's way out needs to cross: its steps are the two to spare.
         Level(2, 2,
             cars:
             [
                 Car(0, 0, East, East, Forward), Car(1, 0, East, West, TurnRight), Car(1, 0, North, South, Forward),
                 Car(0, 1, East, East, TurnRight), Car(0, 0, North, North, Forward),
             ],
-            lights: [At(0, 1, North)]),
+            lights: [At(0, 1, West)]),
 
         // A stone that only the shovel can clear.
         Level(2, 2,

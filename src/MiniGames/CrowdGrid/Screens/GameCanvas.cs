@@ -5,12 +5,12 @@ using Tambor.ZuzozArOvEdu.GameUI.UI;
 namespace Tambor.ZuzozArOvEdu.GameUI;
 
 /// <summary>
-/// The HUD: the settings button, the level and its clock, the people still to seat, and the three prop buttons. The first
-/// levels say, in a line under the title, what to do.
+/// The HUD: the settings button, the level and its clock, the people still to seat, and the three prop buttons. The
+/// tutorial says, in a line under the title, what to do; on the boards after it that line would lie over the bus stop.
 /// </summary>
 public sealed class GameCanvas(CrowdManagers crowd) : GameCanvasComponents
 {
-    const int LevelsWithHint = 2;
+    const int LevelsWithHint = 1;
     const float HandLift = 0.6f;
     const float HintRow = -330;
 

@@ -21,6 +21,9 @@ public sealed class CrowdGridPilot() : MiniGamePilot(CrowdGridGame.HostId)
 
     public override int BusiestLevel => 12;
 
+    /// <summary>The tutorial, the first board of people and doors, and the busiest.</summary>
+    public override IEnumerable<int> TourLevels => [1, 2, BusiestLevel];
+
     public override int GesturesToMidPlay => 8;
 
     public override IEnumerable<string> Problems(int level, int seed) =>
