@@ -25,7 +25,9 @@ static class RowTemplates
     ];
 
     /// <summary>The shipped rows' blocks, read when first asked for.</summary>
-    public static IReadOnlyList<IReadOnlyList<RowBlock>> Rows => field ??= [.. All.Select(Parse)];
+    public static IReadOnlyList<IReadOnlyList<RowBlock>> Rows => Parsed.Value;
+
+    static readonly Lazy<IReadOnlyList<RowBlock>[]> Parsed = new(() => [.. All.Select(Parse)]);
 
     /// <summary>The blocks of a drawn row, from the left.</summary>
     public static List<RowBlock> Parse(string row)
