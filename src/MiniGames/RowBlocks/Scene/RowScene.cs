@@ -10,13 +10,16 @@ namespace Tambor.SBMGM;
 /// </summary>
 public static class RowScene
 {
-    /// <summary>The first level's narrow well; the later ones go round the wide wells, the second the harder.</summary>
+    /// <summary>
+    /// The first level's narrow well; the later ones go round the wide wells, the second the harder by its lower top. Each
+    /// deals the four lengths alike: more middling blocks fill rows no sooner, and leave the stack higher.
+    /// </summary>
     public static readonly RowWell First = new(RowWell.NarrowWidth, 17);
 
     public static readonly IReadOnlyList<(RowWell Well, int[] Lengths)> Wide =
     [
         (new RowWell(RowWell.WideWidth, 17), [1, 2, 3, 4]),
-        (new RowWell(RowWell.WideWidth, 15), [1, 2, 2, 3, 3, 4]),
+        (new RowWell(RowWell.WideWidth, 15), [1, 2, 3, 4]),
     ];
 
     public static readonly int[] FirstLengths = [1, 2, 3, 4];

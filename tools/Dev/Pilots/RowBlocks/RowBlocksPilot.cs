@@ -20,7 +20,8 @@ public sealed class RowBlocksPilot() : MiniGamePilot(RowBlocksGame.HostId)
 
     const float MoveSeconds = 3, TourSeconds = 120;
 
-    public override int Levels => 1 + RowScene.Wide.Count;
+    /// <summary>The target rises by twenty points a level for ever: eight levels take each wide well through several targets.</summary>
+    public override int Levels => 8;
 
     public override bool IsDealt => true;
 
