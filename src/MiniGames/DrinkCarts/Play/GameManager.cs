@@ -11,6 +11,9 @@ public sealed class GameManager : SingletonMono<GameManager>, IPressHandler, ISw
     CartBehaviour? targetCart;
     bool isMove;
 
+    /// <summary>A switch of the camera's view that nothing reads or writes.</summary>
+    public bool AngleOfView { get; set; }
+
     // The press comes here through the scene's press catcher, whichever collider it went down on.
     void IPressHandler.OnPress(WorldPress press)
     {

@@ -45,7 +45,7 @@ public sealed class OrderBook(IOrderView view, CashierBehaviour[] cashiers, Wait
     /// <summary>Gives each idle cashier in use its next order, and wins when none remain and every cashier is idle.</summary>
     public void CreateOrder(bool isUnlock)
     {
-        while (orderEnums.Count > 0 && InUse.FirstOrDefault(cashier => !cashier.IsWork) is { } cashier)
+        while (orderEnums.Count > 0 && GetFreeCashier() is { } cashier)
         {
             var order = GetOrder(isUnlock);
             var colour = order.type;
@@ -156,13 +156,24 @@ public sealed class OrderBook(IOrderView view, CashierBehaviour[] cashiers, Wait
     /// <summary>Books a cart straight from the board for a cashier, as the complete-the-boxes skill does.</summary>
     public void Book(int cashier) => cashiers[cashier].RealIndex++;
 
+    /// <summary>The first idle cashier in use, or null.</summary>
+    CashierBehaviour? GetFreeCashier() => InUse.FirstOrDefault(cashier => !cashier.IsWork);
+
+    /// <summary>The colour that most waiting carts have, the first met of equals; null while none waits.</summary>
+    ColorEnum? GetMostColor()
+    {
+        var held = waittings.Where(slot => slot.IsHas).Select(slot => slot.Colour).ToList();
+        return held.Count > 0 ? ListKit.FindMaxOccurrence(held) : null;
+    }
+
+    /// <summary>Whether a cashier at work has an open order of this colour.</summary>
+    bool HasIdenticalColor(ColorEnum colour) => cashiers.Any(cashier => cashier.IsWork && cashier.Colour == colour);
+
     OrderStruct GetOrder(bool isUnlock)
     {
         OrderIndex++;
-        var held = waittings.Where(slot => slot.IsHas).Select(slot => slot.Colour).ToList();
-        Func<ColorEnum, bool> passes = isUnlock && held.Count > 0
-            ? colour => colour == ListKit.FindMaxOccurrence(held)
-            : colour => !cashiers.Any(cashier => cashier.IsWork && cashier.Colour == colour);
+        var most = isUnlock ? GetMostColor() : null;
+        Func<ColorEnum, bool> passes = most is { } wanted ? colour => colour == wanted : colour => !HasIdenticalColor(colour);
         var (g, e) = (0, 0);
         for (var group = 0; group < orderEnums.Count; group++)
         {
