@@ -17,6 +17,9 @@ sealed class BoxSlot(PencilBox baseBox, Node ghost) : Component, IPressDownHandl
     /// <summary>The middle of the part of its pencil that shows.</summary>
     public Vector3 Centre => Node.ToWorld(Vector3.Right * (PencilModel.Length * 0.62f));
 
+    /// <summary>Near the sharpened end of its pencil, above the printed name.</summary>
+    public Vector3 Tip => Node.ToWorld(Vector3.Right * (PencilModel.Length * 0.9f));
+
     public static Node Build(PencilBox box)
     {
         var ghost = new Node("Ghost", new MeshView(PencilModel.Ghost, Material.Decal)).At(0, -PencilModel.Apothem + 0.05f);

@@ -62,12 +62,13 @@ sealed class GameUI(Node gameLayer) : LevelGame<GameUI>, IPressHandler
         ShowPrompt();
     }
 
-    // The hand shows a good first move: a pencil that belongs in the free slot's box.
+    // The hand shows a good first move: a pencil that belongs in the free slot's box. It points at the pencil's end, so
+    // that its palm leaves the printed colour names in sight.
     void ShowPrompt()
     {
         var box = LevelItem.PencilBoxes[0];
         var stray = LevelItem.Slots.Last(slot => slot.BasePencil?.Color == box.Target);
         Prompt.Active = true;
-        PointHand(Prompt["Hand"], stray.Centre);
+        PointHand(Prompt["Hand"], stray.Tip);
     }
 }
