@@ -13,7 +13,8 @@ sealed class DataMgr() : KitSavedData<DataMgr>(Data)
     /// <summary>The tables by name: the level table is the only one.</summary>
     public IReadOnlyList<string> dataTexts { get; } = [LevelData.File];
 
-    public LevelData levelData { get; } = new();
+    /// <summary>The level table, as read from the game's content.</summary>
+    public LevelData levelData { get; set; } = new();
 
     /// <summary>The pictures of the numbers, indexed by number.</summary>
     public IReadOnlyList<Picture> numSprite => SumArt.Numbers;

@@ -71,7 +71,7 @@ static class GridComponentSystem
             start.Node.Position.XY, heading, [], Reach * start.Node.WorldScale.X);
         foreach (var hit in found)
         {
-            if (hit.Collider.Node == end.Node) return Wall.MakesTen(start.num, end.num);
+            if (hit.Collider.Node == end.Node) return SumRule.MakesTen(start.num, end.num);
         }
 
         return false;

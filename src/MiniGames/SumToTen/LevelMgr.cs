@@ -149,6 +149,8 @@ sealed class LevelMgr(Node board, DangerGlow warning) : KitLevelMgr<E_GameEvent,
         KitUIManager.Instance.Show(E_UIPanel.UI_ReadyPanel);
     }
 
+    protected override void CheckLevel(int level) => LevelChecks.Checked("Make ten", level, Table, LevelCheck.Problems(Table));
+
     protected override void Build() => ReadyGame();
 
     protected override void ClearAllInfo()

@@ -22,7 +22,7 @@ public sealed class SumToTenTests
     public void The_shipped_table_is_sound_and_a_player_at_any_human_pace_survives_the_ten_minutes_but_a_slow_one_does_not()
     {
         var table = ContentTable();
-        Assert.Empty(table.Problems());
+        Assert.Empty(LevelCheck.Problems(table));
         Assert.True(table.Pairs.Count > WallShape.ReadyLines + WallShape.CountdownDuration / WallShape.FrameTimer);
 
         var run = WallRun.Play(table.Rows);
@@ -76,14 +76,62 @@ public sealed class SumToTenTests
     {
         var table = new LevelData();
         table.Init((Header + rows).Split('\n'));
-        Assert.Contains(problem, table.Problems());
+        Assert.Contains(problem, LevelCheck.Problems(table));
+    }
+
+    public static TheoryData<string, string> Breaks => new()
+    {
+        { "a number beyond the tiles", "Row 5 holds a number outside 1 to 9." },
+        { "a line wider than the well", "The first row has 7 numbers, more tiles than a line holds side by side." },
+        { "a line short of a tile", "Row 6 has 5 numbers, not 6." },
+        { "no pair to open with", "The first open tiles hold no pair that makes ten." },
+    };
+
+    /// <summary>The shipped table's text, broken in one way.</summary>
+    static string[] Broken(string how)
+    {
+        var lines = ContentFolder.Of<SumToTenGame>().Text(LevelData.File).Split('\n');
+        static string Row(int tid, string numbers) => $"{tid},{numbers}";
+        switch (how)
+        {
+            case "a number beyond the tiles":
+                lines[3 + 4] = Row(5, "12,2,1,6,5,2");
+                break;
+            case "a line wider than the well":
+                lines[3] += ",5";
+                break;
+            case "a line short of a tile":
+                lines[3 + 5] = Row(6, "4,4,9,8,5");
+                break;
+            default:
+                lines[3 + 3] = Row(4, "1,1,1,1,1,1");
+                break;
+        }
+
+        return lines;
+    }
+
+    [Theory, MemberData(nameof(Breaks))]
+    public void The_shipped_table_broken_is_named_by_its_check_and_the_scene_refuses_it_with_a_line_a_level(string how, string problem)
+    {
+        var table = new LevelData();
+        table.Init(Broken(how));
+        Assert.Contains(problem, LevelCheck.Problems(table));
+
+        using var game = Enter();
+        TileNumberAdditionScene.DataMgr.Instance.levelData = table;
+        Level.Replay();
+        WayHome.Await(game);
+        var skipped = game.Log.Lines.Where(line => line.Contains("skipped", StringComparison.Ordinal)).ToList();
+        Assert.Equal(8, skipped.Count);
+        Assert.StartsWith($"Make ten level 1: {problem}", skipped[0], StringComparison.Ordinal);
     }
 
     [Fact]
     public void Neighbours_in_a_column_or_at_one_height_that_make_ten_clear_and_what_stood_on_them_drops()
     {
         // Read up each column: 9 1 5 and 5 8 9.
-        var wall = new Wall(2);
+        var wall = new TenWall(2);
         wall.AddLine(0, [5, 9]);
         wall.AddLine(1, [1, 8]);
         wall.AddLine(2, [9, 5]);
@@ -106,7 +154,7 @@ public sealed class SumToTenTests
     [Fact]
     public void A_drop_opens_the_3_by_3_block_round_the_tile_dropped_on_and_nothing_beyond()
     {
-        var wall = new Wall(5);
+        var wall = new TenWall(5);
         for (var line = 0; line < 5; line++) wall.AddLine(line, [5, 5, 5, 5, 5]);
         var (start, end) = (wall.At(2, 2)!, wall.At(3, 2)!);
         (start.Covered, end.Covered) = (false, false);
@@ -152,7 +200,7 @@ public sealed class SumToTenTests
         Assert.True(game.Reads($"{Drops * LevelMgr.ScorePerPair}"));
 
         // The same drops on the rules' own wall, with its lines as they stand now.
-        var rules = new Wall(Rows()[0].Length);
+        var rules = new TenWall(Rows()[0].Length);
         var replay = WallRun.Play(Rows());
         Assert.Equal(run.Moves, replay.Moves);
         var lines = Level.col;

@@ -19,32 +19,6 @@ public sealed class LevelData : DataBase<LevelDataInfo>
     /// <summary>The rows in the order that lines take them: the first line takes TID 1.</summary>
     public int[][] Rows => [.. Enumerable.Range(1, Pairs.Count).Select(GetRowArray)];
 
-    /// <summary>What is wrong with the table for play; nothing for a sound one.</summary>
-    public IEnumerable<string> Problems()
-    {
-        var count = Pairs.Count;
-        if (count <= WallShape.FirstOpenLine) yield return $"{count} rows are too few for the first open line.";
-        var width = GetRowArray(1).Length;
-        if (width < ShortestRow) yield return $"The first row has {width} numbers.";
-        for (var tid = 1; tid <= count; tid++)
-        {
-            if (GetDataInfo(tid) is not { } row)
-            {
-                yield return $"No row has TID {tid}.";
-                continue;
-            }
-
-            if (row.rowNum.Length != width) yield return $"Row {tid} has {row.rowNum.Length} numbers, not {width}.";
-            if (Array.Exists(row.rowNum, number => number is < 1 or > 9)) yield return $"Row {tid} holds a number outside 1 to 9.";
-        }
-
-        var open = GetRowArray(WallShape.FirstOpenLine + 1);
-        var pair = false;
-        for (var position = WallShape.FirstOpenFrom; position < WallShape.FirstOpenTo && position + 1 < open.Length; position++)
-            pair |= Wall.MakesTen(open[position], open[position + 1]);
-        if (!pair) yield return "The first open tiles hold no pair that makes ten.";
-    }
-
     protected override LevelDataInfo InitDataInfo(string[] args)
     {
         var numbers = new int[args.Length - 1];

@@ -34,11 +34,17 @@ sealed class SumToTenPilot() : KitPilot(TileNumberAddition.Key, Tambor.TileNumbe
         return table;
     }
 
+    public override IEnumerable<string> Problems(int level, int seed) => LevelCheck.Problems(ContentTable());
+
+    /// <summary>
+    /// The pairs that a game on paper takes at a careful pace, each at its second; the replay presses start in the game itself
+    /// and makes each drop at its second by the finger, and the scene's tiles decide whether it clears.
+    /// </summary>
     public override Solution? Solve(int level, int seed)
     {
         var run = WallRun.Play(Rows());
-        return run.LostAt is null ? Solution.Of([.. run.Moves.Select(move => new Step(move)), new Step(null)], () => WallRun.Deal(Rows()),
-            (played, step) => step.Match is { } match ? played.Play(match) : played.RunOut(), played => played.IsWon) : null;
+        return run.LostAt is null ? Solution.Of([.. run.Moves.Select(move => new Step(move)), new Step(null)], () => ScenePlay.Enter(this, level, seed),
+            Replay, _ => Level.State == Kit.E_KitLevelState.Win) : null;
     }
 
     /// <summary>A pair matched at its second, or at the end the clock left to run out.</summary>
@@ -46,6 +52,26 @@ sealed class SumToTenPilot() : KitPilot(TileNumberAddition.Key, Tambor.TileNumbe
     {
         public override string ToString() => Match?.ToString() ?? "the clock runs out";
     }
+
+    /// <summary>The drop at its second; refused once the game is over, or where either tile is not on the wall or the pair does not clear.</summary>
+    static bool Replay(ScenePlay play, Step step)
+    {
+        var player = play.Player;
+        if (player.Sees(ReadyPanel))
+        {
+            player.WaitUntil(() => Clock >= WallRun.ReadySeconds);
+            player.Click("BtnStart");
+        }
+
+        if (step.Match is not { } move) return player.RunUntil(() => Level.isOver, WallShape.CountdownDuration);
+        if (!player.RunUntil(() => Clock >= move.Seconds || Level.isOver, WallShape.CountdownDuration) || Level.isOver) return false;
+        if (Find(move.StartLine, move.StartPosition) is not { } start || Find(move.EndLine, move.EndPosition) is not { } end) return false;
+        Drop(player, start, end);
+        return start.IsMatched && end.IsMatched;
+    }
+
+    static GridComponent? Find(int line, int position) =>
+        line < Level.grids.Count ? Level.grids[line].row.Find(tile => tile.row == position) : null;
 
     public override void Reach(KeyValueStore save, int level) => save.SetInt(ConstMiniSetting.LevelCount, level);
 

@@ -1,4 +1,6 @@
-namespace Tambor.TileNumberAdditionScene;
+using Tambor.TileNumberAdditionScene;
+
+namespace Tambor.Dev;
 
 /// <summary>
 /// A whole game on the wall's rules and clock, played at a steady pace, or an uneven one, by a player who takes, of the pairs in sight, the one
@@ -22,10 +24,10 @@ public sealed class WallRun
     WallRun(IReadOnlyList<int[]> rows, Func<int>? choose)
     {
         (this.rows, this.choose) = (rows, choose);
-        Wall = new Wall(rows[0].Length);
+        Wall = new TenWall(rows[0].Length);
     }
 
-    public Wall Wall { get; }
+    public TenWall Wall { get; }
 
     public IReadOnlyList<WallMove> Moves => moves;
 
@@ -146,7 +148,7 @@ public sealed class WallRun
         return best;
     }
 
-    bool Fits(WallTile a, WallTile b) => choose is null ? Wall.MakesTen(a.Number, b.Number) : a.Number == 0 && b.Number == 0;
+    bool Fits(WallTile a, WallTile b) => choose is null ? SumRule.MakesTen(a.Number, b.Number) : a.Number == 0 && b.Number == 0;
 
     int Opens(WallTile centre) => Wall.Around(centre).Count(tile => tile.Covered);
 
@@ -161,7 +163,7 @@ public sealed class WallRun
         if (choose is not null)
         {
             start.Number = choose();
-            end.Number = Wall.Target - start.Number;
+            end.Number = SumRule.Target - start.Number;
             rows[start.Line][start.Position] = start.Number;
             rows[end.Line][end.Position] = end.Number;
         }

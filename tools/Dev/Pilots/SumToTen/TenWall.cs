@@ -1,15 +1,15 @@
-namespace Tambor.TileNumberAdditionScene;
+using Tambor.TileNumberAdditionScene;
+
+namespace Tambor.Dev;
 
 /// <summary>
-/// The wall as columns of tiles that rest on one another: a new line joins at the bottom of every column, and when a tile
+/// The wall on paper, on which the pilot chooses its pairs and the table is built; the scene's tiles decide what a drop does.
+/// It stands as columns of tiles that rest on one another: a new line joins at the bottom of every column, and when a tile
 /// goes, those above it in its column drop into its place. Neighbours are next to each other in a column, or at the same
 /// height in the columns beside it; a new line moves nothing relative to the rest, so it changes no neighbours.
 /// </summary>
-public sealed class Wall(int columns)
+public sealed class TenWall(int columns)
 {
-    /// <summary>The sum that clears a pair.</summary>
-    public const int Target = 10;
-
     /// <summary>Each column from the bottom up.</summary>
     readonly List<WallTile>[] stacks = [.. Enumerable.Range(0, columns).Select(_ => new List<WallTile>())];
 
@@ -25,8 +25,6 @@ public sealed class Wall(int columns)
     public int TallestHeight => stacks.Max(stack => stack.Count);
 
     public IEnumerable<WallTile> Tiles => stacks.SelectMany(stack => stack);
-
-    public static bool MakesTen(int a, int b) => a + b == Target;
 
     /// <summary>A line of these numbers joins the bottom; a row shorter than the wall leaves its last columns without a tile.</summary>
     public void AddLine(int line, IReadOnlyList<int> numbers)
@@ -53,7 +51,7 @@ public sealed class Wall(int columns)
 
     /// <summary>What a drop of one on the other does: both must show their numbers, lie side by side and make ten.</summary>
     public bool CanMatch(WallTile start, WallTile end) =>
-        start != end && !start.Covered && !end.Covered && AreNeighbours(start, end) && MakesTen(start.Number, end.Number);
+        start != end && !start.Covered && !end.Covered && AreNeighbours(start, end) && SumRule.MakesTen(start.Number, end.Number);
 
     /// <summary>
     /// Clears the pair: the 3 × 3 block round the tile dropped onto shows its numbers, then both go and what stood on them drops.

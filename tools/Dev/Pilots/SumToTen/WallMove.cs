@@ -1,4 +1,4 @@
-namespace Tambor.TileNumberAdditionScene;
+namespace Tambor.Dev;
 
 /// <summary>A drop at a moment of play: the tile of line <c>StartLine</c>, place <c>StartPosition</c> onto the other.</summary>
 /// <param name="Seconds">Since the board was readied.</param>

@@ -1,4 +1,4 @@
-namespace Tambor.TileNumberAdditionScene;
+namespace Tambor.Dev;
 
 /// <summary>A tile of the wall as the rules see it: the line it came with, its place in that line, its number and its cover.</summary>
 public sealed class WallTile(int line, int position, int number)
