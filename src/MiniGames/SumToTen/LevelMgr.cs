@@ -70,8 +70,11 @@ sealed class LevelMgr(Node board, DangerGlow warning) : KitLevelMgr<E_GameEvent,
     /// <summary>Every line of the game so far, by its sequence number.</summary>
     public IReadOnlyList<ColGrids> grids => lines;
 
-    /// <summary>The level's number, written when play starts.</summary>
+    /// <summary>The level's number, written when play starts; its pill stands empty until then, so it is hidden.</summary>
     public Label? LvText { get; set; }
+
+    /// <summary>The top of the wall's highest tile, in the world.</summary>
+    public float WallTop { get; private set; } = float.NegativeInfinity;
 
     /// <summary>The saved level counter, raised by every win.</summary>
     public int LevelCount
@@ -92,7 +95,9 @@ sealed class LevelMgr(Node board, DangerGlow warning) : KitLevelMgr<E_GameEvent,
     public void StartGame()
     {
         isPlay = true;
-        if (LvText is not null) LvText.Text = $"Lv{LevelCount}";
+        if (LvText is null) return;
+        LvText.Text = $"Lv{LevelCount}";
+        LvText.Node.Active = true;
     }
 
     /// <summary>The clock ran out. Only a game in play can end, and only once.</summary>
@@ -146,6 +151,7 @@ sealed class LevelMgr(Node board, DangerGlow warning) : KitLevelMgr<E_GameEvent,
             if (open.row is >= WallShape.FirstOpenFrom and <= WallShape.FirstOpenTo) open.HideNum = false;
         }
 
+        if (LvText is not null) LvText.Node.Active = false;
         KitUIManager.Instance.Show(E_UIPanel.UI_ReadyPanel);
     }
 
@@ -234,6 +240,7 @@ sealed class LevelMgr(Node board, DangerGlow warning) : KitLevelMgr<E_GameEvent,
                 if (grid.Node.LocalPosition.Y <= rest) grid.FallSpeed = 0;
             }
 
+        WallTop = gridParent.Position.Y + top + size.Y / 2;
         warning.Near = isPlay && !isOver && gridParent.Position.Y + top > WallShape.HighestSafe - DangerGlow.Warning;
     }
 

@@ -305,9 +305,13 @@ public sealed class SumToTenTests
     public void An_idle_wall_reaches_the_top_and_loses_once_and_a_win_after_it_changes_nothing()
     {
         using var game = Enter();
+        Assert.False(game.Sees("lvText"), "The level's pill stands empty under the ready panel.");
         game.Click("BtnStart");
-        game.WaitUntil(() => game.Sees(LosePanel), WallShape.CountdownDuration);
-        Assert.True(Time.Elapsed - Level.startTime < WallShape.CountdownDuration / 4);
+        var started = Time.Elapsed;
+        Assert.True(game.Sees("lvText"));
+        game.WaitUntil(() => Level.isOver, WallShape.CountdownDuration);
+        Assert.InRange(Time.Elapsed - started, 70, 85);
+        game.WaitUntil(() => game.Sees(LosePanel));
 
         Level.GameWin();
         Level.GameFail();

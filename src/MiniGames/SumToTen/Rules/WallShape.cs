@@ -9,8 +9,11 @@ public static class WallShape
     /// <summary>A tile's side, which is also the height of a line.</summary>
     public const float TileSize = 1.5f;
 
-    /// <summary>The first line's height, and the ends of every line, between which its tiles are evenly spaced.</summary>
-    public const float FirstLineY = -2, LineLeft = -3.94f, LineRight = 3.94f, LineDepth = -25;
+    /// <summary>
+    /// The first line's height, and the ends of every line, between which its tiles are evenly spaced. The readied wall's top
+    /// stands 9.7 below the losing line, some 78 s of rise, with its open numbers low on the screen but whole.
+    /// </summary>
+    public const float FirstLineY = -4, LineLeft = -3.94f, LineRight = 3.94f, LineDepth = -25;
 
     /// <summary>The share of its tile that a tile's collider covers: a neighbour is in reach, the tile beyond it is not.</summary>
     public const float ColliderShare = 0.8f;

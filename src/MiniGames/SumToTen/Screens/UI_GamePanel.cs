@@ -11,8 +11,8 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
     /// <summary>The last seconds, which the clock shows in red.</summary>
     const int HurrySeconds = 30;
 
-    /// <summary>The first hint stands just under the top line, over the well's empty upper part, clear of the rows in play.</summary>
-    const float HintTop = -420;
+    /// <summary>The first hint stands in the middle of the well's empty upper part, and goes once the wall comes up to it.</summary>
+    const float HintTop = -800;
 
     int shownSeconds = -1;
 
@@ -49,6 +49,13 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         shownSeconds = -1;
         (txt_TimeDown.Text, txt_TimeDown.Color, txt_Score.Text) = ("10:00", Color.White, "0");
         Node["Hint"].Active = true;
+    }
+
+    protected override void OnFrame()
+    {
+        var hint = Node["Hint"];
+        if (hint.Active && Camera.Main.WorldToScreen(new Vector3(0, LevelMgr.Instance.WallTop, WallShape.LineDepth)).Y >= hint.Rect.OnScreen.Min.Y)
+            hint.Active = false;
     }
 
     // The game goes on under the overlay: the wall keeps rising and the clock keeps running.
