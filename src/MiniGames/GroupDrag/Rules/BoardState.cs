@@ -40,14 +40,21 @@ public sealed class BoardState : IPathBoard
         groupColours = plan.Groups.ToDictionary(group => bodies.Add(group.Cell), group => group.Colour);
     }
 
-    BoardState(BoardState other)
+    BoardState(BoardState other, bool leavesAtOnce)
     {
-        (plan, search, MovesSpent, budget, leavesAtOnce) = (other.plan, other.search, other.MovesSpent, other.budget, other.leavesAtOnce);
+        (plan, search, MovesSpent, budget, this.leavesAtOnce) = (other.plan, other.search, other.MovesSpent, other.budget, leavesAtOnce);
         bodies = new GridBodies(other.bodies);
         groupColours = new Dictionary<int, int>(other.groupColours);
         vehicleBodies = [.. other.vehicleBodies];
         seatsTaken = [.. other.seatsTaken];
         leaving = [.. other.leaving];
+        if (!leavesAtOnce) return;
+        for (var i = 0; i < vehicleBodies.Length; i++)
+        {
+            if (leaving[i] && vehicleBodies[i] != 0) (leaving[i], vehicleBodies[i]) = (false, RemoveBody(vehicleBodies[i]));
+        }
+
+        Depart();
     }
 
     public LevelPlan Plan => plan;
@@ -84,7 +91,16 @@ public sealed class BoardState : IPathBoard
     /// <summary>The vehicles still on the board, by their place in the plan.</summary>
     public IEnumerable<int> VehiclesLeft => Enumerable.Range(0, vehicleBodies.Length).Where(i => vehicleBodies[i] != 0);
 
-    public BoardState Copy() => new(this);
+    public BoardState Copy() => new(this, leavesAtOnce);
+
+    /// <summary>A copy on which a full vehicle leaves as soon as it may, also one that is leaving in play: a search's board.</summary>
+    public BoardState Settled() => new(this, leavesAtOnce: true);
+
+    int RemoveBody(int body)
+    {
+        bodies.Remove(body);
+        return 0;
+    }
 
     /// <summary>Five more walks, or as many as a revive gives.</summary>
     public void Revive(int moves) => budget += moves;

@@ -22,10 +22,23 @@ public static class BoardSolver
     }
 
     /// <summary>Walks that win the level within the budget given, or null.</summary>
-    public static List<(GridPos From, GridPos To)>? Solve(LevelPlan plan, int budget)
+    public static List<(GridPos From, GridPos To)>? Solve(LevelPlan plan, int budget) => Solve(new BoardState(plan), budget);
+
+    /// <summary>The fewest walks that win from a board in play within the walks it has left, or null.</summary>
+    public static List<(GridPos From, GridPos To)>? SolveFrom(BoardState board)
+    {
+        for (var walks = board.SeatsLeft; walks <= board.MovesLeft; walks++)
+        {
+            if (Solve(board, walks) is { } moves) return moves;
+        }
+
+        return null;
+    }
+
+    static List<(GridPos From, GridPos To)>? Solve(BoardState board, int budget)
     {
         var (moves, seen, path) = (new List<(GridPos, GridPos)>(), new Dictionary<string, int>(), new List<GridPos>());
-        return Search(new BoardState(plan), budget, moves, seen, path) ? moves : null;
+        return Search(board.Copy(), budget, moves, seen, path) ? moves : null;
     }
 
     static bool Search(BoardState board, int movesLeft, List<(GridPos, GridPos)> moves, Dictionary<string, int> seen, List<GridPos> path)

@@ -45,11 +45,21 @@ sealed class GroupDragPilot() : KitPilot(ClickByCar.Key, ClickByCar.Data)
     {
         AwaitBoard(player);
         var plan = Game.Current!.Plan;
-        var moves = Plans.Value[LevelPlan.All.ToList().IndexOf(plan)] ?? throw player.Failure($"{plan.Name} has no solution.");
-        foreach (var (from, to) in moves)
+        var moves = new Queue<(GridPos From, GridPos To)>(
+            Plans.Value[LevelPlan.All.ToList().IndexOf(plan)] ?? throw player.Failure($"{plan.Name} has no solution."));
+        var expected = new BoardState(plan).Key();
+
+        // A hand that missed leaves the board other than planned: the search goes on from the board as the rules have it.
+        while (Game.Current is { Board: { IsWon: false } playing })
         {
-            var (start, target) = (AStarMgr.Instance.At(from), AStarMgr.Instance.At(to));
-            player.Drag(Sight.PointOf(start.Node), Sight.PointOf(target.Node), seconds: 0.35f);
+            var board = playing.Settled();
+            if (board.Key() != expected)
+                moves = new(BoardSolver.SolveFrom(board) ?? throw player.Failure($"{plan.Name} can no longer be won in its moves."));
+            var (from, to) = moves.Dequeue();
+            var next = board.Copy();
+            next.Walk(from, to, []);
+            expected = next.Key();
+            player.Drag(Sight.PointOf(AStarMgr.Instance.At(from).Node), Sight.PointOf(AStarMgr.Instance.At(to).Node), seconds: 0.35f);
             player.WaitUntil(() => IsSettled, Settling);
         }
 
