@@ -32,6 +32,9 @@ public sealed class LevelMgr(Node board, KitAudioMgr<E_Audio> audio) : KitLevelM
 
     public event Action<E_AD, object?[]>? TriggerADSuccess;
 
+    /// <summary>False while the offer of more moves is open, when the boosters are dead; true once it has gone.</summary>
+    public event Action<bool>? TriggerFunBtnActiveself;
+
     public void RaiseRefreshStepCount(int movesLeft) => OnRefreshStepCount?.Invoke(movesLeft);
 
     public void ArmThroughSwitch()
@@ -49,7 +52,12 @@ public sealed class LevelMgr(Node board, KitAudioMgr<E_Audio> audio) : KitLevelM
     /// <summary>Asked for in every frame while the moves are spent: the offer of five more, which loses if it is closed.</summary>
     public void OfferResurrection()
     {
-        if (State == E_KitLevelState.Play && OfferRevive()) State = E_KitLevelState.Resurrection;
+        if (State == E_KitLevelState.Play && OfferRevive())
+        {
+            State = E_KitLevelState.Resurrection;
+            TriggerFunBtnActiveself?.Invoke(false);
+        }
+
         if (State == E_KitLevelState.Resurrection)
             KitUIManager.Instance.ShowResurrectionPanel(E_AD.Resurrection,
                 ("观看广告复活\n并增加5点步数", "Watch a video to revive with 5 more moves"), ("复活", "Revive"));
@@ -94,6 +102,7 @@ public sealed class LevelMgr(Node board, KitAudioMgr<E_Audio> audio) : KitLevelM
         AStarMgr.Instance.Dispose();
         Current?.Dispose();
         DisarmThroughSwitch();
+        TriggerFunBtnActiveself?.Invoke(true);
     }
 
     protected override void UseTool(E_AD tool)
@@ -105,6 +114,7 @@ public sealed class LevelMgr(Node board, KitAudioMgr<E_Audio> audio) : KitLevelM
     protected override void OnRevived()
     {
         base.OnRevived();
+        TriggerFunBtnActiveself?.Invoke(true);
         TriggerADSuccess?.Invoke(E_AD.Resurrection, []);
     }
 

@@ -30,6 +30,7 @@ public sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
     {
         Level.TriggerADSuccess += OnADSuccess;
         Level.OnRefreshStepCount += OnRefreshStepCount;
+        Level.TriggerFunBtnActiveself += SetADFuncBtnsActiveSelf;
     }
 
     protected internal override void OnShow(object?[] args)
@@ -63,12 +64,9 @@ public sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
     public void SetADFuncBtnsActiveSelf(bool active) =>
         Node[Booster].Get<Button>().Interactable = active && Level.curAdFuncCount.GetValueOrDefault(E_AD.ThroughSwitchTool) < LevelMgr.Teleports;
 
-    // The boosters are dead while an offer is open.
-    protected override void OnFrame() =>
-        SetADFuncBtnsActiveSelf(KitUIManager.Instance.GetView(E_KitPanel.UI_ResurrectionPanel)?.Node.Active != true);
-
     void RefreshUses()
     {
+        SetADFuncBtnsActiveSelf(Level.State != E_KitLevelState.Resurrection);
         var used = Level.curAdFuncCount.GetValueOrDefault(E_AD.ThroughSwitchTool);
         Node[$"{Booster}/UsedCount"].FindBelow<Label>()!.Text = $"{used}/{LevelMgr.Teleports}";
     }
