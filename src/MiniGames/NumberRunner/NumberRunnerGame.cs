@@ -14,7 +14,7 @@ public sealed class NumberRunnerGame : MiniGame
 
     public override Picture Tile => RunnerArt.HubTile;
 
-    public override void MakeAhead() => _ = Track.Shipped;
+    public override void MakeAhead() => _ = Track.ShippedProblems;
 
     public override IEnumerable<Node> BuildScene() => SZPKScene.Build();
 

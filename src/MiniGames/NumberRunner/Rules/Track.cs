@@ -5,6 +5,11 @@ public sealed record Track(int Runner, TrackPiece[] Pieces)
 {
     public static Track Shipped { get; } = ContentFolder.Of<NumberRunnerGame>().Json<Track>("track.json");
 
+    /// <summary>What the check finds wrong with the shipped track, found once, ahead of the first level, since it searches the lanes.</summary>
+    public static IReadOnlyList<string> ShippedProblems => ShippedCheck.Value;
+
+    static readonly Lazy<IReadOnlyList<string>> ShippedCheck = new(() => [.. LevelCheck.Problems(Shipped)]);
+
     public TrackPiece End => Pieces.Single(piece => piece.Kind == PieceKind.EndCheck);
 
     /// <summary>The track that the run plays: the shipped one, which a test may swap for a broken copy.</summary>
@@ -24,6 +29,7 @@ public sealed record Track(int Runner, TrackPiece[] Pieces)
         /// <summary>The check of the track in play, run once for each track.</summary>
         public IReadOnlyList<string> Problems()
         {
+            if (ReferenceEquals(Track, Shipped)) return ShippedProblems;
             if (last is not { } found || !ReferenceEquals(found.Checked, Track)) last = found = (Track, [.. LevelCheck.Problems(Track)]);
             return found.Problems;
         }
