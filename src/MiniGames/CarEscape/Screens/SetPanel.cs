@@ -4,7 +4,7 @@ namespace Tambor.DOZI;
 /// The settings and pause panel: music and sound, continue, and two buttons whose places are crossed over: the one at
 /// "BackMain" restarts the level and the one at "RestartMain" leaves the game. While play is not running, neither shows.
 /// </summary>
-public sealed class SetPanel : Qem.UIPanel
+public sealed class SetPanel : SetPanelComponents
 {
     Action? _hideAction;
     bool _isGameRuning;
@@ -16,7 +16,7 @@ public sealed class SetPanel : Qem.UIPanel
 
     public static Qem.UIPanel HidePanel(object? arg = null) => Panel.Hide(arg);
 
-    Node ContextPanel => Node["Window/ContextPanel"];
+    Node ContextPanel => ContextPanelImg;
 
     public static Node Build() => Ui.Dialog("设置", "Settings", new SetPanel(),
             Ui.Close("ColseBtn"),
@@ -30,9 +30,9 @@ public sealed class SetPanel : Qem.UIPanel
 
     protected override void BindButtonEvent()
     {
-        Node.Search("ColseBtn")!.OnClick(OnColseBtnBtnClick);
-        ContextPanel["BackMain"].OnClick(OnBackMainBtnClick);
-        ContextPanel["RestartMain"].OnClick(OnRestartMainBtnClick);
+        ColseBtnBtn.OnClick(OnColseBtnBtnClick);
+        BackMainBtn.OnClick(OnBackMainBtnClick);
+        RestartMainBtn.OnClick(OnRestartMainBtnClick);
         ContextPanel["continueButton"].OnClick(OnColseBtnBtnClick);
         ContextPanel["musicSlider"].Get<SliderViewController>().Init(Icon.Music, !Data.IsMuteBGM, OnChangeMusic);
         ContextPanel["soundSlider"].Get<SliderViewController>().Init(Icon.Sound, !Data.IsMuteEffect, OnSoundMusic);
@@ -45,8 +45,8 @@ public sealed class SetPanel : Qem.UIPanel
     {
         base.LShow();
         _isGameRuning = GameManager.CurGlobalGameState == GameState.Start;
-        ContextPanel["RestartMain"].Active = _isGameRuning;
-        ContextPanel["BackMain"].Active = _isGameRuning;
+        RestartMainBtn.Active = _isGameRuning;
+        BackMainBtn.Active = _isGameRuning;
         tempGameState = GameManager.CurGlobalGameState;
         GameManager.SetGlobalGameState(GameState.Pause);
         ContextPanel["musicSlider"].Get<SliderViewController>().UdpateState(!Data.IsMuteBGM);
