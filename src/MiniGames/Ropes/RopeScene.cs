@@ -3,8 +3,8 @@ namespace Tambor.MiniGame_EasyRope;
 /// <summary>What stands where: the camera over the felt board, the sounds, the screens and the game.</summary>
 static class RopeScene
 {
-    const float CameraPitch = 58, CameraDistance = 40, HalfHeight = 10.6f;
-    static readonly Vector3 LookAt = new(0, 1.2f, 1.0f);
+    const float CameraPitch = 58, CameraDistance = 40, HalfHeight = 12.6f;
+    static readonly Vector3 LookAt = new(0, 1.2f, -0.6f);
 
     public static IEnumerable<Node> Build() =>
     [

@@ -47,7 +47,7 @@ sealed class UIController() : ResultScreens<UIController>(new ResultStyle
         Ui.Column("Prompt",
                 Ui.Hint("把插头换到别的插座，直到没有绳子压着别的绳子", "Move the plugs until no rope lies over another"),
                 Ui.Button("btn_Start", Icon.Play, "开始", Tone.Go, "Play").OnClick(HidePromptPanel).With(new Pulse(period: 1.4f)))
-            .Spaced(28).Pin(Anchor.Bottom, 0, 330));
+            .Spaced(28).Pin(Anchor.Bottom, 0, 250));
 
     /// <summary>Play starts: taps count, and the checks run.</summary>
     public void HidePromptPanel()
