@@ -84,7 +84,7 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
                 MiniUi.Boosters(tipButton.OnClick(ClickTipButton)),
                 Ui.Screen("blackImage",
                     Ui.Box("Pulse", 0, 0, new Pulse(PulseGrowth, 4 * PulseHalf),
-                        Ui.Hint("拖动小车转向，松手开走", "Drag a car to turn it, let go to drive off")).Pin(Anchor.Top, 0, -312),
+                        Ui.Hint("拖动小车转向，松手开走", "Drag a car to turn it, let go to drive off")).Pin(Anchor.Top, 0, -364),
                     hand),
                 hintHand.Hidden(),
                 DebugButtons()],
