@@ -12,7 +12,10 @@ public sealed class UIMgr : SceneSingleton<UIMgr>
     public const string PlayCountKey = "PlayCount", LastClickTimeKey = "LastClickTime";
 
     const float EffectSeconds = 1.6f, TipSeconds = 2;
-    const float FinishLock = 1;
+    /// <summary>A press on the finish button this soon after it shows is the end of a tap meant for the board, and is let pass.</summary>
+    const float FinishLock = 0.5f;
+
+    float finishShownAt = float.NegativeInfinity;
 
     /// <summary>The counters' width and where their caption, count and unit stand in them.</summary>
     const float CounterWidth = 380, CollectedAt = 128, PileAt = 76, TextLift = 20;
@@ -193,6 +196,7 @@ public sealed class UIMgr : SceneSingleton<UIMgr>
     /// <summary>The finish button: on to the ranking, and the collected turtles go.</summary>
     public void FinishGame()
     {
+        if (Time.Elapsed - finishShownAt < FinishLock) return;
         finishPre.Active = false;
         rankingListPanelPre.Active = true;
         foreach (var collected in GamePlay.Instance.lists) collected.Destroy();
@@ -216,8 +220,7 @@ public sealed class UIMgr : SceneSingleton<UIMgr>
         maskPanel.Active = true;
         MiniAudioManager.Instance.PlayOneShot(TurtleSounds.Win);
         finishPre.Active = true;
-        var button = Find("finishButton").Get<Button>();
-        button.Interactable = false;
+        finishShownAt = Time.Elapsed;
         var digits = ScoreDigits.Of(score);
         for (var i = 0; i < 3; i++)
         {
@@ -225,8 +228,6 @@ public sealed class UIMgr : SceneSingleton<UIMgr>
             image.Active = i < digits.Count;
             if (image.Active) image.Get<Label>().Text = SwitchCurrentNumberImage(digits[i]);
         }
-
-        GamePlay.Instance.Round.After(FinishLock, () => button.Interactable = true);
     }
 
     /// <summary>The bags of an order, by its type. Nothing calls it: each order's button gives its own.</summary>

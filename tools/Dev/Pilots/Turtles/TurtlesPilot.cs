@@ -84,7 +84,8 @@ public sealed class TurtlesPilot() : MiniGamePilot(TurtlesGame.HostId)
             if (player.Sees("extendOrderPre")) player.Click("ExitButton");
         }
 
-        player.WaitUntil(() => player.Visible("finishButton")?.Get<Button>().Interactable == true);
+        player.WaitUntil(() => player.CanClick("finishButton"));
+        player.Run(0.6f);
         player.Click("finishButton");
         player.WaitUntil(() => player.Sees("rankingListPanelPre"));
     }
