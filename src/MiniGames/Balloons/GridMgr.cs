@@ -16,6 +16,9 @@ sealed partial class GridMgr : LevelGame<GridMgr>
 
     public Board Board { get; private set; } = new(new int[Board.Size, Board.Size]);
 
+    /// <summary>The layouts that the levels play: the shipped ones, unless a test gives others.</summary>
+    public IReadOnlyList<TextPicture> layouts = Layouts.Pictures;
+
     /// <summary>No needle is crossing the field.</summary>
     public bool IsAtRest => flights == 0;
 
@@ -54,9 +57,10 @@ sealed partial class GridMgr : LevelGame<GridMgr>
 
     protected override void BuildLevel(int level)
     {
-        LevelChecks.Checked(LevelCheck.Game, level, level, LevelCheck.Problems(level));
+        var index = LevelCycle.InTurn(level, layouts.Count);
+        var picture = LevelChecks.Checked(LevelCheck.Game, level, layouts[index], LevelCheck.Problems(layouts[index], index));
         Effects.Stock(BalloonArt.Shreds, ShredsAtOnce);
-        (Board, flights) = (new Board(Layouts.Of(level)), 0);
+        (Board, flights) = (new Board(Layouts.Of(picture, index)), 0);
         holder?.Destroy();
         holder = Node.Add(new Node("Level").At(BalloonScene.FieldOrigin));
         balloons.Clear();

@@ -21,6 +21,9 @@ sealed class MEGridMgr(Node frame, TileSparks sparks) : LevelGame<MEGridMgr>, IS
 
     public Board Board { get; private set; } = new([]);
 
+    /// <summary>The layout that every level plays: the shipped one, unless a test gives another.</summary>
+    public TextPicture mosaic = SwipeArt.Mosaic;
+
     /// <summary>They carry over from level to level.</summary>
     public Sides Sides { get; private set; } = Sides.First;
 
@@ -58,11 +61,11 @@ sealed class MEGridMgr(Node frame, TileSparks sparks) : LevelGame<MEGridMgr>, IS
 
     protected override void BuildLevel(int level)
     {
-        LevelChecks.Checked(LevelCheck.Game, level, SwipeArt.Mosaic, LevelCheck.Problems(SwipeArt.Mosaic));
-        (Board, IsMoving) = (new Board(SwipeArt.Layout), false);
+        var layout = GridInfo.Of(LevelChecks.Checked(LevelCheck.Game, level, mosaic, LevelCheck.Problems(mosaic)));
+        (Board, IsMoving) = (new Board(layout), false);
         tiles?.Destroy();
         tiles = Node.Add(new Node("Level"));
-        foreach (var tile in SwipeArt.Layout) grids[tile.X, tile.Y] = tiles.Add(ColorGrid.Build(tile, sparks)).Get<ColorGrid>();
+        foreach (var tile in layout) grids[tile.X, tile.Y] = tiles.Add(ColorGrid.Build(tile, sparks)).Get<ColorGrid>();
         Screens.SetLevelText(level);
     }
 

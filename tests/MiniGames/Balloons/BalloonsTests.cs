@@ -19,6 +19,26 @@ public sealed class BalloonsTests : IDisposable
 
     public void Dispose() => player.Dispose();
 
+    [Theory]
+    [InlineData("3334367891", "3334367890", "has a balloon of colour '0' at 9,9")]
+    [InlineData("3334367891", "3334367895", "shows a balloon of colour 5 at 9,9, which no needle there pops")]
+    [InlineData("3334367891\n", "", "is 10 by 9 balloons, not 10 square")]
+    public void The_shipped_first_layout_broken_is_named_by_the_check_and_its_level_skipped_with_one_log_line(string shipped, string broken, string problem)
+    {
+        var text = ContentFolder.Of<BalloonsGame>().Text("layouts.txt");
+        var first = TextPicture.ReadAll("layouts.txt", text.Replace(shipped, broken, StringComparison.Ordinal), titled: true)[0];
+
+        Assert.Empty(LevelCheck.Problems(1));
+        Assert.Contains($"the layout \"Full board\" {problem}", LevelCheck.Problems(first, 0));
+
+        Game.layouts = [first, .. Layouts.Pictures.Skip(1)];
+        Game.PickLevel(1);
+
+        var skipped = Assert.Single(player.Log.Lines, line => line.Contains("skipped", StringComparison.Ordinal));
+        Assert.Equal($"Balloon Pop level 1: the layout \"Full board\" {problem}; the level is skipped.", skipped);
+        Assert.Equal(2, Game.Level);
+    }
+
     [Fact]
     public void A_needle_pops_its_own_colour_one_by_one_and_waits_before_another()
     {

@@ -18,19 +18,6 @@ public class BoardTests
         });
     }
 
-    [Theory]
-    [InlineData("3334367891", "3334367890", "has a balloon of colour '0' at 9,9")]
-    [InlineData("3334367891", "3334367895", "shows a balloon of colour 5 at 9,9, which no needle there pops")]
-    [InlineData("3334367891\n", "", "is 10 by 9 balloons, not 10 square")]
-    public void The_shipped_first_layout_broken_is_named_by_the_check(string shipped, string broken, string problem)
-    {
-        var text = ContentFolder.Of<BalloonsGame>().Text("layouts.txt");
-        var first = TextPicture.ReadAll("layouts.txt", text.Replace(shipped, broken, StringComparison.Ordinal), titled: true)[0];
-
-        Assert.Empty(LevelCheck.Problems(1));
-        Assert.Contains(LevelCheck.Problems(first, 0), found => found == $"the layout \"Full board\" {problem}" || found.EndsWith(problem, StringComparison.Ordinal));
-    }
-
     [Fact]
     public void A_needle_holds_its_last_cell_from_the_launch_until_it_flies_on()
     {

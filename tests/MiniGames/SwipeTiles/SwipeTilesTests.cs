@@ -10,13 +10,23 @@ public class SwipeTilesTests
     [Theory]
     [InlineData(".......23.......32.......", ".......53.......32.......", "has a tile of colour '5' at 7,23, which no side takes")]
     [InlineData(".......23.......32.......\n", "", "is 25 by 24 cells, not 25 by 25")]
-    public void The_shipped_layout_broken_is_named_by_the_check(string shipped, string broken, string problem)
+    public void The_shipped_layout_broken_is_named_by_the_check_and_each_level_skipped_with_one_log_line(string shipped, string broken, string problem)
     {
         var text = ContentFolder.Of<SwipeTilesGame>().Text("butterfly.txt");
         var layout = TextPicture.ReadAll("butterfly.txt", text.Replace(shipped, broken, StringComparison.Ordinal), titled: false)[0];
 
         Assert.Empty(LevelCheck.Problems(SwipeArt.Mosaic));
         Assert.Equal([$"the layout {problem}"], LevelCheck.Problems(layout));
+
+        // Every level plays the one layout, so each is skipped in turn until the game goes home.
+        using var player = Entered();
+        MEGridMgr.Instance.mosaic = layout;
+        MEGridMgr.Instance.PickLevel(1);
+
+        var skipped = player.Log.Lines.Where(line => line.Contains("skipped", StringComparison.Ordinal)).ToList();
+        Assert.Equal($"Swipe Out level 1: the layout {problem}; the level is skipped.", skipped[0]);
+        Assert.All(skipped.Select((line, i) => (line, level: i + 1)), entry => Assert.StartsWith($"Swipe Out level {entry.level}: ", entry.line));
+        Assert.True(MEGridMgr.Instance.IsLeaving);
     }
 
     // Each line is written from the side that is swiped towards, whose colour is 1.

@@ -7,7 +7,8 @@ namespace Tambor.QQXC;
 /// </remarks>
 static class Layouts
 {
-    static readonly IReadOnlyList<TextPicture> Pictures = BalloonArt.Content.TextPictures("layouts.txt", titled: true);
+    /// <summary>The shipped layouts as drawn, in the order that the levels play them.</summary>
+    public static readonly IReadOnlyList<TextPicture> Pictures = BalloonArt.Content.TextPictures("layouts.txt", titled: true);
 
     public static int Count => Pictures.Count;
 
