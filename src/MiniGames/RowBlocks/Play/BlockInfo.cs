@@ -12,15 +12,6 @@ public sealed class BlockInfo(int cells) : Component
     /// <summary>The ground test reaches this far below its centre, through a strip this thin, and this far in from its ends.</summary>
     const float GroundReach = 0.52f, GroundThickness = 0.02f, GroundInset = 0.1f;
 
-    /// <summary>The overlap test takes shapes this close to each other for touching.</summary>
-    const float Skin = 0.02f;
-
-    /// <summary>
-    /// The side tests look along a line this far past its ends, over its height less the skin, so that they meet a
-    /// neighbour in the row but neither the rows above and below nor the floor; a box can be no thinner than this.
-    /// </summary>
-    const float SideGap = 0.05f, SideHeight = 1 - 2 * Skin, SideWidth = 0.002f;
-
     /// <summary>A resting block that the solver left this near to a half unit stands on it.</summary>
     const float Drift = 0.001f;
 
@@ -126,13 +117,8 @@ public sealed class BlockInfo(int cells) : Component
         return IsFree(side);
     }
 
-    /// <summary>Whether nothing stands beside it on that side (-1 left, 1 right), without counting as a side test.</summary>
-    public bool IsFree(int side)
-    {
-        var at = Node.Position;
-        var centre = new Vector2(at.X + side * (length / 2f + SideGap), at.Y);
-        return !AnyOther(Physics2D.OverlapBox(centre, new(SideWidth, SideHeight), found, layer));
-    }
+    /// <summary>Whether the rules let it step to that side (-1 left, 1 right), without counting as a side test.</summary>
+    public bool IsFree(int side) => RowBlockGenerator.Instance.CanSlide(this, side);
 
     bool AnyOther(List<Collider2D> colliders)
     {

@@ -12,6 +12,8 @@ public sealed class RowBlockGenerator(IReadOnlyList<Func<Node>> blockPrefabs, bo
 
     int?[] lengths = [];
 
+    readonly List<RowBlock> board = [];
+
     /// <summary>Cleared blocks by their template, put away to be laid again rather than made anew.</summary>
     readonly Dictionary<int, Stack<Node>> cleared = [];
 
@@ -33,6 +35,30 @@ public sealed class RowBlockGenerator(IReadOnlyList<Func<Node>> blockPrefabs, bo
 
     /// <summary>A new row is on its way.</summary>
     public bool IsRaising { get; private set; }
+
+    /// <summary>
+    /// The blocks as the rules see them, in the order of <see cref="listCube"/>: each in the row nearest it and on the half
+    /// cell nearest its left side. The list is the generator's own, filled afresh at each call.
+    /// </summary>
+    public List<RowBlock> Board()
+    {
+        var width = narrow ? RowWell.NarrowWidth : RowWell.WideWidth;
+        board.Clear();
+        foreach (var node in listCube)
+        {
+            var length = node.Get<BlockInfo>().length;
+            board.Add(new RowBlock(Maths.RoundToInt(node.Position.Y - yPosition), RowBlock.LeftOf(node.Position.X, length, width), length));
+        }
+
+        return board;
+    }
+
+    /// <summary>Whether the rules let the block step half a cell to that side (-1 left, 1 right) on the board as it stands.</summary>
+    public bool CanSlide(BlockInfo block, int side)
+    {
+        var index = listCube.IndexOf(block.Node);
+        return index >= 0 && RowRules.CanSlide(Board(), index, side);
+    }
 
     public static List<float> GetValidPositions(int length, List<float> availablePositions) =>
         RowDeal.GetValidPositions(length, availablePositions);

@@ -103,9 +103,8 @@ public static class RowRules
         while (block.Left2 != target2)
         {
             var step = Math.Sign(target2 - block.Left2);
-            var next = block with { Left2 = block.Left2 + step };
-            if (Touches(blocks, index, next)) break;
-            block = next;
+            if (!CanSlide(blocks, index, step)) break;
+            block = block with { Left2 = block.Left2 + step };
             blocks[index] = block;
             if (IsSupported(blocks, block)) continue;
             blocks[index] = Fallen(blocks, index);
@@ -114,6 +113,10 @@ public static class RowRules
 
         return block.Left2 != start;
     }
+
+    /// <summary>Whether the block at <paramref name="index"/> may step half a cell to that side (-1 left, 1 right): no other block of its row is there.</summary>
+    public static bool CanSlide(List<RowBlock> blocks, int index, int side) =>
+        !Touches(blocks, index, blocks[index] with { Left2 = blocks[index].Left2 + side });
 
     /// <summary>Whether the block would overlap another where it stands.</summary>
     static bool Touches(List<RowBlock> blocks, int index, RowBlock block)

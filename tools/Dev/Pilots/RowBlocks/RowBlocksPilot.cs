@@ -56,13 +56,8 @@ public sealed class RowBlocksPilot() : MiniGamePilot(RowBlocksGame.HostId)
 
     public override void Reach(KeyValueStore save, int level) => save.SetInt(SBMGM.SBMGM.LevelKey, level);
 
-    /// <summary>The board on screen as the rules see it.</summary>
-    public static List<RowBlock> Board(int width) =>
-    [
-        .. Generator.listCube.Select(node => node.Get<BlockInfo>()).Select(block => new RowBlock(
-            Maths.RoundToInt(block.Node.Position.Y - Generator.yPosition),
-            RowBlock.LeftOf(block.Node.Position.X, block.length, width), block.length)),
-    ];
+    /// <summary>The board on screen as the rules see it, a copy of the generator's.</summary>
+    public static List<RowBlock> Board(int width) => [.. Generator.Board()];
 
     /// <summary>Every block rests, and no new row is on its way.</summary>
     public static bool IsStill => RowBlockGenerator.Existing is { IsRaising: false } generator &&
