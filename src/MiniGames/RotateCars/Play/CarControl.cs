@@ -20,6 +20,9 @@ public sealed class CarControl(CarShape shape, CarPos pos, Node arrow) : ParkedC
 
     public CarShape Shape => shape;
 
+    /// <summary>The type table: the shape of a car by its collider's length. Nothing calls it: each car is made with its shape.</summary>
+    public static CarShape? SwitchCurrentCarType(float length) => CarShape.Of(length);
+
     public CarType currentCarType => shape.Type;
 
     /// <summary>Set in the template; a value outside the table counts as none.</summary>
