@@ -8,7 +8,8 @@ public sealed class SettingsTests
 {
     const string Source = "SupportFiles/GameSettings";
 
-    static readonly GameSettings Shipped = GameSettings.Defaults;
+    /// <summary>The shipped asset as the game reads it; each refused case is a copy of it broken one way.</summary>
+    static readonly GameSettings Shipped = GameSettings.Read(Source, ContentFolder.Of<FallingBlocksGame>().Text(Source + ".json"));
     static readonly JsonSerializerOptions Web = new(JsonSerializerDefaults.Web) { IncludeFields = true };
 
     [Fact]
@@ -48,10 +49,11 @@ public sealed class SettingsTests
             GameSettings.Read(Source, Json(good));
         }
 
-        var asset = GameSettings.Read(Source, ContentFolder.Of<FallingBlocksGame>().Text(GameLogic.JSON_PATH + ".json"));
+        var asset = Shipped;
         Assert.Equal(8, asset.Pieces.Length);
         Assert.True(asset.ControledRandomMode);
-        Assert.Equal(Pieces(Shipped), Pieces(asset));
+        Assert.Equal(GameSettings.Defaults.TimeToStep, asset.TimeToStep);
+        Assert.Equal(Pieces(GameSettings.Defaults), Pieces(asset));
         Assert.All(asset.Pieces[..7], piece => Assert.Equal(4, piece.SerializedBlockPositions.Take(25).Sum()));
     }
 
