@@ -76,6 +76,9 @@ public sealed partial class CarController(int id) : Component, ITriggerHandler
     /// <summary>The side axis, along which it drives.</summary>
     public Vector3 SideAxis => Vector3.Normalize(Node.Right with { Y = 0 });
 
+    /// <summary>The car hears a tap: it stands, and no bump's lock holds it.</summary>
+    public bool IsCanClick() => isClickable && !isMoving;
+
     /// <summary>An accepted tap: the car waits for the release, its shadow black meanwhile.</summary>
     public void SelectCar()
     {

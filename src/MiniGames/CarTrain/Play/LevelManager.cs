@@ -166,7 +166,7 @@ public sealed partial class LevelManager : LevelGame<LevelManager>, IPressHandle
     /// <summary>A press on a car: it is set off if its way allows, else it is nudged and what stands at its nose is shaken.</summary>
     void SelectCar(CarController car, WorldPress press)
     {
-        if (IsFrozen || StepManager.Instance.currentLevelStep <= 0 || !car.isClickable || car.isMoving) return;
+        if (IsFrozen || StepManager.Instance.currentLevelStep <= 0 || !car.IsCanClick()) return;
         if (lastSelectedCar is not null || IsCarMoving || !ItemController.Instance.isCanSelectCar) return;
         AudioManager.PlayAudio(AudioType.Click);
         if (Time.Elapsed - lastClickTime < CarController.clickWaitTime)

@@ -56,6 +56,12 @@ public sealed partial class TimeManager : SceneSingleton<TimeManager>
             return;
         }
 
+        GameOver();
+    }
+
+    /// <summary>The second expiry: the level is lost.</summary>
+    void GameOver()
+    {
         isGameOver = true;
         UIManager.Instance.UpdateUI(UIMessageType.Failure);
     }

@@ -6,6 +6,9 @@ namespace Tambor.ZuzozArOvEdu;
 /// </summary>
 public sealed class PlayerSkin(IReadOnlyList<RenderMaterialMap> renderMaterialMaps) : Component
 {
+    /// <summary>A material slot of a renderer, by the material's name. Declared for the skins' tables; nothing uses it.</summary>
+    public readonly record struct SkinRenderIndex(string materialName, MeshView? renderer, int index);
+
     public const string man_blue_key = CrowdArt.MainSlot;
     public const string man_blue_key2 = CrowdArt.SecondSlot;
     public const string man_white = CrowdArt.OutlineSlot;
