@@ -8,9 +8,14 @@ namespace Tambor.FallingBlocks;
 /// </summary>
 public sealed class FallingResults() : ResultScreens<FallingResults>(Results)
 {
+    /// <summary>
+    /// Why a game ends: a block in the top row, whether a piece landed there or the rising floor pushed the stack up to it.
+    /// </summary>
+    public static readonly (string Text, string English) Reason = ("方块堆到顶了，再来一局吧！", "The blocks reached the top. Another go?");
+
     static readonly ResultStyle Results = new()
     {
-        LossReason = ("地板升上来了，再来一局吧！", "The floor rose to the top. Another go?"),
+        LossReason = Reason,
         FailPanel = "GameOverPanel",
         ReplayButton = "RestartBtn",
         FailHomeButton = "HomeBtn",

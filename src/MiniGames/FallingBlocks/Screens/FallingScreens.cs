@@ -33,7 +33,7 @@ static class FallingScreens
 
     static Node GameOverDialog() => Ui.Dialog("游戏结束", "Game over",
             Ui.Box("ScoreText", 600, 200, new Label("得分\n0", FinalStyle)),
-            Ui.Message("地板升上来了，再来一局吧！", "The floor rose to the top. Another go?"),
+            Ui.Message(FallingResults.Reason.Text, FallingResults.Reason.English),
             Ui.Button("RestartBtn", Icon.Replay, "再来一局", Tone.Primary, "Play again").OnClick(() => GameLogic.Instance.RestartGame()),
             MiniUi.HomeButton("HomeBtn").OnClick(() => FallingBlocksSDK.Instance.CloseGame()))
         .With(new CanvasGroup(), new GameOver()).Named("GameOverPanel");
