@@ -1,5 +1,4 @@
 using Tambor.MiniGames;
-using Tambor.Qem;
 
 namespace Tambor.ZuzozArOvEdu.GameUI;
 
@@ -7,7 +6,7 @@ namespace Tambor.ZuzozArOvEdu.GameUI;
 /// The offer of one prop, paid for by a share or a video; it is also the revive and "+2 slots" offer when the slots are full,
 /// and closing those ends the level.
 /// </summary>
-public sealed class PropPanel(CrowdManagers crowd) : UIPanel
+public sealed class PropPanel(CrowdManagers crowd) : PropPanelComponents
 {
     const int ReviveProp = 4;
 
@@ -55,14 +54,14 @@ public sealed class PropPanel(CrowdManagers crowd) : UIPanel
         var (used, max) = Counts();
         MiniUi.FillOffer(Node, offer.Title, offer.English, offer.Icon, string.Format(offer.Text, used, max), offer.TextEnglish,
             prizeName: "IconBG", messageName: "DescribeText");
-        var pay = Node.Search("VideoBtn")!;
+        var pay = VideoBtn;
         var revive = propID == ReviveProp;
         MiniUi.SetWords(pay, revive ? "复活" : "获得", revive ? "Revive" : "Get it");
 
         // The button shows what it asks for: a share pays for two props, a video for the others.
         var isShare = IsPaidByShare(propID);
         pay.Search("Icon")!.Get<Image>().Picture = isShare ? Icon.Share : Icon.Play;
-        (pay["videoIcon"].Active, pay["ShareIcon"].Active) = (!isShare, isShare);
+        (videoIcon.Active, ShareIcon.Active) = (!isShare, isShare);
     }
 
     (int Used, int Max) Counts()
