@@ -35,6 +35,24 @@ public sealed class CrowdGameTests : IDisposable
         Board.InterPoints.Select(cell => cell.playerMoveComponent).OfType<MoveComponent>().First(which);
 
     [Fact]
+    public void The_boards_own_walk_finds_routes_over_free_cells_only()
+    {
+        var exit = Board.map.Count - 1;
+        var front = OnBoard(person => person.MapPos.X == exit);
+        var behind = OnBoard(person => person.MapPos == front.MapPos with { X = exit - 1 });
+        var frontCell = front.Inter!;
+
+        Assert.Same(frontCell, Board.GetNearestInterComponent(frontCell.Node.Position));
+        Assert.Equal([front.MapPos], Board.TryGetPos(front, frontCell));
+        Assert.Equal((behind.MapPos, front.MapPos), MapComponent.GetStartAndEnd(behind, frontCell));
+        // The cell ahead is taken, so no way leads there and no walk starts.
+        Assert.Null(Board.TryGetPos(behind, frontCell));
+        Assert.False(Board.TryDoMove(behind, frontCell, null));
+        Assert.False(Board.TryDoMove(behind, null, null));
+        Assert.Equal(behind.MapPos, Board.GetNearestInterComponent(behind.Node.Position)!.MapPos);
+    }
+
+    [Fact]
     public void An_offer_that_stopped_time_is_gone_and_time_runs_after_a_restart()
     {
         GridManager.Instance.CheakOver();
