@@ -213,6 +213,23 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
+    public void Time_bought_while_a_hint_is_shown_gives_back_the_settings_and_the_boosters()
+    {
+        game.Click("FindCarToHintBtn");
+        game.Click("yesBtn");
+        game.WaitUntil(() => Road.carList.Any(car => car.IsHintCar));
+        Road._timer = 0.05f;
+        game.WaitUntil(() => game.Sees("FailPanel"));
+        game.Click("videoBtn");
+        game.WaitUntil(() => !game.Sees("FailPanel"));
+        Assert.True(RoadPuzzleCarCtrl.IsHintState);
+        game.Step(1);
+        Assert.True(RoadPuzzleMainPanel.Panel.Node.Search("HeliBtn")!.Get<Button>().Interactable);
+        game.Click("SetBtn");
+        Assert.True(game.Sees("SetPanel"));
+    }
+
+    [Fact]
     public void A_turning_car_is_stopped_by_a_stone_between_a_crossing_where_it_may_not_turn_and_the_next()
     {
         var stone = new RoadLevel.Spot(0, 0, Side.East, 2);

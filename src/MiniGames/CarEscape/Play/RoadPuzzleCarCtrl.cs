@@ -250,8 +250,9 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
         if (totalLevelCarNum <= 0) Set(GameState.Pass);
         else if (EscapeRules.IsOutOfSteps(moveStep, moveCarCount)) Set(GameState.Over);
 
-        // A reward or a closed dialog gives the buttons back, unless a booster is still at work or no car is left to send.
-        else if (!IsBoosting && carCount > 0) mainPanel.SetButtonsInteractable(true);
+        // A reward or a closed dialog gives the buttons back, unless no car is left to send: the settings always, the
+        // boosters unless the helicopter is still at work. A hint shown on a car keeps them, as it did before the dialog.
+        else if (carCount > 0) mainPanel.SetButtonsInteractable(!callHeli && !heliState, includingSettings: false);
     }
 
     public override void PauseGame(bool isPause)
