@@ -18,6 +18,7 @@ public sealed class Monkey
     readonly Dice dice;
     readonly Diary diary = new();
     int wins;
+    int lostDeals;
     int halts;
 
     Monkey(Player player, Pilot pilot, Dice dice)
@@ -42,7 +43,7 @@ public sealed class Monkey
         var visits = 0;
         for (var end = Time.UnscaledElapsed + minutes * 60; Time.UnscaledElapsed < end; visits++) end += monkey.Visit(seed + visits);
 
-        return $"{pilot.Id} seed {seed}: {player.Gestures} gestures in {visits} visits, {monkey.wins} wins, "
+        return $"{pilot.Id} seed {seed}: {player.Gestures} gestures in {visits} visits, {monkey.wins} wins, {monkey.lostDeals} deals with no win, "
             + $"{monkey.halts} blunders into a dialog, {monkey.diary}\n  never clicked: {string.Join(' ', monkey.diary.Missed)}";
     }
 
@@ -54,8 +55,16 @@ public sealed class Monkey
         switch ((uint)turn % 4)
         {
             case 0:
-                pilot.Win(player);
-                wins++;
+                try
+                {
+                    pilot.Win(player);
+                    wins++;
+                }
+                catch (DealtLossException)
+                {
+                    lostDeals++;
+                }
+
                 break;
             case 2:
                 slept = Blunder();

@@ -52,7 +52,10 @@ public abstract class Pilot
     /// <summary>From the home screen to the game's first frame of play.</summary>
     public abstract void Enter(Player player);
 
-    /// <summary>Plays the level on screen until its win shows, with no advert. Throws if it loses.</summary>
+    /// <summary>
+    /// Plays the level on screen until its win shows, with no advert. Throws if it loses, and throws a
+    /// <see cref="DealtLossException"/> if the level as dealt has no such win.
+    /// </summary>
     public abstract void Win(Player player);
 
     /// <summary>From a win to the start of the next level.</summary>

@@ -59,7 +59,13 @@ public sealed class UmbrellasPilot() : MiniGamePilot(RainByCar.HostId)
             var level = StreetLevel.Instance;
             var board = Snapshot(level);
             if (plan.Count == 0 || board.Key() != expected)
-                plan = new(UmbrellaSearch.Solve(board) ?? throw player.Failure("The search finds no way to win from here."));
+            {
+                // The deal is random, and may leave no win without a booster; once a tap is made, the search answers for it.
+                var found = UmbrellaSearch.Solve(board);
+                if (found is null && expected is null) throw new DealtLossException($"Level {level.Level} is dealt with no win without an advert.");
+                plan = new(found ?? throw player.Failure("The search finds no way to win from here."));
+            }
+
             var (queue, index) = plan.Dequeue();
             board.Tap(queue, index);
             expected = board.Key();
