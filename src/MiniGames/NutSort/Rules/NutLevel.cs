@@ -12,7 +12,10 @@ public sealed record NutLevel(int EmptyBolts, float SameColorProbability)
     public const int MostBolts = 8;
 
     /// <summary>Picked by the level number modulo their count, so the first is played last.</summary>
-    public static IReadOnlyList<NutLevel> All { get; } = ContentFolder.Of<NutSortGame>().Json<NutLevel[]>(File);
+    public static IReadOnlyList<NutLevel> All => Shipped.Value;
+
+    /// <summary>Read once; a file that does not fit is refused each time it is asked for, naming its line.</summary>
+    static readonly Lazy<NutLevel[]> Shipped = new(() => ContentFolder.Of<NutSortGame>().Json<NutLevel[]>(File));
 
     /// <summary>The template of a level number among <paramref name="levels"/>.</summary>
     public static int RowOf(IReadOnlyList<NutLevel> levels, int level) => LevelCycle.ByNumber(level, levels.Count);

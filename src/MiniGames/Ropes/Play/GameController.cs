@@ -55,8 +55,8 @@ sealed class GameController : LevelGame<GameController>
         _ => started ? E_GameState.Play : E_GameState.None,
     };
 
-    /// <summary>The levels it plays: the shipped ones, or an edited copy of them, from the next level built.</summary>
-    public IReadOnlyList<RopeLevel> Levels { get; set; } = RopeLevels.All;
+    /// <summary>The levels it plays, from the next level built: an edited copy of them, or null for the shipped ones.</summary>
+    public IReadOnlyList<RopeLevel>? Levels { get; set; }
 
     public RopeLevel? levelObj { get; private set; }
 
@@ -101,7 +101,7 @@ sealed class GameController : LevelGame<GameController>
     protected override void BuildLevel(int level)
     {
         triggerCount = 0;
-        levelObj = LevelCheck.Checked(Levels, level);
+        levelObj = Levels is { } edited ? LevelCheck.Checked(edited, level) : LevelCheck.Checked(level);
         curLevelObj = Node.Add(RopeStage.Build(levelObj));
         ropes.AddRange(curLevelObj.AllBelow<RopeComponent>());
         foreach (var rope in ropes)

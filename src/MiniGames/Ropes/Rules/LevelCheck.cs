@@ -80,10 +80,13 @@ public static class LevelCheck
         return problems;
     }
 
-    /// <summary>Finds the fewest moves of every shipped level ahead, so that building a level does not search.</summary>
+    /// <summary>
+    /// Finds the fewest moves of every shipped level ahead, so that building a level does not search. A file that cannot be
+    /// read is left to the scene, which refuses each level with what is wrong.
+    /// </summary>
     public static void Ahead()
     {
-        foreach (var level in RopeLevels.All) _ = Problems(level);
+        for (var level = 1; level <= RopeTemplates.All.Count; level++) _ = Problems(level);
     }
 
     static bool OnTable(RopeTable table, Vector3 at)
@@ -91,6 +94,13 @@ public static class LevelCheck
         var side = table.SocketX(table.Sockets - 1) + Margin;
         return MathF.Abs(at.X) <= side && at.Y >= Floor && at.Y <= Ceiling
             && at.Z >= RopeTable.PegRow - Margin && at.Z <= RopeTable.SocketRow + Margin;
+    }
+
+    /// <summary>The shipped level of a number as the scene builds it, or its refusal, a file that cannot be read among them.</summary>
+    public static RopeLevel Checked(int level)
+    {
+        var problems = Problems(level);
+        return LevelChecks.Checked(Game, level, problems.Count == 0 ? RopeLevels.Of(level) : null, problems)!;
     }
 
     /// <summary>
