@@ -186,6 +186,38 @@ public sealed class GameWindowTests
             (At(shot, 250, 250), At(shot, 750, 1050), At(shot, 675, 1050), At(shot, 450, 1550)));
     }
 
+    [LinuxFact(NeedsDisplay = true)]
+    public void A_canvas_under_the_camera_keeps_its_still_things_and_shows_its_moving_ones_behind_what_is_kept()
+    {
+        using var window = GameWindow.Open(400, Screen.Height / Shrink);
+        using var runtime = new Runtime(new RuntimeOptions());
+
+        // A wall of many small cubes over the bottom left quarter, before a sky short of the screen's top, over which a cloud
+        // drifts towards the wall.
+        var wall = new Node("Wall");
+        for (var i = 0; i < 200; i++)
+        {
+            wall.Add(new Node("Brick", Unlit(Palette.Green)).At(i % 10 * 0.5f + 0.25f, i / 10 * 0.5f + 0.25f).Scaled(0.5f));
+        }
+
+        var cloud = new Node("Cloud", new Image(Palette.Orange)).Sized(200, 200).At(300, 400);
+        Show(runtime, window,
+            new Node("Sky", new Canvas(order: -1), new Node("Blue", new Image(Palette.Cyan)).Sized(Screen.Width, 1800).At(0, -60), cloud),
+            new Node("Camera", Camera.Orthographic(9.6f, background: null)).At(5.4f, 9.6f, -10), wall);
+        for (var frame = 0; frame < StillLayer.SettleFrames + 2; frame++)
+        {
+            cloud.Position -= new Vector3(10, 10, 0);
+            Draw(runtime, window, frames: 1);
+        }
+
+        // Half over the wall's top right corner: hidden there, and nowhere where it was.
+        using var shot = Shoot(window);
+        Assert.Equal(
+            ($"{Palette.Orange}", $"{Palette.Green}", $"{Palette.Cyan}", $"{Palette.Green}"),
+            (At(shot, 540, 1010), At(shot, 460, 970), At(shot, 840, 1360), At(shot, 250, 250)));
+        Assert.Null(runtime.FirstFault);
+    }
+
     /// <summary>As large as the screen, so that it has a texture of its own; filled all over, it hides what is behind it.</summary>
     static Picture FullScreen(string name, Color color, int side = Screen.Height) =>
         Picture.Draw(name, Screen.Width, Screen.Height, Square(color, 0, side));

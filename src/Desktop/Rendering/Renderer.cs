@@ -69,7 +69,8 @@ sealed unsafe class Renderer : IDisposable
 
     /// <summary>Draws in the window's letterbox; a huge window gets the picture of a capped one, scaled up.</summary>
     /// <param name="sceneLoading">The next scene is being made, behind whatever view shows meanwhile.</param>
-    public void Draw(DrawList list, Letterbox window, bool sceneLoading = false)
+    /// <param name="again">The list was the last one drawn: what moved since the frame before it is what moves still.</param>
+    public void Draw(DrawList list, Letterbox window, bool sceneLoading = false, bool again = false)
     {
         Probe?.Enter(FrameProbe.Stage.Clear);
         var box = upscaled.Fit(window);
@@ -87,12 +88,15 @@ sealed unsafe class Renderer : IDisposable
         if (lastSmooth >= first) smooth.Begin(box.Window.Width, box.Window.Height);
         var background = first < list.Count ? list[first].Background : null;
 
-        // Only on the first camera is what it sees alone on the surface, over nothing but its background.
+        // Only the first camera draws on a surface that holds nothing but its background and the canvases under it.
+        var camera = first;
+        while (camera <= lastSmooth && !PassView.HasMeshes(list[camera])) camera++;
         StillLayer.Use? planned = null;
-        if (background is not null && cover is null && PassView.HasMeshes(list[first]))
+        if (cover is null && camera <= lastSmooth)
         {
-            meshes.Begin(list[first], new PassView(list[first], box));
-            planned = meshes.PlanSolids(list[first], still);
+            if (!again) still.Under(list, first, camera);
+            meshes.Begin(list[camera], new PassView(list[camera], box));
+            planned = meshes.PlanSolids(list[camera], still);
         }
 
         // What is kept covers every sample of the surface, colour and depth: clearing under it would go unseen.
@@ -102,9 +106,22 @@ sealed unsafe class Renderer : IDisposable
             if (background is { } color) Clear(box.View, color);
         }
 
+        // The things under the camera that are kept are drawn only to be stored; those that move, after the kept solids.
+        var keptUnder = planned is StillLayer.Use.Restore or StillLayer.Use.Rebuild ? still.KeptUnder : -1;
         for (var i = first; i < list.Count; i++)
         {
-            Draw(list[i], box, skipped: i == first ? cover ?? 0 : 0, i == first ? planned : null);
+            var pass = list[i];
+            if (i < camera && keptUnder >= 0)
+            {
+                var count = pass.Blended.Length;
+                if (planned == StillLayer.Use.Rebuild) DrawBlended(pass, box, 0, Math.Min(keptUnder, count));
+                keptUnder = Math.Max(0, keptUnder - count);
+                continue;
+            }
+
+            DrawSolids(pass, box, i == camera ? planned : null);
+            if (i == camera && planned is StillLayer.Use.Restore or StillLayer.Use.Rebuild) DrawBehindKept(list, first, camera, box);
+            DrawBlended(pass, box, i == first ? cover ?? 0 : 0, pass.Blended.Length);
             if (i != lastSmooth) continue;
             Probe?.Enter(FrameProbe.Stage.Resolve);
             smooth.End(upscaled.Target, box.View);
@@ -225,26 +242,48 @@ sealed unsafe class Renderer : IDisposable
     }
 
     /// <param name="planned">For the first camera, what the still layer does with its solid things, planned before clearing.</param>
-    void Draw(DrawPass pass, Letterbox box, int skipped, StillLayer.Use? planned)
+    void DrawSolids(DrawPass pass, Letterbox box, StillLayer.Use? planned)
     {
-        var view = new PassView(pass, box);
-        if (PassView.HasMeshes(pass))
+        if (!PassView.HasMeshes(pass)) return;
+        Probe?.Enter(FrameProbe.Stage.Clear);
+        if (planned != StillLayer.Use.Restore)
         {
-            Probe?.Enter(FrameProbe.Stage.Clear);
-            if (planned != StillLayer.Use.Restore)
-            {
-                new DrawState(null, box.Window) { WritesDepth = true }.Apply();
-                Gl.Clear(DepthBufferBit);
-            }
-
-            if (planned is null) meshes.Begin(pass, view);
-            var use = planned ?? meshes.PlanSolids(pass, still: null);
-            Probe?.Enter(FrameProbe.Stage.Opaque);
-            meshes.DrawSolids(pass, planned is null ? null : still, use);
+            new DrawState(null, box.Window) { WritesDepth = true }.Apply();
+            Gl.Clear(DepthBufferBit);
         }
 
-        var blended = pass.Blended;
-        for (var i = skipped; i < blended.Length; i++)
+        if (planned is null) meshes.Begin(pass, new PassView(pass, box));
+        var use = planned ?? meshes.PlanSolids(pass, still: null);
+        Probe?.Enter(FrameProbe.Stage.Opaque);
+        meshes.DrawSolids(pass, planned is null ? null : still, use);
+    }
+
+    /// <summary>
+    /// The things of the canvases under the first camera that are not kept with its solid things, drawn after them: they show
+    /// only where nothing lies nearer than the far end of the view, just as they would have shown had they been drawn first.
+    /// </summary>
+    void DrawBehindKept(DrawList list, int first, int camera, Letterbox box)
+    {
+        var kept = still.KeptUnder;
+        flats.IsBehindSolids = true;
+        Gl.DepthRange(1, 1);
+        for (var i = first; i < camera; i++)
+        {
+            var count = list[i].Blended.Length;
+            if (kept < count) DrawBlended(list[i], box, kept, count);
+            kept = Math.Max(0, kept - count);
+        }
+
+        Gl.DepthRange(0, 1);
+        flats.IsBehindSolids = true;
+    }
+
+    /// <summary>Draws the pass's blended things from <paramref name="from"/> up to <paramref name="to"/>.</summary>
+    void DrawBlended(DrawPass pass, Letterbox box, int from, int to)
+    {
+        var view = new PassView(pass, box);
+        var blended = pass.Blended[..to];
+        for (var i = from; i < blended.Length; i++)
         {
             ref readonly var item = ref blended[i];
             if (item.Kind == DrawKind.Mesh)

@@ -32,7 +32,7 @@ static class RepeatedFrame
         return true;
     }
 
-    static bool Same(in DrawItem a, in DrawItem b) =>
+    public static bool Same(in DrawItem a, in DrawItem b) =>
         a.Kind == b.Kind && a.World == b.World && a.Clip == b.Clip && ReferenceEquals(a.Mesh, b.Mesh)
         && a.Material == b.Material && a.Bend == b.Bend && a.Area == b.Area && a.Tint == b.Tint
         && ReferenceEquals(a.Picture, b.Picture) && a.Fill == b.Fill && a.FillAmount.Equals(b.FillAmount)

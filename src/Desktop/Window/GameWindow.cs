@@ -208,7 +208,7 @@ public sealed class GameWindow : IDisposable
     {
         // What has been shown can no longer be read back, so it is drawn once more.
         var box = Box;
-        renderer.Draw(list, box);
+        renderer.Draw(list, box, again: true);
         Screenshot.Save(box.View, path);
     }
 

@@ -27,6 +27,9 @@ sealed unsafe class FlatBatch : IDisposable
     /// <summary>Set while a developer takes frames apart.</summary>
     public FrameProbe? Probe { get; set; }
 
+    /// <summary>While set, shapes are drawn only where the depth holds nothing nearer than what they are drawn at.</summary>
+    public bool IsBehindSolids { get; set; }
+
     /// <summary>Sets how the shapes that follow are drawn.</summary>
     public void Use(in DrawState next, Color tint)
     {
@@ -53,7 +56,7 @@ sealed unsafe class FlatBatch : IDisposable
     {
         if (corners.Count == 0) return;
         if (state.Texture is { } texture) beforeDrawingWith(texture);
-        state.Apply();
+        (IsBehindSolids ? state with { TestsDepth = true, WritesDepth = false } : state).Apply();
         var shader = state.Texture is null ? plain : textured;
         shader.Use();
         Probe?.Applied(state, shader);

@@ -6,7 +6,8 @@ namespace Tambor.Desktop;
 /// The solid things of a camera that have stood still for a while, drawn once on a surface of their own with their depth,
 /// and copied back each frame instead of drawn again. On a CPU-only GL the scenery of a board is most of a frame's cost,
 /// while a copy costs about as much as one fill of the screen. The copy is of every sample, colour and depth, so what is
-/// drawn over it is hidden and hides as it would have among them.
+/// drawn over it is hidden and hides as it would have among them. Canvases drawn under the camera, such as a sky, are on it
+/// too, while they stay the same.
 /// </summary>
 sealed unsafe class StillLayer(SmoothTarget smooth) : IDisposable
 {
@@ -26,6 +27,9 @@ sealed unsafe class StillLayer(SmoothTarget smooth) : IDisposable
     const int Room = 512;
 
     readonly HashSet<Still> kept = new(Room);
+    readonly List<DrawItem> underItems = new(Room);
+    readonly List<UnderPass> underPasses = [];
+    bool isUnderChanged;
     Dictionary<Still, int> streaks = new(Room), nextStreaks = new(Room);
     uint framebuffer, color, depth;
     (int Width, int Height) size;
@@ -49,6 +53,31 @@ sealed unsafe class StillLayer(SmoothTarget smooth) : IDisposable
     public bool Holds(in DrawItem item) => kept.Contains(Still.Of(item));
 
     /// <summary>
+    /// How many of the things of the canvases under the camera, taken in the order they are drawn, are kept with it. Those after
+    /// them, which move, are drawn after it is copied back, only where it shows nothing nearer than the far end of the view.
+    /// </summary>
+    public int KeptUnder { get; private set; }
+
+    /// <summary>
+    /// Before <see cref="Plan"/>: notes what the canvases drawn under the camera, the passes of <paramref name="list"/> from
+    /// <paramref name="from"/> up to <paramref name="camera"/>, show. The things at their start that are as they were in the
+    /// last frame can be kept; once there are more or fewer of them, nothing kept shows what they do.
+    /// </summary>
+    public void Under(DrawList list, int from, int camera)
+    {
+        var same = SameUnder(list, from, camera);
+        isUnderChanged = same != KeptUnder;
+        KeptUnder = same;
+        underPasses.Clear();
+        underItems.Clear();
+        for (var i = from; i < camera; i++)
+        {
+            underPasses.Add(UnderPass.Of(list[i]));
+            underItems.AddRange(list[i].Blended);
+        }
+    }
+
+    /// <summary>
     /// Weighs the camera's visible solid things, <paramref name="visible"/> indices into <paramref name="items"/>: notes how
     /// long each has stood still, and decides whether the kept ones can be copied back or must be stored again.
     /// </summary>
@@ -65,7 +94,7 @@ sealed unsafe class StillLayer(SmoothTarget smooth) : IDisposable
             var still = Still.Of(item);
 
             // Two things alike in all are drawn alike: one of them stands for both.
-            var streak = sight == keptSight ? streaks.GetValueOrDefault(still) + 1 : 1;
+            var streak = sight == keptSight && !isUnderChanged ? streaks.GetValueOrDefault(still) + 1 : 1;
             if (!nextStreaks.TryAdd(still, streak)) continue;
             if (kept.Contains(still)) present++;
             if (streak < SettleFrames) continue;
@@ -74,7 +103,7 @@ sealed unsafe class StillLayer(SmoothTarget smooth) : IDisposable
         }
 
         // What is kept has stood still since it was stored, so it is among what has settled; as many means the same.
-        var isWhole = size != default && sight == keptSight && present == kept.Count && kept.Count > 0;
+        var isWhole = size != default && sight == keptSight && !isUnderChanged && present == kept.Count && kept.Count > 0;
         if (isWhole && settled == kept.Count) return Use.Restore;
         keptSight = sight;
         kept.Clear();
@@ -147,6 +176,30 @@ sealed unsafe class StillLayer(SmoothTarget smooth) : IDisposable
         kept.Clear();
         SmoothTarget.Store(color, Rgba8, size);
         SmoothTarget.Store(depth, DepthComponent24, size);
+    }
+
+    /// <summary>How many things at the start of the canvases under the camera are as they were in the last frame.</summary>
+    int SameUnder(DrawList list, int from, int camera)
+    {
+        var same = 0;
+        for (var i = from; i < camera; i++)
+        {
+            var pass = list[i];
+            if (i - from >= underPasses.Count || underPasses[i - from] != UnderPass.Of(pass)) return same;
+            foreach (ref readonly var item in pass.Blended)
+            {
+                if (same == underItems.Count || !RepeatedFrame.Same(item, underItems[same])) return same;
+                same++;
+            }
+        }
+
+        return same;
+    }
+
+    /// <summary>A pass under the camera, but for its things: the same again, with the same things, draws the same samples.</summary>
+    readonly record struct UnderPass(bool IsCanvas, Matrix4x4 View, Matrix4x4 Projection, Color? Background)
+    {
+        public static UnderPass Of(DrawPass pass) => new(pass.IsCanvas, pass.View, pass.Projection, pass.Background);
     }
 
     /// <summary>A solid thing as it is drawn: the same again draws the same samples.</summary>
