@@ -58,7 +58,7 @@ static class Program
         using (runtime)
         {
             sound?.Mixer.WarmUp(Sounds.All);
-            new GameLoop(runtime, window, sound).Run(signals);
+            new GameLoop(runtime, window, sound).Run(() => signals.IsRaised);
         }
     }
 

@@ -10,9 +10,10 @@ sealed class GameLoop(Runtime runtime, GameWindow window, SoundOutput? sound)
     readonly FramePacer pacer = new();
     readonly Stopwatch clock = new();
 
-    public void Run(StopSignals signals)
+    /// <param name="isStopped">Asked before each turn: true ends the loop.</param>
+    public void Run(Func<bool> isStopped)
     {
-        while (!signals.IsRaised && !runtime.IsQuitRequested)
+        while (!isStopped() && !runtime.IsQuitRequested)
         {
             window.ReadInput(runtime.Input);
             if (window.IsClosing) return;

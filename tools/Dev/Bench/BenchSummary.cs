@@ -20,6 +20,7 @@ sealed class BenchSummary
         ("enter_ms", "frame_ms_p50"),
         ("first_frame_ms", "first_frame_ms"),
         ("peak_mb", "peak_mb"),
+        ("waiting_cores", null),
     ];
 
     readonly Dictionary<string, List<JsonObject>> runs = [];

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Tambor.Desktop;
 
@@ -8,6 +9,9 @@ sealed record Subject(string Id, Action<KeyValueStore> Prepare, Action<Player> E
 {
     const int MostFrames = 1200;
     const float IdleSeconds = 10;
+
+    /// <summary>The game's own loop runs this long untouched before it is timed, and then this long again.</summary>
+    const float WaitingSeconds = 3;
 
     /// <summary>A mini-game is wired, and may build its board, in the frames just after its scene shows. They count as entering.</summary>
     const int SettlingFrames = 3;
@@ -114,7 +118,24 @@ sealed record Subject(string Id, Action<KeyValueStore> Prepare, Action<Player> E
         Play(player);
         window.Probe = meter.Probe = null;
         if (probe is not null) breakdown!.WriteLine($"Play:\n{probe.Report()}\n");
-        return new Figures(Id, meter.Frames, meter.ProcessorMsPerFrame, entering.Sum(frame => frame.Total), firstFrame, Figures.PeakSoFar);
+        var peak = Figures.PeakSoFar;
+        return new Figures(
+            Id, meter.Frames, meter.ProcessorMsPerFrame, entering.Sum(frame => frame.Total), firstFrame, peak, Waiting(player, window));
+    }
+
+    /// <summary>
+    /// The processor cores that the process keeps busy while nobody touches it, where play left it: in the game's own loop,
+    /// at its own pace, drawing only what changes, as a player's window does.
+    /// </summary>
+    static double Waiting(Player player, GameWindow window)
+    {
+        var loop = new GameLoop(player.Runtime, window, sound: null);
+        var clock = Stopwatch.StartNew();
+        loop.Run(() => clock.Elapsed.TotalSeconds >= WaitingSeconds);
+        var processor = Figures.ProcessorSoFar;
+        clock.Restart();
+        loop.Run(() => clock.Elapsed.TotalSeconds >= WaitingSeconds);
+        return (Figures.ProcessorSoFar - processor) / clock.Elapsed.TotalMilliseconds;
     }
 
     static Subject OfGame(Pilot pilot) => new(
