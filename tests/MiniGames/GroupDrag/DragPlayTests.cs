@@ -34,11 +34,13 @@ public sealed class DragPlayTests : IDisposable
     }
 
     [Fact]
-    public void A_teleport_whose_move_finds_no_way_stays_armed_and_spends_nothing()
+    public void A_teleport_whose_move_finds_no_way_stays_armed_spends_nothing_and_says_so()
     {
         // The red group at the bottom left, dropped on the blue car: a teleport may not end on another colour's car.
         Level.ArmThroughSwitch();
         Drag(Cell(0, 0), Cell(3, 3));
+
+        Assert.True(game.Sees("Toast"));
 
         Assert.True(Level.isThroughSwitch);
         Assert.True(game.Sees(nameof(Tambor.ClickByCarScene.E_UIPanel.UI_ThroughSwitchPanel)));
