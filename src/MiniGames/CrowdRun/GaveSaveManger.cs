@@ -22,6 +22,7 @@ public sealed class GaveSaveManger() : SaveManager<GaveSaveManger>([.. CrowdTrac
     /// <summary>A level's track is checked before it is set up; one that its check refuses is skipped.</summary>
     protected override Func<Node> TemplateOf(int level)
     {
+        if (CrowdTrack.ReadProblem is { } unread) LevelChecks.Checked("Crowd Run", level, level, [unread]);
         var track = CrowdTrack.InPlay[CrowdTrack.At(level)];
         return TrackScene.Template(LevelChecks.Checked("Crowd Run", level, track, LevelCheck.Problems(track)));
     }

@@ -92,6 +92,7 @@ sealed class MaizeModeGameUI(Func<Node> levelPrefab, Node gameLayer, Node recycl
 
     protected override void BuildLevel(int level)
     {
+        if (MaizeLevels.ReadProblem is { } unread) LevelChecks.Checked("Corn Rings", level, level, [unread]);
         var record = MaizeLevels.RecordFor(level, MaizeLevels.All.Count);
         LevelChecks.Checked("Corn Rings", level, record, LevelCheck.Problems(MaizeLevels.All[record], record));
         switchLevel(record);

@@ -5,6 +5,9 @@ public static class MaizeLevels
 {
     public static List<MaizeGameData> All => PerRun<Records>.Value.List;
 
+    /// <summary>What the reader could not read in the records' file, which refuses every level; null when it read them.</summary>
+    public static string? ReadProblem => PerRun<Records>.Value.Problem;
+
     /// <summary>
     /// The first level plays the first record; every later level plays the record of its number modulo their count, so
     /// level 2 plays the third record. A saved level above 1 plays the same record on a new visit as after a win.
@@ -25,9 +28,26 @@ public static class MaizeLevels
         return records;
     }
 
+    /// <summary>The records as shipped, or none and what the reader could not read.</summary>
+    public static (MaizeGameData[] Records, string? Problem) ReadOrProblem()
+    {
+        try
+        {
+            return (Read(), null);
+        }
+        catch (InvalidDataException unread)
+        {
+            return ([], unread.Message);
+        }
+    }
+
     /// <summary>Read once a run, since the dealing writes its locks into the records and a later level keeps them.</summary>
     sealed class Records
     {
-        public List<MaizeGameData> List { get; } = [.. Read()];
+        readonly (MaizeGameData[] Records, string? Problem) read = ReadOrProblem();
+
+        public List<MaizeGameData> List => field ??= [.. read.Records];
+
+        public string? Problem => read.Problem;
     }
 }

@@ -3,12 +3,28 @@ namespace Tambor.SZPK;
 /// <summary>The one track, played at every level: the runner's first number, and the pieces in the order it meets them.</summary>
 public sealed record Track(int Runner, TrackPiece[] Pieces)
 {
-    public static Track Shipped { get; } = ContentFolder.Of<NumberRunnerGame>().Json<Track>("track.json");
+    static readonly (Track Track, string? Problem) Read = ReadShipped();
+
+    /// <summary>The shipped track; an empty one when its file cannot be read.</summary>
+    public static Track Shipped => Read.Track;
 
     /// <summary>What the check finds wrong with the shipped track, found once, ahead of the first level, since it searches the lanes.</summary>
     public static IReadOnlyList<string> ShippedProblems => ShippedCheck.Value;
 
-    static readonly Lazy<IReadOnlyList<string>> ShippedCheck = new(() => [.. LevelCheck.Problems(Shipped)]);
+    static readonly Lazy<IReadOnlyList<string>> ShippedCheck =
+        new(() => Read.Problem is { } unread ? [unread] : [.. LevelCheck.Problems(Shipped)]);
+
+    static (Track, string?) ReadShipped()
+    {
+        try
+        {
+            return (ContentFolder.Of<NumberRunnerGame>().Json<Track>("track.json"), null);
+        }
+        catch (InvalidDataException unread)
+        {
+            return (new Track(0, []), unread.Message);
+        }
+    }
 
     public TrackPiece End => Pieces.Single(piece => piece.Kind == PieceKind.EndCheck);
 

@@ -22,7 +22,8 @@ public sealed class CornPilot() : MiniGamePilot(MaizeGame.HostId)
     /// <summary>Levels 1 to 5 play the four records: level 1 the first, then the third, the fourth, the first and the second.</summary>
     public override int Levels => 5;
 
-    public override int ShippedLevels => MaizeLevels.Read().Length;
+    /// <summary>Every record; one, to be refused, when the file cannot be read.</summary>
+    public override int ShippedLevels => Math.Max(1, MaizeLevels.ReadOrProblem().Records.Length);
 
     public override bool IsDealt => true;
 
@@ -30,7 +31,9 @@ public sealed class CornPilot() : MiniGamePilot(MaizeGame.HostId)
 
     static MaizeModeLevelUI Board => MaizeModeManager.levelUI ?? throw new InvalidOperationException("There is no cob.");
 
-    public override IEnumerable<string> Problems(int level, int seed) => LevelCheck.Problems(MaizeLevels.Read()[level - 1], level - 1);
+    public override IEnumerable<string> Problems(int level, int seed) => MaizeLevels.ReadOrProblem() is { Problem: { } unread }
+        ? [unread]
+        : LevelCheck.Problems(MaizeLevels.Read()[level - 1], level - 1);
 
     public override Solution? Solve(int level, int seed)
     {

@@ -13,13 +13,15 @@ public sealed class CrowdRunPilot() : MiniGamePilot(CrowdRunGame.HostId)
     /// <summary>A drag that nears a side of the screen lifts and starts again from the middle.</summary>
     const float Edge = 140, HoldHeight = 520;
 
-    public override int Levels => CrowdTrack.All.Count;
+    /// <summary>Every track; one, to be refused, when the file cannot be read.</summary>
+    public override int Levels => Math.Max(1, CrowdTrack.All.Count);
 
     public override int GesturesToMidPlay => 1;
 
-    public override int BusiestLevel => CrowdTrack.All.Count;
+    public override int BusiestLevel => Levels;
 
-    public override IEnumerable<string> Problems(int level, int seed) => LevelCheck.Problems(CrowdTrack.Of(level));
+    public override IEnumerable<string> Problems(int level, int seed) =>
+        CrowdTrack.ReadProblem is { } unread ? [unread] : LevelCheck.Problems(CrowdTrack.Of(level));
 
     public override Solution? Solve(int level, int seed)
     {

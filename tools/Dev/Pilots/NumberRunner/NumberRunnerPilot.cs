@@ -21,7 +21,7 @@ sealed class NumberRunnerPilot() : MiniGamePilot(NumberRunnerGame.HostId)
     // Every level plays the same track; the second shows that it is laid afresh, and nothing changes after it.
     public override int Levels => 2;
 
-    public override IEnumerable<string> Problems(int level, int seed) => LevelCheck.Problems(Track.Shipped);
+    public override IEnumerable<string> Problems(int level, int seed) => Track.ShippedProblems;
 
     public override IEnumerable<int> TourLevels => [1];
 
