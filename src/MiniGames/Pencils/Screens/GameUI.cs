@@ -30,7 +30,10 @@ sealed class GameUI(Node gameLayer) : LevelGame<GameUI>, IPressHandler
     }
 
     /// <summary>Deals the saved level afresh: the next one after a win, else the same again.</summary>
-    public void OnClickNextLevel() => StartLevel();
+    public void OnClickNextLevel() => LoadLevel();
+
+    /// <summary>Ends the level in play, if any, and deals the saved one with a fresh draw of colours.</summary>
+    public void LoadLevel() => StartLevel();
 
     public void ShowGameWinPanel() => PencilResults.Instance.ShowWin();
 
@@ -41,7 +44,7 @@ sealed class GameUI(Node gameLayer) : LevelGame<GameUI>, IPressHandler
 
     protected override void OnStart()
     {
-        StartLevel();
+        LoadLevel();
         MiniAudioManager.Instance.PlayMusic(PencilSounds.Bgm);
     }
 
