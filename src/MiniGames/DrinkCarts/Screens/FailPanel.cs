@@ -1,10 +1,9 @@
 using Tambor.MiniGames;
-using Tambor.Qem;
 
 namespace Tambor.YLPXC;
 
 /// <summary>The loss, once the rescue has been declined: the same level afresh, or home.</summary>
-public sealed class FailPanel : UIPanel
+public sealed class FailPanel : FailPanelComponents
 {
     public static void ShowPanel() => Qem.UIManager.ShowPanel<FailPanel>();
 

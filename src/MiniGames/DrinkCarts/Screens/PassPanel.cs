@@ -1,10 +1,9 @@
 using Tambor.MiniGames;
-using Tambor.Qem;
 
 namespace Tambor.YLPXC;
 
 /// <summary>The win: on to the next level, or home.</summary>
-public sealed class PassPanel : UIPanel
+public sealed class PassPanel : PassPanelComponents
 {
     public static void ShowPanel() => Qem.UIManager.ShowPanel<PassPanel>();
 

@@ -1,5 +1,4 @@
 using Tambor.MiniGames;
-using Tambor.Qem;
 
 namespace Tambor.YLPXC;
 
@@ -7,7 +6,7 @@ namespace Tambor.YLPXC;
 /// A level designer's panel, reached only in a developer's build: the mini-games' list of levels to jump to, the carts'
 /// numbers shown or hidden, and the front or the oblique view.
 /// </summary>
-public sealed class SelectLevelPanel : UIPanel
+public sealed class SelectLevelPanel : SelectLevelPanelComponents
 {
     readonly List<Node> buttons = [];
     bool isShowIndex, isView;

@@ -1,7 +1,7 @@
 namespace Tambor.YLPXC;
 
 /// <summary>The game's settings: its music, sound and vibration switches, and resume, replay and home.</summary>
-public sealed class SettingPanel : SettingsWindow
+public sealed class SettingPanel : SettingPanelComponents
 {
     public static SettingPanel Panel => Scenes.Active.Root.FindBelow<SettingPanel>()
         ?? throw new InvalidOperationException("The scene has no settings panel.");
@@ -11,9 +11,9 @@ public sealed class SettingPanel : SettingsWindow
     /// <summary>A switch whose state changes acts as if the player had switched it.</summary>
     public void SetToggles(bool isMusic, bool isAudio, bool isVibrate)
     {
-        Node.Get<Toggle>(MusicSwitch).IsOn = isMusic;
-        Node.Get<Toggle>(SoundSwitch).IsOn = isAudio;
-        Node.Get<Toggle>(VibrateSwitch).IsOn = isVibrate;
+        MusicToggle.IsOn = isMusic;
+        AudioToggle.IsOn = isAudio;
+        VibrateToggle.IsOn = isVibrate;
     }
 
     protected override void OnReplay() => LevelManager.Instance.RestartLevel();

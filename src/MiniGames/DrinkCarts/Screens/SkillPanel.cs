@@ -1,10 +1,9 @@
 using Tambor.MiniGames;
-using Tambor.Qem;
 
 namespace Tambor.YLPXC;
 
 /// <summary>Offers one skill for a video; opened by the loss check, closing it ends the level.</summary>
-public sealed class SkillPanel : UIPanel
+public sealed class SkillPanel : SkillPanelComponents
 {
     static readonly string[] titleStrs = ["刷新", "消除", "清空", "复活"];
     static readonly string[] englishStrs = ["Recolour", "Fill boxes", "Clear queue", "Revive"];
@@ -35,8 +34,8 @@ public sealed class SkillPanel : UIPanel
         skillIndex = index;
         MiniUi.FillOffer(Node, titleStrs[index], englishStrs[index], skillSprites[index], infoStrs[index], infoEnglish[index],
             prizeName: "SkillIcon", messageName: "SkillInfoText");
-        Node["Window/SkillBtn"].Search("Caption")!.Get<Label>().Text = index == 3 ? "复活" : "使用";
-        Node["Window/SkillBtn"].Search("English")!.Get<Label>().Text = index == 3 ? "Revive" : "Use";
+        SkillTextText.Text = index == 3 ? "复活" : "使用";
+        SkillBtnImg.Search("English")!.Get<Label>().Text = index == 3 ? "Revive" : "Use";
         this.isEnd = isEnd;
     }
 
