@@ -1,5 +1,6 @@
 using Tambor.Art;
 using Tambor.Kit;
+using Tambor.MiniGames;
 
 namespace Tambor.MiniGame_FlowerClear;
 
@@ -17,6 +18,9 @@ sealed class LevelMgr(MapComponent map, UI_GamePanel panel, KitAudioMgr<E_Audio>
     /// <summary>The merges that each kind still needs; merges beyond a task take it below 0.</summary>
     public IReadOnlyList<int> FlowerTask => tasks.Counts;
 
+    /// <summary>What each level is made of: the shipped levels.</summary>
+    public Func<int, FlowerLevel> Levels { get; set; } = FlowerLevel.For;
+
     public async Routine Pick(Item flower)
     {
         var slot = panel.Column.GetItem();
@@ -30,7 +34,7 @@ sealed class LevelMgr(MapComponent map, UI_GamePanel panel, KitAudioMgr<E_Audio>
         var (kind, from) = (flower.Kind, Camera.Main.WorldToScreen(flower.Node.Position));
         Item_FlowerItemElement.Fly(flowerSkin[kind], from.WithZ(0), panel.Column.PositionOf(slot), panel.Node, withTrail: true);
         map.Remove(flower);
-        await Round.Wait(FlowerShop.FlightSeconds);
+        await Round.Wait(Item_FlowerItemElement.Seconds);
         if (panel.Column.Land(slot, kind, flowerSkin[kind]) is not { } merged) return;
         ShowMerge(flowerSkin[kind], merged);
         CutAType(kind);
@@ -41,6 +45,8 @@ sealed class LevelMgr(MapComponent map, UI_GamePanel panel, KitAudioMgr<E_Audio>
         Events.EventTrigger(E_Event.RefreshFlower, kind, tasks.CutAType(kind));
         if (tasks.IsDone) OnLevelWin();
     }
+
+    protected override void CheckLevel(int level) => LevelChecks.Checked("Flower shop", level, Levels(level), LevelCheck.Problems(Levels(level)));
 
     protected override void Build()
     {

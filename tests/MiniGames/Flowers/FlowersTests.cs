@@ -20,6 +20,36 @@ public sealed class FlowersTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    public static TheoryData<string, string> Breaks => new()
+    {
+        { "a kind with no look", "6 kinds of flower, with looks for 5." },
+        { "an order past the most", "Each order asks for 31 merges, not 1 to 30." },
+        { "no order", "Each order asks for 0 merges, not 1 to 30." },
+        { "a heap too small", "The heap holds 3 flowers of kind 0, no more than a merge takes." },
+    };
+
+    [Theory, MemberData(nameof(Breaks))]
+    public void A_shipped_level_broken_is_named_by_its_check_and_the_scene_skips_it_with_a_line_a_level(string how, string problem)
+    {
+        var shipped = FlowerLevel.For(FlowerTasks.LevelOfMostTasks);
+        Assert.Empty(Dev.Pilots.For(FlowerClear.Key).Problems(FlowerTasks.LevelOfMostTasks, 0));
+        var broken = how switch
+        {
+            "a kind with no look" => shipped with { Kinds = shipped.Skins + 1 },
+            "an order past the most" => shipped with { Tasks = FlowerTasks.MostTasks + 1 },
+            "no order" => shipped with { Tasks = 0 },
+            _ => shipped with { Heap = 3 * shipped.Kinds },
+        };
+        Assert.Contains(problem, LevelCheck.Problems(broken));
+
+        Level.Levels = _ => broken;
+        Level.Replay();
+        WayHome.Await(game);
+        var skipped = game.Log.Lines.Where(line => line.Contains("skipped", StringComparison.Ordinal)).ToList();
+        Assert.Equal(8, skipped.Count);
+        Assert.StartsWith($"Flower shop level 1: {problem}", skipped[0], StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(new[] { 0, 0, 0 }, new int[0], 1)]
     [InlineData(new[] { 0, 0, 1, 0 }, new[] { 0, 0, 1, 0 }, 0)]

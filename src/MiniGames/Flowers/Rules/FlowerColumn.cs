@@ -18,7 +18,8 @@ sealed class FlowerColumn
     /// <summary>Points of the screen a second.</summary>
     public const float MoveSpeed = 44;
 
-    const int Triple = 3;
+    /// <summary>Alike side by side, so many merge.</summary>
+    public const int Triple = 3;
 
     readonly List<ColumnSlot> slots = [];
 

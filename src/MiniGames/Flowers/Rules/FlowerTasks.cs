@@ -11,6 +11,9 @@ sealed class FlowerTasks(int kinds)
 
     const int TasksPerLevel = 3;
 
+    /// <summary>The first level that asks for <see cref="MostTasks"/>; every level after it asks the same.</summary>
+    public const int LevelOfMostTasks = 1 + (MostTasks - FirstTasks) / TasksPerLevel;
+
     readonly int[] counts = new int[kinds];
 
     /// <summary>By kind; merges beyond an order take it below 0.</summary>
@@ -20,7 +23,7 @@ sealed class FlowerTasks(int kinds)
 
     /// <summary>The merges of each kind that a level asks for: the first level's few, three more a level, up to 30.</summary>
     public static int TaskCount(int level) =>
-        FirstTasks + TasksPerLevel * Math.Clamp(level - 1, 0, (MostTasks - FirstTasks) / TasksPerLevel);
+        FirstTasks + TasksPerLevel * Math.Clamp(level - 1, 0, LevelOfMostTasks - 1);
 
     public void Reset(int level) => Array.Fill(counts, TaskCount(level));
 

@@ -5,7 +5,8 @@ namespace Tambor.MiniGame_FlowerClear;
 /// <summary>A flower's picture on its way to a slot, or to the middle of a merge; it goes back to the pool on arrival.</summary>
 sealed class Item_FlowerItemElement : Component
 {
-    public const float Seconds = FlowerShop.FlightSeconds;
+    /// <summary>How long a flight takes: a picked flower lands in its slot when it ends.</summary>
+    public const float Seconds = 0.2f;
 
     static readonly Template Template = new("Item_FlowerItemElement", () => Ui.Box("", 0, 0, new Item_FlowerItemElement(),
         new Node("vfx_Trail", new Particles(FlowerArt.Trail)).Scaled(100), Ui.Image("Icon", null, Item_FlowerItem.IconSize)));

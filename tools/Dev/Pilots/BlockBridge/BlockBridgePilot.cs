@@ -63,7 +63,7 @@ sealed class BlockBridgePilot() : KitPilot(ClearCubeGoBridge.Key, ClearCubeGoBri
     {
         var slide = timed.Made;
         if (slide is null) return play.Player.RunUntil(() => Level.State != E_KitLevelState.Play, LongestLevel);
-        if (!play.RunTo(slide.Seconds, () => Level.State != E_KitLevelState.Play) || At(slide.Slot, slide.Column) is not { } block) return false;
+        if (!play.RunTo(slide.Seconds, () => Level.State is E_KitLevelState.Win or E_KitLevelState.Fail) || At(slide.Slot, slide.Column) is not { } block) return false;
         Slide(play.Player, block, BridgeLayout.XOf(slide.To));
         return !block.Node.IsAlive || BridgeLayout.ColumnOf(block.Node.Position.X) == slide.To;
     }

@@ -10,11 +10,8 @@ public static class FlowerPlan
 {
     public const int Triple = 3;
 
-    /// <summary>The time that a pointer's tap takes, from one press to the next.</summary>
-    const float TapSeconds = 0.2f;
-
     /// <summary>How long the pilot waits after a third pick, by when its flower has landed.</summary>
-    public const float Landing = FlowerShop.FlightSeconds / 2;
+    public const float Landing = Item_FlowerItemElement.Seconds / 2;
 
     /// <summary>The kind to pick three of next, or null if the heap runs short of every kind still needed.</summary>
     public static int? Next(IReadOnlyList<int> heap, IReadOnlyList<int> tasks)
@@ -27,23 +24,5 @@ public static class FlowerPlan
         }
 
         return best;
-    }
-
-    /// <summary>A fresh level of the shop played through its rules at the pilot's pace: each pick in turn, or null.</summary>
-    internal static List<FlowerPick>? Solve(FlowerShop shop)
-    {
-        var picks = new List<FlowerPick>();
-        while (!shop.Tasks.IsDone)
-        {
-            if (Next(shop.Heap, shop.Tasks.Counts) is not { } kind) return null;
-            for (var pick = 1; pick <= Triple; pick++)
-            {
-                var move = new FlowerPick(kind, pick < Triple ? TapSeconds : TapSeconds + Landing);
-                if (!shop.Play(move)) return null;
-                picks.Add(move);
-            }
-        }
-
-        return picks;
     }
 }
