@@ -17,6 +17,8 @@ public sealed class Soak
     /// <summary>Long enough for the toasts, sounds and effects of the last gesture to end.</summary>
     const float SettleSeconds = 5;
 
+    const long Megabyte = 1 << 20;
+
     readonly Player player;
     readonly Pilot pilot;
     readonly GameWindow? window;
@@ -138,6 +140,10 @@ public sealed class Soak
     {
         player.Run(SettleSeconds);
         var census = Census.Of(player.Runtime);
+
+        // In whole megabytes, after a full collection: a leak of a few shows as a rise in both halves of a long run.
+        census.Totals["managed MB"] = (int)(GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
+        census.Totals["process MB"] = (int)(Environment.WorkingSet / Megabyte);
         if (window is null) return census;
 
         window.Draw(player.Runtime);
