@@ -5,7 +5,7 @@ namespace Tambor.MiniGame_FindBear;
 /// <summary>A bear's marker. The whole marker takes the tap, however small the bear in it is drawn.</summary>
 sealed class Item_Bear : Component
 {
-    const float Side = 124;
+    const float Side = 160;
     const float GreatestTilt = 22;
     const float FoundScale = 0.8f;
 

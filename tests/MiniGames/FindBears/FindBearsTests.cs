@@ -69,7 +69,7 @@ public sealed class FindBearsTests
         WayHome.Await(game);
         var skipped = game.Log.Lines.Where(line => line.Contains("skipped", StringComparison.Ordinal)).ToList();
         Assert.Equal(8, skipped.Count);
-        Assert.All(skipped, line => Assert.Matches("^Find the bears level [0-9]+: Bear 2 hides on the spot of bear 1", line));
+        Assert.All(skipped, line => Assert.Matches("^Find the bears level [0-9]+: Bear [0-9]+ hides (on the spot|off the picture)", line));
     }
 
     [Fact]
