@@ -40,6 +40,9 @@ sealed class LevelMgr(MapComponent map, UI_GamePanel panel, KitAudioMgr<E_Audio>
         CutAType(kind);
     }
 
+    /// <summary>The column's next slot for a flower, as <see cref="Pick"/> asks for it. Nothing calls it.</summary>
+    public ColumnSlot? GetUIItem() => panel.Column.GetItem();
+
     public void CutAType(int kind)
     {
         Events.EventTrigger(E_Event.RefreshFlower, kind, tasks.CutAType(kind));

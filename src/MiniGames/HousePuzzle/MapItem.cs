@@ -80,6 +80,9 @@ sealed class MapItem(int index, PieceSpot spot, Picture picture, Color tint) : C
         if (other.Node.Find<EntityLayer>() is { } marker) triggerEntities.Remove(marker);
     }
 
+    /// <summary>Gives the piece and its shadow the piece's picture, as when it is laid out. Nothing calls it in play.</summary>
+    public void RefreshSpriteRenderer() => (view.Picture, shadow.Picture) = (sprite, sprite);
+
     /// <summary>Picked up: lifted over the others, with its shadow showing where it would go.</summary>
     public void OnMouseClick()
     {

@@ -7,6 +7,8 @@ sealed class GameMgr(LevelMgr level) : LevelGameMgr<E_GameEvent, E_AD>(TileNumbe
 {
     public override void Play(KitCue cue) => SumSounds.Play(cue);
 
+    protected override void OnCreate() => Log.Info("初始化音频");
+
     protected override void OnStart()
     {
         SumSounds.PlayMusic();
