@@ -1,5 +1,4 @@
 using Tambor.MiniGames;
-using System.Collections.Concurrent;
 
 namespace Tambor.MiniGame_EasyRope;
 
@@ -19,8 +18,8 @@ public static class LevelCheck
     /// <summary>The table's edges, beyond the rails, and the heights between the floor and well above the rails.</summary>
     const float Margin = 1.5f, Floor = -1, Ceiling = 12;
 
-    /// <summary>The fewest moves of each template, found once: the longest search takes a tenth of a second.</summary>
-    static readonly ConcurrentDictionary<RopeTemplate, int?> Fewest = new(ReferenceEqualityComparer.Instance);
+    /// <summary>The fewest moves of each shipped template, found once: the longest search takes a tenth of a second.</summary>
+    static readonly Lazy<int?[]> ShippedFewest = new(() => [.. RopeTemplates.All.Select(Search)]);
 
     /// <summary>The problems of the level of a number, as the game picks it; one that cannot be read is one problem.</summary>
     public static IReadOnlyList<string> Problems(int level)
@@ -72,7 +71,8 @@ public static class LevelCheck
         if (level.StepIndex < Steps.Unlimited) problems.Add($"its step budget of {level.StepIndex} is below {Steps.Unlimited}, which means none.");
         else if (level.StepIndex != Steps.Unlimited)
         {
-            var fewest = Fewest.GetOrAdd(template, _ => TangleSearch.Solve(tangled)?.Count);
+            var shipped = RopeTemplates.All.ToList().FindIndex(each => ReferenceEquals(each, template));
+            var fewest = shipped >= 0 ? ShippedFewest.Value[shipped] : Search(template);
             if (fewest is null) problems.Add("no moves untangle it.");
             else if (level.StepIndex < fewest) problems.Add($"its step budget of {level.StepIndex} is below the {fewest} moves that untangle it.");
         }
@@ -87,6 +87,19 @@ public static class LevelCheck
     public static void Ahead()
     {
         for (var level = 1; level <= RopeTemplates.All.Count; level++) _ = Problems(level);
+    }
+
+    /// <summary>The fewest moves that untangle a template's tangle; none where no moves do, or its plugs cannot be laid.</summary>
+    static int? Search(RopeTemplate template)
+    {
+        try
+        {
+            return TangleSearch.Solve(template.Tangled)?.Count;
+        }
+        catch (Exception refused) when (refused is ArgumentException or InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     static bool OnTable(RopeTable table, Vector3 at)
