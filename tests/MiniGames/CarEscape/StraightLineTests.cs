@@ -78,6 +78,23 @@ public sealed class StraightLineTests : IDisposable
     }
 
     [Fact]
+    public void The_choice_of_a_car_to_remove_holds_play_through_a_dialog_and_until_a_car_is_picked()
+    {
+        straight.RemoveOne();
+        straight.PauseGame(true);
+        straight.PauseGame(false);
+        var left = straight.RunTime;
+        game.Step(3);
+        Assert.Equal(BaseGameState.GameState.Pause, straight.State);
+        Assert.Equal(left, straight.RunTime);
+
+        straight.PickForRemoval(straight.carsCtrl.cars[0]);
+        Assert.Equal(BaseGameState.GameState.Start, straight.State);
+        game.Step(3);
+        Assert.True(straight.RunTime < left);
+    }
+
+    [Fact]
     public void A_dry_pool_makes_two_more_and_every_object_it_handed_out_goes_back_at_once_or_after_its_wait()
     {
         var pools = Scenes.Active.Add(new Node("Pools", new PoolManager(new PoolManager.Pool("Box", () => new Node("Box"), 1))))

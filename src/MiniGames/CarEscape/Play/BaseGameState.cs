@@ -3,8 +3,8 @@ using Tambor.MiniGames;
 namespace Tambor.DOZI;
 
 /// <summary>
-/// The state of a play mode, read from its level's phase: a win or a loss is decided by the level game the moment it
-/// happens, and this only says whether the mode is loading, in play, paused by a dialog, or done with its level.
+/// The state of a play mode, a view over its level's phase: a win or a loss is decided by the level game the moment it is
+/// written, and the mode keeps only what the phase does not say, whether its level is in play and whether a dialog holds it.
 /// </summary>
 public abstract class BaseGameState : LevelGame
 {
@@ -19,17 +19,26 @@ public abstract class BaseGameState : LevelGame
         Idle = 5,
     }
 
-    /// <summary>The state seen by the last frame step.</summary>
-    protected int runState;
+    /// <summary>The level is built and play was started: false while it loads, once cleaned up, and between levels.</summary>
+    bool inPlay;
 
-    /// <summary>The state saved when the game was paused.</summary>
-    protected int _preState;
+    /// <summary>A dialog, or a choice the player must make, holds play.</summary>
+    bool held;
 
-    /// <summary>Whether the level's play runs: never a pass or an over, since the outcome itself is the phase's.</summary>
-    protected GameState _gameState;
+    /// <summary>The state that the frame step sees, read as it steps.</summary>
+    protected int runState => (int)State;
 
-    /// <summary>This mode's state: <see cref="GameState.Pass"/> and <see cref="GameState.Over"/> are never read, as they are decided at once.</summary>
-    public GameState State => _gameState is GameState.Start && !IsPlaying ? GameState.Idle : _gameState;
+    /// <summary>The state when a dialog paused play; on resuming, only whether play was held before is taken from it.</summary>
+    protected GameState _preState;
+
+    /// <summary>
+    /// The mode's state: <see cref="GameState.Idle"/> once the phase is decided or a revive is on offer, and never
+    /// <see cref="GameState.Pass"/> or <see cref="GameState.Over"/>, which move the phase as they are written.
+    /// </summary>
+    protected GameState _gameState => !inPlay ? GameState.None : !IsPlaying ? GameState.Idle : held ? GameState.Pause : GameState.Start;
+
+    /// <inheritdoc cref="_gameState"/>
+    public GameState State => _gameState;
 
     /// <summary>The state of the mode in play.</summary>
     public static GameState CurrentGameState => GameManager.CurGameCtrl is BaseGameState mode ? mode.State : GameState.None;
@@ -40,5 +49,30 @@ public abstract class BaseGameState : LevelGame
         if (GameManager.CurGameCtrl is BaseGameState mode) mode.Set(state);
     }
 
-    protected abstract void Set(GameState state);
+    /// <summary>
+    /// Writes the mode's state. A pass or an over decides the level at once (<see cref="Decide"/>), unless a dialog holds
+    /// play: then nothing is decided, and the mode looks again as play resumes. A start plays, a pause holds play, and a
+    /// none or an idle stops it until the next start.
+    /// </summary>
+    protected void Set(GameState state)
+    {
+        switch (state)
+        {
+            case GameState.Pass or GameState.Over:
+                if (!held) Decide(won: state == GameState.Pass);
+                break;
+            case GameState.Start:
+                (inPlay, held) = (true, false);
+                break;
+            case GameState.Pause:
+                held = true;
+                break;
+            default:
+                (inPlay, held) = (false, false);
+                break;
+        }
+    }
+
+    /// <summary>The level's end, written now: true for a won level.</summary>
+    protected abstract void Decide(bool won);
 }

@@ -28,7 +28,7 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
 
     protected override void OnCreate()
     {
-        _gameState = GameState.None;
+        Set(GameState.None);
         Data.onUpdateValueIsMuteEffect += AudioCtrl.SetMuteEffect;
         Data.onUpdateValueIsMuteBGM += AudioCtrl.SetMuteBGM;
     }
@@ -37,26 +37,17 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
     protected override void OnFrame()
     {
         if (GameManager.CurGlobalGameState != DOZI.GameState.Start || Time.Scale == 0) return;
-        runState = (int)State;
         if (State == GameState.Start) GameUpdate();
     }
 
-    protected override void Set(GameState state)
-    {
-        if (state is GameState.Pass or GameState.Over) Decide(won: state == GameState.Pass);
-        else _gameState = state is GameState.Start or GameState.Pause or GameState.Idle ? state : GameState.None;
-    }
-
     /// <summary>
-    /// The level's end, at once. While a dialog pauses play nothing is decided: the mode's start on resuming looks again. A
-    /// loss that the mode can answer with an offer stops play without ending the level.
+    /// The level's end, at once, through the level game, which takes only the first. A loss that the mode can answer with an
+    /// offer stops play without ending the level.
     /// </summary>
-    void Decide(bool won)
+    protected sealed override void Decide(bool won)
     {
-        if (_gameState == GameState.Pause) return;
         var decided = won ? Win() : HasOffer() ? OfferRevive() : Lose();
         if (!decided) return;
-        _gameState = GameState.Idle;
         GameManager.SetGlobalGameState(DOZI.GameState.Over);
         GameOver(won);
     }
@@ -71,7 +62,7 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
     {
         if (!isLoadGame)
         {
-            _gameState = GameState.None;
+            Set(GameState.None);
             Node.Active = true;
             AudioCtrl.Init();
             VibratorCtrl.Init();
@@ -100,7 +91,7 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
 
     public virtual void GameStart()
     {
-        _gameState = GameState.Start;
+        Set(GameState.Start);
         GameManager.SetGlobalGameState(DOZI.GameState.Start);
     }
 
@@ -108,19 +99,19 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
     {
         if (isPause)
         {
-            _preState = (int)State;
-            _gameState = GameState.Pause;
+            _preState = State;
+            Set(GameState.Pause);
             GameManager.SetGlobalGameState(DOZI.GameState.Pause);
             return;
         }
 
-        Set((GameState)_preState);
+        if (_preState != GameState.Pause && State == GameState.Pause) Set(GameState.Start);
         if (State == GameState.Start) GameManager.SetGlobalGameState(DOZI.GameState.Start);
     }
 
     public void GameClean()
     {
-        _gameState = GameState.None;
+        Set(GameState.None);
         DestroyGame();
     }
 

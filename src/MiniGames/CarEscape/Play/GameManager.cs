@@ -28,8 +28,8 @@ public sealed class GameManager : SceneSingleton<GameManager>
 
     RoadPuzzleCarCtrl roadPuzzleCarCtrl = null!;
 
-    /// <summary>A copy of the global state, refreshed every frame; nothing reads it.</summary>
-    public GameState CurrGameState { get; private set; }
+    /// <summary>The global state, read where it is kept; nothing reads it.</summary>
+    public GameState CurrGameState => CurGlobalGameState;
 
     public static void AddGameStateChangeEvent(Action<GameState> listener) => OnGameStateChangeEvent += listener;
 
@@ -40,8 +40,6 @@ public sealed class GameManager : SceneSingleton<GameManager>
         roadPuzzleCarCtrl = RoadPuzzleCarCtrl.Instance;
         CurGameCtrl = roadPuzzleCarCtrl;
     }
-
-    protected override void OnFrame() => CurrGameState = CurGlobalGameState;
 
     /// <summary>Starts the road puzzle afresh, cleaning up whatever mode ran before.</summary>
     public void PlayModelGame2()

@@ -163,7 +163,6 @@ public sealed class StraightLineCtrl : BaseMiniGame
             // The offer waits for an answer with play going on, as it stood.
             isPropUsed_AddTime = true;
             Revive();
-            _gameState = GameState.Start;
             mainPanel.ShowAddTimePanel();
             return;
         }
@@ -208,7 +207,7 @@ public sealed class StraightLineCtrl : BaseMiniGame
     /// <summary>Pauses until the player taps the car to remove; there is no way to call it off.</summary>
     public void RemoveOne()
     {
-        _gameState = GameState.Pause;
+        Set(GameState.Pause);
         mainPanel.ShowTipPanel("选择一辆车点击删除");
         IsSelecting = true;
     }
@@ -226,7 +225,7 @@ public sealed class StraightLineCtrl : BaseMiniGame
     /// <summary>A new board of no more cars than are left, built one car a frame.</summary>
     public void RestBoard()
     {
-        _gameState = GameState.None;
+        Set(GameState.None);
         var left = carDatas.Count;
         DestroyGame();
         carDatas = CreateOtherLevel(left);
