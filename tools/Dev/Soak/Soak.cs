@@ -19,6 +19,11 @@ public sealed class Soak
 
     const long Megabyte = 1 << 20;
 
+    const string MegabyteSuffix = " MB";
+
+    /// <summary>The process's memory moves by a few megabytes from one count to the next, as its heaps grow and give back.</summary>
+    const int MemoryWobble = 6;
+
     readonly Player player;
     readonly Pilot pilot;
     readonly GameWindow? window;
@@ -114,7 +119,7 @@ public sealed class Soak
 
     /// <summary>More than traffic's wobble: a pool or a list that grows by a few while it settles is no leak.</summary>
     static bool Rises(Census before, Census after, string name) =>
-        after.Totals.GetValueOrDefault(name) - before.Totals.GetValueOrDefault(name) > Wobble;
+        after.Totals.GetValueOrDefault(name) - before.Totals.GetValueOrDefault(name) > (name.EndsWith(MegabyteSuffix) ? MemoryWobble : Wobble);
 
     static IEnumerable<string> Rises(Census before, Census after, int by) =>
         after.Kinds.Keys.Where(kind => after.Kinds[kind] - before.Kinds.GetValueOrDefault(kind) >= by);
@@ -141,9 +146,11 @@ public sealed class Soak
         player.Run(SettleSeconds);
         var census = Census.Of(player.Runtime);
 
-        // In whole megabytes, after a full collection: a leak of a few shows as a rise in both halves of a long run.
-        census.Totals["managed MB"] = (int)(GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
-        census.Totals["process MB"] = (int)(Environment.WorkingSet / Megabyte);
+        // In whole megabytes, after a full collection: what is still held, what the collector keeps for it, and the whole
+        // process. A heap that grows while what it holds does not is one left in pieces between the objects it keeps.
+        census.Totals["managed" + MegabyteSuffix] = (int)(GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
+        census.Totals["committed" + MegabyteSuffix] = (int)(GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte);
+        census.Totals["process" + MegabyteSuffix] = (int)(Environment.WorkingSet / Megabyte);
         if (window is null) return census;
 
         window.Draw(player.Runtime);
