@@ -14,7 +14,7 @@ public abstract class CarParkLevels<TSelf>(IReadOnlyList<Func<Node>> templates) 
 
     protected sealed override void BuildLevel(int level)
     {
-        var index = LevelCycle.InTurn(level, templates.Count);
+        var index = LevelCycle.InTurn(level, TemplateCount);
         Replace(TemplateOf(level, index));
         Log.Info($"第{Numerals[index]}关加载成功！");
         LevelInit();
@@ -25,6 +25,9 @@ public abstract class CarParkLevels<TSelf>(IReadOnlyList<Func<Node>> templates) 
     /// anything of the level is built.
     /// </summary>
     protected virtual Func<Node> TemplateOf(int level, int index) => templates[index];
+
+    /// <summary>How many templates the levels go round; a game that reads them as a level is built says so here.</summary>
+    protected virtual int TemplateCount => templates.Count;
 
     protected override void OnFrame()
     {

@@ -26,7 +26,10 @@ public sealed record Board(Landscape Landscape, string[] Map)
 
     public const string File = "boards.json";
 
-    public static IReadOnlyList<Board> All { get; } = ContentFolder.Of<SlideCarsGame>().Json<Board[]>(File);
+    public static IReadOnlyList<Board> All => Shipped.Value;
+
+    /// <summary>Read once; a file that does not fit is refused each time it is asked for, naming its line.</summary>
+    static readonly Lazy<Board[]> Shipped = new(() => ContentFolder.Of<SlideCarsGame>().Json<Board[]>(File));
 
     public static LayerMask InTheWay => CarLayer | ObstacleLayer | RoadLayer;
 
