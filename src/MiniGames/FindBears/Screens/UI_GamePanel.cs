@@ -44,7 +44,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
             Ui.Text("English", "Tap the hidden bears.\nTwo tiny cubs only peek!", TextStyles.Small with { Size = 25 })
                 .At(156, -20))
             .Pin(Anchor.BottomLeft, 380, 120),
-        Ui.Booster("HintBearTool", Icon.Search, "查找小熊", "Hint", Badge.Video).Sized(268, 208).Pin(Anchor.BottomRight, -168, 124),
+        Ui.Booster("HintBearTool", Icon.Search, ConstData.HintBearToolTitle, "Hint", Badge.Video).Sized(268, 208).Pin(Anchor.BottomRight, -168, 124),
         HostSettings.DeveloperPanel ? UI_NoADsPanel.Opener().Pin(Anchor.TopLeft, 250, -96) : null);
 
     protected internal override void OnAwake()
