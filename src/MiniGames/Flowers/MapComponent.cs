@@ -17,6 +17,9 @@ sealed class MapComponent(IReadOnlyList<Vector2> spawnPoints) : Component
 
     public IReadOnlyList<Item> Flowers => flowers;
 
+    /// <summary>How many flowers the heap has made so far; each one taken is replaced at once.</summary>
+    public int Made => made;
+
     public async Routine Init(IReadOnlyList<FlowerSkin> flowerSkin)
     {
         skins = flowerSkin;

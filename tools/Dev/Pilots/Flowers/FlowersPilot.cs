@@ -69,20 +69,14 @@ sealed class FlowersPilot() : KitPilot(FlowerClear.Key, FlowerClear.Data)
         public override string ToString() => Pick?.ToString() ?? "the last flowers land";
     }
 
-    /// <summary>Taps the lowest flower of the kind, where it lies still; tells whether the column took it.</summary>
+    /// <summary>Taps the lowest flower of the kind, where it lies still; tells whether the column took it, which the heap replaces.</summary>
     static bool TakeLowest(Player player, int kind)
     {
         if (!Flowers.Any(flower => flower.Kind == kind)) return false;
-
-        // A picked flower leaves the heap's floor; the pool may hand the same one out again at once, from high above.
-        var taken = Lowest(kind);
-        var at = taken.Node.Position;
-        player.Tap(() => Sight.PointOf(taken.Node));
-        return !Flowers.Contains(taken) || Vector3.Distance(taken.Node.Position, at) > FreshDrop;
+        var made = Scenes.Find<MapComponent>()!.Made;
+        Pick(player, kind);
+        return Scenes.Find<MapComponent>()?.Made > made;
     }
-
-    /// <summary>A flower that the heap makes afresh starts at least this far, in the world, from the heap's floor.</summary>
-    const float FreshDrop = 2;
 
     /// <summary>Won, lost, or out of time with the revive on offer, which the proof does not take.</summary>
     static bool IsOver() => Level.State is E_KitLevelState.Win or E_KitLevelState.Fail or E_KitLevelState.Resurrection;
