@@ -3,7 +3,8 @@ namespace Tambor.Dev;
 /// <summary>
 /// Knows how one game is played. The bot, the tour, the monkey and the benchmark all work from this, and find every
 /// subclass by themselves. A pilot may read the scene, but acts only through the player's pointer. It solves a level under
-/// the game's own rules, with no scene, and its <see cref="Win"/> plays such a solution move by move.
+/// the game's own rules, with no scene, or, where the scene's own bodies and clock are the rules, in the game itself through
+/// <see cref="ScenePlay"/>; its <see cref="Win"/> plays such a solution move by move.
 /// </summary>
 public abstract class Pilot
 {
@@ -42,7 +43,7 @@ public abstract class Pilot
 
     /// <summary>
     /// Solves a shipped level or template, counted from 1, as the game deals it from <paramref name="seed"/>, through the
-    /// game's own rules and without a scene. Null when those rules give it no win.
+    /// game's own rules: without a scene, or in the game itself where its scene decides. Null when those rules give it no win.
     /// </summary>
     public abstract Solution? Solve(int level, int seed);
 
