@@ -7,6 +7,8 @@ namespace Tambor.Tests.MiniGames;
 /// <summary>What must hold for every game in the catalogue. A new game is covered by being listed there.</summary>
 public class EveryMiniGameTests
 {
+    const int VisitSeed = 7;
+
     public static TheoryData<string> Keys => [.. Catalogue.All.Select(game => game.Key)];
 
     [Theory, MemberData(nameof(Keys))]
@@ -35,8 +37,11 @@ public class EveryMiniGameTests
 
         EnterAndWin(player, key);
 
+        // Each visit is dealt the same luck: a hidden bear over the picture's middle would hide the picture from a press.
         (string Controls, Sound Song) Visit()
         {
+            Rng.Shared.Reseed(VisitSeed);
+            Rng.Cosmetic.Reseed(~VisitSeed);
             var pilot = Pilots.For(key);
             pilot.Enter(player);
             if (pilot.SongAwaitsPress) player.Tap(Screen.Centre);

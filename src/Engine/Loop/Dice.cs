@@ -5,6 +5,9 @@ public sealed class Dice(int seed)
 {
     ulong state = unchecked((ulong)seed);
 
+    /// <summary>Starts the numbers again from a seed, so that a test can meet the same luck twice.</summary>
+    internal void Reseed(int seed) => state = unchecked((ulong)seed);
+
     /// <summary>From 0 up to, but not including, 1.</summary>
     public float Value => (Next() >> 40) / (float)(1 << 24);
 
