@@ -8,8 +8,10 @@ public sealed class CameraAdaptive : Component
     /// <summary>Leaves the HUD's rows at the top and the prop buttons at the bottom free.</summary>
     public static readonly ScreenBand Band = new(Bottom: 360, Top: 1560, Width: 0.98f);
 
-    float _fieldofView;
     Camera? _camera;
+
+    /// <summary>The camera's field of view as the scene made it, before any screen widened it.</summary>
+    public float _fieldofView { get; private set; }
 
     protected override void OnCreate() => _fieldofView = Node.Get<Camera>().FieldOfView;
 

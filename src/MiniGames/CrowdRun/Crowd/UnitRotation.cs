@@ -5,10 +5,12 @@ public sealed class UnitRotation(Node meshTransform) : Component
 {
     public Node _meshTransform => meshTransform;
 
+    /// <summary>The figure whose model this turns.</summary>
+    public Unit? _unit { get; private set; }
+
     /// <summary>A heading this close to the one shown turns nothing, so a crowd running straight costs no turning.</summary>
     const float SameHeading = 0.9995f;
 
-    Unit? _unit;
     RunnerMoveMent? _crowdMovement;
     UnitMovement? movement;
     Vector3 shown;

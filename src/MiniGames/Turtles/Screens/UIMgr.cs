@@ -31,7 +31,13 @@ public sealed class UIMgr : SceneSingleton<UIMgr>
 
     /// <summary>Each two-video button and the one that takes its place after the first video.</summary>
     (Node First, Node Second)[]? twins;
-    int clickButtonCount01 = 1, clickButtonCount02 = 2, clickButtonCount03 = 1, clickButtonCount04 = 2;
+    int clickButtonCount02 = 2, clickButtonCount04 = 2;
+
+    /// <summary>The videos still to watch for the premium order, which one video buys.</summary>
+    public int clickButtonCount01 { get; private set; } = 1;
+
+    /// <summary>The videos still to watch for more standard bags, which one video buys.</summary>
+    public int clickButtonCount03 { get; private set; } = 1;
 
     public int currentPlayCount { get; private set; }
 
