@@ -48,8 +48,18 @@ static class RowArt
 
     public static Mesh Shadow(int length) => Shadows[length - 1];
 
-    /// <summary>The well's back, sides, floor and top line, for a well of this shape with its bottom row at y = 0.</summary>
+    /// <summary>
+    /// The well's back, sides, floor and top line, for a well of this shape with its bottom row at y = 0. A shape is built
+    /// once a run: a new level of the same shape takes the same mesh, rather than a large new one each time.
+    /// </summary>
     public static Mesh Well(RowWell well)
+    {
+        var built = PerRun<Wells>.Value.ByShape;
+        if (!built.TryGetValue(well, out var mesh)) built[well] = mesh = WellMesh(well);
+        return mesh;
+    }
+
+    static Mesh WellMesh(RowWell well)
     {
         var (width, rows) = (well.Width, well.Rows);
         var middle = (rows - 1) / 2f;
@@ -96,4 +106,10 @@ static class RowArt
             .SoftShadow(Vector3.Zero, new Vector2(length - 2 * BlockInset, BlockHeight) + new Vector2(ShadowFeather / 2),
                 ShadowFeather, BlockRound))
         .Build();
+
+    /// <summary>The wells that this run of the engine has built, by their shape.</summary>
+    sealed class Wells
+    {
+        public Dictionary<RowWell, Mesh> ByShape { get; } = [];
+    }
 }
