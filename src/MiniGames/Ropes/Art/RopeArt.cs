@@ -43,8 +43,18 @@ static class RopeArt
         .Color(Walnut.Darker(0.1f)).Cylinder(new Vector3(0, 0.06f, 0), 0.34f, 0.12f, bevel: 0.04f)
         .Build());
 
-    /// <summary>The board, the rail that carries the sockets, and its legs, for a level of this many sockets.</summary>
+    /// <summary>
+    /// The board, the rail that carries the sockets, and its legs, for a level of this many sockets: built once a run for
+    /// each table, so that a level played again takes the same mesh.
+    /// </summary>
     public static Mesh Board(RopeTable table)
+    {
+        var built = PerRun<Boards>.Value.ByTable;
+        if (!built.TryGetValue(table, out var mesh)) built[table] = mesh = BoardMesh(table);
+        return mesh;
+    }
+
+    static Mesh BoardMesh(RopeTable table)
     {
         var width = table.Sockets * SocketPitch + 0.8f;
         var boardWidth = MathF.Max(width, table.Ropes * SocketPitch + 0.8f) + 1.6f;
@@ -68,4 +78,10 @@ static class RopeArt
     public static Material Section(Color color) => new(color.Lighter(0.12f)) { Gloss = 0.55f };
 
     public static Material EmptySocket => new(Empty) { Gloss = 0.2f };
+
+    /// <summary>The boards that this run of the engine has built, by their table.</summary>
+    sealed class Boards
+    {
+        public Dictionary<RopeTable, Mesh> ByTable { get; } = [];
+    }
 }
