@@ -69,7 +69,7 @@ sealed partial class GridMgr : LevelGame<GridMgr>
         foreach (var lane in Lane.All) needles[lane] = holder.Add(Needle.Build(lane)).Get<Needle>();
 
         Screens.Advise(Advice.HowToPlay);
-        Screens.PointAt(level == 1 ? needles[Board.OpenFlights().MaxBy(flight => flight.Path.Count)!.Lane].Node : null);
+        Screens.PointAt(level == 1 ? needles[Board.OpenFlights().MaxBy(flight => flight.Path.Count)!.Lane] : null);
     }
 
     protected override void OnStart()

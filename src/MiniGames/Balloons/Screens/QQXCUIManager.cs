@@ -7,6 +7,9 @@ sealed class QQXCUIManager() : ResultScreens<QQXCUIManager>(new ResultStyle { Wi
 {
     public static readonly SavedLevel Saved = new("MiniGame_QQXC/Level");
 
+    /// <summary>How far ahead of a needle's middle its point is, in cells.</summary>
+    const float HandAhead = 0.5f;
+
     public int Level => Saved.Value;
 
     public Node Build() => Build(Hud());
@@ -19,8 +22,12 @@ sealed class QQXCUIManager() : ResultScreens<QQXCUIManager>(new ResultStyle { Wi
         foreach (var each in Enum.GetValues<Advice>()) GamePanel[each.ToString()].Active = each == advice;
     }
 
-    /// <summary>Null puts the hand away.</summary>
-    public void PointAt(Node? needle) => LevelGame.PointHand(GamePanel["Hand"], needle);
+    /// <summary>
+    /// Null puts the hand away. The finger touches the needle's point, ahead of it on its way, so that the hand lies over
+    /// the balloons that it will pop rather than over the needle and its neighbours.
+    /// </summary>
+    public void PointAt(Needle? needle) => LevelGame.PointHand(GamePanel["Hand"], needle?.Node,
+        needle is { Lane.IsXNeedle: true } ? new Vector3(-HandAhead, 0, 0) : new Vector3(0, -HandAhead, 0));
 
     protected override void OnStart()
     {
