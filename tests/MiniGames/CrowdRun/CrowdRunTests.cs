@@ -138,21 +138,28 @@ public sealed class CrowdRunTests : IDisposable
     }
 
     [Fact]
-    public void A_gate_that_leaves_none_tells_of_the_wipe_out_twice_and_the_run_is_lost()
+    public void A_gate_that_leaves_none_tells_of_the_wipe_out_twice_and_the_run_is_lost_once()
     {
         Start();
         var crowd = Crowd;
         crowd.Count = 12;
         var wipeOuts = 0;
         crowd.OnAllUnitsDestroyed += () => wipeOuts++;
+        var told = new List<GameState>();
+        GameStateManager.OnStateChange += told.Add;
 
         Pass(PairAhead(new CrowdGate(GateMath.Cheng, 0), new CrowdGate(GateMath.Cheng, 0)), crowd, x: -1);
 
         Assert.Equal((2, GameState.Defeat), (wipeOuts, GameStateManager.CurrentGameState));
+        Assert.Equal([GameState.Defeat], told);
+        Assert.True(GaveSaveManger.Instance.Round.IsLost);
         game.Run(0.4f);
         Assert.False(game.Sees("failPanel"));
+        heard.Clear();
         game.Run(0.2f);
         Assert.True(game.Sees("failPanel"));
+        Assert.Single(heard, sound => sound == CrowdRunSounds.Lose.Clip);
+        GameStateManager.OnStateChange -= told.Add;
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Tambor.MiniGames;
 
 namespace Tambor.RunnerM;
 
-/// <summary>Sets up the saved level's track, starts the song, and takes each run's outcome as the level's.</summary>
+/// <summary>Sets up the saved level's track and starts the song. The run's state decides the level where it happens.</summary>
 public sealed class GaveSaveManger() : SaveManager<GaveSaveManger>([.. CrowdTrack.All.Select(TrackScene.Template)])
 {
     public override int Level
@@ -30,31 +30,13 @@ public sealed class GaveSaveManger() : SaveManager<GaveSaveManger>([.. CrowdTrac
     /// <summary>Sets up the saved level, in place of the one in play if there is one.</summary>
     public void InitLevel() => ResetLevel();
 
-    /// <summary>Whether a state may follow: a run that is won cannot be lost, nor one that is lost be won.</summary>
-    public bool Accepts(GameState state) => state switch
-    {
-        GameState.Defeat => !Round.IsWon,
-        GameState.Finish => !Round.IsLost,
-        _ => true,
-    };
-
     protected override void OnStart()
     {
         base.OnStart();
         MiniAudioManager.Instance.PlayMusic(CrowdRunSounds.Bgm);
     }
 
-    protected override void OnEnable() => GameStateManager.OnStateChange += Decide;
-
-    protected override void OnDisable() => GameStateManager.OnStateChange -= Decide;
-
     protected override void OnLevelSetUp()
     {
-    }
-
-    void Decide(GameState state)
-    {
-        if (state == GameState.Defeat) Lose();
-        else if (state == GameState.Finish) Win();
     }
 }
