@@ -1,8 +1,29 @@
 namespace Tambor;
 
-/// <summary>A mini-game's settings: three switches, and buttons to resume, replay and leave. Activating it opens it.</summary>
-public abstract class SettingsWindow : Component
+/// <summary>
+/// A mini-game's settings: three switches, and buttons to resume, replay and leave. Activating it opens it. A game's scene
+/// makes one over its bridge, whose switches it shows and sets, with the game's actions; the host's overlay is another.
+/// </summary>
+public class SettingsWindow : Component
 {
+    readonly MiniGameBridge? bridge;
+
+    protected SettingsWindow()
+    {
+    }
+
+    /// <summary>A window in a game's own scene, over the switches of the game's bridge.</summary>
+    public SettingsWindow(MiniGameBridge bridge) => this.bridge = bridge;
+
+    /// <summary>Without one, the replay button only closes the window.</summary>
+    public Action? Replay { get; init; }
+
+    /// <summary>Without one, the home button takes the bridge home.</summary>
+    public Action? Leave { get; init; }
+
+    /// <summary>The close or the resume button was clicked.</summary>
+    public Action? Resumed { get; init; }
+
     protected const string ReplayButton = "btn_RePlay";
 
     protected const string MusicSwitch = "ToggleMusic";
@@ -10,14 +31,14 @@ public abstract class SettingsWindow : Component
     protected const string VibrateSwitch = "ToggleVibrate";
 
     /// <summary>What the three switches show and set.</summary>
-    protected abstract ISwitches Switches { get; }
+    protected virtual ISwitches Switches => Bridge;
 
     public void Open() => Node.Active = true;
 
     public void Close() => Node.Active = false;
 
     /// <summary>The window's node, hidden, with this component on it.</summary>
-    public Node Build() => Ui.Dialog("设置", "Settings", this,
+    public Node Build(string name = "UI_SettingPanel") => Ui.Dialog("设置", "Settings", this,
         Ui.Close("btn_Quit").OnClick(Resume),
         Ui.Switch(MusicSwitch, Icon.Music, "音乐", "Music").OnToggle(SwitchMusic),
         Ui.Switch(SoundSwitch, Icon.Sound, "音效", "Sound").OnToggle(SwitchSound),
@@ -25,16 +46,16 @@ public abstract class SettingsWindow : Component
         Ui.Button("btn_Play", Icon.Play, "继续游戏", Tone.Go, "Resume").OnClick(Resume),
         Ui.Button(ReplayButton, Icon.Replay, "重新开始", Tone.Primary, "Replay").OnClick(ReStart),
         Ui.Button("btn_BackMain", Icon.Home, "返回主页", Tone.Quiet, "Home").OnClick(BackToMain))
-        .Named("UI_SettingPanel").Hidden();
+        .Named(name).Hidden();
 
-    protected abstract void OnReplay();
+    protected virtual void OnReplay() => Replay?.Invoke();
 
-    protected abstract void OnLeave();
+    protected virtual void OnLeave() => (Leave ?? Bridge.BackToMain)();
 
     /// <summary>It was closed to go on with the game.</summary>
-    protected virtual void OnResume()
-    {
-    }
+    protected virtual void OnResume() => Resumed?.Invoke();
+
+    MiniGameBridge Bridge => bridge ?? throw new InvalidOperationException($"{GetType().Name} has no bridge.");
 
     protected override void OnEnable()
     {

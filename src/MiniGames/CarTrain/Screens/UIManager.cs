@@ -45,7 +45,7 @@ public sealed class UIManager() : ResultScreens<UIManager>(Results)
         .Named("tipTextBG").Pin(Anchor.Top, 0, -330).Hidden();
     readonly Node howTo = Ui.Hint("点击小车，接上同色的小人", "Tap a car to pick up its people").Named("HowTo").Pin(Anchor.Bottom, 0, 440);
     readonly GuidManager guide = new();
-    FacadeSettingPanel? settings;
+    SettingsWindow? settings;
     int shownSteps = -1, shownRevokes = -1, shownRemoves = -1;
 
     protected override LevelGame Game => LevelManager.Instance;
@@ -62,7 +62,7 @@ public sealed class UIManager() : ResultScreens<UIManager>(Results)
 
     public Node Build()
     {
-        var window = settings = new FacadeSettingPanel(MenByCar.Instance) { Replay = () => Game.Replay(), Leave = () => Game.Home() };
+        var window = settings = new SettingsWindow(MenByCar.Instance) { Replay = () => Game.Replay(), Leave = () => Game.Home() };
         return Build([
             MiniUi.ExitButton("btn_Back", Icon.Back).OnClick(() => Game.Home()),
             MiniUi.CornerSettingsButton("btn_Setting").OnClick(SettingButtonOnclick.SettingPanel),

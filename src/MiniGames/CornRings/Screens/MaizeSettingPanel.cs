@@ -1,18 +1,14 @@
-using Tambor.MiniGames;
-
 namespace Tambor.MaizeModeGame;
 
-/// <summary>The game's own settings window: the facade's three switches, and a replay that only closes it.</summary>
-sealed class MaizeSettingPanel
+/// <summary>The game's own settings window: the facade's three switches, a replay that only closes it, and the screen's way home.</summary>
+sealed class MaizeSettingPanel() : SettingsWindow(Maize.Instance)
 {
-    readonly FacadeSettingPanel window = new(Maize.Instance) { Leave = () => MaizeModeGameUI.Instance.Home() };
-
-    public Node Build() => window.Build().Named("MaizeSettingPanel");
-
-    public void Open() => window.Open();
+    public Node Build() => Build(nameof(MaizeSettingPanel));
 
     /// <summary>The scene opens the window with its own button.</summary>
     public void OpenPanel()
     {
     }
+
+    protected override void OnLeave() => MaizeModeGameUI.Instance.Home();
 }

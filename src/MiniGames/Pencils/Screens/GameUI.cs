@@ -23,7 +23,7 @@ sealed class GameUI(Node gameLayer) : LevelGame<GameUI>, IPressHandler
 
     public Node Build()
     {
-        var settings = new FacadeSettingPanel(Pencil.Instance) { Replay = OnClickNextLevel, Leave = Home };
+        var settings = new PenceilSettingPanel(this);
         return new PencilResults().Build(this, Ui.Screen("Prompt",
             Ui.Hint("点铅笔，再点空位，放进同色笔盒", "Tap a pencil, then the gap. Match the cases").Pin(Anchor.Bottom, 0, 130),
             Ui.Hand()), settings);

@@ -15,7 +15,7 @@ sealed class PencilResults() : ResultScreens<PencilResults>(new ResultStyle
     protected override LevelGame Game => GameUI.Instance;
 
     /// <summary>The canvas, which the level game stands on, with the game's own hint and settings window.</summary>
-    public Node Build(GameUI game, Node prompt, FacadeSettingPanel settings) =>
+    public Node Build(GameUI game, Node prompt, PenceilSettingPanel settings) =>
         Build([MiniUi.SettingsButton("SettingBtn").OnClick(settings.Open)], game, new PressCatcher(), prompt,
-            settings.Build().Named("PenceilSettingPanel"));
+            settings.Build());
 }

@@ -1,34 +1,27 @@
-using Tambor.MiniGames;
-
 namespace Tambor.CZPK;
 
 /// <summary>
 /// The game's settings window. Opening it holds the car where it is; closing it lets the car drive on, but only a car whose
 /// run has begun and is not yet decided.
 /// </summary>
-sealed class CZPKSettingPanel
+sealed class CZPKSettingPanel() : SettingsWindow(CZPK.Instance)
 {
-    readonly FacadeSettingPanel window;
-
-    public CZPKSettingPanel() => window = new FacadeSettingPanel(CZPK.Instance)
-    {
-        Replay = () => Game.ReStartLevel(),
-        Leave = () => Game.Home(),
-        Resumed = Resume,
-    };
-
     static CZPKGameManager Game => CZPKGameManager.Instance;
 
-    public Node Build() => window.Build().Named("CZPKSettingPanel");
+    public Node Build() => Build(nameof(CZPKSettingPanel));
 
     /// <summary>Stops the car's driving and steering, and shows the window.</summary>
     public void OpenPanel()
     {
         Game.Carmove?.CanMove = false;
-        window.Open();
+        Open();
     }
 
-    void Resume()
+    protected override void OnReplay() => Game.ReStartLevel();
+
+    protected override void OnLeave() => Game.Home();
+
+    protected override void OnResume()
     {
         if (Game is { IsStart: true, IsOver: false, Carmove: { } car }) car.CanMove = true;
     }

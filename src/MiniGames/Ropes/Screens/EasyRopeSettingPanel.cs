@@ -1,17 +1,11 @@
-using Tambor.MiniGames;
-
 namespace Tambor.MiniGame_EasyRope;
 
 /// <summary>The game's settings window: the facade's switches, the game's replay, and the way home that every button takes.</summary>
-sealed class EasyRopeSettingPanel
+sealed class EasyRopeSettingPanel() : SettingsWindow(EasyRope.Instance)
 {
-    readonly FacadeSettingPanel window = new(EasyRope.Instance)
-    {
-        Replay = () => UIController.Instance.Replay(),
-        Leave = () => UIController.Instance.GoHome(),
-    };
+    public Node Build() => Build(nameof(EasyRopeSettingPanel));
 
-    public Node Build() => window.Build().Named("EasyRopeSettingPanel");
+    protected override void OnReplay() => UIController.Instance.Replay();
 
-    public void Open() => window.Open();
+    protected override void OnLeave() => UIController.Instance.GoHome();
 }

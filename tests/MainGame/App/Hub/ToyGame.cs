@@ -37,7 +37,7 @@ sealed class ToyGame(string key = ToyGame.HostId, Action<HostWiring>? wire = nul
     public override IEnumerable<Node> BuildScene()
     {
         if (IsBroken) throw new InvalidDataException("The toy is broken.");
-        var settings = new FacadeSettingPanel(Facade.Instance);
+        var settings = new SettingsWindow(Facade.Instance);
         yield return MiniAudioManager.Build(new ClipRes("BGM", Music.Main));
         yield return MiniUi.Screens(
             MiniUi.OverlayButton("Overlay"),

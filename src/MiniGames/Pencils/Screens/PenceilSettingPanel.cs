@@ -1,0 +1,11 @@
+namespace Tambor.PencilCaseMerge;
+
+/// <summary>The game's settings window: the facade's switches, the next-level reload as its replay, and the screen's way home.</summary>
+sealed class PenceilSettingPanel(GameUI ui) : SettingsWindow(Pencil.Instance)
+{
+    public Node Build() => Build(nameof(PenceilSettingPanel));
+
+    protected override void OnReplay() => ui.OnClickNextLevel();
+
+    protected override void OnLeave() => ui.OnClickBackHome();
+}
