@@ -26,6 +26,11 @@ public abstract class MiniGame
     {
     }
 
-    /// <summary>Connects it to the host's adverts, switches and settings overlay, a frame after its scene has started.</summary>
-    public abstract void Wire(HostWiring host);
+    /// <summary>
+    /// Connects it to the host's adverts, switches and settings overlay, a frame after its scene has started. Nothing by
+    /// default, for a game that has no adverts and no settings and that starts itself.
+    /// </summary>
+    public virtual void Wire(HostWiring host)
+    {
+    }
 }

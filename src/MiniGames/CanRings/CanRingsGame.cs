@@ -15,9 +15,4 @@ public sealed class CanRingsGame : MiniGame
     public override Picture Tile { get; } = ContentFolder.Of<CanRingsGame>().Picture("tile.svg");
 
     public override IEnumerable<Node> BuildScene() => CanScene.Build();
-
-    /// <summary>The host wires nothing for this game; its scene starts it by itself.</summary>
-    public override void Wire(HostWiring host)
-    {
-    }
 }

@@ -15,9 +15,4 @@ public sealed class FallingBlocksGame : MiniGame
     public override Picture Tile => FallingArt.HubTile;
 
     public override IEnumerable<Node> BuildScene() => FallingScene.Build();
-
-    // The host wires nothing for this game: it has no adverts, no share and no settings of its own.
-    public override void Wire(HostWiring host)
-    {
-    }
 }

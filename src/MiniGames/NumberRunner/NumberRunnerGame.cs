@@ -17,9 +17,4 @@ public sealed class NumberRunnerGame : MiniGame
     public override void MakeAhead() => _ = Track.ShippedProblems;
 
     public override IEnumerable<Node> BuildScene() => SZPKScene.Build();
-
-    // The host wires nothing for this game: it has no adverts and no settings, and it starts itself.
-    public override void Wire(HostWiring host)
-    {
-    }
 }

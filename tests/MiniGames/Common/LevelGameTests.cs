@@ -224,10 +224,6 @@ public sealed class LevelGameTests
 
         public override IEnumerable<Node> BuildScene() =>
             [MiniAudioManager.Build(), new Node("Game", new ToyLevels { IsBroken = _ => everyLevelBroken })];
-
-        public override void Wire(HostWiring host)
-        {
-        }
     }
 
     /// <summary>The toy's link to the host.</summary>
