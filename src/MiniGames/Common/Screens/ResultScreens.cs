@@ -1,3 +1,5 @@
+using Tambor.Qem;
+
 namespace Tambor.MiniGames;
 
 /// <summary>
@@ -65,8 +67,12 @@ public abstract class ResultScreens<TSelf>(ResultStyle style) : SceneSingleton<T
     /// <summary>Puts a panel on show; a game whose panels fill themselves as they show opens them its own way.</summary>
     protected virtual void Open(Node panel) => panel.Active = true;
 
-    /// <inheritdoc cref="Open"/>
-    protected virtual void Close(Node panel) => panel.Active = false;
+    /// <summary>Takes a panel off show; a page of the service kit's registry is hidden by its panel.</summary>
+    protected virtual void Close(Node panel)
+    {
+        if (!style.PanelResults) panel.Active = false;
+        else if (panel.Get<UIPanel>() is { IsShowIng: true } shown) shown.Hide();
+    }
 
     /// <summary>Hides the results and lets time run again; a game with more to reset does that too.</summary>
     public virtual void RestartGame()

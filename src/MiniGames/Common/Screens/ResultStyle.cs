@@ -56,6 +56,12 @@ public sealed record ResultStyle
     public bool ButtonsClick { get; init; } = true;
 
     /// <summary>
+    /// The win's and the loss's pages are panels of the service kit's registry, which fill themselves as they show: the game
+    /// opens them its own way, and a page is hidden by its panel.
+    /// </summary>
+    public bool PanelResults { get; init; }
+
+    /// <summary>
     /// Results that show <paramref name="delay"/> seconds after the outcome with their sounds and stop time, under a banner
     /// that fills the top row, so that the level picker stands in the bottom left corner.
     /// </summary>

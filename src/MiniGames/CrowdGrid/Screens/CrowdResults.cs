@@ -6,12 +6,13 @@ namespace Tambor.ZuzozArOvEdu.GameUI;
 /// The crowd game's results on the kit's: the outcome decided through the level game, and two seconds later the pass page
 /// or the fail page of the game's own panels, which fill themselves as they show. The sounds come with the outcome itself.
 /// </summary>
-public sealed class CrowdResults(CrowdManagers crowd) : PanelResults<CrowdResults>(Pages)
+public sealed class CrowdResults(CrowdManagers crowd) : ResultScreens<CrowdResults>(Pages)
 {
     const float ResultDelay = 2;
 
     static readonly ResultStyle Pages = new()
     {
+        PanelResults = true,
         Delay = ResultDelay,
         Hud = "GameCanvas",
         LevelText = "levelText",

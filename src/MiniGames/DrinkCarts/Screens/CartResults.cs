@@ -6,10 +6,11 @@ namespace Tambor.YLPXC;
 /// The carts' results on the kit's: the outcome decided through the level game, the pass page a second after the win and
 /// the fail page as the rescue is declined, both panels of the game's own registry. The sounds come with the outcome itself.
 /// </summary>
-public sealed class CartResults() : PanelResults<CartResults>(Pages)
+public sealed class CartResults() : ResultScreens<CartResults>(Pages)
 {
     static readonly ResultStyle Pages = new()
     {
+        PanelResults = true,
         Delay = OrderManager.WinDelay,
         LossDelay = 0,
         LossReason = ("等候区满了", "The queue is full"),

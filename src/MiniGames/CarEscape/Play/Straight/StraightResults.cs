@@ -6,10 +6,11 @@ namespace Tambor.DOZI;
 /// The straight-line mode's results on the kit's: its level is decided through its level game, and either outcome shows the
 /// one banner of its own registry, which says which it was; the banner goes when the next level starts.
 /// </summary>
-public sealed class StraightResults() : PanelResults<StraightResults>(Banner)
+public sealed class StraightResults() : ResultScreens<StraightResults>(Banner)
 {
     static readonly ResultStyle Banner = new()
     {
+        PanelResults = true,
         LossReason = ("失败", "Time is up"),
         Hud = "MainPanel",
         WinPanel = "OverPanel",
