@@ -5,7 +5,9 @@ namespace Tambor.Tests;
 
 /// <summary>
 /// A game keeps its state in the running engine, so that two runs in one process, a test beside another or a second visit,
-/// start alike; the engine's <see cref="Runtime"/> is the one place that may hold a static that changes.
+/// start alike; the engine's <see cref="Runtime"/> is the one place that may hold a static that changes. A read-only field
+/// that only holds a box for a changing value (a counter in a <see cref="StrongBox{T}"/>, a value per thread or per flow)
+/// is such a static too.
 /// </summary>
 public class MutableStaticTests
 {
@@ -19,12 +21,15 @@ public class MutableStaticTests
             from type in assembly.GetTypes()
             where !type.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false) && type != typeof(Runtime)
             from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-            where !field.IsLiteral && !field.IsInitOnly
+            where !field.IsLiteral && (!field.IsInitOnly || IsABox(field.FieldType))
             select $"{type.FullName}.{field.Name}").ToList();
 
         Assert.True(assemblies.Count >= 8, $"Only {assemblies.Count} of the game's assemblies were found.");
         Assert.Empty(changing);
     }
+
+    static bool IsABox(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() is var open
+        && (open == typeof(StrongBox<>) || open == typeof(ThreadLocal<>) || open == typeof(AsyncLocal<>));
 
     static bool IsTheGames(string path) => Path.GetFileNameWithoutExtension(path) is not "Tambor.Tests" and not "Tambor.Dev";
 }

@@ -3,9 +3,12 @@ namespace Tambor.Engine;
 /// <summary>One run of a game: its scenes, clock and state, and the order in which a frame happens.</summary>
 public sealed class Runtime : IDisposable
 {
-    // The only mutable static: which run this thread is stepping. Everything else hangs off the run.
+    // The only mutable statics: which run this thread is stepping, and how many types PerRun has numbered (types are the
+    // process's, not a run's). Everything else hangs off the run.
     [ThreadStatic]
     static Runtime? current;
+
+    static int perRunTypes;
 
     readonly Lifetime life = new();
     object?[] slots = new object?[64];
@@ -98,6 +101,9 @@ public sealed class Runtime : IDisposable
         life.End();
         current = null;
     }
+
+    /// <summary>Numbers a type kept by <see cref="PerRun{T}"/>, so that a look-up is an array read.</summary>
+    internal static int NextSlot() => Interlocked.Increment(ref perRunTypes);
 
     internal T State<T>(int slot) where T : class, new()
     {
