@@ -37,6 +37,22 @@ public class HelperTests
     public void A_screen_on_a_bound_belongs_to_the_squarer_class(int width, int height, DeviceInfo.DeviceType expected) =>
         Assert.Equal(expected, DeviceInfo.Classify(width, height));
 
+    [Theory]
+    [InlineData("TallPhone", TallPhone)]
+    [InlineData("Other", Other)]
+    [InlineData("3", TallPhone)]
+    public void A_member_is_read_by_its_exact_name_or_its_number(string text, DeviceInfo.DeviceType expected) =>
+        Assert.Equal(expected, EnumHelper<DeviceInfo.DeviceType>.StringToEnum(text));
+
+    [Theory]
+    [InlineData("tallPhone")]
+    [InlineData(" TallPhone")]
+    [InlineData("Tablet, Normal")]
+    [InlineData("6")]
+    [InlineData("")]
+    public void Any_other_text_is_refused(string text) =>
+        Assert.Throws<ArgumentException>(() => EnumHelper<DeviceInfo.DeviceType>.StringToEnum(text));
+
     [Fact]
     public void Values_are_read_in_the_invariant_culture_and_empty_pieces_are_skipped()
     {

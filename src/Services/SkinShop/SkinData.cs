@@ -22,7 +22,7 @@ public sealed class SkinData
     public string lockText = "";
 
     [JsonIgnore]
-    public UnlockType Type => Enum.Parse<UnlockType>(unlockType);
+    public UnlockType Type => EnumHelper<UnlockType>.StringToEnum(unlockType);
 
     [JsonIgnore]
     public int Value => int.Parse(unlockValue);

@@ -6,16 +6,14 @@ public class ModalPanelTests
 {
     // The modal flag is one boolean that any modal panel clears as it hides, even while another is still up; what keeps
     // the board from a tap then is the panel itself, which must catch the pointer everywhere.
-    public static TheoryData<string> ModalPanels => [.. Enum.GetValues<E_UIPanel>()
-        .Select(panel => typeof(GameApp).Assembly.GetType($"Tambor.{panel}"))
-        .Where(type => type is { IsAbstract: false } && type.IsSubclassOf(typeof(IView)) && IsModal(type))
-        .Select(type => type!.Name)];
+    public static TheoryData<E_UIPanel> ModalPanels => [.. Enum.GetValues<E_UIPanel>()
+        .Where(panel => typeof(GameApp).Assembly.GetType($"Tambor.{panel}") is { IsAbstract: false } type
+            && type.IsSubclassOf(typeof(IView)) && IsModal(type))];
 
     [Theory, MemberData(nameof(ModalPanels))]
-    public void A_modal_panel_takes_every_click_on_the_screen(string name)
+    public void A_modal_panel_takes_every_click_on_the_screen(E_UIPanel panel)
     {
         using var game = Headless.Home(settings: new() { DeveloperPanel = true });
-        var panel = Enum.Parse<E_UIPanel>(name);
         UIManager.ShowView(panel, E_UITrans.Bot);
         game.Step();
         Assert.True(UIManager.IsShown(panel));

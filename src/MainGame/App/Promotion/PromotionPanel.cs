@@ -9,7 +9,7 @@ public abstract class PromotionPanel : IView
 
     protected override void OnClick(Node clicked)
     {
-        if (clicked.Name == CloseButton) UIManager.HideView(Enum.Parse<E_UIPanel>(Root.Name));
+        if (clicked.Name == CloseButton) UIManager.HideView(EnumHelper<E_UIPanel>.StringToEnum(Root.Name));
     }
 
     protected static Node Award(E_GiftType type)
