@@ -2,7 +2,7 @@ using Tambor.MiniGames;
 
 namespace Tambor.YLPXC;
 
-/// <summary>The game's music and sound switches, which it reports to the host, and its effects by number.</summary>
+/// <summary>The game's music and sound switches, which it reports to the host, and its effects.</summary>
 public sealed class AudioManager : SingletonMono<AudioManager>, ISwitches
 {
     const int NoMusic = -1;
@@ -52,10 +52,13 @@ public sealed class AudioManager : SingletonMono<AudioManager>, ISwitches
 
     bool ISwitches.VibrateToggle { get => IsVibrate; set => IsVibrate = value; }
 
-    /// <summary>One effect of the numbered table, over any that still sound.</summary>
-    public void PlaySFX(int index)
+    /// <summary>The effect of that number in the table. Nothing calls it: the game names its effects by their clips.</summary>
+    public void PlaySFX(int index) => PlaySFX(CartSounds.SfxClips[index]);
+
+    /// <summary>One effect, over any that still sound; nothing while the effects are switched off.</summary>
+    public void PlaySFX(ClipRes effect)
     {
-        if (isSFX) Player.PlayOneShot(CartSounds.SfxClips[index]);
+        if (isSFX) Player.PlayOneShot(effect);
     }
 
     // The song starts with the scene, as its source plays by itself.

@@ -3,12 +3,9 @@ using static Tambor.Engine.Instrument;
 
 namespace Tambor.YLPXC;
 
-/// <summary>The corner shop's song and the game's seven numbered effects.</summary>
+/// <summary>The corner shop's song and the game's seven effects, which the audio manager also knows by number.</summary>
 static class CartSounds
 {
-    /// <summary>The effects' numbers: a press, the loss, the win, a closing box, a bump, a can landing, a cart collected.</summary>
-    public const int Click = 0, Lose = 1, Win = 2, BoxClosed = 3, Bump = 4, CanIn = 5, Collect = 6;
-
     static readonly Sound Theme = new Song("corner shop", tempo: 112, swing: 0.2f, chords: """
             C | Am | F | G7 | C | Am | Dm7 G7 | C
             """)
@@ -23,19 +20,18 @@ static class CartSounds
 
     public static readonly ClipRes Bgm = new("BGM", Theme);
 
-    /// <summary>The clips of the effects, by number.</summary>
-    public static readonly ClipRes[] SfxClips =
-    [
-        new("Click", Sounds.Click),
-        new("Lose", Sounds.Lose),
-        new("Win", Sounds.Win),
-        new("BoxClosed", Sounds.Full),
-        new("Bump", Sounds.Bump),
-        new("CanIn", Sounds.Pop),
-        new("Collect", Sounds.Coin),
-    ];
+    public static readonly ClipRes Click = new("Click", Sounds.Click);
+    public static readonly ClipRes Lose = new("Lose", Sounds.Lose);
+    public static readonly ClipRes Win = new("Win", Sounds.Win);
+    public static readonly ClipRes BoxClosed = new("BoxClosed", Sounds.Full);
+    public static readonly ClipRes Bump = new("Bump", Sounds.Bump);
+    public static readonly ClipRes CanIn = new("CanIn", Sounds.Pop);
+    public static readonly ClipRes Collect = new("Collect", Sounds.Coin);
+
+    /// <summary>The effects by number: a press, the loss, the win, a closing box, a bump, a can landing, a cart collected.</summary>
+    public static readonly ClipRes[] SfxClips = [Click, Lose, Win, BoxClosed, Bump, CanIn, Collect];
 
     public static ClipRes[] Clips => [Bgm, .. SfxClips];
 
-    public static void Play(int index) => AudioManager.Instance.PlaySFX(index);
+    public static void Play(ClipRes effect) => AudioManager.Instance.PlaySFX(effect);
 }
