@@ -10,7 +10,7 @@ public sealed class SettingPanel(CrowdManagers crowd) : UIPanel
     /// <summary>The window of the game's switches, with its replay and home buttons, as one panel.</summary>
     public static Node Build(CrowdManagers crowd)
     {
-        var window = new MiniGames.FacadeSettingPanel(crowd.Bridge)
+        var window = new SettingsWindow(crowd.Bridge)
         {
             Replay = crowd.Game.Restart,
             Leave = crowd.Levels.Home,
