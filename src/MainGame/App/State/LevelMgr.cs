@@ -15,9 +15,21 @@ public sealed class LevelMgr : MonoSingleton<LevelMgr>
     /// <summary>The running level's index in the level list, which repeats once the player is past its end.</summary>
     public int LevelID { get; private set; }
 
-    /// <summary>Begins the level that the player has reached.</summary>
+    const string NoLevelNotice = "关卡数据有误，请稍后再试 The levels could not be loaded";
+
+    /// <summary>
+    /// Begins the level that the player has reached. A level whose record its check refuses is skipped with one line in the
+    /// log, for the next that can be played; when none can, the player is taken home with a word.
+    /// </summary>
     public void StartMainLevel()
     {
+        if (!SkipRefusedLevels())
+        {
+            GameMgr.Instance.ReturnHome();
+            UIToolkit.ShowTip(NoLevelNotice, onlyTip: true, E_UITrans.Min);
+            return;
+        }
+
         if (GameMgr.Instance.GameState == E_GameState.Main)
         {
             UIManager.HideView(E_UIPanel.UI_MainPanel);
@@ -37,6 +49,22 @@ public sealed class LevelMgr : MonoSingleton<LevelMgr>
     {
         EventMgr.Instance.AddEventListener<int>(E_Event.Int_EnterMainLevel, Event_EnterMainLevel, this);
         EventMgr.Instance.AddEventListener<bool, string>(E_Event.Enum_EnterSubGame, EnterSubGame, this);
+    }
+
+    /// <summary>Moves the player past each refused level; false, with the player's level as it was, when every one is.</summary>
+    static bool SkipRefusedLevels()
+    {
+        var (levels, reached) = (DataMgr.MainLevelData, DataMgr.PlayerData.level);
+        for (var refused = 0; refused < levels.Count; refused++)
+        {
+            var level = DataMgr.PlayerData.level;
+            if (MainLevelCheck.Problems(levels, levels.GetLevelID(level)).FirstOrDefault() is not { } problem) return true;
+            Log.Warning($"{MainLevelCheck.Game} level {level + 1}: {problem}; the level is skipped.");
+            DataMgr.PlayerData.level++;
+        }
+
+        DataMgr.PlayerData.level = reached;
+        return false;
     }
 
     void Replace(MainLevelComponent? next)

@@ -1,4 +1,3 @@
-using Tambor.Dev.Levels;
 using Tambor.StandIns;
 
 namespace Tambor.Dev;
@@ -58,6 +57,9 @@ public sealed class MainPilot : Pilot
     public static List<Car> Plan() =>
         (Plan(DataMgr.MainLevelData[LevelMgr.Instance.LevelID]) ?? throw new InvalidOperationException("The level can jam."))
             .ConvertAll(id => Info.AllCars[id]);
+
+    public override IEnumerable<string> Problems(int level, int seed) =>
+        MainLevelCheck.Problems(SO_MainLevelData.Load(), level - 1);
 
     /// <summary>
     /// Shipped level <paramref name="level"/>, counted from 1, with its passengers mixed by <paramref name="seed"/>: no seed

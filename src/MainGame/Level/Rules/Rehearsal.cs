@@ -1,10 +1,10 @@
-namespace Tambor.Dev.Levels;
+namespace Tambor;
 
 /// <summary>
 /// Plays a puzzle's tap order a segment at a time. If the vehicles parked when a segment begins have a seat for all of it,
 /// the order of its passengers cannot matter, and neither can the seed.
 /// </summary>
-sealed class Rehearsal(Puzzle puzzle)
+public sealed class Rehearsal(Puzzle puzzle)
 {
     readonly Queue<int> taps = new(puzzle.TapOrder());
     readonly Bays bays = new();

@@ -1,7 +1,7 @@
-namespace Tambor.Dev.Levels;
+namespace Tambor;
 
 /// <summary>The order in which the proof and the pilot tap a level's vehicles, and why it cannot jam.</summary>
-static class TapPlan
+public static class TapPlan
 {
     /// <summary>Each vehicle as its passengers come, straight after whatever blocks it.</summary>
     public static List<int> TapOrder(this Puzzle puzzle)
