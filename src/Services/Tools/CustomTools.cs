@@ -2,7 +2,10 @@ using Tambor.QuillonMiniGame;
 
 namespace Tambor.Tools;
 
-/// <summary>Stored settings, vibration and two sound switches, apart from the service kit. No game uses them.</summary>
+/// <summary>
+/// Stored settings, vibration and two sound switches, apart from the service kit's locator. A game reaches them only through
+/// the host contract's ServiceTools and ServiceSwitches, as the crowd grid and car escape do.
+/// </summary>
 public static class CustomTools
 {
     public static ICustomPlayerPrefs IPlayerPrefs => PerRun<EnginePlayerPrefs>.Value;

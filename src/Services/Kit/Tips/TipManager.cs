@@ -1,6 +1,9 @@
 namespace Tambor.QuillonMiniGame;
 
-/// <summary>Floating tips in any scene. Only the locator's demo, which the game never opens, shows one.</summary>
+/// <summary>
+/// Floating tips in any scene: car escape's road mode says with one why its level was lost, and the locator's demo, which the
+/// game never opens, shows one too.
+/// </summary>
 public sealed class TipManager : MonoSingleton<TipManager>
 {
     TipPanel? tipPanel;
