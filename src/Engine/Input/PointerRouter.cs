@@ -20,7 +20,7 @@ sealed class PointerRouter
         Over = Canvas.HitTest(input.Position);
         try
         {
-            if (input.Wheel != 0) Nearest<IWheelHandler>(Over)?.OnWheel(input.Wheel);
+            if (input.Wheel != 0) Over?.FindLiveAbove<IWheelHandler>()?.OnWheel(input.Wheel);
             if (input.WasPressed) Press(input.Position);
             else if (input.IsHeld) Hold(input.Position);
             else if (input.WasReleased) Release();
@@ -34,22 +34,9 @@ sealed class PointerRouter
     /// <summary>The press under way will click nothing, though it may still become a drag.</summary>
     public void CancelClick() => EndPress();
 
-    static T? Nearest<T>(Node? node) where T : class
-    {
-        for (; node is not null; node = node.Parent)
-        {
-            foreach (var component in node.ComponentSpan)
-            {
-                if (component.IsLive && component is T handler) return handler;
-            }
-        }
-
-        return null;
-    }
-
     void Press(Vector2 point)
     {
-        (pressed, draggable) = (Nearest<PointerHandler>(Over), Nearest<IDragHandler>(Over));
+        (pressed, draggable) = (Over?.FindLiveAbove<PointerHandler>(), Over?.FindLiveAbove<IDragHandler>());
         (pressPoint, isDragging) = (point, false);
         pressed?.OnPress();
     }
@@ -74,7 +61,7 @@ sealed class PointerRouter
         var dragged = isDragging ? draggable : null;
         (draggable, isDragging) = (null, false);
         if (dragged is Component { IsAlive: true }) dragged.OnDragEnd();
-        else if (control is { IsLive: true } && control == Nearest<PointerHandler>(Over)) control.OnClick();
+        else if (control is { IsLive: true } && control == Over?.FindLiveAbove<PointerHandler>()) control.OnClick();
     }
 
     PointerHandler? EndPress()

@@ -38,6 +38,20 @@ public sealed partial class Node
     /// <summary>On this node or its nearest ancestor that has one.</summary>
     public T? FindAbove<T>() where T : class => Find<T>() ?? Parent?.FindAbove<T>();
 
+    /// <summary>The first live one on this node or its nearest ancestor that has one: what the finger is handed to.</summary>
+    internal T? FindLiveAbove<T>() where T : class
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            foreach (var component in node.ComponentSpan)
+            {
+                if (component.IsLive && component is T handler) return handler;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>On this node or its first descendant that has one, depth first.</summary>
     public T? FindBelow<T>(bool activeOnly = false) where T : class
     {

@@ -41,22 +41,9 @@ sealed class WorldRouter
         }
     }
 
-    static T? Nearest<T>(Node? node) where T : class
-    {
-        for (; node is not null; node = node.Parent)
-        {
-            foreach (var component in node.ComponentSpan)
-            {
-                if (component.IsLive && component is T handler) return handler;
-            }
-        }
-
-        return null;
-    }
-
     static bool IsLive(object? handler) => handler is Component { IsLive: true };
 
-    static T? Find<T>(Node? node) where T : class => Nearest<T>(node) ?? Nearest<T>(PressCatcher.Current?.Node);
+    static T? Find<T>(Node? node) where T : class => node?.FindLiveAbove<T>() ?? PressCatcher.Current?.Node?.FindLiveAbove<T>();
 
     static WorldHit? HitAt(Vector2 point, out Ray ray)
     {
@@ -124,7 +111,8 @@ sealed class WorldRouter
     // A press that nothing took is offered to what the finger slides onto, if that asks for it.
     void CatchPassing(Vector2 point)
     {
-        if (HitAt(point, out _) is not { } hit || Nearest<IPressHandler>(hit.Node) is not { CatchesPassingPress: true }) return;
+        if (HitAt(point, out _) is not { } hit) return;
+        if (hit.Node?.FindLiveAbove<IPressHandler>() is not { CatchesPassingPress: true }) return;
         Begin(point, hit);
     }
 
