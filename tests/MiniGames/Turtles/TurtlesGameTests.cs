@@ -93,5 +93,44 @@ public sealed class TurtlesGameTests
         Assert.Equal($"{game.boxWithTurtlesCount}", string.Concat(ScoreDigits.Of(game.boxWithTurtlesCount)));
         Assert.True(game.boxWithTurtlesCount >= Orders.Bags(OrderType.Standard));
         Assert.Equal(game.round!.Score, game.lists.Count);
+        Assert.True(game.Round.IsWon);
+    }
+
+    [Fact]
+    public void The_finish_is_won_once_with_its_sound_and_leads_to_the_ranking_and_from_there_to_a_new_order()
+    {
+        var save = new KeyValueStore();
+        save.SetInt(TurtlesGame.HostId, 1);
+        using var player = Headless.Home(save);
+        HubWay.Enter(player, TurtlesGame.HostId);
+        var wins = 0;
+        void Count(Sound sound) => wins += sound == TurtleSounds.Win.Clip ? 1 : 0;
+        Speaker.Heard += Count;
+        try
+        {
+            var (game, screens) = (GamePlay.Instance, UIMgr.Instance);
+            screens.ShowFinish(12);
+            screens.ShowFinish(30);
+            player.Step();
+
+            Assert.Equal((true, 1), (game.Round.IsWon, wins));
+            Assert.True(player.Sees("finishPre") && player.Sees("maskPanel"));
+            var digits = new[] { "image01", "image02", "image03" }.Select(name => screens.finishPre.Search(name)!).ToArray();
+            Assert.Equal(["1", "2"], digits.Where(digit => digit.Active).Select(digit => digit.Get<Label>().Text));
+
+            player.Run(0.6f);
+            player.Click("finishButton");
+            Assert.True(player.Sees("rankingListPanelPre"));
+            Assert.False(player.Sees("finishPre"));
+
+            player.Click("replayGameButton");
+            Assert.True(game.Round.IsPlaying);
+            Assert.True(player.Sees("panelPre"));
+            Assert.False(player.Sees("rankingListPanelPre") || player.Sees("maskPanel"));
+        }
+        finally
+        {
+            Speaker.Heard -= Count;
+        }
     }
 }

@@ -238,7 +238,6 @@ public sealed class GamePlay : LevelGame<GamePlay>
         pending++;
         Collect(swept);
         await Round.Wait(FinishDelay);
-        Win();
         UIMgr.Instance.ShowFinish(boxWithTurtlesCount);
         Done();
     }

@@ -4,10 +4,11 @@ namespace Tambor.TurtlesTouch;
 
 /// <summary>
 /// The game's screens: the order panel with its free plays of the day, the lucky colour, the two counters over the boxes,
-/// the pictures that greet a lucky turtle, a pair, a line and an emptied board, the one offer, the finish with the score
-/// and the ranking. The settings button stands above the mask, so the game can be left from any of them.
+/// the pictures that greet a lucky turtle, a pair, a line and an emptied board, the one offer, and the results: the finish
+/// with the score, which the kit's results show as the round is won, and the ranking after it. The settings button stands
+/// above the mask, so the game can be left from any of them.
 /// </summary>
-public sealed class UIMgr : SceneSingleton<UIMgr>
+public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
 {
     public const string PlayCountKey = "PlayCount", LastClickTimeKey = "LastClickTime";
 
@@ -15,7 +16,10 @@ public sealed class UIMgr : SceneSingleton<UIMgr>
     /// <summary>A press on the finish button this soon after it shows is the end of a tap meant for the board, and is let pass.</summary>
     const float FinishLock = 0.5f;
 
+    static readonly ResultStyle Results = new() { WinSound = TurtleSounds.Win, Hud = "Hud", WinPanel = "finishPre" };
+
     float finishShownAt = float.NegativeInfinity;
+    int finishScore;
 
     /// <summary>The counters' width and where their caption, count and unit stand in them.</summary>
     const float CounterWidth = 380, CollectedAt = 128, PileAt = 76, TextLift = 20;
@@ -55,7 +59,7 @@ public sealed class UIMgr : SceneSingleton<UIMgr>
 
     public Node extendOrderPre => root["extendOrderPre"];
 
-    public Node finishPre => root["finishPre"];
+    public Node finishPre => WinPanel;
 
     public Node rankingListPanelPre => root["rankingListPanelPre"];
 
@@ -84,6 +88,8 @@ public sealed class UIMgr : SceneSingleton<UIMgr>
         tips = root["Hud/Tips"];
         return root;
     }
+
+    protected override LevelGame Game => GamePlay.Instance;
 
     protected override void OnCreate() => LoadData();
 
@@ -203,31 +209,41 @@ public sealed class UIMgr : SceneSingleton<UIMgr>
     public void FinishGame()
     {
         if (Time.Elapsed - finishShownAt < FinishLock) return;
-        finishPre.Active = false;
-        rankingListPanelPre.Active = true;
+        ShowCurrentPanel(rankingListPanelPre);
         foreach (var collected in GamePlay.Instance.lists) collected.Destroy();
         GamePlay.Instance.lists.Clear();
     }
 
-    public void BacktoMain() => GamePlay.Instance.Home();
+    public void BacktoMain() => BackToMain();
 
     /// <summary>A new game from the ranking: the order panel, without the mask.</summary>
     public void RePlayGame()
     {
-        GamePlay.Instance.Replay();
+        ReplayLevel();
         maskPanel.Active = false;
     }
 
     public void ShowOffer() => maskPanel.Active = extendOrderPre.Active = true;
 
-    /// <summary>The finish panel with the score in digits; its button wakes a moment later, so a late tap does not skip it.</summary>
+    /// <summary>The round is won with the score that the finish panel shows, unless it is already decided.</summary>
     public void ShowFinish(int score)
     {
+        finishScore = score;
+        ShowWin();
+    }
+
+    /// <summary>The finish panel over the mask, with the score in digits; its button wakes a moment later, so a late tap does not skip it.</summary>
+    protected override void Open(Node panel)
+    {
+        if (panel == finishPre) FillFinish();
+        panel.Active = true;
+    }
+
+    void FillFinish()
+    {
         maskPanel.Active = true;
-        MiniAudioManager.Instance.PlayOneShot(TurtleSounds.Win);
-        finishPre.Active = true;
         finishShownAt = Time.Elapsed;
-        var digits = ScoreDigits.Of(score);
+        var digits = ScoreDigits.Of(finishScore);
         for (var i = 0; i < 3; i++)
         {
             var image = Find($"image0{i + 1}");
