@@ -65,6 +65,9 @@ public sealed partial class CarController(int id) : Component, ITriggerHandler
     /// <summary>Locked for a moment after a bump or a refused start.</summary>
     public bool isClickable { get; private set; } = true;
 
+    /// <summary>The lock after a bump or a refused start is running.</summary>
+    public bool isInCooldown => !isClickable;
+
     /// <summary>The carriages, the one next to the car first.</summary>
     public IReadOnlyList<Node> carriages => train;
 

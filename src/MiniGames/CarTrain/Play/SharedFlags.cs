@@ -1,3 +1,5 @@
+using Tambor.MiniGames;
+
 namespace Tambor.MenByCar;
 
 /// <summary>Whether a car drives on the square, as the boosters and the tutorial read it.</summary>
@@ -20,4 +22,11 @@ public static class UsingRevokeItem
     /// <summary>The car that an undo would put back, if any.</summary>
     public static IReadOnlyList<CarController> revokeCar =>
         Record is { } record && LevelManager.Instance.Cars.FirstOrDefault(car => car.Id == record.Car) is { } car ? [car] : [];
+
+    /// <summary>Where the nose of that car stood when it was set off, which an undo puts it back to.</summary>
+    public static Vector3? revokeCarTransform =>
+        Record is { } record ? TrainTemplate.Place(LevelManager.Instance.Board, record.Head) : null;
+
+    /// <summary>The squares of the people who have boarded that car since, whom an undo puts back.</summary>
+    public static IReadOnlyList<GridPos> personsList => Record?.Boarded.ConvertAll(person => person.Cell) ?? [];
 }

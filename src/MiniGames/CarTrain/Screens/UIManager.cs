@@ -50,6 +50,9 @@ public sealed class UIManager() : ResultScreens<UIManager>(Results)
 
     protected override LevelGame Game => LevelManager.Instance;
 
+    /// <summary>No panel is open, so the cars take taps.</summary>
+    public bool isCanClickPanel => !IsPanelShown;
+
     public Node ExtendStepPanel => Node["extendStep_Panel"];
 
     public Node ExtendTimePanel => Node["extendTime_Panel"];

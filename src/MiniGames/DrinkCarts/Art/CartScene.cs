@@ -47,7 +47,7 @@ public static class CartScene
         camera.Rotation = Quaternion.Euler(front ? FrontView : ObliqueView);
         var (wallX, wallZ) = Yard.Walls(board);
         var (x, near) = (wallX + Yard.WallThickness, Yard.Middle(board) - wallZ - Yard.WallThickness);
-        var (first, last) = (Yard.Slot(0), Yard.Slot(OrderBook.WaitingSlots - 1));
+        var (first, last) = (Yard.Slot(0), Yard.Slot(OrderBook.waittingIndex - 1));
         CameraFit.Frame(camera,
         [
             new(-x, 0, near), new(x, 0, near), new(-x, 0, Yard.FarRoad), new(x, 0, Yard.FarRoad),
@@ -68,12 +68,12 @@ public static class CartScene
             .Color(Color.White).DashedLine(new(-9, 0.02f, Yard.FarRoad), new(9, 0.02f, Yard.FarRoad), 0.12f, 0.6f, 0.5f)
             .Group(slots =>
             {
-                for (var i = 0; i < OrderBook.WaitingSlots; i++)
+                for (var i = 0; i < OrderBook.waittingIndex; i++)
                     slots.Color(Palette.Yellow).Border(Yard.Slot(i) + Vector3.Up * 0.03f, SlotSize, 0.12f, 0.3f);
             })
             .Build())),
         new Node("Cashiers", [.. Enumerable.Range(0, OrderBook.CashierCount).Select(Counter)]),
-        new Node("Waittings", [.. Enumerable.Range(0, OrderBook.WaitingSlots)
+        new Node("Waittings", [.. Enumerable.Range(0, OrderBook.waittingIndex)
             .Select(slot => new Node($"Waitting{slot}", new WaittingBehaviour()).At(Yard.Slot(slot)))]),
         new Node("Boxes"),
         new Node("SkillCart", CartArt.Cart(ColorEnum.Yellow).Scaled(1), new SkillCartBehaviour()).At(Yard.SweeperHome).Turned(yaw: 90).Hidden(),

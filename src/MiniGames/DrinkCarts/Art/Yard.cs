@@ -30,7 +30,7 @@ public static class Yard
 
     public static readonly Vector3 SweeperHome = new(-8.5f, 0, FarRoad + 3.4f);
 
-    public static Vector3 Slot(int slot) => new((slot - (OrderBook.WaitingSlots - 1) / 2f) * SlotSpacing, 0, FarRoad + 3.4f);
+    public static Vector3 Slot(int slot) => new((slot - (OrderBook.waittingIndex - 1) / 2f) * SlotSpacing, 0, FarRoad + 3.4f);
 
     public static Vector3 SlotApproach(int slot) => Slot(slot) with { Z = FarRoad + 0.9f };
 

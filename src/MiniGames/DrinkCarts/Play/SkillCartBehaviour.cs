@@ -14,14 +14,14 @@ public sealed class SkillCartBehaviour : Component
     {
         Node.Active = true;
         var home = Node.Position;
-        var points = Enumerable.Range(0, OrderBook.WaitingSlots).Select(Yard.Slot).Append(home with { X = -home.X }).ToList();
+        var points = Enumerable.Range(0, OrderBook.waittingIndex).Select(Yard.Slot).Append(home with { X = -home.X }).ToList();
         var length = Vector3.Distance(home, points[0]) + points.Zip(points.Skip(1), Vector3.Distance).Sum();
         var last = home;
         foreach (var (slot, point) in points.Index())
         {
             await Node.MoveTo(point, seconds * Vector3.Distance(last, point) / length).Linear();
             last = point;
-            if (slot < OrderBook.WaitingSlots) reached(slot, point);
+            if (slot < OrderBook.waittingIndex) reached(slot, point);
         }
 
         Node.Position = home;

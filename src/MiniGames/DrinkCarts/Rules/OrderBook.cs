@@ -6,14 +6,17 @@ namespace Tambor.YLPXC;
 /// </summary>
 public sealed class OrderBook(IOrderView view, CashierBehaviour[] cashiers, WaittingBehaviour[] waittings)
 {
-    public const int CashierCount = 3, LockedCashiers = 1, WaitingSlots = 5, BoxRoom = 3;
+    public const int CashierCount = 3, LockedCashiers = 1, BoxRoom = 3;
+
+    /// <summary>The waiting slots in use, the first of the row.</summary>
+    public const int waittingIndex = 5;
 
     List<List<ColorEnum>> orderEnums = [];
 
     /// <summary>A book of cashiers and waiting places that stand nowhere, for the rules alone.</summary>
     public OrderBook(IOrderView view)
         : this(view, [.. Enumerable.Range(0, CashierCount).Select(_ => new CashierBehaviour())],
-            [.. Enumerable.Range(0, WaitingSlots).Select(_ => new WaittingBehaviour())])
+            [.. Enumerable.Range(0, waittingIndex).Select(_ => new WaittingBehaviour())])
     {
     }
 
@@ -84,7 +87,7 @@ public sealed class OrderBook(IOrderView view, CashierBehaviour[] cashiers, Wait
     /// <summary>The first free slot, or null when all are taken or reserved.</summary>
     public int? GetFreeWating()
     {
-        for (var i = 0; i < WaitingSlots; i++)
+        for (var i = 0; i < waittingIndex; i++)
             if (!waittings[i].IsWork) return i;
         return null;
     }

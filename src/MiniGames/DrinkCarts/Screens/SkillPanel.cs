@@ -10,6 +10,7 @@ public sealed class SkillPanel : SkillPanelComponents
     static readonly string[] infoStrs = ["使所有饮料罐颜色刷新", "自动消除场上所有打包箱子", "清空等候区所有推车", "解锁一个收银台并复活"];
     static readonly string[] infoEnglish =
         ["Every cart takes a new colour", "Every open box is filled at once", "The waiting carts are swept away", "A third till opens, and play goes on"];
+    static readonly string[] btnStrs = ["使用", "复活"];
     static readonly Picture[] skillSprites = [Icon.Shuffle, Icon.Box, Icon.Trash, Icon.Heart];
 
     int skillIndex;
@@ -25,7 +26,7 @@ public sealed class SkillPanel : SkillPanelComponents
             Ui.Close("BtnClose").OnClick(() => Panel.Close()),
             Ui.Prize("SkillIcon", Icon.Shuffle),
             Ui.Message(infoStrs[0], infoEnglish[0]).Named("SkillInfoText"),
-            Ui.Button("SkillBtn", Icon.Play, "使用", Tone.Go, "Use", Badge.Video).OnClick(() => Panel.UseSkill()))
+            Ui.Button("SkillBtn", Icon.Play, btnStrs[0], Tone.Go, "Use", Badge.Video).OnClick(() => Panel.UseSkill()))
         .Named("SkillPanel").Hidden();
 
     public void ShowSkill(int index, bool isEnd)
@@ -34,7 +35,7 @@ public sealed class SkillPanel : SkillPanelComponents
         skillIndex = index;
         MiniUi.FillOffer(Node, titleStrs[index], englishStrs[index], skillSprites[index], infoStrs[index], infoEnglish[index],
             prizeName: "SkillIcon", messageName: "SkillInfoText");
-        SkillTextText.Text = index == 3 ? "复活" : "使用";
+        SkillTextText.Text = btnStrs[index == 3 ? 1 : 0];
         SkillBtnImg.Search("English")!.Get<Label>().Text = index == 3 ? "Revive" : "Use";
         this.isEnd = isEnd;
     }

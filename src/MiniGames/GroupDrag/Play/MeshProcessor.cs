@@ -43,18 +43,27 @@ public static class MeshProcessor
         for (var i = 0; i + 2 < tris.Length; i += 3)
         {
             var (a, b, c) = (tryReduce(verts, tris[i]), tryReduce(verts, tris[i + 1]), tryReduce(verts, tris[i + 2]));
-            if (a > b) (a, b) = (b, a);
-            if (a > c) (a, c) = (c, a);
-            if (b > c) (b, c) = (c, b);
-            foreach (var pair in (ReadOnlySpan<Edge>)[new(a, b), new(b, c), new(a, c)])
-            {
-                if (intpairsWithAtLeast2SharedTriangles.Contains(pair)) continue;
-                if (intpairs.Remove(pair)) intpairsWithAtLeast2SharedTriangles.Add(pair);
-                else intpairs.Add(pair);
-            }
+            trySwap(ref a, ref b);
+            trySwap(ref a, ref c);
+            trySwap(ref b, ref c);
+            foreach (var pair in (ReadOnlySpan<Edge>)[new(a, b), new(b, c), new(a, c)]) tryPair(pair, intpairs, intpairsWithAtLeast2SharedTriangles);
         }
 
         return [.. intpairs];
+    }
+
+    /// <summary>Puts the smaller index first.</summary>
+    static void trySwap(ref int first, ref int second)
+    {
+        if (first > second) (first, second) = (second, first);
+    }
+
+    /// <summary>An edge seen once is open; seen again, it is shared and stays so.</summary>
+    static void tryPair(Edge pair, List<Edge> intpairs, HashSet<Edge> intpairsWithAtLeast2SharedTriangles)
+    {
+        if (intpairsWithAtLeast2SharedTriangles.Contains(pair)) return;
+        if (intpairs.Remove(pair)) intpairsWithAtLeast2SharedTriangles.Add(pair);
+        else intpairs.Add(pair);
     }
 
     static void yes(Edge[] edges, List<Vector3> points, int indexX, int indexY, int thirdIndex, List<Vector2> uv, Vertex[] verts)

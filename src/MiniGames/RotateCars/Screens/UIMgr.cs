@@ -9,6 +9,9 @@ namespace Tambor.CarAwayPuzzle;
 /// </summary>
 public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
 {
+    /// <summary>No panel is open, so the cars take taps.</summary>
+    public bool isCanClickPanel => !IsPanelShown;
+
     /// <summary>Each half of the first hint's pulse.</summary>
     const float PulseHalf = 0.4f, PulseGrowth = 0.15f;
 

@@ -7,6 +7,12 @@ public sealed class GamePlay : SceneSingleton<GamePlay>
 
     public GameState currentGameState { get; private set; }
 
+    /// <summary>The board was cleared: the win is latched, and its panel follows.</summary>
+    public static bool isPlaySuccess => LevelMgr.Instance.Phase == MiniGames.LevelPhase.Won;
+
+    /// <summary>The time ran out or the extension was refused: the loss is latched, and its panel follows.</summary>
+    public static bool isGameFailure => LevelMgr.Instance.Phase == MiniGames.LevelPhase.Lost;
+
     public void UpdateGameState(GameState state)
     {
         currentGameState = state;

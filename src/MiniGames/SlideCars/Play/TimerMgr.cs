@@ -10,19 +10,19 @@ public sealed class TimerMgr : SceneSingleton<TimerMgr>
 
     public float currentTime { get; internal set; }
 
-    /// <summary>A level designer has switched the countdown off.</summary>
-    public bool IsFrozen { get; private set; }
+    /// <summary>The timer button of a level designer has switched the countdown off.</summary>
+    public bool isClickTimeButton { get; private set; }
 
     public void TimerInit() => (currentTime, extendTimeCount) = (LevelTime, 0);
 
     public void ExtendTime() => (currentTime, extendTimeCount) = (Extension, extendTimeCount + 1);
 
-    public void BugToExtendTime() => (IsFrozen, currentTime) = (!IsFrozen, LevelTime);
+    public void BugToExtendTime() => (isClickTimeButton, currentTime) = (!isClickTimeButton, LevelTime);
 
     protected override void OnFrame()
     {
         var level = LevelMgr.Instance;
-        if (IsFrozen || UIMgr.Instance.IsPanelShown || level.Round.IsOver || CarMgr.Instance.carList.Count == 0) return;
+        if (isClickTimeButton || UIMgr.Instance.IsPanelShown || level.Round.IsOver || CarMgr.Instance.carList.Count == 0) return;
         currentTime -= Time.Delta;
         CheckIsExtendTime(level);
     }

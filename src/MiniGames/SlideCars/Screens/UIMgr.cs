@@ -6,6 +6,9 @@ namespace Tambor.RemoveCar;
 /// <summary>The caption, the countdown, the plane's button, a pulsing start image, and the offer of more time.</summary>
 public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
 {
+    /// <summary>No panel is open, so the cars take taps.</summary>
+    public bool isCanClickPanel => !IsPanelShown;
+
     const float HandSwipe = 150;
 
     const float StartImageGrowth = 0.15f;
@@ -69,7 +72,7 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
     protected override void OnLateFrame()
     {
         var (timer, prop) = (TimerMgr.Instance, ItemControl.Instance);
-        timerText.Active = !timer.IsFrozen;
+        timerText.Active = !timer.isClickTimeButton;
         tipTextBg.Active = prop.isUsingProp;
         propButton.Get<Button>().Interactable = prop.CanBuy;
 

@@ -61,14 +61,14 @@ public static class CarChoice
             if (allItemGroupType.Count == 0) return -1;
             var colour = GetCurSceneUnShowType(cars, showTypes, allItemGroupType, grid, normal);
             allItemGroupType.Remove(colour);
-            for (var i = peopleVIPType.Count - 1; i >= 0 && peopleOnSeatCount < LevelDeal.PeoplePerCar; i--)
+            for (var i = peopleVIPType.Count - 1; i >= 0 && peopleOnSeatCount < LevelDeal.carMult; i--)
             {
                 if (peopleVIPType[i] != colour) continue;
                 peopleOnSeatCount++;
                 peopleVIPType.RemoveAt(i);
             }
 
-            if (peopleOnSeatCount < LevelDeal.PeoplePerCar) return colour;
+            if (peopleOnSeatCount < LevelDeal.carMult) return colour;
         }
     }
 

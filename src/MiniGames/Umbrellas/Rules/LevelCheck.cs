@@ -48,7 +48,7 @@ public static class LevelCheck
                 problems.Add($"row {row.TID} asks for a colour count outside 1 to {colours}");
         }
 
-        if (LevelDeal.PeoplePerCar * row.maxCarIndex < queues) problems.Add($"row {row.TID} has too few cars for {queues} queues");
+        if (LevelDeal.carMult * row.maxCarIndex < queues) problems.Add($"row {row.TID} has too few cars for {queues} queues");
         return problems;
     }
 

@@ -8,7 +8,7 @@ namespace Tambor.RainByCarScene;
 /// </summary>
 public static class LevelDeal
 {
-    public const int PeoplePerCar = 3;
+    public const int carMult = 3;
 
     /// <summary>Percentages are read as this single-precision factor, so that 30 % of 10 cars is 2.</summary>
     const float Percent = 0.01f;
@@ -53,7 +53,7 @@ public static class LevelDeal
         var counts = SegmentCars(info);
         for (var k = 0; k < counts.Length; k++)
         {
-            var (cars, people) = GetADiffTypeList(counts[k], PeoplePerCar, info.diff_colorCount[k], colours, dice);
+            var (cars, people) = GetADiffTypeList(counts[k], carMult, info.diff_colorCount[k], colours, dice);
             group.AddRange(cars);
             items.AddRange(people);
         }

@@ -40,7 +40,7 @@ public static class Resort
         {
             int colour, wanted;
             if (slot < cars.Count) (colour, wanted) = cars[slot];
-            else if (slot - cars.Count < allItemGroupType.Count) (colour, wanted) = (allItemGroupType[slot - cars.Count], LevelDeal.PeoplePerCar);
+            else if (slot - cars.Count < allItemGroupType.Count) (colour, wanted) = (allItemGroupType[slot - cars.Count], LevelDeal.carMult);
             else break;
 
             for (var i = 0; i < wanted; i++)

@@ -193,7 +193,7 @@ public sealed class SettledBoard
 
         public int seatPointer { get; set; }
 
-        public int SeatCount => LevelDeal.PeoplePerCar;
+        public int SeatCount => LevelDeal.carMult;
 
         public int Arrived { get; set; }
 

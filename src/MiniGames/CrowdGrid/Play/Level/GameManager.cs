@@ -18,6 +18,8 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
     /// <summary>Nothing sets it: the props keep their own limits.</summary>
     public static bool isAbTest => false;
 
+    /// <summary>The game state as it stood at the start of this frame.</summary>
+    public int curState;
     public int peopleCount;
     public int level;
     public float curTime;
@@ -69,6 +71,7 @@ public sealed class GameManager : Toolkit.MonoSingleton<GameManager>
     /// <summary>The clock only shows: at 0 the level plays on.</summary>
     protected override void OnFrame()
     {
+        curState = Crowd.State.CurrentState;
         if (!Levels.IsPlaying) return;
         curTime -= Tambor.Engine.Time.Delta;
         Canvas.UpdateTimeText((int)curTime);

@@ -15,10 +15,13 @@ public sealed class LevelManager(CrowdManagers crowd, LevelConfig levelConfig, N
     public LevelInfo? levelInfo;
     public LevelInfo? nextLevelInfo;
     public readonly List<int> levelSenceIndexs = [];
-    Dictionary<int, Picture?>? icons;
+    Dictionary<int, Picture?>? _iconTypes;
 
     /// <summary>The templates that a level's record is checked against: the shipped ones, unless a test gives its own.</summary>
     public IReadOnlyList<LevelTemplate> Templates { get; set; } = LevelTemplate.All;
+
+    /// <summary>The level is lost, or a slots offer was declined; a new level clears it.</summary>
+    public bool isGameOver => Phase == LevelPhase.Lost;
 
     /// <summary>The scene's two boards.</summary>
     public MapManager MapManager => crowd.Maps;
@@ -63,8 +66,8 @@ public sealed class LevelManager(CrowdManagers crowd, LevelConfig levelConfig, N
     /// <summary>The list's icon of a type, by a table made from the list on first use. Nothing calls it.</summary>
     public bool TryGetSprite(int iconType, out Picture? picture)
     {
-        icons ??= GetLevelDataConfig.GetLevelIcons.DistinctBy(icon => icon.iconType).ToDictionary(icon => icon.iconType, icon => icon.sprite);
-        return icons.TryGetValue(iconType, out picture);
+        _iconTypes ??= GetLevelDataConfig.GetLevelIcons.DistinctBy(icon => icon.iconType).ToDictionary(icon => icon.iconType, icon => icon.sprite);
+        return _iconTypes.TryGetValue(iconType, out picture);
     }
 
     /// <summary>Shows station <paramref name="index"/>, keeping the one shown when it is the same.</summary>
