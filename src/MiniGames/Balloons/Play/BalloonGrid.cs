@@ -18,6 +18,9 @@ abstract class BalloonGrid : Component
 
     protected Node Body => field ??= Node[BodyName];
 
+    /// <summary>It is a needle, not a balloon.</summary>
+    public bool isNeedle => this is Needle;
+
     public static Vector3 PlaceOf(Cell cell) => new(cell.X * OffX, cell.Y * OffY, 0);
 
     /// <summary>Shakes it the way that a row's needle flies, or a column's.</summary>

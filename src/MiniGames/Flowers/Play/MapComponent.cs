@@ -5,7 +5,10 @@ namespace Tambor.MiniGame_FlowerClear;
 /// <summary>The heap of flowers. Each one that is taken is replaced at once, so it never runs out.</summary>
 sealed class MapComponent(IReadOnlyList<Vector2> spawnPoints) : Component
 {
-    public const int InitCount = 3 * 22;
+    /// <summary>Groups of three flowers made as a level starts.</summary>
+    public const int initCreateGroupCount = 22;
+
+    public const int InitCount = 3 * initCreateGroupCount;
 
     const float FillInterval = 0.02f;
 

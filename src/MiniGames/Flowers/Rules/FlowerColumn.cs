@@ -24,7 +24,7 @@ sealed class FlowerColumn
     readonly List<ColumnSlot> slots = [];
 
     /// <summary>The slot that took the last flower.</summary>
-    ColumnSlot? pointer;
+    ColumnSlot? _itemFlowerItemPointer;
 
     public IReadOnlyList<ColumnSlot> Slots => slots;
 
@@ -33,7 +33,7 @@ sealed class FlowerColumn
     /// <summary>A full column of empty slots, the first a pitch below the top.</summary>
     public void Reset()
     {
-        pointer = null;
+        _itemFlowerItemPointer = null;
         slots.Clear();
         for (var i = 0; i < CreateCount; i++) Add();
     }
@@ -44,14 +44,14 @@ sealed class FlowerColumn
     /// <summary>Locks and gives the first free slot below the last one used; failing a last one, only the middle.</summary>
     public ColumnSlot? Take()
     {
-        var (first, end) = pointer is null
+        var (first, end) = _itemFlowerItemPointer is null
             ? (slots.Count / 2, Math.Min(slots.Count, slots.Count / 2 + 1))
-            : (slots.IndexOf(pointer) + 1, slots.Count);
+            : (slots.IndexOf(_itemFlowerItemPointer) + 1, slots.Count);
         for (var i = first; i < end; i++)
         {
             if (slots[i].IsLock) continue;
             slots[i].IsLock = true;
-            return pointer = slots[i];
+            return _itemFlowerItemPointer = slots[i];
         }
 
         return null;
@@ -71,7 +71,7 @@ sealed class FlowerColumn
         foreach (var merged in run) merged.RefreshNull();
 
         // The next flower goes just below a slot still waiting above the merge, into the emptied slots.
-        pointer = index > Triple && slots[index - Triple].IsLock ? slots[index - Triple] : null;
+        _itemFlowerItemPointer = index > Triple && slots[index - Triple].IsLock ? slots[index - Triple] : null;
         return run;
     }
 
@@ -80,7 +80,7 @@ sealed class FlowerColumn
     {
         foreach (var slot in slots) slot.Y += MoveSpeed * seconds;
         if (slots is not [{ Y: >= 0 } top, ..]) return null;
-        if (pointer == top) pointer = null;
+        if (_itemFlowerItemPointer == top) _itemFlowerItemPointer = null;
         slots.RemoveAt(0);
         Add();
         return top;

@@ -29,6 +29,10 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
     /// <summary>The height to which each nut that did not fit on a move sinks back.</summary>
     public Dictionary<Nut, float> ResetNutsPos { get; } = [];
 
+    /// <summary>The closed bolts' colliders by the bolt's name: a view of the bolts.</summary>
+    public IReadOnlyDictionary<string, Collider> dictCollider =>
+        bolts.Where(bolt => bolt.IsCompleted).ToDictionary(bolt => bolt.Node.Name, bolt => bolt.Node.Get<Collider>());
+
     /// <summary>Nuts are on the move, and taps are ignored.</summary>
     public bool isUseIe => running > 0;
 
@@ -68,6 +72,9 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
     {
         foreach (var bolt in bolts) bolt.Clear();
     }
+
+    /// <summary>The bolt of that name holds a nut; nothing calls it.</summary>
+    public bool isEmptyByName(string name) => bolts.Any(bolt => bolt.Node.Name == name && bolt.Nuts.Count > 0);
 
     /// <summary>Carries one nut over to a bolt and down onto it. Nothing calls it: a move carries its own.</summary>
     public void NutHorizontal(Nut nut, Bolt to) => Busy(AnimateNutHorizontalIe(nut, to));
@@ -144,11 +151,14 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
     /// <summary>The nuts that did not fit sink back onto the bolt they came from, all at once.</summary>
     void LowerNutsIeTwo(IReadOnlyList<Nut> nuts, Bolt from)
     {
-        foreach (var nut in nuts)
-        {
-            ResetNutsPos[nut] = from.PlaceOf(nut).Y;
-            Busy(AnimateNutDown(nut, from));
-        }
+        findNutsPos(nuts, from);
+        foreach (var nut in nuts) Busy(AnimateNutDown(nut, from));
+    }
+
+    /// <summary>Notes the height on their own bolt to which each of the nuts sinks back.</summary>
+    void findNutsPos(IReadOnlyList<Nut> nuts, Bolt from)
+    {
+        foreach (var nut in nuts) ResetNutsPos[nut] = from.PlaceOf(nut).Y;
     }
 
     /// <summary>A nut screws up its thread to a height, spinning faster as it goes.</summary>
@@ -158,8 +168,14 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
     async Routine AnimateNutDown(Nut nut, Bolt bolt)
     {
         await nut.ScrewTo(bolt.PlaceOf(nut).Y, DropSpeed, RotationSpeed);
+        disableCollider(bolt);
+    }
+
+    /// <summary>A bolt full of one colour, with every nut landed, closes: it takes no more taps, and the fifth wins.</summary>
+    void disableCollider(Bolt bolt)
+    {
         if (bolt.IsCompleted || !bolt.IsSorted || !bolt.IsSettled) return;
         bolt.Complete();
-        if (NutMove.Wins(bolts.Count(each => each.IsCompleted))) UIManger.Instance.GameWin();
+        if (NutMove.Wins(dictCollider.Count)) UIManger.Instance.GameWin();
     }
 }

@@ -9,6 +9,9 @@ public sealed class NutController(GameDataManager board) : SceneSingleton<NutCon
     /// <summary>The bolt of a first tap that still waits for its second.</summary>
     public Bolt? From { get; private set; }
 
+    /// <summary>The name of that bolt; the second tap's bolt is taken at once, so no name waits for it.</summary>
+    public string? fromName => From?.Node.Name;
+
     /// <summary>The player has moved nuts to another bolt in this level.</summary>
     public bool HasMoved { get; private set; }
 

@@ -24,6 +24,9 @@ static class AssetsManager
         ("V09", Palette.Purple),
     ];
 
+    /// <summary>The printed names of the eight colours, in their order.</summary>
+    public static IReadOnlyList<string> pencilNames => [.. Colors.Select(color => color.Name)];
+
     public static Material GetGropBoxMaterial(int color) => new(Colors[color].Paint);
 
     public static string GetPencilNames(int color) => Colors[color].Name;

@@ -6,7 +6,7 @@ sealed class BasePencil(int color, Node rootTran, Node halo) : Component
     const float Lifted = 0.5f;
     const float DrawnOut = 7.5f;
     const float SlideSeconds = 0.2f;
-    const float MoveDuration = 0.5f;
+    const float move_duration = 0.5f;
 
     static readonly TextStyle Print = new(0.3f, Engine.Color.White);
 
@@ -39,7 +39,7 @@ sealed class BasePencil(int color, Node rootTran, Node halo) : Component
         (IsMoving, halo.Active) = (true, false);
         Node.Sequence()
             .Append(SlideTo(DrawnOut))
-            .Append(Node.MoveLocalTo(Vector3.Zero, MoveDuration).Linear())
+            .Append(Node.MoveLocalTo(Vector3.Zero, move_duration).Linear())
             .Append(SlideTo(0))
             .OnComplete(Arrive);
     }

@@ -14,6 +14,15 @@ sealed class BoxSlot(PencilBox baseBox, Node ghost) : Component, IPressDownHandl
 
     public bool IsFinish => BasePencil?.Color == baseBox.Target;
 
+    /// <summary>The colour of the pencil it holds, −1 for none.</summary>
+    public int curColor => BasePencil?.Color ?? -1;
+
+    /// <summary>It holds a pencil of its box's colour; nothing asks it, the box asks all its slots at once.</summary>
+    public bool checkFinish() => IsFinish;
+
+    /// <summary>It holds a pencil; nothing asks it.</summary>
+    public bool hasData() => curColor != -1;
+
     /// <summary>The middle of the part of its pencil that shows.</summary>
     public Vector3 Centre => Node.ToWorld(Vector3.Right * (PencilModel.Length * 0.62f));
 

@@ -12,6 +12,10 @@ sealed class LevelItem(int discardColor, IReadOnlyList<PencilBox> pencilBoxes) :
 
     public BoxSlot? SelectBoxSlot { get; private set; }
 
+    /// <summary>The pencils on the desk, by their slots.</summary>
+    public IEnumerable<BasePencil> allBasePencil =>
+        pencilBoxes.SelectMany(box => box.BoxSlotList).Select(slot => slot.BasePencil).OfType<BasePencil>();
+
     public static Node Build(LevelTemplate template, Deal deal)
     {
         Log.Info(string.Concat(deal.Boxes.Select((box, index) => $"{index}  {box.Capacity}")));
@@ -35,6 +39,12 @@ sealed class LevelItem(int discardColor, IReadOnlyList<PencilBox> pencilBoxes) :
     {
         // Moving a pencil out of a box that has gone would take the only free slot with it.
         if (SelectBoxSlot?.BaseBox == box) SelectBoxSlot = null;
+        checkAllFinish();
+    }
+
+    /// <summary>Every box but the discarded colour's is put away: the level is won.</summary>
+    void checkAllFinish()
+    {
         if (DeskRules.IsWon(pencilBoxes.Select(other => (other.Target, other.IsComplete)), discardColor)) GameUI.Instance.ShowGameWinPanel();
     }
 

@@ -17,6 +17,9 @@ sealed class PencilBox(int target) : Component
 
     public bool IsSorted => DeskRules.IsSorted(target, BoxSlotList.Select(slot => slot.BasePencil?.Color));
 
+    /// <summary>Every slot holds a pencil of its colour.</summary>
+    public bool checkAllFinish() => IsSorted;
+
     public static Node Build(BoxData data)
     {
         var box = new PencilBox(data.Color);
@@ -31,7 +34,7 @@ sealed class PencilBox(int target) : Component
     /// <summary>Completes it if it is sorted.</summary>
     public void IntoBox()
     {
-        if (IsComplete || !IsSorted) return;
+        if (IsComplete || !checkAllFinish()) return;
         IsComplete = true;
         Celebrate();
         Node.Active = false;

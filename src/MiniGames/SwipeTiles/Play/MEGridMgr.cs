@@ -16,10 +16,19 @@ sealed class MEGridMgr(Node frame, TileSparks sparks) : LevelGame<MEGridMgr>, IS
     // Measuring on from each swipe lets one long drag make several.
     static readonly SwipeRule Swipes = SwipeRule.OnScreen(SwipeDistance, repeats: true, perAxis: true);
 
-    readonly ColorGrid?[,] grids = new ColorGrid?[Board.Size, Board.Size];
+    /// <summary>The board's cells across and up.</summary>
+    public const int maxx = Board.Size, maxy = Board.Size;
+
+    readonly ColorGrid?[,] grids = new ColorGrid?[maxx, maxy];
     Node? tiles;
 
     public Board Board { get; private set; } = new([]);
+
+    /// <summary>The tiles of the layout that the board was built from, by their cells and colours.</summary>
+    public IReadOnlyList<GridInfo> gridInfos { get; private set; } = [];
+
+    /// <summary>The board's win is recorded, once.</summary>
+    public bool trrigerWin => Phase == LevelPhase.Won;
 
     /// <summary>The layout that every level plays: the shipped one, unless a test gives another.</summary>
     public TextPicture mosaic = SwipeArt.Mosaic;
@@ -62,7 +71,7 @@ sealed class MEGridMgr(Node frame, TileSparks sparks) : LevelGame<MEGridMgr>, IS
     protected override void BuildLevel(int level)
     {
         var layout = GridInfo.Of(LevelChecks.Checked(LevelCheck.Game, level, mosaic, LevelCheck.Problems(mosaic)));
-        (Board, IsMoving) = (new Board(layout), false);
+        (Board, IsMoving, gridInfos) = (new Board(layout), false, layout);
         tiles?.Destroy();
         tiles = Node.Add(new Node("Level"));
         foreach (var tile in layout) grids[tile.X, tile.Y] = tiles.Add(ColorGrid.Build(tile, sparks)).Get<ColorGrid>();

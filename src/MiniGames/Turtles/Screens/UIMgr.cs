@@ -53,6 +53,12 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
 
     public int currentRemainingItemCount { get; private set; }
 
+    /// <summary>The turtles collected into the box in this game.</summary>
+    public static int currentGetItemCount => GamePlay.Existing?.boxWithTurtlesCount ?? 0;
+
+    /// <summary>The videos still owed for the two extensions, as each video leaves them; nothing reads them.</summary>
+    public IReadOnlyList<int> adExtendCount => [clickButtonCount03, clickButtonCount04];
+
     public Node panelPre => root["panelPre"];
 
     public Node panelSelectTurtlePre => root["panelSelectTurtlePre"];
@@ -117,7 +123,7 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
 
     /// <summary>"已收集:" and the score.</summary>
     public void UpdateTmpText01() =>
-        Find("currentGetItemCountText").Get<NumberText>("Count").Value = GamePlay.Existing?.boxWithTurtlesCount ?? 0;
+        Find("currentGetItemCountText").Get<NumberText>("Count").Value = currentGetItemCount;
 
     public void OpenSettingPanel()
     {
