@@ -52,7 +52,7 @@ public sealed class LevelMgr(Node board, KitAudioMgr<E_Audio> audio) : KitLevelM
     /// <summary>Asked for in every frame while the moves are spent: the offer of five more, which loses if it is closed.</summary>
     public void OfferResurrection()
     {
-        if (State == E_KitLevelState.Play && OfferRevive())
+        if (State == E_KitLevelState.Play)
         {
             State = E_KitLevelState.Resurrection;
             TriggerFunBtnActiveself?.Invoke(false);

@@ -9,16 +9,35 @@ namespace Tambor.Kit;
 public abstract class KitLevelMgr<TEvent, TAd>(LevelEvents<TEvent> events) : LevelGame
     where TEvent : struct, Enum where TAd : struct, Enum
 {
-    E_KitLevelState state;
+    /// <summary>Where the level's building stands, which the phase cannot hold: <c>Play</c> once it is built.</summary>
+    E_KitLevelState stage;
 
+    /// <summary>
+    /// A view over the level's phase: while the level is being built, its step; once built, the phase (in play, a revive on
+    /// offer, won or lost). A write moves the phase where it is one (<c>Win</c>, <c>Fail</c>, <c>Resurrection</c>, or
+    /// <c>Play</c> after a revive) and the build's step otherwise; a write that changes the state raises
+    /// <c>LevelStateChange</c> once, and writing the current state does nothing.
+    /// </summary>
     public E_KitLevelState State
     {
-        get => state;
+        get => stage != E_KitLevelState.Play ? stage : Phase switch
+        {
+            LevelPhase.OfferedRevive => E_KitLevelState.Resurrection,
+            LevelPhase.Won => E_KitLevelState.Win,
+            LevelPhase.Lost => E_KitLevelState.Fail,
+            _ => E_KitLevelState.Play,
+        };
         protected set
         {
-            if (state == value) return;
-            state = value;
-            Events.EventTrigger(events.LevelStateChange, value);
+            if (State == value) return;
+            Move(value switch
+            {
+                E_KitLevelState.Win => () => Win(),
+                E_KitLevelState.Fail => () => Lose(),
+                E_KitLevelState.Resurrection => () => OfferRevive(),
+                E_KitLevelState.Play when stage == E_KitLevelState.Play => Revive,
+                _ => () => stage = value,
+            });
         }
     }
 
@@ -45,12 +64,12 @@ public abstract class KitLevelMgr<TEvent, TAd>(LevelEvents<TEvent> events) : Lev
 
     static KitUIManager Panels => KitUIManager.Instance;
 
-    bool IsUndecided => state is E_KitLevelState.Play or E_KitLevelState.Resurrection;
+    bool IsUndecided => State is E_KitLevelState.Play or E_KitLevelState.Resurrection;
 
     public async Routine OnLevelWin()
     {
-        if (!IsUndecided || !Win()) return;
-        if (state == E_KitLevelState.Resurrection) Panels.Hide(E_KitPanel.UI_ResurrectionPanel);
+        if (!IsUndecided) return;
+        if (State == E_KitLevelState.Resurrection) Panels.Hide(E_KitPanel.UI_ResurrectionPanel);
         State = E_KitLevelState.Win;
         if (WinDelay > 0) await Round.Wait(WinDelay);
         Panels.Show(E_KitPanel.UI_GameWinPanel);
@@ -58,7 +77,7 @@ public abstract class KitLevelMgr<TEvent, TAd>(LevelEvents<TEvent> events) : Lev
 
     public void OnLevelFail()
     {
-        if (!IsUndecided || !Lose()) return;
+        if (!IsUndecided) return;
         State = E_KitLevelState.Fail;
         Panels.Show(E_KitPanel.UI_GameLosePanel);
     }
@@ -86,13 +105,11 @@ public abstract class KitLevelMgr<TEvent, TAd>(LevelEvents<TEvent> events) : Lev
 
     protected sealed override void ClearLevel()
     {
-        state = E_KitLevelState.Over;
+        stage = E_KitLevelState.Over;
         Panels.Hide(E_KitPanel.UI_ResurrectionPanel);
         Panels.Hide(E_KitPanel.UI_NoviceGuidePanel);
         ClearAllInfo();
     }
-
-    protected override void OnRevived() => State = E_KitLevelState.Play;
 
     protected sealed override void OnLeave() => Kit.ClearUp();
 
@@ -118,11 +135,19 @@ public abstract class KitLevelMgr<TEvent, TAd>(LevelEvents<TEvent> events) : Lev
         State = E_KitLevelState.Play;
     }
 
+    /// <summary>Makes a move of the phase or of the build, and tells of the state that it changed, once.</summary>
+    void Move(Action move)
+    {
+        var before = State;
+        move();
+        if (State != before) Events.EventTrigger(events.LevelStateChange, State);
+    }
+
     void OnADSuccess(TAd adType, object?[] args)
     {
         Log.Info($"播放动画成功，广告反馈 => {adType} / 回调参数数量{args.Length}");
         if (!IsRevive(adType)) UseTool(adType);
-        else if (state == E_KitLevelState.Resurrection) Revive();
+        else if (State == E_KitLevelState.Resurrection) State = E_KitLevelState.Play;
     }
 
     void OnADFail(TAd adType, object?[] args)
