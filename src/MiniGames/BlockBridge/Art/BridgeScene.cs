@@ -84,9 +84,9 @@ static class BridgeScene
         yield return KitUIManager.Build(
             new UI_GamePanel(),
             new KitSettingPanel(audio),
-            new UI_NoADsPanel(selectsLevel: true),
-            KitResultPanel.Win(BridgeArt.Tile, "小车过桥啦！", "The car made it across!"),
-            KitResultPanel.Lose(Emoji.Cry, "方块堆到顶了", "The blocks reached the top"));
+            new UI_NoADsPanel(selectsLevel: true))
+            .With(KitResults.Build(level, BridgeArt.Tile, "小车过桥啦！", "The car made it across!",
+                ("方块堆到顶了", "The blocks reached the top")));
         yield return KitFXCameraReceptor.Build();
     }
 

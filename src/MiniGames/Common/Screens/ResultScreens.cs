@@ -35,6 +35,13 @@ public abstract class ResultScreens<TSelf>(ResultStyle style) : SceneSingleton<T
     /// <inheritdoc cref="ShowWin"/>
     public bool ShowLoss() => Decide(Game.Lose(), FailPanel, style.LoseSound, style.LossDelay ?? style.Delay);
 
+    /// <summary>Shows the panel of a level that the game has decided itself, as the style says.</summary>
+    public void ShowOutcome()
+    {
+        if (Game.Round.IsWon) Reveal(WinPanel, style.WinSound, style.Delay);
+        else if (Game.Round.IsLost) Reveal(FailPanel, style.LoseSound, style.LossDelay ?? style.Delay);
+    }
+
     /// <summary>Shows a panel of a level that is decided, after the style's delay, with its sound.</summary>
     protected void Reveal(Node panel, ClipRes? sound) => Reveal(panel, sound, style.Delay);
 
@@ -127,9 +134,25 @@ public abstract class ResultScreens<TSelf>(ResultStyle style) : SceneSingleton<T
         // The developer's list stands over the game's own panels, a start screen that takes presses anywhere among them.
         return canvas.With(panels).With(
             LevelPicker.Build(() => Game, style.Picker.Anchor, style.Picker.X, style.Picker.Y),
-            MiniUi.WinDialog(style.WinPanel, [.. winButtons, .. win]),
-            MiniUi.LoseDialog(style.FailPanel, style.LossReason.Text, style.LossReason.English, [.. lossButtons, .. loss]));
+            WinDialog([.. winButtons, .. win]),
+            LossDialog([.. lossButtons, .. loss]));
     }
+
+    /// <summary>
+    /// The two results alone, on a screen of this name, for a game whose HUD and developer's list stand on a canvas of its
+    /// own; the parts are all that the dialogs hold beneath their words.
+    /// </summary>
+    protected Node BuildResults(string name, IEnumerable<INodePart?> win, IEnumerable<INodePart?> loss) =>
+        Ui.Screen(name, this, WinDialog([.. win]), LossDialog([.. loss]));
+
+    Node WinDialog(ReadOnlySpan<INodePart?> parts) => style.Prize is var (prize, text, english)
+        ? MiniUi.WinDialog(prize, text, english, parts).Named(style.WinPanel).Hidden()
+        : MiniUi.WinDialog(style.WinPanel, parts);
+
+    Node LossDialog(ReadOnlySpan<INodePart?> parts) => style.LossPicture is { } picture
+        ? MiniUi.LoseDialog(Ui.Image("Picture", picture, 300), style.LossReason.Text, style.LossReason.English, parts)
+            .Named(style.FailPanel).Hidden()
+        : MiniUi.LoseDialog(style.FailPanel, style.LossReason.Text, style.LossReason.English, parts);
 
     protected void BackToMain() => Game.Home();
 

@@ -24,6 +24,12 @@ public sealed record ResultStyle
 
     public (string Text, string English) LossReason { get; init; } = ("差一点就成功了", "So close!");
 
+    /// <summary>The win's own prize and words, in place of the trophy, the cheer and the confetti.</summary>
+    public (Picture Picture, string Text, string English)? Prize { get; init; }
+
+    /// <summary>A still picture over the loss's reason, in place of the crying face that pulses.</summary>
+    public Picture? LossPicture { get; init; }
+
     /// <summary>Where the developer's list of levels stands; the top left corner unless a banner fills the top row.</summary>
     public (Vector2 Anchor, float X, float Y) Picker { get; init; } = (Anchor.TopLeft, LevelPicker.ButtonX, LevelPicker.ButtonY);
 

@@ -1,4 +1,3 @@
-using Tambor.Art;
 using Tambor.Kit;
 
 namespace Tambor.MiniGame_FindBear;
@@ -16,9 +15,9 @@ static class BearScene
             panel,
             new UI_NoADsPanel(selectsLevel: true),
             new UI_ResurrectionPanel<E_Event, E_AD>(LevelMgr.KitEvents,
-                new Dictionary<E_AD, Picture> { [E_AD.Resurrection] = Icon.Clock, [E_AD.HintBearTool] = Icon.Search }),
-            KitResultPanel.Win(BearArt.Bears[2], "小熊全部找到啦！", "You found every bear!"),
-            KitResultPanel.Lose(Emoji.Cry, "还有小熊没找到", "Some bears are still hiding"));
+                new Dictionary<E_AD, Picture> { [E_AD.Resurrection] = Icon.Clock, [E_AD.HintBearTool] = Icon.Search }))
+            .With(KitResults.Build(level, BearArt.Bears[2], "小熊全部找到啦！", "You found every bear!",
+                ("还有小熊没找到", "Some bears are still hiding"), winDelay: LevelMgr.SecondsToAdmire));
         yield return KitFXCameraReceptor.Build(winDelay: LevelMgr.SecondsToAdmire);
     }
 }

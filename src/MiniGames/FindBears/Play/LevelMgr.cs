@@ -26,8 +26,6 @@ sealed class LevelMgr(UI_GamePanel panel) : TimedLevelMgr<E_Event, E_AD>(KitEven
     /// <summary>The level's bears by the hunt's rules, which say what a tap is on and when the level is won.</summary>
     public BearHunt Hunt { get; private set; } = new([], Item_Bear.MarkerSize);
 
-    protected override float WinDelay => SecondsToAdmire;
-
     /// <summary>A tap on the picture or a marker, at a point of the search area: the bear under it is found, or it is a miss.</summary>
     public void Tap(Vector2 local, Vector2 point)
     {

@@ -1,4 +1,3 @@
-using Tambor.Art;
 using Tambor.Kit;
 using Tambor.MiniGames;
 
@@ -29,9 +28,9 @@ static class FlowerScene
             new UI_NoADsPanel(selectsLevel: false,
                 new TestSwitch("toggle", "无限时间", "Endless time", () => level.IsInfiniteTimer, on => level.IsInfiniteTimer = on)),
             new UI_ResurrectionPanel<E_Event, E_AD>(LevelMgr.KitEvents,
-                new Dictionary<E_AD, Picture> { [E_AD.Resurrection] = Icon.Clock }, Badge.None),
-            KitResultPanel.Win(FlowerArt.Bouquet, "订单全部完成！", "Every order is filled!"),
-            KitResultPanel.Lose(Emoji.Cry, "时间到了", "Time ran out"));
+                new Dictionary<E_AD, Picture> { [E_AD.Resurrection] = Icon.Clock }, Badge.None))
+            .With(KitResults.Build(level, FlowerArt.Bouquet, "订单全部完成！", "Every order is filled!",
+                ("时间到了", "Time ran out")));
         yield return KitFXCameraReceptor.Build();
     }
 

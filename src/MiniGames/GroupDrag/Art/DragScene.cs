@@ -1,4 +1,3 @@
-using Tambor.Art;
 using Tambor.Kit;
 
 namespace Tambor.ClickByCarScene;
@@ -56,9 +55,9 @@ public static class DragScene
             new UI_NoADsPanel(selectsLevel: true,
                 new TestSwitch("toggle", "无限步数", "Endless moves", () => LevelComponent.S_MaxMoved, on => LevelComponent.S_MaxMoved = on)),
             new UI_ResurrectionPanel<E_Event, E_AD>(LevelMgr.KitEvents,
-                new Dictionary<E_AD, Picture> { [E_AD.Resurrection] = DragArt.Steps, [E_AD.ThroughSwitchTool] = DragArt.Teleport }),
-            KitResultPanel.Win(Icon.Trophy, "全部出发啦！", "Everyone is on the way!"),
-            KitResultPanel.Lose(Emoji.Cry, "步数用完了", "Out of moves"));
+                new Dictionary<E_AD, Picture> { [E_AD.Resurrection] = DragArt.Steps, [E_AD.ThroughSwitchTool] = DragArt.Teleport }))
+            .With(KitResults.Build(level, Icon.Trophy, "全部出发啦！", "Everyone is on the way!",
+                ("步数用完了", "Out of moves")));
         yield return KitFXCameraReceptor.Build();
     }
 }

@@ -1,5 +1,4 @@
 using Tambor.Kit;
-using Tambor.MiniGames;
 
 namespace Tambor.ClickByCarScene;
 
@@ -72,7 +71,7 @@ public sealed class LevelMgr(Node board, KitAudioMgr<E_Audio> audio) : KitLevelM
                 "Send one group to any empty spot you choose, and it costs no move"), ("传送", "Teleport"));
     }
 
-    public void OnGameWin() => Round.Run(OnLevelWin());
+    public void OnGameWin() => OnLevelWin();
 
     public void OnGameFail() => OnLevelFail();
 

@@ -1,4 +1,3 @@
-using Tambor.Art;
 using Tambor.Kit;
 
 namespace Tambor.MiniGame_HousePuzzle;
@@ -19,9 +18,9 @@ static class HouseScene
         yield return stage;
         yield return KitUIManager.Build(
             new UI_GamePanel(camera),
-            new UI_NoADsPanel(selectsLevel: true),
-            KitResultPanel.Win(HouseArt.Tile, "房子拼好啦！", "The house is whole!"),
-            KitResultPanel.Lose(Emoji.Cry, "没有拼完", "The house is not finished"));
+            new UI_NoADsPanel(selectsLevel: true))
+            .With(KitResults.Build(level, HouseArt.Tile, "房子拼好啦！", "The house is whole!",
+                ("没有拼完", "The house is not finished"), winDelay: LevelMgr.SecondsToWinPanel));
         yield return KitFXCameraReceptor.Build();
     }
 }

@@ -25,8 +25,6 @@ sealed class LevelMgr(Node stage) : KitLevelMgr<E_Event, E_AD>(KitEvents)
 
     public Map? Map => level?.Get<Map>();
 
-    protected override float WinDelay => SecondsToWinPanel;
-
 
     protected override void CheckLevel(int level)
     {

@@ -1,4 +1,3 @@
-using Tambor.Art;
 using Tambor.Kit;
 using Tambor.MiniGames;
 
@@ -23,9 +22,9 @@ static class SumScene
         yield return warning;
         yield return KitUIManager.Build(
             new UI_GamePanel(),
-            new UI_ReadyPanel(),
-            KitResultPanel.Win(SumArt.Tile, "坚持了整整十分钟！", "You held out for ten minutes!"),
-            KitResultPanel.Lose(Emoji.Cry, "方块碰到了顶上的线", "The tiles reached the line"));
+            new UI_ReadyPanel())
+            .With(KitResults.Build(level, SumArt.Tile, "坚持了整整十分钟！", "You held out for ten minutes!",
+                ("方块碰到了顶上的线", "The tiles reached the line")));
         yield return KitFXCameraReceptor.Build();
     }
 }

@@ -41,9 +41,9 @@ static class UmbrellaScene
                 [E_ADFunc.ClearCarInAllWaitSpawnPoint] = Icon.Car,
                 [E_ADFunc.RefreshPeopleGroup] = Icon.Sort,
                 [E_ADFunc.VIP] = Icon.Crown,
-            }),
-            KitResultPanel.Win(Icon.Trophy, "大家都坐上车了！", "Everyone got a ride!"),
-            KitResultPanel.Lose(Emoji.Cry, "等候区满了", "The waiting cells are full"));
+            }))
+            .With(KitResults.Build(level, Icon.Trophy, "大家都坐上车了！", "Everyone got a ride!",
+                ("等候区满了", "The waiting cells are full")));
         yield return KitFXCameraReceptor.Build(0, new Node("RefreshPeopleVFX", new Particles(Effects.Sparkle)).At(540, 900).Scaled(160));
     }
 

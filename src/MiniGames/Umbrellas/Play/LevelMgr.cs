@@ -273,7 +273,7 @@ public sealed partial class LevelMgr(UmbrellaLayout layout, KitAudioMgr<E_Audio>
         MiniGameHost.Instance.UpdateShortVideoReport("RainByCar_Win", "下雨天上车胜利", pairs);
         if (!Win()) return;
         Panels.Hide(E_KitPanel.UI_GamePanel);
-        Panels.Show(E_KitPanel.UI_GameWinPanel);
+        KitResults.Instance.ShowOutcome();
         TriggerGameWin?.Invoke();
         State = E_LevelState.Over;
     }
@@ -282,7 +282,7 @@ public sealed partial class LevelMgr(UmbrellaLayout layout, KitAudioMgr<E_Audio>
     {
         if (!Lose()) return;
         Panels.Hide(E_KitPanel.UI_GamePanel);
-        Panels.Show(E_KitPanel.UI_GameLosePanel);
+        KitResults.Instance.ShowOutcome();
         State = E_LevelState.Over;
     }
 

@@ -52,9 +52,6 @@ public abstract class KitLevelMgr<TEvent, TAd>(LevelEvents<TEvent> events) : Lev
 
     protected static KitHub<TEvent> Events => KitHub<TEvent>.Instance;
 
-    /// <summary>Seconds from the win to its panel.</summary>
-    protected virtual float WinDelay => 0;
-
     /// <summary>The next level is saved at the win itself, so that leaving or starting over before its panel keeps it.</summary>
     protected sealed override LevelAdvance Advance => LevelAdvance.AtWin;
 
@@ -66,20 +63,21 @@ public abstract class KitLevelMgr<TEvent, TAd>(LevelEvents<TEvent> events) : Lev
 
     bool IsUndecided => State is E_KitLevelState.Play or E_KitLevelState.Resurrection;
 
-    public async Routine OnLevelWin()
+    /// <summary>Wins the level while it is played or a revive is on offer, and shows the results as their style says.</summary>
+    public void OnLevelWin()
     {
         if (!IsUndecided) return;
         if (State == E_KitLevelState.Resurrection) Panels.Hide(E_KitPanel.UI_ResurrectionPanel);
         State = E_KitLevelState.Win;
-        if (WinDelay > 0) await Round.Wait(WinDelay);
-        Panels.Show(E_KitPanel.UI_GameWinPanel);
+        KitResults.Existing?.ShowOutcome();
     }
 
+    /// <inheritdoc cref="OnLevelWin"/>
     public void OnLevelFail()
     {
         if (!IsUndecided) return;
         State = E_KitLevelState.Fail;
-        Panels.Show(E_KitPanel.UI_GameLosePanel);
+        KitResults.Existing?.ShowOutcome();
     }
 
     protected override void OnCreate()

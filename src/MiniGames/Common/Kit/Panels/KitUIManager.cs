@@ -5,8 +5,8 @@ public sealed class KitUIManager : SceneSingleton<KitUIManager>
 {
     readonly Dictionary<Enum, KitView> uiPairs = [];
 
-    /// <summary>A modal panel is open: the game must ignore taps.</summary>
-    public bool UnMouseClick { get; set; }
+    /// <summary>A modal panel or a result is open: the game must ignore taps.</summary>
+    public bool UnMouseClick => uiPairs.Values.Any(view => view.IsModal && view.Node.Active) || KitResults.Existing?.IsPanelShown == true;
 
     /// <summary>The canvas with these panels, hidden; later ones draw on top.</summary>
     public static Node Build(params ReadOnlySpan<KitView> panels)
@@ -27,7 +27,6 @@ public sealed class KitUIManager : SceneSingleton<KitUIManager>
     public KitView? Show(Enum panel, params object?[] args)
     {
         if (GetView(panel) is not { } view) return null;
-        if (view.IsModal) UnMouseClick = true;
         view.OnShow(args);
         view.Node.Active = true;
         return view;
@@ -38,7 +37,6 @@ public sealed class KitUIManager : SceneSingleton<KitUIManager>
         if (GetView(panel) is not { } view) return null;
         view.OnHide();
         view.Node.Active = false;
-        UnMouseClick = uiPairs.Values.Any(other => other.IsModal && other.Node.Active);
         return view;
     }
 
