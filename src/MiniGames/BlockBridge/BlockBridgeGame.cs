@@ -1,5 +1,3 @@
-using Tambor.Kit;
-
 namespace Tambor.MiniGame_ClearCubeGoBridge;
 
 /// <summary>The block bridge: slide toy bricks so that full rows vanish and the drawbridge comes down for the little car.</summary>
@@ -16,5 +14,5 @@ public sealed class BlockBridgeGame : MiniGame
     public override IEnumerable<Node> BuildScene() => BridgeScene.Build();
 
     // The host shares the switches and takes back what the settings change; the sound then follows the saved switches.
-    public override void Wire(HostWiring host) => host.KitSwitches(ClearCubeGoBridge.Instance);
+    public override void Wire(HostWiring host) => host.Switches(ClearCubeGoBridge.Instance);
 }

@@ -1,5 +1,3 @@
-using Tambor.Kit;
-
 namespace Tambor.MiniGame_FindBear;
 
 /// <summary>Find the bears: ten of them hide in a busy picture, and every miss costs time.</summary>
@@ -17,5 +15,5 @@ public sealed class FindBearsGame : MiniGame
     public override IEnumerable<Node> BuildScene() => BearScene.Build();
 
     // Its sounds go through the shared audio manager, which the speaker mutes; the kit's wiring finds no kit sound to set.
-    public override void Wire(HostWiring host) => host.KitGame(FindBear.Instance);
+    public override void Wire(HostWiring host) => host.VideoOrFailure(FindBear.Instance).Analytics(FindBear.Instance).Switches(FindBear.Instance, logged: true);
 }

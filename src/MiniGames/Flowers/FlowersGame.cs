@@ -1,5 +1,3 @@
-using Tambor.Kit;
-
 namespace Tambor.MiniGame_FlowerClear;
 
 /// <summary>The flower shop: pick three alike from the heap into the rising column, until every order is filled.</summary>
@@ -16,5 +14,5 @@ public sealed class FlowersGame : MiniGame
 
     public override IEnumerable<Node> BuildScene() => FlowerScene.Build();
 
-    public override void Wire(HostWiring host) => host.KitGame(FlowerClear.Instance);
+    public override void Wire(HostWiring host) => host.VideoOrFailure(FlowerClear.Instance).Analytics(FlowerClear.Instance).Switches(FlowerClear.Instance, logged: true);
 }

@@ -1,5 +1,3 @@
-using Tambor.Kit;
-
 namespace Tambor.ClickByCarScene;
 
 /// <summary>Walk the coloured groups of passengers across the square to the cars and planes of their colour.</summary>
@@ -18,7 +16,7 @@ public sealed class GroupDragGame : MiniGame
 
     public override void Wire(HostWiring host)
     {
-        host.KitGame(ClickByCar.Instance);
+        host.VideoOrFailure(ClickByCar.Instance).Analytics(ClickByCar.Instance).Switches(ClickByCar.Instance, logged: true);
         ClickByCar.Instance.SetPhysicsLayer();
         ClickByCar.Instance.StartGame();
     }

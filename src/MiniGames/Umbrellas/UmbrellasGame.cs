@@ -1,5 +1,3 @@
-using Tambor.Kit;
-
 namespace Tambor.RainByCarScene;
 
 /// <summary>Umbrella queues: tap people out of the rain into parked cars of their colour, or a waiting cell.</summary>
@@ -18,7 +16,8 @@ public sealed class UmbrellasGame : MiniGame
 
     public override void Wire(HostWiring host)
     {
-        host.FirstPlay("RainByCar", RainByCar.Data.IsFirstPlay, () => RainByCar.Data.IsFirstPlay = true).KitGame(RainByCar.Instance);
+        host.FirstPlay("RainByCar", RainByCar.Data.IsFirstPlay, () => RainByCar.Data.IsFirstPlay = true)
+            .VideoOrFailure(RainByCar.Instance).Analytics(RainByCar.Instance).Switches(RainByCar.Instance, logged: true);
         RainByCar.Instance.SetPhysicsLayer();
         RainByCar.Instance.StartGame();
     }

@@ -277,9 +277,9 @@ public sealed class BlockBridgeTests
         Assert.Equal((1, 0), (audio.MusicMute, audio.AudioMute));
 
         game.Click("BtnSetting");
-        Assert.False(game.Visible("trans_MusicItem")!.FindBelow<Toggle>()!.IsOn);
-        Assert.True(game.Visible("trans_AudioItem")!.FindBelow<Toggle>()!.IsOn);
-        game.Click("BtnClose");
+        Assert.False(game.Visible("ToggleMusic")!.FindBelow<Toggle>()!.IsOn);
+        Assert.True(game.Visible("ToggleSound")!.FindBelow<Toggle>()!.IsOn);
+        game.Click("btn_Quit");
         Assert.Equal((1, 0), (MainData.SettingData.musicMute, MainData.SettingData.audioMute));
     }
 

@@ -122,7 +122,7 @@ public sealed class FlowersTests : IDisposable
         Pick(game, 1, 1, 1);
         game.WaitUntil(() => game.Visible("UpBar")!.AllBelow<Label>().Exists(count => count.Text == $"{FlowerTasks.TaskCount(1) - 1}"));
 
-        foreach (var control in new[] { "BtnSetting", "trans_MusicItem", "btn_BackMain" }) game.Click(control);
+        foreach (var control in new[] { "BtnSetting", "ToggleMusic", "btn_BackMain" }) game.Click(control);
         Assert.Equal(0, KitHub<FlowerEvent>.Instance.ListenerCount);
         game.WaitUntil(() => UIManager.IsShown(E_UIPanel.UI_MainPanel));
         Assert.Equal(1, DataMgr.SettingData.musicMute);

@@ -83,7 +83,7 @@ static class BridgeScene
             .At(CameraStand);
         yield return KitUIManager.Build(
             new UI_GamePanel(),
-            new KitSettingPanel(audio),
+            new UI_SettingPanel(ClearCubeGoBridge.Instance),
             new UI_NoADsPanel(selectsLevel: true))
             .With(KitResults.Build(level, BridgeArt.Tile, "小车过桥啦！", "The car made it across!",
                 ("方块堆到顶了", "The blocks reached the top")));

@@ -3,7 +3,8 @@ using Tambor.MiniGames;
 namespace Tambor.Kit;
 
 /// <summary>The root of a kit game's scene: what the stock panels call to start over or to leave.</summary>
-public abstract class KitGameMgr(MiniGameBridge facade, KitDataMgr data) : SceneSingleton<KitGameMgr>
+/// <param name="sound">The game's kit sound, which plays the kit's cues; a game without one plays them its own way.</param>
+public abstract class KitGameMgr(MiniGameBridge facade, KitDataMgr data, IKitAudio? sound = null) : SceneSingleton<KitGameMgr>
 {
     public MiniGameBridge Facade => facade;
 
@@ -20,7 +21,13 @@ public abstract class KitGameMgr(MiniGameBridge facade, KitDataMgr data) : Scene
     /// <summary>Clears what the running level has left. The event hub stays, since a replay comes this way too.</summary>
     public void CloseGame() => Game.EndLevel();
 
-    public abstract void Play(KitCue cue);
+    public virtual void Play(KitCue cue) => sound?.Play(cue);
+
+    /// <summary>
+    /// Starts the game's kit sound, muted as the facade's switches stand, so that the settings show, and write back, what
+    /// the player chose; the host's wiring sets them again once it has wired the visit.
+    /// </summary>
+    protected void StartSound() => sound?.Init(facade.SoundToggle ? 0 : 1, facade.MusicToggle ? 0 : 1);
 
     /// <summary>Every way out of the game.</summary>
     public void OnBackMainScene() => Game.Home();

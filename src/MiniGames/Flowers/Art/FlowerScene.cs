@@ -24,7 +24,7 @@ static class FlowerScene
             Wall("DownAirWall", new(Left - 2, Floor - 2), new(Right + 2, Floor)));
         yield return KitUIManager.Build(
             panel,
-            new KitSettingPanel(audio),
+            new UI_SettingPanel(FlowerClear.Instance),
             new UI_NoADsPanel(selectsLevel: false,
                 new TestSwitch("toggle", "无限时间", "Endless time", () => level.IsInfiniteTimer, on => level.IsInfiniteTimer = on)),
             new UI_ResurrectionPanel<E_Event, E_AD>(LevelMgr.KitEvents,

@@ -3,9 +3,7 @@ using Tambor.Kit;
 namespace Tambor.MiniGame_FlowerClear;
 
 /// <summary>Starts and closes the game. Its revive is free.</summary>
-sealed class GameMgr(LevelMgr level, IKitAudio audio) : LevelGameMgr<E_Event, E_AD>(FlowerClear.Instance, FlowerClear.Data, level)
+sealed class GameMgr(LevelMgr level, IKitAudio audio) : LevelGameMgr<E_Event, E_AD>(FlowerClear.Instance, FlowerClear.Data, level, audio)
 {
-    public override void Play(KitCue cue) => audio.Play(cue);
-
     protected override void RequestReward(Action granted, Action refused) => granted();
 }

@@ -51,7 +51,7 @@ public static class DragScene
             new UI_GamePanel(),
             new UI_ThroughSwitchPanel(),
             new KitGuidePanel("按住小人，拖到同色的车上", "Hold a group and drag it onto its car", lift: GuideLift),
-            new KitSettingPanel(audio),
+            new UI_SettingPanel(ClickByCar.Instance),
             new UI_NoADsPanel(selectsLevel: true,
                 new TestSwitch("toggle", "无限步数", "Endless moves", () => LevelComponent.S_MaxMoved, on => LevelComponent.S_MaxMoved = on)),
             new UI_ResurrectionPanel<E_Event, E_AD>(LevelMgr.KitEvents,

@@ -33,7 +33,7 @@ static class UmbrellaScene
         yield return KitUIManager.Build(
             new UI_GamePanel(),
             new UI_NoviceGuidePanel(),
-            new KitSettingPanel(audio),
+            new UI_SettingPanel(RainByCar.Instance),
             new UI_NoADsPanel(selectsLevel: true),
             new UI_ResurrectionPanel(new Dictionary<E_ADFunc, Picture>
             {

@@ -7,16 +7,15 @@ namespace Tambor.RainByCarScene;
 /// Starts the first level on the scene's first frame, and closes a level for a replay. The pools are filled first with as
 /// many people and cars as a busy street shows, so that play takes them rather than making them.
 /// </summary>
-public sealed class GameMgr(LevelMgr level, IKitAudio audio) : KitGameMgr(RainByCar.Instance, RainByCar.Data)
+public sealed class GameMgr(LevelMgr level, IKitAudio audio) : KitGameMgr(RainByCar.Instance, RainByCar.Data, audio)
 {
     const int PeopleInStock = 48, CarsInStock = 6;
 
     public override LevelGame Game => level;
 
-    public override void Play(KitCue cue) => audio.Play(cue);
-
     protected override void OnStart()
     {
+        StartSound();
         var data = DataMgr.Instance;
         Pool.CreatPool(data.PeoplePrefab.Name, PeopleInStock, data.PeoplePrefab);
         Pool.CreatPool(data.CarPrefab.Name, CarsInStock, data.CarPrefab);

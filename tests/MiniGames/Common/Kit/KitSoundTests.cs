@@ -62,7 +62,7 @@ public sealed class KitSoundTests
         var audio = Scenes.Find<IKitAudio>()!;
         Assert.Equal((1, 0), (audio.MusicMute, audio.AudioMute));
         game.Click("BtnSetting");
-        Assert.False(game.Visible("trans_MusicItem")!.FindBelow<Toggle>()!.IsOn);
-        Assert.True(game.Visible("trans_AudioItem")!.FindBelow<Toggle>()!.IsOn);
+        Assert.False(game.Visible("ToggleMusic")!.FindBelow<Toggle>()!.IsOn);
+        Assert.True(game.Visible("ToggleSound")!.FindBelow<Toggle>()!.IsOn);
     }
 }

@@ -3,8 +3,8 @@ using Tambor.MiniGames;
 namespace Tambor.Kit;
 
 /// <summary>Runs a game of one <see cref="KitLevelMgr{TEvent, TAd}"/>, and answers its advert requests.</summary>
-public abstract class LevelGameMgr<TEvent, TAd>(MiniGameBridge facade, KitDataMgr data, KitLevelMgr<TEvent, TAd> level)
-    : KitGameMgr(facade, data) where TEvent : struct, Enum where TAd : struct, Enum
+public abstract class LevelGameMgr<TEvent, TAd>(MiniGameBridge facade, KitDataMgr data, KitLevelMgr<TEvent, TAd> level,
+    IKitAudio? sound = null) : KitGameMgr(facade, data, sound) where TEvent : struct, Enum where TAd : struct, Enum
 {
     public sealed override LevelGame Game => level;
 
@@ -14,6 +14,7 @@ public abstract class LevelGameMgr<TEvent, TAd>(MiniGameBridge facade, KitDataMg
 
     protected override void OnStart()
     {
+        StartSound();
         Events.AddEventListener<TAd, object?[]>(Named.PlayAD, OnPlayAD, this);
         Events.AddEventListener(Named.BackMainScene, OnBackMainScene, this);
         if (KitFXCameraReceptor.Existing is { } effects)
