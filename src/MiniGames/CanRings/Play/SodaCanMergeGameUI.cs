@@ -15,7 +15,8 @@ sealed class SodaCanMergeGameUI(Func<Node> levelPrefab, Node gameLayer, Node rec
 
     public bool isGameOver => Phase != LevelPhase.Playing;
 
-    public bool isFinishGame { get; private set; }
+    /// <summary>The level is won: read from its phase.</summary>
+    public bool isFinishGame => Phase == LevelPhase.Won;
 
     public int curLevel { get; private set; }
 
@@ -37,7 +38,7 @@ sealed class SodaCanMergeGameUI(Func<Node> levelPrefab, Node gameLayer, Node rec
     /// <summary>A new deal of the one template.</summary>
     public void switchLevel(int levelId)
     {
-        (isTweening, isFinishGame) = (false, false);
+        isTweening = false;
         gameLayer.DestroyChildren();
         curLevel = levelId >= 1 ? 0 : levelId;
         Log.Info($"=======levelID {curLevel}");
@@ -57,7 +58,8 @@ sealed class SodaCanMergeGameUI(Func<Node> levelPrefab, Node gameLayer, Node rec
         return effect;
     }
 
-    public void showGameSuccess() => isFinishGame = true;
+    /// <summary>Decides the level as won, without the panel. Nothing calls it.</summary>
+    public void showGameSuccess() => Win();
 
     /// <summary>The colour table of the cans.</summary>
     public SodaCanMergeConfigData sodaCanMergeConfigData { get; } = new();

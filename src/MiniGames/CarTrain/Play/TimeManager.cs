@@ -15,10 +15,10 @@ public sealed partial class TimeManager : SceneSingleton<TimeManager>
 
     bool isPaused;
 
-    /// <summary>The second expiry has lost the level.</summary>
-    public bool isGameOver { get; private set; }
+    /// <summary>The level is lost, as the second expiry loses it: read from the level's phase.</summary>
+    public bool isGameOver => LevelManager.Instance.Round.IsLost;
 
-    public void Init() => (currentTime, isExtendedCount, isGameOver, isPaused) = (initialTime, 0, false, false);
+    public void Init() => (currentTime, isExtendedCount, isPaused) = (initialTime, 0, false);
 
     /// <summary>Stands still while a panel is open or the level is decided.</summary>
     public bool isGamePaused => isPaused || LevelManager.Instance.IsFrozen;
@@ -60,9 +60,5 @@ public sealed partial class TimeManager : SceneSingleton<TimeManager>
     }
 
     /// <summary>The second expiry: the level is lost.</summary>
-    void GameOver()
-    {
-        isGameOver = true;
-        UIManager.Instance.UpdateUI(UIMessageType.Failure);
-    }
+    void GameOver() => UIManager.Instance.UpdateUI(UIMessageType.Failure);
 }

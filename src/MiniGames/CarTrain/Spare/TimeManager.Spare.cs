@@ -7,13 +7,13 @@ public sealed partial class TimeManager
     public void PauseGame() => isPaused = true;
 
     /// <summary>
-    /// False while the level has had no extension; after one the level is over and it says true. Nothing calls it: the
+    /// False while the level has had no extension; after one it loses the level and says true. Nothing calls it: the
     /// second expiry loses the level itself.
     /// </summary>
     public bool IsExtendedTime()
     {
         if (isExtendedCount == 0) return false;
-        isGameOver = true;
+        LevelManager.Instance.Lose();
         return true;
     }
 }

@@ -15,8 +15,8 @@ sealed class MaizeModeGameUI(Func<Node> levelPrefab, Node gameLayer, Node recycl
     /// <summary>Input stops once the level is won.</summary>
     public bool isGameOver => !IsPlaying;
 
-    /// <summary>Set by <see cref="showGameSuccess"/>, which nothing calls.</summary>
-    public bool isFinishGame { get; private set; }
+    /// <summary>The level is won: read from its phase.</summary>
+    public bool isFinishGame => Phase == LevelPhase.Won;
 
     /// <summary>The record index that the level plays.</summary>
     public int curLevel { get; private set; }
@@ -44,7 +44,6 @@ sealed class MaizeModeGameUI(Func<Node> levelPrefab, Node gameLayer, Node recycl
     /// <summary>Builds the cob of a record afresh: the record of this number, or of its remainder past the last.</summary>
     public void switchLevel(int levelId)
     {
-        isFinishGame = false;
         gameLayer.DestroyChildren();
         var records = MaizeLevels.All;
         curLevel = levelId < records.Count ? levelId : LevelCycle.ByNumber(levelId, records.Count);
@@ -56,7 +55,8 @@ sealed class MaizeModeGameUI(Func<Node> levelPrefab, Node gameLayer, Node recycl
     /// <summary>The last column has gone: input stops, and the win panel opens a while later.</summary>
     public void checkSuccess() => MZUIManager.Instance.OpenWinPanel();
 
-    public void showGameSuccess() => isFinishGame = true;
+    /// <summary>Decides the level as won, without the panel. Nothing calls it.</summary>
+    public void showGameSuccess() => Win();
 
     /// <summary>Deals the record in play afresh; nothing starts it.</summary>
     public void resetGame() => switchLevel(curLevel);

@@ -42,8 +42,8 @@ public sealed class GameLogic(Node tipNode, Node polyominoParent, Func<Node> pol
 
     public float mTimer { get; private set; }
 
-    /// <summary>Until the game has started, nothing runs.</summary>
-    public bool mGameIsOver { get; private set; } = true;
+    /// <summary>Until the game has started nothing runs, nor once it is lost: read from the level's phase.</summary>
+    public bool mGameIsOver => mPlayfield is null || !IsPlaying;
 
     /// <summary>False until the first press of a game: till then the piece waits at the top.</summary>
     public bool isStart { get; private set; }
@@ -135,7 +135,7 @@ public sealed class GameLogic(Node tipNode, Node polyominoParent, Func<Node> pol
         rise.NewGame();
         GameOver.Instance.HideScreen(BaseScreen<GameOver>.TIME_TO_TWEEN);
         Score.Instance.ResetScore();
-        (mGameIsOver, mTimer, press) = (false, 0, null);
+        (mTimer, press) = (0, null);
         mPlayfield.ResetGame();
         foreach (var view in mPolyominos) mPolyominoPool!.Release(view);
         mPolyominos.Clear();
@@ -213,7 +213,6 @@ public sealed class GameLogic(Node tipNode, Node polyominoParent, Func<Node> pol
 
     public void SetGameOver()
     {
-        mGameIsOver = true;
         press = null;
         FallingResults.Instance.ShowLoss();
     }

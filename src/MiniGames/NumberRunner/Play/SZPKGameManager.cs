@@ -13,7 +13,10 @@ public sealed class SZPKGameManager(Func<Node> level, Node promptUI) : LevelGame
 
     public SZPKUIManager uiManager => SZPKUIManager.Instance;
 
-    public bool isStart, isOver;
+    public bool isStart;
+
+    /// <summary>A run that has begun is decided: read from the level's phase.</summary>
+    public bool isOver => isStart && Round.IsOver;
 
     /// <summary>The one level template.</summary>
     public readonly Func<Node> level = level;
@@ -47,7 +50,6 @@ public sealed class SZPKGameManager(Func<Node> level, Node promptUI) : LevelGame
     public void GameStart()
     {
         isStart = true;
-        isOver = false;
         nummove!.canMove = true;
         promptUI.Active = false;
         MiniAudioManager.Instance.PlayMusic(RunnerSounds.Bgm);
@@ -88,7 +90,7 @@ public sealed class SZPKGameManager(Func<Node> level, Node promptUI) : LevelGame
         LevelChecks.Checked("Number Run", level, Track.InPlay, PerRun<Track.Played>.Value.Problems());
         currentLevel = Node.Add(this.level());
         uiManager.SetLevelText(levelnum);
-        isStart = isOver = false;
+        isStart = false;
         nummove = currentLevel.FindBelow<NumMove>();
         promptUI.Active = true;
         Retint();
@@ -109,7 +111,6 @@ public sealed class SZPKGameManager(Func<Node> level, Node promptUI) : LevelGame
     bool Stop()
     {
         if (isOver) return false;
-        if (isStart) isOver = true;
         if (nummove is not null) nummove.canMove = false;
         return true;
     }

@@ -13,7 +13,6 @@ public sealed class UIManger() : ResultScreens<UIManger>(
 
     readonly Node timer = Ui.Pill("timerText", Icon.Clock, "", minWidth: 520).Pin(Anchor.Bottom, 0, 84);
     float startTime;
-    bool isLose;
     int shownSeconds = -1;
 
     protected override LevelGame Game => GaveSaveManger.Instance;
@@ -32,7 +31,6 @@ public sealed class UIManger() : ResultScreens<UIManger>(
     public void InitTime()
     {
         timer.Active = true;
-        isLose = false;
         startTime = Time.Elapsed + Duration;
     }
 
@@ -55,12 +53,12 @@ public sealed class UIManger() : ResultScreens<UIManger>(
     // Once the level is decided the clock stands, so that it cannot lose a level that has just been won.
     protected override void OnFrame()
     {
-        if (isLose || Game.Round.IsOver) return;
+        if (Game.Round.IsOver) return;
         var left = startTime - Time.Elapsed;
         if (left <= 0)
         {
             GameDefulat();
-            (isLose, left) = (true, 0);
+            left = 0;
         }
 
         if ((int)left == shownSeconds) return;

@@ -16,7 +16,8 @@ sealed class CZPKGameManager(Node promptUI) : LevelGame<CZPKGameManager>
 
     public bool IsStart { get; private set; }
 
-    public bool IsOver { get; private set; }
+    /// <summary>A run that has begun is decided: read from the level's phase.</summary>
+    public bool IsOver => IsStart && Round.IsOver;
 
     /// <summary>The car of the level in play.</summary>
     public CarMove? Carmove { get; private set; }
@@ -57,7 +58,7 @@ sealed class CZPKGameManager(Node promptUI) : LevelGame<CZPKGameManager>
 
     public void GameStart()
     {
-        (IsStart, IsOver) = (true, false);
+        IsStart = true;
         Carmove!.StartMove();
         promptUI.Active = false;
     }
@@ -85,7 +86,7 @@ sealed class CZPKGameManager(Node promptUI) : LevelGame<CZPKGameManager>
         Carmove = CurrentLevel.FindBelow<CarMove>()!;
         Carmove.Count = 0;
         UiManager.SetLevelText(level);
-        (IsStart, IsOver) = (false, false);
+        IsStart = false;
         promptUI.Active = true;
     }
 
@@ -107,7 +108,6 @@ sealed class CZPKGameManager(Node promptUI) : LevelGame<CZPKGameManager>
     void End(bool won)
     {
         if (IsOver) return;
-        if (IsStart) IsOver = true;
         Carmove?.CanMove = false;
         if (!won) UiManager.ShowLoss();
         else if (UiManager.ShowWin()) PlankArt.Celebrate(Carmove!.Node);

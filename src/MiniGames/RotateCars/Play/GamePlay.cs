@@ -1,19 +1,33 @@
+using Tambor.MiniGames;
+
 namespace Tambor.CarAwayPuzzle;
 
 /// <summary>Starts the game, and applies a level's state: whether cars take presses, and which panel shows.</summary>
 public sealed class GamePlay : SceneSingleton<GamePlay>
 {
-    public GameState currentGameState { get; set; }
+    GameState mode;
+
+    /// <summary>
+    /// Success or failure once the level's phase is decided; while it is in play, the state that the game last switched
+    /// to (play, a bump's animation, the steps' check or the offer of more).
+    /// </summary>
+    public GameState currentGameState => LevelMgr.Existing?.Phase switch
+    {
+        LevelPhase.Won => GameState.Game_Success,
+        LevelPhase.Lost => GameState.Game_Failure,
+        _ => mode,
+    };
 
     /// <summary>A press on a car is taken only while this holds.</summary>
     public bool isCanClickCar { get; set; } = true;
 
-    /// <summary>The win has been noticed in this level; cleared when a level is built.</summary>
-    public bool isGameSucceed { get; set; }
+    /// <summary>The win has been noticed in this level: read from the level's phase.</summary>
+    public bool isGameSucceed => LevelMgr.Existing?.Phase == LevelPhase.Won;
 
+    /// <summary>Applies a state. Success and failure decide the level, if it is not decided yet, and show its panel.</summary>
     public void SwitchGameState(GameState state)
     {
-        currentGameState = state;
+        if (state is not (GameState.Game_Success or GameState.Game_Failure)) mode = state;
         var screens = UIMgr.Instance;
         isCanClickCar = state == GameState.Game_Play;
         if (state != GameState.Game_Play) screens.TipButton.Interactable = false;
@@ -24,6 +38,7 @@ public sealed class GamePlay : SceneSingleton<GamePlay>
                 screens.CloseCurrentPanel();
                 break;
             case GameState.Game_Success:
+                LevelMgr.Instance.Win();
                 screens.ShowSmile();
                 screens.ShowCurrentPanel(screens.WinPanel);
                 break;

@@ -38,7 +38,6 @@ public sealed class LevelMgr() : CarParkLevels<LevelMgr>([.. LevelTemplates.All.
     protected override void LevelInit()
     {
         StepMgr.Instance.StepInit();
-        GamePlay.Instance.isGameSucceed = false;
         GamePlay.Instance.SwitchGameState(GameState.Game_Play);
         UIMgr.Instance.UIInit();
         CarMgr.Instance.GetAllCar(CurrentLevel!);
@@ -55,7 +54,6 @@ public sealed class LevelMgr() : CarParkLevels<LevelMgr>([.. LevelTemplates.All.
     protected override void OnWon()
     {
         var play = GamePlay.Instance;
-        play.isGameSucceed = true;
         ShowDecided();
         UIMgr.FireEffect();
         MiniAudioManager.Instance.PlayOneShot(YardSounds.Win);

@@ -160,7 +160,7 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
     /// <summary>The designer's switches as they stood, on a new level's cars.</summary>
     public void ReapplySwitches() => debug.Apply();
 
-    /// <summary>A designer's shortcut to the win's panel, without its sound or celebration; no button is bound to it.</summary>
+    /// <summary>A designer's shortcut to the win and its panel at once; no button is bound to it.</summary>
     public static void TestSuccess() => GamePlay.Instance.SwitchGameState(GameState.Game_Success);
 
     protected override void OnLateFrame()

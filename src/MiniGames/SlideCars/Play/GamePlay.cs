@@ -1,3 +1,5 @@
+using Tambor.MiniGames;
+
 namespace Tambor.RemoveCar;
 
 /// <summary>Starts the game, and turns what happens in a level into the panel that shows.</summary>
@@ -5,17 +7,26 @@ public sealed class GamePlay : SceneSingleton<GamePlay>
 {
     const float ResultDelay = 0.5f;
 
-    public GameState currentGameState { get; private set; }
+    bool offersTime;
 
     /// <summary>The board was cleared: the win is latched, and its panel follows.</summary>
-    public static bool isPlaySuccess => LevelMgr.Instance.Phase == MiniGames.LevelPhase.Won;
+    public static bool isPlaySuccess => LevelMgr.Instance.Phase == LevelPhase.Won;
 
     /// <summary>The time ran out or the extension was refused: the loss is latched, and its panel follows.</summary>
-    public static bool isGameFailure => LevelMgr.Instance.Phase == MiniGames.LevelPhase.Lost;
+    public static bool isGameFailure => LevelMgr.Instance.Phase == LevelPhase.Lost;
 
+    /// <summary>Success or failure once the level's phase is decided; while it is in play, whether more time is on offer.</summary>
+    public GameState currentGameState => LevelMgr.Existing?.Phase switch
+    {
+        LevelPhase.Won => GameState.Success,
+        LevelPhase.Lost => GameState.Failure,
+        _ => offersTime ? GameState.ExtendTime : GameState.Play,
+    };
+
+    /// <summary>Shows the state's panel, the sound of a result with it. The level's result is decided before it shows.</summary>
     public void UpdateGameState(GameState state)
     {
-        currentGameState = state;
+        offersTime = state == GameState.ExtendTime;
         var screens = UIMgr.Instance;
         switch (state)
         {
