@@ -25,8 +25,8 @@ public sealed class LevelComponent : Component
     /// <summary>The developer's switch for walks without a budget, kept for the run of the engine.</summary>
     public static bool S_MaxMoved
     {
-        get => PerRun<DeveloperSwitch>.Value.IsOn;
-        set => PerRun<DeveloperSwitch>.Value.IsOn = value;
+        get => RunSwitch<LevelComponent>.IsOn;
+        set => RunSwitch<LevelComponent>.IsOn = value;
     }
 
     public int id;
@@ -345,10 +345,4 @@ public sealed class LevelComponent : Component
 
     static void Place(Node made, BaseInfo info) =>
         (made.LocalPosition, made.Rotation, made.Scale) = (info.initLocalPos, info.initLocalRot, info.initLocalScale);
-
-    /// <summary>Where the run keeps <see cref="S_MaxMoved"/>.</summary>
-    sealed class DeveloperSwitch
-    {
-        public bool IsOn { get; set; }
-    }
 }

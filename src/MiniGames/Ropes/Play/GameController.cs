@@ -20,8 +20,8 @@ sealed class GameController : LevelGame<GameController>
     /// <summary>The developer's switch for unlimited steps; it holds for the run and takes effect at the next level.</summary>
     public static bool S_MaxMoved
     {
-        get => PerRun<DeveloperSwitches>.Value.MaxMoved;
-        set => PerRun<DeveloperSwitches>.Value.MaxMoved = value;
+        get => RunSwitch<GameController>.IsOn;
+        set => RunSwitch<GameController>.IsOn = value;
     }
 
     readonly List<RopeChain> chains = [];
@@ -195,10 +195,4 @@ sealed class GameController : LevelGame<GameController>
     }
 
     void RefreshStep() => OnRefreshStep?.Invoke(Steps.Left(stepMaxIndex, curStep));
-
-    /// <summary>The developer's switches, which last for the run.</summary>
-    sealed class DeveloperSwitches
-    {
-        public bool MaxMoved { get; set; }
-    }
 }

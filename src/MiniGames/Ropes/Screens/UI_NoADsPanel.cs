@@ -1,3 +1,5 @@
+using Tambor.Kit;
+
 namespace Tambor.MiniGame_EasyRope;
 
 /// <summary>
@@ -6,20 +8,19 @@ namespace Tambor.MiniGame_EasyRope;
 /// </summary>
 sealed class UI_NoADsPanel : Component
 {
-    Toggle toggleMaxMoved => Node.Get<Toggle>("toggleMaxMoved");
+    static readonly TestSwitch MaxMoved = new("toggleMaxMoved", "无限步数", "Unlimited steps",
+        () => GameController.S_MaxMoved, isOn => GameController.S_MaxMoved = isOn);
+
+    public Toggle toggleMaxMoved => Node.Get<Toggle>(MaxMoved.Name);
 
     public static Node? Build() => HostSettings.DeveloperPanel
         ? Ui.Column("UI_NoADsPanel", new UI_NoADsPanel(),
-                Ui.Switch("toggleMaxMoved", Icon.Hourglass, "无限步数", "Unlimited steps", isOn: false),
+                MaxMoved.Toggle(Icon.Hourglass, isOn: false),
                 Ui.Box("NoADLevelBox", 300, 80, Ui.Text("txt_NoADLevel", "")))
             .Pin(Anchor.BottomRight, -260, 260)
         : null;
 
-    protected override void OnCreate()
-    {
-        toggleMaxMoved.IsOn = GameController.S_MaxMoved;
-        toggleMaxMoved.Changed += isOn => GameController.S_MaxMoved = isOn;
-    }
+    protected override void OnCreate() => MaxMoved.Show(Node);
 
     public void HideLevelBox() => Node["NoADLevelBox"].Active = false;
 }

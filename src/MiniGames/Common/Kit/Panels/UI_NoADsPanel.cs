@@ -15,13 +15,13 @@ public sealed class UI_NoADsPanel(bool selectsLevel, TestSwitch? cheat = null) :
     protected internal override Node Build() => Ui.Screen("Developer",
         Ui.Dialog("测试", "Developer", Ui.Close("BtnClose"),
             selectsLevel ? Ui.Button("BtnLevel", Icon.Map, "选择关卡", Tone.Blue, "Pick a level") : null,
-            cheat is null ? null : Ui.Switch(cheat.Name, Icon.Bolt, cheat.Caption, cheat.English).OnToggle(cheat.Write))
+            cheat?.Toggle(Icon.Bolt))
             .Named(FunctionWindow));
 
     protected internal override void OnShow(object?[] args)
     {
         ShowLevels(false);
-        if (cheat is not null) Node.Get<Toggle>(cheat.Name).SetSilently(cheat.Read());
+        cheat?.Show(Node);
     }
 
     protected internal override void OnClick(Node clicked)
