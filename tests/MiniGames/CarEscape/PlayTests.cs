@@ -26,6 +26,34 @@ public sealed class PlayTests : IDisposable
     void WaitForPlay() => game.WaitUntil(() => RoadPuzzleCarCtrl.Existing is { LevelTran: not null } road && road.IsCanTap()
         && road.carList.Count == road.totalLevelCarNum);
 
+    [Fact]
+    public void Each_effect_plays_on_its_own_channel_the_helicopter_until_it_is_stopped_and_nothing_while_effects_are_muted()
+    {
+        var channels = AudioCtrl.Instance;
+        foreach (var effect in EscapeSounds.Effects)
+        {
+            var heard = new List<Sound>();
+            Speaker.Heard += heard.Add;
+            channels.PlaySFX(effect);
+            Speaker.Heard -= heard.Add;
+            Assert.Equal([effect.Clip], heard);
+        }
+
+        Assert.Contains(EscapeSounds.Rotor.Clip, Speaker.Sounding);
+        channels.stopClip(EscapeSounds.Rotor);
+        channels.stopClip(EscapeSounds.Drive);
+        Assert.DoesNotContain(EscapeSounds.Rotor.Clip, Speaker.Sounding);
+
+        Data.SetMuteEffect(true);
+        var muted = new List<Sound>();
+        Speaker.Heard += muted.Add;
+        channels.PlaySFX(EscapeSounds.Bang);
+        AudioManager.Instance.PlaySFX(EscapeSounds.Hit);
+        Speaker.Heard -= muted.Add;
+        Data.SetMuteEffect(false);
+        Assert.Empty(muted);
+    }
+
     /// <summary>A board of the test's own, on a straight east and west road through one or two crossings.</summary>
     void Play(RoadLevel board)
     {

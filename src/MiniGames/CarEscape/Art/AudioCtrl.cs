@@ -46,7 +46,8 @@ public sealed class AudioCtrl : SceneSingleton<AudioCtrl>, IAudioCtrl
     {
         for (var i = 0; i < EscapeSounds.Effects.Count; i++)
         {
-            audioSources.Add(new Source(EscapeSounds.Effects[i], isMusic: false) { Loop = EscapeSounds.Looped(i) });
+            var effect = EscapeSounds.Effects[i];
+            audioSources.Add(new Source(effect, isMusic: false) { Loop = EscapeSounds.Looped(effect) });
         }
 
         bgmSources.Add(new Source(EscapeSounds.Bgm, isMusic: true) { Loop = true });

@@ -37,10 +37,13 @@ public sealed class AudioManager : SceneSingleton<AudioManager>
         DOZISDK.Existing?.InvokeSfxSwitch(!isMute);
     }
 
-    /// <summary>0 is the click, 1 the crash.</summary>
-    public void PlaySFX(int index)
+    /// <summary>The clip of that number: 0 is the click, 1 the crash. Nothing calls it: the game names the clip.</summary>
+    public void PlaySFX(int index) => PlaySFX(clickClips[index]);
+
+    /// <summary>The click or the crash, while the effects are on.</summary>
+    public void PlaySFX(ClipRes effect)
     {
-        if (isClickOn) MiniAudioManager.Existing?.PlayOneShot(clickClips[index]);
+        if (isClickOn) MiniAudioManager.Existing?.PlayOneShot(effect);
     }
 
     public void PlayBgm() => MiniAudioManager.Existing?.PlayOneMusic(EscapeSounds.Bgm);

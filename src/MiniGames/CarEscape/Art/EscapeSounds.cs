@@ -3,7 +3,10 @@ using static Tambor.Engine.Instrument;
 
 namespace Tambor.DOZI;
 
-/// <summary>The road's song and its effects, in the order of the mode's effect channels.</summary>
+/// <summary>
+/// The road's song and its effects, in the order of the mode's effect channels. The game names an effect by its clip; its
+/// channel is the clip's place among the effects.
+/// </summary>
 public static class EscapeSounds
 {
     static readonly Sound Tap = Synth.Effect("tap", Marimba.Play("E5 B5", 0.12f).Spaced(0.04f));
@@ -39,10 +42,10 @@ public static class EscapeSounds
 
     public static readonly ClipRes Bgm = new("bgm", Theme);
 
-    /// <summary>Index 0: a tap, a booster, a car driving off.</summary>
+    /// <summary>A tap, a booster, a car driving off.</summary>
     public static readonly ClipRes Click = new("click", Tap);
 
-    /// <summary>Index 1: a car of the straight-line mode crashing.</summary>
+    /// <summary>A car of the straight-line mode crashing.</summary>
     public static readonly ClipRes Hit = new("hit", Sounds.Bump);
 
     public static readonly ClipRes Win = new("win", Sounds.Win);
@@ -50,15 +53,21 @@ public static class EscapeSounds
     public static readonly ClipRes Bang = new("bang", Crash);
     public static readonly ClipRes Rotor = new("rotor", Sounds.Helicopter);
 
-    /// <summary>Index 6: a blocked car on its way to what stops it, stopped at the crash.</summary>
+    /// <summary>A blocked car on its way to what stops it, stopped at the crash.</summary>
     public static readonly ClipRes Drive = new("drive", Engine);
 
-    public static IReadOnlyList<ClipRes> Effects { get; } = [Click, Hit, Win, Lose, Bang, Rotor, Drive];
+    static readonly ClipRes[] EffectChannels = [Click, Hit, Win, Lose, Bang, Rotor, Drive];
 
-    public const int TapSound = 0, WinSound = 2, LoseSound = 3, CrashSound = 4, HeliSound = 5, DriveSound = 6;
+    public static IReadOnlyList<ClipRes> Effects => EffectChannels;
 
     /// <summary>The helicopter and the engine go on until they are stopped.</summary>
-    public static bool Looped(int index) => index is HeliSound or DriveSound;
+    public static bool Looped(ClipRes effect) => effect == Rotor || effect == Drive;
+
+    /// <summary>Plays an effect on its channel.</summary>
+    public static void PlaySFX(this IAudioCtrl channels, ClipRes effect) => channels.PlaySFX(Array.IndexOf(EffectChannels, effect));
+
+    /// <summary>Stops an effect's channel.</summary>
+    public static void stopClip(this IAudioCtrl channels, ClipRes effect) => channels.stopClip(Array.IndexOf(EffectChannels, effect));
 
     public static Node Player() => MiniAudioManager.Build([Bgm, .. Effects]);
 }

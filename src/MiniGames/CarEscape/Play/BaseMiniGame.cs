@@ -144,7 +144,7 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
     public void TapBtn()
     {
         VibratorCtrl.Trigger(1);
-        AudioCtrl.PlaySFX(0);
+        AudioCtrl.PlaySFX(EscapeSounds.Click);
     }
 
     /// <summary>

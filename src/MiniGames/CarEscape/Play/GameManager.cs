@@ -86,6 +86,6 @@ public sealed class GameManager : SceneSingleton<GameManager>
     public static void TapBtn()
     {
         DOZISDK.Existing?.InvokeVibrate(0);
-        AudioManager.Instance.PlaySFX(NameCode.AudioClip_Click);
+        AudioManager.Instance.PlaySFX(EscapeSounds.Click);
     }
 }

@@ -89,7 +89,7 @@ public sealed class SetPanel : SetPanelComponents
 
     void OnSoundMusic(bool value)
     {
-        AudioManager.Instance.PlaySFX(NameCode.AudioClip_Click);
+        AudioManager.Instance.PlaySFX(EscapeSounds.Click);
         Data.SetMuteEffect(!value);
     }
 }

@@ -149,7 +149,7 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
     static void Feedback(RoadPuzzleCarCtrl game)
     {
         game.VibratorCtrl.Trigger(0);
-        game.AudioCtrl.PlaySFX(EscapeSounds.TapSound);
+        game.AudioCtrl.PlaySFX(EscapeSounds.Click);
     }
 
     /// <summary>
@@ -197,7 +197,7 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
         if (ctrl is not { } game) return;
         if (_canMove)
         {
-            game.AudioCtrl.PlaySFX(EscapeSounds.TapSound);
+            game.AudioCtrl.PlaySFX(EscapeSounds.Click);
             StartDriveOff();
             var speed = GameData.CarMoveSpd;
             if (currentMoveDir == MoveDir.Forward)
@@ -214,7 +214,7 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
             return;
         }
 
-        game.AudioCtrl.PlaySFX(EscapeSounds.DriveSound);
+        game.AudioCtrl.PlaySFX(EscapeSounds.Drive);
         _isMoving = true;
         ShowTrail(true);
         if (currentMoveDir == MoveDir.Forward && hitCar is not null)
@@ -273,8 +273,8 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
         }
 
         game.VibratorCtrl.Trigger(2);
-        game.AudioCtrl.stopClip(EscapeSounds.DriveSound);
-        game.AudioCtrl.PlaySFX(EscapeSounds.CrashSound);
+        game.AudioCtrl.stopClip(EscapeSounds.Drive);
+        game.AudioCtrl.PlaySFX(EscapeSounds.Bang);
         if (hitCar?.Find<CarMove>() is { } struck) struck.CarHitAnim(hitDir, TurnBack);
         else this.After(WaitBeforeBack, TurnBack);
     }
@@ -348,8 +348,8 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
     {
         Node.KillTweens();
         ctrl?.VibratorCtrl.Trigger(2);
-        ctrl?.AudioCtrl.stopClip(EscapeSounds.DriveSound);
-        ctrl?.AudioCtrl.PlaySFX(EscapeSounds.CrashSound);
+        ctrl?.AudioCtrl.stopClip(EscapeSounds.Drive);
+        ctrl?.AudioCtrl.PlaySFX(EscapeSounds.Bang);
         _hitVfx?.Play();
     }
 

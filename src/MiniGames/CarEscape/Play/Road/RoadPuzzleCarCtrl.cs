@@ -367,7 +367,7 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
         {
             Round.After(ResultDelay, () =>
             {
-                AudioCtrl.PlaySFX(EscapeSounds.WinSound);
+                AudioCtrl.PlaySFX(EscapeSounds.Win);
                 mainPanel.GetPassPanel.SetButtonText("下一关");
                 mainPanel.GetPassPanel.Show();
             });
@@ -400,7 +400,7 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
             // The panel names the cause; the tip says it at once, with the offer that answers it.
             fail.ShowCause(cause.Text, cause.English);
             if (fail.IsVideoShown) QuillonMiniGame.TipManager.ShowTip(cause.Text, cause.English);
-            AudioCtrl.PlaySFX(EscapeSounds.LoseSound);
+            AudioCtrl.PlaySFX(EscapeSounds.Lose);
             Round.After(FailPanelDelay, fail.Show);
         });
     }
@@ -467,7 +467,7 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
     public void OnHeliBtnClk()
     {
         if (State != GameState.Start || IsBoosting) return;
-        AudioCtrl.PlaySFX(EscapeSounds.TapSound);
+        AudioCtrl.PlaySFX(EscapeSounds.Click);
 
         // The settings stay open to the player while the helicopter waits, so that the way out is never shut.
         mainPanel.SetButtonsInteractable(false, includingSettings: false);
@@ -484,10 +484,10 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
         heliState = true;
         mainPanel.HideTipPanel();
         targetCar.Node.ScaleTo(CatchGrow, CatchGrowSeconds).OnComplete(() => targetCar.Node.ScaleTo(1, CatchShrinkSeconds));
-        AudioCtrl.PlaySFX(EscapeSounds.HeliSound);
+        AudioCtrl.PlaySFX(EscapeSounds.Rotor);
         heli.CatchCar(targetCar.Node, () =>
         {
-            AudioCtrl.stopClip(EscapeSounds.HeliSound);
+            AudioCtrl.stopClip(EscapeSounds.Rotor);
             (callHeli, heliState) = (false, false);
             mainPanel.SetButtonsInteractable(true);
             CarGone();
@@ -497,7 +497,7 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
     public void OnFindCarToHintBtnClk()
     {
         if (State != GameState.Start || IsBoosting) return;
-        AudioCtrl.PlaySFX(EscapeSounds.TapSound);
+        AudioCtrl.PlaySFX(EscapeSounds.Click);
         hintState = true;
         FindCarToHint();
     }

@@ -83,7 +83,7 @@ public sealed class Car : Component, IPressHandler
         _isMove = false;
         Node.Find("Body")?.Shake(new Vector3(CrashShake, 0, CrashShake), CrashSeconds);
         DOZISDK.Existing?.InvokeVibrate(1);
-        AudioManager.Instance.PlaySFX(NameCode.AudioClip_Hit);
+        AudioManager.Instance.PlaySFX(EscapeSounds.Hit);
     }
 }
 
