@@ -1,4 +1,5 @@
 using Tambor.Kit;
+using Tambor.MiniGames;
 using Tambor.RainByCarScene;
 using Tambor.StandIns;
 using StreetLevel = Tambor.RainByCarScene.LevelMgr;
@@ -104,16 +105,19 @@ public sealed class UmbrellaGameTests : IDisposable
     }
 
     [Fact]
-    public void A_full_grid_offers_a_revive_and_a_refusal_loses_at_the_same_level()
+    public void A_full_grid_offers_a_revive_and_a_refusal_loses_there_and_then_at_the_same_level()
     {
         Level.PickLevel(5);
+        var told = new List<StreetState>();
+        Level.TriggerState += told.Add;
         FillTheGrid();
         game.WaitUntil(() => game.Sees(KitPilot.RevivePanel), 5);
-        Assert.Equal(StreetState.WaitRevival, Level.State);
+        Assert.Equal((StreetState.WaitRevival, LevelPhase.OfferedRevive), (Level.State, Level.Phase));
 
         game.Click("BtnClose");
-        game.WaitUntil(() => game.Sees(KitPilot.LosePanel), 3);
-        Assert.Equal((StreetState.Over, 5), (Level.State, RainByCar.Data.Level));
+        Assert.True(game.Sees(KitPilot.LosePanel));
+        Assert.Equal((StreetState.Over, LevelPhase.Lost, 5), (Level.State, Level.Phase, RainByCar.Data.Level));
+        Assert.Equal([StreetState.WaitRevival, StreetState.Over], told);
     }
 
     [Fact]

@@ -111,7 +111,6 @@ public sealed partial class LevelMgr
         await Round.Wait(CloseDelay);
         curUpdateTimer = 0;
         isWillDied = false;
-        if (State == E_LevelState.WaitRevival) Revive();
         State = E_LevelState.Play;
     }
 

@@ -23,16 +23,48 @@ public sealed partial class LevelMgr(UmbrellaLayout layout, KitAudioMgr<E_Audio>
 
     public bool isWillDied { get; private set; }
 
+    /// <summary>What the phase cannot hold: the level being built or taken down, played, or held by a booster's offer.</summary>
+    E_LevelState stage = E_LevelState.Over;
+
+    /// <summary>
+    /// A view over the level's phase. While the level is played it reads its step (<c>Play</c>, or <c>LookAD</c> while a
+    /// booster is being bought); a revive on offer reads <c>WaitRevival</c>, and a decided level <c>Over</c>. A write moves
+    /// the phase where it is one: <c>WaitRevival</c> offers the revive, <c>Play</c> after it revives, and <c>Win</c> and
+    /// <c>Fail</c> end the level there and then. A write that changes the state raises <see cref="TriggerState"/> once, and
+    /// writing the current state does nothing.
+    /// </summary>
     public E_LevelState State
     {
-        get;
+        get => stage is E_LevelState.Init or E_LevelState.Over ? stage : Phase switch
+        {
+            LevelPhase.OfferedRevive => E_LevelState.WaitRevival,
+            LevelPhase.Won or LevelPhase.Lost => E_LevelState.Over,
+            _ => stage,
+        };
         set
         {
-            if (field == value) return;
-            field = value;
-            TriggerState?.Invoke(value);
+            if (State == value) return;
+            switch (value)
+            {
+                case E_LevelState.Win:
+                    GameWin();
+                    return;
+                case E_LevelState.Fail:
+                    GameFail();
+                    return;
+            }
+
+            var before = State;
+            if (value == E_LevelState.WaitRevival) OfferRevive();
+            else
+            {
+                if (value == E_LevelState.Play && before == E_LevelState.WaitRevival) Revive();
+                stage = value;
+            }
+
+            Told(before);
         }
-    } = E_LevelState.Over;
+    }
 
     public Collider_VIPCarTrigger vipCar => Node.Get<Collider_VIPCarTrigger>("VIPCar");
 
@@ -221,7 +253,6 @@ public sealed partial class LevelMgr(UmbrellaLayout layout, KitAudioMgr<E_Audio>
                         break;
                     case LevelTick.Verdict.WaitRevival:
                         State = E_LevelState.WaitRevival;
-                        OfferRevive();
                         break;
                 }
 
@@ -242,12 +273,6 @@ public sealed partial class LevelMgr(UmbrellaLayout layout, KitAudioMgr<E_Audio>
                         break;
                 }
 
-                break;
-            case E_LevelState.Win:
-                GameWin();
-                break;
-            case E_LevelState.Fail:
-                GameFail();
                 break;
         }
     }
@@ -271,19 +296,27 @@ public sealed partial class LevelMgr(UmbrellaLayout layout, KitAudioMgr<E_Audio>
         var pairs = new Dictionary<string, object> { ["Level"] = Level };
         RainByCar.Instance.UploadPoint("RainByCarWin", "下雨天上车胜利", pairs);
         MiniGameHost.Instance.UpdateShortVideoReport("RainByCar_Win", "下雨天上车胜利", pairs);
+        var before = State;
         if (!Win()) return;
         Panels.Hide(E_KitPanel.UI_GamePanel);
         KitResults.Instance.ShowOutcome();
         TriggerGameWin?.Invoke();
-        State = E_LevelState.Over;
+        Told(before);
     }
 
     public void GameFail()
     {
+        var before = State;
         if (!Lose()) return;
         Panels.Hide(E_KitPanel.UI_GamePanel);
         KitResults.Instance.ShowOutcome();
-        State = E_LevelState.Over;
+        Told(before);
+    }
+
+    /// <summary>Raises <see cref="TriggerState"/> once, when a move of the phase or of the level's step has changed the state.</summary>
+    void Told(E_LevelState before)
+    {
+        if (State != before) TriggerState?.Invoke(State);
     }
 
     async Routine FillQueues()
