@@ -22,11 +22,13 @@ public class EveryShippedLevelTests
             Assert.True(attempt.Solution.Replay is not null, $"{at} gives no replay of its solution.");
             var replay = attempt.Solution.Replay!;
             var (moves, ended) = (attempt.Solution.Moves, replay());
-            Assert.False(ended.Refused, $"{at}: the rules refuse move {ended.Moves + 1}, {Move(moves, ended.Moves)}.");
+            Assert.False(ended.Refused, $"{at}: the rules refuse move {ended.Moves + 1}, {Move(moves, ended.Moves)}{Why(ended)}.");
             Assert.True(ended.Moves == moves.Count, $"{at} is won before move {ended.Moves + 1}, {Move(moves, ended.Moves)}.");
             Assert.True(ended.Won, $"{at} is not won after its last move, {Move(moves, moves.Count - 1)}.");
         }
     }
+
+    static string Why(Replayed ended) => ended.Why is { } why ? $": {why}" : "";
 
     static string Move(IReadOnlyList<string> moves, int index) => index < moves.Count ? moves[index] : "none";
 }

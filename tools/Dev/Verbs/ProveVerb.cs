@@ -1,6 +1,9 @@
 namespace Tambor.Dev;
 
-/// <summary>Solves every shipped level of a game through its own rules, and prints how often a dealt level can be won.</summary>
+/// <summary>
+/// Solves every shipped level of a game through its own rules, plays each solution again through them, and prints how often a
+/// dealt level can be won.
+/// </summary>
 sealed class ProveVerb : IVerb
 {
     public string Usage => "prove ID|all [--seeds N]";
@@ -12,7 +15,7 @@ sealed class ProveVerb : IVerb
         var seeds = arguments.Option("--seeds", Proof.Seeds.Count);
         var pilots = Pilots.Chosen(arguments.Word("The game id"));
         arguments.End();
-        var solvedAll = true;
+        var (solvedAll, replayedAll) = (true, true);
         foreach (var pilot in pilots)
         {
             var attempts = Proof.Run(pilot, [.. Enumerable.Range(0, seeds)]).ToList();
@@ -23,6 +26,13 @@ sealed class ProveVerb : IVerb
                 var unsolved = level.Where(attempt => attempt.Solution is null).Select(attempt => attempt.Seed).ToList();
                 foreach (var refused in level.Where(attempt => attempt.Problems.Count > 0))
                     Console.WriteLine($"{pilot.Id} level {level.Key} on seed {refused.Seed} is refused: {string.Join("; ", refused.Problems)}");
+                foreach (var attempt in solved)
+                {
+                    if (Replay(attempt.Solution!) is not { } fault) continue;
+                    Console.WriteLine($"{pilot.Id} level {level.Key} on seed {attempt.Seed}: {fault}");
+                    replayedAll = false;
+                }
+
                 Console.WriteLine($"{pilot.Id} level {level.Key}: {solved.Count} of {level.Count()} solved, {moves:F0} moves,"
                     + $" {level.Max(attempt => attempt.Took).TotalMilliseconds:F0} ms at most"
                     + (unsolved.Count == 0 ? "" : $"; none on seed {string.Join(", ", unsolved.Take(10))}"));
@@ -34,6 +44,21 @@ sealed class ProveVerb : IVerb
             solvedAll &= total == attempts.Count;
         }
 
-        return solvedAll;
+        return solvedAll && replayedAll;
+    }
+
+    /// <summary>What goes wrong when the solution is played again through the rules on the level as dealt; null if it wins.</summary>
+    static string? Replay(Solution solution)
+    {
+        if (solution.Replay is not { } replay) return null;
+        var (moves, ended) = (solution.Moves, replay());
+        var move = ended.Moves < moves.Count ? moves[ended.Moves] : "none";
+        return ended switch
+        {
+            { Refused: true } => $"the rules refuse move {ended.Moves + 1}, {move}" + (ended.Why is { } why ? $": {why}" : ""),
+            _ when ended.Moves < moves.Count => $"it is won before move {ended.Moves + 1}, {move}",
+            { Won: false } => "it is not won after its last move",
+            _ => null,
+        };
     }
 }

@@ -21,12 +21,22 @@ public static class EscapeRules
     /// <summary>The boards: the first is played once, at level 1, and the other nine come round in turn.</summary>
     public const int Boards = 10;
 
+    /// <summary>The level's clock; at nothing the level is lost, unless a video buys more.</summary>
+    public const float LevelSeconds = 200;
+
     /// <summary>What a light charges for a car's way through it.</summary>
     public const int LightStepCost = 2;
 
     public static int TemplateIndex(int level) => LevelCycle.FirstOnce(level, Boards);
 
     public static int StepBudget(int cars) => cars + SpareSteps;
+
+    /// <summary>
+    /// How long a tapped car drives its way, <see cref="RoadPlay.Driven"/>: off the board, or out to its blocker and back. A
+    /// car waits a moment at its blocker before it backs up.
+    /// </summary>
+    public static float DriveSeconds(IReadOnlyList<Vector3> driven, bool bounces) =>
+        driven.Zip(driven.Skip(1), Vector3.Distance).Sum() / GameData.CarMoveSpd + (bounces ? CarMove.WaitBeforeBack : 0);
 
     /// <summary>The way ahead turned a quarter to the right (clockwise seen from above), or to the left.</summary>
     public static Vector3 Turn(Vector3 forward, bool right) =>

@@ -23,7 +23,7 @@ public sealed partial class CarController(int id) : Component, ITriggerHandler
     public const float FirstCarriage = 1.15f, CarriageGap = 1.07f;
 
     const float NudgeReach = 0.6f, NudgeTime = 0.1f;
-    const float RoadLeaveTime = 0.6f;
+    public const float RoadLeaveTime = 0.6f;
     const float BoardDelay = 0.03f;
     const float EffectTime = 0.5f;
 

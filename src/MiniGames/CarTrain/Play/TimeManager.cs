@@ -1,15 +1,19 @@
+using Tambor.MiniGames;
+
 namespace Tambor.MenByCar;
 
 /// <summary>A level's countdown. The first time it runs out, a video buys five more minutes once; the second time it loses.</summary>
 public sealed partial class TimeManager : SceneSingleton<TimeManager>
 {
-    public const float initialTime = 600;
-    public const float extendedTime = 300;
+    public const float initialTime = TrainClock.LevelSeconds;
+    public const float extendedTime = TrainClock.ExtendedSeconds;
+
+    readonly Countdown clock = new(initialTime);
 
     /// <summary>The extend-time button works: this game offers the extension.</summary>
     public bool isChooseExtendTime => true;
 
-    public float currentTime { get; private set; } = initialTime;
+    public float currentTime => clock.Left;
 
     public int isExtendedCount { get; private set; }
 
@@ -18,7 +22,11 @@ public sealed partial class TimeManager : SceneSingleton<TimeManager>
     /// <summary>The level is lost, as the second expiry loses it: read from the level's phase.</summary>
     public bool isGameOver => LevelManager.Instance.Round.IsLost;
 
-    public void Init() => (currentTime, isExtendedCount, isPaused) = (initialTime, 0, false);
+    public void Init()
+    {
+        clock.Set(initialTime);
+        (isExtendedCount, isPaused) = (0, false);
+    }
 
     /// <summary>Stands still while a panel is open or the level is decided.</summary>
     public bool isGamePaused => isPaused || LevelManager.Instance.IsFrozen;
@@ -33,7 +41,8 @@ public sealed partial class TimeManager : SceneSingleton<TimeManager>
     public void OnExtendTime()
     {
         if (!isChooseExtendTime) return;
-        (currentTime, isExtendedCount) = (extendedTime, isExtendedCount + 1);
+        clock.Set(extendedTime);
+        isExtendedCount++;
         UIManager.Instance.UpdateUI(UIMessageType.Close);
         LevelManager.Instance.Revive();
     }
@@ -41,10 +50,7 @@ public sealed partial class TimeManager : SceneSingleton<TimeManager>
     protected override void OnFrame()
     {
         if (isGamePaused) return;
-        currentTime -= Time.Delta;
-        if (currentTime > 0) return;
-        currentTime = 0;
-        InitialTimeOver();
+        if (!clock.Spend(Time.Delta)) InitialTimeOver();
     }
 
     /// <summary>Time is up: the first time more is offered, the second time the level is lost.</summary>

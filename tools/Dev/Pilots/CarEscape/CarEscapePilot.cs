@@ -1,4 +1,5 @@
 using Tambor.DOZI;
+using Tambor.MiniGames;
 
 namespace Tambor.Dev;
 
@@ -36,8 +37,37 @@ public sealed class CarEscapePilot() : MiniGamePilot(CarEscapeGame.HostId)
     public override Solution? Solve(int level, int seed)
     {
         var board = RoadLevels.All[level - 1];
-        return Solution.Of(RoadPlay.HintOrder(board)?.Select(car => new CarTap(car)), () => new RoadPlay(board),
-            (play, tap) => play.Tap(tap.Car) is not null, play => play.IsWon);
+        return Solution.Of(RoadPlay.HintOrder(board)?.Select(car => new CarTap(car)), () => new Round(new RoadPlay(board)),
+            Tap, round => round.Play.IsWon, round => round.Why);
+    }
+
+    /// <summary>The board under its rules and the level's clock.</summary>
+    sealed class Round(RoadPlay play)
+    {
+        public RoadPlay Play => play;
+
+        public Countdown Clock { get; } = new(EscapeRules.LevelSeconds);
+
+        /// <summary>Why the last tap was refused.</summary>
+        public string? Why { get; set; }
+    }
+
+    /// <summary>
+    /// A tap, which spends the whole of its car's drive on the clock: a player who waits for each car to finish its drive has
+    /// at least as much time left as one who taps on while cars drive.
+    /// </summary>
+    static bool Tap(Round round, CarTap tap)
+    {
+        var car = round.Play.Board.Cars.ElementAtOrDefault(tap.Car);
+        if (car is null || round.Play.Tap(tap.Car) is not { } way)
+        {
+            round.Why = "the car has left, or the level is over";
+            return false;
+        }
+
+        if (round.Clock.Spend(EscapeRules.DriveSeconds(RoadPlay.Driven(car, way), bounces: !way.CanMove))) return true;
+        round.Why = $"the level's {EscapeRules.LevelSeconds} s run out";
+        return false;
     }
 
     public override void Reach(KeyValueStore save, int level) => save.SetInt(DOZISDK.LevelKey, level);

@@ -1,4 +1,5 @@
 using Tambor.MenByCar;
+using Tambor.MiniGames;
 
 namespace Tambor.Dev;
 
@@ -27,26 +28,43 @@ public sealed class CarTrainPilot() : MiniGamePilot(CarTrainGame.HostId)
 
     public override IEnumerable<string> Problems(int level, int seed) => LevelCheck.Problems(TrainLevel.Of(level), level);
 
-    /// <summary>The stored taps, each of which the replay pays a step of the template's budget for, as the scene does.</summary>
+    /// <summary>
+    /// The stored taps, each of which the replay pays a step of the template's budget and the time of its drive on the level's
+    /// clock for, as the scene does, with no video for more.
+    /// </summary>
     public override Solution? Solve(int level, int seed)
     {
         var template = TrainLevel.Of(level);
-        return Solution.Of(template.Taps, () => new Round(new TrainBoard(template), TemplateCycle.Steps(level)), Tap, round => round.Board.IsWon);
+        return Solution.Of(template.Taps, () => new Round(new TrainBoard(template), TemplateCycle.Steps(level)), Tap,
+            round => round.Board.IsWon, round => round.Why);
     }
 
-    /// <summary>A board and the steps that it has left.</summary>
+    /// <summary>A board, the steps that it has left and its clock.</summary>
     sealed class Round(TrainBoard board, int steps)
     {
         public TrainBoard Board => board;
 
         public int Steps { get; set; } = steps;
+
+        public Countdown Clock { get; } = new(TrainClock.LevelSeconds);
+
+        /// <summary>Why the last tap was refused.</summary>
+        public string? Why { get; set; }
     }
 
     static bool Tap(Round round, int id)
     {
-        if (round.Steps <= 0) return false;
+        if (round.Steps <= 0) return Refuse(round, "no step is left");
         round.Steps--;
-        return round.Board.Tap(id).IsAccepted;
+        var drive = round.Board.Tap(id);
+        if (!round.Clock.Spend(TrainClock.Seconds(drive))) return Refuse(round, $"the level's {TrainClock.LevelSeconds} s run out");
+        return drive.IsAccepted || Refuse(round, $"something stands at car {id}'s nose");
+    }
+
+    static bool Refuse(Round round, string why)
+    {
+        round.Why = why;
+        return false;
     }
 
     public override void Reach(KeyValueStore save, int level)

@@ -30,7 +30,7 @@ public sealed class CarMove : Component, IPressHandler, ITriggerHandler
     const float NudgeOut = 0.2f, NudgeBack = 0.3f, Nudge = 0.1f;
 
     /// <summary>How long a car that hit something that is not a car waits before it backs up.</summary>
-    const float WaitBeforeBack = 0.3f;
+    public const float WaitBeforeBack = 0.3f;
 
     /// <summary>How far a car that finds no way at all lurches forward before it backs up again.</summary>
     public const float Lurch = 0.3f;

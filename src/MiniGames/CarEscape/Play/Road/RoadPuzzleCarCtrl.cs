@@ -9,7 +9,7 @@ namespace Tambor.DOZI;
 /// </summary>
 public sealed class RoadPuzzleCarCtrl : BaseMiniGame
 {
-    public const float LevelSeconds = 200;
+    public const float LevelSeconds = EscapeRules.LevelSeconds;
     public const int BonusSteps = 10;
     public const float BonusSeconds = 30;
 
@@ -85,7 +85,14 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
 
     public int moveStep { get; private set; }
 
-    public float _timer { get; internal set; }
+    readonly Countdown clock = new(LevelSeconds);
+
+    /// <summary>The seconds left on the level's clock.</summary>
+    public float _timer
+    {
+        get => clock.Left;
+        internal set => clock.Set(value);
+    }
 
     /// <summary>Cars that still have to leave the board; the level is won when none is left.</summary>
     public int totalLevelCarNum { get; set; }
@@ -222,7 +229,7 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
 
         moveStep = EscapeRules.StepBudget(totalLevelCarNum);
         mainPanel.UpdateStepText(moveStep);
-        _timer = LevelSeconds;
+        clock.Set(LevelSeconds);
         mainPanel.UpdateTimeText((int)_timer);
         mainPanel.UpdateLevel(level);
         GameStart();
@@ -235,12 +242,10 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
 
     protected override void GameUpdate()
     {
-        _timer -= Time.Delta;
-        mainPanel.UpdateTimeText((int)Math.Max(0, _timer));
+        var inTime = clock.Spend(Time.Delta);
+        mainPanel.UpdateTimeText((int)_timer);
         mainPanel.SetInteractable(IsCanTap());
-        if (_timer > 0) return;
-        _timer = 0;
-        Set(GameState.Over);
+        if (!inTime) Set(GameState.Over);
     }
 
     /// <summary>Play goes on. A board with no car left is won, and one with no step left and nothing moving is lost.</summary>
@@ -431,7 +436,7 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
 
     void OnClickFailBtn_AddTime()
     {
-        _timer += BonusSeconds;
+        clock.Add(BonusSeconds);
         mainPanel.UpdateTimeText((int)_timer);
         Revive();
         GameStart();
