@@ -3,13 +3,16 @@ namespace Tambor.Dev;
 /// <summary>A new player who wins a game's levels one after another, in one run.</summary>
 public static class Bot
 {
-    public static void PlayThrough(Pilot pilot, int seed, Action<string> report, Pace pace = Pace.Machine, int? levels = null)
+    /// <summary>Plays from level <paramref name="from"/>, <paramref name="levels"/> levels at most, reporting each win.</summary>
+    public static void PlayThrough(Pilot pilot, int seed, Action<string> report, Pace pace = Pace.Machine, int? levels = null, int from = 1)
     {
-        using var player = Headless.Home(seed: seed);
+        var save = new KeyValueStore();
+        if (from > 1) pilot.Reach(save, from);
+        using var player = Headless.Home(save, seed);
         player.Pace = pace;
         pilot.Enter(player);
-        var last = Math.Min(pilot.Levels, levels ?? pilot.Levels);
-        for (var level = 1; level <= last; level++)
+        var last = Math.Min(pilot.Levels, from - 1 + Math.Min(levels ?? pilot.Levels, pilot.Levels));
+        for (var level = from; level <= last; level++)
         {
             var (gestures, time) = (player.Gestures, Time.UnscaledElapsed);
             pilot.Win(player);

@@ -3,7 +3,7 @@ namespace Tambor.Dev;
 /// <summary>Plays every level of a game to a win, without a window.</summary>
 sealed class BotVerb : IVerb
 {
-    public string Usage => "bot ID|all|timed [--seed N] [--pace machine|human] [--levels N]";
+    public string Usage => "bot ID|all|timed [--seed N] [--pace machine|human] [--levels N] [--from N]";
 
     public string Purpose => "win every level through the pointer, one line a level; \"timed\" is every game that does not wait for the player";
 
@@ -11,6 +11,7 @@ sealed class BotVerb : IVerb
     {
         var seed = arguments.Option("--seed", 1);
         var levels = arguments.Option("--levels", int.MaxValue);
+        var from = arguments.Option("--from", 1);
         var pace = arguments.Option("--pace", "machine") switch
         {
             "machine" => Pace.Machine,
@@ -19,6 +20,6 @@ sealed class BotVerb : IVerb
         };
         var pilots = Pilots.Chosen(arguments.Word("The game id"));
         arguments.End();
-        return Report.Each(pilots, pilot => pilot.Id, pilot => Bot.PlayThrough(pilot, seed, Console.WriteLine, pace, levels));
+        return Report.Each(pilots, pilot => pilot.Id, pilot => Bot.PlayThrough(pilot, seed, Console.WriteLine, pace, levels, from));
     }
 }

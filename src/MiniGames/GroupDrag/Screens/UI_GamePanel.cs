@@ -11,6 +11,12 @@ public sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
     /// <summary>The bottom row, where the settings, the moves left and the booster stand: a car that drives off the top crosses none of them.</summary>
     const float BottomRow = 124;
 
+    /// <summary>The level stands over the moves left rather than at the top, which every car that leaves drives across.</summary>
+    const float LevelRow = BottomRow + 122;
+
+    /// <summary>The moves and the level stand a little left of the middle, clear of the booster in the corner.</summary>
+    const float MovesShift = -40;
+
     const float NoWaySeconds = 1.4f, NoWayRise = 90, NoWayHeight = 560;
 
     protected internal override bool IsModal => false;
@@ -19,8 +25,8 @@ public sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
 
     protected internal override Node Build() => Ui.Screen("Game",
         MiniUi.SettingsButton("BtnSetting").Pin(Anchor.BottomLeft, 110, BottomRow),
-        MiniUi.LevelPill("txt_Level"),
-        new Node("StepCount", Ui.Pill("txt_StepCount", DragArt.Steps, "", 340)).Pin(Anchor.Bottom, -40, BottomRow),
+        MiniUi.LevelPill("txt_Level").Pin(Anchor.Bottom, MovesShift, LevelRow),
+        new Node("StepCount", Ui.Pill("txt_StepCount", DragArt.Steps, "", 340)).Pin(Anchor.Bottom, MovesShift, BottomRow),
         Ui.Hint("拖动小人到同色的车上", "Drag each group onto a vehicle of its colour").Pin(Anchor.Bottom, 0, 420),
         new Node("Base_Btns", Ui.Booster("ThroughSwitchTool", Icon.Bolt, "传送", "Teleport", Badge.Video, count: "UsedCount"))
             .Pin(Anchor.BottomRight, -168, BottomRow),

@@ -38,7 +38,8 @@ public sealed class MainPilot : Pilot
         for (var tries = 0; !car.IsInstantiate; tries++)
         {
             if (tries == Tries) throw player.Failure($"Vehicle {car.ID} ignores taps.");
-            player.WaitUntil(() => IsReady(car), Patience, $"a spot and a clear way for vehicle {car.ID}");
+            player.WaitUntil(() => IsReady(car) || IsWon, Patience, $"a spot and a clear way for vehicle {car.ID}");
+            if (IsWon) return;
             Tap(player, car);
         }
     }
@@ -99,8 +100,14 @@ public sealed class MainPilot : Pilot
     public override void Win(Player player)
     {
         AwaitBoard(player);
-        Plan().ForEach(car => Send(player, car));
-        player.WaitUntil(() => UIManager.IsShown(E_UIPanel.UI_GameWinPanel), Patience);
+        // The queue can empty before the plan's last vehicles are needed: the level is won then, and they stay.
+        foreach (var car in Plan())
+        {
+            if (IsWon) break;
+            Send(player, car);
+        }
+
+        player.WaitUntil(() => IsWon, Patience);
     }
 
     public override void Next(Player player)
@@ -108,6 +115,8 @@ public sealed class MainPilot : Pilot
         player.Click("btn_NextLevel");
         player.WaitUntil(() => LevelMgr.Level is { State: E_LevelState.Play, Info.IsOver: false });
     }
+
+    static bool IsWon => UIManager.IsShown(E_UIPanel.UI_GameWinPanel);
 
     static bool IsReady(Car car) =>
         car.Node.IsLive && car.IsCanMove
