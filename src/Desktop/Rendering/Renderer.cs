@@ -275,7 +275,7 @@ sealed unsafe class Renderer : IDisposable
         }
 
         Gl.DepthRange(0, 1);
-        flats.IsBehindSolids = true;
+        flats.IsBehindSolids = false;
     }
 
     /// <summary>Draws the pass's blended things from <paramref name="from"/> up to <paramref name="to"/>.</summary>
