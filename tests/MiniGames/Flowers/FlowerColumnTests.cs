@@ -41,6 +41,6 @@ public sealed class FlowerColumnTests
         column.Reset();
 
         Assert.Null(column.Fill(slot, 0));
-        Assert.DoesNotContain(column.Slots, held => held.Kind != ColumnSlot.Empty || held.IsLock);
+        Assert.DoesNotContain(column.Slots, held => held.t_Type != ColumnSlot.Empty || held.IsLock);
     }
 }

@@ -16,7 +16,7 @@ public sealed class FlowersTests : IDisposable
         AwaitHeap(game);
     }
 
-    static int[] Held => [.. Slots.Select(slot => slot.Kind).Where(kind => kind != ColumnSlot.Empty)];
+    static int[] Held => [.. Slots.Select(slot => slot.t_Type).Where(kind => kind != ColumnSlot.Empty)];
 
     public void Dispose() => game.Dispose();
 
@@ -74,7 +74,7 @@ public sealed class FlowersTests : IDisposable
 
         game.WaitUntil(() => Held.Length == 0, seconds: 40);
         PickAndWait(4);
-        Assert.Equal(4, Slots[FlowerColumn.CreateCount / 2].Kind);
+        Assert.Equal(4, Slots[FlowerColumn.CreateCount / 2].t_Type);
     }
 
     [Fact]

@@ -16,6 +16,9 @@ sealed class Balloon(Cell cell, int color) : BalloonGrid
 
     int Diagonal => cell.X + cell.Y;
 
+    /// <summary>Its cell on the board.</summary>
+    public Cell coordinate => cell;
+
     public static Node Build(Cell cell, int color) =>
         new Node("Balloon", new Balloon(cell, color), new Node(BodyName, new Sprite(BalloonArt.Balloon(color), Width)).Scaled(0))
             .At(PlaceOf(cell));

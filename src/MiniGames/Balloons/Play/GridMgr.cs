@@ -9,7 +9,8 @@ sealed partial class GridMgr : LevelGame<GridMgr>
     /// <summary>A needle that crosses a full board pops about this many while the first shreds still fly.</summary>
     const int ShredsAtOnce = 10;
 
-    readonly Dictionary<Cell, Balloon> balloons = [];
+    /// <summary>The balloons on the board by their cells.</summary>
+    readonly Dictionary<Cell, Balloon> grids = [];
     readonly Dictionary<Lane, Needle> needles = [];
     Node? holder;
     int flights;
@@ -63,9 +64,9 @@ sealed partial class GridMgr : LevelGame<GridMgr>
         (Board, flights) = (new Board(Layouts.Of(picture, index)), 0);
         holder?.Destroy();
         holder = Node.Add(new Node("Level").At(BalloonScene.FieldOrigin));
-        balloons.Clear();
+        grids.Clear();
         foreach (var cell in Board.Cells.Where(cell => Board.ColorAt(cell) != Board.NoBalloon))
-            balloons[cell] = holder.Add(Balloon.Build(cell, Board.ColorAt(cell))).Get<Balloon>();
+            grids[cell] = holder.Add(Balloon.Build(cell, Board.ColorAt(cell))).Get<Balloon>();
         foreach (var lane in Lane.All) needles[lane] = holder.Add(Needle.Build(lane)).Get<Needle>();
 
         Screens.Advise(Advice.HowToPlay);
@@ -87,7 +88,7 @@ sealed partial class GridMgr : LevelGame<GridMgr>
         {
             await Round.Wait(launched + (index + 1) * Needle.SecondsPerCell - Time.Elapsed);
             var cell = flight.Path[index];
-            if (Board.Walk(cell)) balloons[cell].BlowUp();
+            if (Board.Walk(cell)) grids[cell].BlowUp();
         }
 
         EndFlight();
@@ -99,7 +100,7 @@ sealed partial class GridMgr : LevelGame<GridMgr>
     void ShakeBlocker(Flight flight)
     {
         var cell = flight.Blocker!.Value;
-        BalloonGrid? blocker = Board.NeedleAt(cell) is { } lane ? needles[lane] : balloons.GetValueOrDefault(cell);
+        BalloonGrid? blocker = Board.NeedleAt(cell) is { } lane ? needles[lane] : grids.GetValueOrDefault(cell);
         blocker?.Punch(flight.Lane.IsXNeedle);
         MiniAudioManager.Instance.PlayOneShot(BalloonSounds.Bounce);
     }

@@ -14,11 +14,11 @@ sealed class Item : Component
         new Body2D { AngularDamping = 3, GravityScale = 2 },
         new CircleCollider2D(Radius) { Friction = 0.2f, Bounce = 0.1f }).OnLayer(Grid));
 
-    public int Kind { get; private set; }
+    public int t_Type { get; private set; }
 
     public void Init(int kind, FlowerSkin skin)
     {
-        Kind = kind;
+        t_Type = kind;
         var sprite = Node.Get<Sprite>();
         (sprite.Picture, sprite.Order) = (skin.Picture, kind);
         Node.Get<Body2D>().Velocity += Vector2.UnitX * Rng.Range(-GreatestDrift, GreatestDrift);

@@ -31,7 +31,7 @@ sealed class LevelMgr(MapComponent map, UI_GamePanel panel, KitAudioMgr<E_Audio>
             return;
         }
 
-        var (kind, from) = (flower.Kind, Camera.Main.WorldToScreen(flower.Node.Position));
+        var (kind, from) = (flower.t_Type, Camera.Main.WorldToScreen(flower.Node.Position));
         Item_FlowerItemElement.Fly(flowerSkin[kind], from.WithZ(0), panel.Column.PositionOf(slot), panel.Node, withTrail: true);
         map.Remove(flower);
         await Round.Wait(Item_FlowerItemElement.Seconds);

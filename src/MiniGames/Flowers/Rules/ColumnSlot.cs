@@ -5,12 +5,12 @@ sealed class ColumnSlot
 {
     public const int Empty = -1;
 
-    public int Kind { get; set; } = Empty;
+    public int t_Type { get; set; } = Empty;
 
     public bool IsLock { get; set; }
 
     /// <summary>In points of the screen, down from where the top slot leaves: 0 there, and below it less.</summary>
     public float Y { get; set; }
 
-    public void RefreshNull() => (Kind, IsLock) = (Empty, false);
+    public void RefreshNull() => (t_Type, IsLock) = (Empty, false);
 }

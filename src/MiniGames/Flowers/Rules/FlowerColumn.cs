@@ -65,8 +65,8 @@ sealed class FlowerColumn
     {
         var index = slots.IndexOf(slot);
         if (index < 0) return null;
-        slot.Kind = kind;
-        if (index < Triple || slots[index - 1].Kind != kind || slots[index - 2].Kind != kind) return null;
+        slot.t_Type = kind;
+        if (index < Triple || slots[index - 1].t_Type != kind || slots[index - 2].t_Type != kind) return null;
         ColumnSlot[] run = [slot, slots[index - 1], slots[index - 2]];
         foreach (var merged in run) merged.RefreshNull();
 

@@ -13,7 +13,7 @@ sealed class Item_FlowerItem : Component
     /// <summary>A flower is in it or on its way to it.</summary>
     public bool IsLock => Slot.IsLock;
 
-    public int Kind => Slot.Kind;
+    public int t_Type => Slot.t_Type;
 
     /// <summary>The look of the flower it shows, if any.</summary>
     public FlowerSkin? Skin { get; private set; }

@@ -17,6 +17,7 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
     const float SettleOnFew = 0.95f, SettleOnSome = 0.75f, SettleOnMany = 0.35f;
 
     int running;
+    bool iswin;
 
     public IReadOnlyList<Bolt> columns => bolts;
 
@@ -176,6 +177,13 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
     {
         if (bolt.IsCompleted || !bolt.IsSorted || !bolt.IsSettled) return;
         bolt.Complete();
-        if (NutMove.Wins(dictCollider.Count)) UIManger.Instance.GameWin();
+        if (isWin()) UIManger.Instance.GameWin();
+    }
+
+    /// <summary>Enough bolts are closed: true once in the level, at the bolt that makes it.</summary>
+    bool isWin()
+    {
+        if (iswin || !NutMove.Wins(dictCollider.Count)) return false;
+        return iswin = true;
     }
 }

@@ -3,11 +3,11 @@ using Tambor.MiniGames;
 namespace Tambor.PencilCaseMerge;
 
 /// <summary>The flow from one level to the next, on the game's screens. The prompt goes at the first press on the board.</summary>
-sealed class GameUI(Node gameLayer) : LevelGame<GameUI>, IPressHandler
+sealed class GameUI(Node gameLayerTran) : LevelGame<GameUI>, IPressHandler
 {
     public static readonly SavedLevel Saved = new("Pencil/CURR_LEVEL");
 
-    public LevelItem LevelItem => gameLayer.FindBelow<LevelItem>()!;
+    public LevelItem LevelItem => gameLayerTran.FindBelow<LevelItem>()!;
 
     public override int Level
     {
@@ -35,6 +35,9 @@ sealed class GameUI(Node gameLayer) : LevelGame<GameUI>, IPressHandler
     /// <summary>Ends the level in play, if any, and deals the saved one with a fresh draw of colours.</summary>
     public void LoadLevel() => StartLevel();
 
+    /// <summary>The level is won, once.</summary>
+    public bool isPass => Phase == LevelPhase.Won;
+
     public void ShowGameWinPanel() => PencilResults.Instance.ShowWin();
 
     public void UpdatelevelText(string text) => Node.Get<Label>("TitleText").Text = text;
@@ -51,7 +54,7 @@ sealed class GameUI(Node gameLayer) : LevelGame<GameUI>, IPressHandler
     // A slot's collider hears of the press as a tap; this hears of every press on the world.
     void IPressHandler.OnPress(WorldPress press) => Prompt.Active = false;
 
-    protected override void ClearLevel() => gameLayer.DestroyChildren();
+    protected override void ClearLevel() => gameLayerTran.DestroyChildren();
 
     /// <summary>The templates that the levels are dealt from: the shipped ones, unless others are given.</summary>
     public IReadOnlyList<LevelTemplate> Templates { get; set; } = LevelTemplate.All;
@@ -60,7 +63,7 @@ sealed class GameUI(Node gameLayer) : LevelGame<GameUI>, IPressHandler
     {
         var at = LevelCycle.ByNumber(level, Templates.Count);
         var template = LevelChecks.Checked("pencils", level, Templates[at], LevelCheck.Problems(at + 1, Templates[at]));
-        gameLayer.Add(LevelItem.Build(template, Deal.Make(template.Capacities, Rng.Shared)));
+        gameLayerTran.Add(LevelItem.Build(template, Deal.Make(template.Capacities, Rng.Shared)));
         UpdatelevelText($"关卡-{level}");
         ShowPrompt();
     }

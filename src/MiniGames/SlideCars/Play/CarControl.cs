@@ -24,6 +24,8 @@ public sealed class CarControl(CarType type, Route road, Node body, Node arrow, 
 
     public CarSize Size { get; } = CarSize.Of(type);
 
+    public CarType currentCarType => type;
+
     /// <summary>Its place in its board's reading order, by which the rules know it.</summary>
     public int Id { get; internal set; }
 

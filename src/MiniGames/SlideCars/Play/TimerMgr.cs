@@ -10,6 +10,9 @@ public sealed class TimerMgr : SceneSingleton<TimerMgr>
 
     public float currentTime { get; internal set; }
 
+    /// <summary>A panel is open, and the countdown stands.</summary>
+    public static bool isPause => UIMgr.Instance.IsPanelShown;
+
     /// <summary>The timer button of a level designer has switched the countdown off.</summary>
     public bool isClickTimeButton { get; private set; }
 
@@ -22,7 +25,7 @@ public sealed class TimerMgr : SceneSingleton<TimerMgr>
     protected override void OnFrame()
     {
         var level = LevelMgr.Instance;
-        if (isClickTimeButton || UIMgr.Instance.IsPanelShown || level.Round.IsOver || CarMgr.Instance.carList.Count == 0) return;
+        if (isClickTimeButton || isPause || level.Round.IsOver || CarMgr.Instance.carList.Count == 0) return;
         currentTime -= Time.Delta;
         CheckIsExtendTime(level);
     }

@@ -9,6 +9,9 @@ sealed class ColorGrid(TileSparks sparks) : Component
     const float SecondsPerCell = 0.02f;
 
     int color;
+
+    /// <summary>The cell that it stands on, or slides to.</summary>
+    public (int X, int Y) pos { get; private set; }
     Vector3 orgPos, targetPos;
     float time, totalTime;
     bool isMoving, leaves;
@@ -29,14 +32,14 @@ sealed class ColorGrid(TileSparks sparks) : Component
             return;
         }
 
-        this.color = color;
+        (this.color, pos) = (color, (x, y));
         Node.Get<Sprite>().Picture = SwipeArt.Tile(color);
-        Node.LocalPosition = PlaceOf((x, y));
+        Node.LocalPosition = PlaceOf(pos);
     }
 
     public void MoveTo(TileMove move)
     {
-        (orgPos, targetPos) = (Node.LocalPosition, PlaceOf(move.To));
+        (orgPos, targetPos, pos) = (Node.LocalPosition, PlaceOf(move.To), move.To);
         (time, totalTime) = (0, move.Cells * SecondsPerCell);
         (isMoving, leaves) = (true, move.Leaves);
     }

@@ -8,13 +8,13 @@ sealed class MEGridMgr(Node frame, TileSparks sparks) : LevelGame<MEGridMgr>, IS
     public static readonly SavedLevel Saved = new("MiniGame_MoveEliminate/Level");
 
     /// <summary>In virtual-screen pixels, along one axis.</summary>
-    const float SwipeDistance = 50;
+    const float maxDis = 50;
     const float LockSeconds = 0.5f;
     const float WinCheckDelay = 2;
     const float TurnSeconds = 0.3f;
 
     // Measuring on from each swipe lets one long drag make several.
-    static readonly SwipeRule Swipes = SwipeRule.OnScreen(SwipeDistance, repeats: true, perAxis: true);
+    static readonly SwipeRule Swipes = SwipeRule.OnScreen(maxDis, repeats: true, perAxis: true);
 
     /// <summary>The board's cells across and up.</summary>
     public const int maxx = Board.Size, maxy = Board.Size;

@@ -72,7 +72,7 @@ sealed class FlowersPilot() : KitPilot(FlowerClear.Key, FlowerClear.Data)
     /// <summary>Taps the lowest flower of the kind, where it lies still; tells whether the column took it, which the heap replaces.</summary>
     static bool TakeLowest(Player player, int kind)
     {
-        if (!Flowers.Any(flower => flower.Kind == kind)) return false;
+        if (!Flowers.Any(flower => flower.t_Type == kind)) return false;
         var made = Scenes.Find<MapComponent>()!.Made;
         Pick(player, kind);
         return Scenes.Find<MapComponent>()?.Made > made;
@@ -81,7 +81,7 @@ sealed class FlowersPilot() : KitPilot(FlowerClear.Key, FlowerClear.Data)
     /// <summary>Won, lost, or out of time with the revive on offer, which the proof does not take.</summary>
     static bool IsOver() => Level.State is E_KitLevelState.Win or E_KitLevelState.Fail or E_KitLevelState.Resurrection;
 
-    static Item Lowest(int kind) => Flowers.Where(flower => flower.Kind == kind).MinBy(flower => flower.Node.Position.Y)!;
+    static Item Lowest(int kind) => Flowers.Where(flower => flower.t_Type == kind).MinBy(flower => flower.Node.Position.Y)!;
 
     public override void Win(Player player)
     {
@@ -96,7 +96,7 @@ sealed class FlowersPilot() : KitPilot(FlowerClear.Key, FlowerClear.Data)
         while (Level.State == E_KitLevelState.Play)
         {
             var heap = new int[Level.FlowerTask.Count];
-            foreach (var flower in Flowers) heap[flower.Kind]++;
+            foreach (var flower in Flowers) heap[flower.t_Type]++;
             if (FlowerPlan.Next(heap, Level.FlowerTask) is not { } kind)
             {
                 // The last merges are still on their way to the column.
