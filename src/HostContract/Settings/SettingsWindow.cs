@@ -24,6 +24,9 @@ public class SettingsWindow : Component
     /// <summary>The close or the resume button was clicked.</summary>
     public Action? Resumed { get; init; }
 
+    /// <summary>Without it, the window has only the music and sound switches, for a game that has no vibration switch.</summary>
+    public bool HasVibration { get; init; } = true;
+
     protected const string ReplayButton = "btn_RePlay";
 
     protected const string MusicSwitch = "ToggleMusic";
@@ -42,7 +45,7 @@ public class SettingsWindow : Component
         Ui.Close("btn_Quit").OnClick(Resume),
         Ui.Switch(MusicSwitch, Icon.Music, "音乐", "Music").OnToggle(SwitchMusic),
         Ui.Switch(SoundSwitch, Icon.Sound, "音效", "Sound").OnToggle(SwitchSound),
-        Ui.Switch(VibrateSwitch, Icon.Vibrate, "震动", "Vibration").OnToggle(isOn => Switches.VibrateToggle = isOn),
+        HasVibration ? Ui.Switch(VibrateSwitch, Icon.Vibrate, "震动", "Vibration").OnToggle(isOn => Switches.VibrateToggle = isOn) : null,
         Ui.Button("btn_Play", Icon.Play, "继续游戏", Tone.Go, "Resume").OnClick(Resume),
         Ui.Button(ReplayButton, Icon.Replay, "重新开始", Tone.Primary, "Replay").OnClick(ReStart),
         Ui.Button("btn_BackMain", Icon.Home, "返回主页", Tone.Quiet, "Home").OnClick(BackToMain))
@@ -61,7 +64,7 @@ public class SettingsWindow : Component
     {
         Node.Get<Toggle>(MusicSwitch).SetSilently(Switches.MusicToggle);
         Node.Get<Toggle>(SoundSwitch).SetSilently(Switches.SoundToggle);
-        Node.Get<Toggle>(VibrateSwitch).SetSilently(Switches.VibrateToggle);
+        if (HasVibration) Node.Get<Toggle>(VibrateSwitch).SetSilently(Switches.VibrateToggle);
     }
 
     protected void SwitchMusic(bool isOn)

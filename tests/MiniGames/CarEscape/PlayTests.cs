@@ -202,7 +202,7 @@ public sealed class PlayTests : IDisposable
         Road.LevelStepsPlus(-Road.moveStep);
         Assert.Equal(BaseGameState.GameState.Pause, State);
 
-        game.Click("continueButton");
+        game.Click("btn_Play");
         game.WaitUntil(() => game.Sees("FailPanel"));
         Assert.Equal("步数+10", Fail.GetVideoTitleText);
         Assert.Equal(RoadPuzzleCarCtrl.StepsCause.Text, Fail.Cause);
@@ -337,16 +337,36 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
+    public void The_settings_switch_the_game_s_music_and_sound_mutes_and_have_no_vibration_switch()
+    {
+        game.Click("SetBtn");
+        Assert.False(game.Sees("ToggleVibrate"));
+        game.Click("ToggleMusic");
+        game.Click("ToggleSound");
+        Assert.True(Data.IsMuteBGM && Data.IsMuteEffect);
+
+        game.Click("btn_Play");
+        game.WaitUntil(() => Road.IsCanTap());
+        game.Click("SetBtn");
+        Assert.False(Switch("ToggleMusic").IsOn || Switch("ToggleSound").IsOn);
+        game.Click("ToggleMusic");
+        Assert.False(Data.IsMuteBGM);
+        Assert.True(Data.IsMuteEffect);
+    }
+
+    static Toggle Switch(string name) => Sight.Live<Toggle>().First(toggle => toggle.Node.Name == name);
+
+    [Fact]
     public void The_settings_button_at_back_main_restarts_and_the_one_at_restart_main_leaves()
     {
         Tap(Road.carList[1]);
         game.Click("SetBtn");
-        game.Click("BackMain");
+        game.Click("btn_RePlay");
         WaitForPlay();
         Assert.Equal(2, Road.carList.Count);
 
         game.Click("SetBtn");
-        game.Click("RestartMain");
+        game.Click("btn_BackMain");
         game.WaitUntil(() => game.Sees("UI_MainPanel"));
     }
 }

@@ -1,8 +1,9 @@
 namespace Tambor.DOZI;
 
 /// <summary>
-/// The settings and pause panel: music and sound, continue, and two buttons whose places are crossed over: the one at
-/// "BackMain" restarts the level and the one at "RestartMain" leaves the game. While play is not running, neither shows.
+/// The settings and pause panel over the one settings window: music and sound, continue, and two buttons whose places are
+/// crossed over: the one at "BackMain" restarts the level and the one at "RestartMain" leaves the game. While play is not
+/// running, neither shows.
 /// </summary>
 public sealed class SetPanel : SetPanelComponents
 {
@@ -16,26 +17,10 @@ public sealed class SetPanel : SetPanelComponents
 
     public static Qem.UIPanel HidePanel(object? arg = null) => Panel.Hide(arg);
 
-    Node ContextPanel => ContextPanelImg;
-
-    public static Node Build() => Ui.Dialog("设置", "Settings", new SetPanel(),
-            Ui.Close("ColseBtn"),
-            Ui.Column("ContextPanel",
-                Ui.Switch("musicSlider", Icon.Music, "音乐", "Music").With(new SliderViewController()),
-                Ui.Switch("soundSlider", Icon.Sound, "音效", "Sound").With(new SliderViewController()),
-                Ui.Button("continueButton", Icon.Play, "继续游戏", Tone.Go, "Resume"),
-                Ui.Button("BackMain", Icon.Replay, "重新开始", Tone.Primary, "Replay"),
-                Ui.Button("RestartMain", Icon.Home, "返回主页", Tone.Quiet, "Home")).Spaced(24))
-        .Named("SetPanel").Hidden();
-
-    protected override void BindButtonEvent()
+    public static Node Build()
     {
-        ColseBtnBtn.OnClick(OnColseBtnBtnClick);
-        BackMainBtn.OnClick(OnBackMainBtnClick);
-        RestartMainBtn.OnClick(OnRestartMainBtnClick);
-        ContextPanel["continueButton"].OnClick(OnColseBtnBtnClick);
-        ContextPanel["musicSlider"].Get<SliderViewController>().Init(Icon.Music, !Data.IsMuteBGM, OnChangeMusic);
-        ContextPanel["soundSlider"].Get<SliderViewController>().Init(Icon.Sound, !Data.IsMuteEffect, OnSoundMusic);
+        var panel = new SetPanel();
+        return new SetPanelWindow(panel) { HasVibration = false }.Build("SetPanel").With(panel);
     }
 
     /// <summary>The action that hiding runs, kept for later hides.</summary>
@@ -49,8 +34,6 @@ public sealed class SetPanel : SetPanelComponents
         BackMainBtn.Active = _isGameRuning;
         tempGameState = GameManager.CurGlobalGameState;
         GameManager.SetGlobalGameState(GameState.Pause);
-        ContextPanel["musicSlider"].Get<SliderViewController>().UdpateState(!Data.IsMuteBGM);
-        ContextPanel["soundSlider"].Get<SliderViewController>().UdpateState(!Data.IsMuteEffect);
     }
 
     protected override void LHide()
@@ -60,7 +43,8 @@ public sealed class SetPanel : SetPanelComponents
         _hideAction?.Invoke();
     }
 
-    void OnColseBtnBtnClick()
+    /// <summary>The close and the continue buttons.</summary>
+    public void Resume()
     {
         if (!IsShowIng) return;
         Hide();
@@ -68,7 +52,7 @@ public sealed class SetPanel : SetPanelComponents
     }
 
     /// <summary>At "BackMain": restarts the level.</summary>
-    void OnBackMainBtnClick()
+    public void Replay()
     {
         if (!IsShowIng) return;
         Hide();
@@ -77,19 +61,11 @@ public sealed class SetPanel : SetPanelComponents
     }
 
     /// <summary>At "RestartMain": leaves the game.</summary>
-    void OnRestartMainBtnClick()
+    public void Leave()
     {
         if (!IsShowIng) return;
         Hide();
         GameManager.TapBtn();
         DOZISDK.Instance.CloseGame();
-    }
-
-    void OnChangeMusic(bool value) => Data.SetMuteBGM(!value);
-
-    void OnSoundMusic(bool value)
-    {
-        AudioManager.Instance.PlaySFX(EscapeSounds.Click);
-        Data.SetMuteEffect(!value);
     }
 }

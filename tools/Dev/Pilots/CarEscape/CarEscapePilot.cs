@@ -116,7 +116,7 @@ public sealed class CarEscapePilot() : MiniGamePilot(CarEscapeGame.HostId)
         player.WaitUntil(() => road.IsCanTap());
         player.Click("SetBtn");
         player.Shot("settings");
-        player.Click("continueButton");
+        player.Click("btn_Play");
 
         player.WaitUntil(() => road.IsCanTap());
         player.Click("FindCarToHintBtn");
@@ -142,7 +142,7 @@ public sealed class CarEscapePilot() : MiniGamePilot(CarEscapeGame.HostId)
         player.Shot("helicopter", settle: 1.3f);
         player.WaitUntil(() => !RoadPuzzleCarCtrl.IsHeliState && road.IsCanTap(), seconds: 20);
         player.Click("SetBtn");
-        player.Click("RestartMain");
+        player.Click("btn_BackMain");
         WayHome.Await(player);
         HubWay.ScrollTo(player, Id);
         player.Shot("hub tile");

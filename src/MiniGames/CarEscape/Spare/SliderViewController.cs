@@ -1,6 +1,9 @@
 namespace Tambor.DOZI;
 
-/// <summary>An on and off switch of the settings: a click flips it and tells its callback.</summary>
+/// <summary>
+/// An on and off switch: a click flips it and tells its callback. Nothing uses it: the settings panel's switches are those of
+/// the one settings window.
+/// </summary>
 public sealed class SliderViewController : Component
 {
     Toggle? toggle;
