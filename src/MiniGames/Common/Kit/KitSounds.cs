@@ -32,7 +32,8 @@ public sealed record KitSounds<TAudio>(TAudio BGM, TAudio BtnClick, TAudio Win, 
         return new(bgm, btnClick, win, lose) { Clips = clips };
     }
 
-    static TAudio Member(string name) => Enum.TryParse<TAudio>(name, out var member)
-        ? member
+    // The member of exactly this name: a number or a name in other letters is no cue.
+    static TAudio Member(string name) => Array.IndexOf(Enum.GetNames<TAudio>(), name) is var at and >= 0
+        ? Enum.GetValues<TAudio>()[at]
         : throw new ArgumentException($"{typeof(TAudio).Name} has no {name} for the kit's sounds.");
 }
