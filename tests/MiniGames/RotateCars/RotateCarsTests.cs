@@ -71,7 +71,10 @@ public sealed class RotateCarsTests : IDisposable
     [Fact]
     public void A_win_shows_one_smile_and_its_delay_ends_with_the_level()
     {
+        // The win reads as a success at once, from the level's phase, though its panel waits.
         WinLevel();
+        var play = GamePlay.Instance;
+        Assert.Equal((true, GameState.Game_Success, false), (play.isGameSucceed, play.currentGameState, game.Sees("successPanel")));
         game.WaitUntil(() => game.Sees("successPanel"));
         game.Click("nextLevelButton");
         WinLevel();
