@@ -1,21 +1,5 @@
 namespace Tambor.MenByCar;
 
-/// <summary>The game's sounds by kind, and the switches of its music and its effects.</summary>
-public enum AudioType
-{
-    Bgm = 0,
-    Lose = 1,
-    Win = 2,
-    Click = 3,
-    Stop = 4,
-    Move = 5,
-    GetPerson = 6,
-    CloseBgm = 7,
-    CloseFx = 8,
-    OpenBgm = 9,
-    OpenFx = 10,
-}
-
 /// <summary>Plays the game's sounds by their kind on the scene's sound player, and turns its music and effects off and on.</summary>
 public static class AudioManager
 {

@@ -1,13 +1,5 @@
 namespace Tambor.MenByCar;
 
-/// <summary>The booster that a panel's button asks for.</summary>
-public enum ItemType
-{
-    Remove = 0,
-    Revoke = 1,
-    Null = 2,
-}
-
 /// <summary>
 /// The two boosters of a level, three of each at most, each bought with a video: undo, which takes the last drive back,
 /// and remove, which sends the next car tapped off through everything. The remove button is hidden wherever the undo

@@ -3,19 +3,6 @@ using Tambor.MiniGames;
 
 namespace Tambor.MenByCar;
 
-/// <summary>What <see cref="UIManager.UpdateUI"/> is asked to show: a panel, or none.</summary>
-public enum UIMessageType
-{
-    Success = 0,
-    Failure = 1,
-    Setting = 2,
-    Close = 3,
-    Remove = 4,
-    Revoke = 5,
-    ExtendTime = 6,
-    ExtendStep = 7,
-}
-
 /// <summary>
 /// The game's screens: the level, the steps and the countdown, a Back button, the settings, the undo booster, the first
 /// level's hand, and the panels of the game's own (more steps, more time, undo, remove) beside the win and the loss.
