@@ -13,7 +13,7 @@ public sealed class LevelManager : LevelGame<LevelManager>
     public Node? CurrentLevel { get; private set; }
 
     /// <summary>No level is built: before the host starts the game, and once it has been torn down.</summary>
-    public bool IsOver { get; private set; } = true;
+    public bool IsOver => CurrentLevel is null;
 
     public Board Board { get; private set; } = Board.All[0];
 
@@ -71,7 +71,6 @@ public sealed class LevelManager : LevelGame<LevelManager>
         Board = Board.All[template - 1];
         Lanes = Board.Lanes();
         CurrentLevel?.Destroy();
-        IsOver = false;
         CurrentLevel = Node.Add(CartScene.Level(Board)());
         CartScene.Aim(Camera.Main.Node, Board, SelectLevelPanel.Panel.IsView);
         CurrentLevelBehaviour = CurrentLevel.Get<LevelBehaviour>();
@@ -95,7 +94,6 @@ public sealed class LevelManager : LevelGame<LevelManager>
         (CurrentLevel, CurrentLevelBehaviour) = (null, null);
         OrderManager.Instance.Clear();
         MainPanel.Panel.GuideIndex = MainPanel.GuideDone;
-        IsOver = true;
     }
 
     protected override void OnLeave() => YLPXCSDK.Instance.RemoveAllListeners();
