@@ -14,21 +14,29 @@ public sealed class SoundQualityTests
         using (new Runtime(new RuntimeOptions())) sounds = GameSounds();
         Assert.Contains(Tambor.Art.Music.Main, sounds);
 
-        var faults = (await Task.WhenAll(sounds.Select(Measure))).SelectMany(found => found).ToList();
+        var measured = await Task.WhenAll(sounds.Select(Measure));
+        var faults = measured.SelectMany(each => each.Faults).ToList();
+
+        // To the ear, the effects (and the loops) are within 2 dB of each other, and the songs within 1 dB.
+        foreach (var kind in measured.GroupBy(each => each.Sound.Kind))
+        {
+            var (quietest, loudest) = (kind.MinBy(each => each.Loudness)!, kind.MaxBy(each => each.Loudness)!);
+            if (loudest.Loudness - quietest.Loudness > (kind.Key == SoundKind.Music ? 1 : 2))
+                faults.Add($"{kind.Key}: {quietest.Sound} at {quietest.Loudness:F1} dB, {loudest.Sound} at {loudest.Loudness:F1}");
+        }
+
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    static async Task<string[]> Measure(Sound sound)
+    static async Task<(Sound Sound, double Loudness, string[] Faults)> Measure(Sound sound)
     {
         var samples = Array.ConvertAll(await sound.Prepare(), sample => sample / (float)short.MaxValue);
-        return [.. Faults(sound, samples).Select(fault => $"{sound}: {fault}")];
+        return (sound, Loudness.Of(samples, sound.Kind), [.. Faults(sound, samples).Select(fault => $"{sound}: {fault}")]);
     }
 
     static IEnumerable<string> Faults(Sound sound, float[] samples)
     {
-        var (quietest, loudest) = sound.Kind == SoundKind.Effect ? (0.11, 0.21) : (0.05, 0.115);
-        var loudness = samples.Chunk(Sound.SampleRate / 20).Max(part => Math.Sqrt(part.Sum(x => x * x) * 20 / Sound.SampleRate));
-        if (loudness < quietest || loudness > loudest) yield return $"its loudness is {loudness:F3}";
+        if (samples.Max(MathF.Abs) < 0.01f) yield return "it is silent";
         if (samples.Max(MathF.Abs) > 0.9f) yield return "it is close to clipping";
         if (MathF.Abs(samples.Average()) > 0.002f) yield return "it is off centre";
         if (MathF.Abs((float)samples.Length / Sound.SampleRate - sound.Seconds) > 0.001f) yield return "its length is wrong";
