@@ -10,8 +10,6 @@ public sealed class Rope : Component
     const int Sides = 12;
 
     RopeWorld? world;
-    Mesh? linkMesh;
-    (float Length, float Radius) meshMade;
 
     /// <summary>The node that the rope's first end is tied to.</summary>
     public Node? Head { get; set; }
@@ -115,13 +113,20 @@ public sealed class Rope : Component
         return Quaternion.Normalize(new Quaternion(cross, 1 + dot));
     }
 
-    /// <summary>One capsule that all the rope's links share; neighbours overlap by their round ends, so the rope reads as one tube.</summary>
+    /// <summary>
+    /// One capsule that all the rope's links share; neighbours overlap by their round ends, so the rope reads as one tube.
+    /// Ropes of the same links share it for the whole run, so that a level built again takes the same mesh.
+    /// </summary>
     Mesh LinkMesh()
     {
-        var length = Length / LinkCount;
-        if (linkMesh is not null && meshMade == (length, Radius)) return linkMesh;
-        meshMade = (length, Radius);
+        var (length, made) = (Length / LinkCount, PerRun<LinkMeshes>.Value.BySize);
+        if (made.TryGetValue((length, Radius), out var mesh)) return mesh;
         var half = new Vector3(0, length / 2, 0);
-        return linkMesh = new MeshBuilder().Detail(Sides).Paint().Capsule(-half, half, Radius).Build();
+        return made[(length, Radius)] = new MeshBuilder().Detail(Sides).Paint().Capsule(-half, half, Radius).Build();
+    }
+
+    sealed class LinkMeshes
+    {
+        public Dictionary<(float Length, float Radius), Mesh> BySize { get; } = [];
     }
 }
