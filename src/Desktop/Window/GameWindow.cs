@@ -6,7 +6,7 @@ namespace Tambor.Desktop;
 /// <summary>The native window that shows a game. A process has one at a time, used from the thread that opened it.</summary>
 public sealed class GameWindow : IDisposable
 {
-    const string Title = "Tambor";
+    internal const string Title = "Tambor";
     const int SmallestWidth = 180, SmallestHeight = 320;
 
     /// <summary>Leaves room for the title bar and the desktop's panels.</summary>
@@ -99,6 +99,9 @@ public sealed class GameWindow : IDisposable
 
     internal bool IsMinimised => Raylib.IsWindowMinimized();
 
+    /// <summary>How many frames have been drawn since the window opened, for a developer's count of what waiting costs.</summary>
+    internal int FramesDrawn { get; private set; }
+
     static Letterbox Box => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>A window of this many pixels, for tools. Without a display or OpenGL the process ends, saying why.</summary>
@@ -179,6 +182,7 @@ public sealed class GameWindow : IDisposable
 
         (list, next, drawnBox) = (next, list, box);
         sinceDrawn.Restart();
+        FramesDrawn++;
         var isNewScene = Scenes.Active != shownScene;
         if (isNewScene) renderer.BeginScene();
         renderer.Draw(list, box, Scenes.IsLoading);

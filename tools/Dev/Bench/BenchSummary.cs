@@ -4,63 +4,123 @@ using System.Text.Json.Nodes;
 namespace Tambor.Dev.Bench;
 
 /// <summary>
-/// The figures of several runs: for each subject and figure, the median and the range, and the ratio of the median and
-/// of the worst run to the reference's median figure that the limit is set against.
+/// The figures of one or more runs, as a table: for each subject the worst run of each figure, as a multiple of the
+/// reference measured just before it where its limit is one, and the limits that the worst run misses.
 /// </summary>
 sealed class BenchSummary
 {
-    /// <summary>Each figure, and the reference's figure that its limit is a multiple of (none: its limit is absolute).</summary>
-    static readonly (string Figure, string? Against)[] Columns =
+    /// <summary>A screen that draws no more than this many frames a second while untouched is one on which nothing moves.</summary>
+    const double StillFrames = 2;
+
+    /// <summary>Each column: its figure, the reference's figure that its limit is a multiple of (none: absolute), and the limit.</summary>
+    static readonly Column[] Columns =
     [
-        ("frame_ms_p50", "frame_ms_p50"),
-        ("frame_ms_p99", "frame_ms_p50"),
-        ("cpu_ms_per_frame", "cpu_ms_per_frame"),
-        ("logic_ms_p99", "frame_ms_p50"),
-        ("alloc_bytes_per_frame", null),
-        ("enter_ms", "frame_ms_p50"),
-        ("first_frame_ms", "first_frame_ms"),
-        ("peak_mb", "peak_mb"),
-        ("waiting_cores", null),
+        new("median/ref", "frame_ms_p50", "frame_ms_p50", 1),
+        new("p99/ref", "frame_ms_p99", "frame_ms_p50", 2),
+        new("logic p99/ref", "logic_ms_p99", "frame_ms_p50", 0.1),
+        new("entering/ref", "enter_ms", "frame_ms_p50", 20),
+        new("first frame/ref", "first_frame_ms", "first_frame_ms", 1.5),
+        new("peak/ref", "peak_mb", "peak_mb", 2),
+        new("alloc B/frame", "alloc_bytes_per_frame", null, 128),
+        new("cpu/ref", "cpu_ms_per_frame", "cpu_ms_per_frame", 1),
+        new("waiting cores", "waiting_cores", null, double.PositiveInfinity),
+        new("minimised cores", "minimised_cores", null, 0.02),
     ];
 
-    readonly Dictionary<string, List<JsonObject>> runs = [];
+    static readonly string[] ReferenceFigures = ["frame_ms_p50", "cpu_ms_per_frame", "first_frame_ms", "peak_mb"];
 
+    readonly List<(string Id, List<(JsonObject Figures, JsonObject Reference)> Runs)> subjects = [];
+    readonly List<JsonObject> references = [];
+
+    /// <summary>Takes the figures of a reference, or of a subject measured after the last reference taken.</summary>
     public void Add(JsonObject figures)
     {
         var id = (string?)figures["id"] ?? throw new PlayException("A line of figures has no id.");
-        if (!runs.TryGetValue(id, out var list)) runs[id] = list = [];
-        list.Add(figures);
+        if (id == Reference.Id)
+        {
+            references.Add(figures);
+            return;
+        }
+
+        if (references.Count == 0) throw new PlayException($"{id} was measured before any reference.");
+        var index = subjects.FindIndex(subject => subject.Id == id);
+        if (index < 0) subjects.Add((id, []));
+        subjects[index < 0 ? ^1 : index].Runs.Add((figures, references[^1]));
     }
 
     public void Print(TextWriter output)
     {
-        if (!runs.TryGetValue(Reference.Id, out var reference)) return;
+        if (references.Count == 0 || subjects.Count == 0) return;
+        var runs = subjects.Max(subject => subject.Runs.Count);
         output.WriteLine();
-        output.WriteLine("subject  figure  median  (least…most)  median/ref  worst/ref");
-        foreach (var (id, list) in runs)
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"The worst of {runs} run{(runs == 1 ? "" : "s")}, each against the reference measured just before it:"));
+        output.WriteLine();
+        output.WriteLine($"| subject | {string.Join(" | ", Columns.Select(column => column.Title))} | limits missed |");
+        output.WriteLine($"|---|{string.Concat(Columns.Select(_ => "---|"))}---|");
+        var missedAll = 0;
+        foreach (var (id, list) in subjects)
         {
-            foreach (var (figure, against) in Columns)
+            var cells = new List<string>();
+            var missed = new List<string>();
+            foreach (var column in Columns)
             {
-                var values = Values(list, figure);
-                if (values.Count == 0) continue;
-                var line = $"{id}  {figure}  {Text(Median(values))}  ({Text(values[0])}…{Text(values[^1])})";
-                var yardstick = against is null ? 0 : Median(Values(reference, against));
-                if (yardstick > 0 && id != Reference.Id)
+                var values = list.Select(run => column.Of(run.Figures, run.Reference)).OfType<double>().ToList();
+                if (values.Count == 0)
                 {
-                    line += $"  {Text(Median(values) / yardstick)}×  {Text(values[^1] / yardstick)}×";
+                    cells.Add("–");
+                    continue;
                 }
 
-                output.WriteLine(line);
+                var worst = values.Max();
+                var limit = column.Limit(id, list);
+                cells.Add(column.Cell(worst, list));
+                if (worst > limit) missed.Add(column.Title);
             }
+
+            missedAll += missed.Count;
+            output.WriteLine($"| {id} | {string.Join(" | ", cells)} | {(missed.Count == 0 ? "none" : string.Join(", ", missed))} |");
         }
+
+        output.WriteLine();
+        output.WriteLine("Reference, " + string.Join(", ", ReferenceFigures.Select(figure => $"{figure} {Range(references.Select(reference => Value(reference, figure)).OfType<double>().ToList())}")));
+        output.WriteLine(missedAll == 0 ? "Every limit holds." : $"{missedAll} limits missed.");
+        output.WriteLine("Limits: median ≤ 1× the reference's median, p99 ≤ 2×, logic p99 ≤ 0.1×, entering ≤ 20×, first frame ≤ 1.5× the "
+            + "empty window's, peak ≤ 2×, ≤ 128 bytes a frame, processor time a frame ≤ the reference's, waiting ≤ 1 core on the home "
+            + $"screen and the hub and ≤ 0.1 where nothing moves (≤ {StillFrames:0} frames drawn a second), minimised ≤ 0.02 cores.");
     }
 
-    /// <summary>A figure's values over the runs, least first; a run that lacks it gives none.</summary>
-    static List<double> Values(List<JsonObject> list, string figure) =>
-        [.. list.Select(run => run[figure]).OfType<JsonNode>().Select(node => node.GetValue<double>()).Order()];
+    static double? Value(JsonObject figures, string name) => figures[name] is { } node ? node.GetValue<double>() : null;
 
-    static double Median(List<double> sorted) =>
-        sorted.Count % 2 == 1 ? sorted[sorted.Count / 2] : (sorted[sorted.Count / 2 - 1] + sorted[sorted.Count / 2]) / 2;
+    static string Text(double value) =>
+        value.ToString(value >= 100 ? "0" : Math.Abs(value) < 0.1 ? "0.####" : "0.##", CultureInfo.InvariantCulture);
 
-    static string Text(double value) => value.ToString(value >= 100 ? "0" : "0.##", CultureInfo.InvariantCulture);
+    static string Range(List<double> values) => values.Count == 0 ? "–"
+        : values.Min() == values.Max() ? Text(values[0]) : $"{Text(values.Min())}…{Text(values.Max())}";
+
+    sealed record Column(string Title, string Figure, string? Against, double Most)
+    {
+        /// <summary>The figure, as a multiple of the reference's where its limit is one.</summary>
+        public double? Of(JsonObject figures, JsonObject reference)
+        {
+            if (Value(figures, Figure) is not { } value) return null;
+            if (Against is null) return value;
+            return Value(reference, Against) is > 0 and var yardstick ? value / yardstick : null;
+        }
+
+        /// <summary>Waiting has a limit only where a player waits: the home screen, the hub, and a screen on which nothing moves.</summary>
+        public double Limit(string id, List<(JsonObject Figures, JsonObject Reference)> runs)
+        {
+            if (Figure != "waiting_cores") return Most;
+            if (id is "Home" or "Hub") return 1;
+            return runs.All(run => Value(run.Figures, "waiting_fps") <= StillFrames) ? 0.1 : Most;
+        }
+
+        public string Cell(double worst, List<(JsonObject Figures, JsonObject Reference)> runs)
+        {
+            if (Against is null) return Text(worst);
+            var values = runs.Select(run => Value(run.Figures, Figure)).OfType<double>().ToList();
+            var unit = Figure.EndsWith("_mb", StringComparison.Ordinal) ? " MB" : " ms";
+            return $"{Text(worst)}× ({Range(values)}{unit})";
+        }
+    }
 }

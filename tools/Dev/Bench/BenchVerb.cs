@@ -49,7 +49,7 @@ sealed class BenchVerb : IVerb
             }
         }
 
-        if (runs > 1) summary.Print(Console.Out);
+        if (ids.Count > 1 || runs > 1) summary.Print(Console.Out);
         return passed;
     }
 

@@ -5,7 +5,10 @@ namespace Tambor.Dev.Bench;
 
 /// <summary>One line of the benchmark. Times are in milliseconds.</summary>
 /// <param name="ProcessorPerFrame">Milliseconds of processor time a frame, on all of the process's threads.</param>
-/// <param name="WaitingCores">Processor cores kept busy, all threads together, while nobody touches the game.</param>
+/// <param name="Waiting">
+/// Processor cores kept busy, all threads together, while nobody touches the game; the frames it draws a second meanwhile;
+/// and the cores it keeps busy minimised.
+/// </param>
 sealed record Figures(
     string Id,
     IReadOnlyList<FrameCost> Frames,
@@ -13,7 +16,7 @@ sealed record Figures(
     double Enter,
     double FirstFrame,
     double PeakMegabytes,
-    double? WaitingCores = null)
+    (double Cores, double Frames, double Minimised)? Waiting = null)
 {
     public const int Width = 540, Height = 960;
 
@@ -37,7 +40,13 @@ sealed record Figures(
             ["first_frame_ms"] = Math.Round(FirstFrame),
             ["peak_mb"] = Math.Round(PeakMegabytes),
         };
-        if (WaitingCores is { } cores) figures["waiting_cores"] = Math.Round(cores, 3);
+        if (Waiting is var (cores, frames, minimised))
+        {
+            figures["waiting_cores"] = Math.Round(cores, 3);
+            figures["waiting_fps"] = Math.Round(frames, 1);
+            figures["minimised_cores"] = Math.Round(minimised, 4);
+        }
+
         return figures.ToJsonString();
     }
 

@@ -119,23 +119,39 @@ sealed record Subject(string Id, Action<KeyValueStore> Prepare, Action<Player> E
         window.Probe = meter.Probe = null;
         if (probe is not null) breakdown!.WriteLine($"Play:\n{probe.Report()}\n");
         var peak = Figures.PeakSoFar;
-        return new Figures(
-            Id, meter.Frames, meter.ProcessorMsPerFrame, entering.Sum(frame => frame.Total), firstFrame, peak, Waiting(player, window));
+        var waiting = Waiting(player, window);
+        return new Figures(Id, meter.Frames, meter.ProcessorMsPerFrame, entering.Sum(frame => frame.Total), firstFrame, peak, waiting);
     }
 
     /// <summary>
     /// The processor cores that the process keeps busy while nobody touches it, where play left it: in the game's own loop,
-    /// at its own pace, drawing only what changes, as a player's window does.
+    /// at its own pace, drawing only what changes, as a player's window does; then how many frames it drew a second, and
+    /// the cores it keeps busy once its window is minimised.
     /// </summary>
-    static double Waiting(Player player, GameWindow window)
+    static (double Cores, double Frames, double Minimised) Waiting(Player player, GameWindow window)
     {
         var loop = new GameLoop(player.Runtime, window, sound: null);
-        var clock = Stopwatch.StartNew();
-        loop.Run(() => clock.Elapsed.TotalSeconds >= WaitingSeconds);
-        var processor = Figures.ProcessorSoFar;
-        clock.Restart();
-        loop.Run(() => clock.Elapsed.TotalSeconds >= WaitingSeconds);
-        return (Figures.ProcessorSoFar - processor) / clock.Elapsed.TotalMilliseconds;
+        var waiting = Timed(() => { });
+        using var manager = new WindowManager(GameWindow.Title);
+        manager.Minimise();
+        var minimised = Timed(() =>
+        {
+            if (!window.IsMinimised) throw new PlayException("The window did not hear that it was minimised.");
+        });
+        manager.Restore();
+        return (waiting.Cores, waiting.Frames, minimised.Cores);
+
+        (double Cores, double Frames) Timed(Action check)
+        {
+            var clock = Stopwatch.StartNew();
+            loop.Run(() => clock.Elapsed.TotalSeconds >= WaitingSeconds);
+            check();
+            var (processor, frames) = (Figures.ProcessorSoFar, window.FramesDrawn);
+            clock.Restart();
+            loop.Run(() => clock.Elapsed.TotalSeconds >= WaitingSeconds);
+            var seconds = clock.Elapsed.TotalSeconds;
+            return ((Figures.ProcessorSoFar - processor) / (seconds * 1000), (window.FramesDrawn - frames) / seconds);
+        }
     }
 
     static Subject OfGame(Pilot pilot) => new(
