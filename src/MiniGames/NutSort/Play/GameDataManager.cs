@@ -17,7 +17,9 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
     const float SettleOnFew = 0.95f, SettleOnSome = 0.75f, SettleOnMany = 0.35f;
 
     int running;
-    bool iswin;
+
+    /// <summary>The win has been reported: read from the level's phase, which the win panel's call moves.</summary>
+    bool iswin => GaveSaveManger.Instance.Round.IsWon;
 
     public IReadOnlyList<Bolt> columns => bolts;
 
@@ -181,9 +183,5 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
     }
 
     /// <summary>Enough bolts are closed: true once in the level, at the bolt that makes it.</summary>
-    bool isWin()
-    {
-        if (iswin || !NutMove.Wins(dictCollider.Count)) return false;
-        return iswin = true;
-    }
+    bool isWin() => !iswin && NutMove.Wins(dictCollider.Count);
 }
