@@ -1,22 +1,5 @@
 namespace Tambor.TurtlesTouch;
 
-/// <summary>The orders that a game begins with.</summary>
-public enum OrderType
-{
-    Null,
-    Standard,
-    Premium,
-    Deluxe,
-}
-
-/// <summary>The extensions that the one offer at the end of the pile sells.</summary>
-public enum ExtendOrderType
-{
-    Null,
-    Standard,
-    Premium,
-}
-
 /// <summary>How many bags each order and extension brings, and how many videos each costs.</summary>
 public static class Orders
 {

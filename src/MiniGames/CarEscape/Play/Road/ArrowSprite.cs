@@ -1,26 +1,5 @@
 namespace Tambor.DOZI;
 
-/// <summary>The pictures of the cars' arrows by move; a left-hand move is looked up as its right-hand twin.</summary>
-public sealed class ArrowSpriteData
-{
-    /// <summary>One move's picture.</summary>
-    public readonly record struct SpriteType(CarMove.MoveDir moveDirection, Picture sprite);
-
-    public List<SpriteType> arrows { get; init; } = [];
-
-    public Picture? GetSpriteByType(CarMove.MoveDir moveDir)
-    {
-        var looked = moveDir switch
-        {
-            CarMove.MoveDir.TurnLeft => CarMove.MoveDir.TurnRight,
-            CarMove.MoveDir.AroundLeft => CarMove.MoveDir.AroundRight,
-            _ => moveDir,
-        };
-
-        return arrows.FirstOrDefault(arrow => arrow.moveDirection == looked).sprite;
-    }
-}
-
 /// <summary>Shows a car's move on its roof. The picture is chosen when the car is built, and not again while it plays.</summary>
 public sealed class ArrowSprite(ArrowSpriteData? data) : Component
 {
