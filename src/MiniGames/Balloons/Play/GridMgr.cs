@@ -91,7 +91,7 @@ sealed partial class GridMgr : LevelGame<GridMgr>
             if (Board.Walk(cell)) grids[cell].BlowUp();
         }
 
-        EndFlight();
+        CheckWin();
         if (flight.IsAcross) return;
         await Round.Wait(launched + (flight.Path.Count + 1) * Needle.SecondsPerCell - Time.Elapsed);
         ShakeBlocker(flight);
@@ -105,7 +105,7 @@ sealed partial class GridMgr : LevelGame<GridMgr>
         MiniAudioManager.Instance.PlayOneShot(BalloonSounds.Bounce);
     }
 
-    void EndFlight()
+    void CheckWin()
     {
         flights--;
         Log.Info("Check");

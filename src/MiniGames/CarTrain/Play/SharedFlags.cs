@@ -30,3 +30,17 @@ public static class UsingRevokeItem
     /// <summary>The squares of the people who have boarded that car since, whom an undo puts back.</summary>
     public static IReadOnlyList<GridPos> personsList => Record?.Boarded.ConvertAll(person => person.Cell) ?? [];
 }
+
+/// <summary>The boosters' state as the cars and panels read it; the booster controller keeps it.</summary>
+public static class ItemCount
+{
+    public const int maxItemCount = ItemController.maxItemCount;
+
+    public static int removeItemCount => ItemController.Instance.removeItemCount;
+
+    public static int revokeItemCount => ItemController.Instance.revokeItemCount;
+
+    public static bool isUsingRemoveItem => ItemController.Instance.isUsingRemoveItem;
+
+    public static bool isCanSelectCar => ItemController.Instance.isCanSelectCar;
+}

@@ -6,7 +6,7 @@ namespace Tambor.YLPXC;
 /// Builds the saved level from its board and its table row, deals the colours, and tears it down again. The level game
 /// owns the level's life, its one outcome and the way home; this says what a level of carts is.
 /// </summary>
-public sealed class LevelManager : LevelGame<LevelManager>
+public sealed partial class LevelManager : LevelGame<LevelManager>
 {
     int levelIndex = -1;
 

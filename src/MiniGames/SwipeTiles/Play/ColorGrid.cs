@@ -37,6 +37,13 @@ sealed class ColorGrid(TileSparks sparks) : Component
         Node.LocalPosition = PlaceOf(pos);
     }
 
+    /// <summary>Shows its colour and stands on its cell again. Nothing calls it.</summary>
+    public void InitPos()
+    {
+        Node.Get<Sprite>().Picture = SwipeArt.Tile(color);
+        Node.LocalPosition = PlaceOf(pos);
+    }
+
     public void MoveTo(TileMove move)
     {
         (orgPos, targetPos, pos) = (Node.LocalPosition, PlaceOf(move.To), move.To);
