@@ -48,7 +48,7 @@ public sealed class UI_ActivityPanel : IView
         var seconds = timeLeft > 0 ? (int)timeLeft : -1;
         if (seconds == shownSeconds) return;
         shownSeconds = seconds;
-        Draw(timeLeft > 0 ? $"倒计时:{seconds / 60:00}:{seconds % 60:00}" : "可领取", timeLeft, canClaim: timeLeft <= 0);
+        Draw(timeLeft > 0 ? $"倒计时:{ClockText.Of(seconds)}" : "可领取", timeLeft, canClaim: timeLeft <= 0);
     }
 
     // Showing it anew ends the countdown and this listener.

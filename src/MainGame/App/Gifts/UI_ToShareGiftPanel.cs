@@ -126,7 +126,7 @@ public sealed class UI_ToShareGiftPanel : IView
         if (seconds == shownSeconds) return;
         shownSeconds = seconds;
         Root.Get<Button>("btn_Refresh").Interactable = seconds < 0;
-        Root.Get<Label>("txt_RefreshCD").Text = seconds < 0 ? "" : $"{seconds / 60:00}:{seconds % 60:00}";
+        Root.Get<Label>("txt_RefreshCD").Text = seconds < 0 ? "" : ClockText.Of(seconds);
     }
 
     void Collect()

@@ -30,7 +30,7 @@ public sealed class GiftCountdown(Label timerText) : Component
         else if ((int)timeLeft != shownSeconds)
         {
             shownSeconds = (int)timeLeft;
-            timerText.Text = $"{shownSeconds / 60:00}:{shownSeconds % 60:00}";
+            timerText.Text = ClockText.Of(shownSeconds);
         }
     }
 }
