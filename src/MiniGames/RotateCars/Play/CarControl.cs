@@ -51,7 +51,7 @@ public sealed class CarControl(CarShape shape, CarPos pos, Node arrow) : ParkedC
 
     protected override Vector3 NumberPlace => new(0, CarShape.Height + 0.4f, shape.PositionZ);
 
-    /// <summary>Nothing calls it: the manager sets the flag as it takes and lets go of a car.</summary>
+    /// <summary>The manager sets it as it takes a car and lets it go.</summary>
     public void SetIsControlled(bool flag) => _isControlled = flag;
 
     public Parked AsParked(int index) => new(index, shape, Node.Position with { Y = 0 }, Node.Euler.Y, currentCarPos);
