@@ -1,8 +1,10 @@
 using Tambor.Kit;
 using Tambor.MiniGame_FindBear;
+using Tambor.MiniGames;
 using Tambor.StandIns;
 using static Tambor.Dev.FindBearsPilot;
 using static Tambor.Dev.KitPilot;
+using BearEvent = Tambor.MiniGame_FindBear.E_Event;
 
 namespace Tambor.Tests.MiniGames.FindBears;
 
@@ -139,15 +141,21 @@ public sealed class FindBearsTests
     public void A_revive_needs_its_video_and_refusing_it_loses()
     {
         using var game = Enter();
+        var told = new List<E_KitLevelState>();
+        KitHub<BearEvent>.Instance.AddEventListener<E_KitLevelState>(BearEvent.LevelStateChange, told.Add);
         pilot.RunOutOfTime(game);
         game.Click("btn_LookAD");
         game.Click(VideoCard.CloseButton);
         Assert.True(game.Sees(RevivePanel) && game.Reads("00:00"));
+        Assert.Equal((E_KitLevelState.Resurrection, LevelPhase.OfferedRevive), (Level.State, Level.Phase));
 
         game.Click("btn_LookAD");
         game.WaitUntil(() => game.Reads("03:00") && !game.Sees(RevivePanel));
+        Assert.Equal((E_KitLevelState.Play, LevelPhase.Playing), (Level.State, Level.Phase));
         pilot.RunOutOfTime(game);
         game.Click("BtnClose");
+        Assert.Equal((E_KitLevelState.Fail, LevelPhase.Lost), (Level.State, Level.Phase));
+        Assert.Equal([E_KitLevelState.Resurrection, E_KitLevelState.Play, E_KitLevelState.Resurrection, E_KitLevelState.Fail], told);
         game.Click("btn_Replay");
         Assert.True(game.Reads("第1关") && game.Reads("05:00"));
     }
