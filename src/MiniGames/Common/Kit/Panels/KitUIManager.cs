@@ -6,7 +6,15 @@ public sealed class KitUIManager : SceneSingleton<KitUIManager>
     readonly Dictionary<Enum, KitView> uiPairs = [];
 
     /// <summary>A modal panel or a result is open: the game must ignore taps.</summary>
-    public bool UnMouseClick => uiPairs.Values.Any(view => view.IsModal && view.Node.Active) || KitResults.Existing?.IsPanelShown == true;
+    public bool UnMouseClick
+    {
+        get
+        {
+            foreach (var view in uiPairs.Values)
+                if (view.IsModal && view.Node.Active) return true;
+            return KitResults.Existing?.IsPanelShown == true;
+        }
+    }
 
     /// <summary>The canvas with these panels, hidden; later ones draw on top.</summary>
     public static Node Build(params ReadOnlySpan<KitView> panels)
