@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -32,5 +33,45 @@ public static class ContentJson
             // The serializer counts lines from 0.
             throw new InvalidDataException($"{source}, line {(error.LineNumber ?? 0) + 1}: {error.Message}", error);
         }
+    }
+
+    /// <summary>
+    /// The records of a file that holds a list of them, each read alone, so that one record that does not fit its type is
+    /// made by <paramref name="unread"/> from the reason, naming the file and the line, and the others stand. A file that
+    /// cannot be parsed as a list at all is one unread record.
+    /// </summary>
+    public static IReadOnlyList<T> ReadEach<T>(string source, string text, Func<string, T> unread)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        List<(int Start, int End)> spans = [];
+        try
+        {
+            var reader = new Utf8JsonReader(bytes);
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray) return [unread($"{source} is not a list of records.")];
+            while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+            {
+                var start = (int)reader.TokenStartIndex;
+                reader.Skip();
+                spans.Add((start, (int)reader.BytesConsumed));
+            }
+        }
+        catch (JsonException error)
+        {
+            return [unread($"{source}, line {(error.LineNumber ?? 0) + 1}: {error.Message}")];
+        }
+
+        return spans.ConvertAll(span =>
+        {
+            var line = bytes.AsSpan(0, span.Start).Count((byte)'\n');
+            try
+            {
+                return JsonSerializer.Deserialize<T>(bytes.AsSpan(span.Start, span.End - span.Start), Options)
+                    ?? unread($"{source}, line {line + 1}: the record is empty.");
+            }
+            catch (JsonException error)
+            {
+                return unread($"{source}, line {line + (error.LineNumber ?? 0) + 1}: {error.Message}");
+            }
+        });
     }
 }

@@ -5,12 +5,18 @@ public sealed class TextPicture
 {
     readonly string[] rows;
 
-    TextPicture(string title, string[] rows) => (Title, this.rows) = (title, rows);
+    TextPicture(string title, string[] rows, string? fault = null) => (Title, this.rows, Fault) = (title, rows, fault);
 
     /// <summary>The line above the rows in a file of titled pictures; empty otherwise.</summary>
     public string Title { get; }
 
-    public int Width => rows[0].Length;
+    /// <summary>
+    /// Why the picture cannot be read as a grid, naming the file and the line: it has no rows, or a row is not as wide as the
+    /// first. Its cells are not to be read then; the other pictures of the file stand.
+    /// </summary>
+    public string? Fault { get; }
+
+    public int Width => rows.Length == 0 ? 0 : rows[0].Length;
 
     public int Height => rows.Length;
 
@@ -19,8 +25,8 @@ public sealed class TextPicture
 
     /// <summary>
     /// The pictures of a file, which blank lines part; with <paramref name="titled"/>, each begins with a title line. Blanks
-    /// around a row are not part of it. A picture whose rows differ in width is refused with
-    /// <see cref="InvalidDataException"/>, naming the file and the line.
+    /// around a row are not part of it. A picture whose rows differ in width, or that has none, keeps its place in the file
+    /// with its <see cref="Fault"/>, so that a reader can refuse that one alone.
     /// </summary>
     public static IReadOnlyList<TextPicture> ReadAll(string source, string text, bool titled)
     {
@@ -47,9 +53,10 @@ public sealed class TextPicture
     {
         var title = titled ? block[0].Text : "";
         var rows = block.Skip(titled ? 1 : 0).ToList();
-        if (rows.Count == 0) throw new InvalidDataException($"{source}, line {block[0].Number}: \"{title}\" has no rows.");
+        string[] texts = [.. rows.Select(row => row.Text)];
+        if (rows.Count == 0) return new(title, texts, $"{source}, line {block[0].Number}: \"{title}\" has no rows.");
         if (rows.FirstOrDefault(row => row.Text.Length != rows[0].Text.Length) is { Text: not null } uneven)
-            throw new InvalidDataException($"{source}, line {uneven.Number}: the row is not as wide as the first of its picture.");
-        return new(title, [.. rows.Select(row => row.Text)]);
+            return new(title, texts, $"{source}, line {uneven.Number}: the row is not as wide as the first of its picture.");
+        return new(title, texts);
     }
 }

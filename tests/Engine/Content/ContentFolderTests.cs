@@ -45,14 +45,16 @@ public sealed class ContentFolderTests
     }
 
     [Fact]
-    public void Text_pictures_are_read_from_the_bottom_left_with_their_titles_and_uneven_rows_are_refused()
+    public void Text_pictures_are_read_from_the_bottom_left_with_their_titles_and_one_of_uneven_rows_alone_is_refused()
     {
         var pictures = TextPicture.ReadAll("p.txt", "Corner\n12.\n..3\n\n\r\nSecond\n  ab \r\n  cd\n", titled: true);
 
         Assert.Equal(["Corner", "Second"], pictures.Select(picture => picture.Title));
         Assert.Equal(('.', '3', '1', '.'), (pictures[0][0, 0], pictures[0][2, 0], pictures[0][0, 1], pictures[0][2, 1]));
         Assert.Equal((2, 2, 'c'), (pictures[1].Width, pictures[1].Height, pictures[1][0, 0]));
-        var uneven = Assert.Throws<InvalidDataException>(() => TextPicture.ReadAll("p.txt", "12\n123\n", titled: false));
-        Assert.Equal("p.txt, line 2: the row is not as wide as the first of its picture.", uneven.Message);
+        Assert.Null(pictures[0].Fault);
+        var read = TextPicture.ReadAll("p.txt", "12\n123\n\n45\n67\n", titled: false);
+        Assert.Equal("p.txt, line 2: the row is not as wide as the first of its picture.", read[0].Fault);
+        Assert.Equal((null, '6'), (read[1].Fault, read[1][0, 0]));
     }
 }

@@ -23,6 +23,7 @@ public sealed class BalloonsTests : IDisposable
     [InlineData("3334367891", "3334367890", "has a balloon of colour '0' at 9,9")]
     [InlineData("3334367891", "3334367895", "shows a balloon of colour 5 at 9,9, which no needle there pops")]
     [InlineData("3334367891\n", "", "is 10 by 9 balloons, not 10 square")]
+    [InlineData("3334367891", "333436789", "cannot be read: layouts.txt, line 3: the row is not as wide as the first of its picture.")]
     public void The_shipped_first_layout_broken_is_named_by_the_check_and_its_level_skipped_with_one_log_line(string shipped, string broken, string problem)
     {
         var text = ContentFolder.Of<BalloonsGame>().Text("layouts.txt");

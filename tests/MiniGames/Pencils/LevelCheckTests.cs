@@ -11,12 +11,15 @@ public sealed class LevelCheckTests
         { "nine boxes", "boxes for 8 colours" },
         { "an empty box", "box 1 of row 1 has 0 slots" },
         { "a box too long", "box 1 of row 1 has 9 slots" },
+        { "a record that cannot be read", "cannot be read: levels.json, line 3: The JSON value could not be converted" },
     };
 
     static LevelTemplate Broken(LevelTemplate template, string how) => how switch
     {
         "no box" => new([]),
         "nine boxes" => new([.. template.Rows, [4, 4, 4], [4, 4, 4], [4, 4, 4]]),
+        "a record that cannot be read" => LevelTemplate.Read(AssetsManager.Content.Text(LevelTemplate.File)
+            .Replace("[[3, 3], [4]]", "[[3, \"x\"], [4]]", StringComparison.Ordinal))[1],
         "an empty box" => new([[0, .. template.Rows[0][1..]], .. template.Rows[1..]]),
         _ => new([[9, .. template.Rows[0][1..]], .. template.Rows[1..]]),
     };

@@ -13,6 +13,7 @@ public sealed class LevelCheckTests
         { "no planks", "are 0" },
         { "an unknown sign", "has no operation that a gate knows" },
         { "road that ends in a gap", "does not end with road" },
+        { "a record that cannot be read", "cannot be read: levels.json, line 24: The JSON value could not be converted" },
     };
 
     /// <summary>More than any route carries: the first gap grows by it, and everything after moves on with the road.</summary>
@@ -30,7 +31,9 @@ public sealed class LevelCheckTests
         "planks past the finish" => level with { Planks = [.. level.Planks, new(level.FinishZ + 1, Lane.Left, 1)] },
         "no planks" => level with { Planks = [level.Planks[0] with { Count = 0 }, .. level.Planks[1..]] },
         "an unknown sign" => level with { Gates = [level.Gates[0] with { Left = "?3" }, .. level.Gates[1..]] },
-        _ => level with { Road = level.Road[..^1] },
+        "road that ends in a gap" => level with { Road = level.Road[..^1] },
+        _ => PlankLevel.Read(ContentFolder.Of<PlankRunGame>().Text(LevelCheck.File)
+            .Replace("[36, 3, 34]", "[36, \"x\", 34]", StringComparison.Ordinal))[1],
     };
 
     [Fact]

@@ -10,6 +10,7 @@ public class SwipeTilesTests
     [Theory]
     [InlineData(".......23.......32.......", ".......53.......32.......", "has a tile of colour '5' at 7,23, which no side takes")]
     [InlineData(".......23.......32.......\n", "", "is 25 by 24 cells, not 25 by 25")]
+    [InlineData(".......23.......32.......", ".......23.......32......", "cannot be read: butterfly.txt, line 2: the row is not as wide as the first of its picture.")]
     public void The_shipped_layout_broken_is_named_by_the_check_and_each_level_skipped_with_one_log_line(string shipped, string broken, string problem)
     {
         var text = ContentFolder.Of<SwipeTilesGame>().Text("butterfly.txt");

@@ -16,13 +16,18 @@ static class LevelCheck
     public static IEnumerable<string> Problems(TextPicture picture, int index)
     {
         var name = $"the layout \"{picture.Title}\"";
+        if (picture.Fault is { } fault)
+        {
+            yield return $"{name} cannot be read: {fault}";
+            yield break;
+        }
+
         if (picture.Width != Board.Size || picture.Height != Board.Size)
         {
             yield return $"{name} is {picture.Width} by {picture.Height} balloons, not {Board.Size} square";
             yield break;
         }
 
-        // The reader refuses a row shorter than the first, naming the file and the line.
         foreach (var cell in Board.Cells)
         {
             var mark = picture[cell.X, cell.Y];

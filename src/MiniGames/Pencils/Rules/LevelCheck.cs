@@ -10,6 +10,12 @@ static class LevelCheck
     public static IEnumerable<string> Problems(int number, LevelTemplate template)
     {
         var at = $"template {number} of {LevelTemplate.File}";
+        if (template.Unread is { } unread)
+        {
+            yield return $"{at} cannot be read: {unread}";
+            yield break;
+        }
+
         var capacities = template.Rows.SelectMany(row => row).ToList();
         if (capacities.Count == 0) yield return $"{at} has no box";
         if (capacities.Count > Deal.ColorCount) yield return $"{at} has {capacities.Count} boxes for {Deal.ColorCount} colours";

@@ -12,6 +12,12 @@ public static class LevelCheck
     /// <summary>The problems of track <paramref name="number"/>, counted from 1; none for one that can be driven.</summary>
     public static IEnumerable<string> Problems(int number, PlankLevel level)
     {
+        if (level.Unread is { } unread)
+        {
+            yield return $"track {number} of {File} cannot be read: {unread}";
+            yield break;
+        }
+
         var at = $"track {number} of {File} ({level.Name})";
         if (level.Road.Length % 2 == 0) yield return $"{at} does not end with road";
         if (level.Road.Any(length => length <= 0)) yield return $"{at} has a stretch of no length";

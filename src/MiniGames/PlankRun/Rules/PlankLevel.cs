@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Tambor.MiniGames;
 
 namespace Tambor.CZPK;
@@ -15,7 +16,16 @@ public sealed record PlankLevel(string Name, float[] Road, PlankRow[] Planks, Ga
     public const float StartZ = 3;
 
     /// <summary>Picked by the level number modulo their count, so the first is played after all the others.</summary>
-    public static IReadOnlyList<PlankLevel> All { get; } = ContentFolder.Of<PlankRunGame>().Json<PlankLevel[]>(LevelCheck.File);
+    /// <remarks>A track whose record cannot be read stands in its place, refused by its check.</remarks>
+    public static IReadOnlyList<PlankLevel> All { get; } = Read(ContentFolder.Of<PlankRunGame>().Text(LevelCheck.File));
+
+    /// <summary>The tracks of a file's text, each record read alone.</summary>
+    public static IReadOnlyList<PlankLevel> Read(string text) =>
+        ContentJson.ReadEach(LevelCheck.File, text, unread => new PlankLevel("", [], [], []) { Unread = unread });
+
+    /// <summary>Why the file's record could not be read, naming the line; null for a track that was read.</summary>
+    [JsonIgnore]
+    public string? Unread { get; init; }
 
     public static PlankLevel Of(int level) => All[LevelCycle.ByNumber(level, All.Count)];
 

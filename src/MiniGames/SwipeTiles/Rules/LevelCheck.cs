@@ -12,13 +12,18 @@ static class LevelCheck
     public static IEnumerable<string> Problems(TextPicture layout)
     {
         var name = layout.Title is "" ? "the layout" : $"the layout \"{layout.Title}\"";
+        if (layout.Fault is { } fault)
+        {
+            yield return $"{name} cannot be read: {fault}";
+            yield break;
+        }
+
         if (layout.Width != Board.Size || layout.Height != Board.Size)
         {
             yield return $"{name} is {layout.Width} by {layout.Height} cells, not {Board.Size} by {Board.Size}";
             yield break;
         }
 
-        // The reader refuses a row shorter than the first, naming the file and the line.
         var tiles = 0;
         for (var y = 0; y < Board.Size; y++)
         {
