@@ -1,3 +1,4 @@
+using Tambor.Dev.Levels;
 using static Tambor.Tests.MainGame.Level.Boards;
 
 namespace Tambor.Tests.MainGame.Level;

@@ -1,3 +1,4 @@
+using Tambor.Dev.Levels;
 using Tambor.StandIns;
 
 namespace Tambor.Dev;

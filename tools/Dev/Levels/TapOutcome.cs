@@ -1,4 +1,4 @@
-namespace Tambor;
+namespace Tambor.Dev.Levels;
 
 /// <summary>What the rules make of a tap on a vehicle.</summary>
 public enum TapOutcome

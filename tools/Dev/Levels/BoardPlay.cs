@@ -1,4 +1,4 @@
-namespace Tambor;
+namespace Tambor.Dev.Levels;
 
 /// <summary>
 /// A level played under its rules alone, with no scene and no clock. A tapped vehicle leaves the board if nothing stands in
