@@ -6,23 +6,13 @@ namespace Tambor.SodaCanMergeGame;
 /// The game screen: it deals a new board of the one template for every level, hands out the flying cans and the bursts,
 /// and owns what a level begins, so no wait of the centre's outlives it.
 /// </summary>
-sealed class SodaCanMergeGameUI(Func<Node> levelPrefab, Node gameLayer, Node recycle) : LevelGame<SodaCanMergeGameUI>
+sealed class SodaCanMergeGameUI(Func<Node> levelPrefab, Node gameLayer, Node recycle)
+    : RingScreen<SodaCanMergeGameUI>(gameLayer, recycle)
 {
     readonly Pools<Particles> effectPools = new();
 
     /// <summary>Input waits while cans fly and merge.</summary>
     public bool isTweening { get; set; }
-
-    public bool isGameOver => Phase != LevelPhase.Playing;
-
-    /// <summary>The level is won: read from its phase.</summary>
-    public bool isFinishGame => Phase == LevelPhase.Won;
-
-    public int curLevel { get; private set; }
-
-    public Node _gameLayer => gameLayer;
-
-    public Node recycleLayer => recycle;
 
     public override int Level
     {
@@ -32,20 +22,17 @@ sealed class SodaCanMergeGameUI(Func<Node> levelPrefab, Node gameLayer, Node rec
 
     protected override MiniGameBridge Facade => SodaCanMerge.Instance;
 
-    /// <summary>The level number is only a label, kept from the win on.</summary>
-    protected override LevelAdvance Advance => LevelAdvance.AtWin;
-
     /// <summary>A new deal of the one template.</summary>
-    public void switchLevel(int levelId)
+    public override void switchLevel(int levelId)
     {
         isTweening = false;
-        gameLayer.DestroyChildren();
+        _gameLayer.DestroyChildren();
         curLevel = levelId >= 1 ? 0 : levelId;
         Log.Info($"=======levelID {curLevel}");
-        gameLayer.Add(levelPrefab());
+        _gameLayer.Add(levelPrefab());
     }
 
-    public SodaCanMove GetSodaCanMove() => recycle.Add(SodaCanMove.Build()).Get<SodaCanMove>();
+    public SodaCanMove GetSodaCanMove() => recycleLayer.Add(SodaCanMove.Build()).Get<SodaCanMove>();
 
     /// <summary>A burst of fizz in a can's colour, given back to the pool when it has played out.</summary>
     public Particles ShowEffect(Vector3 position, int color)
@@ -57,9 +44,6 @@ sealed class SodaCanMergeGameUI(Func<Node> levelPrefab, Node gameLayer, Node rec
         effectPools.DelayTimeRecycleObject(Round, effect, CanArt.Fizz.Length);
         return effect;
     }
-
-    /// <summary>Decides the level as won, without the panel. Nothing calls it.</summary>
-    public void showGameSuccess() => Win();
 
     /// <summary>The colour table of the cans.</summary>
     public SodaCanMergeConfigData sodaCanMergeConfigData { get; } = new();
@@ -75,16 +59,7 @@ sealed class SodaCanMergeGameUI(Func<Node> levelPrefab, Node gameLayer, Node rec
     public Mesh GetMaterial(int color) => sodaCanMergeConfigData.Materials[color];
 
     /// <summary>A can for a slot, under the recycle layer; the slots make their own, so nothing starts it.</summary>
-    public SodaCanModel GetSodaCanModel() => recycle.Add(sodaCanModelPrefab(0)).Get<SodaCanModel>();
-
-    /// <summary>Deals the one template afresh; nothing starts it.</summary>
-    public void resetGame() => switchLevel(curLevel);
-
-    /// <summary>Deals the one template afresh; nothing starts it.</summary>
-    public void toNextLevel() => switchLevel(curLevel);
-
-    /// <summary>Deals the one template afresh; nothing starts it.</summary>
-    public void loadLevel(int n) => switchLevel(n - 1);
+    public SodaCanModel GetSodaCanModel() => recycleLayer.Add(sodaCanModelPrefab(0)).Get<SodaCanModel>();
 
     /// <summary>Counts the level on by one and says so; nothing starts it.</summary>
     public void PassLevel()
@@ -103,19 +78,12 @@ sealed class SodaCanMergeGameUI(Func<Node> levelPrefab, Node gameLayer, Node rec
     /// <summary>Starts again from the one template; nothing starts it.</summary>
     public void loadLevelMsg() => curLevel = 0;
 
-    /// <summary>Does nothing; nothing starts it.</summary>
-    public void initEvent()
-    {
-    }
-
     /// <summary>Does nothing: the settings button opens the shared overlay itself; nothing starts it.</summary>
     public void on_btnSetting()
     {
     }
 
-    protected override void OnCreate() => effectPools.Init(() => new Node("Effect", new Particles(CanArt.Fizz)), recycle);
-
-    protected override void OnStart() => StartLevel();
+    protected override void OnCreate() => effectPools.Init(() => new Node("Effect", new Particles(CanArt.Fizz)), recycleLayer);
 
     /// <summary>The board dealt for the level in play, which its check has let through.</summary>
     public CanBoard Dealt { get; private set; } = null!;
@@ -131,7 +99,6 @@ sealed class SodaCanMergeGameUI(Func<Node> levelPrefab, Node gameLayer, Node rec
     protected override void ClearLevel()
     {
         effectPools.DestorySelf();
-        gameLayer.DestroyChildren();
-        recycle.DestroyChildren();
+        base.ClearLevel();
     }
 }

@@ -6,21 +6,9 @@ namespace Tambor.MaizeModeGame;
 /// The game screen: it builds the cob of the level's record under its game layer, starts the win after the last clear,
 /// and owns what a level begins, so the wait for the win panel and the flying kernels end with the level.
 /// </summary>
-sealed class MaizeModeGameUI(Func<Node> levelPrefab, Node gameLayer, Node recycle) : LevelGame<MaizeModeGameUI>
+sealed class MaizeModeGameUI(Func<Node> levelPrefab, Node gameLayer, Node recycle)
+    : RingScreen<MaizeModeGameUI>(gameLayer, recycle)
 {
-    public Node _gameLayer => gameLayer;
-
-    public Node recycleLayer => recycle;
-
-    /// <summary>Input stops once the level is won.</summary>
-    public bool isGameOver => !IsPlaying;
-
-    /// <summary>The level is won: read from its phase.</summary>
-    public bool isFinishGame => Phase == LevelPhase.Won;
-
-    /// <summary>The record index that the level plays.</summary>
-    public int curLevel { get; private set; }
-
     public MaizeGameData GetMaizeGameData() => _curMaizeGameData ?? MaizeLevels.All[0];
 
     /// <summary>The level records, in level order.</summary>
@@ -36,36 +24,19 @@ sealed class MaizeModeGameUI(Func<Node> levelPrefab, Node gameLayer, Node recycl
 
     protected override MiniGameBridge Facade => Maize.Instance;
 
-    /// <summary>
-    /// The level is kept the moment the cob is empty, so a player who leaves in the wait before the win panel still has it.
-    /// </summary>
-    protected override LevelAdvance Advance => LevelAdvance.AtWin;
-
     /// <summary>Builds the cob of a record afresh: the record of this number, or of its remainder past the last.</summary>
-    public void switchLevel(int levelId)
+    public override void switchLevel(int levelId)
     {
-        gameLayer.DestroyChildren();
+        _gameLayer.DestroyChildren();
         var records = MaizeLevels.All;
         curLevel = levelId < records.Count ? levelId : LevelCycle.ByNumber(levelId, records.Count);
         Log.Info($"=======levelID {curLevel}");
         _curMaizeGameData = records[curLevel];
-        gameLayer.Add(levelPrefab());
+        _gameLayer.Add(levelPrefab());
     }
 
     /// <summary>The last column has gone: input stops, and the win panel opens a while later.</summary>
     public void checkSuccess() => MZUIManager.Instance.OpenWinPanel();
-
-    /// <summary>Decides the level as won, without the panel. Nothing calls it.</summary>
-    public void showGameSuccess() => Win();
-
-    /// <summary>Deals the record in play afresh; nothing starts it.</summary>
-    public void resetGame() => switchLevel(curLevel);
-
-    /// <summary>Deals the record in play afresh; nothing starts it.</summary>
-    public void toNextLevel() => switchLevel(curLevel);
-
-    /// <summary>Deals the record before <paramref name="n"/>; nothing starts it.</summary>
-    public void loadLevel(int n) => switchLevel(n - 1);
 
     /// <summary>Counts the record in play on by one; nothing starts it.</summary>
     public void PassLevel() => curLevel++;
@@ -83,24 +54,11 @@ sealed class MaizeModeGameUI(Func<Node> levelPrefab, Node gameLayer, Node recycl
     {
     }
 
-    /// <summary>Does nothing; nothing starts it.</summary>
-    public void initEvent()
-    {
-    }
-
-    protected override void OnStart() => StartLevel();
-
     protected override void BuildLevel(int level)
     {
         if (MaizeLevels.ReadProblem is { } unread) LevelChecks.Checked("Corn Rings", level, level, [unread]);
         var record = MaizeLevels.RecordFor(level, MaizeLevels.All.Count);
         LevelChecks.Checked("Corn Rings", level, record, LevelCheck.Problems(MaizeLevels.All[record], record));
         switchLevel(record);
-    }
-
-    protected override void ClearLevel()
-    {
-        gameLayer.DestroyChildren();
-        recycleLayer.DestroyChildren();
     }
 }
