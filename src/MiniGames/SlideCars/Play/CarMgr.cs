@@ -25,6 +25,9 @@ public sealed class CarMgr : SceneSingleton<CarMgr>, IPressHandler
 
     public bool isCanClickCurrentCar => coolDown <= 0;
 
+    /// <summary>Where on the screen the last press on a car began, which its swipe is measured from.</summary>
+    public Vector2 mouseDownPosition { get; private set; }
+
     /// <summary>Takes the cars of a level's board, and deals its rules from the same plan.</summary>
     public void GetAllCar(Node level)
     {
@@ -81,6 +84,7 @@ public sealed class CarMgr : SceneSingleton<CarMgr>, IPressHandler
     {
         currentSelectedCar = null;
         if (press.Node?.Find<CarControl>() is not { isCanClick: true } car) return;
+        mouseDownPosition = press.Start;
         UIMgr.Instance.StartImage.Active = false;
         if (ItemControl.Instance.isUsingProp) ItemControl.Instance.SwitchCurrentLevel(car);
         else currentSelectedCar = car;
@@ -89,7 +93,7 @@ public sealed class CarMgr : SceneSingleton<CarMgr>, IPressHandler
     void SelectCarMoveDirection(CarControl car, WorldPress press)
     {
         MiniAudioManager.Instance.PlayOneShot(CarSounds.Click);
-        var swipe = Camera.Main.ScreenToWorld(press.Position) - Camera.Main.ScreenToWorld(press.Start);
+        var swipe = Camera.Main.ScreenToWorld(press.Position) - Camera.Main.ScreenToWorld(mouseDownPosition);
         var isTap = !press.HasMoved(ShortestSwipe);
         CheckMovementHasOther(car, forward: isTap || Vector2.Dot(swipe.XZ, car.Heading(forward: true).XZ) > 0);
     }
