@@ -33,6 +33,12 @@ public static class InputExtend
     public static bool GetMouseButtonUp(int button) =>
         button == 0 && State.Finger.Released == Time.Frame && IsResponse($"{button}", "MouseButtonUp");
 
+    /// <summary>
+    /// The key was typed in this frame. The engine reports typed text rather than keys held and let go, so of the three
+    /// key queries only this one can be answered.
+    /// </summary>
+    public static bool GetKeyDown(char key) => Keyboard.Typed(key) && IsResponse($"{key}", "KeyDown");
+
     public static bool IsResponse(string keyName, string sufx)
     {
         if (State.OnOther) Log.Info($"A-{Time.Now}{keyName} {sufx}");

@@ -13,7 +13,7 @@ public sealed class VehicleLine<T> where T : class
     public T? Next { get; set; }
 
     /// <summary>The head of the queue, taken from it; none when it is empty.</summary>
-    public T? TakeHead()
+    public T? GetBusFormList()
     {
         if (Queue.Count == 0) return null;
         var head = Queue[0];
@@ -22,7 +22,7 @@ public sealed class VehicleLine<T> where T : class
     }
 
     /// <summary>The first two vehicles take the boarding and the waiting place.</summary>
-    public void Fill() => (Current, Next) = (TakeHead(), TakeHead());
+    public void Fill() => (Current, Next) = (GetBusFormList(), GetBusFormList());
 
     /// <summary>The vehicle at the boarding place has gone and the waiting one takes its place: true when none was waiting, the win.</summary>
     public bool Leave()
@@ -34,7 +34,7 @@ public sealed class VehicleLine<T> where T : class
     /// <summary>The head of the queue moves up to the waiting place, if there is one.</summary>
     public void MoveUp()
     {
-        if (Queue.Count > 0) Next = TakeHead();
+        if (Queue.Count > 0) Next = GetBusFormList();
     }
 
     public void Clear()

@@ -42,17 +42,18 @@ sealed class CreateMgr(UI_GamePanel panel) : SceneSingleton<CreateMgr>
     {
         var reach = area * (0.5f - Margin) - marker;
         var placed = new List<BearState>();
-        while (placed.Count < count) placed.Add(new BearState(FreeSpot(), SizeOf(placed.Count, dice)));
+        while (placed.Count < count) placed.Add(CreateRandomBear(placed, reach, marker, dice));
         return placed;
+    }
 
-        Vector2 FreeSpot()
+    /// <summary>One more bear, at a free spot drawn within <paramref name="reach"/> of the middle, sized by how many came before.</summary>
+    static BearState CreateRandomBear(List<BearState> placed, Vector2 reach, Vector2 marker, Dice dice)
+    {
+        for (var draws = 1; ; draws++)
         {
-            for (var draws = 1; ; draws++)
-            {
-                var spot = new Vector2(dice.Range(-reach.X, reach.X), dice.Range(-reach.Y, reach.Y));
-                var isTaken = placed.Exists(other => Area.Around(other.Position, marker).Overlaps(Area.Around(spot, marker)));
-                if (!isTaken || draws == MostDraws) return spot;
-            }
+            var spot = new Vector2(dice.Range(-reach.X, reach.X), dice.Range(-reach.Y, reach.Y));
+            var isTaken = placed.Exists(other => Area.Around(other.Position, marker).Overlaps(Area.Around(spot, marker)));
+            if (!isTaken || draws == MostDraws) return new BearState(spot, SizeOf(placed.Count, dice));
         }
     }
 

@@ -19,6 +19,14 @@ public sealed class BusDoorController(Node door_l, Node door_r) : Component
     public void MoveToTarget(Vector3 target, float speed, Action? callBack) =>
         Node.MoveTo(target, speed).AtSpeed().Eased(Ease.InQuad).OnComplete(() => callBack?.Invoke());
 
+    /// <summary>The bus's dust trail starts. Nothing calls it.</summary>
+    public void ShowTrail() => Trail?.Emitting = true;
+
+    /// <summary>The bus's dust trail stops. Nothing calls it.</summary>
+    public void HideTrail() => Trail?.Emitting = false;
+
+    Particles? Trail => Node.Parent?.Find("Trail")?.Find<Particles>();
+
     void SlideTo(float left, float right, float duration, Action? action)
     {
         door_l.MoveLocalTo(Axis.X, left, duration);
