@@ -17,10 +17,10 @@ public sealed class RopesTests : IDisposable
 
     public void Dispose() => player?.Dispose();
 
-    void Enter(int level)
+    void Enter(int level, BuildSettings? settings = null)
     {
         pilot.Reach(save, level);
-        player = Headless.Home(save);
+        player = Headless.Home(save, settings: settings);
         pilot.Enter(player);
         Game.WaitUntil(() => Game.CanClick("btn_Start"));
         Game.Click("btn_Start");
@@ -32,6 +32,23 @@ public sealed class RopesTests : IDisposable
     void WasteSteps(int steps)
     {
         for (var i = 0; i < steps; i++) RopesPilot.Move(Game, new PlugMove(1, i % 2 == 0 ? 2 : 1));
+    }
+
+    [Fact]
+    public void The_developers_switch_gives_unlimited_steps_from_the_next_level_on_for_the_run_only()
+    {
+        Enter(2, new() { DeveloperPanel = true });
+        Game.Click("toggleMaxMoved");
+        Assert.True(GameController.S_MaxMoved);
+        Assert.Equal(4, Controller.stepMaxIndex);
+
+        UIController.Instance.Replay();
+        Assert.Equal(Steps.Unlimited, Controller.stepMaxIndex);
+
+        // Another run of the engine starts with the switch off.
+        player!.Dispose();
+        Enter(2, new() { DeveloperPanel = true });
+        Assert.Equal((false, 4, false), (GameController.S_MaxMoved, Controller.stepMaxIndex, Game.Visible("toggleMaxMoved")!.Get<Toggle>().IsOn));
     }
 
     [Fact]
