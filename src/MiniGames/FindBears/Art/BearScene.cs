@@ -10,7 +10,7 @@ static class BearScene
         Warmup.Add([.. BearArt.Bears, BearArt.Found, BearArt.GetLevelMap(FindBear.Data.Level)]);
         var panel = new UI_GamePanel();
         var level = new LevelMgr(panel);
-        yield return new Node("Managers", BearSounds.Player(), new GameMgr(level), level, new CreateMgr(panel), new ClickMgr(level, panel));
+        yield return new Node("Managers", BearSounds.Player(), new DataMgr(), new GameMgr(level), level, new CreateMgr(panel), new ClickMgr(level, panel));
         yield return KitUIManager.Build(
             panel,
             new UI_NoADsPanel(selectsLevel: true),

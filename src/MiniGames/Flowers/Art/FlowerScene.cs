@@ -15,7 +15,7 @@ static class FlowerScene
         var audio = new KitAudioMgr<E_Audio>(FlowerSounds.Table);
         var (panel, map) = (new UI_GamePanel(), new MapComponent([.. Enumerable.Range(0, SpawnPoints).Select(SpawnPoint)]));
         var level = new LevelMgr(map, panel, audio);
-        yield return new Node("Managers", audio, new GameMgr(level, audio), level);
+        yield return new Node("Managers", audio, new DataMgr(), new GameMgr(level, audio), level);
         yield return MiniUi.Setting(FlowerArt.Shop);
         yield return new Node("Camera", Camera.Orthographic(9.6f, background: null)).At(0, 0, -10);
         yield return new Node("Map", map, new ClickMgr(level),
