@@ -328,6 +328,10 @@ public sealed partial class MapComponent(Node MapParent) : Component
         });
     }
 
+    /// <summary>The first person of a colour that a door gives out of its queue, asking the doors in their order.</summary>
+    MoveComponent? GetFlyPeopleFromDoor(SkinType skinType) =>
+        doors.Select(door => door.GetFlyPeople(SkinTypeToNum(skinType))).FirstOrDefault(flyer => flyer is not null);
+
     /// <summary>Takes one person of a colour for the fill prop, from the cells first and then from the doors' queues.</summary>
     public MoveComponent? FindOnePlayer(SkinType skinType, bool isSpecial)
     {
@@ -341,7 +345,7 @@ public sealed partial class MapComponent(Node MapParent) : Component
         if (found is null && !isSpecial)
         {
             Log.Info($"GetFlyPeople{skinType}");
-            found = doors.Select(door => door.GetFlyPeople(SkinTypeToNum(skinType))).FirstOrDefault(flyer => flyer is not null);
+            found = GetFlyPeopleFromDoor(skinType);
         }
 
         if (found is null)
