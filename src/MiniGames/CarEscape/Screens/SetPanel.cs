@@ -51,8 +51,18 @@ public sealed class SetPanel : SetPanelComponents
         GameManager.TapBtn();
     }
 
+    /// <summary>The music switch: on plays the music.</summary>
+    public static void OnChangeMusic(bool value) => Data.SetMuteBGM(!value);
+
+    /// <summary>The sound switch: the click sounds first, so that switching the sound off is heard.</summary>
+    public static void OnSoundMusic(bool value)
+    {
+        AudioManager.Instance.PlaySFX(EscapeSounds.Click);
+        Data.SetMuteEffect(!value);
+    }
+
     /// <summary>At "BackMain": restarts the level.</summary>
-    public void Replay()
+    public void OnBackMainBtnClick()
     {
         if (!IsShowIng) return;
         Hide();
@@ -61,7 +71,7 @@ public sealed class SetPanel : SetPanelComponents
     }
 
     /// <summary>At "RestartMain": leaves the game.</summary>
-    public void Leave()
+    public void OnRestartMainBtnClick()
     {
         if (!IsShowIng) return;
         Hide();

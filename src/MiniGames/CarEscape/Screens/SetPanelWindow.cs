@@ -11,25 +11,20 @@ sealed class SetPanelWindow(SetPanel panel) : SettingsWindow, ISwitches
     bool ISwitches.MusicToggle
     {
         get => !Data.IsMuteBGM;
-        set => Data.SetMuteBGM(!value);
+        set => SetPanel.OnChangeMusic(value);
     }
 
-    /// <summary>The click sounds first, so that switching the sound off is heard.</summary>
     bool ISwitches.SoundToggle
     {
         get => !Data.IsMuteEffect;
-        set
-        {
-            AudioManager.Instance.PlaySFX(EscapeSounds.Click);
-            Data.SetMuteEffect(!value);
-        }
+        set => SetPanel.OnSoundMusic(value);
     }
 
     bool ISwitches.VibrateToggle { get; set; }
 
     protected override void OnResume() => panel.Resume();
 
-    protected override void OnReplay() => panel.Replay();
+    protected override void OnReplay() => panel.OnBackMainBtnClick();
 
-    protected override void OnLeave() => panel.Leave();
+    protected override void OnLeave() => panel.OnRestartMainBtnClick();
 }
