@@ -51,4 +51,17 @@ public sealed class LevelCheckTests
         Assert.Contains(problem, line);
         Assert.Equal(2, LevelManager.Instance.LevelIndex);
     }
+
+    [Theory]
+    [InlineData("<.v..v.>", "<.v..v>", "boards.txt, line 3: the row is not as wide as the first of its picture.")]
+    [InlineData("<.v..v.>", "<.v...v>", "boards.txt, board 1: Row 2 has half a cart at 5.")]
+    [InlineData("<.[][].>\n<.v", "<#[][]#>\n<.v", "boards.txt, board 1: The cart at 1, 4 could be shut in.")]
+    public void A_shipped_board_that_cannot_be_played_is_named_by_the_check_and_the_others_stand(string shipped, string broken, string fault)
+    {
+        var text = ContentFolder.Of<DrinkCartsGame>().Text(Board.File).Replace(shipped, broken, StringComparison.Ordinal);
+        var boards = Board.Read(TextPicture.ReadAll(Board.File, text, titled: false));
+
+        Assert.Equal($"board 1 cannot be played: {fault}", Assert.Single(LevelCheck.Problems(1, boards[0], DataManager.AllLevelInfos[0])));
+        Assert.Equal(Board.All.Skip(1).Select(board => board.Carts.Count), boards.Skip(1).Select(board => board.Carts.Count));
+    }
 }

@@ -25,12 +25,12 @@ public sealed class Board
         for (var row = 0; row < map.Length; row++)
         {
             var z = Depth - 1 - row;
-            if (map[row].Length != Width + 2) throw new ArgumentException($"Row {row} is not as wide as the first.", nameof(map));
+            if (map[row].Length != Width + 2) throw new ArgumentException($"Row {row} is not as wide as the first.");
             (leftExits[z], rightExits[z]) = (Side(map[row][0], '<'), Side(map[row][^1], '>'));
             var cells = map[row][1..^1];
             for (var x = 0; x < Width; x++)
             {
-                if (Partner(map, row, x) is null) throw new ArgumentException($"Row {row} has half a cart at {x}.", nameof(map));
+                if (Partner(map, row, x) is null) throw new ArgumentException($"Row {row} has half a cart at {x}.");
                 if (cells[x] == '[') spots.Add(new CartSpot(x, z, AlongX: true));
                 else if (cells[x] == '^') spots.Add(new CartSpot(x, z, AlongX: false));
                 else if (cells[x] == '#') obstacles.Add((x, z));
@@ -40,9 +40,9 @@ public sealed class Board
         foreach (var spot in spots.Where(spot => !spot.AlongX)) farExits[spot.X] = true;
         Obstacles = obstacles;
         foreach (var spot in spots)
-            if (!CanReachExit(spot, spots)) throw new ArgumentException($"The cart at {spot.X}, {spot.Z} could be shut in.", nameof(map));
+            if (!CanReachExit(spot, spots)) throw new ArgumentException($"The cart at {spot.X}, {spot.Z} could be shut in.");
         var start = new Lanes(this, spots.Index().Select(pair => KeyValuePair.Create(pair.Index, pair.Item)));
-        var order = YLPXC.Lanes.PeelOrder(start) ?? throw new ArgumentException("The board jams.", nameof(map));
+        var order = YLPXC.Lanes.PeelOrder(start) ?? throw new ArgumentException("The board jams.");
         Carts = [.. order.Select(i => spots[i])];
         Groups = [.. Carts.Select((_, i) => i / GroupSize + 1)];
     }
@@ -97,89 +97,34 @@ public sealed class Board
         };
     }
 
-    public static IReadOnlyList<Board> All { get; } =
-    [
-        new("<......>",
-            "<.[][].>",
-            "<.v..v.>",
-            "<.^..^.>",
-            "<.[][].>",
-            "|......|"),
-        new("|......|",
-            "<.[]v.#|",
-            "<v..^[]>",
-            "<^[]...>",
-            "|..v[].>",
-            "|..^.v.|",
-            "<[]..^.|"),
-        new("|.......|",
-            "<.[][]v.|",
-            "|v.v..^.|",
-            "<^.^[]..>",
-            "<[]...v.|",
-            "|#v[].^.>",
-            "|.^..[].>",
-            "<[]...#.|"),
-        new("|.......|",
-            "<[]v.[].>",
-            "|v.^v.v.|",
-            "|^[]^.^.>",
-            "|#.v.[].>",
-            "<[]^v..v|",
-            "|.#.^..^|",
-            "|.......|"),
-        new("|.......|",
-            "|v[][]v.>",
-            "|^.v..^v|",
-            "<[]^[].^|",
-            "|v..v[].>",
-            "|^[]^.v.>",
-            "<..[].^#|",
-            "<[].#...|"),
-        new("|.......|",
-            "|.v[][].>",
-            "|v^.v.v.|",
-            "<^[]^.^v|",
-            "<[].v[]^|",
-            "|v..^.v.|",
-            "<^[][]^#|",
-            "|#.v[]..>",
-            "|..^.[].>"),
-        new("|v.[][].>",
-            "|^v..v.v|",
-            "|.^[]^.^>",
-            "<[]v.[].|",
-            "|v.^v..v|",
-            "<^[]^[]^|",
-            "|..v..v.|",
-            "<[]^..^#|",
-            "|..#....|"),
-        new("<.v[]v..|",
-            "|.^v.^[]>",
-            "<[]^[].v|",
-            "|v.[]v.^>",
-            "|^v..^[]>",
-            "<.^[][]#|",
-            "<[][]v..|",
-            "|v...^v.|",
-            "<^[]#.^.|"),
-        new("<[]v[].v|",
-            "|v.^.v.^|",
-            "|^[].^[]>",
-            "<v.v[].v|",
-            "|^.^.v.^|",
-            "<[]..^[]>",
-            "|v[]v..v>",
-            "|^..^[]^>",
-            "<[]..#..|"),
-        new("|v[][]v.>",
-            "|^v...^v|",
-            "<v^[].v^|",
-            "|^.v[]^.>",
-            "<[]^v.v.|",
-            "|v..^.^v|",
-            "|^[]v..^>",
-            "<[].^[]#|",
-            "|#...[].>"),
-    ];
+    public const string File = "boards.txt";
+
+    /// <summary>The boards of the content file; one that cannot be read or played stands in its place with its fault.</summary>
+    public static IReadOnlyList<Board> All { get; } = Read(ContentFolder.Of<DrinkCartsGame>().TextPictures(File));
+
+    /// <summary>Why the board's map cannot be played, naming the map's place; null for a board that can.</summary>
+    public string? Fault { get; }
+
+    /// <summary>The boards of a file's maps, each read alone.</summary>
+    public static IReadOnlyList<Board> Read(IReadOnlyList<TextPicture> maps) => [.. maps.Select((map, i) => Of(map, i + 1))];
+
+    static Board Of(TextPicture map, int number)
+    {
+        if (map.Fault is { } fault) return new Board(fault);
+        try
+        {
+            return new Board([.. Enumerable.Range(0, map.Height).Select(row => new string(
+                [.. Enumerable.Range(0, map.Width).Select(x => map[x, map.Height - 1 - row])]))]);
+        }
+        catch (ArgumentException refused)
+        {
+            return new Board($"{File}, board {number}: {refused.Message}");
+        }
+    }
+
+    /// <summary>A board that cannot be played: no cell and no cart.</summary>
+    Board(string fault)
+    {
+        (Fault, leftExits, rightExits, farExits, Obstacles, Carts, Groups) = (fault, [], [], [], new HashSet<(int, int)>(), [], []);
+    }
 }

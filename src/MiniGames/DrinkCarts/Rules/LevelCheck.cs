@@ -9,6 +9,12 @@ public static class LevelCheck
     /// <summary>The problems of board <paramref name="template"/>, counted from 1, with its row; none for a level that can be dealt.</summary>
     public static IEnumerable<string> Problems(int template, Board board, LevelInfo? row)
     {
+        if (board.Fault is { } fault)
+        {
+            yield return $"board {template} cannot be played: {fault}";
+            yield break;
+        }
+
         if (board.Carts.Count % OrderBook.BoxRoom != 0)
             yield return $"board {template} holds {board.Carts.Count} carts, which fill no whole number of orders of {OrderBook.BoxRoom}";
         if (row is null)
