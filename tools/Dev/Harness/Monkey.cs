@@ -4,6 +4,7 @@ namespace Tambor.Dev;
 public sealed class Monkey
 {
     const float LongestFidget = 60;
+    const float LongestDrop = 20;
     const float LongestStrollAtHome = 20;
     const float LongestNap = 20;
     const float LongestBlunder = 150;
@@ -45,6 +46,56 @@ public sealed class Monkey
 
         return $"{pilot.Id} seed {seed}: {player.Gestures} gestures in {visits} visits, {monkey.wins} wins, {monkey.lostDeals} deals with no win, "
             + $"{monkey.halts} blunders into a dialog, {monkey.diary}\n  never clicked: {string.Join(' ', monkey.diary.Missed)}";
+    }
+
+    /// <summary>
+    /// Goes round every game in one process, one engine and one window, as a player who keeps the game open would, a short
+    /// visit to each game a round, until the time is up. Throws if the game logs an error, there is no way home, or memory
+    /// after the last round is above what it was once every game had been visited, by more than heaps wander.
+    /// </summary>
+    public static string PlayAll(IReadOnlyList<Pilot> pilots, int seed, float minutes, IViewfinder window)
+    {
+        var dice = new Dice(seed);
+        var save = new KeyValueStore();
+        foreach (var pilot in pilots) pilot.Reach(save, dice.Range(1, pilot.Levels + 1));
+        var player = Headless.Launch(new Player(save, seed, window));
+        WayHome.Await(player);
+        var monkeys = pilots.Select(pilot => new Monkey(player, pilot, dice)).ToList();
+        var rounds = new List<MemoryFigures>();
+        var turn = 0;
+        for (var end = Time.UnscaledElapsed + minutes * 60; rounds.Count < 2 || Time.UnscaledElapsed < end;)
+        {
+            foreach (var monkey in monkeys) monkey.Drop(turn++);
+            rounds.Add(MemoryFigures.Now());
+        }
+
+        var (first, last) = (rounds[0], rounds[^1]);
+        var series = string.Join(" → ", rounds.Select(round => round.ToString()));
+        var line = $"all games in one window, seed {seed}: {rounds.Count} rounds, {player.Gestures} gestures, "
+            + $"{monkeys.Sum(monkey => monkey.wins)} wins; memory after each round (live, committed, process MB): {series}";
+        if (last.Exceeds(first)) throw new PlayException($"Memory grew after every game had been visited: {line}");
+        return line;
+    }
+
+    /// <summary>A short visit: in, maybe a level won, random input for a while, and home.</summary>
+    void Drop(int turn)
+    {
+        pilot.Enter(player);
+        if (turn % 4 == 0)
+        {
+            try
+            {
+                pilot.Win(player);
+                wins++;
+            }
+            catch (DealtLossException)
+            {
+                lostDeals++;
+            }
+        }
+
+        Fidget(LongestDrop);
+        WayHome.Take(player);
     }
 
     /// <summary>Random input seldom ends a level, so some visits begin by winning or losing one. Returns the time slept.</summary>
@@ -95,9 +146,9 @@ public sealed class Monkey
         return slept;
     }
 
-    void Fidget()
+    void Fidget(float longest = LongestFidget)
     {
-        for (var until = Time.UnscaledElapsed + dice.Range(1, LongestFidget); Time.UnscaledElapsed < until;)
+        for (var until = Time.UnscaledElapsed + dice.Range(1, longest); Time.UnscaledElapsed < until;)
         {
             if (WayHome.IsHome) until = MathF.Min(until, Time.UnscaledElapsed + dice.Range(0, LongestStrollAtHome));
             Act();
