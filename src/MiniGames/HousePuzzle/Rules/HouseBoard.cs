@@ -30,7 +30,10 @@ public sealed class HouseBoard
     public DropKind Outcome(int piece, Vector3 point)
     {
         var (spot, zone) = (Pieces[piece], Pieces[piece].ZoneAt(point));
-        var overPiece = Enumerable.Range(0, Pieces.Count).Any(other => other != piece && Pieces[other].ZoneAt(at[other]).Overlaps(zone));
+
+        // A loop, not a query: it runs every frame of a drag.
+        var overPiece = false;
+        for (var other = 0; other < Pieces.Count && !overPiece; other++) overPiece = other != piece && Pieces[other].ZoneAt(at[other]).Overlaps(zone);
         return Jigsaw.Drop(overPiece, Vector3.Distance(point, spot.CorrectPos), spot.DisLen, zone.Overlaps(HouseLayout.Outline));
     }
 
