@@ -19,6 +19,9 @@ public sealed class UIManger() : ResultScreens<UIManger>(
 
     Label TimerText => timer.Get<Label>();
 
+    /// <summary>The level is lost, which only the countdown running out does.</summary>
+    public bool isLose => Game.Phase == LevelPhase.Lost;
+
     public Node Build() => Build([MiniUi.OverlayButton(), timer, new NutGuide().Build()]);
 
     /// <summary>The delayed win.</summary>
