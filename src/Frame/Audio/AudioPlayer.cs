@@ -3,10 +3,7 @@ namespace Tambor;
 /// <summary>Plays a game's sounds by key: effects, its music, and loops that belong to moving objects.</summary>
 public abstract class AudioPlayer<TKey> : Component where TKey : struct, Enum
 {
-    static readonly Template AudioTarget = new("AudioTarget", () => new Node("", new AudioSource { Loop = true }));
-
-    readonly Dictionary<object, AudioSource> audioTargetPairs = [];
-    readonly ObjectPools pools = new();
+    readonly AudioLoops loops = new();
 
     public AudioSource Effects { get; } = new();
 
@@ -26,41 +23,19 @@ public abstract class AudioPlayer<TKey> : Component where TKey : struct, Enum
     public void PlayAudio(TKey e) => Play(Effects, e);
 
     /// <summary>Loops a sound for an object until <see cref="Kill"/>, or until the object, if it is an owner, ends.</summary>
-    public void PlayAudio(TKey e, object objTarget)
-    {
-        if (!audioTargetPairs.TryGetValue(objTarget, out var source))
-            audioTargetPairs[objTarget] = source = pools.GetObj(AudioTarget, Node).Get<AudioSource>();
+    public void PlayAudio(TKey e, object objTarget) => loops.Play(objTarget, TryGetClip(e, out var clip) ? clip : null);
 
-        if (TryGetClip(e, out var clip)) source.Clip = clip;
-        source.Mute = Effects.Mute;
-        source.Play();
-        (objTarget as Owner)?.Life.OnEnd(() => Kill(objTarget));
-    }
-
-    public void Kill(object objTarget)
-    {
-        if (!audioTargetPairs.Remove(objTarget, out var source)) return;
-        source.Stop();
-        source.Clip = null;
-        pools.PushObj(source.Node);
-    }
+    public void Kill(object objTarget) => loops.Kill(objTarget);
 
     /// <summary>Stops every object's loop.</summary>
-    public void Clear()
-    {
-        foreach (var target in audioTargetPairs.Keys.ToArray()) Kill(target);
-    }
+    public void Clear() => loops.Clear();
 
-    public void SetAudioMute(bool mute)
-    {
-        Effects.Mute = mute;
-        foreach (var source in audioTargetPairs.Values) source.Mute = mute;
-    }
+    public void SetAudioMute(bool mute) => Effects.Mute = loops.Mute = mute;
 
     public void SetMusicMute(bool mute) => Music.Mute = mute;
 
     protected override void OnCreate() =>
-        Node.With(new Node("Audio", Effects), new Node("Music", Music), new Node("Pool", pools));
+        Node.With(new Node("Audio", Effects), new Node("Music", Music), new Node("Loops", loops));
 
     void Play(AudioSource source, TKey e)
     {

@@ -1,5 +1,3 @@
-using Tambor.Kit;
-
 namespace Tambor.MiniGames;
 
 /// <summary>
@@ -30,22 +28,17 @@ public abstract class RewardFacade<TSelf>(string hostId, string? name = null, Sa
     /// <summary>The level game that the host's replay starts again; none by default.</summary>
     public virtual LevelGame? Game => null;
 
-    /// <summary>The sound of a scene-kit game in play, which follows the switches as the shared audio does.</summary>
-    static IKitAudio? KitSound => Scenes.Find<IKitAudio>();
-
     SavedLevel Saved => saved ?? throw new InvalidOperationException($"{typeof(TSelf).Name} keeps no level.");
 
     protected override void ApplyMusic(bool isOn)
     {
         base.ApplyMusic(isOn);
-        if (KitSound is { } kit) kit.Mute(kit.AudioMute, isOn ? 0 : 1);
         if (serviceSwitches) ServiceSwitches.SetMusic(isOn);
     }
 
     protected override void ApplySound(bool isOn)
     {
         base.ApplySound(isOn);
-        if (KitSound is { } kit) kit.Mute(isOn ? 0 : 1, kit.MusicMute);
         if (serviceSwitches) ServiceSwitches.SetSound(isOn);
     }
 

@@ -1,6 +1,9 @@
 namespace Tambor;
 
-/// <summary>A mini-game scene's sound player: a table of named clips, eight channels for effects and one for music.</summary>
+/// <summary>
+/// A mini-game scene's sound player: a table of named clips, eight channels for effects and one for music, an effects
+/// source on which any number play over one another, and loops that belong to objects.
+/// </summary>
 public sealed class MiniAudioManager : SceneSingleton<MiniAudioManager>
 {
     const int SOUND_AUDIO_CHANNEL_NUM = 8;
@@ -8,6 +11,8 @@ public sealed class MiniAudioManager : SceneSingleton<MiniAudioManager>
 
     readonly AudioChannels soundChannels = new(SOUND_AUDIO_CHANNEL_NUM);
     readonly AudioChannels musicChannels = new(MUSIC_AUDIO_CHANNEL_NUM);
+    readonly AudioSource overlaid = new();
+    readonly AudioLoops loops = new();
     readonly Dictionary<string, Sound> name2ClipDic = [];
 
     MiniAudioManager(ClipRes[] cliplist)
@@ -43,7 +48,7 @@ public sealed class MiniAudioManager : SceneSingleton<MiniAudioManager>
         var node = new Node(nameof(MiniAudioManager), player);
         player.soundChannels.AddTo(node);
         player.musicChannels.AddTo(node);
-        return node;
+        return node.With(new Node("Overlaid", player.overlaid), new Node("Loops", player.loops));
     }
 
     /// <summary>Returns the channel that took the effect, or -1 if nothing was played.</summary>
@@ -55,6 +60,30 @@ public sealed class MiniAudioManager : SceneSingleton<MiniAudioManager>
 
     public int PlayOneShot(Sound clip, float volume = 1, bool loop = false, float pitch = 1) =>
         soundChannels.Play(clip, SoundToggle ? volume : 0, loop, pitch);
+
+    /// <summary>Plays an effect over whatever plays, on no channel: none is dropped, however many come at once.</summary>
+    public void PlayOver(ClipRes clip)
+    {
+        if (Find(clip.Name) is { } sound) overlaid.PlayOneShot(sound);
+    }
+
+    /// <summary>Plays an effect in place of the last one played this way, over those of <see cref="PlayOver"/>.</summary>
+    public void PlayInPlace(ClipRes clip)
+    {
+        if (Find(clip.Name) is { } sound) overlaid.Play(sound);
+    }
+
+    /// <summary>
+    /// Loops a clip for an object until <see cref="StopLoop"/>, or until the object, if it is an owner, ends. A second call
+    /// restarts the object's loop, with the clip given or, with none, the one it had.
+    /// </summary>
+    public void PlayLoop(object owner, ClipRes? clip = null) =>
+        loops.Play(owner, clip is { } named ? Find(named.Name) : null);
+
+    public void StopLoop(object owner) => loops.Kill(owner);
+
+    /// <summary>Stops the loops of every object.</summary>
+    public void StopLoops() => loops.Clear();
 
     /// <summary>Music that loops keeps its channel; <see cref="PlayOneMusic(string, bool)"/> replaces it.</summary>
     public int PlayMusic(string name, bool loop = true) =>
@@ -79,7 +108,12 @@ public sealed class MiniAudioManager : SceneSingleton<MiniAudioManager>
 
     public void StopMusic(int id) => musicChannels.Stop(id);
 
-    public void StopAllSound() => soundChannels.StopAll();
+    /// <summary>Stops the effects; the loops of objects play on.</summary>
+    public void StopAllSound()
+    {
+        soundChannels.StopAll();
+        overlaid.Stop();
+    }
 
     public void StopAllMusic() => musicChannels.StopAll();
 
@@ -89,7 +123,12 @@ public sealed class MiniAudioManager : SceneSingleton<MiniAudioManager>
         StopAllSound();
     }
 
-    public void ChangeSoundVolume(float volume) => soundChannels.SetVolume(volume);
+    /// <summary>Sets the volume of every effect, the loops of objects among them.</summary>
+    public void ChangeSoundVolume(float volume)
+    {
+        soundChannels.SetVolume(volume);
+        overlaid.Volume = loops.Volume = volume;
+    }
 
     public void ChangeMusicVolume(float volume) => musicChannels.SetVolume(volume);
 

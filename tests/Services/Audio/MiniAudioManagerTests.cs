@@ -37,6 +37,48 @@ public class MiniAudioManagerTests
     }
 
     [Fact]
+    public void Effects_played_over_one_another_are_never_dropped_and_each_object_has_one_loop()
+    {
+        using var player = Headless.Bare();
+        ClipRes win = new("win", Sounds.Win), engine = new("engine", Sounds.Drive);
+        var audio = Place(win, engine);
+        for (var i = 0; i < 10; i++) audio.PlayOver(win);
+        Assert.Equal(10, Speaker.Sounding.Count(sound => sound == Sounds.Win));
+        audio.StopAllSound();
+
+        Node[] cars = [new("A"), new("B"), new("C")];
+        foreach (var car in cars.Concat(cars)) audio.PlayLoop(car, engine);
+        audio.PlayLoop(cars[2]);
+        Assert.Equal(3, Engines());
+        audio.StopLoop(cars[0]);
+        cars[1].Destroy();
+        Assert.Equal(1, Engines());
+        audio.StopAll();
+        Assert.Equal(1, Engines());
+        audio.StopLoops();
+        Assert.Equal(0, Engines());
+    }
+
+    [Fact]
+    public void The_sound_switch_silences_running_and_later_effects_and_loops_but_not_the_music()
+    {
+        using var player = Headless.Bare();
+        ClipRes win = new("win", Sounds.Win), engine = new("engine", Sounds.Drive), song = new("song", Music.Main);
+        var audio = Place(win, engine, song);
+        audio.PlayOneMusic(song);
+        audio.PlayLoop(new object(), engine);
+
+        audio.SoundToggle = false;
+        audio.PlayLoop(new object(), engine);
+        audio.PlayOver(win);
+        audio.PlayInPlace(win);
+        Assert.Equal([Music.Main], Speaker.Sounding);
+
+        audio.SoundToggle = true;
+        Assert.Equal((2, 2), (Engines(), Speaker.Sounding.Count(sound => sound == Sounds.Win)));
+    }
+
+    [Fact]
     public void An_unknown_clip_is_logged_and_an_unknown_channel_ignored()
     {
         using var player = Headless.Bare();
@@ -47,6 +89,8 @@ public class MiniAudioManagerTests
 
         Assert.Equal(["boom不存在此Clip"], player.Log.Errors);
     }
+
+    static int Engines() => Speaker.Sounding.Count(sound => sound == Sounds.Drive);
 
     static MiniAudioManager Place(params ClipRes[] clips) =>
         Scenes.Active.Add(MiniAudioManager.Build(clips)).Get<MiniAudioManager>();

@@ -3,11 +3,11 @@ namespace Tambor.Kit;
 /// <summary>What the host and the stock panels need of a game's <see cref="KitAudioMgr{TAudio}"/>, whatever its keys.</summary>
 public interface IKitAudio
 {
-    /// <summary>1 when muted.</summary>
-    int AudioMute { get; set; }
+    /// <summary>1 when muted: the scene's sound switch, as the host's flags give it.</summary>
+    int AudioMute { get; }
 
-    /// <inheritdoc cref="AudioMute"/>
-    int MusicMute { get; set; }
+    /// <summary>1 when muted: the scene's music switch, as the host's flags give it.</summary>
+    int MusicMute { get; }
 
     /// <summary>Takes both flags and starts the music.</summary>
     void Init(int audioMute, int musicMute);

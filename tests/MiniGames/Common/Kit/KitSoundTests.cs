@@ -65,4 +65,28 @@ public sealed class KitSoundTests
         Assert.False(game.Visible("ToggleMusic")!.FindBelow<Toggle>()!.IsOn);
         Assert.True(game.Visible("ToggleSound")!.FindBelow<Toggle>()!.IsOn);
     }
+
+    [Theory]
+    [InlineData("MiniGame_FlowerClear")]
+    [InlineData("MiniGame_ClickByCar")]
+    [InlineData("MiniGame_RainByCar")]
+    [InlineData("MiniGame_Morvaxi")]
+    public void A_kit_game_plays_through_the_scene_s_shared_player_and_its_loops_end_after_a_win(string key)
+    {
+        using var game = Headless.Home(new KeyValueStore());
+        var pilot = Pilots.For(key);
+        pilot.Enter(game);
+        var heard = new List<Sound>();
+        Speaker.Heard += heard.Add;
+
+        pilot.Win(game);
+        game.Run(3);
+
+        var song = Assert.Single(Speaker.Sounding);
+        Assert.Equal(SoundKind.Music, song.Kind);
+        Assert.Equal(1, heard.Count(sound => sound == Sounds.Win));
+        MiniAudioManager.Instance.MusicToggle = false;
+        Assert.Equal((0, 1), (Scenes.Find<IKitAudio>()!.AudioMute, Scenes.Find<IKitAudio>()!.MusicMute));
+        Assert.Empty(Speaker.Sounding);
+    }
 }
