@@ -2,21 +2,25 @@ namespace Tambor;
 
 /// <summary>
 /// A game's link that the host fills with listeners and then starts: its saved values, switches, vibration and videos
-/// pass only through them. A saved-value read is answered before the listener returns.
+/// pass only through them. A saved-value read is answered before the listener returns. The lists are one
+/// <see cref="HostListeners"/>: the host registers straight into them, and the game raises them through
+/// <see cref="HostLinks"/>, so a bridge writes only what is its own.
 /// </summary>
 public interface IListenerBridge
 {
-    void RegisterGetPlayerPrefs(Action<string, int, Action<int>> listener);
+    HostListeners Listeners { get; }
 
-    void RegisterSetPlayerPrefs(Action<string, int> listener);
+    void RegisterGetPlayerPrefs(Action<string, int, Action<int>> listener) => Listeners.RegisterGetPlayerPrefs(listener);
 
-    void RegisterBgmSwitch(Action<bool> listener);
+    void RegisterSetPlayerPrefs(Action<string, int> listener) => Listeners.RegisterSetPlayerPrefs(listener);
 
-    void RegisterSfxSwitch(Action<bool> listener);
+    void RegisterBgmSwitch(Action<bool> listener) => Listeners.RegisterBgmSwitch(listener);
 
-    void RegisterVibrate(Action<int> listener);
+    void RegisterSfxSwitch(Action<bool> listener) => Listeners.RegisterSfxSwitch(listener);
 
-    void RegisterVideoAd(Action<Action> listener);
+    void RegisterVibrate(Action<int> listener) => Listeners.RegisterVibrate(listener);
+
+    void RegisterVideoAd(Action<Action> listener) => Listeners.RegisterVideoAd(listener);
 
     void StartGame();
 

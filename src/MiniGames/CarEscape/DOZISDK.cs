@@ -6,7 +6,7 @@ namespace Tambor.DOZI;
 /// The game's one link to the host. The host fills its six listener lists and starts the game; from then on the game reaches
 /// the host only by raising them: a video, a vibration, its saved level, and the music and sound switches.
 /// </summary>
-public sealed class DOZISDK : ManagerBase<DOZISDK>, IHostLink
+public sealed class DOZISDK : ManagerBase<DOZISDK>, IListenerBridge
 {
     public const string LevelKey = "DOZI_Level";
     public const string FirstPlayKey = "DOZISDK/FirstPlay";

@@ -6,7 +6,7 @@ namespace Tambor.YLPXC;
 /// The game's one link to the host, which fills its listener lists and then starts the game. The game reaches the host only
 /// by raising them: for a video, a vibration, its saved level, and the music and sound switches.
 /// </summary>
-public sealed class YLPXCSDK : SingletonMono<YLPXCSDK>, IHostLink
+public sealed class YLPXCSDK : SingletonMono<YLPXCSDK>, IListenerBridge
 {
     public const string LevelKey = "LevelIndex";
 

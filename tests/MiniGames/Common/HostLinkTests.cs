@@ -1,10 +1,8 @@
-using Tambor.MiniGames;
-
 namespace Tambor.Tests.MiniGames.Common;
 
 public sealed class HostLinkTests
 {
-    sealed class Link : IHostLink
+    sealed class Link : IListenerBridge
     {
         public HostListeners Listeners { get; } = new();
 

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Tambor.MiniGames;
 using Tambor.QuillonMiniGame;
 using Tambor.YLPXC;
 

@@ -1,5 +1,3 @@
-using Tambor.MiniGames;
-
 namespace Tambor.DOZI;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Tambor.MiniGames;
-
 namespace Tambor.DOZI;
 
 /// <summary>The scene's manager: the global game state, and the switch that starts a mode; the host starts the road puzzle.</summary>

@@ -1,4 +1,4 @@
-namespace Tambor.MiniGames;
+namespace Tambor;
 
 /// <summary>
 /// The listener lists of a game's link to the host, which the host's wiring fills and the game raises: a video, the music
