@@ -15,7 +15,7 @@ public sealed class CarControl(CarShape shape, CarPos pos, Node arrow) : ParkedC
     static readonly Vector3 TrailPlace = new(0, 0.3f, -0.3f);
     static readonly Vector3 Parking = new(0, -10, 0);
 
-    Particles trail = null!;
+    Particles go_Trail = null!;
     Node go = null!;
 
     public CarShape Shape => shape;
@@ -58,8 +58,8 @@ public sealed class CarControl(CarShape shape, CarPos pos, Node arrow) : ParkedC
 
     public void ShowTrail(bool isShown)
     {
-        trail.Node.Position = Node.Position - Node.Forward * 0.5f;
-        trail.Emitting = isShown;
+        go_Trail.Node.Position = Node.Position - Node.Forward * 0.5f;
+        go_Trail.Emitting = isShown;
     }
 
     /// <summary>Puts the crash effect at a point for a moment.</summary>
@@ -107,8 +107,8 @@ public sealed class CarControl(CarShape shape, CarPos pos, Node arrow) : ParkedC
         var paint = DataMgr.GetMaterial(colorValue);
         Node.Children[0].Get<MeshView>().Color = paint;
         Node.Children[2].Get<MeshView>().Color = paint.Lighter(0.25f);
-        trail = new Particles(Effects.Dust) { Emitting = false };
-        Node.Add(new Node("Trail", trail).At(TrailPlace - Vector3.Up * 0.3f));
+        go_Trail = new Particles(Effects.Dust) { Emitting = false };
+        Node.Add(new Node("Trail", go_Trail).At(TrailPlace - Vector3.Up * 0.3f));
         go = Node.Add(new Node("Crash", new Particles(Effects.Bump)).At(Parking).Hidden());
     }
 }

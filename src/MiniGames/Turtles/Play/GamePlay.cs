@@ -49,6 +49,9 @@ public sealed class GamePlay : LevelGame<GamePlay>
     /// <summary>Bags made so far in this game.</summary>
     public int currentBoxPackageCount { get; private set; }
 
+    /// <summary>The nine board slots in the board's order: slot 5 is the centre, and a send fills them in this order.</summary>
+    public static IReadOnlyList<Vector3> sendTargetPosition => TurtleScene.Slots;
+
     /// <summary>Every bag moved to the box in this game.</summary>
     public List<Node> lists { get; } = [];
 
@@ -247,7 +250,7 @@ public sealed class GamePlay : LevelGame<GamePlay>
     {
         UIMgr.Instance.UpdateTmpText(stack.Count);
         slotBags[placed.Slot] = bag;
-        var slot = TurtleScene.Slots[placed.Slot];
+        var slot = sendTargetPosition[placed.Slot];
         MiniAudioManager.Instance.PlayOneShot(TurtleSounds.Move);
         bag.ScaleTo(SlotScale, FlyTime);
         bag.RotateTo(new Vector3(1, 1, 1), FlyTime);
