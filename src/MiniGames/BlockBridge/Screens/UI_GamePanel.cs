@@ -13,7 +13,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         [.. Enumerable.Range(0, (int)(BridgeRules.WinTime * 10) + 1).Select(tenths => $"{tenths / 10f:0.0}/{BridgeRules.WinTime:0}秒")];
 
     static readonly string[] SteadyEnglish =
-        [.. Enumerable.Range(0, SteadyTexts.Length).Select(tenths => $"Level for {tenths / 10f:0.0} of {BridgeRules.WinTime:0} s")];
+        [.. Enumerable.Range(0, SteadyTexts.Length).Select(tenths => $"Bridge level {tenths / 10f:0.0} of {BridgeRules.WinTime:0} s")];
 
     static readonly TextStyle EnglishStyle = new TextStyle(30, Color.White).Outlined(Palette.Ink);
 
@@ -35,7 +35,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         MiniUi.Readout("txt_Steady", Icon.Hourglass).Pin(Anchor.TopRight, ReadoutX, ReadoutY),
         Ui.Text("txt_SteadyEnglish", "", EnglishStyle).Pin(Anchor.TopRight, ReadoutX, EnglishY),
         Ui.Hint("左右拖动方块，填满一行就会消除", "Slide blocks to fill a row and lower the bridge").Pin(Anchor.Top, 0, -430),
-        Ui.Box("NoAds", 0, 0, UI_NoADsPanel.Opener().Pin(Anchor.TopLeft, 92, DeveloperY)));
+        Ui.Box("NoAds", 0, 0, UI_NoADsPanel.Opener().Pin(Anchor.TopLeft, 92, DeveloperY)).Stretched());
 
     protected internal override void OnAwake()
     {

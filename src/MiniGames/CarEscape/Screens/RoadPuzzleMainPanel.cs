@@ -18,6 +18,11 @@ public sealed class RoadPuzzleMainPanel() : ResultScreens<RoadPuzzleMainPanel>(R
     const float TipFade = 0.5f, GuideWait = 0.1f, PulseSeconds = 1;
     const float HandGrow = 1.2f, RingShrink = 0.8f;
 
+    /// <summary>The hand touches the car by a corner, so that the arrow on its roof shows.</summary>
+    static readonly Vector3 HandBeside = new(70, -80, 0);
+
+    const float RingAlpha = 0.45f;
+
     /// <summary>The steps and the time stand side by side under the top row, and tips under them, clear of the board.</summary>
     const float ReadoutRow = -215, ReadoutX = 262, TipRow = -360;
 
@@ -195,6 +200,9 @@ public sealed class RoadPuzzleMainPanel() : ResultScreens<RoadPuzzleMainPanel>(R
     public void ShowGuide(Node target)
     {
         Guide.Active = true;
+
+        // The two rings' pale middles, one over the other, would wash out the car and the arrow on its roof.
+        foreach (var ring in (ReadOnlySpan<string>)["Ring", "Glow"]) Guide[ring].Get<Image>().Color = Color.White.WithAlpha(RingAlpha);
         foreach (var node in guideNodes)
         {
             node.Active = true;
@@ -213,6 +221,7 @@ public sealed class RoadPuzzleMainPanel() : ResultScreens<RoadPuzzleMainPanel>(R
         if (!target.IsAlive) return;
         var nodes = guideNodes;
         foreach (var (index, _) in Pulses) LevelGame.PointHand(nodes[index], target);
+        nodes[1].Position += HandBeside;
     }
 
     static void Pulse(Node node, float scale) =>
