@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Tambor.MiniGames;
 
 namespace Tambor.Dev.Bench;
 
@@ -78,7 +79,7 @@ sealed class BenchSummary
             }
 
             missedAll += missed.Count;
-            output.WriteLine($"| {id} | {string.Join(" | ", cells)} | {(missed.Count == 0 ? "none" : string.Join(", ", missed))} |");
+            output.WriteLine($"| {Named(id)} | {string.Join(" | ", cells)} | {(missed.Count == 0 ? "none" : string.Join(", ", missed))} |");
         }
 
         output.WriteLine();
@@ -88,6 +89,11 @@ sealed class BenchSummary
             + "empty window's, peak ≤ 2×, ≤ 128 bytes a frame, processor time a frame ≤ the reference's, waiting ≤ 1 core on the home "
             + $"screen and the hub and ≤ 0.1 where nothing moves (≤ {StillFrames:0} frames drawn a second), minimised ≤ 0.02 cores.");
     }
+
+    /// <summary>A mini-game by the English name of its tile, with its id; the main puzzle, the home screen and the hub by theirs.</summary>
+    static string Named(string id) => Catalogue.All.FirstOrDefault(game => game.Key == id) is { } game ? $"{game.English} ({id})"
+        : id == Pilots.MainId ? $"main puzzle ({id})"
+        : id;
 
     static double? Value(JsonObject figures, string name) => figures[name] is { } node ? node.GetValue<double>() : null;
 
