@@ -50,6 +50,9 @@ public class EveryMiniGameTests
             var song = Assert.Single(Speaker.Sounding, sound => sound.Kind == SoundKind.Music);
             Assert.NotSame(Music.Main, song);
 
+            // Every game plays its sounds through the scene's shared player.
+            Assert.NotNull(MiniAudioManager.Existing);
+
             Time.Scale = 0;
             WayHome.Take(player);
             Assert.Equal(1, Time.Scale);
