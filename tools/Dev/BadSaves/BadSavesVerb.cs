@@ -12,6 +12,7 @@ sealed class BadSavesVerb : IVerb
         var pilots = Pilots.Chosen(arguments.Word("The game id"));
         arguments.End();
         var common = PlayedSave.Record([]).Keys.ToList();
+        var everyGame = Pilots.Chosen("all");
         return Report.Each(pilots, pilot => pilot.Id, pilot =>
         {
             // The keys that every start reads are left to the main puzzle's turn.
@@ -20,11 +21,12 @@ sealed class BadSavesVerb : IVerb
             var passed = Report.Each(
                 keys.SelectMany(key => Damage.All, (key, damage) => (Key: key, Damage: damage)),
                 trial => $"{trial.Key} holding {trial.Damage.Name}",
-                trial => Rounds.SeeEverything(played.Spoiled(trial.Damage, [trial.Key]), [pilot]));
+                trial => Rounds.SeeEverything(played.Spoiled(trial.Damage, [trial.Key]), Entered(pilot, trial.Key, everyGame)));
             if (!passed) throw new PlayException("It cannot be played with some saves.");
             Rounds.WinAtTheTop(played, pilot);
             Console.WriteLine($"{pilot.Id}: playable with {Damage.All.Count} kinds of damage to each of {string.Join(", ", keys)}");
             if (pilot.Id != Pilots.MainId) return;
+            Console.WriteLine($"{pilot.Id}: every game entered with each kind of damage to each of {string.Join(", ", keys.Where(key => IsShared(key, everyGame)))}");
             var tried = 0;
             var backedUp = Report.Each(
                 BackupRound.Records.SelectMany(record => Damage.All, (record, damage) => (Record: record, Damage: damage)),
@@ -41,4 +43,13 @@ sealed class BadSavesVerb : IVerb
             Console.WriteLine($"{pilot.Id}: {values} values that no key can hold were each taken alone from an older backup");
         });
     }
+
+    /// <summary>
+    /// The games to enter with a key damaged: a key that every game's start reads, and no one game owns, is tried on the
+    /// way into each game; any other, on the way into its own.
+    /// </summary>
+    static List<Pilot> Entered(Pilot pilot, string key, List<Pilot> everyGame) =>
+        pilot.Id == Pilots.MainId && IsShared(key, everyGame) ? everyGame : [pilot];
+
+    static bool IsShared(string key, List<Pilot> everyGame) => everyGame.All(game => game.Id != key);
 }
