@@ -17,8 +17,19 @@ public class TextLayoutTests
     public void Lines_break_where_a_reader_expects(string text, string lines)
     {
         Arrange(text, wrap: true, width: 40, height: 1000);
-        var shown = layout.Lines.Select(line => layout.Characters.Take(line.Start..line.End).Select(each => (char)each.Code));
-        Assert.Equal(lines, string.Join('|', shown.Select(line => string.Concat(line))));
+        Assert.Equal(lines, Shown());
+        Assert.Equal(10, layout.Size);
+    }
+
+    [Theory]
+    [InlineData("方块堆到顶了看视频", 0.5f, "方块堆|到顶了|看视频")]
+    [InlineData("方块堆到顶了看视频", 0, "方块堆到|顶了看视|频")]
+    [InlineData("tap a car then go", 0.5f, "tap a|car|then go")]
+    [InlineData("点一下车吧点一下车吧", 0.5f, "点一下车|吧点一下|车吧")]
+    public void A_centred_text_ends_on_no_character_alone(string text, float align, string lines)
+    {
+        Arrange(text, wrap: true, width: 40, height: 1000, align);
+        Assert.Equal(lines, Shown());
         Assert.Equal(10, layout.Size);
     }
 
@@ -41,6 +52,10 @@ public class TextLayoutTests
         Assert.Equal((1, 10f), (layout.Lines.Count, layout.Size));
     }
 
-    void Arrange(string text, bool wrap, float width, float height) =>
-        layout.Arrange(text, new TextStyle(10, Color.White) { Wrap = wrap }, new Area(Vector2.Zero, new Vector2(width, height)));
+    string Shown() => string.Join('|', layout.Lines.Select(line =>
+        string.Concat(layout.Characters.Take(line.Start..line.End).Select(each => (char)each.Code))));
+
+    void Arrange(string text, bool wrap, float width, float height, float align = 0.5f) =>
+        layout.Arrange(text, new TextStyle(10, Color.White) { Wrap = wrap, Align = new Vector2(align, 0.5f) },
+            new Area(Vector2.Zero, new Vector2(width, height)));
 }

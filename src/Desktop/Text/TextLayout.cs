@@ -11,6 +11,11 @@ sealed class TextLayout(Func<int, bool, float> advanceOf)
 
     const float ShrinkStep = 0.95f;
     const float SmallestWrappedShare = 0.1f;
+
+    /// <summary>A centred text whose last line is shorter than this share of the width has its lines evened out.</summary>
+    const float ShortLastLine = 1 / 3f;
+
+    const int BalancingSteps = 6;
     const int FirstIdeograph = 0x2E80;
     const string NeverStartALine = "，。、；：？！）】》」』”’…%,.;:?!)]";
     const string NeverEndALine = "（【《「『“‘([";
@@ -48,6 +53,8 @@ sealed class TextLayout(Func<int, bool, float> advanceOf)
             Break(room.Size.X / Size);
         }
 
+        if (wraps && style.Align.X == Anchor.Centre.X) Balance(room.Size.X / Size);
+
         var widest = 0f;
         foreach (var line in lines) widest = MathF.Max(widest, line.Width);
         Size *= MathF.Min(1, MathF.Min(room.Size.X / (widest * Size), room.Size.Y / Height));
@@ -79,6 +86,28 @@ sealed class TextLayout(Func<int, bool, float> advanceOf)
         }
 
         AddLine(start, characters.Count);
+    }
+
+    /// <summary>
+    /// Breaks a text that would end on a word or a character alone at the narrowest width that keeps its number of lines,
+    /// so that a centred caption reads as one block.
+    /// </summary>
+    void Balance(float limit)
+    {
+        var count = lines.Count;
+        if (count < 2 || lines[^1].Width >= limit * ShortLastLine) return;
+        var total = 0f;
+        foreach (var line in lines) total += line.Width;
+        var (low, high) = (total / count, limit);
+        for (var step = 0; step < BalancingSteps; step++)
+        {
+            var middle = (low + high) / 2;
+            Break(middle);
+            if (lines.Count == count) high = middle;
+            else low = middle;
+        }
+
+        Break(high);
     }
 
     void AddLine(int start, int end)

@@ -56,14 +56,21 @@ public static class MiniUi
 
     public static Node HomeButton(string name) => Ui.Button(name, Icon.Home, "返回主页", Tone.Quiet, "Home");
 
-    /// <summary>A hidden dialog that celebrates whenever it is shown: a trophy, and confetti. The game plays the sound.</summary>
-    public static Node WinDialog(string name, params ReadOnlySpan<INodePart?> parts) =>
-        WinDialog(Icon.Trophy, "太棒了！", "Well done!", parts)
-            .With(
-                Confetti(Effects.ConfettiRain).Pin(Anchor.Top, 0, 40),
-                Confetti(Effects.Confetti).Pin(Anchor.BottomLeft, 60, 520).Turned(roll: -22),
-                Confetti(Effects.Confetti).Pin(Anchor.BottomRight, -60, 520).Turned(roll: 22))
-            .Named(name).Hidden();
+    /// <summary>
+    /// A hidden dialog that celebrates whenever it is shown: a trophy, and confetti. The game plays the sound. The confetti
+    /// flies behind the paper, so that it never hides the words or the buttons.
+    /// </summary>
+    public static Node WinDialog(string name, params ReadOnlySpan<INodePart?> parts)
+    {
+        var dialog = WinDialog(Icon.Trophy, "太棒了！", "Well done!", parts);
+        var behindWindow = dialog["Window"].SiblingIndex;
+        foreach (var confetti in (ReadOnlySpan<Node>)[
+                     Confetti(Effects.ConfettiRain).Pin(Anchor.Top, 0, 40),
+                     Confetti(Effects.Confetti).Pin(Anchor.BottomLeft, 60, 520).Turned(roll: -22),
+                     Confetti(Effects.Confetti).Pin(Anchor.BottomRight, -60, 520).Turned(roll: 22)])
+            dialog.Add(confetti).SiblingIndex = behindWindow;
+        return dialog.Named(name).Hidden();
+    }
 
     /// <summary>A win's dialog with the game's own prize and words, which its panel names and shows.</summary>
     public static Node WinDialog(Picture prize, string text, string english, params ReadOnlySpan<INodePart?> parts) =>
