@@ -20,6 +20,7 @@ sealed class PlayerVehicleAnim(Node body, IReadOnlyList<Node> tyre) : Component
 
     protected override void OnFrame()
     {
-        foreach (var wheel in tyre) wheel.LocalEuler = wheel.LocalEuler with { Z = wheel.LocalEuler.Z - tyreSpeed * Time.Delta };
+        // By index: a foreach over the list's interface would allocate its enumerator every frame.
+        for (var i = 0; i < wheels.Count; i++) wheels[i].LocalEuler = wheels[i].LocalEuler with { Z = wheels[i].LocalEuler.Z - tyreSpeed * Time.Delta };
     }
 }
