@@ -8,10 +8,12 @@ static class FallingScreens
     const float ScoreWidth = 300;
     const float ScoreHeight = 150;
     const float ScoreTop = -110;
+    const float ScoreRim = 56;
     // The first hint shows only over an empty well, before the first step: in its middle it covers nothing that plays.
     const float HintBottom = 860;
 
-    static readonly TextStyle ScoreStyle = new(50, Palette.Ink);
+    // Read-outs of every game are white words on the kit's dark pill.
+    static readonly TextStyle ScoreStyle = new TextStyle(48, Color.White).Outlined(Palette.Ink);
     static readonly TextStyle FinalStyle = TextStyles.Heading with { Size = 72 };
 
     /// <summary>The hint that a new game shows until the first press.</summary>
@@ -27,7 +29,7 @@ static class FallingScreens
         GameOverDialog());
 
     static Node ScoreCard() => Ui.Box("Score", ScoreWidth, ScoreHeight,
-            new Plate(KitArt.Card, 40), new CanvasGroup(), new Score(),
+            new Plate(KitArt.Pill, ScoreRim), new CanvasGroup(), new Score(),
             Ui.Box("ScoreText", ScoreWidth, ScoreHeight, new Label("得分\n0", ScoreStyle)))
         .Pin(Anchor.Top, 0, ScoreTop);
 
