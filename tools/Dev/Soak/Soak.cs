@@ -145,20 +145,22 @@ public sealed class Soak
     {
         player.Run(SettleSeconds);
         var census = Census.Of(player.Runtime);
+        if (window is not null)
+        {
+            window.Draw(player.Runtime);
+            census.Kinds["textures"] = census.Totals["textures"] = window.TextureCount;
+
+            // The window frees a mesh that has not been drawn for two seconds, which the few frames drawn here never reach:
+            // until then it holds the meshes of as many as a hundred visits, which the memory figures would count.
+            window.ReleaseUnused();
+            census.Kinds["meshes"] = census.Totals["meshes"] = window.MeshCount;
+        }
 
         // In whole megabytes, after a full collection: what is still held, what the collector keeps for it, and the whole
         // process. A heap that grows while what it holds does not is one left in pieces between the objects it keeps.
         census.Totals["managed" + MegabyteSuffix] = (int)(GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
         census.Totals["committed" + MegabyteSuffix] = (int)(GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte);
         census.Totals["process" + MegabyteSuffix] = (int)(Environment.WorkingSet / Megabyte);
-        if (window is null) return census;
-
-        window.Draw(player.Runtime);
-        census.Kinds["textures"] = census.Totals["textures"] = window.TextureCount;
-
-        // The window frees a mesh that has not been drawn for two seconds, which the few frames drawn here never reach.
-        window.ReleaseUnused();
-        census.Kinds["meshes"] = census.Totals["meshes"] = window.MeshCount;
         return census;
     }
 
