@@ -67,10 +67,15 @@ public sealed class Soak
         if (!isRestarted) ComeAgain();
     }
 
+    /// <summary>
+    /// Draws the scene once. A visit is longer than the two seconds for which the window keeps a mesh that it no longer
+    /// draws, so the meshes of the visits before are let go here, as they would be at the game's own pace.
+    /// </summary>
     void Look()
     {
         scenes.Add(new WeakReference<Node>(Scenes.Active.Root));
         window?.Draw(player.Runtime);
+        window?.ReleaseUnused();
     }
 
     string Repeat(string title, int times, Action round)
@@ -150,8 +155,7 @@ public sealed class Soak
             window.Draw(player.Runtime);
             census.Kinds["textures"] = census.Totals["textures"] = window.TextureCount;
 
-            // The window frees a mesh that has not been drawn for two seconds, which the few frames drawn here never reach:
-            // until then it holds the meshes of as many as a hundred visits, which the memory figures would count.
+            // The window frees a mesh that has not been drawn for two seconds, which the few frames drawn here never reach.
             window.ReleaseUnused();
             census.Kinds["meshes"] = census.Totals["meshes"] = window.MeshCount;
         }
