@@ -6,14 +6,18 @@ namespace Tambor.FallingBlocks;
 static class FallingScreens
 {
     const float ScoreWidth = 300;
-    const float ScoreHeight = 150;
-    const float ScoreTop = -110;
+    const float ScoreHeight = 130;
+
+    // From the screen's top to the card's, which stands clear of the well beneath it.
+    const float ScoreTopEdge = 35;
     const float ScoreRim = 56;
+    const float EnglishRoom = 30;
     // The first hint shows only over an empty well, before the first step: in its middle it covers nothing that plays.
     const float HintBottom = 860;
 
     // Read-outs of every game are white words on the kit's dark pill.
     static readonly TextStyle ScoreStyle = new TextStyle(48, Color.White).Outlined(Palette.Ink);
+    static readonly TextStyle EnglishStyle = TextStyles.SmallCaption with { Size = 26, OutlineWidth = 3 };
     static readonly TextStyle FinalStyle = TextStyles.Heading with { Size = 72 };
 
     /// <summary>The hint that a new game shows until the first press.</summary>
@@ -28,10 +32,12 @@ static class FallingScreens
             tip),
         GameOverDialog());
 
-    static Node ScoreCard() => Ui.Box("Score", ScoreWidth, ScoreHeight,
+    /// <summary>The score's two lines, and beneath them the small English word that every read-out has.</summary>
+    static Node ScoreCard() => Ui.Box("Score", ScoreWidth, ScoreHeight + EnglishRoom,
             new Plate(KitArt.Pill, ScoreRim), new CanvasGroup(), new Score(),
-            Ui.Box("ScoreText", ScoreWidth, ScoreHeight, new Label("得分\n0", ScoreStyle)))
-        .Pin(Anchor.Top, 0, ScoreTop);
+            Ui.Box("ScoreText", ScoreWidth, ScoreHeight, new Label("得分\n0", ScoreStyle)).At(0, EnglishRoom / 2),
+            Ui.Text("English", "Score", EnglishStyle).Sized(ScoreWidth, EnglishRoom).Pin(Anchor.Bottom, 0, EnglishRoom / 2 + 8))
+        .Pin(Anchor.Top, 0, -(ScoreTopEdge + (ScoreHeight + EnglishRoom) / 2));
 
     static Node GameOverDialog() => Ui.Dialog("游戏结束", "Game over",
             Ui.Box("ScoreText", 600, 200, new Label("得分\n0", FinalStyle)),
