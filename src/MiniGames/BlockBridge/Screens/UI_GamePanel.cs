@@ -31,7 +31,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
 
     protected internal override Node Build() => Ui.Screen("Game",
         MiniUi.SettingsButton("BtnSetting"),
-        Ui.Screen("LevelCount", MiniUi.LevelPill("txt_Level")),
+        Ui.Screen("LevelCount", MiniUi.LevelPill("txt_Level", inEnglish: true)),
         MiniUi.Readout("txt_Steady", Icon.Hourglass).Pin(Anchor.TopRight, ReadoutX, ReadoutY),
         Ui.Text("txt_SteadyEnglish", "", EnglishStyle).Pin(Anchor.TopRight, ReadoutX, EnglishY),
         Ui.Hint("左右拖动方块，填满一行就会消除", "Slide blocks to fill a row and lower the bridge").Pin(Anchor.Top, 0, -430),
@@ -60,7 +60,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         Node.Get<Label>("txt_SteadyEnglish").Text = SteadyEnglish[tenths];
     }
 
-    protected internal override void OnShow(object?[] args) => txt_Level.Text = $"第{Game.Data.Level}关";
+    protected internal override void OnShow(object?[] args) => MiniUi.ShowLevel(txt_Level.Node, Game.Data.Level);
 
     /// <summary>Once the player has taken a block, the hint has done its work and would only hide the upper well.</summary>
     public void HideHint() => Node["Hint"].Active = false;

@@ -44,6 +44,13 @@ public static class MiniUi
     public static Node LevelPill(string name, bool inEnglish = false) =>
         (inEnglish ? Ui.Pill(name, null, "", "", minWidth: 300) : Ui.Pill(name, "", minWidth: 300)).Pin(Anchor.Top, 0, TopRow);
 
+    /// <summary>Writes "第N关" on a level pill built in English, and "Level N" beneath it.</summary>
+    public static void ShowLevel(Node pill, int level)
+    {
+        pill.Get<Label>().Text = $"第{level}关";
+        pill.Get<Label>("English").Text = $"Level {level}";
+    }
+
     /// <summary>Time, moves or score, in the top right corner.</summary>
     public static Node Readout(string name, Picture icon) => Ui.Pill(name, icon, "", 280).Pin(Anchor.TopRight, -170, TopRow);
 

@@ -61,7 +61,7 @@ public sealed class MainPanel(SettingPanel settings) : MainPanelComponents
     // Only a developer's build opens the level panel from the level's number; otherwise it is no button at all.
     static Node LevelImage()
     {
-        var pill = MiniUi.LevelPill("levelText");
+        var pill = MiniUi.LevelPill("levelText", inEnglish: true);
         return HostSettings.DeveloperPanel ? pill.With(new Button()) : pill;
     }
 
@@ -87,7 +87,7 @@ public sealed class MainPanel(SettingPanel settings) : MainPanelComponents
 
     public void UpdateLevelText(int level)
     {
-        levelTextText.Text = $"第{level}关";
+        MiniUi.ShowLevel(levelTextText.Node, level);
         ShowOnly(level <= LevelsWithHint ? Tip : null);
     }
 

@@ -34,7 +34,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         Ui.Screen(LevelMap, new Image(picture: null) { CatchesPointer = true }, new PicturePress()),
         Ui.Box("RestrictRange", SearchArea.X, SearchArea.Y).At(0, -10),
         MiniUi.SettingsButton("BtnSetting"),
-        MiniUi.LevelPill("txt_Level"),
+        MiniUi.LevelPill("txt_Level", inEnglish: true),
         ClockFace.Build("txt_Timer").Pin(Anchor.TopRight, -186, -96),
         new Node("CutTimerParent").Pin(Anchor.TopRight, -160, -230),
         Ui.Card("Guide", 700, 190, new Image(Color.Clear) { CatchesPointer = true },
@@ -58,7 +58,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
     {
         var level = Game.Data.Level;
         Node.Get<Image>(LevelMap).Picture = BearArt.GetLevelMap(level);
-        Node.Get<Label>("txt_Level").Text = $"第{level}关";
+        MiniUi.ShowLevel(Node.Search("txt_Level")!, level);
         After(SecondsToWarmUp, () => Warmup.Add(BearArt.GetLevelMap(level + 1)));
     }
 

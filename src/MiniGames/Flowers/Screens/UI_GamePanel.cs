@@ -37,12 +37,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         events.AddEventListener<int, int>(E_Event.RefreshFlower, OnRefreshFlower, this);
     }
 
-    protected internal override void OnShow(object?[] args)
-    {
-        var level = Node["txt_Level"];
-        level.Get<Label>().Text = $"第{Game.Data.Level}关";
-        level.Get<Label>("English").Text = $"Level {Game.Data.Level}";
-    }
+    protected internal override void OnShow(object?[] args) => MiniUi.ShowLevel(Node["txt_Level"], Game.Data.Level);
 
     protected internal override void OnClick(Node clicked) => OpenStockPanel(clicked);
 

@@ -25,7 +25,7 @@ public sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
 
     protected internal override Node Build() => Ui.Screen("Game",
         MiniUi.SettingsButton("BtnSetting").Pin(Anchor.BottomLeft, 110, BottomRow),
-        MiniUi.LevelPill("txt_Level").Pin(Anchor.Bottom, MovesShift, LevelRow),
+        MiniUi.LevelPill("txt_Level", inEnglish: true).Pin(Anchor.Bottom, MovesShift, LevelRow),
         new Node("StepCount", Ui.Pill("txt_StepCount", DragArt.Steps, "", 340)).Pin(Anchor.Bottom, MovesShift, BottomRow),
         Ui.Hint("拖动小人到同色的车上", "Drag each group onto a vehicle of its colour").Pin(Anchor.Bottom, 0, 420),
         new Node("Base_Btns", Ui.Booster("ThroughSwitchTool", Icon.Bolt, "传送", "Teleport", Badge.Video, count: "UsedCount"))
@@ -45,7 +45,7 @@ public sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
         OnRefreshStepCount(moves);
         Node["StepCount"].Active = moves != -1;
         RefreshUses();
-        Node.Get<Label>("txt_Level").Text = $"第{Game.Data.Level}关";
+        MiniUi.ShowLevel(Node.Search("txt_Level")!, Game.Data.Level);
         Node["Hint"].Active = Game.Data.Level == 2;
     }
 

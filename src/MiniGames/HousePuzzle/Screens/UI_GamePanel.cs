@@ -20,7 +20,7 @@ sealed class UI_GamePanel(Camera camera) : KitView(E_KitPanel.UI_GamePanel)
     protected internal override Node Build() => Ui.Screen("Game",
         MiniUi.SettingsButton("btn_Setting"),
         MiniUi.RestartButton("BtnSetting"),
-        MiniUi.LevelPill("txt_Level"),
+        MiniUi.LevelPill("txt_Level", inEnglish: true),
         Ui.Hint("把拼图拖到房子上", "Drag each piece into the house").Pin(Anchor.Top, 0, -300),
         MiniUi.Boosters(
             Ui.Booster("FindDebrisTool", Icon.Hint, "提示", "Hint", Badge.Video).Sized(268, 208),
@@ -29,7 +29,7 @@ sealed class UI_GamePanel(Camera camera) : KitView(E_KitPanel.UI_GamePanel)
 
     protected internal override void OnAwake() => camera.Background = bgColor[0];
 
-    protected internal override void OnShow(object?[] args) => Node.Get<Label>("txt_Level").Text = $"第{DataMgr.Instance.Level}关";
+    protected internal override void OnShow(object?[] args) => MiniUi.ShowLevel(Node.Search("txt_Level")!, DataMgr.Instance.Level);
 
     protected internal override void OnClick(Node clicked)
     {

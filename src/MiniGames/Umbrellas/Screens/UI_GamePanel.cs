@@ -27,7 +27,7 @@ public sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
     protected internal override Node Build() => Ui.Screen("Game",
         MiniUi.SettingsButton("BtnSetting"),
         MiniUi.CornerExitButton("btn_BackMain"),
-        Ui.Screen("LevelCount", MiniUi.LevelPill("txt_Level")),
+        Ui.Screen("LevelCount", MiniUi.LevelPill("txt_Level", inEnglish: true)),
         Ui.Row(Buttons,
             Ui.Booster("ClearCar", Icon.Car, "消除", "Fill cars", Badge.Video, "UsedCount"),
             Ui.Booster("RefreshPeopleGroup", Icon.Sort, "排序", "Re-sort", Badge.Video, "UsedCount"),
@@ -48,7 +48,7 @@ public sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
 
     protected internal override void OnShow(object?[] args)
     {
-        txt_Level.Text = $"第{Game.Data.Level}关";
+        MiniUi.ShowLevel(txt_Level.Node, Game.Data.Level);
         foreach (var (booster, _) in Boosters)
         {
             ShowCount(booster);
