@@ -8,6 +8,11 @@ public class HudWordsTests
         { "MiniGame_MenByCar", 3, ["剩余步数", "Steps left", "第 3 关", "Level 3", "撤回", "Undo"] },
         { "MiniGame_DIRU", 2, ["全新玩法-zevu-第2关", "New game · Level 2", "步数：", "Steps"] },
         { "MiniGame_SZJM", 4, ["剩余步数", "Steps left", "第4关", "Level 4"] },
+        { "MiniGame_FindBear", 2, ["第2关", "Level 2"] },
+        { "MiniGame_ClickByCar", 2, ["第2关", "Level 2"] },
+        { "MiniGame_Pencil", 2, ["关卡-2", "Level 2"] },
+        { "MiniGame_ZuzozArOvEdu", 2, ["关卡 2", "Level 2", "人数", "People left"] },
+        { "MiniGame_FallingBlocks", 1, ["得分", "Score"] },
         { "RadoDoda_VOVIR", 1, ["已收集:", "Collected", "剩余:", "Bags left", "发 货", "Send", "每日免费", "Free today"] },
     };
 

@@ -44,10 +44,10 @@ public static class MiniUi
     public static Node LevelPill(string name, bool inEnglish = false) =>
         (inEnglish ? Ui.Pill(name, null, "", "", minWidth: 300) : Ui.Pill(name, "", minWidth: 300)).Pin(Anchor.Top, 0, TopRow);
 
-    /// <summary>Writes "第N关" on a level pill built in English, and "Level N" beneath it.</summary>
-    public static void ShowLevel(Node pill, int level)
+    /// <summary>Writes "第N关" (or a game's own words for it) on a level pill built in English, and "Level N" beneath it.</summary>
+    public static void ShowLevel(Node pill, int level, string? words = null)
     {
-        pill.Get<Label>().Text = $"第{level}关";
+        pill.Get<Label>().Text = words ?? $"第{level}关";
         pill.Get<Label>("English").Text = $"Level {level}";
     }
 

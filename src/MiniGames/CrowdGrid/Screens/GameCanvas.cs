@@ -28,9 +28,9 @@ public sealed class GameCanvas(CrowdManagers crowd) : GameCanvasComponents
             MiniUi.SettingsButton("SettingBtn").OnClick(() => crowd.SettingPanel.ShowPanel()),
             LevelPicker.Build(() => crowd.Levels),
             Ui.Column("LevelTitle",
-                Ui.Pill("levelText", "", minWidth: 300),
+                Ui.Pill("levelText", null, "", "", minWidth: 300),
                 Ui.Pill("TimeText", Icon.Clock, "03:00", 220).Scaled(0.8f).With(new ClockFace(hurries: false))).Spaced(-10).Pin(Anchor.Top, 0, -130),
-            Ui.Pill("PeopleCount", Icon.People, "", 300).Scaled(0.8f).Pin(Anchor.TopRight, -200, -96),
+            Ui.Pill("PeopleCount", Icon.People, "", "People left", 300).Scaled(0.8f).Pin(Anchor.TopRight, -200, -96),
             Ui.Hint("点击发光的人，让他坐上同色的车", "Tap a glowing person to board the bus of their colour").Named("Hint").Pin(Anchor.Top, 0, HintRow),
             MiniUi.Boosters([.. crowd.GameCanvas.propBtns.Select(button => button.Node)]).Named("BtnGroup"),
             Ui.Hand().Named("Hand").Hidden(),
@@ -53,7 +53,7 @@ public sealed class GameCanvas(CrowdManagers crowd) : GameCanvasComponents
 
     public void UpdateLevelText(int level, int gameMode)
     {
-        if (gameMode == 0) LevelText.Text = $"关卡 {level}";
+        if (gameMode == 0) MiniUi.ShowLevel(LevelText.Node, level, $"关卡 {level}");
         adtext?.Node.Active = false;
         Node["Hint"].Active = level <= LevelsWithHint;
     }

@@ -40,7 +40,7 @@ sealed class GameUI(Node gameLayerTran) : LevelGame<GameUI>, IPressHandler
 
     public void ShowGameWinPanel() => PencilResults.Instance.ShowWin();
 
-    public void UpdatelevelText(string text) => Node.Get<Label>("TitleText").Text = text;
+    public void UpdatelevelText(int level) => MiniUi.ShowLevel(Node.Search("TitleText")!, level, $"关卡-{level}");
 
     /// <summary>The way home, as the win panel takes it through the result screens.</summary>
     public void OnClickBackHome() => Home();
@@ -64,7 +64,7 @@ sealed class GameUI(Node gameLayerTran) : LevelGame<GameUI>, IPressHandler
         var at = LevelCycle.ByNumber(level, Templates.Count);
         var template = LevelChecks.Checked("pencils", level, Templates[at], LevelCheck.Problems(at + 1, Templates[at]));
         gameLayerTran.Add(LevelItem.Build(template, Deal.Make(template.Capacities, Rng.Shared)));
-        UpdatelevelText($"关卡-{level}");
+        UpdatelevelText(level);
         ShowPrompt();
     }
 

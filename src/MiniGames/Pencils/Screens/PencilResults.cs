@@ -7,6 +7,7 @@ sealed class PencilResults() : ResultScreens<PencilResults>(new ResultStyle
 {
     WinSound = PencilSounds.Win,
     LevelText = "TitleText",
+    LevelInEnglish = true,
     WinPanel = "GameWinUI",
     NextButton = "NextLevelBtn",
     WinHomeButton = "BackHomeBtn",
