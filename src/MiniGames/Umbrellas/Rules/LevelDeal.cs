@@ -1,4 +1,5 @@
 using Tambor.Kit;
+using Tambor.MiniGames;
 
 namespace Tambor.RainByCarScene;
 
@@ -13,20 +14,8 @@ public static class LevelDeal
     /// <summary>Percentages are read as this single-precision factor, so that 30 % of 10 cars is 2.</summary>
     const float Percent = 0.01f;
 
-    /// <summary>
-    /// The game's own shuffle: for each place from the first, a partner drawn from all places but the last. It is not
-    /// uniform, and a list of two always swaps; the deals are tuned to it.
-    /// </summary>
-    public static List<T> Shuffle<T>(List<T> list, Dice dice)
-    {
-        for (var i = 0; i < list.Count; i++)
-        {
-            var j = dice.Range(0, list.Count - 1);
-            if (i != j) (list[i], list[j]) = (list[j], list[i]);
-        }
-
-        return list;
-    }
+    /// <summary>The game's own shuffle, which its deals are tuned to (<see cref="TunedShuffle"/>).</summary>
+    public static List<T> Shuffle<T>(List<T> list, Dice dice) => TunedShuffle.Shuffle(list, dice);
 
     /// <summary>How many cars each segment deals: its share of them, rounded down in single precision; the last takes the rest.</summary>
     public static int[] SegmentCars(LevelDataInfo info)

@@ -168,17 +168,8 @@ public sealed partial class MapComponent(Node MapParent) : Component
         Crowd.Buses.CreateBus(NumToSkinType(colour), levelDataMap.GetSpecialNums(colour));
     }
 
-    /// <summary>Draws, for each place in turn, one of the places before the last: the last is never drawn.</summary>
-    public static List<T> Shuffle<T>(List<T> list)
-    {
-        for (var i = 0; i < list.Count; i++)
-        {
-            var j = Rng.Range(0, Math.Max(1, list.Count - 1));
-            if (j != i) (list[i], list[j]) = (list[j], list[i]);
-        }
-
-        return list;
-    }
+    /// <summary>The tutorial's shuffle, on the run's dice: for each place in turn, a partner among the places before the last.</summary>
+    public static List<T> Shuffle<T>(List<T> list) => TunedShuffle.Shuffle(list, Rng.Shared);
 
     public static SkinType NumToSkinType(int num) => num is >= 2 and <= 6 ? (SkinType)(num - 1) : SkinType.Blue;
 
