@@ -38,7 +38,7 @@ public sealed class UIManger() : ResultScreens<UIManger>(
     }
 
     /// <summary>The caption of a countdown with this many seconds left.</summary>
-    internal static string Caption(int secondsLeft) => $"计时器：{secondsLeft / 60:D2}:{secondsLeft % 60:D2}";
+    internal static string Caption(int secondsLeft) => $"计时器：{ClockText.Of(secondsLeft)}";
 
     protected override void OnStart()
     {

@@ -23,11 +23,7 @@ sealed class UI_GamePanel() : KitView(E_KitPanel.UI_GamePanel)
     Label txt_Score => Node.Get<Label>(ScoreName);
 
     /// <summary>The time as minutes and seconds; once it has run out, "00:00".</summary>
-    public static string Clock(float secondsLeft)
-    {
-        var left = MathF.Max(secondsLeft, 0);
-        return $"{MathF.Floor(left / 60):00}:{MathF.Floor(left % 60):00}";
-    }
+    public static string Clock(float secondsLeft) => ClockText.Of((int)MathF.Max(secondsLeft, 0));
 
     protected internal override Node Build() => Ui.Screen("Game",
         MiniUi.SettingsButton("BtnHome"),

@@ -13,7 +13,7 @@ public sealed class ClockFace(bool hurries = true) : Component
     public static Node Build(string name) => Ui.Pill(name, Icon.Clock, "00:00", 320).With(new ClockFace());
 
     /// <summary>Minutes and seconds, two digits each.</summary>
-    public static string Text(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
+    public static string Text(int seconds) => ClockText.Of(seconds);
 
     public void RefreshTimer(int seconds)
     {
