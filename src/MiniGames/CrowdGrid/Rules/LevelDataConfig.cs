@@ -19,14 +19,14 @@ public sealed record LevelDataConfig(IReadOnlyList<LevelInfo> initInfos, IReadOn
     public IReadOnlyList<LevelIcon> GetLevelIcons => levelIcons;
 
     /// <summary>The record that a level from 2 on plays: entry 0 of the first list, then the loop from level 3.</summary>
-    public LevelInfo InfoOf(int level) => level <= 2 ? initInfos[0] : levelInfos[(level - 3) % levelInfos.Count];
+    public LevelInfo InfoOf(int level) => level <= 2 ? initInfos[0] : levelInfos[LevelCycle.FromThird(level, levelInfos.Count)];
 
     /// <summary>The record chosen for the level after <paramref name="level"/>; nothing reads it.</summary>
     public LevelInfo NextInfoOf(int level)
     {
         if (level <= 1) return initInfos[0];
         if (level == 2) return levelInfos[0];
-        if (level % 5 == 0) return bossLevelInfo[0];
-        return levelInfos[((level - 3) % levelInfos.Count + 1) % levelInfos.Count];
+        if (LevelCycle.EveryFifth(level)) return bossLevelInfo[0];
+        return levelInfos[LevelCycle.FromThird(level + 1, levelInfos.Count)];
     }
 }

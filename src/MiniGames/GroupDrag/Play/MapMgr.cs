@@ -29,7 +29,7 @@ public sealed class MapMgr(IReadOnlyList<Node> map, SerializableDictionary<GridN
     {
         if (map.Count > 0)
         {
-            var shown = DataMgr.Instance.Level % map.Count;
+            var shown = LevelCycle.ByNumber(DataMgr.Instance.Level, map.Count);
             for (var i = 0; i < map.Count; i++) map[i].Active = i == shown;
         }
 
