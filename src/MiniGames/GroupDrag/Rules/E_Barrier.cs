@@ -1,0 +1,8 @@
+namespace Tambor.ClickByCarScene;
+
+/// <summary>The kinds of obstacle.</summary>
+public enum E_Barrier
+{
+    WaterPool,
+    Bonsai,
+}

@@ -1,0 +1,8 @@
+namespace Tambor.ClickByCarScene;
+
+public enum E_VehicleType
+{
+    Car8,
+    Car12,
+    Plane,
+}
