@@ -39,6 +39,6 @@ public sealed class GaveSaveManger() : SaveManager<GaveSaveManger>([])
     protected override void OnLevelSetUp()
     {
         MiniAudioManager.Instance.PlayMusic(NutSounds.Bgm);
-        UIManger.Instance.SetLevelText(DRMGM.Instance.Banner);
+        UIManger.Instance.SetLevelText(DRMGM.Instance.Banner, DRMGM.Instance.BannerEnglish);
     }
 }

@@ -4,7 +4,7 @@ namespace Tambor.NDMGM;
 
 /// <summary>The game's screens: the level's countdown and the guide, beside the banner and the two results.</summary>
 public sealed class UIManger() : ResultScreens<UIManger>(
-    ResultStyle.AfterDelay(ResultDelay, NutSounds.Win, NutSounds.Lose, ("时间到了", "Time is up")))
+    ResultStyle.AfterDelay(ResultDelay, NutSounds.Win, NutSounds.Lose, ("时间到了", "Time is up")) with { LevelInEnglish = true })
 {
     /// <summary>Results show this long after the moment that decides them.</summary>
     public const float ResultDelay = 0.5f;

@@ -4,7 +4,10 @@ namespace Tambor.pinminigame;
 
 /// <summary>The game's screens: the banner, the way home, the settings overlay without its replay, and the two results.</summary>
 public sealed class Buttommanager() : ResultScreens<Buttommanager>(
-    ResultStyle.AfterDelay(ResultDelay, PinSounds.Win, PinSounds.Lose, ("小球没有进杯", "Not enough balls reached the cup")))
+    ResultStyle.AfterDelay(ResultDelay, PinSounds.Win, PinSounds.Lose, ("小球没有进杯", "Not enough balls reached the cup")) with
+    {
+        LevelInEnglish = true,
+    })
 {
     /// <summary>The result shows a moment after the last ball has settled.</summary>
     public const float ResultDelay = 1;
@@ -65,5 +68,6 @@ public sealed class Buttommanager() : ResultScreens<Buttommanager>(
         ShowLevel();
     }
 
-    void ShowLevel() => SetLevelText($"全新玩法-{PinGame.Name}-第{controler.gamelevel + 1}关");
+    void ShowLevel() =>
+        SetLevelText($"全新玩法-{PinGame.Name}-第{controler.gamelevel + 1}关", $"New game · Level {controler.gamelevel + 1}");
 }

@@ -29,7 +29,7 @@ public sealed class GameSaveManger(Func<Node> levelPrefab, IReadOnlyList<Func<No
     /// <summary>Shows the banner of the level in play, and clears away the bursts of the last one.</summary>
     public void setLevelText(int level)
     {
-        UIManger.Instance.SetLevelText($"全新玩法-{RowBlocksGame.Name}-第{levelNum}关");
+        UIManger.Instance.SetLevelText($"全新玩法-{RowBlocksGame.Name}-第{levelNum}关", $"New game · Level {levelNum}");
         for (var i = texiaoList.Count - 1; i >= 0; i--)
         {
             texiaoList[i].Destroy();

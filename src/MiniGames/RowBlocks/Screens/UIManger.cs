@@ -8,7 +8,10 @@ namespace Tambor.SBMGM;
 /// the offer of a video that plays the level again, or of giving up.
 /// </summary>
 public sealed class UIManger() : ResultScreens<UIManger>(
-    ResultStyle.AfterDelay(ResultDelay, RowSounds.Win, RowSounds.Lose, ("方块堆到顶了", "The blocks reached the top")))
+    ResultStyle.AfterDelay(ResultDelay, RowSounds.Win, RowSounds.Lose, ("方块堆到顶了", "The blocks reached the top")) with
+    {
+        LevelInEnglish = true,
+    })
 {
     /// <summary>Results, and the offer after a loss, show this long after the moment that decides them.</summary>
     public const float ResultDelay = 1;

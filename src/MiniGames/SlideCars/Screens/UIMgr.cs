@@ -19,6 +19,7 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
     static readonly ResultStyle Results = new()
     {
         LossReason = ("时间到了", "Time is up"),
+        LevelInEnglish = true,
         Picker = (Anchor.BottomLeft, PickerX, CornerY),
         Hud = "Hud",
         LevelText = "currentLevelText",
@@ -60,7 +61,7 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
     public void UIInit(string caption)
     {
         CloseCurrentPanel();
-        SetLevelText(caption);
+        SetLevelText(caption, RCar.Instance.BannerEnglish);
         StartImage.Active = true;
         Node.Get<CarParkDebug>("Debug").Apply();
         PointAtFreeCar();
