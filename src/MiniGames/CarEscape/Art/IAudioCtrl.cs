@@ -21,13 +21,3 @@ public interface IAudioCtrl
 
     void SetMuteBGM(bool mute);
 }
-
-/// <summary>A mode's vibration.</summary>
-public interface IVibratorCtrl
-{
-    void Trigger(int level);
-
-    bool IsVibOn { get; set; }
-
-    void Init();
-}

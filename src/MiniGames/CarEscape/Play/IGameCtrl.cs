@@ -19,11 +19,3 @@ public interface IGameCtrl
 
     void DisableGame();
 }
-
-/// <summary>A mode's sound effects and vibration.</summary>
-public interface IInteractionTools
-{
-    IAudioCtrl AudioCtrl { get; }
-
-    IVibratorCtrl VibratorCtrl { get; }
-}

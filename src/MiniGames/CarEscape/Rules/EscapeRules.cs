@@ -1,14 +1,5 @@
 namespace Tambor.DOZI;
 
-/// <summary>What a lost level is met with: a revive after a pedestrian is hit, more steps, more time, or nothing.</summary>
-public enum LossOffer
-{
-    None,
-    Revive,
-    Steps,
-    Time,
-}
-
 /// <summary>
 /// The road puzzle's bookkeeping, apart from the roads themselves: which board a level plays, its budget, where the ways of
 /// the moves lead, when a level is lost and what its loss is met with.

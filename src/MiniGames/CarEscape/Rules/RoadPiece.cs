@@ -1,14 +1,5 @@
 namespace Tambor.DOZI;
 
-/// <summary>What a piece of the board is.</summary>
-public enum PieceKind
-{
-    Car,
-    Stone,
-    Wall,
-    Crossing,
-}
-
 /// <summary>
 /// A thing on the board that the cars' tests see: its box where it stands, and its number among the board's pieces of its
 /// kind, which is also the order in which the scene builds them.
