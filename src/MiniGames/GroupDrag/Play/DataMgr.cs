@@ -11,16 +11,6 @@ public sealed record VehiclePrefab(E_VehicleType type, Template prefab);
 /// <summary>The template of a kind of obstacle.</summary>
 public sealed record BarrierPrefab(E_Barrier type, Template prefab);
 
-/// <summary>The templates of the objects that stand on a board.</summary>
-public sealed class PrefabData(Template playerPrefab, IReadOnlyList<VehiclePrefab> vehiclePrefabs, IReadOnlyList<BarrierPrefab> barrierPrefabs)
-{
-    public Template GetPlayerPrefab() => playerPrefab;
-
-    public Template? GetVehiclePrefab(E_VehicleType type) => vehiclePrefabs.FirstOrDefault(entry => entry.type == type)?.prefab;
-
-    public Template? GetBarrierPrefab(E_Barrier type) => barrierPrefabs.FirstOrDefault(entry => entry.type == type)?.prefab;
-}
-
 /// <summary>The saved level, the levels, the colours and the faces of the game.</summary>
 public sealed class DataMgr(PrefabData prefabData, IReadOnlyList<ColorInfo> colorMats, IReadOnlyList<Picture> emojiMats) : SceneSingleton<DataMgr>
 {

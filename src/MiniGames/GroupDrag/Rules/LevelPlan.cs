@@ -39,31 +39,3 @@ public sealed record LevelPlan(
         }
     }
 }
-
-/// <summary>A vehicle of a level: its kind, its colour, its rear cell and the side that it faces and leaves by.</summary>
-public sealed record VehiclePlan(E_VehicleType Type, int Color, int Row, int Col, E_GridDir Heading)
-{
-    public int Seats => VehicleShape.SeatsOf(Type);
-
-    /// <summary>From the rear cell to the front one.</summary>
-    public IEnumerable<GridPos> Cells
-    {
-        get
-        {
-            var (rear, step) = (new GridPos(Row, Col), Heading.ToDir4().Offset());
-            for (var i = 0; i < VehicleShape.LengthOf(Type); i++) yield return new GridPos(rear.X + step.X * i, rear.Y + step.Y * i);
-        }
-    }
-}
-
-/// <summary>Where the cells of a grid stand: rows along x, columns along z, the whole centred on the origin.</summary>
-public static class GridLayout
-{
-    /// <summary>The centre of a cell at height 0; the gap's y plays no part.</summary>
-    public static Vector3 Centre(Vector3 offect, Vector3 size, int rows, int cols, GridPos cell)
-    {
-        var x0 = size.X / 2 - (rows * size.X + (rows - 1) * offect.X) / 2;
-        var z0 = size.Z / 2 - (cols * size.Z + (cols - 1) * offect.Z) / 2;
-        return new Vector3(x0 + cell.X * (size.X + offect.X), 0, z0 + cell.Y * (size.Z + offect.Z));
-    }
-}

@@ -1,23 +1,4 @@
 namespace Tambor.TurtlesTouch;
 
-/// <summary>What one look at the board found.</summary>
-public enum MatchKind
-{
-    /// <summary>Three alike through the centre: both ends, then the centre, go to the box.</summary>
-    Line,
-
-    /// <summary>Two alike anywhere.</summary>
-    Pair,
-
-    /// <summary>Nothing left on the board.</summary>
-    Emptied,
-
-    /// <summary>Nine turtles of nine colours: all go to the box, with no bags.</summary>
-    Full,
-
-    /// <summary>Nothing to take.</summary>
-    None,
-}
-
 /// <summary>One look at the board: what it found, the slots whose turtles it sent to the box in that order, and the bags it earned.</summary>
 public sealed record Match(MatchKind Kind, IReadOnlyList<int> Collected, int Bags);

@@ -1,13 +1,5 @@
 namespace Tambor.RunnerM;
 
-/// <summary>Which of its own axes a spinner turns about.</summary>
-public enum RotationAxis
-{
-    Up = 0,
-    Right = 1,
-    Froward = 2,
-}
-
 /// <summary>Turns its object steadily about one of its own axes, in degrees a second.</summary>
 public sealed class Rotator(float speed, RotationAxis rotationAxis = RotationAxis.Up) : Component
 {
