@@ -68,13 +68,18 @@ sealed class GameUI(Node gameLayerTran) : LevelGame<GameUI>, IPressHandler
         ShowPrompt();
     }
 
-    // The hand shows a good first move: a pencil that belongs in the free slot's box. It points at the pencil's end, so
-    // that its palm leaves the printed colour names in sight.
+    // The hand shows a good first move: a pencil that belongs in the free slot's box. It reaches down to the pencil's
+    // end from above, so that its palm lies in the gap over the case and leaves the pencil, its neighbours, the next
+    // case and the printed colour names in sight.
     void ShowPrompt()
     {
         var box = LevelItem.PencilBoxes[0];
         var stray = LevelItem.Slots.Last(slot => slot.BasePencil?.Color == box.Target);
         Prompt.Active = true;
+        Prompt["Hand"]["Finger"].Turned(roll: HandRoll);
         PointHand(Prompt["Hand"], stray.Tip);
     }
+
+    // The kit's finger points up and to the left; turned over, it points down at the pencil's end.
+    const float HandRoll = 180 + 24;
 }
