@@ -22,13 +22,13 @@ public class TextLayoutTests
     }
 
     [Theory]
-    [InlineData("方块堆到顶了看视频", 0.5f, "方块堆|到顶了|看视频")]
-    [InlineData("方块堆到顶了看视频", 0, "方块堆到|顶了看视|频")]
-    [InlineData("tap a car then go", 0.5f, "tap a|car|then go")]
-    [InlineData("点一下车吧点一下车吧", 0.5f, "点一下车|吧点一下|车吧")]
-    public void A_centred_text_ends_on_no_character_alone(string text, float align, string lines)
+    [InlineData("方块堆到顶了看视频重玩", 100, 0.5f, "方块堆到顶了|看视频重玩")]
+    [InlineData("方块堆到顶了看视频重玩", 100, 0, "方块堆到顶了看视频重|玩")]
+    [InlineData("tap a car then go", 40, 0.5f, "tap a|car then|go")]
+    [InlineData("点一下车吧点一下车吧", 40, 0.5f, "点一下车|吧点一下|车吧")]
+    public void A_centred_text_ends_on_no_character_alone(string text, float width, float align, string lines)
     {
-        Arrange(text, wrap: true, width: 40, height: 1000, align);
+        Arrange(text, wrap: true, width, height: 1000, align);
         Assert.Equal(lines, Shown());
         Assert.Equal(10, layout.Size);
     }

@@ -12,8 +12,11 @@ sealed class TextLayout(Func<int, bool, float> advanceOf)
     const float ShrinkStep = 0.95f;
     const float SmallestWrappedShare = 0.1f;
 
-    /// <summary>A centred text whose last line is shorter than this share of the width has its lines evened out.</summary>
-    const float ShortLastLine = 1 / 3f;
+    /// <summary>
+    /// A centred text whose last line is shorter than this share of the width has its lines evened out: a character or a
+    /// word left alone. A longer last line stays, since an even break may fall inside a Chinese word.
+    /// </summary>
+    const float ShortLastLine = 0.2f;
 
     const int BalancingSteps = 6;
     const int FirstIdeograph = 0x2E80;
