@@ -63,17 +63,28 @@ public sealed class Monkey
         var monkeys = pilots.Select(pilot => new Monkey(player, pilot, dice)).ToList();
         var rounds = new List<MemoryFigures>();
         var turn = 0;
+        Census? firstCensus = null;
         for (var end = Time.UnscaledElapsed + minutes * 60; rounds.Count < 2 || Time.UnscaledElapsed < end;)
         {
             foreach (var monkey in monkeys) monkey.Drop(turn++);
             rounds.Add(MemoryFigures.Now());
+            firstCensus ??= Census.Of(player.Runtime);
         }
 
         var (first, last) = (rounds[0], rounds[^1]);
         var series = string.Join(" → ", rounds.Select(round => round.ToString()));
         var line = $"all games in one window, seed {seed}: {rounds.Count} rounds, {player.Gestures} gestures, "
             + $"{monkeys.Sum(monkey => monkey.wins)} wins; memory after each round (live, committed, process MB): {series}";
-        if (last.Exceeds(first)) throw new PlayException($"Memory grew after every game had been visited: {line}");
+        if (last.Exceeds(first))
+        {
+            // What the run holds more of than after the first round tells where the memory went.
+            var census = Census.Of(player.Runtime);
+            var grown = census.Kinds.Select(kind => (kind.Key, By: kind.Value - firstCensus!.Kinds.GetValueOrDefault(kind.Key)))
+                .Where(kind => kind.By > 0).OrderByDescending(kind => kind.By).Take(12);
+            throw new PlayException($"Memory grew after every game had been visited: {line}\n  held more than after the first round:"
+                + string.Concat(grown.Select(kind => $"\n  {kind.Key}: +{kind.By}")));
+        }
+
         return line;
     }
 
