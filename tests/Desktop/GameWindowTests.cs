@@ -1,5 +1,7 @@
 using SkiaSharp;
 using Tambor.Desktop;
+using Tambor.Dev.Bench;
+using Tambor.DOZI;
 
 namespace Tambor.Tests.Desktop;
 
@@ -218,6 +220,42 @@ public sealed class GameWindowTests
         Assert.Null(runtime.FirstFault);
     }
 
+    /// <summary>
+    /// The real screens as a player's window shows them once they have stood still: mostly copied back from the still layer,
+    /// with the interface drawn over it. They must show what the same frame shows drawn whole.
+    /// </summary>
+    [LinuxTheory(NeedsDisplay = true)]
+    [InlineData("Home")]
+    [InlineData("Hub")]
+    [InlineData(CarEscapeGame.HostId)]
+    public void A_real_screen_that_stands_still_shows_as_it_does_drawn_whole(string id)
+    {
+        var subject = Subject.Named(id);
+        var save = new KeyValueStore();
+        subject.Prepare(save);
+
+        // A player's window, which is sized after it opens: nothing has cleared the depth of its new pixels, so a flat thing
+        // that tests depth there would not show.
+        using var art = new SvgLibrary();
+        using var window = GameWindow.OpenToFitDisplay(art);
+        using var player = Headless.Launch(new Player(save, seed: 1));
+        subject.Enter(player);
+        player.Run(1);
+
+        // Drawn whole first, before a fault of the layer could leave anything behind; then the same frame again and again,
+        // which is kept, and then copied back.
+        window.KeepsStill = false;
+        window.Draw(player.Runtime);
+        using var whole = Shoot(window);
+        window.KeepsStill = true;
+        for (var frame = 0; frame <= StillLayer.SettleFrames; frame++) window.Draw(player.Runtime);
+        using var kept = Shoot(window);
+
+        var pixels = kept.Pixels.Zip(whole.Pixels);
+        var differing = pixels.Count(pair => Difference(pair.First, pair.Second) > 8);
+        Assert.True(differing < kept.Pixels.Length / 1000, $"{differing} of {kept.Pixels.Length} pixels differ.");
+    }
+
     /// <summary>As large as the screen, so that it has a texture of its own; filled all over, it hides what is behind it.</summary>
     static Picture FullScreen(string name, Color color, int side = Screen.Height) =>
         Picture.Draw(name, Screen.Width, Screen.Height, Square(color, 0, side));
@@ -228,6 +266,11 @@ public sealed class GameWindowTests
         $"<rect x='{corner}' y='{corner}' width='{side}' height='{side}' fill='{color}'/>";
 
     static MeshView Unlit(Color color) => new(Cube, new Material(color) { Unlit = true });
+
+    static int Difference(SKColor one, SKColor other) => new[]
+    {
+        Math.Abs(one.Red - other.Red), Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue),
+    }.Max();
 
     static string At(SKBitmap shot, int x, int y) =>
         $"#{(uint)shot.GetPixel(x / Shrink, (Screen.Height - y) / Shrink) & 0xFFFFFF:X6}";

@@ -22,5 +22,7 @@ public sealed class LinuxFact : FactAttribute
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class LinuxTheory : TheoryAttribute
 {
-    public override string? Skip => OperatingSystem.IsLinux() ? null : "It needs Linux.";
+    public bool NeedsDisplay { get; set; }
+
+    public override string? Skip => new LinuxFact { NeedsDisplay = NeedsDisplay }.Skip;
 }

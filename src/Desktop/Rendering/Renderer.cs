@@ -56,6 +56,9 @@ sealed unsafe class Renderer : IDisposable
 
     public int MeshCount => meshes.MeshCount;
 
+    /// <summary>Off, what stands still is drawn again each frame as everything else is: what it shows then is what it must keep.</summary>
+    public bool KeepsStill { get; set; } = true;
+
     /// <summary>Set while a developer takes frames apart.</summary>
     public FrameProbe? Probe
     {
@@ -96,7 +99,7 @@ sealed unsafe class Renderer : IDisposable
         {
             if (!again) still.Under(list, first, camera);
             meshes.Begin(list[camera], new PassView(list[camera], box));
-            planned = meshes.PlanSolids(list[camera], still);
+            planned = meshes.PlanSolids(list[camera], KeepsStill ? still : null);
         }
 
         // What is kept covers every sample of the surface, colour and depth: clearing under it would go unseen.

@@ -95,6 +95,13 @@ public sealed class GameWindow : IDisposable
     /// <summary>The meshes held now. Those that lie idle are freed after a while.</summary>
     public int MeshCount => renderer.MeshCount;
 
+    /// <summary>See <see cref="Renderer.KeepsStill"/>.</summary>
+    internal bool KeepsStill
+    {
+        get => renderer.KeepsStill;
+        set => renderer.KeepsStill = value;
+    }
+
     internal bool IsClosing => Raylib.WindowShouldClose() || x11Errors is { IsWindowGone: true };
 
     internal bool IsMinimised => Raylib.IsWindowMinimized();
