@@ -56,7 +56,5 @@ sealed class FrameMeter : IViewfinder
         Measured?.Invoke();
     }
 
-    public void Shot(Runtime run, string name)
-    {
-    }
+    public void Shot(Player player, string name, float settle) => player.Run(settle);
 }

@@ -6,5 +6,6 @@ public interface IViewfinder
     /// <summary>Runs one frame of the game.</summary>
     void Frame(Runtime run);
 
-    void Shot(Runtime run, string name);
+    /// <summary>Lets the game run for <paramref name="settle"/> seconds, and takes a picture if it takes any.</summary>
+    void Shot(Player player, string name, float settle);
 }

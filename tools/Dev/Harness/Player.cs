@@ -196,8 +196,8 @@ public sealed class Player : IDisposable
     /// <summary>On a tour, lets things settle and takes a picture. Without a window only the time passes.</summary>
     public void Shot(string name, float settle = 0.6f)
     {
-        Run(settle);
-        viewfinder?.Shot(Runtime, name);
+        if (viewfinder is null) Run(settle);
+        else viewfinder.Shot(this, name, settle);
         ThrowIfFaulted();
     }
 

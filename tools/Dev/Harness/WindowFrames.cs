@@ -13,7 +13,5 @@ sealed class WindowFrames(GameWindow window) : IViewfinder
         if (frames++ % 2 == 0) window.Draw(run);
     }
 
-    public void Shot(Runtime run, string name)
-    {
-    }
+    public void Shot(Player player, string name, float settle) => player.Run(settle);
 }
