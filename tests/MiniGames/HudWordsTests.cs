@@ -13,7 +13,7 @@ public class HudWordsTests
         { "MiniGame_Pencil", 2, ["关卡-2", "Level 2"] },
         { "MiniGame_ZuzozArOvEdu", 2, ["关卡 2", "Level 2", "人数", "People left"] },
         { "MiniGame_FallingBlocks", 1, ["得分", "Score"] },
-        { "MiniGame_LMFL", 2, ["全新玩法-螺母分类-第2关", "New game · Level 2"] },
+        { "MiniGame_LMFL", 2, ["全新玩法-螺母分类-第2关", "New game · Level 2", "计时器", "Time left"] },
         { "RadoDoda_VOVIR", 1, ["已收集:", "Collected", "剩余:", "Bags left", "发 货", "Send", "每日免费", "Free today"] },
     };
 

@@ -11,7 +11,7 @@ public sealed class UIManger() : ResultScreens<UIManger>(
 
     public const float Duration = 600;
 
-    readonly Node timer = Ui.Pill("timerText", Icon.Clock, "", minWidth: 520).Pin(Anchor.Bottom, 0, 84);
+    readonly Node timer = Ui.Pill("timerText", Icon.Clock, "", "Time left", minWidth: 520).Pin(Anchor.Bottom, 0, 84);
     float startTime;
     int shownSeconds = -1;
 
