@@ -9,10 +9,11 @@ namespace Tambor.Engine;
 /// </summary>
 public sealed class DrawPass
 {
-    // Room for a busy board with its effects at their height, so that a burst of sparkles in play does not grow the lists.
-    const int BlendedRoom = 512, SolidRoom = 256;
+    // Room for a busy board with its effects at their height, and for a crowd of a few hundred people, so that a burst of
+    // sparkles or a growing crowd in play does not grow the lists. A canvas draws no solids, so its pass never takes that room.
+    const int BlendedRoom = 512, SolidRoom = 512;
 
-    readonly List<DrawItem> solids = new(SolidRoom);
+    readonly List<DrawItem> solids = [];
     readonly List<DrawItem> blended = new(BlendedRoom);
     readonly List<SortKey> keys = new(BlendedRoom);
     readonly List<DrawItem> sorted = new(BlendedRoom);
@@ -50,7 +51,11 @@ public sealed class DrawPass
         material = material with { Color = Faded(material.Color) };
         var item = new DrawItem { Kind = DrawKind.Mesh, World = world, Clip = Clip, Mesh = mesh, Material = material, Bend = bend };
         if (IsCanvas || material.IsBlended) AddBlended(item);
-        else solids.Add(item);
+        else
+        {
+            if (solids.Capacity == 0) solids.Capacity = SolidRoom;
+            solids.Add(item);
+        }
     }
 
     public void AddPicture(Picture? picture, in Matrix4x4 world, Area area, Color tint, float amount = 1, Fill fill = default)
