@@ -67,15 +67,21 @@ static class CartArt
 
     public const float BoxWidth = 2.6f, BoxDepth = 1.5f, BoxHeight = 0.9f;
 
-    /// <summary>An open carton whose band takes the order's colour.</summary>
+    /// <summary>
+    /// An open carton in the order's colour where the camera sees it: its floor, a shade darker, a wide band round its
+    /// front and its flaps. Kraft edges keep it a cardboard box.
+    /// </summary>
     public static readonly Mesh Carton = new MeshBuilder().Detail(8)
         .Color(Kraft).RoundedBox(new(0, BoxHeight / 2, 0), new(BoxWidth, BoxHeight, BoxDepth), 0.08f)
-        .Color(Kraft.Darker(0.3f)).Rect(new(0, BoxHeight + 0.01f, 0), new(BoxWidth - 0.2f, BoxDepth - 0.2f))
-        .Paint().Box(new(0, BoxHeight * 0.5f, -BoxDepth / 2 - 0.01f), new(BoxWidth + 0.02f, 0.26f, 0.02f))
+        .Paint(0.75f).Rect(new(0, BoxHeight + 0.01f, 0), new(BoxWidth - 0.2f, BoxDepth - 0.2f))
+        .Paint().Box(new(0, BoxHeight * 0.5f, -BoxDepth / 2 - 0.01f), new(BoxWidth + 0.02f, 0.5f, 0.02f))
         .Build();
 
-    public static readonly Mesh Flap = new MeshBuilder().Color(Kraft.Lighter(0.15f))
-        .RoundedBox(new(0, 0.03f, BoxDepth / 4), new(BoxWidth - 0.05f, 0.06f, BoxDepth / 2), 0.03f).Build();
+    /// <summary>A lid flap in the order's colour, the box's biggest face as the camera sees it, with a kraft edge. The panel stands out of both faces, which the flap shows open and shut.</summary>
+    public static readonly Mesh Flap = new MeshBuilder()
+        .Color(Kraft.Lighter(0.15f)).RoundedBox(new(0, 0.03f, BoxDepth / 4), new(BoxWidth - 0.05f, 0.06f, BoxDepth / 2), 0.03f)
+        .Paint().RoundedBox(new(0, 0.03f, BoxDepth / 4 + 0.02f), new(BoxWidth - 0.25f, 0.07f, BoxDepth / 2 - 0.16f), 0.03f)
+        .Build();
 
     /// <summary>
     /// The six cans of one cart, packed in the box: plainer cans than a cart's, standing out of its top in a band of wrap

@@ -1,7 +1,7 @@
 namespace Tambor.YLPXC;
 
 /// <summary>
-/// An order's packing box, from the pool: its band and packs take the order's colour, its three places take the cans of
+/// An order's packing box, from the pool: its band, flaps and packs take the order's colour, its three places take the cans of
 /// three carts, and its flaps close when it is full.
 /// </summary>
 public sealed class BoxBehaviour : Component
@@ -38,6 +38,8 @@ public sealed class BoxBehaviour : Component
     {
         var paint = CartArt.Of(colour);
         Node.Get<MeshView>().Color = paint;
+        Node["FlapL"].Get<MeshView>().Color = paint;
+        Node["FlapR"].Get<MeshView>().Color = paint;
         for (var i = 0; i < OrderBook.BoxRoom; i++)
         {
             Node[$"Pack{i}"].Get<MeshView>().Color = paint;
