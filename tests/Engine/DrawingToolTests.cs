@@ -47,10 +47,11 @@ public sealed class DrawingToolTests : IDisposable
         game.Run(1);
         Drawn();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Run(1);
-        game.Runtime.Draw(list);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Garbage.Of(() =>
+        {
+            game.Run(1);
+            game.Runtime.Draw(list);
+        }));
         Assert.InRange(stream.Count, 19, 21);
         Assert.Equal(new Dice(0).Value, Rng.Shared.Value);
 

@@ -150,10 +150,7 @@ public class LifetimeTests
         Loop(Scenes.Active);
         game.Step(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Step(100);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.Of(() => game.Step(100)));
 
         static async Routine Loop(Owner owner)
         {

@@ -33,9 +33,7 @@ public sealed class Touch2DTests : PhysicsFixture
         }
 
         Run(120);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(10);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Garbage.Of(() => Run(10)));
     }
 
     [Fact]

@@ -108,8 +108,6 @@ public sealed class TriggerTests : PhysicsFixture
         };
         Run(10, ask);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(10, ask);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Garbage.Of(() => Run(10, ask)));
     }
 }
