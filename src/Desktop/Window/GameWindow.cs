@@ -121,6 +121,23 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     internal static GameWindow Open(int width, int height, SvgLibrary art, Action<string> mark) => new(width, height, flags: 0, art, mark);
 
+    /// <summary>
+    /// As <see cref="Open(int, int)"/>, but opened as a player's window is, small and hidden, and then sized: the pixels it
+    /// gains hold no depth that anything cleared, as a player's do, so that pictures of it show what a player would see.
+    /// </summary>
+    internal static GameWindow OpenSized(int width, int height)
+    {
+        var window = new GameWindow(SmallestWidth, SmallestHeight, ConfigFlags.HiddenWindow);
+        Raylib.SetWindowSize(width, height);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        for (var watch = Stopwatch.StartNew(); Box != new Letterbox(width, height) && watch.Elapsed < LongestUnchanged;)
+        {
+            Raylib.PollInputEvents();
+        }
+
+        return window;
+    }
+
     /// <summary>A player's window: as tall as suits the display, in its middle, and in step with its refresh.</summary>
     /// <param name="art">The reader of pictures that the game reads ahead with.</param>
     internal static GameWindow OpenToFitDisplay(SvgLibrary art)

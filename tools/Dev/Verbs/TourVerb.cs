@@ -27,7 +27,7 @@ sealed class TourVerb : IVerb
         if (stops.Count == 0) throw new UsageException($"There is nothing called \"{id}\" to see.");
 
         Directory.CreateDirectory(folder);
-        using var window = GameWindow.Open(width, height);
+        using var window = GameWindow.OpenSized(width, height);
         var photographer = new Photographer(window, folder);
         return Report.Each(stops, stop => stop.Id, stop =>
         {
