@@ -28,6 +28,9 @@ public sealed class GameWindowTests
             new Node("Far", Unlit(Palette.Purple)).At(2, 17, 3).Scaled(2),
             new Node("Hidden", new Sprite(null, new Vector2(3)) { Color = Palette.Pink }).At(2, 17, 6),
             new Node("Own colours", new MeshView(InkCube, new Material(Palette.Green) { Unlit = true })).At(8.5f, 4),
+            new Node("Post", Unlit(Palette.Blue)).At(8.5f, 12).Scaled(new Vector3(2, 5, 1)),
+            new Node("Sign over it", new Label("一", new TextStyle(3, Palette.Yellow)) { IsOverSolids = true }).At(8.5f, 13, 2),
+            new Node("Sign behind it", new Label("一", new TextStyle(3, Palette.Red))).At(8.5f, 11, 2),
             new Node("Canvas", new Canvas(),
                 new Node("Sliced", new Image(Framed)).Sized(600, 200),
                 new Node("Half", new Image(Palette.Cyan) { FillAmount = 0.5f }).Sized(400, 80).At(0, 300),
@@ -46,6 +49,7 @@ public sealed class GameWindowTests
             (890, 1710, Palette.Orange), (890, 1610, Color.White), (790, 1710, Color.White),
             (540, 660, Color.Hex(0x999999)), (610, 660, Color.White),
             (540, 266, Palette.Yellow), (740, 266, Palette.Ink), (850, 400, Palette.Ink),
+            (850, 1300, Palette.Yellow), (850, 1100, Palette.Blue),
         ];
         Assert.Equal(
             expected.Select(each => $"{each}"),

@@ -33,5 +33,8 @@ public struct DrawItem
 
     public string? Text;
 
+    /// <summary>For a text in the world: drawn over the solids that stand between it and the camera.</summary>
+    public bool IsOverSolids;
+
     public TextStyle Style;
 }

@@ -65,10 +65,11 @@ public sealed class DrawPass
         else AddBlended(Flat(DrawKind.Picture, world, area, tint) with { Picture = picture, FillAmount = amount, Fill = fill });
     }
 
-    public void AddText(string text, in TextStyle style, in Matrix4x4 world, Area area, Color tint)
+    /// <param name="isOverSolids">In the world, drawn over the solids in front of it; see <see cref="DrawItem.IsOverSolids"/>.</param>
+    public void AddText(string text, in TextStyle style, in Matrix4x4 world, Area area, Color tint, bool isOverSolids = false)
     {
         if (tint.A <= 0 || text.Length == 0 || (!area.IsEmpty && IsOutOfSight(world, area))) return;
-        AddBlended(Flat(DrawKind.Text, world, area, tint) with { Text = text, Style = style });
+        AddBlended(Flat(DrawKind.Text, world, area, tint) with { Text = text, Style = style, IsOverSolids = isOverSolids });
     }
 
     internal void Begin(bool isCanvas, Matrix4x4 view, Matrix4x4 projection, Quaternion facing, Lighting light, Color? background)

@@ -22,7 +22,7 @@ readonly struct Placement
         var toClip = item.World * view.ViewProjection;
         (across, up, origin, halfView) = (toClip.X, toClip.Y, toClip.W, view.Box.ViewSize / 2);
         origin.Z -= DepthBias * origin.W;
-        State = new DrawState(null, view.Box.ToPixels(item.Clip)) { Blends = true, TestsDepth = view.HidesFlats };
+        State = new DrawState(null, view.Box.ToPixels(item.Clip)) { Blends = true, TestsDepth = view.HidesFlats && !item.IsOverSolids };
 
         var distance = MathF.Max(Project(item.Area.Centre).W, Tolerance);
         var pixels = MathF.Max((across.AsVector2() * halfView).Length(), (up.AsVector2() * halfView).Length()) / distance;

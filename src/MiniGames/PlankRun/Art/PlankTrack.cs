@@ -100,8 +100,11 @@ static class PlankTrack
     static Node GateOf(GatePair pair, Lane lane, float top)
     {
         var rule = pair[lane];
-        return RunnerGate.Build($"Door{lane}", rule.Text, rule.IsGood, Gate).With(new Door(rule))
-            .At(XOf(lane), top, pair.Z);
+        var gate = RunnerGate.Build($"Door{lane}", rule.Text, rule.IsGood, Gate).With(new Door(rule)).At(XOf(lane), top, pair.Z);
+
+        // A tall pile stands between the camera and the gate that the car nears: its sign is drawn over the pile.
+        RunnerGate.Text(gate).IsOverSolids = true;
+        return gate;
     }
 
     static Node Car()
