@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tambor.Tools;
 
 namespace Tambor;
@@ -14,14 +15,23 @@ public readonly struct ServiceSound(bool isMusic)
 
     public void Stop(int id) => Channel.Stop(id);
 
-    // The channel outlives scenes, and must not reach the player of one that has gone.
-    sealed class ScenePlayer(IServiceSoundPlayer player) : ISound.IMono
+    // The channel outlives scenes, and must neither reach the player of one that has gone nor keep that scene in memory.
+    sealed class ScenePlayer : ISound.IMono
     {
-        bool Gone => player is Component { IsAlive: false };
+        IServiceSoundPlayer? player;
+
+        public ScenePlayer(IServiceSoundPlayer player)
+        {
+            this.player = player;
+            if (player is Component component) component.Life.OnEnd(() => this.player = null);
+        }
+
+        [MemberNotNullWhen(false, nameof(player))]
+        bool Gone => player is null or Component { IsAlive: false };
 
         public bool IsOpen
         {
-            get => player.IsOpen;
+            get => !Gone && player.IsOpen;
             set
             {
                 if (!Gone) player.IsOpen = value;

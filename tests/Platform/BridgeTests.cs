@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tambor.QuillonMiniGame;
 using Tambor.StandIns;
 
@@ -62,5 +63,31 @@ public sealed class BridgeTests : IDisposable
         AndroidAdMono.OnVideoSuccess();
         AndroidAdMono.OnVideoFail();
         Assert.Equal(["fail", "reward", "reward", "fail"], heard);
+    }
+
+    [Fact]
+    public void A_video_keeps_nothing_of_the_scene_that_asked_for_it_once_that_has_gone()
+    {
+        var asker = Ask();
+        game.Click(VideoCard.CloseButton);
+        game.Run(1);
+        Scenes.Register("Next", () => []);
+        Scenes.Load("Next");
+        game.Run(1);
+        GC.Collect();
+
+        AndroidAdMono.OnVideoSuccess();
+
+        Assert.Equal(["Asker"], heard);
+        Assert.False(asker.IsAlive);
+    }
+
+    // Apart, so that nothing of this frame keeps the node in reach.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference Ask()
+    {
+        var node = Scenes.Active.Add(new Node("Asker"));
+        MiniGameSolution.Ad.ShowRewardAd(() => heard.Add(node.Name), () => heard.Add(node.Name));
+        return new WeakReference(node);
     }
 }

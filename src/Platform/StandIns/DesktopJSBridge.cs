@@ -9,7 +9,12 @@ public sealed class DesktopJSBridge : IJSBridge
     // The bridge keeps only the latest request of a kind, so a second card would only answer that one twice.
     public void PlayVideo()
     {
-        if (video is not { IsAlive: true }) video = new VideoCard().Open(AndroidAdMono.Instance.OnVideoClose);
+        if (video is { IsAlive: true }) return;
+        video = new VideoCard().Open(result =>
+        {
+            video = null;
+            AndroidAdMono.Instance.OnVideoClose(result);
+        });
     }
 
     public void ShareGame(string json)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 
 namespace Tambor.QuillonMiniGame;
@@ -8,7 +9,8 @@ public sealed class AndroidAdManager : NoAdsAdManager
     public override void ShowRewardAd(Action? rewardCallBack, Action? rewardFailedCallBack = null)
     {
         Log.Info("播放视频");
-        AndroidAdMono.ShowRewardAd(rewardCallBack, rewardFailedCallBack);
+        var asker = Scenes.Active.Life;
+        AndroidAdMono.ShowRewardAd(WhileAlive(rewardCallBack, asker), WhileAlive(rewardFailedCallBack, asker));
     }
 
     public override void ShowInterstitial()
@@ -28,5 +30,17 @@ public sealed class AndroidAdManager : NoAdsAdManager
         });
         Log.Info($"分享文案：{text}");
         AndroidAdMono.ShareGame(text, succeed, fail);
+    }
+
+    /// <summary>
+    /// The bridge keeps a video's actions until the next video is asked for, which may be long after the scene that asked
+    /// has gone: what it keeps lets go of that scene when it ends, and does nothing from then on.
+    /// </summary>
+    static Action? WhileAlive(Action? action, Lifetime asker)
+    {
+        if (action is null) return null;
+        var held = new StrongBox<Action?>(action);
+        asker.OnEnd(() => held.Value = null);
+        return () => held.Value?.Invoke();
     }
 }

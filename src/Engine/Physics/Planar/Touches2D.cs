@@ -30,6 +30,16 @@ sealed class Touches2D
         Report();
     }
 
+    /// <summary>Forgets every touch, as the solver does when the last body goes, without telling anyone.</summary>
+    public void Forget()
+    {
+        placed.Clear();
+        touches.Clear();
+        earlier.Clear();
+        touching.Clear();
+        wasTouching.Clear();
+    }
+
     static bool Overlaps(Shape a, SolverTransform at, Shape b, SolverTransform bt) => Overlap2D.Test(a, at, b, bt);
 
     static float Thickness(Shape shape, SolverTransform pose)
@@ -81,6 +91,9 @@ sealed class Touches2D
         }
 
         foreach (var (collider, _, _, pose, _) in placed) collider.Swept = (step, pose);
+
+        // Or a scene that has gone would be kept until the next step, which may never come.
+        placed.Clear();
     }
 
     /// <summary>The box round it now and, if it was seen a step ago, round where it was then.</summary>

@@ -59,7 +59,9 @@ sealed class World2D
     public void Remove(Body2D body)
     {
         bodies.Remove(body);
-        if (bodies.Count == 0) ground = null;
+        if (bodies.Count > 0) return;
+        ground = null;
+        touches.Forget();
     }
 
     public void Remove(Collider2D collider) => colliders.Remove(collider);
