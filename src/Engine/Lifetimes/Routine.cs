@@ -29,7 +29,11 @@ public class Routine : Job
         else Stop();
     }
 
-    internal void Return() => Finish();
+    internal void Return()
+    {
+        Finish();
+        Forget();
+    }
 
     internal void Fail(Exception exception)
     {
@@ -37,7 +41,14 @@ public class Routine : Job
         UnobservedFault = exception;
         Runtime.Current.Scheduler.ReportUnlessObserved(this);
         Finish();
+        Forget();
     }
+
+    private protected override void OnStopped() => Forget();
+
+    // A routine that has ended is often still kept, as the last one of its kind, by whoever began it: its locals, and the
+    // scene that they lead to, are let go.
+    void Forget() => Body = null;
 
     internal override void ThrowIfFaulted()
     {

@@ -101,7 +101,11 @@ public abstract class Tween : Job
     private protected override void OnStopped()
     {
         if (!IsOrphaned) Log.Guard(Killed);
+        Forget();
     }
+
+    // An ended tween is often still kept by whoever began it, and must not keep what its callbacks lead to.
+    void Forget() => (Updated, Completed, Killed) = (null, null, null);
 
     void Play(float passesDone, bool isAtEnd)
     {
@@ -130,6 +134,7 @@ public abstract class Tween : Job
         {
             Log.Guard(tween.Completed);
             Log.Guard(tween.Killed);
+            tween.Forget();
         });
     }
 }

@@ -17,16 +17,13 @@ public sealed class Monkey
     readonly Player player;
     readonly Pilot pilot;
     readonly Dice dice;
-    readonly Diary diary = new();
+    readonly Diary diary;
     int wins;
     int lostDeals;
     int halts;
 
-    Monkey(Player player, Pilot pilot, Dice dice)
-    {
-        (this.player, this.pilot, this.dice) = (player, pilot, dice);
-        player.Gestured += diary.Look;
-    }
+    /// <summary>Monkeys that share a player share its <paramref name="diary"/>, or each would hook every button of every game.</summary>
+    Monkey(Player player, Pilot pilot, Dice dice, Diary diary) => (this.player, this.pilot, this.dice, this.diary) = (player, pilot, dice, diary);
 
     Vector2 Anywhere => new(dice.Range(0f, Screen.Width), dice.Range(0f, Screen.Height));
 
@@ -40,7 +37,7 @@ public sealed class Monkey
         var save = new KeyValueStore();
         pilot.Reach(save, dice.Range(1, pilot.Levels + 1));
         using var player = Headless.Home(save, seed);
-        var monkey = new Monkey(player, pilot, dice);
+        var monkey = new Monkey(player, pilot, dice, Watching(player));
         var visits = 0;
         for (var end = Time.UnscaledElapsed + minutes * 60; Time.UnscaledElapsed < end; visits++) end += monkey.Visit(seed + visits);
 
@@ -60,15 +57,25 @@ public sealed class Monkey
         foreach (var pilot in pilots) pilot.Reach(save, dice.Range(1, pilot.Levels + 1));
         var player = Headless.Launch(new Player(save, seed, window));
         WayHome.Await(player);
-        var monkeys = pilots.Select(pilot => new Monkey(player, pilot, dice)).ToList();
+        var diary = Watching(player);
+        var monkeys = pilots.Select(pilot => new Monkey(player, pilot, dice, diary)).ToList();
         var rounds = new List<MemoryFigures>();
+        var scenes = new List<WeakReference<Node>>();
         var turn = 0;
         Census? firstCensus = null;
         for (var end = Time.UnscaledElapsed + minutes * 60; rounds.Count < 2 || Time.UnscaledElapsed < end;)
         {
-            foreach (var monkey in monkeys) monkey.Drop(turn++);
+            foreach (var monkey in monkeys) scenes.Add(monkey.Drop(turn++));
             rounds.Add(MemoryFigures.Now());
             firstCensus ??= Census.Of(player.Runtime);
+        }
+
+        // Each game, once left, is let go of: one that is not keeps its last level for as long as the game runs.
+        GC.Collect();
+        if (scenes.Count(scene => scene.TryGetTarget(out var root) && !root.IsAlive) is > 0 and var kept)
+        {
+            throw new PlayException($"{kept} scenes of games that were left are still in memory, held by:\n  "
+                + string.Join("\n  ", Census.Of(player.Runtime).HeldDead));
         }
 
         var (first, last) = (rounds[0], rounds[^1]);
@@ -88,10 +95,18 @@ public sealed class Monkey
         return line;
     }
 
-    /// <summary>A short visit: in, maybe a level won, random input for a while, and home.</summary>
-    void Drop(int turn)
+    static Diary Watching(Player player)
+    {
+        var diary = new Diary();
+        player.Gestured += diary.Look;
+        return diary;
+    }
+
+    /// <summary>A short visit: in, maybe a level won, random input for a while, and home. Returns the scene it was in.</summary>
+    WeakReference<Node> Drop(int turn)
     {
         pilot.Enter(player);
+        var scene = new WeakReference<Node>(Scenes.Active.Root);
         if (turn % 4 == 0)
         {
             try
@@ -107,6 +122,7 @@ public sealed class Monkey
 
         Fidget(LongestDrop);
         WayHome.Take(player);
+        return scene;
     }
 
     /// <summary>Random input seldom ends a level, so some visits begin by winning or losing one. Returns the time slept.</summary>

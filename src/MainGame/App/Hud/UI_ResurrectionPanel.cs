@@ -32,6 +32,9 @@ public sealed class UI_ResurrectionPanel : IView
         RefreshDesc();
     }
 
+    // The panel is kept for the run; the level's actions belong to one showing, or they would keep the level after it has gone.
+    protected override void OnHide() => (callBackSucceed, callBackFail) = (null, null);
+
     protected override void OnClick(Node clicked)
     {
         if (clicked.Name == "btn_LookAD")
