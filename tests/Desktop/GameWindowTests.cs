@@ -135,6 +135,28 @@ public sealed class GameWindowTests
     }
 
     [LinuxFact(NeedsDisplay = true)]
+    public void A_view_that_hides_the_screen_while_a_scene_loads_frees_the_smooth_surfaces_of_the_old_one()
+    {
+        using var window = GameWindow.Open(400, Screen.Height / Shrink);
+        using var runtime = new Runtime(new RuntimeOptions());
+        var wall = new Node("Wall");
+        for (var i = 0; i < 200; i++) wall.Add(new Node("Brick", Unlit(Palette.Green)).At(i % 10 + 0.5f, i / 10 + 0.5f, 2));
+        var canvas = new Node("Canvas", new Canvas());
+        Show(runtime, window, new Node("Camera", Camera.Orthographic(9.6f, Color.White)).At(5.4f, 9.6f, -10), wall, canvas);
+        Draw(runtime, window, frames: StillLayer.SettleFrames + 2);
+        var surface = 400 * (Screen.Height / Shrink);
+        Assert.Equal(2 * surface, window.SmoothPixels);
+
+        Scenes.Register("Next", () => []);
+        var load = Scenes.LoadAsync("Next");
+        load.AllowActivation = false;
+        canvas.Add(Covering("Loading", FullScreen("loading", Palette.Blue)));
+        Draw(runtime, window, frames: 1);
+        using var shot = Shoot(window);
+        Assert.Equal((0, $"{Palette.Blue}"), (window.SmoothPixels, At(shot, 540, 960)));
+    }
+
+    [LinuxFact(NeedsDisplay = true)]
     public void A_new_raster_shows_nothing_of_the_one_drawn_before_it()
     {
         using var window = GameWindow.Open(400, Screen.Height / Shrink);

@@ -92,7 +92,7 @@ sealed unsafe class SmoothTarget : IDisposable
     }
 
     /// <summary>Storage of no pixels frees the old; the next <see cref="Begin"/> makes it again.</summary>
-    void Free()
+    public void Free()
     {
         if (size == default) return;
         size = default;

@@ -38,6 +38,9 @@ sealed unsafe class Renderer : IDisposable
 
     public int TextureCount => textures.Count;
 
+    /// <summary>The pixels of the multisampled surfaces held now: the smooth surface and the kept copy of what stands still.</summary>
+    public int SmoothPixels => (smooth.Size.Width * smooth.Size.Height) + (still.Size.Width * still.Size.Height);
+
     /// <summary>Pixels to a screen unit in what was last drawn, which is capped for a huge window.</summary>
     public float DrawingScale => scale;
 
@@ -81,11 +84,11 @@ sealed unsafe class Renderer : IDisposable
         var (first, cover) = FirstVisible(list, box);
         if (isFirstFrame) StartRasters(list, first, cover ?? 0, box);
         isFirstFrame = false;
-        if (!sceneLoading) isOldSceneHidden = false;
-        else if (!isOldSceneHidden && (first > 0 || cover is not null) && (first, cover) != lastCover) HideOldScene();
-        lastCover = (first, cover);
         var lastSmooth = list.Count - 1;
         while (lastSmooth >= first && !PassView.HasMeshes(list[lastSmooth])) lastSmooth--;
+        if (!sceneLoading) isOldSceneHidden = false;
+        else if (!isOldSceneHidden && (first > 0 || cover is not null) && (first, cover) != lastCover) HideOldScene(lastSmooth >= first);
+        lastCover = (first, cover);
 
         Gl.Viewport(box.View.X, box.View.Y, box.View.Width, box.View.Height);
         if (lastSmooth >= first) smooth.Begin(box.Window.Width, box.Window.Height);
@@ -227,12 +230,18 @@ sealed unsafe class Renderer : IDisposable
 
     /// <summary>
     /// A view that hides the screen while the next scene loads, as a loading view does, hides the old scene for good: its
-    /// pictures go before the view's own are made, so that the two are not held at once, nor the next scene on top.
+    /// pictures go before the view's own are made, so that the two are not held at once, nor the next scene on top. So do
+    /// the solid things kept still, and the smooth surface unless the view draws on it: the next scene's things come on a
+    /// surface of their own, made as they first show.
     /// </summary>
-    void HideOldScene()
+    /// <param name="viewHasMeshes">The view draws meshes, on the smooth surface.</param>
+    void HideOldScene(bool viewHasMeshes)
     {
         isOldSceneHidden = true;
         textures.ReleaseHidden();
+        still.Free();
+        if (!viewHasMeshes) smooth.Free();
+        NativeHeap.GiveBack();
         ForgetReleased();
     }
 

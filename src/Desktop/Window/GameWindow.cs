@@ -89,6 +89,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>The textures held now. Those that lie idle are freed after a while.</summary>
     public int TextureCount => renderer.TextureCount;
 
+    /// <summary>See <see cref="Renderer.SmoothPixels"/>.</summary>
+    internal int SmoothPixels => renderer.SmoothPixels;
+
     /// <summary>Pixels to a screen unit in the last picture drawn, before it was scaled up to a huge window.</summary>
     internal float DrawingScale => renderer.DrawingScale;
 

@@ -36,6 +36,9 @@ sealed unsafe class StillLayer(SmoothTarget smooth) : IDisposable
     Sight keptSight;
     int idleFrames;
 
+    /// <summary>The size of the kept surface; none while nothing is kept.</summary>
+    public (int Width, int Height) Size => size;
+
     /// <summary>What the layer does with a camera's solid things this frame.</summary>
     public enum Use
     {
