@@ -71,6 +71,18 @@ static class TrainArt
             rider.At(0, 0.28f, 0).Scaled(RiderScale));
     }
 
+    /// <summary>Paints a <see cref="CarriageModel"/> for a colour, and puts on or takes off its rider's plaster.</summary>
+    public static void Dress(Node model, int color, bool bandaged)
+    {
+        var paint = Paint(color);
+        var (wagon, rider) = (model.Get<MeshView>(), model["Rider"]);
+        if (wagon.Color != paint) wagon.Color = paint;
+        if (rider["Body"].Get<MeshView>() is var body && body.Color != paint) body.Color = paint;
+        var bandage = rider.Find("Bengdai");
+        if (bandaged && bandage is null) rider.Add(new Node("Bengdai", new MeshView(Bandage)));
+        else if (!bandaged) bandage?.Destroy();
+    }
+
     public static Node PersonModel(int color)
     {
         var person = Persons.Make(Paint(color));

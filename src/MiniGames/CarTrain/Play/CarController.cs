@@ -39,6 +39,12 @@ public sealed partial class CarController(int id) : Component, ITriggerHandler
     static readonly Vector3 EmotionLift = new(0, 1.5f, 0);
     static readonly Picture[] Emotions = [Emoji.Angry, Emoji.Surprised, Emoji.Sweat];
 
+    /// <summary>A carriage with a passenger aboard, which <see cref="TrainArt.Dress"/> paints for its car.</summary>
+    static readonly Template Carriage = new("Carriage", () => new Node("Carriage",
+                new BoxCollider(new(TrainBox.PerCarriage * 0.9f, 0.8f, 0.7f), new(0, 0.4f, 0)) { IsTrigger = true },
+                TrainArt.CarriageModel(ColorIds.Purple, bandaged: false), new PopIn())
+            .Tagged(TrainScene.CarriageTag).OnLayer(TrainScene.CarriageLayer));
+
     readonly List<Node> train = [];
     Drive? drive;
     float travelled, stopAt;
@@ -149,16 +155,24 @@ public sealed partial class CarController(int id) : Component, ITriggerHandler
     {
         var place = new Vector3(-FirstCarriage - CarriageGap * train.Count, 0, 0);
         var colour = Node.Get<ColorCheck>().a;
-        var carriage = attachmentPoint.Add(new Node("Carriage",
-                new BoxCollider(new(TrainBox.PerCarriage * 0.9f, 0.8f, 0.7f), new(0, 0.4f, 0)) { IsTrigger = true },
-                bandaged ? SelectColorCarriage01(colour) : SelectColorCarriage(colour))
-            .At(place).Tagged(TrainScene.CarriageTag).OnLayer(TrainScene.CarriageLayer));
-        carriage.Add(new PopIn());
+
+        // A boarding happens several times a second: a carriage of a train that has gone is taken on again, repainted.
+        var carriage = LevelManager.Instance.Carriages.GetObj(Carriage, attachmentPoint).At(place);
+        TrainArt.Dress(carriage["Model"], colour, bandaged);
+        carriage.Get<BoxCollider>().Enabled = true;
+
         // The rider faces the camera whichever way the train points, so that the player sees whom it carries.
         carriage["Model/Rider"].Euler = new Vector3(0, 180, 0);
         train.Add(carriage);
         CheckAndFixCarBoxCollider();
         AudioManager.PlayAudio(AudioType.GetPerson);
+    }
+
+    /// <summary>Parks the carriages, which the car's going would otherwise take with it.</summary>
+    public void ParkTrain()
+    {
+        foreach (var carriage in train) LevelManager.Instance.Carriages.PushObj(carriage);
+        train.Clear();
     }
 
     /// <summary>The carriage of a colour, its passenger plain.</summary>
@@ -175,8 +189,7 @@ public sealed partial class CarController(int id) : Component, ITriggerHandler
         Node.Position = position;
         if (carriagesLeft.Count != train.Count)
         {
-            foreach (var carriage in train) carriage.Destroy();
-            train.Clear();
+            ParkTrain();
             foreach (var bandaged in carriagesLeft) CreateCarriagePrefab(bandaged);
         }
 

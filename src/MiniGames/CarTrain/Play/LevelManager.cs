@@ -42,7 +42,22 @@ public sealed partial class LevelManager : LevelGame<LevelManager>, IPressHandle
         pieces.Values.Select(piece => piece.Find<PersonController>()).OfType<PersonController>().Where(person => person.IsWaiting);
 
     /// <summary>A car is driving on the board; those on the road out are no longer in the way.</summary>
-    public bool IsCarMoving => cars.Values.Any(car => car.isMoving && !car.IsLeaving);
+    /// <remarks>Asked every frame, so a loop rather than a query.</remarks>
+    public bool IsCarMoving
+    {
+        get
+        {
+            foreach (var car in cars.Values)
+            {
+                if (car.isMoving && !car.IsLeaving) return true;
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>The carriages of trains that have gone, parked under the level for the next boardings to take on again.</summary>
+    public ObjectPools Carriages { get; private set; } = null!;
 
     /// <summary>While a panel is open, or once the level is decided, cars stand still.</summary>
     public bool IsFrozen => UIManager.Instance.IsPanelShown || !IsPlaying;
@@ -99,6 +114,7 @@ public sealed partial class LevelManager : LevelGame<LevelManager>, IPressHandle
     {
         Board = new TrainBoard(template);
         currentLevelPre = Node.Add(TrainTemplate.Build(template, currentLevelIndex));
+        Carriages = currentLevelPre.Add(new Node("Carriages", new ObjectPools())).Get<ObjectPools>();
         FindAllCarInScene(currentLevelPre);
         FindAllPeopleInScene(currentLevelPre);
         foreach (var obstacle in currentLevelPre.AllBelow<ObstacleCell>()) pieces[obstacle.Cell] = obstacle.Node;
@@ -220,6 +236,7 @@ public sealed partial class LevelManager : LevelGame<LevelManager>, IPressHandle
     public void CarLeft(CarController car)
     {
         if (!cars.Remove(car.Id)) return;
+        car.ParkTrain();
         car.Node.Destroy();
         if (cars.Count > 0)
         {
