@@ -110,6 +110,18 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(["0", "1", "2", "3", "4"], calls);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(false, 5)]
+    [InlineData(true, 2)]
+    [InlineData(true, 5)]
+    public void A_route_measured_without_being_made_is_as_long_as_the_route(bool smooth, int count)
+    {
+        Vector3[] points = [.. Enumerable.Range(0, count).Select(i => new Vector3(i * 1.3f, i % 2 * 0.7f, i * i * 0.4f))];
+        var route = smooth ? Route.Smooth(points) : Route.Straight(points);
+        Assert.Equal(route.Length, Route.LengthThrough(points, smooth));
+    }
+
     [Fact]
     public void A_path_played_backwards_returns_to_its_first_point_still_facing_forward_and_then_calls_back()
     {

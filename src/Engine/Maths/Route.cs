@@ -29,19 +29,39 @@ public sealed class Route
     public static Route Smooth(ReadOnlySpan<Vector3> points)
     {
         if (points.Length < 3) return Straight(points);
-        var last = points.Length - 1;
-        var samples = new Vector3[last * SamplesPerCurve + 1];
-        for (var i = 0; i < samples.Length; i++)
+        var samples = new Vector3[SmoothSamples(points.Length)];
+        for (var i = 0; i < samples.Length; i++) samples[i] = SmoothSample(points, i);
+        return new Route(samples, SamplesPerCurve);
+    }
+
+    /// <summary>The length of <see cref="Straight"/> or <see cref="Smooth"/> through the points, with no route made.</summary>
+    public static float LengthThrough(ReadOnlySpan<Vector3> points, bool smooth)
+    {
+        if (points.Length == 0) throw new ArgumentException("A route needs at least one point.", nameof(points));
+        var (length, isCurved) = (0f, smooth && points.Length >= 3);
+        var count = isCurved ? SmoothSamples(points.Length) : points.Length;
+        var previous = points[0];
+        for (var i = 1; i < count; i++)
         {
-            var span = Math.Min(i / SamplesPerCurve, last - 1);
-            var (from, to) = (points[span], points[span + 1]);
-            var leaving = (to - points[Math.Max(span - 1, 0)]) / 2;
-            var arriving = (points[Math.Min(span + 2, last)] - from) / 2;
-            var t = (float)i / SamplesPerCurve - span;
-            samples[i] = Vector3.Lerp(from, to, t * t * (3 - 2 * t)) + (leaving * (1 - t) - arriving * t) * (t * (1 - t));
+            var next = isCurved ? SmoothSample(points, i) : points[i];
+            length += Vector3.Distance(previous, next);
+            previous = next;
         }
 
-        return new Route(samples, SamplesPerCurve);
+        return length;
+    }
+
+    static int SmoothSamples(int points) => (points - 1) * SamplesPerCurve + 1;
+
+    static Vector3 SmoothSample(ReadOnlySpan<Vector3> points, int i)
+    {
+        var last = points.Length - 1;
+        var span = Math.Min(i / SamplesPerCurve, last - 1);
+        var (from, to) = (points[span], points[span + 1]);
+        var leaving = (to - points[Math.Max(span - 1, 0)]) / 2;
+        var arriving = (points[Math.Min(span + 2, last)] - from) / 2;
+        var t = (float)i / SamplesPerCurve - span;
+        return Vector3.Lerp(from, to, t * t * (3 - 2 * t)) + (leaving * (1 - t) - arriving * t) * (t * (1 - t));
     }
 
     /// <summary>How far along one of the given points lies.</summary>

@@ -18,7 +18,18 @@ public sealed class PathTween : Tween
         this.points = [.. points];
     }
 
-    internal override float Distance => Plan().Length;
+    /// <summary>Points a path may have before its planning takes them from the heap rather than the stack.</summary>
+    const int StackPoints = 64;
+
+    internal override float Distance
+    {
+        get
+        {
+            if (isBackwards) return Route.LengthThrough(points, isSmooth);
+            var all = points.Length < StackPoints ? stackalloc Vector3[points.Length + 1] : new Vector3[points.Length + 1];
+            return Route.LengthThrough(WithStart(all), isSmooth);
+        }
+    }
 
     /// <summary>Curves through the points instead of going straight from one to the next.</summary>
     public PathTween Smooth()
@@ -71,10 +82,20 @@ public sealed class PathTween : Tween
         node.Position = route!.PointAt(isBackwards ? route.Length : 0);
     }
 
+    // A walk is planned each time something sets off, so the start and the points are put together on the stack.
     Route Plan()
     {
         if (isBackwards) return isSmooth ? Route.Smooth(points) : Route.Straight(points);
-        return isSmooth ? Route.Smooth([node.Position, .. points]) : Route.Straight([node.Position, .. points]);
+        var all = points.Length < StackPoints ? stackalloc Vector3[points.Length + 1] : new Vector3[points.Length + 1];
+        return isSmooth ? Route.Smooth(WithStart(all)) : Route.Straight(WithStart(all));
+    }
+
+    /// <summary>Fills <paramref name="all"/> with where the node stands, then the points.</summary>
+    Span<Vector3> WithStart(Span<Vector3> all)
+    {
+        all[0] = node.Position;
+        points.CopyTo(all[1..]);
+        return all;
     }
 
     Vector3 Heading(float distance, float reach)

@@ -159,7 +159,7 @@ public sealed class Car_Bus(E_VehicleType vehicleType, VehicleModel model, Node 
         Level.CheckHideCar();
         AudioMgr.Instance.PlayAudio(E_Audio.Drive, Node);
         if (collectTool is CheKu garage) After(GarageDelay, () => garage.RemoveCar(this));
-        var seconds = Route.Straight([Node.Position, .. corners, spot.Middle]).Length / info.moveSpeed;
+        var seconds = Route.LengthThrough([Node.Position, .. corners, spot.Middle], smooth: false) / info.moveSpeed;
         Node.ScaleTo(1, seconds).Linear();
         await Node.Follow([.. path, spot.Middle], seconds).Linear().LookAhead();
         OnMoveOver();

@@ -65,7 +65,7 @@ public sealed class Car : Component, ISeatCar
         var audio = LevelMgr.Instance.Audio;
         IsLeaving = true;
         audio.PlayAudio(E_Audio.Drive, Node);
-        var seconds = Route.Straight(path).Length / moveSpeed;
+        var seconds = Route.LengthThrough(path, smooth: false) / moveSpeed;
         Node.Sequence()
             .Append(Node.Follow(path, seconds).Linear())
             .Join(Node.RotateTo(LeavingTurn, TurnShare * seconds).Linear())

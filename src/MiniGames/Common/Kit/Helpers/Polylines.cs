@@ -22,6 +22,6 @@ public static class Polylines
         }
 
         public static float GetDoMoveTime(float moveSpeed, Vector3[] path) =>
-            path.Length < 2 ? 0 : Route.Straight(path).Length / moveSpeed;
+            path.Length < 2 ? 0 : Route.LengthThrough(path, smooth: false) / moveSpeed;
     }
 }
