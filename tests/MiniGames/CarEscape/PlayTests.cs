@@ -306,6 +306,48 @@ public sealed class PlayTests : IDisposable
         Assert.True(Road.isPropUsed_Relive);
     }
 
+    static DOZI.GameState Global => GameManager.CurGlobalGameState;
+
+    [Fact]
+    public void After_a_revive_the_clock_waits_for_the_camera_to_swing_back_while_taps_are_taken_and_the_global_state_follows_the_phase()
+    {
+        var crossing = new RoadLevel.Spot(0, 0, Side.East, 2);
+        Play(Board(1, [Car(0, Side.West, Side.East, Forward), Car(0, Side.North, Side.North, Forward), Car(0, Side.South, Side.South, Forward)],
+            walkers: [crossing]));
+        Assert.Equal((LevelPhase.Playing, DOZI.GameState.Start), (Road.Phase, Global));
+        var walker = Road.peopleControllers.Single();
+        game.WaitUntil(() => MathF.Abs(walker.Node.Position.Z) < 0.2f);
+        var (hitter, other, last) = (Road.carList[0], Road.carList[1], Road.carList[2]);
+        Tap(hitter);
+        game.WaitUntil(() => game.Sees("FailPanel"));
+        Assert.Equal((LevelPhase.OfferedRevive, BaseGameState.GameState.Idle, DOZI.GameState.Over), (Road.Phase, State, Global));
+
+        game.Click("videoBtn");
+        game.WaitUntil(() => Road.Phase == LevelPhase.Playing);
+        Assert.Equal((BaseGameState.GameState.Start, DOZI.GameState.Over), (State, Global));
+        var clock = Road._timer;
+        game.Run(0.2f);
+        Assert.Equal(clock, Road._timer);
+        Assert.True(Road.IsCanTap());
+        var steps = Road.moveStep;
+        other.Tap();
+        Assert.Equal(steps - 1, Road.moveStep);
+
+        game.WaitUntil(() => Global == DOZI.GameState.Start || Road.Phase != LevelPhase.Playing);
+        Assert.Equal(LevelPhase.Playing, Road.Phase);
+        game.Run(0.2f);
+        Assert.True(Road._timer < clock);
+
+        game.Click("SetBtn");
+        Assert.Equal((LevelPhase.Playing, BaseGameState.GameState.Pause, DOZI.GameState.Pause), (Road.Phase, State, Global));
+        game.Click("btn_Play");
+        Assert.Equal((BaseGameState.GameState.Start, DOZI.GameState.Start), (State, Global));
+
+        Tap(last);
+        game.WaitUntil(() => game.Sees("PassPanel"));
+        Assert.Equal((LevelPhase.Won, DOZI.GameState.Over), (Road.Phase, Global));
+    }
+
     [Fact]
     public void A_restart_puts_the_camera_back_where_the_board_has_it_under_the_game_s_flat_light()
     {

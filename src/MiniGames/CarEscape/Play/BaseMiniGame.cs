@@ -47,9 +47,7 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
     protected sealed override void Decide(bool won)
     {
         var decided = won ? Win() : HasOffer() ? OfferRevive() : Lose();
-        if (!decided) return;
-        GameManager.SetGlobalGameState(DOZI.GameState.Over);
-        GameOver(won);
+        if (decided) GameOver(won);
     }
 
     /// <summary>A loss now would be met with an offer that can take it back.</summary>
@@ -89,24 +87,24 @@ public abstract class BaseMiniGame : BaseGameState, IGameCtrl, IInteractionTools
         });
     }
 
+    /// <summary>Play goes on, and the frame step with it, if it was held.</summary>
     public virtual void GameStart()
     {
         Set(GameState.Start);
         GameManager.SetGlobalGameState(DOZI.GameState.Start);
     }
 
+    /// <summary>A dialog holds play, or lets it go; the global state reads the hold from the mode.</summary>
     public virtual void PauseGame(bool isPause)
     {
         if (isPause)
         {
             _preState = State;
             Set(GameState.Pause);
-            GameManager.SetGlobalGameState(DOZI.GameState.Pause);
             return;
         }
 
         if (_preState != GameState.Pause && State == GameState.Pause) Set(GameState.Start);
-        if (State == GameState.Start) GameManager.SetGlobalGameState(DOZI.GameState.Start);
     }
 
     public void GameClean()

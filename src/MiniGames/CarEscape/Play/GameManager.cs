@@ -10,7 +10,11 @@ public sealed class GameManager : SceneSingleton<GameManager>
         set => Instance.current = value;
     }
 
-    /// <summary>The global state; a visit begins at <see cref="GameState.Start"/>, as the host's start sets it.</summary>
+    /// <summary>
+    /// The global state, a view over the mode in play: <see cref="GameState.Over"/> while its level is decided or its frame
+    /// step is held, <see cref="GameState.Pause"/> while a dialog holds it, <see cref="GameState.None"/> once play was put
+    /// away, and otherwise <see cref="GameState.Start"/>, as a visit begins.
+    /// </summary>
     public static GameState CurGlobalGameState => Existing?._gameState ?? GameState.Start;
 
     /// <summary>Nothing in the game listens.</summary>
@@ -21,8 +25,30 @@ public sealed class GameManager : SceneSingleton<GameManager>
     }
 
     IGameCtrl? current;
-    GameState _gameState = GameState.Start;
     Action<GameState>? changed;
+
+    /// <summary>Play was put away (a write of <see cref="GameState.None"/>), until it starts again.</summary>
+    bool stopped;
+
+    /// <summary>The settings window holds play (a write of <see cref="GameState.Pause"/>), until it puts back what it found.</summary>
+    bool paused;
+
+    /// <summary>
+    /// The mode's frame step, and with it its clock, stands still while play goes on and cars still take taps (a write of
+    /// <see cref="GameState.Over"/>), until play starts again: after a revive, while the camera swings back.
+    /// </summary>
+    bool stepHeld;
+
+    GameState _gameState => stopped ? GameState.None
+        : paused ? GameState.Pause
+        : current is not BaseGameState mode ? GameState.Start
+        : mode.State switch
+        {
+            BaseGameState.GameState.Pause => GameState.Pause,
+            BaseGameState.GameState.Idle => GameState.Over,
+            BaseGameState.GameState.Start when stepHeld => GameState.Over,
+            _ => GameState.Start,
+        };
 
     RoadPuzzleCarCtrl roadPuzzleCarCtrl = null!;
 
@@ -73,11 +99,30 @@ public sealed class GameManager : SceneSingleton<GameManager>
         AudioManager.Instance.StopBgm();
     }
 
+    /// <summary>
+    /// Writes what the global state keeps of its own beside the mode's phase, and tells the listeners what it now reads. A
+    /// start releases every hold; an over holds the frame step; a pause is the settings window's; a none puts play away.
+    /// </summary>
     public static void SetGlobalGameState(GameState state)
     {
         if (Existing is not { } manager) return;
-        manager._gameState = state;
-        manager.changed?.Invoke(state);
+        switch (state)
+        {
+            case GameState.Start:
+                (manager.stopped, manager.paused, manager.stepHeld) = (false, false, false);
+                break;
+            case GameState.Over:
+                (manager.paused, manager.stepHeld) = (false, true);
+                break;
+            case GameState.Pause:
+                manager.paused = true;
+                break;
+            default:
+                (manager.stopped, manager.paused) = (true, false);
+                break;
+        }
+
+        manager.changed?.Invoke(CurGlobalGameState);
     }
 
     /// <summary>Every button's feedback: a light vibration asked of the host, and the click.</summary>

@@ -451,6 +451,9 @@ public sealed class RoadPuzzleCarCtrl : BaseMiniGame
         _hitCarMove?.RemoveCar();
         (_hitPeople, _hitCarMove) = (null, null);
         Revive();
+
+        // Play is on again and cars take taps, but the clock waits until the camera is back.
+        GameManager.SetGlobalGameState(DOZI.GameState.Over);
         var camera = Camera.Main.Node;
         camera.RotateTo(_cameraRoatetion.ToEuler(), FocusBackSeconds);
         camera.MoveTo(_mCamPostion, FocusBackSeconds).OnComplete(GameStart);
