@@ -72,10 +72,13 @@ public sealed class RotateCarsTests : IDisposable
     public void A_win_shows_one_smile_and_its_delay_ends_with_the_level()
     {
         // The win reads as a success at once, from the level's phase, though its panel waits.
+        var wonAt = -1;
+        CarAwayPuzzle.LevelMgr.Instance.Decided += _ => wonAt = Time.Frame;
         WinLevel();
         var play = GamePlay.Instance;
         Assert.Equal((true, GameState.Game_Success, false), (play.isGameSucceed, play.currentGameState, game.Sees("successPanel")));
         game.WaitUntil(() => game.Sees("successPanel"));
+        Assert.Equal(CarAwayPuzzle.LevelMgr.WinDelay * 60, Time.Frame - wonAt, 1.0);
         game.Click("nextLevelButton");
         WinLevel();
         game.WaitUntil(() => game.Sees("successPanel"));

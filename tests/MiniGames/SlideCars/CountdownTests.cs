@@ -1,4 +1,5 @@
 using Tambor.StandIns;
+using Tambor.RemoveCar;
 
 namespace Tambor.Tests.MiniGames.SlideCars;
 
@@ -33,6 +34,31 @@ public sealed class CountdownTests : SlideCarsTest
 
         Assert.Equal(parked, Cars.Count);
         Assert.True(Game.Reads("04:59") && Game.Sees("startImage"));
+    }
+
+    [Fact]
+    public void A_result_sounds_and_shows_half_a_second_after_it_happens_and_a_declined_offer_loses_at_once()
+    {
+        var (decidedAt, heardAt) = (-1, -1);
+        RemoveCar.LevelMgr.Instance.Decided += _ => decidedAt = Time.Frame;
+        void Heard(Sound sound)
+        {
+            if (sound == CarSounds.Win.Clip || sound == CarSounds.Lose.Clip) heardAt = Time.Frame;
+        }
+
+        Speaker.Heard += Heard;
+        SlideCarsPilot.ClearDownTo(Game, cars: 0);
+        Game.WaitUntil(() => Game.Sees("successPanel"));
+        Assert.Equal(GamePlay.ResultDelay * 60, Time.Frame - decidedAt, 1.0);
+        Assert.Equal(Time.Frame, heardAt);
+
+        Game.Click("nextLevelButton");
+        Countdown.currentTime = 0.01f;
+        Game.WaitUntil(() => Game.Sees("extendPanel"));
+        Game.Click("closeButton");
+        Assert.True(Game.Sees("failurePanel"));
+        Assert.Equal((Time.Frame, Time.Frame), (decidedAt, heardAt));
+        Speaker.Heard -= Heard;
     }
 
     [Fact]

@@ -35,11 +35,14 @@ public abstract class ResultScreens<TSelf>(ResultStyle style) : SceneSingleton<T
     /// <inheritdoc cref="ShowWin"/>
     public bool ShowLoss() => Decide(Game.Lose(), FailPanel, style.LoseSound, style.LossDelay ?? style.Delay);
 
-    /// <summary>Shows the panel of a level that the game has decided itself, as the style says.</summary>
-    public void ShowOutcome()
+    /// <summary>
+    /// Shows the panel of a level that the game has decided itself, as the style says, or with no delay at all where the
+    /// player's own answer decided it (a declined offer).
+    /// </summary>
+    public void ShowOutcome(bool atOnce = false)
     {
-        if (Game.Round.IsWon) Reveal(WinPanel, style.WinSound, style.Delay);
-        else if (Game.Round.IsLost) Reveal(FailPanel, style.LoseSound, style.LossDelay ?? style.Delay);
+        if (Game.Round.IsWon) Reveal(WinPanel, style.WinSound, atOnce ? 0 : style.Delay);
+        else if (Game.Round.IsLost) Reveal(FailPanel, style.LoseSound, atOnce ? 0 : style.LossDelay ?? style.Delay);
     }
 
     /// <summary>Shows a panel of a level that is decided, after the style's delay, with its sound.</summary>

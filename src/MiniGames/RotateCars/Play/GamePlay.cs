@@ -24,7 +24,10 @@ public sealed class GamePlay : SceneSingleton<GamePlay>
     /// <summary>The win has been noticed in this level: read from the level's phase.</summary>
     public bool isGameSucceed => LevelMgr.Existing?.Phase == LevelPhase.Won;
 
-    /// <summary>Applies a state. Success and failure decide the level, if it is not decided yet, and show its panel.</summary>
+    /// <summary>
+    /// Applies a state. Success and failure decide the level, if it is not decided yet, and show its panel after the
+    /// results' own delay for it.
+    /// </summary>
     public void SwitchGameState(GameState state)
     {
         if (state is not (GameState.Game_Success or GameState.Game_Failure)) mode = state;
@@ -38,14 +41,13 @@ public sealed class GamePlay : SceneSingleton<GamePlay>
                 screens.CloseCurrentPanel();
                 break;
             case GameState.Game_Success:
-                LevelMgr.Instance.Win();
-                screens.ShowSmile();
-                screens.ShowCurrentPanel(screens.WinPanel);
+                // A win decided here is shown by the level's own win, which switches here again.
+                if (!LevelMgr.Instance.Win()) screens.ShowOutcome();
                 break;
             case GameState.Game_Failure:
                 LevelMgr.Instance.Lose();
                 LevelMgr.Instance.ShowDecided();
-                screens.ShowCurrentPanel(screens.FailPanel);
+                screens.ShowOutcome();
                 break;
             case GameState.Game_ExtendStep:
                 screens.ShowCurrentPanel(screens.ExtendPanel);

@@ -5,7 +5,7 @@ namespace Tambor.CarAwayPuzzle;
 /// <summary>Builds the five car parks in turn, notices when the last car has gone, and keeps the caption on the saved level.</summary>
 public sealed class LevelMgr() : CarParkLevels<LevelMgr>([.. LevelTemplates.All.Select(YardScene.Template)])
 {
-    /// <summary>From the win's sound to its panel.</summary>
+    /// <summary>From the win's sound to its panel; a loss shows at once.</summary>
     public const float WinDelay = 0.7f;
 
     /// <summary>How long after a level is built its markers are reset and its free cars counted.</summary>
@@ -51,13 +51,13 @@ public sealed class LevelMgr() : CarParkLevels<LevelMgr>([.. LevelTemplates.All.
         StepMgr.Instance.currentStep = 1;
     }
 
+    /// <summary>The celebration and its sound at once; the panel follows after the results' delay.</summary>
     protected override void OnWon()
     {
-        var play = GamePlay.Instance;
         ShowDecided();
         UIMgr.FireEffect();
         MiniAudioManager.Instance.PlayOneShot(YardSounds.Win);
-        Round.After(WinDelay, () => play.SwitchGameState(GameState.Game_Success));
+        GamePlay.Instance.SwitchGameState(GameState.Game_Success);
     }
 
     /// <summary>Every marker lights up once the level is decided.</summary>

@@ -33,6 +33,8 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
         FailHomeButton = "back_failureButton",
         LossReason = ("步数用完了", "Out of steps"),
         Picker = (Anchor.BottomLeft, 100, 100),
+        Delay = LevelMgr.WinDelay,
+        LossDelay = 0,
     };
 
     readonly Node stepText = Ui.Pill("stepText", Icon.Arrow, "", "Steps", 240).Pin(Anchor.Top, 0, -232);
@@ -160,7 +162,14 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
     /// <summary>The designer's switches as they stood, on a new level's cars.</summary>
     public void ReapplySwitches() => debug.Apply();
 
-    /// <summary>A designer's shortcut to the win and its panel at once; no button is bound to it.</summary>
+    /// <summary>The win's panel comes with a smile over it.</summary>
+    protected override void Open(Node panel)
+    {
+        if (panel == WinPanel) ShowSmile();
+        base.Open(panel);
+    }
+
+    /// <summary>A designer's shortcut to the win and its panel; no button is bound to it.</summary>
     public static void TestSuccess() => GamePlay.Instance.SwitchGameState(GameState.Game_Success);
 
     protected override void OnLateFrame()

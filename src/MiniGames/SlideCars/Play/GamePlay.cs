@@ -5,7 +5,8 @@ namespace Tambor.RemoveCar;
 /// <summary>Starts the game, and turns what happens in a level into the panel that shows.</summary>
 public sealed class GamePlay : SceneSingleton<GamePlay>
 {
-    const float ResultDelay = 0.5f;
+    /// <summary>From a result to its panel, so that the player sees it happen.</summary>
+    public const float ResultDelay = 0.5f;
 
     bool offersTime;
 
@@ -23,20 +24,18 @@ public sealed class GamePlay : SceneSingleton<GamePlay>
         _ => offersTime ? GameState.ExtendTime : GameState.Play,
     };
 
-    /// <summary>Shows the state's panel, the sound of a result with it. The level's result is decided before it shows.</summary>
-    public void UpdateGameState(GameState state)
+    /// <summary>
+    /// Shows the state's panel. A result, decided before, shows after the results' own delay with its sound, or at once
+    /// where the player's answer decided it.
+    /// </summary>
+    public void UpdateGameState(GameState state, bool atOnce = false)
     {
         offersTime = state == GameState.ExtendTime;
         var screens = UIMgr.Instance;
         switch (state)
         {
-            case GameState.Success:
-                MiniAudioManager.Instance.PlayOneShot(CarSounds.Win);
-                screens.ShowCurrentPanel(screens.WinPanel);
-                break;
-            case GameState.Failure:
-                MiniAudioManager.Instance.PlayOneShot(CarSounds.Lose);
-                screens.ShowCurrentPanel(screens.FailPanel);
+            case GameState.Success or GameState.Failure:
+                screens.ShowOutcome(atOnce);
                 break;
             case GameState.ExtendTime:
                 screens.ShowCurrentPanel(screens.ExtendPanel);
@@ -47,9 +46,6 @@ public sealed class GamePlay : SceneSingleton<GamePlay>
                 break;
         }
     }
-
-    /// <summary>Shows a result once the player has had a moment to see it happen.</summary>
-    public void Conclude(GameState result) => LevelMgr.Instance.Round.After(ResultDelay, () => UpdateGameState(result));
 
     /// <summary>The result's moment before the win panel, as a routine of its own; nothing starts it.</summary>
     public async Routine WaitForShowSuccessPanel() => await Wait(ResultDelay);

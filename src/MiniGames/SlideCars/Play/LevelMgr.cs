@@ -50,5 +50,5 @@ public sealed class LevelMgr() : CarParkLevels<LevelMgr>([])
 
     protected override MiniGameBridge Facade => RCar.Instance;
 
-    protected override void OnWon() => GamePlay.Instance.Conclude(GameState.Success);
+    protected override void OnWon() => GamePlay.Instance.UpdateGameState(GameState.Success);
 }

@@ -35,6 +35,6 @@ public sealed class TimerMgr : SceneSingleton<TimerMgr>
     {
         if (currentTime > 0) return;
         if (extendTimeCount == 0) GamePlay.Instance.UpdateGameState(GameState.ExtendTime);
-        else if (level.Lose()) GamePlay.Instance.Conclude(GameState.Failure);
+        else if (level.Lose()) GamePlay.Instance.UpdateGameState(GameState.Failure);
     }
 }

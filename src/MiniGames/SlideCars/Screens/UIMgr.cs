@@ -29,6 +29,9 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
         FailPanel = "failurePanel",
         ReplayButton = "replayButton",
         FailHomeButton = "backButton02",
+        Delay = GamePlay.ResultDelay,
+        WinSound = CarSounds.Win,
+        LoseSound = CarSounds.Lose,
     };
 
     readonly Node timerText = MiniUi.Readout("timerText", Icon.Clock).Pin(Anchor.Top, 0, -216).With(new ClockFace(hurries: false));
@@ -119,6 +122,6 @@ public sealed class UIMgr() : ResultScreens<UIMgr>(Results)
 
     static void CloseExtendTimePanel()
     {
-        if (LevelMgr.Instance.Lose()) GamePlay.Instance.UpdateGameState(GameState.Failure);
+        if (LevelMgr.Instance.Lose()) GamePlay.Instance.UpdateGameState(GameState.Failure, atOnce: true);
     }
 }
