@@ -77,5 +77,29 @@ public sealed class RopesPilot() : MiniGamePilot(RopesGame.HostId)
         player.Shot("lifted", settle: 0.4f);
         player.Click("btn_Setting");
         player.Shot("settings");
+        player.Click("btn_Play");
+
+        // The plug drops into the first socket that takes it, and the steps run out: the offer of ten more.
+        foreach (var socket in stage["Sockets"].Children)
+        {
+            if (!ClickMgr.Instance.isClick) break;
+            player.Tap(() => Camera.Main.WorldToScreen(socket.Position));
+            player.Run(Settle);
+        }
+
+        player.WaitUntil(() => !ClickMgr.Instance.isClick, 10);
+        var left = -1;
+        Game.OnRefreshStep += steps => left = steps;
+        while (left != 0)
+        {
+            if (Game.curStep > OutOfSteps) throw player.Failure("The steps do not run out.");
+            Game.StepMove();
+        }
+
+        player.WaitUntil(() => player.Sees("UI_ResurrectionPanel"));
+        player.Shot("out of steps");
     }
+
+    /// <summary>More steps than any level gives.</summary>
+    const int OutOfSteps = 1000;
 }
