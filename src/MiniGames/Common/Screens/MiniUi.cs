@@ -97,11 +97,19 @@ public static class MiniUi
     /// </summary>
     public static Node Offer(string name, string title, string english, Picture prize, string message, string messageEnglish,
         Node accept, Node decline) =>
+        Offer(name, title, english, Ui.Prize("Prize", prize), Ui.Message(message, messageEnglish), accept, decline);
+
+    /// <summary>
+    /// The same offer with a prize and words of the game's own look (a picture that pulses alone, words found by a name of
+    /// their own), and, where the game's dialog sets its button close under the words, no room kept above it for the badge.
+    /// </summary>
+    public static Node Offer(string name, string title, string english, Node prize, Node message, Node accept, Node decline,
+        bool roomForBadge = true) =>
         Ui.Dialog(title, english,
                 decline,
-                Ui.Prize("Prize", prize),
-                Ui.Message(message, messageEnglish),
-                Ui.Box("RoomForBadge", 0, 0),
+                prize,
+                message,
+                roomForBadge ? Ui.Box("RoomForBadge", 0, 0) : null,
                 accept)
             .Named(name).Hidden();
 

@@ -1,3 +1,5 @@
+using Tambor.MiniGames;
+
 namespace Tambor.MiniGame_EasyRope;
 
 /// <summary>
@@ -27,15 +29,16 @@ sealed class UI_ResurrectionPanel : Component
 
     static UIController Screens => UIController.Instance;
 
+    /// <summary>The shared offer, with an hourglass that pulses alone for its prize and the revive's own button.</summary>
     public static Node Build()
     {
         var panel = new UI_ResurrectionPanel();
-        return Ui.Dialog("复活", "Out of steps", panel,
-                Ui.Close().OnClick(panel.Close),
+        return MiniUi.Offer("UI_ResurrectionPanel", "复活", "Out of steps",
                 Ui.Box("Type_Group", 300, 260, Ui.Image("Steps", Icon.Hourglass, 240).With(new Pulse(period: 1.6f))),
                 Ui.Message("观看广告复活\n并增加10点步数", "Watch a video for 10 more steps").Named("txt_Desc"),
-                Ui.Button("btn_LookAD", Icon.Play, "复活", Tone.Go, "Revive", Badge.Video).OnClick(panel.PlayAD))
-            .Named("UI_ResurrectionPanel").Hidden();
+                Ui.Button("btn_LookAD", Icon.Play, "复活", Tone.Go, "Revive", Badge.Video).OnClick(panel.PlayAD),
+                Ui.Close().OnClick(panel.Close), roomForBadge: false)
+            .With(panel);
     }
 
     /// <summary>Finds its texts and pictures, and sets what its buttons do.</summary>

@@ -59,7 +59,9 @@ public sealed class RotateCarsPilot() : MiniGamePilot(RotateCarsGame.HostId)
             player.WaitUntil(() => GamePlay.Instance.isCanClickCar && !CarMgr.Instance.isSelectedCar, 5);
             Play(player, cars[swing.Car], swing.Turn);
             swing.On(expected);
-            player.WaitUntil(() => GamePlay.Instance.isCanClickCar, 5);
+
+            // The last car's leaving wins the level, and the cars take no more presses from then on.
+            player.WaitUntil(() => GamePlay.Instance.isCanClickCar || GamePlay.Instance.isGameSucceed, 5);
             if (CarMgr.Instance.carList.Count != expected.Cars.Count)
             {
                 var car = cars[swing.Car];
