@@ -2,7 +2,8 @@ namespace Tambor;
 
 /// <summary>
 /// A mini-game scene's sound player: a table of named clips, eight channels for effects and one for music, an effects
-/// source on which any number play over one another, and loops that belong to objects.
+/// source on which any number play over one another, a source for each clip that starts again when played again, and
+/// loops that belong to objects.
 /// </summary>
 public sealed class MiniAudioManager : SceneSingleton<MiniAudioManager>
 {
@@ -14,6 +15,8 @@ public sealed class MiniAudioManager : SceneSingleton<MiniAudioManager>
     readonly AudioSource overlaid = new();
     readonly AudioLoops loops = new();
     readonly Dictionary<string, Sound> name2ClipDic = [];
+    readonly Dictionary<Sound, AudioSource> ownSources = [];
+    Node restarted = null!;
 
     MiniAudioManager(ClipRes[] cliplist)
     {
@@ -48,7 +51,8 @@ public sealed class MiniAudioManager : SceneSingleton<MiniAudioManager>
         var node = new Node(nameof(MiniAudioManager), player);
         player.soundChannels.AddTo(node);
         player.musicChannels.AddTo(node);
-        return node.With(new Node("Overlaid", player.overlaid), new Node("Loops", player.loops));
+        player.restarted = new Node("Restarted");
+        return node.With(new Node("Overlaid", player.overlaid), new Node("Loops", player.loops), player.restarted);
     }
 
     /// <summary>Returns the channel that took the effect, or -1 if nothing was played.</summary>
@@ -65,6 +69,23 @@ public sealed class MiniAudioManager : SceneSingleton<MiniAudioManager>
     public void PlayOver(ClipRes clip)
     {
         if (Find(clip.Name) is { } sound) overlaid.PlayOneShot(sound);
+    }
+
+    /// <summary>
+    /// Plays an effect on a source of its own, made the first time: played again, it starts again from its beginning, while
+    /// every other effect sounds on.
+    /// </summary>
+    public void PlayFromStart(ClipRes clip)
+    {
+        if (Find(clip.Name) is not { } sound) return;
+        if (!ownSources.TryGetValue(sound, out var source))
+        {
+            ownSources.Add(sound, source = new AudioSource());
+            restarted.Add(new Node(clip.Name, source));
+        }
+
+        source.Volume = VolumeOf(SoundToggle);
+        source.Play(sound);
     }
 
     /// <summary>Plays an effect in place of the last one played this way, over those of <see cref="PlayOver"/>.</summary>
@@ -113,6 +134,7 @@ public sealed class MiniAudioManager : SceneSingleton<MiniAudioManager>
     {
         soundChannels.StopAll();
         overlaid.Stop();
+        foreach (var source in ownSources.Values) source.Stop();
     }
 
     public void StopAllMusic() => musicChannels.StopAll();
@@ -128,6 +150,7 @@ public sealed class MiniAudioManager : SceneSingleton<MiniAudioManager>
     {
         soundChannels.SetVolume(volume);
         overlaid.Volume = loops.Volume = volume;
+        foreach (var source in ownSources.Values) source.Volume = volume;
     }
 
     public void ChangeMusicVolume(float volume) => musicChannels.SetVolume(volume);

@@ -60,6 +60,34 @@ public class MiniAudioManagerTests
     }
 
     [Fact]
+    public void An_effect_played_from_its_start_restarts_on_its_own_source_beside_the_others_and_is_stopped_and_muted_with_them()
+    {
+        using var player = Headless.Bare();
+        ClipRes win = new("win", Sounds.Win), engine = new("engine", Sounds.Drive);
+        var audio = Place(win, engine);
+        audio.PlayFromStart(engine);
+        var heard = new List<Sound>();
+        Speaker.Heard += heard.Add;
+        for (var i = 0; i < 3; i++)
+        {
+            audio.PlayFromStart(win);
+            player.Step();
+        }
+
+        Speaker.Heard -= heard.Add;
+        Assert.Equal([Sounds.Win, Sounds.Win, Sounds.Win], heard);
+        Assert.Equal((1, 1), (Engines(), Speaker.Sounding.Count(sound => sound == Sounds.Win)));
+
+        audio.StopAllSound();
+        Assert.Empty(Speaker.Sounding);
+        audio.SoundToggle = false;
+        audio.PlayFromStart(win);
+        Assert.Empty(Speaker.Sounding);
+        audio.SoundToggle = true;
+        Assert.Equal([Sounds.Win], Speaker.Sounding);
+    }
+
+    [Fact]
     public void The_sound_switch_silences_running_and_later_effects_and_loops_but_not_the_music()
     {
         using var player = Headless.Bare();

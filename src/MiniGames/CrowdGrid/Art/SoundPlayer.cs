@@ -2,7 +2,8 @@ namespace Tambor.ZuzozArOvEdu;
 
 /// <summary>
 /// The scene's side of a sound switch: the clips by number, played through the game's audio player, which the scene hands
-/// it. The switch forwards a request only while it is on, and tells the player whenever it is switched.
+/// it; an effect sounds on a source of its own, and starts again when it is played again. The switch forwards a request
+/// only while it is on, and tells the player whenever it is switched.
 /// </summary>
 public abstract class SoundPlayer(MiniAudioManager audio, IReadOnlyList<ClipRes> audioClips, bool isMusic) : Component, IServiceSoundPlayer
 {
@@ -29,7 +30,7 @@ public abstract class SoundPlayer(MiniAudioManager audio, IReadOnlyList<ClipRes>
         }
 
         if (isMusic) audio.PlayOneMusic(audioClips[id]);
-        else audio.PlayOneShot(audioClips[id]);
+        else audio.PlayFromStart(audioClips[id]);
     }
 
     public virtual void Stop(int id)
