@@ -30,6 +30,7 @@ public static class AudioManager
         AudioType.Click => TrainSounds.Click,
         AudioType.Stop => TrainSounds.Stop,
         AudioType.Move => TrainSounds.Move,
+        AudioType.Leave => TrainSounds.Leave,
         _ => TrainSounds.GetPerson,
     };
 }

@@ -14,4 +14,7 @@ public enum AudioType
     CloseFx = 8,
     OpenBgm = 9,
     OpenFx = 10,
+
+    /// <summary>A car turns onto the road round the square and leaves.</summary>
+    Leave = 11,
 }

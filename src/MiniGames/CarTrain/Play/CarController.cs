@@ -258,7 +258,7 @@ public sealed partial class CarController(int id) : Component, ITriggerHandler
     {
         onRoad = true;
         DropColliders();
-        MiniAudioManager.Instance.PlayOneShot(TrainSounds.Leave);
+        AudioManager.PlayAudio(AudioType.Leave);
         var north = Rng.Shared.Range(0, 2) == 1;
         var euler = Node.Euler;
         Node.Euler = euler with { Y = north ? -90 : 90 };
