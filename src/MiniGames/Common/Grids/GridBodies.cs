@@ -131,9 +131,3 @@ public sealed class GridBodies
         return stop with { Steps = made };
     }
 }
-
-/// <summary>How far a piece went or could go, and what stopped it: <see cref="GridBodies.Free"/> when nothing did.</summary>
-public readonly record struct GridStop(int Steps, int By)
-{
-    public bool IsClear => By == GridBodies.Free;
-}

@@ -1,8 +1,5 @@
 namespace Tambor.ZuzozArOvEdu;
 
-/// <summary>A small icon of the level list, by its type; nothing in the game asks for one.</summary>
-public sealed record LevelIcon(int iconType, Picture? sprite);
-
 /// <summary>The level list: the introductory levels, the levels that loop from level 3 on, and the challenge levels.</summary>
 public sealed record LevelDataConfig(IReadOnlyList<LevelInfo> initInfos, IReadOnlyList<LevelInfo> levelInfos,
     IReadOnlyList<LevelInfo> bossLevelInfo, string note = "")

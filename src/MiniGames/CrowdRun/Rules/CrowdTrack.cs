@@ -1,24 +1,5 @@
 namespace Tambor.RunnerM;
 
-/// <summary>One gate of a pair: its operation, as its picture is named, and the whole number written on it.</summary>
-public sealed record CrowdGate(string Expression, int Number)
-{
-    public int? Calculate(int n) => GateMath.Calculate(Expression, Number, n);
-}
-
-/// <summary>A pair of gates across the track at <paramref name="Z"/>, one on each side.</summary>
-public sealed record GateRow(float Z, CrowdGate Left, CrowdGate Right)
-{
-    public CrowdGate Side(bool right) => right ? Right : Left;
-}
-
-/// <summary>Something on the track that kills the figures that run into it: "spikes" or a "spinner".</summary>
-/// <param name="Size">The width of the spikes across the track, or the length of the spinner's bar.</param>
-public sealed record Hazard(string Kind, float X, float Z, float Size)
-{
-    public const string Spikes = "spikes", Spinner = "spinner";
-}
-
 /// <summary>One level's track: the gate pairs, the hazards between them, and the finish with its target.</summary>
 /// <param name="Length">Where the finish line stands; the crowd starts at 0.</param>
 public sealed record CrowdTrack(string Name, int Target, float Length, GateRow[] Gates, Hazard[] Hazards)

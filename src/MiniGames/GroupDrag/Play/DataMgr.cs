@@ -2,15 +2,6 @@ using Tambor.Kit;
 
 namespace Tambor.ClickByCarScene;
 
-/// <summary>A colour of groups, vehicles and path lines, kept at its own place in the list.</summary>
-public sealed record ColorInfo(int type, Color people, Color vehicle, Color color);
-
-/// <summary>The template of a kind of vehicle.</summary>
-public sealed record VehiclePrefab(E_VehicleType type, Template prefab);
-
-/// <summary>The template of a kind of obstacle.</summary>
-public sealed record BarrierPrefab(E_Barrier type, Template prefab);
-
 /// <summary>The saved level, the levels, the colours and the faces of the game.</summary>
 public sealed class DataMgr(PrefabData prefabData, IReadOnlyList<ColorInfo> colorMats, IReadOnlyList<Picture> emojiMats) : SceneSingleton<DataMgr>
 {

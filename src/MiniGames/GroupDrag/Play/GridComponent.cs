@@ -1,13 +1,6 @@
 using Tambor.Kit;
-using Tambor.MiniGames;
 
 namespace Tambor.ClickByCarScene;
-
-/// <summary>A cell's row (along x), column (along z) and world position.</summary>
-public readonly record struct GridNode(int rowID, int colID, Vector3 pos)
-{
-    public GridPos Cell => new(rowID, colID);
-}
 
 /// <summary>
 /// One cell of the board: where it is, its neighbours, what stands on it and which of its marks show. What stands on it is

@@ -9,9 +9,3 @@ public enum E_GameState
     Fail = 3,
     Resurrection = 4,
 }
-
-/// <summary>What a rewarded video pays for; the revive is the only offer.</summary>
-public enum E_AD
-{
-    Resurrection = 0,
-}

@@ -1,8 +1,5 @@
 namespace Tambor.TurtlesTouch;
 
-/// <summary>A turtle colour: its index, its material's name, by which the lucky colour is told, and the material.</summary>
-public sealed record ColorInfo(int type, string name, Material turtle);
-
 /// <summary>The ten turtle materials, in the order of the colour buttons.</summary>
 public sealed class DataMgr : SceneSingleton<DataMgr>
 {

@@ -8,9 +8,3 @@ public static class CloseButtonOnclick
     /// <summary>Declining more steps or more time ends the level as lost.</summary>
     public static void CloseExtendTimePanel() => UIManager.Instance.UpdateUI(UIMessageType.Failure);
 }
-
-/// <summary>The ⚙ button in the corner.</summary>
-public static class SettingButtonOnclick
-{
-    public static void SettingPanel() => UIManager.Instance.UpdateUI(UIMessageType.Setting);
-}
