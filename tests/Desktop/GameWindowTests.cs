@@ -270,16 +270,64 @@ public sealed class GameWindowTests
 
         // Drawn whole first, before a fault of the layer could leave anything behind; then the same frame again and again,
         // which is kept, and then copied back.
-        window.KeepsStill = false;
+        window.KeepsStill = window.DrawsAroundCovers = false;
         window.Draw(player.Runtime);
         using var whole = Shoot(window);
-        window.KeepsStill = true;
+        window.KeepsStill = window.DrawsAroundCovers = true;
         for (var frame = 0; frame <= StillLayer.SettleFrames; frame++) window.Draw(player.Runtime);
         using var kept = Shoot(window);
+        AssertAlike(whole, kept);
+    }
 
-        var pixels = kept.Pixels.Zip(whole.Pixels);
-        var differing = pixels.Count(pair => Difference(pair.First, pair.Second) > 8);
-        Assert.True(differing < kept.Pixels.Length / 1000, $"{differing} of {kept.Pixels.Length} pixels differ.");
+    /// <summary>
+    /// What lies behind an opaque panel is drawn only around it, the still layer's store and copy back too. However the panel
+    /// moves or goes, the window shows what the same frame shows drawn whole, not what was kept around its old place.
+    /// </summary>
+    [LinuxFact(NeedsDisplay = true)]
+    public void What_a_panel_hides_is_drawn_around_it_and_the_window_shows_as_it_does_drawn_whole_when_the_panel_moves_or_goes()
+    {
+        using var window = GameWindow.Open(400, Screen.Height / Shrink);
+        using var runtime = new Runtime(new RuntimeOptions());
+        var scenery = new MeshBuilder().Paint();
+        for (var row = 0; row < 24; row++)
+        {
+            for (var column = 0; column < 12; column++) scenery.Box(new Vector3(0.9f * column + 0.5f, 0.8f * row + 0.4f, 0), new Vector3(0.5f));
+        }
+
+        var runner = new Node("Runner", Unlit(Palette.Green)).At(0, 9.6f).Scaled(2);
+        var panel = Covering("Panel", Picture.Draw("panel", Screen.Width, Screen.Height, Square(Palette.Yellow, 100, 880)));
+        Show(runtime, window,
+            new Node("Camera", Camera.Orthographic(9.6f, Color.White)).At(5.4f, 9.6f, -10),
+            new Node("Scenery", new MeshView(scenery.Build(), new Material(Palette.Blue))), runner,
+            new Node("Canvas", new Canvas(), panel));
+
+        void Frames(Action change)
+        {
+            change();
+            for (var frame = 0; frame <= StillLayer.SettleFrames; frame++)
+            {
+                runner.Position = runner.Position with { X = (runner.Position.X + 0.2f) % 11 };
+                runtime.Step();
+                window.Draw(runtime);
+            }
+
+            using var around = Shoot(window);
+            window.KeepsStill = window.DrawsAroundCovers = false;
+            using var whole = Shoot(window);
+            window.KeepsStill = window.DrawsAroundCovers = true;
+            AssertAlike(whole, around);
+        }
+
+        Frames(() => { });
+        Frames(() => panel.Position += new Vector3(0, 300, 0));
+        Frames(() => panel.Active = false);
+        Assert.Null(runtime.FirstFault);
+    }
+
+    static void AssertAlike(SKBitmap whole, SKBitmap shown)
+    {
+        var differing = shown.Pixels.Zip(whole.Pixels).Count(pair => Difference(pair.First, pair.Second) > 8);
+        Assert.True(differing < shown.Pixels.Length / 1000, $"{differing} of {shown.Pixels.Length} pixels differ.");
     }
 
     /// <summary>As large as the screen, so that it has a texture of its own; filled all over, it hides what is behind it.</summary>

@@ -8,7 +8,8 @@ namespace Tambor.Desktop;
 /// copy. A software GL builds the code for that copy the first time, which would hold up the first frame by tens of
 /// milliseconds, while a shader that reads the samples each frame makes the driver hold some 20 MB more in a 3D scene.
 /// </summary>
-sealed unsafe class SmoothTarget : IDisposable
+/// <param name="open">Where drawing shows: only that is averaged.</param>
+sealed unsafe class SmoothTarget(OpenArea open) : IDisposable
 {
     const int Samples = 4;
 
@@ -52,9 +53,13 @@ sealed unsafe class SmoothTarget : IDisposable
     {
         if (IsFirstFrameShown)
         {
-            Gl.Scissor(0, 0, size.Width, size.Height);
             Gl.BindFramebuffer(DrawFramebuffer, target);
-            Gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColorBufferBit, Nearest);
+            foreach (var part in open.Within(new PixelRect(0, 0, size.Width, size.Height)))
+            {
+                OpenArea.Scissor(part);
+                Gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColorBufferBit, Nearest);
+            }
+
             Gl.BindFramebuffer(GlConstants.Framebuffer, target);
             return;
         }

@@ -5,10 +5,14 @@ namespace Tambor.Desktop;
 /// <summary>Draws a <see cref="DrawList"/>, pass by pass.</summary>
 sealed unsafe class Renderer : IDisposable
 {
+    /// <summary>A cover smaller than this share of the screen saves less than drawing around it costs.</summary>
+    const float LeastCover = 0.25f;
+
+    readonly OpenArea open = new();
     readonly TextureStore textures = new();
     readonly Sketchpad sketchpad = new();
     readonly FlatBatch flats;
-    readonly SmoothTarget smooth = new();
+    readonly SmoothTarget smooth;
     readonly UpscaledSurface upscaled = new();
     readonly StillLayer still;
     readonly MeshBatch meshes;
@@ -18,16 +22,18 @@ sealed unsafe class Renderer : IDisposable
     readonly TextPainter textPainter;
     float scale;
     (int Pass, int? Item) lastCover;
+    PixelRect? lastHidden;
     bool isOldSceneHidden;
     bool isFirstFrame = true;
 
     public Renderer(SvgLibrary art, Fonts fonts)
     {
-        still = new StillLayer(smooth);
+        smooth = new SmoothTarget(open);
+        still = new StillLayer(smooth, open);
         pictures = new PictureRasters(art, textures, sketchpad);
-        flats = new FlatBatch(pictures.Land);
+        flats = new FlatBatch(pictures.Land, open);
         glyphs = new GlyphRasters(textures, sketchpad);
-        meshes = new MeshBatch(pictures);
+        meshes = new MeshBatch(pictures, open);
         picturePainter = new PicturePainter(pictures, flats);
         textPainter = new TextPainter(fonts, glyphs, flats);
         Gl.Enable(ScissorTest);
@@ -62,6 +68,9 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>Off, what stands still is drawn again each frame as everything else is: what it shows then is what it must keep.</summary>
     public bool KeepsStill { get; set; } = true;
 
+    /// <summary>Off, what an opaque picture hides is drawn all the same.</summary>
+    public bool DrawsAroundCovers { get; set; } = true;
+
     /// <summary>Set while a developer takes frames apart.</summary>
     public FrameProbe? Probe
     {
@@ -89,6 +98,10 @@ sealed unsafe class Renderer : IDisposable
         if (!sceneLoading) isOldSceneHidden = false;
         else if (!isOldSceneHidden && (first > 0 || cover is not null) && (first, cover) != lastCover) HideOldScene(lastSmooth >= first);
         lastCover = (first, cover);
+        var hider = DrawsAroundCovers ? Hider(list, Math.Max(first, lastSmooth + 1), first, cover ?? 0, box) : null;
+        if (hider is { } hides) open.Limit(box.Window, hides.Pixels);
+        if (hider?.Pixels != lastHidden) still.Forget();
+        lastHidden = hider?.Pixels;
 
         Gl.Viewport(box.View.X, box.View.Y, box.View.Width, box.View.Height);
         if (lastSmooth >= first) smooth.Begin(box.Window.Width, box.Window.Height);
@@ -127,13 +140,22 @@ sealed unsafe class Renderer : IDisposable
 
             DrawSolids(pass, box, i == camera ? planned : null);
             if (i == camera && planned is StillLayer.Use.Restore or StillLayer.Use.Rebuild) DrawBehindKept(list, first, camera, box);
-            DrawBlended(pass, box, i == first ? cover ?? 0 : 0, pass.Blended.Length);
+            var from = i == first ? cover ?? 0 : 0;
+            if (hider is { Pass: var hiding, Item: var at } && hiding == i)
+            {
+                DrawBlended(pass, box, from, at);
+                open.Open();
+                from = at;
+            }
+
+            DrawBlended(pass, box, from, pass.Blended.Length);
             if (i != lastSmooth) continue;
             Probe?.Enter(FrameProbe.Stage.Resolve);
             smooth.End(upscaled.Target, box.View);
         }
 
         // Whatever was made this frame is on its texture before textures can be freed.
+        open.Open();
         pictures.Land();
         Probe?.Enter(FrameProbe.Stage.Present);
         upscaled.Show(window);
@@ -184,11 +206,47 @@ sealed unsafe class Renderer : IDisposable
         textures.ReleaseAll();
     }
 
-    static void Clear(PixelRect pixels, Color color)
+    void Clear(PixelRect pixels, Color color)
     {
         new DrawState(null, pixels).Apply();
         Gl.ClearColor(color.R, color.G, color.B, 1);
-        Gl.Clear(ColorBufferBit);
+        ClearWithin(pixels, ColorBufferBit);
+    }
+
+    void ClearWithin(PixelRect pixels, uint buffers)
+    {
+        foreach (var part in open.Within(pixels))
+        {
+            OpenArea.Scissor(part);
+            Gl.Clear(buffers);
+        }
+    }
+
+    /// <summary>
+    /// The largest opaque picture of the canvases drawn from <paramref name="from"/> on, after the last camera, that hides
+    /// enough of the window for what is drawn before it to be drawn only around it. The pass <paramref name="first"/> is
+    /// drawn from its item <paramref name="skipped"/>.
+    /// </summary>
+    (int Pass, int Item, PixelRect Pixels)? Hider(DrawList list, int from, int first, int skipped, Letterbox box)
+    {
+        var least = LeastCover * box.View.Width * box.View.Height;
+        (int, int, PixelRect)? best = null;
+        for (var index = from; index < list.Count; index++)
+        {
+            var pass = list[index];
+            if (!pass.IsCanvas) continue;
+            var view = new PassView(pass, box);
+            for (var i = index == first ? skipped : 0; i < pass.Blended.Length; i++)
+            {
+                ref readonly var item = ref pass.Blended[i];
+                if (item.Kind != DrawKind.Picture || item.Area.Size.X * item.Area.Size.Y < LeastCover * Screen.Width * Screen.Height) continue;
+                if (picturePainter.Covers(item, view) is not { } pixels || (float)pixels.Width * pixels.Height < least) continue;
+                least = (float)pixels.Width * pixels.Height;
+                best = (index, i, pixels);
+            }
+        }
+
+        return best;
     }
 
     /// <summary>The last pass that hides all before it, by its background or by the picture at <c>Cover</c>.</summary>
@@ -261,7 +319,7 @@ sealed unsafe class Renderer : IDisposable
         if (planned != StillLayer.Use.Restore)
         {
             new DrawState(null, box.Window) { WritesDepth = true }.Apply();
-            Gl.Clear(DepthBufferBit);
+            ClearWithin(box.Window, DepthBufferBit);
         }
 
         if (planned is null) meshes.Begin(pass, new PassView(pass, box));

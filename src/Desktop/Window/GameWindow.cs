@@ -105,6 +105,13 @@ public sealed class GameWindow : IDisposable
         set => renderer.KeepsStill = value;
     }
 
+    /// <summary>See <see cref="Renderer.DrawsAroundCovers"/>.</summary>
+    internal bool DrawsAroundCovers
+    {
+        get => renderer.DrawsAroundCovers;
+        set => renderer.DrawsAroundCovers = value;
+    }
+
     internal bool IsClosing => Raylib.WindowShouldClose() || x11Errors is { IsWindowGone: true };
 
     internal bool IsMinimised => Raylib.IsWindowMinimized();

@@ -13,13 +13,16 @@ sealed unsafe class FlatBatch : IDisposable
     readonly GpuBuffer buffer = new(ArrayBuffer);
     readonly List<Corner> corners = [];
     readonly Action<GpuTexture> beforeDrawingWith;
+    readonly OpenArea open;
     DrawState state;
     uint color;
 
     /// <param name="beforeDrawingWith">Told of the texture that a draw is about to use, whose pixels may still be on their way.</param>
-    public FlatBatch(Action<GpuTexture> beforeDrawingWith)
+    /// <param name="open">Where drawing shows.</param>
+    public FlatBatch(Action<GpuTexture> beforeDrawingWith, OpenArea open)
     {
         this.beforeDrawingWith = beforeDrawingWith;
+        this.open = open;
         Gl.BindVertexArray(array);
         buffer.Feed(0, perInstance: false, Field.Floats(4), Field.Floats(2), Field.Color);
     }
@@ -64,7 +67,12 @@ sealed unsafe class FlatBatch : IDisposable
         Gl.Disable(CullFace);
         Gl.BindVertexArray(array);
         buffer.Upload<Corner>(CollectionsMarshal.AsSpan(corners), StreamDraw);
-        Gl.DrawArrays(Triangles, 0, corners.Count);
+        foreach (var part in open.Within(state.Clip))
+        {
+            OpenArea.Scissor(part);
+            Gl.DrawArrays(Triangles, 0, corners.Count);
+        }
+
         corners.Clear();
     }
 

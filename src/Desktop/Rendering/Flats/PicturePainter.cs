@@ -45,6 +45,43 @@ sealed class PicturePainter(PictureRasters rasters, FlatBatch batch)
         return place.IsAtRest && (item.Picture is null || WholeRaster(item, place, landed: true).IsOpaque);
     }
 
+    /// <summary>
+    /// The window's pixels that an item of a canvas hides, whole and for certain, by an opaque part of itself: those behind it
+    /// need not be drawn. Null for an item that hides none, or that moves, turns or is scaled, or whose raster has not landed.
+    /// </summary>
+    public PixelRect? Covers(in DrawItem item, in PassView view)
+    {
+        if (item is not { Kind: DrawKind.Picture, Tint.A: >= 1, FillAmount: >= 1, Picture: null or { Border: 0 } }) return null;
+        var place = new Placement(item, view);
+        if (!place.IsAtRest || !Shows(item, place)) return null;
+        var share = Whole;
+        if (item.Picture is not null)
+        {
+            var raster = WholeRaster(item, place);
+            if (!raster.IsOpaque)
+            {
+                if (raster.Solid is not { } solid) return null;
+                share = solid;
+            }
+        }
+
+        var area = Snapped(item.Area, place);
+        return Inside(new Area(area.At(share.Min), area.At(share.Max)).Transformed(item.World).Intersect(item.Clip), view.Box);
+    }
+
+    /// <summary>
+    /// The whole pixels inside a part of the screen, less a rim that filtering may blend with what lies outside it: a raster is
+    /// drawn at about its own size, so a pixel at its edge reads the texels of a pixel or so around it.
+    /// </summary>
+    static PixelRect? Inside(Area area, in Letterbox box)
+    {
+        const int Rim = 2;
+        var (min, max) = (area.Min / Screen.Size * box.ViewSize, area.Max / Screen.Size * box.ViewSize);
+        var (left, bottom) = ((int)MathF.Ceiling(min.X) + Rim, (int)MathF.Ceiling(min.Y) + Rim);
+        var (right, top) = ((int)MathF.Floor(max.X) - Rim, (int)MathF.Floor(max.Y) - Rim);
+        return right > left && top > bottom ? new PixelRect(box.View.X + left, box.View.Y + bottom, right - left, top - bottom) : null;
+    }
+
     static bool Shows(in DrawItem item, in Placement place) =>
         place.IsVisible && !item.Area.IsEmpty && !place.Misses(item.Area);
 

@@ -4,7 +4,8 @@ using static Tambor.Desktop.GlConstants;
 namespace Tambor.Desktop;
 
 /// <summary>Draws meshes, one draw for each run of like things, and keeps their buffers while they are in use.</summary>
-sealed unsafe class MeshBatch(PictureRasters pictures) : IDisposable
+/// <param name="open">Where drawing shows.</param>
+sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposable
 {
     /// <summary>Uploading a mesh again is cheap, so an idle one is not kept for long.</summary>
     const int IdleFrames = 120;
@@ -109,7 +110,12 @@ sealed unsafe class MeshBatch(PictureRasters pictures) : IDisposable
         Gl.Enable(CullFace);
         Gl.FrontFace(run.IsMirrored ? CounterClockwise : Clockwise);
         instanceBuffer.Upload<MeshInstance>(CollectionsMarshal.AsSpan(instances), StreamDraw);
-        run.Mesh.Draw(instances.Count);
+        foreach (var part in open.Within(run.State.Clip))
+        {
+            OpenArea.Scissor(part);
+            run.Mesh.Draw(instances.Count);
+        }
+
         instances.Clear();
     }
 

@@ -9,7 +9,8 @@ namespace Tambor.Desktop;
 /// drawn over it is hidden and hides as it would have among them. Canvases drawn under the camera, such as a sky, are on it
 /// too, while they stay the same.
 /// </summary>
-sealed unsafe class StillLayer(SmoothTarget smooth) : IDisposable
+/// <param name="open">Where drawing shows: what is stored and copied back is only what shows.</param>
+sealed unsafe class StillLayer(SmoothTarget smooth, OpenArea open) : IDisposable
 {
     /// <summary>A thing must have been the same for this many frames before it is kept: moving things never are.</summary>
     public const int SettleFrames = 30;
@@ -143,12 +144,22 @@ sealed unsafe class StillLayer(SmoothTarget smooth) : IDisposable
         Gl.Delete(Gl.DeleteRenderbuffers, depth);
     }
 
+    /// <summary>
+    /// Once what shows is cut to other parts of the window, what was stored outside the old ones is not what it would show
+    /// there: nothing is kept until it is stored again.
+    /// </summary>
+    public void Forget() => kept.Clear();
+
     void Copy(uint from, uint to)
     {
-        Gl.Scissor(0, 0, size.Width, size.Height);
         Gl.BindFramebuffer(ReadFramebuffer, from);
         Gl.BindFramebuffer(DrawFramebuffer, to);
-        Gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColorBufferBit | DepthBufferBit, Nearest);
+        foreach (var part in open.Within(new PixelRect(0, 0, size.Width, size.Height)))
+        {
+            OpenArea.Scissor(part);
+            Gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColorBufferBit | DepthBufferBit, Nearest);
+        }
+
         Gl.BindFramebuffer(Framebuffer, smooth.Framebuffer);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tambor.Desktop;
@@ -128,7 +129,49 @@ sealed class TextureStore
     {
         var (texture, width, height) = (place.Raster.Texture, place.Width, place.Height);
         texture.Write(place.X, place.Y, bitmap, width, height);
-        return place.Raster with { IsOpaque = !place.IsShared && IsOpaque(bitmap, width, height) };
+        if (place.IsShared) return place.Raster;
+        var isOpaque = IsOpaque(bitmap, width, height);
+        return place.Raster with { IsOpaque = isOpaque, Solid = isOpaque ? null : SolidPart(bitmap, width, height) };
+    }
+
+    /// <summary>
+    /// The rectangle of opaque pixels across the middle row of a raster, as wide as that row's opaque run through its middle
+    /// and as tall as the rows around it that are opaque all along it: a panel with round corners or a shaped top keeps
+    /// nearly all of itself. Null where that is less than a quarter of the raster.
+    /// </summary>
+    static Area? SolidPart(SKBitmap bitmap, int width, int height)
+    {
+        var (inner, tall) = (width - 2 * Gutter, height - 2 * Gutter);
+        if (inner < 2 || tall < 2) return null;
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var stride = bitmap.RowBytes / bitmap.BytesPerPixel;
+        var middle = Gutter + tall / 2;
+        var (left, right) = (Gutter + inner / 2, Gutter + inner / 2);
+        if (!IsOpaquePixel(pixels[middle * stride + left])) return null;
+        while (left > Gutter && IsOpaquePixel(pixels[middle * stride + left - 1])) left--;
+        while (right < Gutter + inner - 1 && IsOpaquePixel(pixels[middle * stride + right + 1])) right++;
+        var (top, bottom) = (middle, middle);
+        while (top > Gutter && IsOpaqueRun(pixels.Slice((top - 1) * stride + left, right - left + 1))) top--;
+        while (bottom < Gutter + tall - 1 && IsOpaqueRun(pixels.Slice((bottom + 1) * stride + left, right - left + 1))) bottom++;
+        if ((right - left + 1) * (bottom - top + 1) * 4 < inner * tall) return null;
+
+        // Rows go down the bitmap and up the screen.
+        return new Area(
+            new Vector2((float)(left - Gutter) / inner, (float)(Gutter + tall - 1 - bottom) / tall),
+            new Vector2((float)(right - Gutter + 1) / inner, (float)(Gutter + tall - top) / tall));
+
+        static bool IsOpaqueRun(ReadOnlySpan<uint> run)
+        {
+            foreach (var pixel in run)
+            {
+                if (!IsOpaquePixel(pixel)) return false;
+            }
+
+            return true;
+        }
+
+        // Bitmaps hold their channels in bytes, alpha the last: the highest byte of a pixel read as a number.
+        static bool IsOpaquePixel(uint pixel) => pixel >> 24 == byte.MaxValue;
     }
 
     /// <summary>The top left <paramref name="width"/> by <paramref name="height"/> pixels of the bitmap.</summary>
