@@ -14,6 +14,9 @@ public sealed class GameWindowTests
 
     static readonly Mesh InkCube = new MeshBuilder().Color(Palette.Ink).Box(Vector3.Zero, Vector3.One).Build();
 
+    /// <summary>A bar that hangs from a joint at its mesh's origin, and swings up over it as the joint bends.</summary>
+    static readonly Mesh Arm = new MeshBuilder().Paint().Hinge(0, 0).Box(new Vector3(0, -3, 0), new Vector3(0.6f, 3, 0.6f)).Build();
+
     static readonly Picture Framed =
         Picture.Draw("framed", 120, 120, Square(Palette.Red, 0, 120) + Square(Palette.Blue, 40, 40), border: 40);
 
@@ -212,6 +215,19 @@ public sealed class GameWindowTests
         Assert.Equal(
             ($"{Palette.Green}", $"{Palette.Blue}", $"{Palette.Red}", $"{Color.White}"),
             (At(shot, 250, 250), At(shot, 750, 1050), At(shot, 675, 1050), At(shot, 450, 1550)));
+    }
+
+    [LinuxFact(NeedsDisplay = true)]
+    public void A_bending_mesh_is_drawn_with_its_joints_turned()
+    {
+        using var window = GameWindow.Open(400, Screen.Height / Shrink);
+        using var runtime = new Runtime(new RuntimeOptions());
+        var arm = new MeshView(Arm, new Material(Palette.Blue) { Unlit = true }) { Bend = new Vector4(180, 0, 0, 0) };
+        Show(runtime, window, new Node("Camera", Camera.Orthographic(9.6f, Color.White)).At(5.4f, 9.6f, -10), new Node("Arm", arm).At(6, 9));
+
+        // Swung up over its joint, from where it hangs unbent.
+        using var shot = Shoot(window);
+        Assert.Equal(($"{Palette.Blue}", $"{Color.White}"), (At(shot, 600, 1200), At(shot, 600, 600)));
     }
 
     [LinuxFact(NeedsDisplay = true)]

@@ -32,7 +32,7 @@ sealed unsafe class GpuMesh : IDisposable
         if (mesh.Hinges.IsEmpty) return;
         hinges = new GpuBuffer(ArrayBuffer);
         hinges.Upload(mesh.Hinges, StaticDraw);
-        hinges.Feed(HingeInput, perInstance: false, Field.Floats(2), Field.Floats(1), Field.Floats(1));
+        hinges.Feed(HingeInput, perInstance: false, Field.Floats(4));
     }
 
     /// <summary>Sorting by it brings like things together.</summary>
