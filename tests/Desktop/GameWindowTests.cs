@@ -230,6 +230,40 @@ public sealed class GameWindowTests
         Assert.Equal(($"{Palette.Blue}", $"{Color.White}"), (At(shot, 600, 1200), At(shot, 600, 600)));
     }
 
+    /// <summary>
+    /// What moves over kept things is drawn on what the last frame left, with only the places where things were drawn then put
+    /// back: a place missed shows as a trail, and an arm that swings beyond its mesh's box is where that is likeliest.
+    /// </summary>
+    [LinuxFact(NeedsDisplay = true)]
+    public void What_moves_over_kept_things_leaves_no_trail_and_shows_as_it_does_drawn_whole()
+    {
+        using var window = GameWindow.Open(400, Screen.Height / Shrink);
+        using var runtime = new Runtime(new RuntimeOptions());
+        var wall = new Node("Wall");
+        for (var i = 0; i < 200; i++) wall.Add(new Node("Brick", Unlit(Palette.Green)).At(i % 10 + 0.5f, i / 10 + 0.5f, 2));
+        var mover = new Node("Mover", Unlit(Palette.Red)).At(1, 3);
+        var arm = new MeshView(Arm, new Material(Palette.Blue) { Unlit = true });
+        var shade = new Node("Shade", new MeshView(Cube, new Material(Color.Black.WithAlpha(0.3f)) { Unlit = true, Translucent = true }));
+        Show(runtime, window,
+            new Node("Camera", Camera.Orthographic(9.6f, Color.White)).At(5.4f, 9.6f, -10), wall, mover, shade,
+            new Node("Arm", arm).At(6, 9));
+        for (var frame = 0; frame < StillLayer.SettleFrames + 40; frame++)
+        {
+            mover.Position += new Vector3(0.1f, 0.2f, 0);
+            shade.Position = new Vector3(9 - frame * 0.1f, 1 + frame * 0.2f, 0);
+            arm.Bend = new Vector4(frame * 3, 0, 0, 0);
+            Draw(runtime, window, frames: 1);
+        }
+
+        using var kept = Shoot(window);
+        window.KeepsStill = false;
+        window.Draw(runtime);
+        using var whole = Shoot(window);
+        var differing = kept.Pixels.Zip(whole.Pixels).Count(pair => pair.First != pair.Second);
+        Assert.True(differing == 0, $"{differing} of {kept.Pixels.Length} pixels differ.");
+        Assert.Null(runtime.FirstFault);
+    }
+
     [LinuxFact(NeedsDisplay = true)]
     public void A_canvas_under_the_camera_keeps_its_still_things_and_shows_its_moving_ones_behind_what_is_kept()
     {
