@@ -330,8 +330,8 @@ public sealed class PlayTests : IDisposable
         Assert.Equal(clock, Road._timer);
         Assert.True(Road.IsCanTap());
         var steps = Road.moveStep;
-        other.Tap();
-        Assert.Equal(steps - 1, Road.moveStep);
+        game.Tap(() => CarEscapePilot.PointOf(other));
+        Assert.Equal((steps - 1, DOZI.GameState.Over), (Road.moveStep, Global));
 
         game.WaitUntil(() => Global == DOZI.GameState.Start || Road.Phase != LevelPhase.Playing);
         Assert.Equal(LevelPhase.Playing, Road.Phase);
