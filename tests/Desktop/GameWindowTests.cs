@@ -406,9 +406,10 @@ public sealed class GameWindowTests
         using var runtime = new Runtime(new RuntimeOptions());
         var cube = new Node("Cube", Unlit(Palette.Green)).At(2, 17);
         var label = new Label("一", new TextStyle(100, Palette.Ink));
+        var cover = Covering("Cover", FullScreen("cover", Palette.Red)).Hidden();
         Show(runtime, window,
             new Node("Camera", Camera.Orthographic(9.6f, Color.White)).At(5.4f, 9.6f, -10), cube,
-            new Node("Canvas", new Canvas(), new Node("Text", label)));
+            new Node("Canvas", new Canvas(), new Node("Text", label), cover));
 
         List<bool> drawn = [];
         void Frame(Action? change = null)
@@ -426,7 +427,12 @@ public sealed class GameWindowTests
         Frame(() => label.Text = "二");
         Frame(() => label.Node.Active = false);
 
-        Assert.Equal([false, false, true, false, true, false, true], drawn);
+        // What a view that hides the whole screen hides may change unseen.
+        Frame(() => cover.Active = true);
+        Frame(() => cube.Position += new Vector3(0.5f, 0, 0));
+        Frame(() => cover.Active = false);
+
+        Assert.Equal([false, false, true, false, true, false, true, true, false, true], drawn);
         Assert.Null(runtime.FirstFault);
     }
 

@@ -22,6 +22,7 @@ sealed unsafe class Renderer : IDisposable
     readonly TextPainter textPainter;
     float scale;
     (int Pass, int? Item) lastCover;
+    Letterbox fitted;
     PixelRect? lastHidden;
     bool isOldSceneHidden;
     bool isFirstFrame = true;
@@ -88,7 +89,7 @@ sealed unsafe class Renderer : IDisposable
     public void Draw(DrawList list, Letterbox window, bool sceneLoading = false, bool again = false)
     {
         Probe?.Enter(FrameProbe.Stage.Clear);
-        var box = upscaled.Fit(window);
+        var box = fitted = upscaled.Fit(window);
         if (box.Scale != scale) DropRasters(box.Scale);
         var (first, cover) = FirstVisible(list, box);
         if (isFirstFrame) StartRasters(list, first, cover ?? 0, box);
@@ -167,6 +168,16 @@ sealed unsafe class Renderer : IDisposable
         smooth.EndFrame();
         smooth.IsFirstFrameShown = true;
         if (textures.EndFrame()) ForgetReleased();
+    }
+
+    /// <summary>
+    /// Whether <paramref name="next"/> would show just what the last list drawn, <paramref name="shown"/>, showed in a window of
+    /// the same size. A view that hides the whole screen in both hides what changes behind it.
+    /// </summary>
+    public bool Repeats(DrawList next, DrawList shown)
+    {
+        var (first, cover) = FirstVisible(next, fitted);
+        return (first, cover) == lastCover && RepeatedFrame.Repeats(next, shown, first, cover ?? 0);
     }
 
     /// <summary>Before the first frame of a new scene: see <see cref="TextureStore.BeginScene"/> and <see cref="StillLayer.Free"/>.</summary>

@@ -6,20 +6,25 @@ namespace Tambor.Desktop;
 /// </summary>
 static class RepeatedFrame
 {
-    public static bool Repeats(DrawList next, DrawList shown)
+    /// <summary>
+    /// Whether the two lists show the same from the pass <paramref name="first"/> on, that pass from its thing
+    /// <paramref name="skipped"/>: what lies behind a view that hides the whole screen, in both, may change unseen.
+    /// </summary>
+    public static bool Repeats(DrawList next, DrawList shown, int first = 0, int skipped = 0)
     {
         if (next.Count != shown.Count) return false;
-        for (var i = 0; i < next.Count; i++)
+        for (var i = first; i < next.Count; i++)
         {
-            if (!Same(next[i], shown[i])) return false;
+            if (!Same(next[i], shown[i], i == first ? skipped : 0)) return false;
         }
 
         return true;
     }
 
-    static bool Same(DrawPass a, DrawPass b) =>
+    static bool Same(DrawPass a, DrawPass b, int skipped) =>
         a.IsCanvas == b.IsCanvas && a.View == b.View && a.Projection == b.Projection && a.Facing == b.Facing
-        && a.Background == b.Background && a.Lighting == b.Lighting && Same(a.Solids, b.Solids) && Same(a.Blended, b.Blended);
+        && a.Background == b.Background && a.Lighting == b.Lighting && Same(a.Solids, b.Solids)
+        && a.Blended.Length == b.Blended.Length && Same(a.Blended[skipped..], b.Blended[skipped..]);
 
     static bool Same(ReadOnlySpan<DrawItem> a, ReadOnlySpan<DrawItem> b)
     {

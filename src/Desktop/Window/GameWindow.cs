@@ -208,7 +208,7 @@ public sealed class GameWindow : IDisposable
         runtime.Draw(next);
         var box = Box;
         if (!always && box == drawnBox && Scenes.Active == shownScene && !Scenes.IsLoading && sinceDrawn.Elapsed < LongestUnchanged
-            && RepeatedFrame.Repeats(next, list))
+            && renderer.Repeats(next, list))
         {
             Probe?.End();
             return false;

@@ -118,6 +118,7 @@ sealed class BenchSummary
         {
             if (Figure != "waiting_cores") return Most;
             if (id is "Home" or "Hub") return 1;
+            if (id == Subject.StillId) return 0.1;
             return runs.All(run => Value(run.Figures, "waiting_fps") <= StillFrames) ? 0.1 : Most;
         }
 

@@ -16,12 +16,21 @@ sealed record Subject(string Id, Action<KeyValueStore> Prepare, Action<Player> E
     /// <summary>A mini-game is wired, and may build its board, in the frames just after its scene shows. They count as entering.</summary>
     const int SettlingFrames = 3;
 
-    public static IEnumerable<Subject> All => Pilots.Chosen("all").Select(OfGame).Append(Home).Append(Hub);
+    public const string StillId = "Awards";
+
+    public static IEnumerable<Subject> All => Pilots.Chosen("all").Select(OfGame).Append(Home).Append(Hub).Append(Still);
 
     static Subject Home => new("Home", _ => { }, WayHome.Await, () => UIManager.IsShown(E_UIPanel.UI_MainPanel), Idle);
 
     static Subject Hub => new(
         "Hub", _ => { }, FromHome(player => player.Click("btn_MoreGame")), () => UIManager.IsShown(E_UIPanel.UI_MoreGamePanel), Idle);
+
+    /// <summary>
+    /// A screen on which nothing moves: the cabinet of awards, which hides the home screen whole, left as it opens. The home
+    /// screen goes on behind it.
+    /// </summary>
+    static Subject Still => new(StillId, _ => { }, FromHome(player => player.Click("BtnAwardCollectible")),
+        () => UIManager.IsShown(E_UIPanel.UI_AwardCollectiblePanel), Idle);
 
     /// <summary>
     /// Makes only the subject asked for: its process is the one measured, and every other game's pilot would add its types
@@ -31,6 +40,7 @@ sealed record Subject(string Id, Action<KeyValueStore> Prepare, Action<Player> E
     {
         _ when id == Home.Id => Home,
         _ when id == Hub.Id => Hub,
+        StillId => Still,
         _ when Pilots.Ids.Contains(id) => OfGame(Pilots.For(id)),
         _ => throw new UsageException($"There is nothing called \"{id}\" to measure."),
     };
