@@ -9,6 +9,9 @@ public sealed class Bolt(Node cap) : Component
 
     readonly List<Nut> nuts = [];
 
+    /// <summary>The nuts' colours alongside them, which the rules read at every move and every landing.</summary>
+    readonly List<NutColorType> colors = [];
+
     /// <summary>From the bottom up.</summary>
     public IReadOnlyList<Nut> Nuts => nuts;
 
@@ -17,23 +20,46 @@ public sealed class Bolt(Node cap) : Component
     /// <summary>It has been filled with one colour, and is closed for good.</summary>
     public bool IsCompleted { get; private set; }
 
-    public bool IsSorted => NutMove.IsSorted(nuts.Count, NutMove.TopRun(Colors));
+    public bool IsSorted => NutMove.IsSorted(nuts.Count, NutMove.TopRun(colors));
 
     /// <summary>Every nut is in its place.</summary>
-    public bool IsSettled => nuts.TrueForAll(nut => nut.Node.LocalPosition == PlaceOf(nut));
+    public bool IsSettled
+    {
+        get
+        {
+            for (var i = 0; i < nuts.Count; i++)
+            {
+                if (nuts[i].Node.LocalPosition != PlaceAt(i)) return false;
+            }
+
+            return true;
+        }
+    }
 
     /// <summary>Where one of its nuts rests. Bolts and nuts share a parent.</summary>
-    public Vector3 PlaceOf(Nut nut) => Node.LocalPosition + Vector3.Up * (Nut.Height * nuts.IndexOf(nut));
+    public Vector3 PlaceOf(Nut nut) => PlaceAt(nuts.IndexOf(nut));
 
     /// <summary>Its nuts' colours, from the bottom up, as the rules read a bolt.</summary>
-    public NutColorType[] Colors => [.. nuts.Select(nut => nut.nutColorType)];
+    public IReadOnlyList<NutColorType> Colors => colors;
 
-    public void Push(Nut nut) => nuts.Add(nut);
+    public void Push(Nut nut)
+    {
+        nuts.Add(nut);
+        colors.Add(nut.nutColorType);
+    }
 
-    public void Pop() => nuts.RemoveAt(nuts.Count - 1);
+    public void Pop()
+    {
+        nuts.RemoveAt(nuts.Count - 1);
+        colors.RemoveAt(colors.Count - 1);
+    }
 
     /// <summary>Forgets all its nuts, whose nodes stay where they are.</summary>
-    public void Clear() => nuts.Clear();
+    public void Clear()
+    {
+        nuts.Clear();
+        colors.Clear();
+    }
 
     /// <summary>A new nut of its own, waiting above it at this height.</summary>
     public Nut Receive(NutColorType color, float height)
@@ -44,8 +70,15 @@ public sealed class Bolt(Node cap) : Component
     }
 
     /// <summary>The top nut and those of its colour right beneath it, top first.</summary>
-    public List<Nut> GetAllSameColorOnTop() =>
-        [.. Enumerable.Reverse(nuts).TakeWhile(nut => nut.nutColorType == nuts[^1].nutColorType)];
+    public List<Nut> GetAllSameColorOnTop()
+    {
+        var count = NutMove.TopRun(colors);
+        var run = new List<Nut>(count);
+        for (var i = nuts.Count - 1; run.Count < count; i--) run.Add(nuts[i]);
+        return run;
+    }
+
+    Vector3 PlaceAt(int index) => Node.LocalPosition + Vector3.Up * (Nut.Height * index);
 
     public async Routine Complete()
     {

@@ -97,11 +97,11 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
     {
         var run = bolt.GetAllSameColorOnTop();
         InitNutsPos(run);
-        foreach (var (index, nut) in run.Index())
+        for (var index = 0; index < run.Count; index++)
         {
             if (index > 0) await Wait(LiftInterval);
             // The first nut hovers clear of the rest, which stay on the thread.
-            AnimateNut(nut, HoverHeight - (index == 0 ? 0 : index + 1) * Nut.Height, DropSpeed);
+            AnimateNut(run[index], HoverHeight - (index == 0 ? 0 : index + 1) * Nut.Height, DropSpeed);
         }
 
         await Wait(TravelTime(run.Count, bolt.Nuts.Count));
@@ -110,10 +110,10 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
     async Routine LowerNutsIe(Bolt bolt)
     {
         var run = bolt.GetAllSameColorOnTop();
-        foreach (var nut in Enumerable.Reverse(run))
+        for (var i = run.Count - 1; i >= 0; i--)
         {
             await Wait(LowerInterval);
-            Busy(AnimateNutDown(nut, bolt));
+            Busy(AnimateNutDown(run[i], bolt));
         }
 
         await Wait(TravelTime(run.Count, bolt.Nuts.Count));
@@ -123,15 +123,15 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
     {
         MiniAudioManager.Instance.PlayOneShot(NutSounds.NutDown);
         var run = from.GetAllSameColorOnTop();
-        foreach (var nut in run[..fitting])
+        for (var i = 0; i < fitting; i++)
         {
             from.Pop();
-            to.Push(nut);
-            Busy(AnimateNutHorizontalIe(nut, to));
+            to.Push(run[i]);
+            Busy(AnimateNutHorizontalIe(run[i], to));
             await Wait(LowerInterval);
         }
 
-        LowerNutsIeTwo(run[fitting..], from);
+        LowerNutsIeTwo(run, fitting, from);
         await Wait(fitting < run.Count
             ? RevertSeconds
             : to.Nuts.Count switch { <= 3 => SettleOnFew, <= 8 => SettleOnSome, _ => SettleOnMany });
@@ -151,17 +151,17 @@ public sealed class GameDataManager(IReadOnlyList<Bolt> bolts) : SceneSingleton<
         await AnimateNutDown(nut, to);
     }
 
-    /// <summary>The nuts that did not fit sink back onto the bolt they came from, all at once.</summary>
-    void LowerNutsIeTwo(IReadOnlyList<Nut> nuts, Bolt from)
+    /// <summary>The nuts of a run from <paramref name="first"/> on, which did not fit, sink back onto the bolt they came from, all at once.</summary>
+    void LowerNutsIeTwo(List<Nut> run, int first, Bolt from)
     {
-        findNutsPos(nuts, from);
-        foreach (var nut in nuts) Busy(AnimateNutDown(nut, from));
+        findNutsPos(run, first, from);
+        for (var i = first; i < run.Count; i++) Busy(AnimateNutDown(run[i], from));
     }
 
-    /// <summary>Notes the height on their own bolt to which each of the nuts sinks back.</summary>
-    void findNutsPos(IReadOnlyList<Nut> nuts, Bolt from)
+    /// <summary>Notes the height on their own bolt to which each of the nuts of a run from <paramref name="first"/> on sinks back.</summary>
+    void findNutsPos(List<Nut> run, int first, Bolt from)
     {
-        foreach (var nut in nuts) ResetNutsPos[nut] = from.PlaceOf(nut).Y;
+        for (var i = first; i < run.Count; i++) ResetNutsPos[run[i]] = from.PlaceOf(run[i]).Y;
     }
 
     /// <summary>A nut screws up its thread to a height, spinning faster as it goes.</summary>

@@ -15,7 +15,7 @@ public sealed class Nut : Component
     public static Node Build(NutColorType color)
     {
         var colour = new NutColor(color);
-        return new($"{color}", new Nut(), colour, new ChangeMaterial(), new MeshView(Hardware.NutMesh, Hardware.Enamel(colour.Paint)));
+        return new(colour.Name, new Nut(), colour, new ChangeMaterial(), new MeshView(Hardware.NutMesh, colour.Enamel));
     }
 
     /// <summary>Straight up or down to a height, spinning ever faster. It takes over from any such move in progress.</summary>

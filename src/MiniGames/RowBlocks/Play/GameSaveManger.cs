@@ -13,6 +13,17 @@ public sealed class GameSaveManger(Func<Node> levelPrefab, IReadOnlyList<Func<No
 
     public List<Node> texiaoList { get; } = [];
 
+    /// <summary>A burst of the level's that has died away, if any, to be played again.</summary>
+    public Node? SpentBurst()
+    {
+        foreach (var burst in texiaoList)
+        {
+            if (burst.IsAlive && burst.Find<Particles>() is { IsPlaying: false }) return burst;
+        }
+
+        return null;
+    }
+
     /// <summary>Blocks can be dragged and rows cleared: false from a loss until the level is played again.</summary>
     public bool isGameStart { get; set; }
 

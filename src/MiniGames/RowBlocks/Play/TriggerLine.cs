@@ -49,8 +49,12 @@ public sealed class TriggerLine(int targetCount) : Component
         MiniAudioManager.Instance.PlayOneShot(RowSounds.Broken);
         if (texiao is null) return;
         var along = manager.levelNum == 1 ? NarrowMiddle : WideMiddle;
-        var burst = manager.Node.Add(texiao().At(Node.Position + new Vector3(along, 0, 0)).Turned(yaw: 180));
+
+        // Rows clear every few seconds: a burst that has died away plays again rather than a new one being made.
+        var burst = manager.SpentBurst();
+        if (burst is null) manager.texiaoList.Add(burst = manager.Node.Add(texiao()));
+        else burst.Get<Particles>().Play();
+        burst.At(Node.Position + new Vector3(along, 0, 0)).Turned(yaw: 180);
         ChangeMatrialManagnger.Instance.Follow(burst);
-        manager.texiaoList.Add(burst);
     }
 }
