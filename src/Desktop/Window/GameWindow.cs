@@ -27,6 +27,7 @@ public sealed class GameWindow : IDisposable
     readonly Mouse mouse;
     readonly X11Errors? x11Errors;
     Scene? shownScene;
+    int shownRenewals;
 
     /// <param name="art">The reader of pictures, which the game may have been given to read ahead with.</param>
     /// <param name="mark">Told as each step of opening ends, for a developer's timeline.</param>
@@ -218,17 +219,23 @@ public sealed class GameWindow : IDisposable
         sinceDrawn.Restart();
         FramesDrawn++;
         var isNewScene = Scenes.Active != shownScene;
+        var isRenewed = Scenes.Active.Renewals != shownRenewals;
         if (isNewScene) renderer.BeginScene();
         renderer.Draw(list, box, Scenes.IsLoading);
-        if (isNewScene)
+        if (isNewScene || isRenewed)
         {
             var isFirst = shownScene is null;
-            shownScene = Scenes.Active;
-            renderer.ReleaseUnshown();
+            if (isNewScene) renderer.ReleaseUnshown();
+            (shownScene, shownRenewals) = (Scenes.Active, Scenes.Active.Renewals);
 
-            // The old scene's objects are garbage now, and the heap that held them would stay as large: one collection, in
-            // a frame that waits for the scene anyway, gives its pages back before the new scene's things fill them again.
-            if (!isFirst) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            // The old scene's or level's objects are garbage now, and the heap that held them would stay as large: one
+            // collection, in a frame that waits for the scene or the level anyway, gives its pages back before the new
+            // things fill them again, and the C library's heap gives back what the driver freed with them.
+            if (!isFirst)
+            {
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                NativeHeap.GiveBack();
+            }
         }
 
         // After drawing, so that reading ahead does not hold up what this frame shows.

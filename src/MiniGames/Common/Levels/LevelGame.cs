@@ -12,6 +12,8 @@ public abstract class LevelGame : Component
     /// <summary>What the home screen says when a game found no level it could play.</summary>
     const string NoLevelNotice = "关卡数据有误，请稍后再试 This game's levels could not be loaded";
 
+    bool hasBuilt;
+
     /// <summary>The level in play: its first outcome stands, and what it owns ends with it.</summary>
     public Round Round => field ??= new Round(this);
 
@@ -49,6 +51,8 @@ public abstract class LevelGame : Component
     /// </summary>
     public void StartLevel()
     {
+        // The level before, if any, goes now, and what it held would otherwise stay with the heap for as long as the scene.
+        if (hasBuilt) Scenes.Active.Renew();
         for (var refused = 0; !IsLeaving; refused++)
         {
             EndLevel();
@@ -57,6 +61,7 @@ public abstract class LevelGame : Component
             try
             {
                 BuildLevel(Level);
+                hasBuilt = true;
                 LevelStarted?.Invoke();
                 return;
             }
