@@ -10,17 +10,20 @@ public sealed class UnitSplashSpawner(Node particles) : Component
 
     Unit? unit;
 
-    protected override void OnCreate() => unit = Node.Get<Unit>();
+    /// <summary>Made once: a figure is enabled and disabled every time the crowd takes it from its pool and gives it back.</summary>
+    Action? splash;
+
+    protected override void OnCreate() => (unit, splash) = (Node.Get<Unit>(), Splash);
 
     protected override void OnEnable()
     {
-        unit!.OnUnitDeath += Splash;
+        unit!.OnUnitDeath += splash;
         particles.SetParent(Node, keepWorldPose: false);
         particles.LocalPosition = Vector3.Zero;
         particles.Active = false;
     }
 
-    protected override void OnDisable() => unit!.OnUnitDeath -= Splash;
+    protected override void OnDisable() => unit!.OnUnitDeath -= splash;
 
     void Splash()
     {
