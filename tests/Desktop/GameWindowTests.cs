@@ -345,12 +345,14 @@ public sealed class GameWindowTests
         }
 
         var runner = new Node("Runner", Unlit(Palette.Green)).At(0, 9.6f).Scaled(2);
-        var panel = Covering("Panel", Picture.Draw("panel", Screen.Width, Screen.Height, Square(Palette.Yellow, 100, 880)));
+        var panel = Covering("Panel",
+            Picture.Draw("panel", Screen.Width, Screen.Height, Square(Palette.Yellow, 100, 880) + Square(Palette.Blue, 150, 100)));
         Show(runtime, window,
             new Node("Camera", Camera.Orthographic(9.6f, Color.White)).At(5.4f, 9.6f, -10),
             new Node("Scenery", new MeshView(scenery.Build(), new Material(Palette.Blue))), runner,
             new Node("Canvas", new Canvas(), panel));
 
+        SKColor? marker = null;
         void Frames(Action change)
         {
             change();
@@ -362,6 +364,7 @@ public sealed class GameWindowTests
             }
 
             using var around = Shoot(window);
+            marker ??= around.GetPixel(200 / Shrink, (Screen.Height - 1720) / Shrink);
             window.KeepsStill = window.DrawsAroundCovers = false;
             using var whole = Shoot(window);
             window.KeepsStill = window.DrawsAroundCovers = true;
@@ -371,6 +374,9 @@ public sealed class GameWindowTests
         Frames(() => { });
         Frames(() => panel.Position += new Vector3(0, 300, 0));
         Frames(() => panel.Active = false);
+
+        // The panel's opaque middle is drawn apart from its rim, and shows its own part of the picture.
+        Assert.Equal($"{Palette.Blue}", $"#{(uint)marker!.Value & 0xFFFFFF:X6}");
         Assert.Null(runtime.FirstFault);
     }
 

@@ -22,8 +22,12 @@ sealed class PicturePainter(PictureRasters rasters, FlatBatch batch)
         else
         {
             var raster = WholeRaster(item, place);
-            Use(raster, item, place);
-            PaintWhole(item, place, area, raster.Uv);
+            if (raster.Solid is { } solid && item is { Tint.A: >= 1, FillAmount: >= 1 }) PaintAroundSolid(item, place, area, raster, solid);
+            else
+            {
+                Use(raster, item, place);
+                PaintWhole(item, place, area, raster.Uv);
+            }
         }
     }
 
@@ -128,6 +132,32 @@ sealed class PicturePainter(PictureRasters rasters, FlatBatch batch)
     {
         if (IsSector(item)) PaintSector(item.FillAmount, place, area, uv);
         else PaintCropped(place, area, uv, FilledPart(item, area));
+    }
+
+    /// <summary>
+    /// A picture with an opaque middle, such as a panel with round corners: the middle is drawn without blending, which on a
+    /// CPU-only GL costs less, and only the rim around it is blended. Both show as the whole would have.
+    /// </summary>
+    void PaintAroundSolid(in DrawItem item, in Placement place, Area area, Raster raster, Area solid)
+    {
+        var middle = new Area(area.At(solid.Min), area.At(solid.Max));
+        batch.Use(place.State with { Texture = raster.Texture, Blends = false }, item.Tint);
+        batch.AddRectangle(place, middle, Part(raster.Uv, area, middle));
+        Use(raster, item, place);
+        ReadOnlySpan<Area> rim =
+        [
+            new(area.Min, new Vector2(area.Max.X, middle.Min.Y)),
+            new(new Vector2(area.Min.X, middle.Max.Y), area.Max),
+            new(new Vector2(area.Min.X, middle.Min.Y), new Vector2(middle.Min.X, middle.Max.Y)),
+            new(new Vector2(middle.Max.X, middle.Min.Y), new Vector2(area.Max.X, middle.Max.Y)),
+        ];
+        foreach (var part in rim)
+        {
+            if (!part.IsEmpty) batch.AddRectangle(place, part, Part(raster.Uv, area, part));
+        }
+
+        // The texture coordinates of a part of the area that the whole of uv covers.
+        static Area Part(Area uv, Area area, Area part) => new(uv.At((part.Min - area.Min) / area.Size), uv.At((part.Max - area.Min) / area.Size));
     }
 
     void PaintSliced(in DrawItem item, Picture picture, in Placement place, Area area)

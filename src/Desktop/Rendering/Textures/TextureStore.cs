@@ -136,8 +136,8 @@ sealed class TextureStore
 
     /// <summary>
     /// The rectangle of opaque pixels across the middle row of a raster, as wide as that row's opaque run through its middle
-    /// and as tall as the rows around it that are opaque all along it: a panel with round corners or a shaped top keeps
-    /// nearly all of itself. Null where that is less than a quarter of the raster.
+    /// and as tall as the rows around it that are opaque all along it, less a pixel all round: a panel with round corners or
+    /// a shaped top keeps nearly all of itself. Null where that is less than a quarter of the raster.
     /// </summary>
     static Area? SolidPart(SKBitmap bitmap, int width, int height)
     {
@@ -154,6 +154,10 @@ sealed class TextureStore
         while (top > Gutter && IsOpaqueRun(pixels.Slice((top - 1) * stride + left, right - left + 1))) top--;
         while (bottom < Gutter + tall - 1 && IsOpaqueRun(pixels.Slice((bottom + 1) * stride + left, right - left + 1))) bottom++;
         if ((right - left + 1) * (bottom - top + 1) * 4 < inner * tall) return null;
+
+        // A pixel at its edge may read the texel beyond it, as a picture is filtered: the rectangle keeps clear of that.
+        (left, right, top, bottom) = (left + 1, right - 1, top + 1, bottom - 1);
+        if (right < left || bottom < top) return null;
 
         // Rows go down the bitmap and up the screen.
         return new Area(
