@@ -232,7 +232,9 @@ public sealed class GameWindowTests
 
     /// <summary>
     /// What moves over kept things is drawn on what the last frame left, with only the places where things were drawn then put
-    /// back: a place missed shows as a trail, and an arm that swings beyond its mesh's box is where that is likeliest.
+    /// back: a place missed shows as a trail, and an arm that swings beyond its mesh's box is where that is likeliest. A
+    /// see-through thing that stands still is kept too, drawn over the kept solids: one that moves behind it must still show
+    /// through it, and one that goes must go from the screen.
     /// </summary>
     [LinuxFact(NeedsDisplay = true)]
     public void What_moves_over_kept_things_leaves_no_trail_and_shows_as_it_does_drawn_whole()
@@ -243,17 +245,24 @@ public sealed class GameWindowTests
         for (var i = 0; i < 200; i++) wall.Add(new Node("Brick", Unlit(Palette.Green)).At(i % 10 + 0.5f, i / 10 + 0.5f, 2));
         var mover = new Node("Mover", Unlit(Palette.Red)).At(1, 3);
         var arm = new MeshView(Arm, new Material(Palette.Blue) { Unlit = true });
-        var shade = new Node("Shade", new MeshView(Cube, new Material(Color.Black.WithAlpha(0.3f)) { Unlit = true, Translucent = true }));
+        var shade = new Node("Shade", SeeThrough(Color.Black.WithAlpha(0.3f)));
+        var glass = new Node("Glass", SeeThrough(Palette.Cyan.WithAlpha(0.5f))).At(8.5f, 3, -1.5f);
         Show(runtime, window,
             new Node("Camera", Camera.Orthographic(9.6f, Color.White)).At(5.4f, 9.6f, -10), wall, mover, shade,
-            new Node("Arm", arm).At(6, 9));
-        for (var frame = 0; frame < StillLayer.SettleFrames + 40; frame++)
+            new Node("Arm", arm).At(6, 9),
+            new Node("Veil", SeeThrough(Palette.Yellow.WithAlpha(0.4f))).At(5, 10, -1.5f).Scaled(new Vector3(6, 10, 0.2f)), glass);
+        for (var frame = 0; frame < 2 * StillLayer.SettleFrames + 20; frame++)
         {
             mover.Position += new Vector3(0.1f, 0.2f, 0);
             shade.Position = new Vector3(9 - frame * 0.1f, 1 + frame * 0.2f, 0);
             arm.Bend = new Vector4(frame * 3, 0, 0, 0);
+            if (frame == 2 * StillLayer.SettleFrames) glass.Active = false;
             Draw(runtime, window, frames: 1);
         }
+
+        // Behind the veil, where nothing was drawn in the frame before.
+        shade.Position = new Vector3(3, 7, 0);
+        Draw(runtime, window, frames: 1);
 
         using var kept = Shoot(window);
         window.KeepsStill = false;
@@ -396,6 +405,8 @@ public sealed class GameWindowTests
         $"<rect x='{corner}' y='{corner}' width='{side}' height='{side}' fill='{color}'/>";
 
     static MeshView Unlit(Color color) => new(Cube, new Material(color) { Unlit = true });
+
+    static MeshView SeeThrough(Color color) => new(Cube, new Material(color) { Unlit = true, Translucent = true });
 
     static int Difference(SKColor one, SKColor other) => new[]
     {
