@@ -78,14 +78,29 @@ public sealed class MiniAudioManager : SceneSingleton<MiniAudioManager>
     public void PlayFromStart(ClipRes clip)
     {
         if (Find(clip.Name) is not { } sound) return;
+        var source = SourceOf(clip.Name, sound);
+        source.Volume = VolumeOf(SoundToggle);
+        source.Play(sound);
+    }
+
+    /// <summary>Makes the sources of <see cref="PlayFromStart"/> ahead, as the scene is made, so that no play makes one.</summary>
+    public void MakeSourcesFromStart(IEnumerable<ClipRes> clips)
+    {
+        foreach (var clip in clips)
+        {
+            if (Find(clip.Name) is { } sound) SourceOf(clip.Name, sound);
+        }
+    }
+
+    AudioSource SourceOf(string name, Sound sound)
+    {
         if (!ownSources.TryGetValue(sound, out var source))
         {
             ownSources.Add(sound, source = new AudioSource());
-            restarted.Add(new Node(clip.Name, source));
+            restarted.Add(new Node(name, source));
         }
 
-        source.Volume = VolumeOf(SoundToggle);
-        source.Play(sound);
+        return source;
     }
 
     /// <summary>Plays an effect in place of the last one played this way, over those of <see cref="PlayOver"/>.</summary>

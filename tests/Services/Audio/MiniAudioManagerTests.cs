@@ -65,6 +65,7 @@ public class MiniAudioManagerTests
         using var player = Headless.Bare();
         ClipRes win = new("win", Sounds.Win), engine = new("engine", Sounds.Drive);
         var audio = Place(win, engine);
+        audio.MakeSourcesFromStart([win]);
         audio.PlayFromStart(engine);
         var heard = new List<Sound>();
         Speaker.Heard += heard.Add;
@@ -77,6 +78,7 @@ public class MiniAudioManagerTests
         Speaker.Heard -= heard.Add;
         Assert.Equal([Sounds.Win, Sounds.Win, Sounds.Win], heard);
         Assert.Equal((1, 1), (Engines(), Speaker.Sounding.Count(sound => sound == Sounds.Win)));
+        Assert.Equal(["win", "engine"], audio.Node["Restarted"].Children.Select(source => source.Name));
 
         audio.StopAllSound();
         Assert.Empty(Speaker.Sounding);

@@ -19,7 +19,12 @@ public abstract class SoundPlayer(MiniAudioManager audio, IReadOnlyList<ClipRes>
         }
     }
 
-    protected override void OnCreate() => (isMusic ? ServiceTools.Music : ServiceTools.Effects).Attach(this);
+    /// <summary>Takes its switch; an effects player's clips have their sources made with the scene.</summary>
+    protected override void OnCreate()
+    {
+        (isMusic ? ServiceTools.Music : ServiceTools.Effects).Attach(this);
+        if (!isMusic) audio.MakeSourcesFromStart(audioClips);
+    }
 
     public virtual void Play(int id, bool isLoop)
     {
