@@ -64,7 +64,14 @@ public sealed class Census
 
     void Note(object? thing, object? holder, FieldInfo? field)
     {
-        if (thing is null || IsClosed(thing)) return;
+        if (thing is null) return;
+        if (IsClosed(thing))
+        {
+            // Art is not opened, but how much of it the run holds is counted, once each.
+            if (thing is Mesh or Picture or Sound && found.TryAdd(thing, (holder, field))) Add(Kinds, thing.GetType().ToString());
+            return;
+        }
+
         if (thing.GetType().IsValueType) Open(thing, holder!);
         else if (found.TryAdd(thing, (holder, field))) unopened.Enqueue(thing);
     }
