@@ -231,10 +231,9 @@ public sealed class GameWindowTests
     }
 
     /// <summary>
-    /// What moves over kept things is drawn on what the last frame left, with only the places where things were drawn then put
-    /// back: a place missed shows as a trail, and an arm that swings beyond its mesh's box is where that is likeliest. A
-    /// see-through thing that stands still is kept too, drawn over the kept solids: one that moves behind it must still show
-    /// through it, and one that goes must go from the screen.
+    /// What moves over kept things is drawn over what the still layer puts back each frame: a place it misses shows as a
+    /// trail of where something was, and an arm that swings beyond its mesh's box is drawn where the box says nothing is. A
+    /// see-through thing over them, still, moving, going or jumping behind another, must show as drawn whole.
     /// </summary>
     [LinuxFact(NeedsDisplay = true)]
     public void What_moves_over_kept_things_leaves_no_trail_and_shows_as_it_does_drawn_whole()

@@ -22,9 +22,6 @@ sealed unsafe class SmoothTarget(OpenArea open) : IDisposable
 
     public (int Width, int Height) Size => size;
 
-    /// <summary>Counts the times its pixels were made or freed: what they held is gone each time.</summary>
-    public int Storage { get; private set; }
-
     readonly uint color = Gl.Generate(Gl.GenTextures);
     readonly uint depth = Gl.Generate(Gl.GenRenderbuffers);
     readonly ShaderProgram resolve = new("resolve.vert", "resolve.frag", $"#define SAMPLES {Samples}\n");
@@ -43,7 +40,6 @@ sealed unsafe class SmoothTarget(OpenArea open) : IDisposable
         Gl.BindFramebuffer(GlConstants.Framebuffer, framebuffer);
         if (size == (width, height)) return;
         size = (width, height);
-        Storage++;
         StoreColor(size);
         Gl.FramebufferTexture2D(GlConstants.Framebuffer, ColorAttachment0, Texture2DMultisample, color, 0);
         Attach(depth, DepthComponent24, DepthAttachment, size);
@@ -105,7 +101,6 @@ sealed unsafe class SmoothTarget(OpenArea open) : IDisposable
     {
         if (size == default) return;
         size = default;
-        Storage++;
         StoreColor(size);
         Store(depth, DepthComponent24, size);
     }

@@ -140,7 +140,6 @@ sealed unsafe class Renderer : IDisposable
             }
 
             DrawSolids(pass, box, i == camera ? planned : null);
-            flats.Touched = meshes.Touched;
             if (i == camera && planned is StillLayer.Use.Restore or StillLayer.Use.Rebuild) DrawBehindKept(list, first, camera, box);
             var from = i == first ? cover ?? 0 : 0;
             if (hider is { Pass: var hiding, Item: var at } && hiding == i)
@@ -154,8 +153,6 @@ sealed unsafe class Renderer : IDisposable
             if (i != lastSmooth) continue;
             Probe?.Enter(FrameProbe.Stage.Resolve);
             smooth.End(upscaled.Target, box.View);
-            (meshes.Touched, flats.Touched) = (null, null);
-            still.Resolved();
         }
 
         // Whatever was made this frame is on its texture before textures can be freed.
@@ -164,7 +161,7 @@ sealed unsafe class Renderer : IDisposable
         Probe?.Enter(FrameProbe.Stage.Present);
         upscaled.Show(window);
         meshes.EndFrame();
-        still.EndFrame(drewSmooth: lastSmooth >= first);
+        still.EndFrame();
         smooth.EndFrame();
         smooth.IsFirstFrameShown = true;
         if (textures.EndFrame()) ForgetReleased();
@@ -334,7 +331,6 @@ sealed unsafe class Renderer : IDisposable
         {
             new DrawState(null, box.Window) { WritesDepth = true }.Apply();
             ClearWithin(box.Window, DepthBufferBit);
-            meshes.Touched?.TouchWhole();
         }
 
         if (planned is null) meshes.Begin(pass, new PassView(pass, box));

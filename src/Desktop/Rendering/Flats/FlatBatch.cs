@@ -17,9 +17,6 @@ sealed unsafe class FlatBatch : IDisposable
     DrawState state;
     uint color;
 
-    /// <summary>The reach of the corners of the triangle under way.</summary>
-    ClipReach triangle = new();
-
     /// <param name="beforeDrawingWith">Told of the texture that a draw is about to use, whose pixels may still be on their way.</param>
     /// <param name="open">Where drawing shows.</param>
     public FlatBatch(Action<GpuTexture> beforeDrawingWith, OpenArea open)
@@ -32,9 +29,6 @@ sealed unsafe class FlatBatch : IDisposable
 
     /// <summary>Set while a developer takes frames apart.</summary>
     public FrameProbe? Probe { get; set; }
-
-    /// <summary>While set, told where each shape drawn can have landed.</summary>
-    public TouchedTiles? Touched { get; set; }
 
     /// <summary>While set, shapes are drawn only where the depth holds nothing nearer than what they are drawn at.</summary>
     public bool IsBehindSolids { get; set; }
@@ -55,23 +49,11 @@ sealed unsafe class FlatBatch : IDisposable
         var highLeft = new Corner(place.Project(new Vector2(area.Min.X, area.Max.Y)), new Vector2(uv.Min.X, uv.Max.Y), color);
         var highRight = new Corner(place.Project(area.Max), uv.Max, color);
         corners.AddRange(lowLeft, lowRight, highRight, lowLeft, highRight, highLeft);
-        if (Touched is null) return;
-        var reach = new ClipReach();
-        foreach (var corner in (ReadOnlySpan<Corner>)[lowLeft, lowRight, highLeft, highRight]) reach.Add(corner.Position);
-        Touched.Touch(reach, state.Clip);
     }
 
     /// <summary>Every three make a triangle.</summary>
-    public void AddCorner(in Placement place, Vector2 point, Vector2 uv)
-    {
-        var corner = new Corner(place.Project(point), uv, color);
-        corners.Add(corner);
-        if (Touched is null) return;
-        triangle.Add(corner.Position);
-        if (corners.Count % 3 != 0) return;
-        Touched.Touch(triangle, state.Clip);
-        triangle = new ClipReach();
-    }
+    public void AddCorner(in Placement place, Vector2 point, Vector2 uv) =>
+        corners.Add(new Corner(place.Project(point), uv, color));
 
     public void Flush()
     {

@@ -22,7 +22,6 @@ sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(Mesh mesh, int id, GpuBuffer instances)
     {
         (Id, indexCount) = (id, mesh.Indices.Length);
-        (Min, Max) = Reach(mesh);
         var vector = Field.Floats(3);
         Gl.BindVertexArray(array);
         indexType = UploadIndices(mesh);
@@ -41,11 +40,6 @@ sealed unsafe class GpuMesh : IDisposable
 
     public int TriangleCount => indexCount / 3;
 
-    /// <summary>The box around every place that a vertex can take, however its joints bend.</summary>
-    public Vector3 Min { get; }
-
-    public Vector3 Max { get; }
-
     /// <summary>The number of the last frame that showed it.</summary>
     public long LastUsed { get; set; }
 
@@ -53,25 +47,6 @@ sealed unsafe class GpuMesh : IDisposable
     {
         Gl.BindVertexArray(array);
         Gl.DrawElementsInstanced(Triangles, indexCount, indexType, 0, instanceCount);
-    }
-
-    /// <summary>A vertex that a joint swings keeps its distance from the joint's axle, which runs along x.</summary>
-    static (Vector3 Min, Vector3 Max) Reach(Mesh mesh)
-    {
-        var (min, max) = (mesh.Min, mesh.Max);
-        var vertices = mesh.Vertices;
-        var hinges = mesh.Hinges;
-        for (var i = 0; i < hinges.Length; i++)
-        {
-            if (hinges[i].Share == 0) continue;
-            var pivot = hinges[i].Pivot;
-            var arm = new Vector2(vertices[i].Position.Y, vertices[i].Position.Z) - pivot;
-            var radius = new Vector3(0, arm.Length(), arm.Length());
-            var axle = new Vector3(vertices[i].Position.X, pivot.X, pivot.Y);
-            (min, max) = (Vector3.Min(min, axle - radius), Vector3.Max(max, axle + radius));
-        }
-
-        return (min, max);
     }
 
     /// <summary>Nearly every mesh has fewer vertices than 16 bits can count, and so sends its indices at half the size.</summary>

@@ -26,9 +26,6 @@ sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposa
     /// <summary>Set while a developer takes frames apart.</summary>
     public FrameProbe? Probe { get; set; }
 
-    /// <summary>While set, told where each thing drawn can have landed.</summary>
-    public TouchedTiles? Touched { get; set; }
-
     public void Begin(DrawPass pass, in PassView passView)
     {
         view = passView;
@@ -58,13 +55,13 @@ sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposa
         switch (use)
         {
             case StillLayer.Use.Restore:
-                Touched = still!.Restore();
+                still!.Restore();
                 AppendWhere(items, still, kept: false);
                 break;
             case StillLayer.Use.Rebuild:
                 AppendWhere(items, still, kept: true);
                 Flush();
-                Touched = still!.Store();
+                still!.Store();
                 AppendWhere(items, still, kept: false);
                 break;
             default:
@@ -169,7 +166,6 @@ sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposa
         };
         var next = new Run(Upload(item.Mesh!), state, material.TextureOffset, instance.IsMirrored);
         if (next != run) Flush();
-        Touched?.Touch(ClipReach.OfBox(next.Mesh.Min, next.Mesh.Max, item.World * view.ViewProjection), state.Clip);
         run = next;
         instances.Add(instance);
     }

@@ -28,7 +28,6 @@ sealed unsafe class StillLayer(SmoothTarget smooth, OpenArea open) : IDisposable
     const int Room = 512;
 
     readonly HashSet<Still> kept = new(Room);
-    readonly TouchedTiles touched = new();
     readonly List<DrawItem> underItems = new(Room);
     readonly List<UnderPass> underPasses = [];
     bool isUnderChanged;
@@ -40,21 +39,6 @@ sealed unsafe class StillLayer(SmoothTarget smooth, OpenArea open) : IDisposable
 
     /// <summary>The size of the kept surface; none while nothing is kept.</summary>
     public (int Width, int Height) Size => size;
-
-    /// <summary>
-    /// The smooth surface holds what was kept but where <see cref="touched"/> says: the last frame drawn on it was copied back or
-    /// stored and drawn over, nothing else has drawn on it since, and it is the surface it was.
-    /// </summary>
-    bool isTouchedKnown;
-
-    /// <summary>The frame's drawing over what was copied back or stored is told to <see cref="touched"/>, until the surface is resolved.</summary>
-    bool isTouching;
-
-    /// <summary>This frame drew over what was copied back or stored.</summary>
-    bool hasTouched;
-
-    /// <summary>The smooth surface's storage when it was last drawn on over what was kept.</summary>
-    int touchedStorage;
 
     /// <summary>What the layer does with a camera's solid things this frame.</summary>
     public enum Use
@@ -136,45 +120,19 @@ sealed unsafe class StillLayer(SmoothTarget smooth, OpenArea open) : IDisposable
         return Use.Rebuild;
     }
 
-    /// <summary>
-    /// After the kept things have been drawn on the smooth surface: keeps what it shows. What is drawn over them then is to be
-    /// told to what it returns, until <see cref="Resolved"/>.
-    /// </summary>
-    public TouchedTiles Store()
+    /// <summary>After the kept things have been drawn on the smooth surface: keeps what it shows.</summary>
+    public void Store()
     {
         Fit(smooth.Size);
-        Copy(smooth.Framebuffer, framebuffer, new PixelRect(0, 0, size.Width, size.Height));
-        Gl.BindFramebuffer(Framebuffer, smooth.Framebuffer);
-        return Touching();
+        Copy(smooth.Framebuffer, framebuffer);
     }
 
-    /// <summary>
-    /// Puts what was kept on the smooth surface. Where the last frame drew over it is known, only that is put back: the rest
-    /// holds it still. What is drawn over it then is to be told to what it returns, until <see cref="Resolved"/>.
-    /// </summary>
-    public TouchedTiles Restore()
-    {
-        var isKnown = isTouchedKnown && touchedStorage == smooth.Storage;
-        if (!isKnown) touched.TouchWhole();
-        foreach (var rectangle in touched.Rectangles()) Copy(framebuffer, smooth.Framebuffer, rectangle);
-        Gl.BindFramebuffer(Framebuffer, smooth.Framebuffer);
-        return Touching();
-    }
+    /// <summary>Puts what was kept on the smooth surface, in place of what the clearing left there.</summary>
+    public void Restore() => Copy(framebuffer, smooth.Framebuffer);
 
-    /// <summary>Once the smooth surface is resolved: nothing more is drawn on it this frame.</summary>
-    public void Resolved()
+    /// <summary>Once a frame, after drawing.</summary>
+    public void EndFrame()
     {
-        if (!isTouching) return;
-        isTouching = false;
-        isTouchedKnown = true;
-        touchedStorage = smooth.Storage;
-    }
-
-    /// <summary>Once a frame, after drawing: a frame that drew on the smooth surface without the layer leaves it unknown.</summary>
-    public void EndFrame(bool drewSmooth)
-    {
-        if (isTouching || (drewSmooth && !hasTouched)) isTouchedKnown = false;
-        (isTouching, hasTouched) = (false, false);
         if (++idleFrames >= IdleFrames) Free();
     }
 
@@ -192,23 +150,17 @@ sealed unsafe class StillLayer(SmoothTarget smooth, OpenArea open) : IDisposable
     /// </summary>
     public void Forget() => kept.Clear();
 
-    TouchedTiles Touching()
-    {
-        touched.Clear(size, keptSight.Box.View);
-        (isTouching, hasTouched) = (true, true);
-        return touched;
-    }
-
-    void Copy(uint from, uint to, PixelRect pixels)
+    void Copy(uint from, uint to)
     {
         Gl.BindFramebuffer(ReadFramebuffer, from);
         Gl.BindFramebuffer(DrawFramebuffer, to);
-        foreach (var part in open.Within(pixels))
+        foreach (var part in open.Within(new PixelRect(0, 0, size.Width, size.Height)))
         {
-            var (left, bottom, right, top) = (part.X, part.Y, part.X + part.Width, part.Y + part.Height);
             OpenArea.Scissor(part);
-            Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ColorBufferBit | DepthBufferBit, Nearest);
+            Gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColorBufferBit | DepthBufferBit, Nearest);
         }
+
+        Gl.BindFramebuffer(Framebuffer, smooth.Framebuffer);
     }
 
     void Fit((int Width, int Height) wanted)
@@ -233,7 +185,6 @@ sealed unsafe class StillLayer(SmoothTarget smooth, OpenArea open) : IDisposable
     /// </summary>
     public void Free()
     {
-        isTouchedKnown = false;
         if (size == default) return;
         size = default;
         kept.Clear();
