@@ -19,6 +19,9 @@ sealed class BenchSummary
         new("median/ref", "frame_ms_p50", "frame_ms_p50", 1),
         new("p99/ref", "frame_ms_p99", "frame_ms_p50", 2),
         new("logic p99/ref", "logic_ms_p99", "frame_ms_p50", 0.1),
+
+        // The same steps' own processor time, with no limit: where it is far below the figure above, the step waited for a core.
+        new("logic cpu p99/ref", "logic_cpu_ms_p99", "frame_ms_p50", double.PositiveInfinity),
         new("entering/ref", "enter_ms", "frame_ms_p50", 20),
         new("first frame/ref", "first_frame_ms", "first_frame_ms", 1.5),
         new("peak/ref", "peak_mb", "peak_mb", 2),

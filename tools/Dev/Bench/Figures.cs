@@ -35,6 +35,7 @@ sealed record Figures(
             ["frame_ms_p99"] = Percentile(99, frame => frame.Total),
             ["cpu_ms_per_frame"] = Math.Round(ProcessorPerFrame, 2),
             ["logic_ms_p99"] = Percentile(99, frame => frame.Logic),
+            ["logic_cpu_ms_p99"] = Percentile(99, frame => frame.LogicProcessor),
             ["alloc_bytes_per_frame"] = Math.Round(Frames.Average(frame => frame.Bytes)),
             ["enter_ms"] = Math.Round(Enter),
             ["first_frame_ms"] = Math.Round(FirstFrame),

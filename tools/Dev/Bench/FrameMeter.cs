@@ -45,13 +45,14 @@ sealed class FrameMeter : IViewfinder
             return;
         }
 
-        var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var (start, bytes, processor) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), ThreadClock.Milliseconds);
         Probe?.Begin(FrameProbe.Stage.Logic);
         run.Step();
         var logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        processor = ThreadClock.Milliseconds - processor;
         Window!.Draw(run);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        Frames.Add(new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, logic, bytes));
+        Frames.Add(new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, logic, bytes, processor));
         if (Frames.Count == Limit) processorAtLimit = Figures.ProcessorSoFar;
         Measured?.Invoke();
     }
