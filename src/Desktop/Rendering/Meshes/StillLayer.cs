@@ -157,7 +157,8 @@ sealed unsafe class StillLayer(SmoothTarget smooth, OpenArea open) : IDisposable
         foreach (var part in open.Within(new PixelRect(0, 0, size.Width, size.Height)))
         {
             OpenArea.Scissor(part);
-            Gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColorBufferBit | DepthBufferBit, Nearest);
+            var (left, bottom, right, top) = (part.X, part.Y, part.X + part.Width, part.Y + part.Height);
+            Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ColorBufferBit | DepthBufferBit, Nearest);
         }
 
         Gl.BindFramebuffer(Framebuffer, smooth.Framebuffer);
