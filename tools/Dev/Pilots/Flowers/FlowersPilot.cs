@@ -104,7 +104,8 @@ sealed class FlowersPilot() : KitPilot(FlowerClear.Key, FlowerClear.Data)
                 return false;
             }
 
-            for (var i = 0; i < FlowerPlan.Triple; i++)
+            // A level decided between two taps shows a panel, whose buttons the next tap would press.
+            for (var i = 0; i < FlowerPlan.Triple && Level.State == E_KitLevelState.Play; i++)
             {
                 var at = Time.Elapsed;
                 if (TakeLowest(player, kind)) picked?.Invoke(new Picked(at, kind));
