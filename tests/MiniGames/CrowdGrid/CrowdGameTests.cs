@@ -186,6 +186,38 @@ public sealed class CrowdGameTests : IDisposable
     }
 
     [Fact]
+    public void A_person_a_door_sends_onto_its_cell_stands_there_at_once_and_is_not_freed_by_the_fill_prop_without_a_way_out()
+    {
+        // A door whose queue stands in view, off the exit row and with someone still in it. The exit row is full, so nobody
+        // off it has a way out.
+        var exit = Board.map.Count - 1;
+        var door = Board.doors.OfType<LineDoor>().First(door => door.TP.Y < exit && door.people.Count > 1);
+        var cell = Board.GetGridTran(door.TP.X, door.TP.Y)!;
+        Assert.DoesNotContain(Board.map[exit], node => node.GetInterComponent.IsCanPass);
+
+        cell.playerMoveComponent!.LeaveInterPoint();
+        Board.RefillDoors();
+        var stepping = cell.playerMoveComponent!;
+        Assert.Equal((cell.MapPos, cell.MapPos), (stepping.MapPos, stepping.MapPos_Old));
+
+        // While he is still stepping onto the cell, the fill prop takes people of another colour, one seat after another,
+        // until it takes the one beside him.
+        var beside = Board.map.SelectMany(row => row).Where(node => PathFinder.Manhattan(node.mapPos, cell.MapPos) == 1)
+            .Select(node => ((InterComponent)node.GetInterComponent).playerMoveComponent)
+            .First(person => person is not null && person.skinType != stepping.skinType)!;
+        for (var seat = 0; seat < Board.InterPoints.Count; seat++)
+            if (Board.FindOnePlayer(beside.skinType, beside.IsSpecial) == beside) break;
+        Assert.Null(beside.Inter);
+        game.Run(1);
+        Assert.False(stepping.CanMove);
+
+        // A tap on him only shakes him: he keeps his cell, and nothing is planned for him.
+        Board.OnTapPerson(stepping);
+        Assert.Same(stepping, cell.playerMoveComponent);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
     public void A_person_made_from_the_pool_after_a_grey_one_is_not_grey()
     {
         var cell = Board.InterPoints[0];

@@ -64,6 +64,11 @@ public abstract class BaseDoorBehaviour(DoorRecord record) : Component
         cell.CheakPlayerGrid();
         person.Node.SetParent(cell.Node);
         person.SetInterPoint(cell);
+
+        // He stands on the cell from now on, for whoever asks about his way out during his steps too: a person taken for
+        // the fill prop next to the cell examines his neighbours at once, and a figure's own position is only the cell
+        // nearest the door, where he was made.
+        (person.MapPos, person.MapPos_Old) = (new GridPos(TP.Y, TP.X), new GridPos(TP.Y, TP.X));
         person.Run();
         var target = cell.Node.Position;
         person.Node.LookAt(target.WithY(person.Node.Position.Y));
