@@ -110,6 +110,7 @@ public sealed class DrawingToolTests : IDisposable
         Assert.Same(target, shape.At(100));
         Assert.Same(shape.At(50), shape.At(50.4f));
         Assert.Equal(basis.Vertices[0].Position.Y + 1, shape.At(50).Vertices[0].Position.Y, 0.001f);
+        Assert.True(shape.At(20).Indices.Overlaps(shape.At(50).Indices), "The shapes between share one copy of the triangles.");
         Assert.Throws<ArgumentException>(() => new BlendShape(basis, new MeshBuilder().Sphere(default, 1).Build()));
     }
 

@@ -2,7 +2,8 @@ namespace Tambor.Engine;
 
 /// <summary>
 /// A mesh and a second shape of it, with the same vertices in the same order, and every shape between: a weight of 0 is the
-/// mesh, 100 the second shape. The shapes between are made once each, at steps of <see cref="Step"/>, and shared.
+/// mesh, 100 the second shape. The shapes between are made once each, at steps of <see cref="Step"/>, and shared, with
+/// one copy of the triangles among them.
 /// </summary>
 public sealed class BlendShape
 {
@@ -10,6 +11,7 @@ public sealed class BlendShape
     public const float Step = 2;
 
     readonly Mesh basis, target;
+    readonly int[] indices;
     readonly Mesh?[] shapes;
 
     public BlendShape(Mesh basis, Mesh target)
@@ -17,6 +19,7 @@ public sealed class BlendShape
         if (basis.Vertices.Length != target.Vertices.Length || !basis.Indices.SequenceEqual(target.Indices))
             throw new ArgumentException("A shape must have its mesh's vertices and triangles.", nameof(target));
         (this.basis, this.target) = (basis, target);
+        indices = basis.Indices.ToArray();
         shapes = new Mesh?[(int)(100 / Step) + 1];
         (shapes[0], shapes[^1]) = (basis, target);
     }
@@ -41,6 +44,6 @@ public sealed class BlendShape
             };
         }
 
-        return new Mesh(vertices, basis.Indices.ToArray());
+        return new Mesh(vertices, indices);
     }
 }
