@@ -66,8 +66,10 @@ public sealed class Monkey
         for (var end = Time.UnscaledElapsed + minutes * 60; rounds.Count < 2 || Time.UnscaledElapsed < end;)
         {
             foreach (var monkey in monkeys) scenes.Add(monkey.Drop(turn++));
-            rounds.Add(MemoryFigures.Now());
+
+            // Counted before the memory, so that what the census keeps of its own (what it learnt of each type) is in every round's figure.
             firstCensus ??= Census.Of(player.Runtime);
+            rounds.Add(MemoryFigures.Now());
         }
 
         // Each game, once left, is let go of: one that is not keeps its last level for as long as the game runs.

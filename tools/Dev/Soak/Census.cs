@@ -40,8 +40,11 @@ public sealed class Census
             census.Open(next, next);
         }
 
-        // Or the census itself would keep the scene in memory.
+        // Or the census itself would keep the scene in memory, and its emptied tables a megabyte or two that the next count
+        // of the heap would take for the game's.
         census.found.Clear();
+        census.found.TrimExcess();
+        census.unopened.TrimExcess();
         return census;
     }
 
