@@ -2,12 +2,7 @@ using static Tambor.Desktop.GlConstants;
 
 namespace Tambor.Desktop;
 
-/// <summary>
-/// A multisampled surface as large as what is drawn on, on which meshes get smooth edges. Until the window's first frame has
-/// been shown its samples are averaged by a shader of ours, which the driver has in its cache; then by the driver's own
-/// copy. A software GL builds the code for that copy the first time, which would hold up the first frame by tens of
-/// milliseconds, while a shader that reads the samples each frame makes the driver hold some 20 MB more in a 3D scene.
-/// </summary>
+/// <summary>A multisampled surface as large as what is drawn on, on which meshes get smooth edges.</summary>
 /// <param name="open">Where drawing shows: only that is averaged.</param>
 sealed unsafe class SmoothTarget(OpenArea open) : IDisposable
 {
@@ -24,15 +19,8 @@ sealed unsafe class SmoothTarget(OpenArea open) : IDisposable
 
     readonly uint color = Gl.Generate(Gl.GenTextures);
     readonly uint depth = Gl.Generate(Gl.GenRenderbuffers);
-    readonly ShaderProgram resolve = new("resolve.vert", "resolve.frag", $"#define SAMPLES {Samples}\n");
-
-    /// <summary>The resolving triangle has no vertices to read, but a draw needs an array bound.</summary>
-    readonly uint noVertices = Gl.Generate(Gl.GenVertexArrays);
     (int Width, int Height) size;
     int idleFrames;
-
-    /// <summary>Set once the window has shown its first frame: the driver's copy averages the samples from then on.</summary>
-    public bool IsFirstFrameShown { get; set; }
 
     public void Begin(int width, int height)
     {
@@ -45,34 +33,17 @@ sealed unsafe class SmoothTarget(OpenArea open) : IDisposable
         Attach(depth, DepthComponent24, DepthAttachment, size);
     }
 
-    /// <summary>
-    /// Puts the mean of each pixel's samples on the framebuffer under it, the window's or a surface's, where drawing goes on
-    /// in <paramref name="view"/>.
-    /// </summary>
-    public void End(uint target, PixelRect view)
+    /// <summary>Puts the mean of each pixel's samples on the framebuffer under it, the window's or a surface's.</summary>
+    public void End(uint target)
     {
-        if (IsFirstFrameShown)
+        Gl.BindFramebuffer(DrawFramebuffer, target);
+        foreach (var part in open.Within(new PixelRect(0, 0, size.Width, size.Height)))
         {
-            Gl.BindFramebuffer(DrawFramebuffer, target);
-            foreach (var part in open.Within(new PixelRect(0, 0, size.Width, size.Height)))
-            {
-                OpenArea.Scissor(part);
-                Gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColorBufferBit, Nearest);
-            }
-
-            Gl.BindFramebuffer(GlConstants.Framebuffer, target);
-            return;
+            OpenArea.Scissor(part);
+            Gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColorBufferBit, Nearest);
         }
 
         Gl.BindFramebuffer(GlConstants.Framebuffer, target);
-        new DrawState(null, new PixelRect(0, 0, size.Width, size.Height)).Apply();
-        Gl.Viewport(0, 0, size.Width, size.Height);
-        Gl.Disable(CullFace);
-        Gl.BindTexture(Texture2DMultisample, color);
-        resolve.Use();
-        Gl.BindVertexArray(noVertices);
-        Gl.DrawArrays(Triangles, 0, 3);
-        Gl.Viewport(view.X, view.Y, view.Width, view.Height);
     }
 
     /// <summary>Once a frame, after drawing.</summary>
@@ -92,8 +63,6 @@ sealed unsafe class SmoothTarget(OpenArea open) : IDisposable
         Gl.Delete(Gl.DeleteFramebuffers, framebuffer);
         Gl.Delete(Gl.DeleteTextures, color);
         Gl.Delete(Gl.DeleteRenderbuffers, depth);
-        Gl.Delete(Gl.DeleteVertexArrays, noVertices);
-        resolve.Dispose();
     }
 
     /// <summary>Storage of no pixels frees the old; the next <see cref="Begin"/> makes it again.</summary>

@@ -51,19 +51,6 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>Pixels to a screen unit in what was last drawn, which is capped for a huge window.</summary>
     public float DrawingScale => scale;
 
-    /// <summary>
-    /// The driver builds its code for the smooth surface when it is first used, which takes a while. Doing that as the
-    /// window opens, while the game takes its first step, spares the first frame.
-    /// </summary>
-    public void WarmUp(Letterbox window)
-    {
-        var box = upscaled.Fit(window);
-        smooth.Begin(box.Window.Width, box.Window.Height);
-        new DrawState(null, box.Window) { WritesDepth = true }.Apply();
-        Gl.Clear(ColorBufferBit | DepthBufferBit);
-        smooth.End(upscaled.Target, box.View);
-    }
-
     public int MeshCount => meshes.MeshCount;
 
     /// <summary>Off, what stands still is drawn again each frame as everything else is: what it shows then is what it must keep.</summary>
@@ -92,10 +79,16 @@ sealed unsafe class Renderer : IDisposable
         var box = fitted = upscaled.Fit(window);
         if (box.Scale != scale) DropRasters(box.Scale);
         var (first, cover) = FirstVisible(list, box);
+        var isFirst = isFirstFrame;
         if (isFirstFrame) StartRasters(list, first, cover ?? 0, box);
         isFirstFrame = false;
         var lastSmooth = list.Count - 1;
         while (lastSmooth >= first && !PassView.HasMeshes(list[lastSmooth])) lastSmooth--;
+
+        // The window's first frame draws its meshes straight on the window, whose edges are not smoothed: making the smooth
+        // surface, and the driver's code that averages its samples, would hold it up by tens of milliseconds, and the frames
+        // that follow at once smooth them. A capped surface has no depth of its own, so a huge window's first frame is smooth.
+        var smoothly = lastSmooth >= first && (!isFirst || upscaled.Target != 0);
         if (!sceneLoading) isOldSceneHidden = false;
         else if (!isOldSceneHidden && (first > 0 || cover is not null) && (first, cover) != lastCover) HideOldScene(lastSmooth >= first);
         lastCover = (first, cover);
@@ -105,7 +98,7 @@ sealed unsafe class Renderer : IDisposable
         lastHidden = hider?.Pixels;
 
         Gl.Viewport(box.View.X, box.View.Y, box.View.Width, box.View.Height);
-        if (lastSmooth >= first) smooth.Begin(box.Window.Width, box.Window.Height);
+        if (smoothly) smooth.Begin(box.Window.Width, box.Window.Height);
         var background = first < list.Count ? list[first].Background : null;
 
         // Only the first camera draws on a surface that holds nothing but its background and the canvases under it.
@@ -116,7 +109,7 @@ sealed unsafe class Renderer : IDisposable
         {
             if (!again) still.Under(list, first, camera);
             meshes.Begin(list[camera], new PassView(list[camera], box));
-            planned = meshes.PlanSolids(list[camera], KeepsStill ? still : null);
+            planned = meshes.PlanSolids(list[camera], KeepsStill && smoothly ? still : null);
         }
 
         // What is kept covers every sample of the surface, colour and depth: clearing under it would go unseen.
@@ -150,9 +143,9 @@ sealed unsafe class Renderer : IDisposable
             }
 
             DrawBlended(pass, box, from, pass.Blended.Length);
-            if (i != lastSmooth) continue;
+            if (i != lastSmooth || !smoothly) continue;
             Probe?.Enter(FrameProbe.Stage.Resolve);
-            smooth.End(upscaled.Target, box.View);
+            smooth.End(upscaled.Target);
         }
 
         // Whatever was made this frame is on its texture before textures can be freed.
@@ -163,7 +156,6 @@ sealed unsafe class Renderer : IDisposable
         meshes.EndFrame();
         still.EndFrame();
         smooth.EndFrame();
-        smooth.IsFirstFrameShown = true;
         if (textures.EndFrame()) ForgetReleased();
     }
 

@@ -69,8 +69,6 @@ public sealed class GameWindow : IDisposable
             mouse = new Mouse();
             renderer = new Renderer(art, Drawn(fonts));
             mark?.Invoke("shaders compiled");
-            renderer.WarmUp(Box);
-            mark?.Invoke("smooth surface made");
             using var pixels = Drawn(icon);
             WindowIcon.Show(pixels);
             mark?.Invoke("icon shown");
