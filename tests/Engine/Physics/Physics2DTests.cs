@@ -97,6 +97,40 @@ public sealed class Physics2DTests : PhysicsFixture
     }
 
     [Fact]
+    public void A_heap_added_in_play_piles_to_the_same_bits_in_a_solver_readied_for_it_which_makes_nothing_as_it_piles()
+    {
+        var (plain, plainBytes) = Pile(expected: 0);
+        var (readied, readiedBytes) = Pile(expected: 60);
+
+        Assert.Equal(plain, readied);
+        Assert.True(plainBytes > 20_000, $"Without readying, the pile allocated only {plainBytes} bytes.");
+        Assert.True(readiedBytes < plainBytes / 10, $"Readied, the pile allocated {readiedBytes} bytes against {plainBytes}.");
+
+        // The solver is made with the walls; the heap comes a frame later, apart, its bodies joining in one step. Fast
+        // bodies' test against the walls would make garbage of its own.
+        static (List<Vector3> Places, long Bytes) Pile(int expected)
+        {
+            using var game = new Runtime(new RuntimeOptions());
+            Physics2D.Expect(expected);
+            foreach (var (x, y, width, height) in new[] { (0f, -0.5f, 8f, 1f), (-3.5f, 5, 1, 12), (3.5f, 5, 1, 12) })
+            {
+                Place("Wall", new Vector3(x, y, 0), new Body2D(BodyKind.Static) { StopsFastBodies = false },
+                    new BoxCollider2D(new Vector2(width, height)));
+            }
+
+            Run(game, 3);
+            var heap = Enumerable.Range(0, 60).Select(i => Place(
+                "Ball", new Vector3(i % 6 - 2.5f + i / 6 % 2 * 0.3f, 2 + i / 6, 0),
+                new Body2D(), i % 2 == 0 ? new CircleCollider2D(0.25f) : new BoxCollider2D(new Vector2(0.45f, 0.45f)))).ToList();
+            Run(game, 1);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Run(game, 180);
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            return (heap.ConvertAll(ball => ball.Position), bytes);
+        }
+    }
+
+    [Fact]
     public void A_hinged_bar_swings_about_its_pin_follows_a_moving_one_and_falls_once_unpinned()
     {
         var arm = Place("Arm", new Vector3(0, 5, 0), new Body2D(BodyKind.Kinematic), new BoxCollider2D(new Vector2(0.2f, 0.2f)));

@@ -13,6 +13,12 @@ public static class Physics2D
 {
     public static Vector2 Gravity => new(0, -9.81f);
 
+    /// <summary>
+    /// For a scene that adds bodies in play, as a heap filled in a level's first seconds: the solver, when next made, is made
+    /// ready for this many more than it starts with, so that it makes no contacts and grows no arrays as they first touch.
+    /// </summary>
+    public static void Expect(int bodies) => PerRun<World2D>.Value.Expect(bodies);
+
     /// <summary>The front collider at a screen point; of several at one depth, the one whose node is nearest.</summary>
     public static Collider2D? Pick(Vector2 screenPoint, ColliderFilter mask = default) =>
         Pick(Camera.Main.ScreenRay(screenPoint), float.PositiveInfinity, mask);

@@ -3,12 +3,16 @@ using nkast.Aether.Physics2D.Collision.Shapes;
 using PolygonTools = nkast.Aether.Physics2D.Common.PolygonTools;
 using nkast.Aether.Physics2D.Dynamics;
 using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
+using SolverVector = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Tambor.Engine;
 
 /// <summary>A run's live 2D bodies, colliders and joints. The solver exists only while there is a body.</summary>
 sealed class World2D
 {
+    /// <summary>What a heap touches at its most: a pin's balls in their cup 4.2 a body, a heap of flowers 3.1.</summary>
+    const int ContactsABody = 5;
+
     readonly List<Body2D> bodies = [];
     readonly List<Collider2D> colliders = [];
     readonly List<Joint2D> joints = [];
@@ -19,6 +23,9 @@ sealed class World2D
 
     readonly Dictionary<float, CircleShape> circles = [];
     long serial;
+
+    /// <summary>Bodies that a scene will add in play, beyond those that the solver starts with.</summary>
+    int expected;
 
     /// <summary>With the solver's usual 8 and 3, a tall stack sinks into itself and sways for seconds after a knock.</summary>
     SolverIterations iterations = new()
@@ -36,6 +43,9 @@ sealed class World2D
     public ReadOnlySpan<Collider2D> Colliders => CollectionsMarshal.AsSpan(colliders);
 
     public void Add(Body2D body) => bodies.Add(body);
+
+    /// <summary>The solver, when next made, is made ready for this many bodies more than it starts with.</summary>
+    public void Expect(int count) => expected += count;
 
     public PolygonShape QueryBox(Vector2 size)
     {
@@ -73,7 +83,12 @@ sealed class World2D
     public void Step(Clock clock)
     {
         if (bodies.Count == 0) return;
-        ground ??= new World(Physics2D.Gravity.ToSolver()).CreateBody();
+        if (ground is null)
+        {
+            ground = MakeSolver(bodies.Count + expected, joints.Count).CreateBody();
+            expected = 0;
+        }
+
         foreach (var body in bodies) body.BeforeStep(ground.World, clock);
         foreach (var collider in colliders) collider.Fit(ground);
         foreach (var joint in joints) joint.Fit(ground);
@@ -81,6 +96,31 @@ sealed class World2D
         ground.World.Step(Time.PhysicsStep, ref iterations);
         foreach (var body in bodies) body.AfterStep();
         touches.Step(Colliders, CollectionsMarshal.AsSpan(bodies));
+    }
+
+    /// <summary>
+    /// A solver makes each contact, and grows its arrays, the first time that many things touch at once, which a level that
+    /// fills a heap does all through its first seconds of play. This one starts with them: a bundle of balls that all
+    /// touch is stepped once and taken out, which leaves its contacts in the solver's pool and its arrays that large.
+    /// </summary>
+    static World MakeSolver(int bodies, int joints)
+    {
+        var world = new World(Physics2D.Gravity.ToSolver());
+        var contacts = ContactsABody * bodies;
+        var balls = new SolverBody[(int)MathF.Ceiling((1 + MathF.Sqrt(1 + 8f * contacts)) / 2)];
+        for (var i = 0; i < balls.Length; i++)
+        {
+            balls[i] = world.CreateBody(new SolverVector(i * 0.01f, 0), 0, BodyType.Dynamic);
+            balls[i].CreateCircle(1, 1);
+        }
+
+        world.Step(Time.PhysicsStep);
+
+        // Taken out last first, they hand the broad phase's numbers back in the order of a world that never held them, so
+        // that the level's shapes meet in the same order and move to the same bits.
+        for (var i = balls.Length - 1; i >= 0; i--) world.Remove(balls[i]);
+        world.Island.Reset(bodies + 1, contacts, joints, world.ContactManager);
+        return world;
     }
 
     /// <summary>Once a frame, after its steps.</summary>

@@ -23,6 +23,9 @@ sealed class MapComponent(IReadOnlyList<Vector2> spawnPoints) : Component
     /// <summary>How many flowers the heap has made so far; each one taken is replaced at once.</summary>
     public int Made => made;
 
+    // The heap fills in the first seconds of play, the solver being made as the scene's walls join it.
+    protected override void OnCreate() => Physics2D.Expect(InitCount);
+
     public async Routine Init(IReadOnlyList<FlowerSkin> flowerSkin)
     {
         skins = flowerSkin;
