@@ -64,9 +64,9 @@ public class ArtTests
     }
 
     [Fact]
-    public void A_cached_backdrop_is_drawn_once_for_each_key_however_many_runs_build_it_at_once()
+    public void A_cached_backdrop_is_drawn_once_for_each_of_the_latest_keys_however_many_runs_build_it_at_once()
     {
-        var drawn = new int[2];
+        var drawn = new int[2 + SceneryCache<int>.Kept];
         var cache = new SceneryCache<int>(key =>
         {
             Interlocked.Increment(ref drawn[key]);
@@ -76,10 +76,17 @@ public class ArtTests
         var towns = new Node[8];
         Parallel.For(0, towns.Length, run => towns[run] = cache.Build(run % 2, $"Town {run}"));
 
-        Assert.Equal([1, 1], drawn);
+        Assert.Equal([1, 1], drawn[..2]);
         Assert.Equal("Town 5", towns[5].Name);
         Assert.Equal(2, towns.Select(town => town.Get<MeshView>().Mesh).Distinct().Count());
         Assert.Same(towns[0].Get<MeshView>().Mesh, towns[6].Get<MeshView>().Mesh);
+
+        // Only the latest are kept: a key built again after others is drawn afresh, the one built last is not.
+        for (var key = 2; key < 2 + SceneryCache<int>.Kept; key++) cache.Build(key, "Town");
+        cache.Build(1, "Town");
+        cache.Build(2 + SceneryCache<int>.Kept - 1, "Town");
+        Assert.Equal([1, 2], drawn[..2]);
+        Assert.Equal(1, drawn[2 + SceneryCache<int>.Kept - 1]);
     }
 
     // Apart, so that no local of the test holds the builder.
