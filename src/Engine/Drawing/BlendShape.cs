@@ -2,8 +2,9 @@ namespace Tambor.Engine;
 
 /// <summary>
 /// A mesh and a second shape of it, with the same vertices in the same order, and every shape between: a weight of 0 is the
-/// mesh, 100 the second shape. The shapes between are made once each, at steps of <see cref="Step"/>, and shared, with
-/// one copy of the triangles among them.
+/// mesh, 100 the second shape. The shapes between are made with it, at steps of <see cref="Step"/>, and shared, with one copy
+/// of the triangles among them. Made as they were first shown, they filled in over a long run (a frame drawn now and then
+/// skips a step), and a game's memory with them.
 /// </summary>
 public sealed class BlendShape
 {
@@ -12,7 +13,7 @@ public sealed class BlendShape
 
     readonly Mesh basis, target;
     readonly int[] indices;
-    readonly Mesh?[] shapes;
+    readonly Mesh[] shapes;
 
     public BlendShape(Mesh basis, Mesh target)
     {
@@ -20,15 +21,15 @@ public sealed class BlendShape
             throw new ArgumentException("A shape must have its mesh's vertices and triangles.", nameof(target));
         (this.basis, this.target) = (basis, target);
         indices = basis.Indices.ToArray();
-        shapes = new Mesh?[(int)(100 / Step) + 1];
-        (shapes[0], shapes[^1]) = (basis, target);
+        var last = (int)(100 / Step);
+        shapes = [basis, .. Enumerable.Range(1, last - 1).Select(step => Blend(step * Step / 100)), target];
     }
 
     /// <summary>The shape at a weight from 0 to 100, to the nearest step.</summary>
     public Mesh At(float weight)
     {
         var index = Math.Clamp((int)MathF.Round(weight / Step), 0, shapes.Length - 1);
-        return shapes[index] ??= Blend(index * Step / 100);
+        return shapes[index];
     }
 
     Mesh Blend(float t)
