@@ -233,7 +233,8 @@ public sealed class GameWindowTests
     /// <summary>
     /// What moves over kept things is drawn over what the still layer puts back each frame: a place it misses shows as a
     /// trail of where something was, and an arm that swings beyond its mesh's box is drawn where the box says nothing is. A
-    /// see-through thing over them, still, moving, going or jumping behind another, must show as drawn whole.
+    /// see-through thing over them, still, moving, going or jumping behind another, must show as drawn whole; so must the
+    /// shadows kept with them, one that goes and one that slides over them.
     /// </summary>
     [LinuxFact(NeedsDisplay = true)]
     public void What_moves_over_kept_things_leaves_no_trail_and_shows_as_it_does_drawn_whole()
@@ -246,16 +247,23 @@ public sealed class GameWindowTests
         var arm = new MeshView(Arm, new Material(Palette.Blue) { Unlit = true });
         var shade = new Node("Shade", SeeThrough(Color.Black.WithAlpha(0.3f)));
         var glass = new Node("Glass", SeeThrough(Palette.Cyan.WithAlpha(0.5f))).At(8.5f, 3, -1.5f);
+
+        // Shadows on the wall, which is the ground here: two that stand, kept with it, one of which goes; one that crosses them.
+        // The lasting one is darker than shadows are, as the scenery's are, which take their colour from their vertices.
+        var lasting = new Node("Lasting", Shadow(Color.Black.WithAlpha(0.5f))).At(3, 6, 1.4f).Scaled(new Vector3(4, 3, 0.1f));
+        var going = new Node("Going", Shadow(BlobShadow.Shade)).At(7, 13, 1.4f).Scaled(new Vector3(3, 3, 0.1f));
+        var sliding = new Node("Sliding", Shadow(BlobShadow.Shade)).At(1, 5, 1.4f).Scaled(new Vector3(1.5f, 1.5f, 0.1f));
         Show(runtime, window,
-            new Node("Camera", Camera.Orthographic(9.6f, Color.White)).At(5.4f, 9.6f, -10), wall, mover, shade,
-            new Node("Arm", arm).At(6, 9),
+            new Node("Camera", Camera.Orthographic(9.6f, Color.White)).At(5.4f, 9.6f, -10), wall, lasting, going, sliding, mover,
+            shade, new Node("Arm", arm).At(6, 9),
             new Node("Veil", SeeThrough(Palette.Yellow.WithAlpha(0.4f))).At(5, 10, -1.5f).Scaled(new Vector3(6, 10, 0.2f)), glass);
         for (var frame = 0; frame < 2 * StillLayer.SettleFrames + 20; frame++)
         {
             mover.Position += new Vector3(0.1f, 0.2f, 0);
             shade.Position = new Vector3(9 - frame * 0.1f, 1 + frame * 0.2f, 0);
+            sliding.Position = new Vector3(1 + frame * 0.12f, 5 + frame * 0.06f, 1.4f);
             arm.Bend = new Vector4(frame * 3, 0, 0, 0);
-            if (frame == 2 * StillLayer.SettleFrames) glass.Active = false;
+            if (frame == 2 * StillLayer.SettleFrames) glass.Active = going.Active = false;
             Draw(runtime, window, frames: 1);
         }
 
@@ -406,6 +414,8 @@ public sealed class GameWindowTests
     static MeshView Unlit(Color color) => new(Cube, new Material(color) { Unlit = true });
 
     static MeshView SeeThrough(Color color) => new(Cube, new Material(color) { Unlit = true, Translucent = true });
+
+    static MeshView Shadow(Color color) => new(Cube, Material.Shadow with { Color = color }) { Order = BlobShadow.DefaultOrder };
 
     static int Difference(SKColor one, SKColor other) => new[]
     {

@@ -142,7 +142,8 @@ sealed unsafe class Renderer : IDisposable
                 from = at;
             }
 
-            DrawBlended(pass, box, from, pass.Blended.Length);
+            var keptLying = i == camera && planned is StillLayer.Use.Restore or StillLayer.Use.Rebuild ? still : null;
+            DrawBlended(pass, box, from, pass.Blended.Length, keptLying);
             if (i != lastSmooth || !smoothly) continue;
             Probe?.Enter(FrameProbe.Stage.Resolve);
             smooth.End(upscaled.Target);
@@ -352,13 +353,16 @@ sealed unsafe class Renderer : IDisposable
     }
 
     /// <summary>Draws the pass's blended things from <paramref name="from"/> up to <paramref name="to"/>.</summary>
-    void DrawBlended(DrawPass pass, Letterbox box, int from, int to)
+    /// <param name="keptLying">Holds those of the things on the ground that the pass starts with that are kept with its solid things.</param>
+    void DrawBlended(DrawPass pass, Letterbox box, int from, int to, StillLayer? keptLying = null)
     {
         var view = new PassView(pass, box);
         var blended = pass.Blended[..to];
+        var lying = keptLying is null ? 0 : MeshBatch.LyingFrom(blended);
         for (var i = from; i < blended.Length; i++)
         {
             ref readonly var item = ref blended[i];
+            if (i < lying && keptLying!.Holds(item)) continue;
             if (item.Kind == DrawKind.Mesh)
             {
                 flats.Flush();
@@ -366,7 +370,7 @@ sealed unsafe class Renderer : IDisposable
                 var shadows = MeshBatch.ShadowsFrom(blended[i..]);
                 if (shadows > 1)
                 {
-                    meshes.AddShadows(blended.Slice(i, shadows));
+                    meshes.AddShadows(blended.Slice(i, shadows), i < lying ? keptLying : null);
                     i += shadows - 1;
                 }
                 else

@@ -65,6 +65,6 @@ public sealed class BlobShadow : Visual
         var world = Matrix4x4.CreateScale(scale.X, 1, scale.Z) * Matrix4x4.CreateRotationY(MathF.Atan2(heading.X, heading.Z));
         world.Translation = (position.XZ + slide).OnGround(Ground + Lift);
         var strength = 1 / (1 + rise / (FadeRise * Width * MathF.Abs(scale.X)));
-        pass.AddMesh(mesh, world, Material.Decal with { Color = Color.WithAlpha(Color.A * strength) });
+        pass.AddMesh(mesh, world, Material.Shadow with { Color = Color.WithAlpha(Color.A * strength) });
     }
 }

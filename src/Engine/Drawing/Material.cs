@@ -10,6 +10,9 @@ public readonly record struct Material(Color Color)
     /// <summary>Unlit and see-through where the vertices are: for shadows, glows and markings.</summary>
     public static Material Decal => Plain with { Unlit = true, Translucent = true };
 
+    /// <summary>A decal that lies on the ground under all else, as shadows do.</summary>
+    public static Material Shadow => Decal with { LiesOnGround = true };
+
     /// <summary>
     /// Without sun or shade, for what glows. The colour still paints only the vertices that take paint: a mesh built in
     /// colours of its own keeps them.
@@ -26,6 +29,12 @@ public readonly record struct Material(Color Color)
     public Picture? Texture { get; init; }
 
     public Vector2 TextureOffset { get; init; }
+
+    /// <summary>
+    /// Lies on the ground, under whatever else a camera shows, and drawn before the other see-through things: what stands
+    /// still of it may be kept with the still solid things, under what moves.
+    /// </summary>
+    public bool LiesOnGround { get; init; }
 
     public bool IsBlended => Translucent || Color.A < 1;
 }

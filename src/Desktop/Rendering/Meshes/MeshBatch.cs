@@ -16,6 +16,7 @@ sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposa
     readonly GpuBuffer instanceBuffer = new(ArrayBuffer);
     readonly List<MeshInstance> instances = [];
     readonly List<long> order = [];
+    readonly List<long> lyingOrder = [];
     Run run;
     PassView view;
     long frame;
@@ -33,7 +34,11 @@ sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposa
         textured.Begin(pass, view.ViewProjection);
     }
 
-    /// <summary>After <see cref="Begin"/>: finds the pass's solid things in sight, and what the still layer does with them.</summary>
+    /// <summary>
+    /// After <see cref="Begin"/>: finds the pass's solid things in sight, and what the still layer does with them. The
+    /// things that lie on the ground that its see-through things start with may be kept with them: they are under all that
+    /// moves, and shadows, all of one colour, may be drawn in any order.
+    /// </summary>
     /// <param name="still">Where what stands still may be kept, for the first camera drawn on a cleared surface.</param>
     public StillLayer.Use PlanSolids(DrawPass pass, StillLayer? still)
     {
@@ -45,7 +50,16 @@ sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposa
         }
 
         order.Sort();
-        return still?.Plan(pass, view.Box, items, order) ?? StillLayer.Use.None;
+        if (still is null) return StillLayer.Use.None;
+        var lying = pass.Blended[..LyingFrom(pass.Blended)];
+        lyingOrder.Clear();
+        for (var i = 0; i < lying.Length; i++)
+        {
+            if (IsShown(lying[i])) lyingOrder.Add((long)Upload(lying[i].Mesh!).Id << 32 | (uint)i);
+        }
+
+        lyingOrder.Sort();
+        return still.Plan(pass, view.Box, items, order, lying, lyingOrder);
     }
 
     /// <summary>Draws what <see cref="PlanSolids"/> found, as it planned.</summary>
@@ -60,6 +74,12 @@ sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposa
                 break;
             case StillLayer.Use.Rebuild:
                 AppendWhere(items, still, kept: true);
+                var blended = pass.Blended;
+                foreach (var key in lyingOrder)
+                {
+                    if (still!.Holds(blended[(int)key])) Append(blended[(int)key]);
+                }
+
                 Flush();
                 still!.Store();
                 AppendWhere(items, still, kept: false);
@@ -74,7 +94,7 @@ sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposa
 
     public void Add(in DrawItem item)
     {
-        if (item.Material.Color.A > 0 && view.Sees(item.Mesh!, item.World)) Append(item);
+        if (IsShown(item)) Append(item);
     }
 
     /// <summary>How many of the things at the start of <paramref name="items"/> are shadows that may be drawn in any order.</summary>
@@ -90,11 +110,24 @@ sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposa
         return count;
     }
 
+    /// <summary>How many of the things at the start of <paramref name="items"/> lie on the ground.</summary>
+    public static int LyingFrom(ReadOnlySpan<DrawItem> items)
+    {
+        var count = 0;
+        while (count < items.Length && items[count] is { Kind: DrawKind.Mesh, Material.LiesOnGround: true }) count++;
+        return count;
+    }
+
     /// <summary>Draws shadows that <see cref="ShadowsFrom"/> found, those of each shape together.</summary>
-    public void AddShadows(ReadOnlySpan<DrawItem> shadows)
+    /// <param name="kept">Holds those of them that were kept with the solid things, which are not drawn again.</param>
+    public void AddShadows(ReadOnlySpan<DrawItem> shadows, StillLayer? kept = null)
     {
         order.Clear();
-        for (var i = 0; i < shadows.Length; i++) order.Add((long)Upload(shadows[i].Mesh!).Id << 32 | (uint)i);
+        for (var i = 0; i < shadows.Length; i++)
+        {
+            if (kept?.Holds(shadows[i]) != true) order.Add((long)Upload(shadows[i].Mesh!).Id << 32 | (uint)i);
+        }
+
         order.Sort();
         foreach (var key in order) Add(shadows[(int)key]);
     }
@@ -140,6 +173,8 @@ sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposa
         plain.Dispose();
         textured.Dispose();
     }
+
+    bool IsShown(in DrawItem item) => item.Material.Color.A > 0 && view.Sees(item.Mesh!, item.World);
 
     static bool IsShadow(in DrawItem item) =>
         item is { Kind: DrawKind.Mesh, Material: { Translucent: true, Unlit: true, Texture: null } material }

@@ -7,7 +7,7 @@ namespace Tambor.Desktop;
 /// and copied back each frame instead of drawn again. On a CPU-only GL the scenery of a board is most of a frame's cost,
 /// while a copy costs about as much as one fill of the screen. The copy is of every sample, colour and depth, so what is
 /// drawn over it is hidden and hides as it would have among them. Canvases drawn under the camera, such as a sky, are on it
-/// too, while they stay the same.
+/// too, while they stay the same, and so are the still shadows on the ground, which lie under all that moves.
 /// </summary>
 /// <param name="open">Where drawing shows: what is stored and copied back is only what shows.</param>
 sealed unsafe class StillLayer(SmoothTarget smooth, OpenArea open) : IDisposable
@@ -82,29 +82,23 @@ sealed unsafe class StillLayer(SmoothTarget smooth, OpenArea open) : IDisposable
     }
 
     /// <summary>
-    /// Weighs the camera's visible solid things, <paramref name="visible"/> indices into <paramref name="items"/>: notes how
-    /// long each has stood still, and decides whether the kept ones can be copied back or must be stored again.
+    /// Weighs the camera's visible solid things, <paramref name="visible"/> indices into <paramref name="items"/>, and the
+    /// things on the ground in sight that its see-through things start with, such as shadows, <paramref name="visibleLying"/>
+    /// indices into <paramref name="lying"/>: notes how long each has stood still, and decides whether the kept ones can be
+    /// copied back or must be stored again. Those on the ground are stored over the kept solids, before the others are drawn.
     /// </summary>
-    public Use Plan(DrawPass pass, Letterbox box, ReadOnlySpan<DrawItem> items, List<long> visible)
+    public Use Plan(
+        DrawPass pass, Letterbox box, ReadOnlySpan<DrawItem> items, List<long> visible, ReadOnlySpan<DrawItem> lying,
+        List<long> visibleLying)
     {
         idleFrames = 0;
         (streaks, nextStreaks) = (nextStreaks, streaks);
         nextStreaks.Clear();
         var sight = new Sight(pass.View, pass.Projection, pass.Facing, pass.Lighting, pass.Background, box);
-        var (present, settled, settledTriangles) = (0, 0, 0);
-        foreach (var key in visible)
-        {
-            ref readonly var item = ref items[(int)key];
-            var still = Still.Of(item);
-
-            // Two things alike in all are drawn alike: one of them stands for both.
-            var streak = sight == keptSight && !isUnderChanged ? streaks.GetValueOrDefault(still) + 1 : 1;
-            if (!nextStreaks.TryAdd(still, streak)) continue;
-            if (kept.Contains(still)) present++;
-            if (streak < SettleFrames) continue;
-            settled++;
-            settledTriangles += item.Mesh!.Indices.Length / 3;
-        }
+        var isSameSight = sight == keptSight && !isUnderChanged;
+        var counts = Weigh(items, visible, isSameSight, default);
+        counts = Weigh(lying, visibleLying, isSameSight, counts);
+        var (present, settled, settledTriangles) = counts;
 
         // What is kept has stood still since it was stored, so it is among what has settled; as many means the same.
         var isWhole = size != default && sight == keptSight && !isUnderChanged && present == kept.Count && kept.Count > 0;
@@ -118,6 +112,30 @@ sealed unsafe class StillLayer(SmoothTarget smooth, OpenArea open) : IDisposable
         }
 
         return Use.Rebuild;
+    }
+
+    /// <summary>
+    /// Notes how long each of the things in sight has stood still, and adds to the counts of those among them that are
+    /// kept, that have settled, and the triangles of those.
+    /// </summary>
+    (int Present, int Settled, int SettledTriangles) Weigh(
+        ReadOnlySpan<DrawItem> items, List<long> visible, bool isSameSight, (int Present, int Settled, int SettledTriangles) counts)
+    {
+        foreach (var key in visible)
+        {
+            ref readonly var item = ref items[(int)key];
+            var still = Still.Of(item);
+
+            // Two things alike in all are drawn alike: one of them stands for both.
+            var streak = isSameSight ? streaks.GetValueOrDefault(still) + 1 : 1;
+            if (!nextStreaks.TryAdd(still, streak)) continue;
+            if (kept.Contains(still)) counts.Present++;
+            if (streak < SettleFrames) continue;
+            counts.Settled++;
+            counts.SettledTriangles += item.Mesh!.Indices.Length / 3;
+        }
+
+        return counts;
     }
 
     /// <summary>After the kept things have been drawn on the smooth surface: keeps what it shows.</summary>

@@ -43,7 +43,7 @@ public sealed class Scenery
 
         var (solid, shade) = built.Value;
         return new Node(name, new MeshView(solid, Material.Plain with { Gloss = 0.1f }),
-            new MeshView(shade, Material.Decal) { Order = BlobShadow.DefaultOrder });
+            new MeshView(shade, Material.Shadow) { Order = BlobShadow.DefaultOrder });
     }
 
     static InvalidOperationException Finished() => new("The backdrop is built: nothing more can be put in it.");
