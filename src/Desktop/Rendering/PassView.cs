@@ -36,4 +36,32 @@ readonly struct PassView(DrawPass pass, Letterbox box)
         var limit = centre.W + reach.W;
         return nearest.X <= limit && nearest.Y <= limit && nearest.Z <= limit;
     }
+
+    /// <summary>
+    /// False when the box around a mesh lies wholly beyond a side of each of <paramref name="parts"/>, pixels of the window
+    /// within the view: what is drawn only there would leave nothing of it.
+    /// </summary>
+    public bool SeesAny(Mesh mesh, in Matrix4x4 world, ReadOnlySpan<PixelRect> parts)
+    {
+        var toClip = world * ViewProjection;
+        var centre = Vector4.Transform((mesh.Min + mesh.Max) / 2, toClip);
+        var half = (mesh.Max - mesh.Min) / 2;
+        var view = Box.View;
+        foreach (var part in parts)
+        {
+            // A side of the part as a plane in clip space, x ≥ left · w and so on; the box reaches past it if its farthest
+            // corner does.
+            var (left, right) = (2f * (part.X - view.X) / view.Width - 1, 2f * (part.X + part.Width - view.X) / view.Width - 1);
+            var (bottom, top) = (2f * (part.Y - view.Y) / view.Height - 1, 2f * (part.Y + part.Height - view.Y) / view.Height - 1);
+            if (Reaches(new Vector4(1, 0, 0, -left)) && Reaches(new Vector4(-1, 0, 0, right))
+                && Reaches(new Vector4(0, 1, 0, -bottom)) && Reaches(new Vector4(0, -1, 0, top)))
+                return true;
+        }
+
+        return false;
+
+        bool Reaches(Vector4 side) =>
+            Vector4.Dot(side, centre) + MathF.Abs(Vector4.Dot(side, toClip.X)) * half.X + MathF.Abs(Vector4.Dot(side, toClip.Y)) * half.Y
+            + MathF.Abs(Vector4.Dot(side, toClip.Z)) * half.Z >= 0;
+    }
 }

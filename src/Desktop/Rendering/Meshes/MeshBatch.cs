@@ -46,7 +46,7 @@ sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposa
         order.Clear();
         for (var i = 0; i < items.Length; i++)
         {
-            if (view.Sees(items[i].Mesh!, items[i].World)) order.Add((long)Upload(items[i].Mesh!).Id << 32 | (uint)i);
+            if (InSight(items[i].Mesh!, items[i].World)) order.Add((long)Upload(items[i].Mesh!).Id << 32 | (uint)i);
         }
 
         order.Sort();
@@ -96,6 +96,10 @@ sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposa
     {
         if (IsShown(item)) Append(item);
     }
+
+    /// <summary>In the view, and, while drawing is limited to the strips around a cover, in one of them.</summary>
+    bool InSight(Mesh mesh, in Matrix4x4 world) =>
+        view.Sees(mesh, world) && (!open.IsLimited || view.SeesAny(mesh, world, open.Within(view.Box.View)));
 
     /// <summary>How many of the things at the start of <paramref name="items"/> are shadows that may be drawn in any order.</summary>
     /// <remarks>
@@ -174,7 +178,7 @@ sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposa
         textured.Dispose();
     }
 
-    bool IsShown(in DrawItem item) => item.Material.Color.A > 0 && view.Sees(item.Mesh!, item.World);
+    bool IsShown(in DrawItem item) => item.Material.Color.A > 0 && InSight(item.Mesh!, item.World);
 
     static bool IsShadow(in DrawItem item) =>
         item is { Kind: DrawKind.Mesh, Material: { Translucent: true, Unlit: true, Texture: null } material }

@@ -91,7 +91,6 @@ sealed unsafe class StillLayer(SmoothTarget smooth, OpenArea open) : IDisposable
         DrawPass pass, Letterbox box, ReadOnlySpan<DrawItem> items, List<long> visible, ReadOnlySpan<DrawItem> lying,
         List<long> visibleLying)
     {
-        idleFrames = 0;
         (streaks, nextStreaks) = (nextStreaks, streaks);
         nextStreaks.Clear();
         var sight = new Sight(pass.View, pass.Projection, pass.Facing, pass.Lighting, pass.Background, box);
@@ -102,15 +101,23 @@ sealed unsafe class StillLayer(SmoothTarget smooth, OpenArea open) : IDisposable
 
         // What is kept has stood still since it was stored, so it is among what has settled; as many means the same.
         var isWhole = size != default && sight == keptSight && !isUnderChanged && present == kept.Count && kept.Count > 0;
-        if (isWhole && settled == kept.Count) return Use.Restore;
+        if (isWhole && settled == kept.Count)
+        {
+            idleFrames = 0;
+            return Use.Restore;
+        }
+
         keptSight = sight;
         kept.Clear();
+
+        // Nothing kept: the surface goes once it has been so for a while, as when a panel comes to hide most of the scene.
         if (settledTriangles < LeastTriangles) return Use.None;
         foreach (var (still, streak) in nextStreaks)
         {
             if (streak >= SettleFrames) kept.Add(still);
         }
 
+        idleFrames = 0;
         return Use.Rebuild;
     }
 
