@@ -10,8 +10,8 @@ sealed class BoardScenery
 
     static readonly Color Asphalt = Color.Hex(0x687293);
 
-    static readonly Dictionary<Board, Lazy<Scenery>> Built =
-        Board.All.ToDictionary(board => board, board => new Lazy<Scenery>(() => new BoardScenery(board).Draw()));
+    /// <summary>Shared by games that run side by side; a board's first showing makes its meshes.</summary>
+    static readonly SceneryCache<Board> Built = new(board => new BoardScenery(board).Draw());
 
     readonly Scenery scenery = new();
     readonly Board board;
@@ -24,11 +24,7 @@ sealed class BoardScenery
     /// <summary>From the middle to the road's outer edge.</summary>
     Vector2 Outer => board.Half + new Vector2(Board.RoadWidth);
 
-    public static Node Build(Board board)
-    {
-        // Games that run side by side share the scenery, whose first showing makes its meshes.
-        lock (Built) return Built[board].Value.Build("Scenery");
-    }
+    public static Node Build(Board board) => Built.Build(board, "Scenery");
 
     /// <summary>The middle of the helipad, across the road from the car park's bottom right corner.</summary>
     public static Vector3 Helipad(Board board) =>
