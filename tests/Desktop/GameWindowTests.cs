@@ -137,6 +137,22 @@ public sealed class GameWindowTests
         Assert.Equal((1, $"{Palette.Blue}"), (window.TextureCount, At(shot, 540, 960)));
     }
 
+    /// <summary>Making the smooth surface, and the driver's code that averages it, would hold up the window's first frame.</summary>
+    [LinuxFact(NeedsDisplay = true)]
+    public void The_window_makes_its_smooth_surface_only_after_its_first_frame_even_when_that_frame_shows_meshes()
+    {
+        using var window = GameWindow.Open(400, Screen.Height / Shrink);
+        using var runtime = new Runtime(new RuntimeOptions());
+        Show(runtime, window, new Node("Camera", Camera.Orthographic(9.6f, Color.White)).At(5.4f, 9.6f, -10),
+            new Node("Near", Unlit(Palette.Green)).At(5.4f, 9.6f), new Node("Far", Unlit(Palette.Red)).At(5.4f, 9.6f, 2).Scaled(3));
+        var afterFirst = window.SmoothPixels;
+        Draw(runtime, window, frames: 1);
+        using var shot = Shoot(window);
+        Assert.Equal((0, 400 * (Screen.Height / Shrink), $"{Palette.Green}", $"{Palette.Red}"),
+            (afterFirst, window.SmoothPixels, At(shot, 540, 960), At(shot, 640, 960)));
+        Assert.Null(runtime.FirstFault);
+    }
+
     [LinuxFact(NeedsDisplay = true)]
     public void A_view_that_hides_the_screen_while_a_scene_loads_frees_the_smooth_surfaces_of_the_old_one()
     {
