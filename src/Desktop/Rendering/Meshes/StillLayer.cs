@@ -18,6 +18,12 @@ sealed unsafe class StillLayer(SmoothTarget smooth, OpenArea open) : IDisposable
     /// <summary>Below this many triangles, drawing what stands still costs less than copying it back.</summary>
     const int LeastTriangles = 2000;
 
+    /// <summary>Open parts that come to less than one part in this many of the window's pixels are packed on a smaller kept surface.</summary>
+    const int PackedShare = 4;
+
+    /// <summary>Into how many pieces, at most, a strip standing up is cut to be packed.</summary>
+    const int MostPieces = 4;
+
     /// <summary>Its pixels are many: once it has not been used for this many frames, they are freed until it is.</summary>
     const int IdleFrames = 60;
 
@@ -34,6 +40,10 @@ sealed unsafe class StillLayer(SmoothTarget smooth, OpenArea open) : IDisposable
     Dictionary<Still, int> streaks = new(Room), nextStreaks = new(Room);
     uint framebuffer, color, depth;
     (int Width, int Height) size;
+
+    /// <summary>The open parts of the smooth surface that were stored, and where each lies on the kept surface.</summary>
+    PixelRect[] pieces = new PixelRect[MostPieces * 2 + 2], places = new PixelRect[MostPieces * 2 + 2];
+    int pieceCount;
     Sight keptSight;
     int idleFrames;
 
@@ -148,12 +158,12 @@ sealed unsafe class StillLayer(SmoothTarget smooth, OpenArea open) : IDisposable
     /// <summary>After the kept things have been drawn on the smooth surface: keeps what it shows.</summary>
     public void Store()
     {
-        Fit(smooth.Size);
-        Copy(smooth.Framebuffer, framebuffer);
+        Fit(Lay(open.Within(new PixelRect(0, 0, smooth.Size.Width, smooth.Size.Height)), smooth.Size));
+        Copy(smooth.Framebuffer, framebuffer, toKept: true);
     }
 
     /// <summary>Puts what was kept on the smooth surface, in place of what the clearing left there.</summary>
-    public void Restore() => Copy(framebuffer, smooth.Framebuffer);
+    public void Restore() => Copy(framebuffer, smooth.Framebuffer, toKept: false);
 
     /// <summary>Once a frame, after drawing.</summary>
     public void EndFrame()
@@ -175,15 +185,73 @@ sealed unsafe class StillLayer(SmoothTarget smooth, OpenArea open) : IDisposable
     /// </summary>
     public void Forget() => kept.Clear();
 
-    void Copy(uint from, uint to)
+    /// <summary>
+    /// Where each open part of the smooth surface, <paramref name="parts"/>, goes on the kept surface, and how large that must
+    /// be. While the whole surface is open, or much of it, each part keeps its place. Strips around a cover that hides most
+    /// of the window are packed instead, those lying along the window in rows of their own and those standing up cut into a
+    /// few pieces side by side below them: around the hub's stall they take a surface of a sixth of the window's pixels,
+    /// where their places would take one as large as the window, 16.6 MB at 540 × 960.
+    /// </summary>
+    (int Width, int Height) Lay(ReadOnlySpan<PixelRect> parts, (int Width, int Height) whole)
+    {
+        pieceCount = 0;
+        var (open, tallest) = (0L, 0);
+        foreach (var part in parts)
+        {
+            open += (long)part.Width * part.Height;
+            if (part.Height > part.Width) tallest = Math.Max(tallest, part.Height);
+        }
+
+        if (open * PackedShare > (long)whole.Width * whole.Height)
+        {
+            foreach (var part in parts) Place(part, part);
+            return whole;
+        }
+
+        var y = 0;
+        foreach (var part in parts)
+        {
+            if (part.Height > part.Width) continue;
+            Place(part, part with { X = 0, Y = y });
+            y += part.Height;
+        }
+
+        var (x, row) = (0, (tallest + MostPieces - 1) / MostPieces);
+        foreach (var part in parts)
+        {
+            if (part.Height <= part.Width) continue;
+            for (var bottom = 0; bottom < part.Height; bottom += row)
+            {
+                if (x + part.Width > whole.Width) (x, y) = (0, y + row);
+                var height = Math.Min(row, part.Height - bottom);
+                Place(part with { Y = part.Y + bottom, Height = height }, new PixelRect(x, y, part.Width, height));
+                x += part.Width;
+            }
+        }
+
+        return (whole.Width, x > 0 ? y + row : y);
+
+        void Place(PixelRect piece, PixelRect place)
+        {
+            if (pieceCount == pieces.Length) Array.Resize(ref pieces, 2 * pieces.Length);
+            if (pieceCount == places.Length) Array.Resize(ref places, pieces.Length);
+            (pieces[pieceCount], places[pieceCount]) = (piece, place);
+            pieceCount++;
+        }
+    }
+
+    /// <summary>Each piece of the smooth surface to its place on the kept one, or back, samples of colour and depth alike.</summary>
+    void Copy(uint from, uint to, bool toKept)
     {
         Gl.BindFramebuffer(ReadFramebuffer, from);
         Gl.BindFramebuffer(DrawFramebuffer, to);
-        foreach (var part in open.Within(new PixelRect(0, 0, size.Width, size.Height)))
+        for (var i = 0; i < pieceCount; i++)
         {
-            OpenArea.Scissor(part);
-            var (left, bottom, right, top) = (part.X, part.Y, part.X + part.Width, part.Y + part.Height);
-            Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ColorBufferBit | DepthBufferBit, Nearest);
+            var (source, target) = toKept ? (pieces[i], places[i]) : (places[i], pieces[i]);
+            OpenArea.Scissor(target);
+            Gl.BlitFramebuffer(
+                source.X, source.Y, source.X + source.Width, source.Y + source.Height,
+                target.X, target.Y, target.X + target.Width, target.Y + target.Height, ColorBufferBit | DepthBufferBit, Nearest);
         }
 
         Gl.BindFramebuffer(Framebuffer, smooth.Framebuffer);
