@@ -412,6 +412,47 @@ public sealed class GameWindowTests
         Assert.Null(runtime.FirstFault);
     }
 
+    /// <summary>
+    /// Around a panel that leaves only a frame of the window in sight, as the hub's stall does, the still layer keeps that frame
+    /// on a surface of its own size, not of the window's, and puts each strip of it back where it lies.
+    /// </summary>
+    [LinuxFact(NeedsDisplay = true)]
+    public void Around_a_panel_that_hides_most_of_the_window_the_kept_surface_is_small_and_each_strip_goes_back_where_it_lies()
+    {
+        using var window = GameWindow.Open(Screen.Width / Shrink, Screen.Height / Shrink);
+        using var runtime = new Runtime(new RuntimeOptions());
+        // Each row of the scenery is of its own shade, so that a strip put back in another's place shows.
+        var scenery = new MeshBuilder();
+        for (var row = 0; row < 24; row++)
+        {
+            scenery.Paint(0.3f + (0.7f * row / 23));
+            for (var column = 0; column < 12; column++) scenery.Box(new Vector3(0.9f * column + 0.5f, 0.8f * row + 0.4f, 0), new Vector3(0.5f));
+        }
+
+        var runners = new Node("Runners", Unlit(Palette.Green)).At(0, 0.2f).Scaled(0.6f);
+        var panel = Covering("Panel", Picture.Draw("panel", Screen.Width, Screen.Height,
+            "<rect x='40' y='40' width='1000' height='1840' fill='" + Palette.Yellow + "'/>"));
+        Show(runtime, window,
+            new Node("Camera", Camera.Orthographic(9.6f, Color.White)).At(5.4f, 9.6f, -10),
+            new Node("Scenery", new MeshView(scenery.Build(), new Material(Palette.Blue))), runners,
+            new Node("Canvas", new Canvas(), panel));
+        for (var frame = 0; frame <= StillLayer.SettleFrames + 2; frame++)
+        {
+            runners.Position = runners.Position with { X = (runners.Position.X + 0.3f) % 11 };
+            runtime.Step();
+            window.Draw(runtime);
+        }
+
+        var surface = Screen.Width / Shrink * (Screen.Height / Shrink);
+        var kept = window.SmoothPixels - surface;
+        using var around = Shoot(window);
+        window.KeepsStill = window.DrawsAroundCovers = false;
+        using var whole = Shoot(window);
+        AssertAlike(whole, around);
+        Assert.InRange(kept, 1, surface / 2);
+        Assert.Null(runtime.FirstFault);
+    }
+
     static void AssertAlike(SKBitmap whole, SKBitmap shown)
     {
         var differing = shown.Pixels.Zip(whole.Pixels).Count(pair => Difference(pair.First, pair.Second) > 8);
