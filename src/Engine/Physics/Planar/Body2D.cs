@@ -47,8 +47,9 @@ public sealed class Body2D(BodyKind kind = BodyKind.Dynamic) : Component
     public bool StopsFastBodies { get; init; } = true;
 
     /// <summary>
-    /// Made in its first step, so that a spawner may place the node after waking it. It is kept while the body is switched
-    /// off, so that one brought back from a pool makes no new one.
+    /// Made with the component, so that a pool made ahead makes none in play; it joins the world in its first step, so that
+    /// a spawner may place the node after waking it. It is kept while the body is switched off, so that one brought back
+    /// from a pool joins again as it was.
     /// </summary>
     SolverBody? solverBody;
 
@@ -134,17 +135,19 @@ public sealed class Body2D(BodyKind kind = BodyKind.Dynamic) : Component
     SolverBody Join(World world)
     {
         (shown, needsWaking) = (Pose2D.Of(Node), true);
-        if (solverBody is null)
-        {
-            solverBody = world.CreateBody(shown.Position.ToSolver(), shown.Angle, SolverType);
-            (solverBody.AngularDamping, solverBody.IgnoreCCD) = (AngularDamping, !StopsFastBodies);
-            solverBody.FixedRotation = FixedRotation;
-            return solverBody;
-        }
-
+        solverBody ??= Made();
         world.Add(solverBody);
         solverBody.SetTransform(shown.Position.ToSolver(), shown.Angle);
         return solverBody;
+    }
+
+    private protected override void OnAttached() => solverBody ??= Made();
+
+    SolverBody Made()
+    {
+        var made = new SolverBody { BodyType = SolverType, AngularDamping = AngularDamping, IgnoreCCD = !StopsFastBodies };
+        made.FixedRotation = FixedRotation;
+        return made;
     }
 
     void Wake(SolverBody solid)
