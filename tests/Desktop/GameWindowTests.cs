@@ -519,6 +519,52 @@ public sealed class GameWindowTests
         Assert.Null(runtime.FirstFault);
     }
 
+    [LinuxFact(NeedsDisplay = true)]
+    public void A_frame_shown_again_from_the_smooth_surface_shows_what_drawing_it_showed()
+    {
+        using var window = GameWindow.Open(400, Screen.Height / Shrink);
+        using var runtime = new Runtime(new RuntimeOptions());
+        using var art = new SvgLibrary();
+        using var renderer = new Renderer(art, new Fonts());
+        var box = new Letterbox(Raylib_cs.Raylib.GetRenderWidth(), Raylib_cs.Raylib.GetRenderHeight());
+        var flat = new DrawList();
+        Show(runtime, window, new Node("Canvas", new Canvas(), new Node("Text", new Label("一", new TextStyle(100, Palette.Ink)))));
+        runtime.Draw(flat);
+        renderer.Draw(flat, box);
+        Assert.False(renderer.ShowAgain(flat, box));
+
+        // A mesh on the smooth surface, under text drawn on the window after its samples are averaged.
+        var list = new DrawList();
+        Show(runtime, window,
+            new Node("Camera", Camera.Orthographic(9.6f, Color.White)).At(5.4f, 9.6f, -10),
+            new Node("Cube", Unlit(Palette.Green)).At(5.4f, 9.6f),
+            new Node("Canvas", new Canvas(), new Node("Text", new Label("二", new TextStyle(300, Palette.Ink)))));
+        runtime.Draw(list);
+        renderer.Draw(list, box);
+        renderer.Draw(list, box);
+        var drawn = Pixels(box.View);
+        Raylib_cs.Rlgl.DisableFramebuffer();
+        Raylib_cs.Rlgl.DisableScissorTest();
+        Raylib_cs.Rlgl.ClearColor(255, 0, 255, 255);
+        Raylib_cs.Rlgl.ClearScreenBuffers();
+        Raylib_cs.Rlgl.EnableScissorTest();
+        Assert.NotEqual(drawn, Pixels(box.View));
+
+        Assert.True(renderer.ShowAgain(list, box));
+        Assert.Equal(drawn, Pixels(box.View));
+        Assert.True(drawn.Distinct().Count() >= 3, "the background, the cube and the text");
+        Assert.False(renderer.ShowAgain(list, new Letterbox(box.Window.Width - 2, box.Window.Height)));
+    }
+
+    static uint[] Pixels(PixelRect view)
+    {
+        var path = Path.GetTempFileName();
+        Screenshot.Save(view, path);
+        using var shot = SKBitmap.Decode(path);
+        File.Delete(path);
+        return [.. shot.Pixels.Select(pixel => (uint)pixel)];
+    }
+
     static void Show(Runtime runtime, GameWindow window, params Node[] nodes)
     {
         var name = $"Scene {Time.Frame}";

@@ -27,6 +27,9 @@ sealed unsafe class Renderer : IDisposable
     bool isOldSceneHidden;
     bool isFirstFrame = true;
 
+    /// <summary>The last pass of the frame drawn last whose meshes it drew on the smooth surface, which holds it still; or -1.</summary>
+    int heldSmooth = -1;
+
     public Renderer(SvgLibrary art, Fonts fonts)
     {
         smooth = new SmoothTarget(open);
@@ -93,6 +96,7 @@ sealed unsafe class Renderer : IDisposable
         else if (!isOldSceneHidden && (first > 0 || cover is not null) && (first, cover) != lastCover) HideOldScene(lastSmooth >= first);
         lastCover = (first, cover);
         var hider = DrawsAroundCovers ? Hider(list, Math.Max(first, lastSmooth + 1), first, cover ?? 0, box) : null;
+        heldSmooth = smoothly && hider is null ? lastSmooth : -1;
         if (hider is { } hides) open.Limit(box.Window, hides.Pixels);
         if (hider?.Pixels != lastHidden) still.Forget();
         lastHidden = hider?.Pixels;
@@ -158,6 +162,32 @@ sealed unsafe class Renderer : IDisposable
         still.EndFrame();
         smooth.EndFrame();
         if (textures.EndFrame()) ForgetReleased();
+    }
+
+    /// <summary>
+    /// Shows again the frame drawn last, <paramref name="shown"/>, where the smooth surface still holds what it drew of it:
+    /// its samples are averaged again and what was drawn over them is drawn again. False, with nothing drawn, where it
+    /// does not, or the window changed size.
+    /// </summary>
+    public bool ShowAgain(DrawList shown, Letterbox window)
+    {
+        var box = upscaled.Fit(window);
+        if (heldSmooth < 0 || heldSmooth >= shown.Count || box != fitted || smooth.Size != (box.Window.Width, box.Window.Height)) return false;
+
+        Probe?.Enter(FrameProbe.Stage.Resolve);
+        Gl.Viewport(box.View.X, box.View.Y, box.View.Width, box.View.Height);
+        Gl.BindFramebuffer(ReadFramebuffer, smooth.Framebuffer);
+        smooth.End(upscaled.Target);
+        for (var i = heldSmooth + 1; i < shown.Count; i++)
+        {
+            DrawSolids(shown[i], box, null);
+            DrawBlended(shown[i], box, 0, shown[i].Blended.Length);
+        }
+
+        pictures.Land();
+        Probe?.Enter(FrameProbe.Stage.Present);
+        upscaled.Show(window);
+        return true;
     }
 
     /// <summary>

@@ -14,7 +14,7 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>
     /// A window that is not drawn again keeps its pixels, unless something else painted over them; once a second it is
-    /// drawn all the same, so that such a mark does not stay.
+    /// shown all the same, so that such a mark does not stay.
     /// </summary>
     static readonly TimeSpan LongestUnchanged = TimeSpan.FromSeconds(1);
 
@@ -206,11 +206,23 @@ public sealed class GameWindow : IDisposable
         Probe?.Enter(FrameProbe.Stage.List);
         runtime.Draw(next);
         var box = Box;
-        if (!always && box == drawnBox && Scenes.Active == shownScene && !Scenes.IsLoading && sinceDrawn.Elapsed < LongestUnchanged
-            && renderer.Repeats(next, list))
+        if (!always && box == drawnBox && Scenes.Active == shownScene && !Scenes.IsLoading && renderer.Repeats(next, list))
         {
-            Probe?.End();
-            return false;
+            if (sinceDrawn.Elapsed < LongestUnchanged)
+            {
+                Probe?.End();
+                return false;
+            }
+
+            // Nothing changed: what the smooth surface still holds of the frame shown is shown again, not drawn anew.
+            if (renderer.ShowAgain(list, box))
+            {
+                sinceDrawn.Restart();
+                FramesDrawn++;
+                Raylib.SwapScreenBuffer();
+                Probe?.End();
+                return true;
+            }
         }
 
         (list, next, drawnBox) = (next, list, box);
