@@ -61,6 +61,8 @@ public sealed class CrowdGridGame : MiniGame
         ];
     }
 
+    public override void MakeAhead() => _ = LevelTemplate.All;
+
     /// <summary>Videos, the first-visit report, analytics and the three switches, logged as they change.</summary>
     public override void Wire(HostWiring host)
     {

@@ -17,8 +17,17 @@ public sealed class LevelManager(CrowdManagers crowd, LevelConfig levelConfig, N
     public readonly List<int> levelSenceIndexs = [];
     Dictionary<int, Picture?>? _iconTypes;
 
-    /// <summary>The templates that a level's record is checked against: the shipped ones, unless a test gives its own.</summary>
-    public IReadOnlyList<LevelTemplate> Templates { get; set; } = LevelTemplate.All;
+    /// <summary>
+    /// The templates that a level's record is checked against: the shipped ones, unless a test gives its own. The shipped
+    /// ones are looked up only when a level is built, by which time they have been read ahead.
+    /// </summary>
+    public IReadOnlyList<LevelTemplate> Templates
+    {
+        get => templates ?? LevelTemplate.All;
+        set => templates = value;
+    }
+
+    IReadOnlyList<LevelTemplate>? templates;
 
     /// <summary>The level is lost, or a slots offer was declined; a new level clears it.</summary>
     public bool isGameOver => Phase == LevelPhase.Lost;
