@@ -5,7 +5,7 @@ static class GlConstants
 {
     public const uint Triangles = 0x0004;
     public const uint DepthBufferBit = 0x0100, ColorBufferBit = 0x4000;
-    public const uint LessOrEqual = 0x0203;
+    public const uint Less = 0x0201, LessOrEqual = 0x0203;
     public const uint One = 1, OneMinusSrcAlpha = 0x0303;
     public const uint Clockwise = 0x0900, CounterClockwise = 0x0901;
     public const uint CullFace = 0x0B44, DepthTest = 0x0B71, Dither = 0x0BD0, Blend = 0x0BE2, ScissorTest = 0x0C11;

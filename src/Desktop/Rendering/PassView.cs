@@ -38,6 +38,22 @@ readonly struct PassView(DrawPass pass, Letterbox box)
     }
 
     /// <summary>
+    /// False when the box around a mesh, and so every sample of it, lies short of the far end of the view by more than a
+    /// rounding of depth could cover. A bent mesh may leave its box, and may reach it.
+    /// </summary>
+    public bool MayReachFarEnd(Mesh mesh, in Matrix4x4 world)
+    {
+        // Short of it where z < (1 − margin) · w at every corner: the farthest corner in that sense is the test.
+        const float Margin = 1e-3f;
+        if (!mesh.Hinges.IsEmpty) return true;
+        var toClip = world * ViewProjection;
+        var side = new Vector4(0, 0, 1, Margin - 1);
+        var half = (mesh.Max - mesh.Min) / 2;
+        return Vector4.Dot(side, Vector4.Transform((mesh.Min + mesh.Max) / 2, toClip)) + MathF.Abs(Vector4.Dot(side, toClip.X)) * half.X
+            + MathF.Abs(Vector4.Dot(side, toClip.Y)) * half.Y + MathF.Abs(Vector4.Dot(side, toClip.Z)) * half.Z >= 0;
+    }
+
+    /// <summary>
     /// False when the box around a mesh lies wholly beyond a side of each of <paramref name="parts"/>, pixels of the window
     /// within the view: what is drawn only there would leave nothing of it.
     /// </summary>

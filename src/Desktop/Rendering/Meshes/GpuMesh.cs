@@ -43,35 +43,44 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>The number of the last frame that showed it.</summary>
     public long LastUsed { get; set; }
 
-    public void Draw(int instanceCount)
+    /// <param name="backward">Its triangles in the opposite order, the last first, each one as it is.</param>
+    public void Draw(int instanceCount, bool backward = false)
     {
         Gl.BindVertexArray(array);
-        Gl.DrawElementsInstanced(Triangles, indexCount, indexType, 0, instanceCount);
+        var offset = backward ? indexCount * (indexType == UnsignedInt ? sizeof(uint) : sizeof(ushort)) : 0;
+        Gl.DrawElementsInstanced(Triangles, indexCount, indexType, offset, instanceCount);
     }
 
-    /// <summary>Nearly every mesh has fewer vertices than 16 bits can count, and so sends its indices at half the size.</summary>
+    /// <summary>
+    /// Sends the indices twice, as they are and with the triangles in the opposite order. Nearly every mesh has fewer vertices
+    /// than 16 bits can count, and so sends its indices at half the size.
+    /// </summary>
     uint UploadIndices(Mesh mesh)
     {
-        var wide = mesh.Indices;
-        if (mesh.Vertices.Length > ushort.MaxValue + 1)
-        {
-            indices.Upload(wide, StaticDraw);
-            return UnsignedInt;
-        }
+        return mesh.Vertices.Length > ushort.MaxValue + 1 ? Upload<uint>(mesh.Indices) : Upload<ushort>(mesh.Indices);
 
-        // Narrowed outside the managed heap, so that uploading in mid-play makes no garbage; the driver keeps its own copy.
-        var narrow = (ushort*)NativeMemory.Alloc((nuint)wide.Length, sizeof(ushort));
-        try
+        // Built outside the managed heap, so that uploading in mid-play makes no garbage; the driver keeps its own copy.
+        uint Upload<T>(ReadOnlySpan<int> wide) where T : unmanaged, IBinaryInteger<T>
         {
-            for (var i = 0; i < wide.Length; i++) narrow[i] = (ushort)wide[i];
-            indices.Upload(new ReadOnlySpan<ushort>(narrow, wide.Length), StaticDraw);
-        }
-        finally
-        {
-            NativeMemory.Free(narrow);
-        }
+            var both = (T*)NativeMemory.Alloc((nuint)(2 * wide.Length), (nuint)sizeof(T));
+            try
+            {
+                for (var i = 0; i < wide.Length; i++) both[i] = T.CreateTruncating(wide[i]);
+                for (var first = 0; first < wide.Length; first += 3)
+                {
+                    var to = (2 * wide.Length) - first - 3;
+                    for (var corner = 0; corner < 3; corner++) both[to + corner] = both[first + corner];
+                }
 
-        return UnsignedShort;
+                indices.Upload(new ReadOnlySpan<T>(both, 2 * wide.Length), StaticDraw);
+            }
+            finally
+            {
+                NativeMemory.Free(both);
+            }
+
+            return typeof(T) == typeof(uint) ? UnsignedInt : UnsignedShort;
+        }
     }
 
     public void Dispose()

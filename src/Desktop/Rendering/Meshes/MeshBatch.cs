@@ -18,6 +18,7 @@ sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposa
     readonly List<long> order = [];
     readonly List<long> lyingOrder = [];
     Run run;
+    int backward;
     PassView view;
     long frame;
     int nextId;
@@ -39,6 +40,15 @@ sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposa
     /// things that lie on the ground that its see-through things start with may be kept with them: they are under all that
     /// moves, and shadows, all of one colour, may be drawn in any order.
     /// </summary>
+    /// <remarks>
+    /// Solid things are sorted by shape, which in a deep scene tends to put the far ones first, so that most of what is
+    /// shaded is hidden again. On a cleared depth, those up to the first that may reach the far end of the view are drawn
+    /// the other way round, each one's triangles too, under a depth test that a tie fails: of the things that meet at one
+    /// depth, the one drawn last in the sorted order, which wins under the usual test, is then the one drawn first, and still
+    /// wins. The rest follow in order under the usual test, after things that all come before them, and so win their ties as
+    /// they did. What is drawn the other way round lies short of the far end, which a cleared sample holds and only the usual
+    /// test lets a thing reach. Every sample ends as it would have.
+    /// </remarks>
     /// <param name="still">Where what stands still may be kept, for the first camera drawn on a cleared surface.</param>
     public StillLayer.Use PlanSolids(DrawPass pass, StillLayer? still)
     {
@@ -50,6 +60,8 @@ sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposa
         }
 
         order.Sort();
+        backward = 0;
+        while (backward < order.Count && !view.MayReachFarEnd(items[(int)order[backward]].Mesh!, items[(int)order[backward]].World)) backward++;
         if (still is null) return StillLayer.Use.None;
         var lying = pass.Blended[..LyingFrom(pass.Blended)];
         lyingOrder.Clear();
@@ -70,10 +82,10 @@ sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposa
         {
             case StillLayer.Use.Restore:
                 still!.Restore();
-                AppendWhere(items, still, kept: false);
+                AppendWhere(items, still, kept: false, onCleared: false);
                 break;
             case StillLayer.Use.Rebuild:
-                AppendWhere(items, still, kept: true);
+                AppendWhere(items, still, kept: true, onCleared: true);
                 var blended = pass.Blended;
                 foreach (var key in lyingOrder)
                 {
@@ -82,10 +94,10 @@ sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposa
 
                 Flush();
                 still!.Store();
-                AppendWhere(items, still, kept: false);
+                AppendWhere(items, still, kept: false, onCleared: false);
                 break;
             default:
-                AppendWhere(items, null, kept: false);
+                AppendWhere(items, null, kept: false, onCleared: true);
                 break;
         }
 
@@ -146,13 +158,15 @@ sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposa
         Probe?.Drew(run.Mesh.TriangleCount * instances.Count);
         Gl.Enable(CullFace);
         Gl.FrontFace(run.IsMirrored ? CounterClockwise : Clockwise);
+        if (run.IsBackward) Gl.DepthFunc(Less);
         instanceBuffer.Upload<MeshInstance>(CollectionsMarshal.AsSpan(instances), StreamDraw);
         foreach (var part in open.Within(run.State.Clip))
         {
             OpenArea.Scissor(part);
-            run.Mesh.Draw(instances.Count);
+            run.Mesh.Draw(instances.Count, run.IsBackward);
         }
 
+        if (run.IsBackward) Gl.DepthFunc(LessOrEqual);
         instances.Clear();
     }
 
@@ -184,16 +198,20 @@ sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposa
         item is { Kind: DrawKind.Mesh, Material: { Translucent: true, Unlit: true, Texture: null } material }
         && material.Color.WithAlpha(1) == BlobShadow.Shade.WithAlpha(1);
 
-    void AppendWhere(ReadOnlySpan<DrawItem> items, StillLayer? still, bool kept)
+    /// <param name="onCleared">Drawn on a cleared depth, and so with the near ones first where <see cref="PlanSolids"/> allows.</param>
+    void AppendWhere(ReadOnlySpan<DrawItem> items, StillLayer? still, bool kept, bool onCleared)
     {
-        foreach (var key in order)
-        {
-            ref readonly var item = ref items[(int)key];
-            if (still is null || still.Holds(item) == kept) Append(item);
-        }
+        var from = onCleared ? backward : 0;
+        for (var i = from - 1; i >= 0; i--) AppendIf(items[(int)order[i]], still, kept, isBackward: true);
+        for (var i = from; i < order.Count; i++) AppendIf(items[(int)order[i]], still, kept, isBackward: false);
     }
 
-    void Append(in DrawItem item)
+    void AppendIf(in DrawItem item, StillLayer? still, bool kept, bool isBackward)
+    {
+        if (still is null || still.Holds(item) == kept) Append(item, isBackward);
+    }
+
+    void Append(in DrawItem item, bool isBackward = false)
     {
         ref readonly var material = ref item.Material;
         var instance = MeshInstance.Of(item);
@@ -203,7 +221,7 @@ sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposa
             TestsDepth = true,
             WritesDepth = !material.Translucent,
         };
-        var next = new Run(Upload(item.Mesh!), state, material.TextureOffset, instance.IsMirrored);
+        var next = new Run(Upload(item.Mesh!), state, material.TextureOffset, instance.IsMirrored, isBackward);
         if (next != run) Flush();
         run = next;
         instances.Add(instance);
@@ -226,5 +244,5 @@ sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposa
         }
     }
 
-    readonly record struct Run(GpuMesh Mesh, DrawState State, Vector2 TextureOffset, bool IsMirrored);
+    readonly record struct Run(GpuMesh Mesh, DrawState State, Vector2 TextureOffset, bool IsMirrored, bool IsBackward);
 }
