@@ -247,6 +247,40 @@ public sealed class GameWindowTests
     }
 
     /// <summary>
+    /// Solid things are drawn the near ones first, but where two meet at one depth the one that comes later in the sorting by
+    /// shape shows, as it would drawn in that order: of two alike shapes in one place, the one first met later, and of a
+    /// shape's own triangles in one place, its last ones. A long bar that may reach the far end of the view, met before them,
+    /// after them or not at all, changes none of it.
+    /// </summary>
+    [LinuxTheory(NeedsDisplay = true)]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Of_solid_things_that_meet_at_one_depth_the_one_later_in_the_sorted_order_shows(int bars)
+    {
+        using var window = GameWindow.Open(400, Screen.Height / Shrink);
+        using var runtime = new Runtime(new RuntimeOptions());
+        var (twin, bar) = (new MeshBuilder().Paint().Box(Vector3.Zero, Vector3.One).Build(), new MeshBuilder().Paint().Box(Vector3.Zero, Vector3.One).Build());
+        var twoColours = new MeshBuilder().Color(Palette.Red).Box(Vector3.Zero, Vector3.One).Color(Palette.Blue).Box(Vector3.Zero, Vector3.One).Build();
+        Node Bar() => new Node("Long", new MeshView(bar, new Material(Palette.Green) { Unlit = true })).At(5.4f, 4, 200).Scaled(new Vector3(2, 2, 400));
+        Show(runtime, window,
+        [
+            new Node("Camera", Camera.Orthographic(9.6f, Color.White)).At(5.4f, 9.6f, -10),
+            .. bars == 1 ? [Bar()] : Array.Empty<Node>(),
+            new Node("First met", Unlit(Palette.Red)).At(3, 9.6f).Scaled(2),
+            new Node("Met later", new MeshView(twin, new Material(Palette.Blue) { Unlit = true })).At(3, 9.6f).Scaled(2),
+            new Node("Two colours", new MeshView(twoColours, new Material(Color.White) { Unlit = true })).At(8, 9.6f).Scaled(2),
+            .. bars == 2 ? [Bar()] : Array.Empty<Node>(),
+        ]);
+
+        using var shot = Shoot(window);
+        Assert.Equal(
+            ($"{Palette.Blue}", $"{Palette.Blue}", $"{(bars == 0 ? Color.White : Palette.Green)}"),
+            (At(shot, 300, 960), At(shot, 800, 960), At(shot, 540, 400)));
+        Assert.Null(runtime.FirstFault);
+    }
+
+    /// <summary>
     /// What moves over kept things is drawn over what the still layer puts back each frame: a place it misses shows as a
     /// trail of where something was, and an arm that swings beyond its mesh's box is drawn where the box says nothing is. A
     /// see-through thing over them, still, moving, going or jumping behind another, must show as drawn whole; so must the

@@ -18,7 +18,10 @@ sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposa
     readonly List<long> order = [];
     readonly List<long> lyingOrder = [];
     Run run;
+
+    /// <summary>How many of the sorted solid things, from the first, may be drawn the other way round on a cleared depth.</summary>
     int backward;
+
     PassView view;
     long frame;
     int nextId;
@@ -61,7 +64,7 @@ sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposa
 
         order.Sort();
         backward = 0;
-        while (backward < order.Count && !view.MayReachFarEnd(items[(int)order[backward]].Mesh!, items[(int)order[backward]].World)) backward++;
+        while (backward < order.Count && !MayReachFarEnd(items[(int)order[backward]])) backward++;
         if (still is null) return StillLayer.Use.None;
         var lying = pass.Blended[..LyingFrom(pass.Blended)];
         lyingOrder.Clear();
@@ -191,6 +194,8 @@ sealed unsafe class MeshBatch(PictureRasters pictures, OpenArea open) : IDisposa
         plain.Dispose();
         textured.Dispose();
     }
+
+    bool MayReachFarEnd(in DrawItem item) => view.MayReachFarEnd(item.Mesh!, item.World);
 
     bool IsShown(in DrawItem item) => item.Material.Color.A > 0 && InSight(item.Mesh!, item.World);
 
