@@ -20,8 +20,10 @@ public static class ValueHelper
     }
 
     /// <summary>Appends the curve's points to <paramref name="path"/>.</summary>
-    public static void GetBezierPointPath(int pathLen, Vector3 start, Vector3 center, Vector3 end, List<Vector3> path) =>
-        path.AddRange(GetBezierPointPath(pathLen, start, center, end));
+    public static void GetBezierPointPath(int pathLen, Vector3 start, Vector3 center, Vector3 end, List<Vector3> path)
+    {
+        for (var i = 0; i < pathLen; i++) path.Add(GetBezierPoint((i + 1f) / pathLen, start, center, end));
+    }
 
     /// <summary>One value written in the invariant culture, blanks around it allowed. Nothing in the game calls it.</summary>
     /// <exception cref="FormatException">The text is not such a value.</exception>

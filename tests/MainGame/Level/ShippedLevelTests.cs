@@ -85,7 +85,8 @@ public class ShippedLevelTests
                 var (min, max) = car.Node.Get<BoxCollider>().Bounds;
                 Assert.True(clear.Contains(Camera.Main.WorldToScreen(min)) && clear.Contains(Camera.Main.WorldToScreen(max)));
 
-                var path = CarPosPathHelper.GetAllRoadPath(car.Node, bay, out var corners, 1);
+                List<Vector3> path = [], corners = [];
+                CarPosPathHelper.GetAllRoadPath(car.Node, bay, corners, path, 1);
                 Assert.Equal(bay, path[^1]);
                 Assert.InRange(corners.Count, 2, 4);
                 Assert.InRange(corners[^1].Z, Lot.RoadNearEdge, Lot.RoadFarEdge);

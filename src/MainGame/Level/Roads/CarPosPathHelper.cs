@@ -12,18 +12,17 @@ public static class CarPosPathHelper
     const float RunUp = 10, RunOut = 40;
 
     /// <summary>
-    /// The way to a point beside the last road, with its corners in <paramref name="movePathCentralPoint"/>; empty if
-    /// there is no road ahead or behind.
+    /// Fills <paramref name="path"/> with the way to a point beside the last road, and <paramref name="corners"/> with its
+    /// corners; both are left empty if there is no road ahead or behind. A vehicle keeps the two lists from drive to drive.
     /// </summary>
-    public static List<Vector3> GetAllRoadPath(Node car, Vector3 endPos, out List<Vector3> movePathCentralPoint,
-        float offectDis)
+    public static void GetAllRoadPath(Node car, Vector3 endPos, List<Vector3> corners, List<Vector3> path, float offectDis)
     {
-        var corners = movePathCentralPoint = TakeAllRoadPath(car.Position, car.Forward);
-        if (corners.Count == 0) return [];
+        path.Clear();
+        TakeAllRoadPath(car.Position, car.Forward, corners);
+        if (corners.Count == 0) return;
         var heading = (corners[0] - car.Position).Unit;
         corners.Add(corners[^1] with { X = endPos.X });
 
-        var path = new List<Vector3>(corners.Count * CornerPoints);
         var entry = corners[0] - heading * offectDis;
         for (var i = 0; i + 1 < corners.Count; i++)
         {
@@ -36,25 +35,24 @@ public static class CarPosPathHelper
         }
 
         ValueHelper.GetBezierPointPath(CornerPoints, entry, corners[^1], endPos, path);
-        return path;
     }
 
-    /// <summary>The way back out of a spot on to the road behind it, and off along that road.</summary>
-    public static List<Vector3> GetLeavePath(Node car, float carLength)
+    /// <summary>Fills <paramref name="path"/> with the way back out of a spot on to the road behind it, and off along that road.</summary>
+    public static void GetLeavePath(Node car, float carLength, List<Vector3> path)
     {
-        List<Vector3> path = [car.Position];
-        if (RoadAlong(car.Position, -car.Forward) is not var (centreLine, road)) return path;
+        path.Clear();
+        path.Add(car.Position);
+        if (RoadAlong(car.Position, -car.Forward) is not var (centreLine, road)) return;
         var turnIn = centreLine + car.Forward * (carLength / 2);
         var backedOut = new Vector3(turnIn.X - carLength / 2, turnIn.Y, centreLine.Z);
         ValueHelper.GetBezierPointPath(BackingPoints, turnIn, centreLine, backedOut, path);
         path.Add(backedOut + (road.Node.Position - (centreLine - Vector3.Right * RunUp)).Unit * RunOut);
-        return path;
     }
 
     /// <summary>The corners from road to road, until a road leads to no other; the curves between them are laid later.</summary>
-    static List<Vector3> TakeAllRoadPath(Vector3 from, Vector3 heading)
+    static void TakeAllRoadPath(Vector3 from, Vector3 heading, List<Vector3> corners)
     {
-        var corners = new List<Vector3>();
+        corners.Clear();
         var next = GetDir(from, heading);
         while (next is var (corner, road) && corners.Count < MostCorners)
         {
@@ -64,8 +62,6 @@ public static class CarPosPathHelper
             var onRoad = Vector3.MoveTowards(road.Node.Get<BoxCollider>().ClosestPoint(corner), road.Node.Position, Inset);
             next = GetDir(onRoad, (road.start - onRoad).Unit) ?? GetDir(onRoad, (road.end - onRoad).Unit);
         }
-
-        return corners;
     }
 
     /// <summary>The next road ahead, or else behind.</summary>

@@ -22,6 +22,11 @@ public sealed class Car_Bus(E_VehicleType vehicleType, VehicleModel model, Node 
     const int LongestEmojiWait = 4;
 
     readonly List<Hit> hits = [];
+
+    // A vehicle drives many times a level: its way and that way's corners are refilled rather than made each time.
+    readonly List<Vector3> road = [], corners = [];
+    Action? leaveGarage;
+    CheKu? garageLeft;
     Routine? moveTween;
     int pointer;
     float bulgeLeft;
@@ -153,16 +158,38 @@ public sealed class Car_Bus(E_VehicleType vehicleType, VehicleModel model, Node 
 
         // Below the ground it blocks nobody, and the road's trigger still finds it.
         (Box.IsTrigger, Box.Centre) = (true, -Box.Centre);
-        var path = CarPosPathHelper.GetAllRoadPath(Node, spot.end, out var corners, CornerRadius);
+        CarPosPathHelper.GetAllRoadPath(Node, spot.end, corners, road, CornerRadius);
+        road.Add(spot.Middle);
         await EndOfFrame();
 
         Level.CheckHideCar();
         AudioMgr.Instance.PlayAudio(E_Audio.Drive, Node);
-        if (collectTool is CheKu garage) After(GarageDelay, () => garage.RemoveCar(this));
-        var seconds = Route.LengthThrough([Node.Position, .. corners, spot.Middle], smooth: false) / info.moveSpeed;
+        if (collectTool is CheKu garage)
+        {
+            garageLeft = garage;
+            After(GarageDelay, leaveGarage ??= LeaveGarage);
+        }
+
+        var seconds = DriveLength(spot.Middle) / info.moveSpeed;
         Node.ScaleTo(1, seconds).Linear();
-        await Node.Follow([.. path, spot.Middle], seconds).Linear().LookAhead();
+        await Node.Follow(road, seconds).Linear().LookAhead();
         OnMoveOver();
+    }
+
+    void LeaveGarage()
+    {
+        garageLeft?.RemoveCar(this);
+        garageLeft = null;
+    }
+
+    /// <summary>From where it stands, straight through the corners to the spot.</summary>
+    float DriveLength(Vector3 end)
+    {
+        Span<Vector3> stops = stackalloc Vector3[corners.Count + 2];
+        stops[0] = Node.Position;
+        corners.CopyTo(stops[1..]);
+        stops[^1] = end;
+        return Route.LengthThrough(stops, smooth: false);
     }
 
     /// <summary>Parks it at its spot, at the end of its drive.</summary>
@@ -180,12 +207,12 @@ public sealed class Car_Bus(E_VehicleType vehicleType, VehicleModel model, Node 
     async Routine DriveOff()
     {
         VFXTarget.Play(E_FX.CarTrailing, vfxParent);
-        var path = CarPosPathHelper.GetLeavePath(Node, Box.Size.Z);
+        CarPosPathHelper.GetLeavePath(Node, Box.Size.Z, road);
         await EndOfFrame();
 
         AudioMgr.Instance.PlayAudio(E_Audio.Drive, Node);
         Node.RotateTo(new Vector3(0, 90, 0), LeaveTurnTime).Linear().Delayed(LeaveTurnDelay);
-        await Node.Follow(path, path.Count * LeaveTimePerPoint).Linear();
+        await Node.Follow(road, road.Count * LeaveTimePerPoint).Linear();
         AudioMgr.Instance.Kill(Node);
         Close();
     }
