@@ -123,6 +123,20 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_path_walks_the_points_it_was_given_though_the_callers_list_is_refilled_as_it_goes()
+    {
+        List<Vector3> way = [new(0, 0, 4), new(4, 0, 4)];
+        node.At(Vector3.Zero).Follow(way, 8).AtSpeed().Linear();
+        way.Clear();
+        way.Add(new Vector3(-9, 0, 0));
+
+        game.Run(0.5f);
+        Near.Equal(new Vector3(0, 0, 4), node.Position, 0.05f);
+        game.Run(1);
+        Near.Equal(new Vector3(4, 0, 4), node.Position);
+    }
+
+    [Fact]
     public void A_path_played_backwards_returns_to_its_first_point_still_facing_forward_and_then_calls_back()
     {
         var way = new Vector3[] { new(0, 0, 0), new(0, 0, 4), new(4, 0, 4) };

@@ -25,6 +25,9 @@ public sealed class Route
 
     public static Route Straight(ReadOnlySpan<Vector3> points) => new(points.ToArray(), 1);
 
+    /// <summary>Like <see cref="Straight"/>, over the caller's own array, which is not to change while the route is in use.</summary>
+    internal static Route Over(Vector3[] points) => new(points, 1);
+
     /// <summary>A Catmull-Rom spline through the points.</summary>
     public static Route Smooth(ReadOnlySpan<Vector3> points)
     {

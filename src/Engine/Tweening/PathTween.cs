@@ -4,7 +4,9 @@ namespace Tambor.Engine;
 public sealed class PathTween : Tween
 {
     readonly Node node;
-    readonly Vector3[] points;
+
+    /// <summary>A slot for where the node stands as it sets off, then the given points; a straight walk is planned over it.</summary>
+    readonly Vector3[] stops;
     bool isSmooth;
     bool isBackwards;
     float? lookAhead;
@@ -15,8 +17,18 @@ public sealed class PathTween : Tween
     internal PathTween(Node node, IEnumerable<Vector3> points, float duration) : base(node, duration)
     {
         this.node = node;
-        this.points = [.. points];
+        stops = WithSlot(points);
     }
+
+    static Vector3[] WithSlot(IEnumerable<Vector3> points)
+    {
+        if (points is not ICollection<Vector3> known) return [default, .. points];
+        var all = new Vector3[known.Count + 1];
+        known.CopyTo(all, 1);
+        return all;
+    }
+
+    ReadOnlySpan<Vector3> Points => stops.AsSpan(1);
 
     /// <summary>Points a path may have before its planning takes them from the heap rather than the stack.</summary>
     const int StackPoints = 64;
@@ -25,8 +37,10 @@ public sealed class PathTween : Tween
     {
         get
         {
-            if (isBackwards) return Route.LengthThrough(points, isSmooth);
-            var all = points.Length < StackPoints ? stackalloc Vector3[points.Length + 1] : new Vector3[points.Length + 1];
+            if (isBackwards) return Route.LengthThrough(Points, isSmooth);
+
+            // Not written into the slots: once the walk is planned, a straight one's route stands on them.
+            var all = stops.Length <= StackPoints ? stackalloc Vector3[stops.Length] : new Vector3[stops.Length];
             return Route.LengthThrough(WithStart(all), isSmooth);
         }
     }
@@ -69,7 +83,7 @@ public sealed class PathTween : Tween
         var distance = (isBackwards ? 1 - progress : progress) * route!.Length;
         node.Position = route.PointAt(distance);
         if (lookAhead is { } share && route.Length > 0) node.Rotation = Quaternion.Look(Heading(distance, share * route.Length));
-        while (!isBackwards && reached < points.Length && distance >= route.DistanceOf(reached + 1) && IsRunning)
+        while (!isBackwards && reached < stops.Length - 1 && distance >= route.DistanceOf(reached + 1) && IsRunning)
         {
             var index = reached++;
             waypointReached?.Invoke(index);
@@ -82,19 +96,19 @@ public sealed class PathTween : Tween
         node.Position = route!.PointAt(isBackwards ? route.Length : 0);
     }
 
-    // A walk is planned each time something sets off, so the start and the points are put together on the stack.
+    // A walk is planned once, as it sets off: a straight one is laid over the tween's own slots, with no copy of them.
     Route Plan()
     {
-        if (isBackwards) return isSmooth ? Route.Smooth(points) : Route.Straight(points);
-        var all = points.Length < StackPoints ? stackalloc Vector3[points.Length + 1] : new Vector3[points.Length + 1];
-        return isSmooth ? Route.Smooth(WithStart(all)) : Route.Straight(WithStart(all));
+        if (isBackwards) return isSmooth ? Route.Smooth(Points) : Route.Straight(Points);
+        stops[0] = node.Position;
+        return isSmooth ? Route.Smooth(stops) : Route.Over(stops);
     }
 
     /// <summary>Fills <paramref name="all"/> with where the node stands, then the points.</summary>
     Span<Vector3> WithStart(Span<Vector3> all)
     {
         all[0] = node.Position;
-        points.CopyTo(all[1..]);
+        Points.CopyTo(all[1..]);
         return all;
     }
 
