@@ -4,6 +4,7 @@ namespace Tambor;
 public abstract class VFXTarget(float delayRemove, Vector3 targetOffect = default) : Component
 {
     Node? target;
+    Action? park;
 
     public static void Play(E_FX effect, Node target) => Play(effect, target.Position).target = target;
 
@@ -15,7 +16,10 @@ public abstract class VFXTarget(float delayRemove, Vector3 targetOffect = defaul
         return marker;
     }
 
-    protected override void OnEnable() => WhileEnabled.After(delayRemove, () => PoolMgr.Instance.PushObj(Node));
+    // Effects play many times a level from their pools: the timer's call is made once.
+    protected override void OnEnable() => WhileEnabled.After(delayRemove, park ??= Park);
+
+    void Park() => PoolMgr.Instance.PushObj(Node);
 
     protected override void OnDisable() => target = null;
 

@@ -7,7 +7,10 @@ public static class CarPosPathHelper
     const int CornerPoints = 8, BackingPoints = 10;
 
     /// <summary>More than any way round the board has; it ends a search that runs in a circle.</summary>
-    const int MostCorners = 8;
+    public const int MostCorners = 8;
+
+    /// <summary>The most points a way to a spot can have: a curve at each corner and at the last turn.</summary>
+    public const int MostPoints = (MostCorners + 1) * CornerPoints;
 
     const float RunUp = 10, RunOut = 40;
 

@@ -7,7 +7,7 @@ public abstract class Car(E_VehicleType vehicleType, VehicleModel model) : Compo
     const float ShakeRoll = 5, ShakeBeat = 0.05f;
     const int ShakeSwings = 4;
 
-    public readonly CarInfo info = new();
+    public readonly CarInfo info = new(vehicleType.Seats);
 
     /// <summary>The garage or conveyor that it came in.</summary>
     public CarCollectToolBase? collectTool;

@@ -23,8 +23,9 @@ public sealed class Car_Bus(E_VehicleType vehicleType, VehicleModel model, Node 
 
     readonly List<Hit> hits = [];
 
-    // A vehicle drives many times a level: its way and that way's corners are refilled rather than made each time.
-    readonly List<Vector3> road = [], corners = [];
+    // A vehicle drives level after level from its pool: its way and that way's corners are refilled rather than made
+    // each time, with room from the start for the longest (and for the spot at its end).
+    readonly List<Vector3> road = new(CarPosPathHelper.MostPoints + 1), corners = new(CarPosPathHelper.MostCorners + 1);
     Action? leaveGarage;
     CheKu? garageLeft;
     Routine? moveTween;
@@ -41,8 +42,16 @@ public sealed class Car_Bus(E_VehicleType vehicleType, VehicleModel model, Node 
     {
         ChuangSongDai => ConveyorLayer,
         CheKu garage when garage.Info.IndexOf(this) is > 0 and var place => garage.Info.Items[0].Layer + place,
-        _ => InTheWay().Sum(hit => hit.Node.Get<Car>().collectTool?.Info.Items.Count ?? 1),
+        _ => Behind(),
     };
+
+    /// <summary>The vehicles that must leave before it can: a garage or a conveyor counts for all that it holds.</summary>
+    int Behind()
+    {
+        var count = 0;
+        foreach (var hit in InTheWay()) count += hit.Node.Get<Car>().collectTool?.Info.Items.Count ?? 1;
+        return count;
+    }
 
     /// <summary>
     /// What a tap would make it bump into. On a conveyor it lines up with nothing, so its whole width is tested.
