@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -24,6 +25,10 @@ sealed class PictureRasters(SvgLibrary art, TextureStore textures, Sketchpad pad
     readonly Dictionary<Picture, int> sizeCounts = [];
     readonly Dictionary<Picture, GpuTexture> tiles = [];
     readonly List<Coming> coming = [];
+
+    // A new size of a picture turns up every few frames while things grow and shrink: the work of drawing one elsewhere is
+    // kept for the next.
+    readonly Stack<Drawing> idle = [];
 
     /// <summary>Set while a developer takes frames apart.</summary>
     public FrameProbe? Probe { get; set; }
@@ -149,7 +154,9 @@ sealed class PictureRasters(SvgLibrary art, TextureStore textures, Sketchpad pad
             return raster;
         }
 
-        coming.Add(new Coming(key, place, Task.Run(() => Draw(key, place.Width, place.Height))));
+        var drawing = idle.TryPop(out var kept) ? kept : new Drawing(this);
+        drawing.Start(key, place.Width, place.Height);
+        coming.Add(new Coming(key, place, drawing));
         return rasters[key] = place.Raster;
     }
 
@@ -165,7 +172,8 @@ sealed class PictureRasters(SvgLibrary art, TextureStore textures, Sketchpad pad
 
     void Write(in Coming raster)
     {
-        var (bitmap, fault) = raster.Drawing.GetAwaiter().GetResult();
+        var (bitmap, fault) = raster.Drawing.Take();
+        idle.Push(raster.Drawing);
         using (bitmap)
         {
             if (fault is not null) Log.Fault(fault);
@@ -175,7 +183,60 @@ sealed class PictureRasters(SvgLibrary art, TextureStore textures, Sketchpad pad
     }
 
     /// <summary>A raster whose place is taken, and whose pixels are being drawn.</summary>
-    readonly record struct Coming((Picture Picture, int Width, int Height) Key, TextureStore.Place Place, Task<Drawn> Drawing);
+    readonly record struct Coming((Picture Picture, int Width, int Height) Key, TextureStore.Place Place, Drawing Drawing);
 
     readonly record struct Drawn(SKBitmap Bitmap, Exception? Fault);
+
+    /// <summary>One raster drawn on a pool thread; taken on the frame's thread, which waits for it if it must.</summary>
+    sealed class Drawing(PictureRasters owner) : IThreadPoolWorkItem
+    {
+        readonly object gate = new();
+        (Picture Picture, int Width, int Height) key;
+        int width, height;
+        Drawn drawn;
+        ExceptionDispatchInfo? thrown;
+        bool isDone;
+
+        public bool IsCompleted => Volatile.Read(ref isDone);
+
+        public void Start((Picture Picture, int Width, int Height) key, int width, int height)
+        {
+            (this.key, this.width, this.height, isDone) = (key, width, height, false);
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        }
+
+        public void Execute()
+        {
+            try
+            {
+                drawn = owner.Draw(key, width, height);
+            }
+            catch (Exception exception)
+            {
+                thrown = ExceptionDispatchInfo.Capture(exception);
+            }
+            finally
+            {
+                lock (gate)
+                {
+                    Volatile.Write(ref isDone, true);
+                    Monitor.PulseAll(gate);
+                }
+            }
+        }
+
+        /// <summary>The raster, once it is drawn; what went wrong in drawing it is thrown here.</summary>
+        public Drawn Take()
+        {
+            lock (gate)
+            {
+                while (!isDone) Monitor.Wait(gate);
+            }
+
+            var (result, failure) = (drawn, thrown);
+            (drawn, thrown, key) = (default, null, default);
+            failure?.Throw();
+            return result;
+        }
+    }
 }
