@@ -24,7 +24,7 @@ public sealed class UI_TipPanel : IView
 
     protected override void OnShow(object?[] args)
     {
-        var message = $"{args[0]}";
+        var message = args[0]?.ToString() ?? "";
         if (message == LastSpotTip)
         {
             if (isSpecialTip) return;
@@ -32,10 +32,30 @@ public sealed class UI_TipPanel : IView
             Quiet.After(LastSpotQuietSeconds, AllowSpecialTip);
         }
 
-        if (args is [_, true] && items.Exists(tip => tip.Text == message)) return;
-        if (NoFreeBay.Contains(message)) items.FindAll(tip => NoFreeBay.Contains(tip.Text)).ForEach(Withdraw);
+        if (args is [_, true] && IsShowing(message)) return;
+        if (NoFreeBay.Contains(message)) WithdrawNoFreeBay();
         for (var k = 1; k <= items.Count; k++) items[^k].RiseTo(Height + Spacing * k, RiseSeconds);
         Float(message);
+    }
+
+    bool IsShowing(string message)
+    {
+        foreach (var tip in items)
+        {
+            if (tip.Text == message) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Withdraws, oldest first, the tips that say no bay is free.</summary>
+    void WithdrawNoFreeBay()
+    {
+        for (var i = 0; i < items.Count;)
+        {
+            if (NoFreeBay.Contains(items[i].Text)) Withdraw(items[i]);
+            else i++;
+        }
     }
 
     void AllowSpecialTip()

@@ -3,8 +3,12 @@ namespace Tambor;
 /// <summary>Puts a pooled effect at its target, and returns it to its pool when its time is up. Each kind says whether it follows.</summary>
 public abstract class VFXTarget(float delayRemove, Vector3 targetOffect = default) : Component
 {
+    /// <summary>A breath beyond the due time, as a timer allows.</summary>
+    const float Leeway = 1e-4f;
+
     Node? target;
-    Action? park;
+    float parkAt;
+    int shownOn;
 
     public static void Play(E_FX effect, Node target) => Play(effect, target.Position).target = target;
 
@@ -16,15 +20,20 @@ public abstract class VFXTarget(float delayRemove, Vector3 targetOffect = defaul
         return marker;
     }
 
-    // Effects play many times a level from their pools: the timer's call is made once.
-    protected override void OnEnable() => WhileEnabled.After(delayRemove, park ??= Park);
-
-    void Park() => PoolMgr.Instance.PushObj(Node);
+    // Effects play many times a level from their pools: each one's time is kept by its own frame callback, from the next
+    // frame on, rather than by a timer made every time it plays.
+    protected override void OnEnable() => (parkAt, shownOn) = (Time.Elapsed + delayRemove, Time.Frame);
 
     protected override void OnDisable() => target = null;
 
     protected override void OnLateFrame()
     {
+        if (Time.Frame > shownOn && Time.Elapsed + Leeway >= parkAt)
+        {
+            PoolMgr.Instance.PushObj(Node);
+            return;
+        }
+
         // A target that has gone back to its pool may turn up anywhere.
         if (target?.Parent is not { IsLive: true }) target = null;
         else Follow(target);
