@@ -11,7 +11,10 @@ readonly record struct MemoryFigures(int Live, int Committed, int Process)
     public static MemoryFigures Now() => new(
         (int)(GC.GetTotalMemory(forceFullCollection: true) / Megabyte),
         (int)(GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte),
-        (int)(Environment.WorkingSet / Megabyte));
+        ProcessNow());
+
+    /// <summary>The process's working set.</summary>
+    public static int ProcessNow() => (int)(Environment.WorkingSet / Megabyte);
 
     /// <summary>Whether any of these is above <paramref name="before"/>'s by more than the heaps wander.</summary>
     public bool Exceeds(MemoryFigures before) =>

@@ -47,8 +47,9 @@ public sealed class Monkey
 
     /// <summary>
     /// Goes round every game in one process, one engine and one window, as a player who keeps the game open would, a short
-    /// visit to each game a round, until the time is up. Throws if the game logs an error, there is no way home, or memory
-    /// after the last round is above what it was once every game had been visited, by more than heaps wander.
+    /// visit to each game a round, until the time is up, three rounds at least. Throws if the game logs an error, there is no
+    /// way home, or memory after the last round is above what it was once every game had been visited, by more than heaps
+    /// wander.
     /// </summary>
     public static string PlayAll(IReadOnlyList<Pilot> pilots, int seed, float minutes, IViewfinder window)
     {
@@ -63,13 +64,20 @@ public sealed class Monkey
         var scenes = new List<WeakReference<Node>>();
         var turn = 0;
         Census? firstCensus = null;
-        for (var end = Time.UnscaledElapsed + minutes * 60; rounds.Count < 2 || Time.UnscaledElapsed < end;)
+        for (var end = Time.UnscaledElapsed + minutes * 60; rounds.Count < 3 || Time.UnscaledElapsed < end;)
         {
-            foreach (var monkey in monkeys) scenes.Add(monkey.Drop(turn++));
+            // The process's working set swings by 20 MB and more from one visit to the next with what the driver and the C
+            // heap hold at the moment; a leak lifts the lowest it comes down to in a round, which is the round's figure.
+            var lowest = int.MaxValue;
+            foreach (var monkey in monkeys)
+            {
+                scenes.Add(monkey.Drop(turn++));
+                lowest = Math.Min(lowest, MemoryFigures.ProcessNow());
+            }
 
             // Counted before the memory, so that what the census keeps of its own (what it learnt of each type) is in every round's figure.
             firstCensus ??= Census.Of(player.Runtime);
-            rounds.Add(MemoryFigures.Now());
+            rounds.Add(MemoryFigures.Now() with { Process = lowest });
         }
 
         // Each game, once left, is let go of: one that is not keeps its last level for as long as the game runs.
@@ -80,10 +88,11 @@ public sealed class Monkey
                 + string.Join("\n  ", Census.Of(player.Runtime).HeldDead));
         }
 
-        var (first, last) = (rounds[0], rounds[^1]);
+        // The first round's lowest comes before most games were first entered, so the process is measured from the second.
+        var (first, last) = (rounds[0] with { Process = rounds[1].Process }, rounds[^1]);
         var series = string.Join(" → ", rounds.Select(round => round.ToString()));
         var line = $"all games in one window, seed {seed}: {rounds.Count} rounds, {player.Gestures} gestures, "
-            + $"{monkeys.Sum(monkey => monkey.wins)} wins; memory after each round (live, committed, process MB): {series}";
+            + $"{monkeys.Sum(monkey => monkey.wins)} wins; memory after each round (live, committed, and the process's lowest in the round, MB): {series}";
         if (last.Exceeds(first))
         {
             // What the run holds more of than after the first round tells where the memory went.
